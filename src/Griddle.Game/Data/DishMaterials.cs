@@ -3,7 +3,7 @@ using static Griddle.Game.Data.IngredientName;
 namespace Griddle.Game.Data;
 
 /// <summary>Knows what each dish brings to the worktop.</summary>
-public static partial class TableMaterialsManager
+public static class DishMaterials
 {
     /// <summary>By dish id in decimal, the items that come with the dish. A variant brings only its extra ingredient.</summary>
     public static IReadOnlyDictionary<string, IReadOnlyList<IngredientName>> TableUnlockMaterialDict { get; } =
