@@ -1,1 +1,2 @@
 global using Griddle.Game.Data;
+global using Griddle.Game.Round.SceneContract;
