@@ -1,1 +1,11 @@
 global using System.Numerics;
+global using Griddle.Engine;
+global using Griddle.Engine.Graphics;
+global using Griddle.Engine.Input;
+global using Griddle.Engine.Maths;
+global using Griddle.Engine.Physics;
+global using Griddle.Engine.Platform;
+global using Griddle.Engine.Resources;
+global using Griddle.Engine.Scenes;
+global using Griddle.Engine.Storage;
+global using Griddle.Engine.Timing;

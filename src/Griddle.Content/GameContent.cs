@@ -1,0 +1,16 @@
+namespace Griddle.Content;
+
+/// <summary>Everything that the game loads by path, and the way to start it.</summary>
+public static class GameContent
+{
+    public static AssetCatalog Catalog { get; } = BuildCatalog();
+
+    /// <summary>Opens the start scene in the current world.</summary>
+    public static void Start() => Scene.Load(Assets.Require<Template>("Scenes/Start"));
+
+    static AssetCatalog BuildCatalog()
+    {
+        var catalog = new AssetCatalog();
+        return catalog;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Griddle.Engine.Graphics;
+
+/// <summary>A component that has something to show. It is asked only while it runs, and only when there is a window.</summary>
+public interface IDrawable
+{
+    void Draw(DrawList list);
+}
+
+public readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 Matrix, Color Tint, int Layer);
+
+/// <summary>All that one frame shows, free of any graphics library.</summary>
+public sealed class DrawList
+{
+    public List<Camera> Cameras { get; } = [];
+
+    public List<MeshDraw> Meshes { get; } = [];
+
+    public List<QuadBatch> Quads { get; } = [];
+
+    public void Clear()
+    {
+        Cameras.Clear();
+        Meshes.Clear();
+        Quads.Clear();
+    }
+}

@@ -1,0 +1,46 @@
+namespace Griddle.Engine.Input;
+
+sealed class InputState
+{
+    public readonly FrameQueue<PointerEvent> PointerEvents = new();
+    public readonly FrameQueue<KeyEvent> KeyEvents = new();
+    public readonly HashSet<Key> KeysDown = [], KeysPressed = [];
+    public Vector2 PointerPosition;
+    public bool IsPointerDown, WasPointerPressed, WasPointerReleased, WantsText;
+
+    public void BeginFrame()
+    {
+        WasPointerPressed = WasPointerReleased = false;
+        foreach (var (action, position, _) in PointerEvents.Turn())
+        {
+            PointerPosition = position;
+            WasPointerPressed |= action == PointerAction.Down;
+            WasPointerReleased |= action == PointerAction.Up;
+            if (action is PointerAction.Down or PointerAction.Up)
+                IsPointerDown = action == PointerAction.Down;
+        }
+
+        KeysPressed.Clear();
+        foreach (var (key, isDown, _) in KeyEvents.Turn())
+        {
+            if (!isDown)
+                KeysDown.Remove(key);
+            else if (KeysDown.Add(key))
+                KeysPressed.Add(key);
+        }
+    }
+
+    public sealed class FrameQueue<T>
+    {
+        public List<T> Current { get; private set; } = [];
+
+        public List<T> Next { get; private set; } = [];
+
+        public List<T> Turn()
+        {
+            (Current, Next) = (Next, Current);
+            Next.Clear();
+            return Current;
+        }
+    }
+}

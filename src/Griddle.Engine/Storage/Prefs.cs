@@ -1,0 +1,24 @@
+using System.Globalization;
+
+namespace Griddle.Engine.Storage;
+
+/// <summary>The lasting key-value store. All the writes of one frame reach the disk together, at its end.</summary>
+public static class Prefs
+{
+    static PrefsStore Store => World.Shared<PrefsStore>();
+
+    public static bool Has(string key) => Store.Get(key) != null;
+
+    public static string GetString(string key, string fallback = "") => Store.Get(key) ?? fallback;
+
+    public static void SetString(string key, string value) => Store.Set(key, value);
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(Store.Get(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
+
+    public static void SetInt(string key, int value) => Store.Set(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Delete(string key) => Store.Set(key, null);
+
+    public static void Clear() => Store.Clear();
+}

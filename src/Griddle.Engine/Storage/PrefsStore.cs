@@ -1,0 +1,77 @@
+namespace Griddle.Engine.Storage;
+
+/// <summary>Holds the preferences in memory and writes the changes behind. While the disk refuses them, play goes on.</summary>
+sealed class PrefsStore : IFrameSystem, IDisposable
+{
+    const float RetrySeconds = 5;
+
+    readonly Dictionary<string, string> values = [];
+    readonly Dictionary<string, string?> unsaved = [];
+    readonly PrefsFile? file;
+    float nextTry;
+    bool isFailing;
+
+    public PrefsStore()
+    {
+        if (App.DataFolder is not { } folder)
+            return;
+        file = new PrefsFile(folder);
+        values = file.Load();
+    }
+
+    public FrameStage Stage => FrameStage.Storage;
+
+    public string? Get(string key) => values.GetValueOrDefault(key);
+
+    /// <summary>A null value deletes the key.</summary>
+    public void Set(string key, string? value)
+    {
+        if (Get(key) == value)
+            return;
+        if (value == null)
+            values.Remove(key);
+        else
+            values[key] = value;
+        unsaved[key] = value;
+    }
+
+    public void Clear()
+    {
+        foreach (string key in values.Keys.ToList())
+            Set(key, null);
+        file?.ForgetCopies();
+    }
+
+    public void Run()
+    {
+        if (Clock.RealTime >= nextTry)
+            Save();
+    }
+
+    public void Dispose()
+    {
+        Save();
+        file?.Dispose();
+    }
+
+    void Save()
+    {
+        if (unsaved.Count == 0)
+            return;
+        try
+        {
+            file?.Write(unsaved);
+            unsaved.Clear();
+            if (isFailing)
+                EngineLog.Info("Saving works again.");
+            isFailing = false;
+        }
+        catch (Exception exception) when (PrefsFile.IsDiskTrouble(exception))
+        {
+            if (!isFailing)
+                EngineLog.Error($"Cannot save, and will keep trying: {exception.Message}");
+            isFailing = true;
+            nextTry = Clock.RealTime + RetrySeconds;
+        }
+    }
+}
