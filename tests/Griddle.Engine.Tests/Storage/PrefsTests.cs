@@ -1,0 +1,72 @@
+namespace Griddle.Engine.Tests.Storage;
+
+public sealed class PrefsTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("griddle-").FullName;
+    readonly List<LogLine> log = [];
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void The_writes_of_a_frame_reach_the_disk_together_at_its_end()
+    {
+        using var world = Open(folder);
+        Prefs.SetInt("coins", 50);
+        world.Step(0.02f);
+        Prefs.SetInt("coins", 20);
+        Prefs.SetString("dish", "burger");
+        string before = CopyAsIfKilled();
+        world.Step(0.02f);
+        string after = CopyAsIfKilled();
+
+        Assert.Equal((50, ""), Read(before));
+        Assert.Equal((20, "burger"), Read(after));
+    }
+
+    [Theory]
+    [InlineData("not a database at all, only some text that is long enough to be read")]
+    [InlineData("")]
+    public void A_damaged_save_is_kept_aside_and_the_good_copy_takes_over(string damage)
+    {
+        using (Open(folder))
+            Prefs.SetInt("coins", 50);
+        File.WriteAllText(Path.Combine(folder, "save.db"), damage);
+
+        Assert.Equal((50, ""), Read(folder));
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "save.damaged-*.db"))));
+        Assert.Contains("last good copy", Assert.Single(log).Text);
+    }
+
+    [Fact]
+    public void Writes_that_the_disk_refuses_are_logged_once_and_tried_again()
+    {
+        string blocked = Path.Combine(folder, "blocked");
+        File.WriteAllText(blocked, "a file where the folder should be");
+        using var world = Open(blocked);
+        Prefs.SetInt("coins", 50);
+        world.Step(10);
+        world.Step(10);
+        Assert.Equal(50, Prefs.GetInt("coins"));
+        Assert.Contains("Cannot save", Assert.Single(log).Text);
+
+        File.Delete(blocked);
+        world.Step(10);
+        Assert.Equal((50, ""), Read(blocked));
+    }
+
+    World Open(string dataFolder) => new(new Host { DataFolder = dataFolder, Log = log.Add });
+
+    (int Coins, string Dish) Read(string dataFolder)
+    {
+        using var world = Open(dataFolder);
+        return (Prefs.GetInt("coins"), Prefs.GetString("dish"));
+    }
+
+    string CopyAsIfKilled()
+    {
+        string copy = Directory.CreateDirectory(Path.Combine(folder, Path.GetRandomFileName())).FullName;
+        foreach (string name in (string[])["save.db", "save.db-wal"])
+            File.Copy(Path.Combine(folder, name), Path.Combine(copy, name));
+        return copy;
+    }
+}
