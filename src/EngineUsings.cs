@@ -9,3 +9,5 @@ global using Griddle.Engine.Resources;
 global using Griddle.Engine.Scenes;
 global using Griddle.Engine.Storage;
 global using Griddle.Engine.Timing;
+global using Griddle.Engine.Animation;
+global using Griddle.Engine.Tweens;

@@ -1,0 +1,68 @@
+namespace Griddle.Engine.Animation;
+
+/// <summary>A channel of one actual part: remembers its rest value, and mixes the offsets that clips give it in a frame.</summary>
+sealed class BoundChannel
+{
+    readonly SceneObject part;
+    readonly ChannelKind kind;
+    readonly ClipProperty? property;
+    readonly object? holder;
+    readonly Vector4 rest, noOffset;
+    Vector4 offset, layerSum;
+    float layerWeight;
+    bool isDriven, wasDriven;
+
+    public BoundChannel(SceneObject part, Channel channel, object? holder)
+    {
+        (this.part, kind, property, this.holder) = (part, channel.Kind, channel.Property, holder);
+        offset = noOffset = kind == ChannelKind.Turn ? Quaternion.Identity.AsVector4() : Vector4.Zero;
+        rest = kind switch
+        {
+            ChannelKind.Move => part.LocalPosition.AsVector4(),
+            ChannelKind.Turn => part.LocalRotation.AsVector4(),
+            ChannelKind.Scale => part.LocalScale.AsVector4(),
+            _ => new(property!.Read(holder!)),
+        };
+    }
+
+    public void Add(Vector3 sample, float weight)
+    {
+        var value = kind == ChannelKind.Turn ? Quaternion.FromAngles(sample).AsVector4() : sample.AsVector4();
+        layerSum += weight * Facing(value, layerSum);
+        layerWeight += weight;
+    }
+
+    public void EndLayer(bool additive)
+    {
+        if (layerWeight == 0) return;
+
+        var adds = additive && kind != ChannelKind.Property;
+        var mixed = layerSum + Facing(adds ? noOffset : offset, layerSum) * Math.Max(0, 1 - layerWeight);
+        if (kind == ChannelKind.Turn)
+            mixed = Vector4.Normalize(adds ? (offset.AsQuaternion() * mixed.AsQuaternion()).AsVector4() : mixed);
+        else if (adds)
+            mixed += offset;
+        (offset, layerSum, layerWeight, isDriven) = (mixed, Vector4.Zero, 0, true);
+    }
+
+    public void Apply(float moveScale)
+    {
+        if (part.Exists()) Write(moveScale);
+        (offset, wasDriven, isDriven) = (noOffset, isDriven, false);
+    }
+
+    void Write(float moveScale)
+    {
+        switch (kind)
+        {
+            case ChannelKind.Move: part.LocalPosition = (rest + offset * moveScale).AsVector3(); break;
+            case ChannelKind.Turn: part.LocalRotation = rest.AsQuaternion() * offset.AsQuaternion(); break;
+            case ChannelKind.Scale: part.LocalScale = (rest * (Vector4.One + offset)).AsVector3(); break;
+            // A property that no clip drives any more is put back once, and then left to the game.
+            case ChannelKind.Property when isDriven || wasDriven: property!.Write(holder!, rest.X * (1 - offset.Y) + offset.X); break;
+        }
+    }
+
+    /// <summary>A rotation and its negative are the same; blending needs the one on the other's side.</summary>
+    Vector4 Facing(Vector4 value, Vector4 other) => kind == ChannelKind.Turn && Vector4.Dot(value, other) < 0 ? -value : value;
+}
