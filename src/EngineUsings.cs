@@ -11,3 +11,4 @@ global using Griddle.Engine.Storage;
 global using Griddle.Engine.Timing;
 global using Griddle.Engine.Animation;
 global using Griddle.Engine.Tweens;
+global using Griddle.Engine.Graphics.Shapes;
