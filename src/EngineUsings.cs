@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Griddle.Engine;
+global using Griddle.Engine.Audio;
 global using Griddle.Engine.Graphics;
 global using Griddle.Engine.Input;
 global using Griddle.Engine.Maths;

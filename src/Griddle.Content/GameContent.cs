@@ -11,6 +11,7 @@ public static class GameContent
     static AssetCatalog BuildCatalog()
     {
         var catalog = new AssetCatalog();
+        Sounds.SoundShelf.AddTo(catalog);
         return catalog;
     }
 }

@@ -21,6 +21,9 @@ public sealed record Host
 
     public string DeviceModel { get; init; } = "Desktop";
 
+    /// <summary>Where sound goes. When absent the game is silent and no sound is ever synthesised.</summary>
+    public Mixer? Mixer { get; init; }
+
     public Action<string>? OpenLink { get; init; }
 
     /// <summary>Hears every log line, possibly on another thread.</summary>
