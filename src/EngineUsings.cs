@@ -13,3 +13,4 @@ global using Griddle.Engine.Timing;
 global using Griddle.Engine.Animation;
 global using Griddle.Engine.Tweens;
 global using Griddle.Engine.Graphics.Shapes;
+global using Griddle.Engine.UI;

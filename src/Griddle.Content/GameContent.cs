@@ -12,6 +12,7 @@ public static class GameContent
     {
         var catalog = new AssetCatalog();
         Sounds.SoundShelf.AddTo(catalog);
+        catalog.AddSource(Sprite.FromContent);
         return catalog;
     }
 }

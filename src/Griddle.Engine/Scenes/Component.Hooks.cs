@@ -48,6 +48,9 @@ public abstract partial class Component
 
     protected virtual void ContactEnded(Contact contact) { }
 
+    /// <summary>The object has a new parent. Unlike the hooks, this also reaches dormant and inactive objects.</summary>
+    internal virtual void Reparented() { }
+
     /// <summary>Calls one hook, so that an exception in it does not stop the frame.</summary>
     internal void Run(Hook hook, Collider? other = null, in Contact contact = default)
     {

@@ -103,6 +103,8 @@ public sealed partial class SceneObject
         if (asSceneRoot)
             World.Shared<SceneState>().Roots.Add(this);
         MarkMoved();
+        foreach (var component in components)
+            component.Reparented();
     }
 
     void Unlink()

@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Griddle.Engine.UI;
+
+/// <summary>The shape and width of one character, in ems.</summary>
+sealed class Glyph
+{
+    const float PathUnitsPerEm = 256;
+
+    // Even the boldest installed faces are too thin for a toy look, so every shape is grown by a round stroke.
+    const float LetterGrowthEms = .02f;
+    const float IdeographGrowthEms = .013f;
+
+    readonly SKPath? path;
+    readonly float growth;
+
+    public Glyph(SKTypeface? face, int character)
+    {
+        using var font = new SKFont(face ?? SKTypeface.Default, PathUnitsPerEm) { Hinting = SKFontHinting.None, Subpixel = true };
+        ushort id = font.GetGlyph(character);
+        growth = LineBreaks.IsIdeographic(character) ? IdeographGrowthEms : LetterGrowthEms;
+        Advance = font.MeasureText([id]) / PathUnitsPerEm + growth;
+        path = font.GetGlyphPath(id) is { IsEmpty: false } shape ? shape : null;
+        if (path is null) return;
+
+        var ink = path.TightBounds;
+        Ink = Area.Between(new Vector2(ink.Left, -ink.Bottom) / PathUnitsPerEm, new Vector2(ink.Right, -ink.Top) / PathUnitsPerEm)
+            .Grown(growth);
+    }
+
+    public float Advance { get; }
+
+    /// <summary>What the shape covers, measured from the pen on the baseline.</summary>
+    public Area Ink { get; }
+
+    public bool IsBlank => path is null;
+
+    /// <summary>Draws the shape in white, grown by an outline, so that its ink fills <paramref name="pixels"/>.</summary>
+    public void Draw(SKCanvas canvas, Vector2 pixels, float outlineEms)
+    {
+        var ink = Ink.Grown(outlineEms);
+        canvas.Scale(pixels.X / ink.Width, pixels.Y / ink.Height);
+        canvas.Translate(-ink.Min.X, ink.Max.Y);
+        canvas.Scale(1 / PathUnitsPerEm);
+        using var paint = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            Style = SKPaintStyle.StrokeAndFill,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeWidth = 2 * (growth + outlineEms) * PathUnitsPerEm,
+        };
+        canvas.DrawPath(path, paint);
+    }
+}

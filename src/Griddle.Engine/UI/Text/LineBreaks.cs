@@ -1,0 +1,19 @@
+namespace Griddle.Engine.UI;
+
+/// <summary>Where a line may end: after spaces and hyphens, and almost anywhere in Chinese and Japanese.</summary>
+static class LineBreaks
+{
+    const string NeverStartsALine = "、。，．！？：；）」』】》〉…ー～々っゃゅょぁぃぅぇぉッャュョァィゥェォ・,.!?:;)%”";
+    const string NeverEndsALine = "（「『【《〈(“¿¡";
+
+    public static bool IsIdeographic(int character) =>
+        character is >= 0x2E80 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF or >= 0x20000;
+
+    public static bool AllowedBetween(int before, int after)
+    {
+        if (after == ' ' || IsAmong(NeverStartsALine, after) || IsAmong(NeverEndsALine, before)) return false;
+        return before == ' ' || (before == '-' && after is < '0' or > '9') || IsIdeographic(before) || IsIdeographic(after);
+    }
+
+    static bool IsAmong(string set, int character) => character <= char.MaxValue && set.Contains((char)character);
+}
