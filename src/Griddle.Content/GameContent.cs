@@ -11,6 +11,7 @@ public static class GameContent
     static AssetCatalog BuildCatalog()
     {
         var catalog = new AssetCatalog();
+        catalog.AddSource(path => path.StartsWith("TableJson/") ? ContentFiles.ReadBytes(path + ".bytes") : null);
         Sounds.SoundShelf.AddTo(catalog);
         catalog.AddSource(Sprite.FromContent);
         return catalog;

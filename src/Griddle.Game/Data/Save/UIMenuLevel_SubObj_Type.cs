@@ -1,0 +1,13 @@
+namespace Griddle.Game.Data.Save;
+
+/// <summary>What a dish's card in the store offers.</summary>
+public enum UIMenuLevel_SubObj_Type
+{
+    None,
+    LockedByStage,
+    LockedByPrerequisite,
+    UnlockByAd,
+    UnlockByCoins,
+    UpgradeByCoins,
+    MaxLevel,
+}
