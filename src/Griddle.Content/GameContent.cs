@@ -14,6 +14,8 @@ public static class GameContent
         catalog.AddSource(path => path.StartsWith("TableJson/") ? ContentFiles.ReadBytes(path + ".bytes") : null);
         Sounds.SoundShelf.AddTo(catalog);
         catalog.AddSource(Sprite.FromContent);
+        Settings.SettingsFiles.AddTo(catalog);
+        Settings.LanguagePacks.AddTo(catalog);
         return catalog;
     }
 }

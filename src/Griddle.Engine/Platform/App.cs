@@ -20,8 +20,7 @@ public static class App
 
     public static string? DataFolder => Host.DataFolder;
 
-    /// <summary>A desktop has no such switch.</summary>
-    public static bool IsAirplaneModeOn => false;
+    public static bool IsAirplaneModeOn => Host.AirplaneMode?.Invoke() ?? false;
 
     /// <summary>The most frames a second that the host should run; 0 or less means no limit.</summary>
     public static int FrameRateLimit { get => Now.FrameRateLimit; set => Now.FrameRateLimit = value; }

@@ -21,6 +21,9 @@ public static class EngineLog
 
     public static void Error(string text) => Write(LogLevel.Error, text);
 
+    /// <summary>Reports a failure that the game caught itself.</summary>
+    public static void Exception(string text) => Write(LogLevel.Exception, text);
+
     /// <summary>Reports what game code threw at the engine. The frame goes on, unless the host wants it rethrown.</summary>
     public static void Unhandled(Exception exception)
     {

@@ -24,6 +24,9 @@ public sealed record Host
     /// <summary>Where sound goes. When absent the game is silent and no sound is ever synthesised.</summary>
     public Mixer? Mixer { get; init; }
 
+    /// <summary>Reads the system's airplane switch. A desktop has none.</summary>
+    public Func<bool>? AirplaneMode { get; init; }
+
     public Action<string>? OpenLink { get; init; }
 
     /// <summary>Hears every log line, possibly on another thread.</summary>

@@ -1,0 +1,36 @@
+namespace Griddle.Game.Framework.Core.Pools;
+
+/// <summary>The pooled effects. A member's name is also the name of its pool and of its template.</summary>
+public enum EffectName
+{
+    effects_basicfood,
+    effects_pan,
+    effects_skillet,
+    effects_roastfood,
+    effects_ice,
+    effect_damage,
+    effect_money,
+    effect_paymoney,
+    effect_lostmoney,
+    effect_tipspercent,
+    effects_salt,
+    effects_paprika,
+    effect_salad,
+    effect_tomato,
+    effects_firegun,
+    effect_BulletShell,
+    effect_Bullet_Blazing,
+    effects_angry,
+    effects_silent,
+    effects_satisfied,
+    effects_exultant,
+    effects_vomiting,
+    effects_bright,
+    effects_dead,
+    effects_rainbow,
+    effect_foam,
+    effects_hit,
+    effect_grenade,
+    knife,
+    effects_vipglow,
+}

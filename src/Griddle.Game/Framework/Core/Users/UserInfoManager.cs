@@ -1,0 +1,66 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Griddle.Game.Framework.Core.Users;
+
+/// <summary>The person playing: the login and the settings.</summary>
+public sealed class UserInfoManager : Singleton<UserInfoManager>
+{
+    readonly TokenVault vault = new();
+    UserSettingInfo? settings;
+
+    /// <summary>This run's login; null until one has succeeded.</summary>
+    public UserInfo? UserInfo { get; private set; }
+
+    public UserSettingInfo UserSettingInfo => settings ?? InitUserSetting();
+
+    /// <summary>The player has rated the game, which earns the gatling gun.</summary>
+    public bool HasGun { get; set; } = Prefs.GetString(LocalDbKeyConfig.Prefs_Is_Rate_Us) != "";
+
+    /// <summary>Loads the settings and applies them.</summary>
+    public UserSettingInfo InitUserSetting()
+    {
+        settings = ReadStored<UserSettingInfo>(LocalDbKeyConfig.UserSettingInfo) ?? UserSettingInfo.Defaults;
+        return settings;
+    }
+
+    /// <summary>Holds and stores a successful login.</summary>
+    public void InitUserInfo(JsonObject result)
+    {
+        UserInfo = JsonUtil.Parse<UserInfo>(result.ToJsonString());
+        Store(UserInfo);
+        App.CrashValues["userId"] = UserInfo.userId.ToString(CultureInfo.InvariantCulture);
+        App.CrashValues["userNick"] = UserInfo.userNick ?? "";
+        InitUserSetting();
+    }
+
+    /// <summary>The token of the last login on this device, in this run or an earlier one.</summary>
+    public string? ReadStoredToken()
+    {
+        if (ReadStored<UserInfo>(LocalDbKeyConfig.UserInfo) is not { jwtToken: { } token } stored)
+            return null;
+        if (TokenVault.IsSealed(token))
+            return vault.Open(token);
+
+        // A token found in the clear does not stay so.
+        Store(stored);
+        return token;
+    }
+
+    void Store(UserInfo user) => Prefs.SetString(
+        LocalDbKeyConfig.UserInfo, JsonUtil.ToJsonString(user with { jwtToken = user.jwtToken is { } token ? vault.Seal(token) : null }));
+
+    static T? ReadStored<T>(string key) where T : class
+    {
+        try
+        {
+            return Prefs.GetString(key) is { Length: > 0 } json ? JsonUtil.Parse<T>(json) : null;
+        }
+        catch (JsonException)
+        {
+            Log.Warning($"The stored \"{key}\" cannot be read and is ignored.");
+            return null;
+        }
+    }
+}

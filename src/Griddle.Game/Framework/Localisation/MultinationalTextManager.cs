@@ -1,0 +1,96 @@
+using System.Globalization;
+
+namespace Griddle.Game.Framework.Localisation;
+
+/// <summary>Turns "^" keys into texts in the system's language, falling back to English.</summary>
+public sealed partial class MultinationalTextManager : Component
+{
+    public const string TablePathPrefix = "LangData/LangPad_";
+
+    const string GAME_LANG = "game_language";
+    const LanguageCode DefaultLang = LanguageCode.EN;
+
+    LanguageTable texts = new("");
+    LanguageTable defaultTexts = new("");
+    LanguageCode defaultGameLang = DefaultLang;
+
+    public static event Action<LanguageCode> OnLanguageChanged
+    {
+        add => Shared.LanguageChanged += value;
+        remove => Shared.LanguageChanged -= value;
+    }
+
+    /// <summary>The one in the scene, which reads its tables when it is first asked for. A scene without one gets one.</summary>
+    public static MultinationalTextManager instance
+    {
+        get
+        {
+            if (!Shared.Manager.Exists())
+            {
+                Shared.Manager = Scene.FindComponent<MultinationalTextManager>() ?? Scene.Spawn("Texts").Add<MultinationalTextManager>();
+                Shared.Manager.init();
+            }
+
+            return Shared.Manager;
+        }
+    }
+
+    public LanguageCode gameLang { get; private set; }
+
+    /// <summary>The English table, when it is not to be the usual one.</summary>
+    public string? DefaultLanguageFile { get; init; }
+
+    static State Shared => World.Shared<State>();
+
+    /// <summary>The key's text, with "{0}", "{1}"... filled from the parameters.</summary>
+    public string getValue(string key, params ReadOnlySpan<object?> parameters)
+    {
+        if ((texts.Find(gameLang, key) ?? defaultTexts.Find(defaultGameLang, key)) is not { } text)
+            return key == "" ? "" : $"Translation missing for {key}";
+        return parameters.IsEmpty ? text : string.Format(CultureInfo.InvariantCulture, text, parameters);
+    }
+
+    public void setLanguage(string code) => setLanguage(ParseCode(code));
+
+    public void setLanguage(LanguageCode code)
+    {
+        gameLang = Recognised(code);
+        texts = new LanguageTable(FileLoadController.LoadFileConContent(TablePathPrefix + gameLang));
+        Prefs.SetString(GAME_LANG, gameLang.ToString());
+        Shared.LanguageChanged?.Invoke(gameLang);
+        ChooseFont(gameLang);
+    }
+
+    public void setDefaultLanguage(string code) => setDefaultLanguage(ParseCode(code));
+
+    public void setDefaultLanguage(LanguageCode code)
+    {
+        defaultGameLang = Recognised(code);
+        defaultTexts = new LanguageTable(DefaultLanguageFile ?? FileLoadController.LoadFileConContent(TablePathPrefix + defaultGameLang));
+        ChooseFont(defaultGameLang);
+    }
+
+    void init()
+    {
+        setDefaultLanguage(DefaultLang);
+        setLanguage(UtilTools.GetLanguage());
+    }
+
+    static LanguageCode ParseCode(string code) => Enum.IsDefined(typeof(LanguageCode), code) ? Enum.Parse<LanguageCode>(code) : DefaultLang;
+
+    static LanguageCode Recognised(LanguageCode code)
+    {
+        if (Enum.IsDefined(code))
+            return code;
+
+        Log.Error($"Language {code} not recognized! Using default language.");
+        return DefaultLang;
+    }
+
+    sealed class State
+    {
+        public MultinationalTextManager? Manager;
+        public Action<LanguageCode>? LanguageChanged;
+        public Action<I18NFonts?>? FontChanged;
+    }
+}

@@ -1,0 +1,49 @@
+using System.Text.Json.Nodes;
+
+namespace Griddle.Game.Services.Net;
+
+/// <summary>Where the game server is, and the address of each kind of request.</summary>
+public static class ApiConfig
+{
+    static readonly IReadOnlyDictionary<HttpReqKey, string> Paths = new Dictionary<HttpReqKey, string>
+    {
+        [HttpReqKey.Active] = "/v1/log/active",
+        [HttpReqKey.CheckVersion] = "/v1/hotUpdate/getLatestVersion",
+        [HttpReqKey.Login] = "/v1/login",
+        [HttpReqKey.AdConfig] = "/v1/ad/config",
+        [HttpReqKey.LogUp] = "/v1/log/common",
+    };
+
+    /// <summary>False when the build settings name no host, so that nothing touches the network.</summary>
+    public static bool HasServer => !string.IsNullOrEmpty(Server.Root);
+
+    static State Server => World.Shared<State>();
+
+    /// <summary>Takes the host from the build settings. Only the first call counts.</summary>
+    public static void Init(JsonObject buildSettings)
+    {
+        if (Server.Root != null)
+            return;
+
+        string host = buildSettings.GetText("serverIP");
+        if (buildSettings.GetInt("isDebug") == 1)
+            host = buildSettings.GetText("testServerIP");
+        Server.Root = string.IsNullOrWhiteSpace(host) ? ""
+            : host.StartsWith("https://", StringComparison.OrdinalIgnoreCase) ? host
+            : "http://" + host;
+    }
+
+    public static string? GetHttpUrl(HttpReqKey kind)
+    {
+        if (Server.Root != null && Paths.TryGetValue(kind, out string? path))
+            return Server.Root + path;
+
+        Log.Error($"{kind} 对应的 Url 不存在，请检查ApiConfig的配置！");
+        return null;
+    }
+
+    sealed class State
+    {
+        public string? Root;
+    }
+}
