@@ -6,7 +6,13 @@ public interface IDrawable
     void Draw(DrawList list);
 }
 
-public readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 Matrix, Color Tint, int Layer);
+public readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 Matrix, Color Tint, int Layer)
+{
+    public bool IsTransparent => Material.IsTransparent || Tint.A < 1;
+
+    /// <summary>A pane or a glow lets the light through; a glass that can be picked up must still sit on the table.</summary>
+    public bool CastsShadow => Material is { CastsShadow: true, IsUnlit: false } && (!IsTransparent || Material.HasOutline);
+}
 
 /// <summary>All that one frame shows, free of any graphics library.</summary>
 public sealed class DrawList

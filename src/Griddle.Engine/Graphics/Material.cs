@@ -13,11 +13,21 @@ public sealed record Material
 
     public Texture? Texture { get; init; }
 
+    /// <summary>Slides the texture over the mesh.</summary>
+    public Vector2 UvOffset { get; init; }
+
     public bool HasOutline { get; init; }
 
+    /// <summary>Lets the alpha of vertices and texture count. A tint's alpha always does.</summary>
     public bool IsTransparent { get; init; }
 
     public bool IsUnlit { get; init; }
 
+    public bool IsTwoSided { get; init; }
+
+    /// <summary>Turn it off for ceilings and walls, which would keep the key light out of the room.</summary>
     public bool CastsShadow { get; init; } = true;
+
+    /// <summary>Turning it off makes a large surface much cheaper to draw.</summary>
+    public bool ReceivesShadow { get; init; } = true;
 }

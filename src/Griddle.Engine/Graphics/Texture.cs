@@ -10,6 +10,12 @@ public sealed class Texture(int width, int height, byte[]? pixels = null)
     /// <summary>Absent for a texture that a <see cref="Camera"/> draws into.</summary>
     public byte[]? Pixels => pixels;
 
+    /// <summary>For a picture that is also shown at less than half its size. It makes every change costly.</summary>
+    public bool IsMipmapped { get; init; }
+
+    /// <summary>Whether it tiles beyond uv 0 to 1, instead of stretching its edge.</summary>
+    public bool Repeats { get; init; }
+
     /// <summary>The rows that have changed since the renderer last took them.</summary>
     public (int First, int End)? ChangedRows { get; set; }
 

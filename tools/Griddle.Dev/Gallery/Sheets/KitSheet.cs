@@ -2,10 +2,10 @@ using Griddle.Content;
 using Griddle.Content.Windows.Kit;
 using static Griddle.Content.Windows.Kit.Widgets;
 
-namespace Griddle.Dev;
+namespace Griddle.Dev.Gallery.Sheets;
 
 /// <summary>Every piece of the interface kit on one screen.</summary>
-static class KitSheet
+sealed class KitSheet : Sheet
 {
     const string Story = "A hungry <color=#E8503A>customer</color> won't wait for ever. ¡Rápido! Crème brûlée à l'œil.\n" +
         "饥饿的顾客不会永远等下去，快点上菜吧！\nお腹をすかせたお客さんは、いつまでも待ってくれません。\n" +
@@ -17,7 +17,11 @@ static class KitSheet
         Icons.Hand, Icons.Cross, Icons.Plus, Icons.Arrow, Icons.Play, Icons.Pause, Icons.Gear, Icons.Home, Icons.Retry,
     ];
 
-    public static SceneObject Build() => Page("Kit",
+    public override (int Width, int Height) CellSize => (1600, 900);
+
+    public override IEnumerable<Cell> Cells() => [new("widgets", () => Studio.Show(Build()))];
+
+    static SceneObject Build() => Page("Kit",
         Picture("Backdrop", sprite: null, 0, 0).Stretched().Tinted(Palette.Sky),
         Dimmer(),
         Result().At(-620, 130),

@@ -1,0 +1,159 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Griddle.Desktop.Rendering;
+
+/// <summary>Draws the current world: cameras into their textures, cameras onto the screen, then the interface over them.</summary>
+public sealed class Renderer : IDisposable
+{
+    const uint WindowFramebuffer = 0;
+
+    readonly GL gl;
+    readonly Gpu gpu;
+    readonly ShadowPass shadows;
+    readonly MeshPass meshes;
+    readonly SkyPass sky;
+    readonly QuadPass quads;
+    readonly SceneBuffer screenBuffer;
+    readonly GpuCache<Texture, SceneBuffer> textureBuffers;
+
+    readonly DrawList list = new();
+    readonly Shot shot = new();
+    readonly Ranking<Camera> cameras = new();
+    readonly Ranking<QuadBatch> screenQuads = new();
+
+    internal Renderer(GL gl, Quality? quality)
+    {
+        this.gl = gl;
+        quality ??= Quality.For(gl.GetStringS(StringName.Renderer));
+        gpu = new Gpu(gl);
+        shadows = new ShadowPass(gpu, quality.ShadowMapSize);
+        meshes = new MeshPass(gpu, quality);
+        sky = new SkyPass(gpu);
+        quads = new QuadPass(gpu);
+        screenBuffer = new SceneBuffer(gl);
+        textureBuffers = new(_ => new SceneBuffer(gl));
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public FrameCost LastCost => gpu.Cost;
+
+    public void Draw() => Draw(WindowFramebuffer);
+
+    /// <summary>Draws the frame at the size of <see cref="Screen"/>, whatever the window's, and reads it back.</summary>
+    public SKBitmap Capture()
+    {
+        using var target = new GpuTexture(gl, new Texture(Screen.Width, Screen.Height));
+        Draw(target.Framebuffer);
+
+        var bitmap = new SKBitmap(Screen.Width, Screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = bitmap.GetPixelSpan();
+        for (int row = 0; row < bitmap.Height; row++)
+        {
+            var line = pixels.Slice((bitmap.Height - 1 - row) * bitmap.RowBytes, bitmap.RowBytes);
+            gl.ReadPixels(0, row, (uint)bitmap.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, line);
+        }
+
+        return bitmap;
+    }
+
+    /// <summary>Waits until all that was drawn is done, for measuring.</summary>
+    public void Finish() => gl.Finish();
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable[])[shadows, meshes, sky, quads, screenBuffer, textureBuffers, gpu])
+            part.Dispose();
+    }
+
+    void Draw(uint destination)
+    {
+        gpu.BeginFrame();
+        textureBuffers.FreeUnreachable();
+        World.Current.Draw(list);
+        cameras.Clear();
+        foreach (var camera in list.Cameras)
+            cameras.Add(camera, camera.Order);
+        cameras.Sort();
+
+        foreach (var camera in cameras.Items)
+        {
+            if (camera.Target is not { } target)
+                continue;
+            Film(camera, textureBuffers[target], camera.Background ?? Color.Clear, showsSky: false);
+            textureBuffers[target].ResolveTo(gpu[target].Framebuffer);
+        }
+
+        DrawScreenCameras(destination);
+        DrawInterface();
+    }
+
+    void DrawScreenCameras(uint destination)
+    {
+        bool isFirst = true;
+        foreach (var camera in cameras.Items)
+        {
+            if (camera.Target != null)
+                continue;
+            Film(camera, screenBuffer, camera.Background, showsSky: isFirst && camera.Background == null);
+            isFirst = false;
+        }
+
+        if (isFirst)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
+            Clear(Lighting.Current.Ink);
+        }
+        else
+        {
+            screenBuffer.ResolveTo(destination);
+        }
+    }
+
+    void Film(Camera camera, SceneBuffer buffer, Color? background, bool showsSky)
+    {
+        shot.Take(camera, list);
+        var picture = new Picture(shot);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(true);
+        shadows.Draw(shot);
+
+        buffer.Bind((int)camera.PixelSize.X, (int)camera.PixelSize.Y);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (background is { } color)
+            Clear(color);
+        meshes.DrawOpaque(picture);
+        gl.DepthMask(false);
+        if (showsSky)
+            sky.Draw(camera, Sky.Current);
+
+        gl.Enable(EnableCap.Blend);
+        meshes.DrawTransparent();
+        gl.DepthMask(false);
+        quads.Draw(shot.Quads, picture.WorldToClip);
+    }
+
+    void DrawInterface()
+    {
+        screenQuads.Clear();
+        foreach (var batch in list.Quads)
+        {
+            if (batch.Space == QuadSpace.Screen && batch.Runs.Count > 0)
+                screenQuads.Add(batch, batch.Order);
+        }
+
+        screenQuads.Sort();
+        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+        gl.Enable(EnableCap.Blend);
+        var pixelsToClip = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        quads.Draw(screenQuads.Items, pixelsToClip);
+    }
+
+    void Clear(Color color)
+    {
+        gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}

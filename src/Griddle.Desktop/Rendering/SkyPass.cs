@@ -1,0 +1,32 @@
+using Silk.NET.OpenGL;
+
+namespace Griddle.Desktop.Rendering;
+
+/// <summary>Fills what the opaque meshes left open with the sky.</summary>
+sealed class SkyPass(Gpu gpu) : IDisposable
+{
+    readonly GL gl = gpu.Gl;
+    readonly ShaderProgram shader = new(gpu.Gl, "sky");
+    readonly uint emptyLayout = gpu.Gl.GenVertexArray();
+
+    public void Draw(Camera camera, Sky sky)
+    {
+        shader.Use();
+        shader.Set("forward", camera.Owner.Forward);
+        shader.Set("right", camera.Owner.Right * camera.HalfExtent.X);
+        shader.Set("up", camera.Owner.Up * camera.HalfExtent.Y);
+        shader.Set("zenith", sky.Zenith);
+        shader.Set("horizon", sky.Horizon);
+        shader.Set("ground", sky.Ground);
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(emptyLayout);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gpu.Count(triangles: 1);
+    }
+
+    public void Dispose()
+    {
+        shader.Dispose();
+        gl.DeleteVertexArray(emptyLayout);
+    }
+}
