@@ -46,6 +46,6 @@ public sealed class QuadBatch
             Runs[^1] = last with { QuadCount = last.QuadCount + 1 };
         else
             Runs.Add(new QuadRun(texture, clip, isAdditive, Vertices.Count / 4, 1));
-        Vertices.AddRange([a, b, c, d]);
+        Vertices.AddRange(a, b, c, d);
     }
 }

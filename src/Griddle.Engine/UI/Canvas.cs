@@ -5,11 +5,13 @@ namespace Griddle.Engine.UI;
 /// itself posed so that world positions beneath it are screen pixels; in the world it is posed like any object and read along its z.
 /// A canvas inside another takes that one's space and draws at its own <see cref="Order"/>.
 /// </summary>
-public sealed class Canvas(QuadSpace space = QuadSpace.Screen) : Component, IDrawable
+public sealed class Canvas(QuadSpace space) : Component, IDrawable
 {
     public const float UnitsHigh = 1080;
 
     Painter? painter;
+
+    public Canvas() : this(QuadSpace.Screen) { }
 
     public QuadSpace Space => Outer?.Space ?? space;
 

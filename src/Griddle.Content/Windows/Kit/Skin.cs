@@ -53,7 +53,7 @@ public static class Skin
         """;
 
     static string ButtonSvg(Paint paint) => Svg(160, 140, """data-slice="66 0 66 0" data-bleed="10" """, paint, $"""
-        <rect x="10" y="18" width="140" height="120" rx="38" fill="#2A1A38" opacity=".25"/>
+        <rect x="10" y="18" width="140" height="120" rx="38" fill="#5A2410" opacity=".25"/>
         <rect x="10" y="10" width="140" height="120" rx="38" fill="{Ink}"/>
         <rect x="16" y="16" width="128" height="108" rx="32" fill="{paint.Lip}"/>
         <rect x="16" y="16" width="128" height="94" rx="32" fill="url(#face)"/>
@@ -62,7 +62,7 @@ public static class Skin
         """);
 
     static string DiscSvg(Paint paint) => Svg(140, 140, """data-bleed="10" """, paint, $"""
-        <circle cx="70" cy="77" r="60" fill="#2A1A38" opacity=".25"/>
+        <circle cx="70" cy="77" r="60" fill="#5A2410" opacity=".25"/>
         <circle cx="70" cy="70" r="60" fill="{Ink}"/>
         <circle cx="70" cy="70" r="53" fill="{paint.Lip}"/>
         <ellipse cx="70" cy="64.5" rx="51" ry="47.5" fill="url(#face)"/>
@@ -75,7 +75,7 @@ public static class Skin
           <path d="M112 50H15L42 97L15 145H112ZM228 50H325L298 97L325 145H228Z" fill="{paint.Lip}"/>
           <path d="M76 118L112 145V118ZM264 118L228 145V118Z" fill="{Ink}"/>
         </g>
-        <rect x="116" y="110" width="108" height="28" fill="#2A1A38" opacity=".2"/>
+        <rect x="116" y="110" width="108" height="28" fill="#8A4510" opacity=".25"/>
         <rect x="66" y="10" width="208" height="118" rx="22" fill="{Ink}"/>
         <rect x="73" y="17" width="194" height="104" rx="15" fill="{paint.Lip}"/>
         <rect x="73" y="17" width="194" height="94" rx="15" fill="url(#face)"/>

@@ -8,13 +8,13 @@ namespace Griddle.Engine.UI;
 /// </summary>
 sealed class Atlas
 {
-    const int PageSide = 2048, LargestPacked = 640, LargestSide = 2048, Gutter = 2, ShelfRounding = 8;
+    const int PageSide = 2048, LargestPacked = 640, LargestSide = 2048, Gutter = 2, ColumnWidth = 8;
     const int RungsPerDoubling = 2, OutlineStepsPerEm = 64;
     const float SmallestPixelsPerEm = 8, LargestPixelsPerEm = 256, SmallestSpriteSide = 8;
     const long BudgetBytes = 160 << 20;
 
     readonly Dictionary<(object Source, int Rung, int Outline), Patch> patches = [];
-    readonly List<(int Top, int Height, int Used)> shelves = [];
+    readonly int[] columnDepths = new int[PageSide / ColumnWidth];
     Texture? page;
     Patch? white;
     long bytes;
@@ -65,26 +65,28 @@ sealed class Atlas
 
     (Texture Page, int Left, int Top) Reserve(int width, int height)
     {
-        int shelfHeight = (height + Gutter + ShelfRounding - 1) / ShelfRounding * ShelfRounding;
-        int index = shelves.FindIndex(shelf =>
-            shelf.Height >= shelfHeight && shelf.Height <= shelfHeight * 3 / 2 && shelf.Used + width + Gutter <= PageSide);
-        if (index < 0) index = AddShelf(shelfHeight);
-
-        var (top, _, used) = shelves[index];
-        shelves[index] = shelves[index] with { Used = used + width + Gutter };
-        return (page!, used, top);
+        int columns = (width + 2 * Gutter + ColumnWidth - 1) / ColumnWidth;
+        var (first, top) = ShallowestRun(columns);
+        if (page is null || top + height + 2 * Gutter > PageSide)
+        {
+            (page, first, top) = (NewTexture(PageSide, PageSide), 0, 0);
+            Array.Clear(columnDepths);
+        }
+        columnDepths.AsSpan(first, columns).Fill(top + height + Gutter);
+        return (page, first * ColumnWidth + Gutter, top + Gutter);
     }
 
-    int AddShelf(int height)
+    /// <summary>The neighbouring columns of the page that are filled least far down.</summary>
+    (int First, int Depth) ShallowestRun(int columns)
     {
-        int top = shelves is [.., var last] ? last.Top + last.Height : PageSide;
-        if (top + height > PageSide)
+        var best = (First: 0, Depth: int.MaxValue);
+        for (int first = 0; first + columns <= columnDepths.Length; first++)
         {
-            (page, top) = (NewTexture(PageSide, PageSide), Gutter);
-            shelves.Clear();
+            int depth = 0;
+            foreach (int filled in columnDepths.AsSpan(first, columns)) depth = Math.Max(depth, filled);
+            if (depth < best.Depth) best = (first, depth);
         }
-        shelves.Add((top, height, Gutter));
-        return shelves.Count - 1;
+        return best;
     }
 
     Texture NewTexture(int width, int height)
@@ -97,7 +99,6 @@ sealed class Atlas
     void StartAfresh()
     {
         patches.Clear();
-        shelves.Clear();
-        (white, bytes) = (null, 0);
+        (page, white, bytes) = (null, null, 0);
     }
 }

@@ -6,6 +6,9 @@ public sealed class Painter
     /// <summary>Pictures lie between pixels, where a little more detail than the screen has keeps them sharp.</summary>
     const float ScreenOversampling = 1.2f;
 
+    /// <summary>Something that pulses or overshoots by less than this keeps the pictures that it has at rest.</summary>
+    const float PulseTolerance = .28f;
+
     readonly QuadBatch batch = new();
     Camera? camera;
     PaintStyle style;
@@ -83,7 +86,11 @@ public sealed class Painter
     float DetailOf(SceneObject element)
     {
         float scale = MathF.Max(MathF.Abs(element.WorldScale.X), MathF.Abs(element.WorldScale.Y));
-        if (camera is null) return scale * ScreenOversampling;
+        if (camera is null)
+        {
+            float restScale = Screen.Height / Canvas.UnitsHigh;
+            return (MathF.Abs(scale / restScale - 1) < PulseTolerance ? restScale : scale) * ScreenOversampling;
+        }
         float distance = MathF.Max(camera.Near, Vector3.Distance(element.Position, camera.Owner.Position));
         return scale * camera.PixelSize.Y / (2 * camera.HalfExtent.Y * distance);
     }

@@ -12,7 +12,9 @@ public sealed partial class Label : Visual
     Area? arrangedIn;
     (float Width, Vector2 Size)? measured;
 
-    public Label(string text = "")
+    public Label() : this("") { }
+
+    public Label(string text)
     {
         layout = new TextLayout(this);
         reader = new RichText(this, layout.Letters);

@@ -4,9 +4,11 @@ namespace Griddle.Engine.UI;
 public enum FillStyle { Rightward, Upward, Clockwise, Anticlockwise }
 
 /// <summary>Shows a sprite, a camera's texture or, with neither, a plain colour.</summary>
-public sealed class Image(Sprite? sprite = null) : Visual
+public sealed class Image(Sprite? sprite) : Visual
 {
     const int RadialSectors = 8;
+
+    public Image() : this(null) { }
 
     public Sprite? Sprite { get; set; } = sprite;
 

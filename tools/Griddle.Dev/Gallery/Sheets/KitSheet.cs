@@ -38,7 +38,7 @@ sealed class KitSheet : Sheet
         Icon("Middle", Icons.Star, 170).At(y: 175),
         InsetCard("Earnings", 490, 110, Icon("Coin", Icons.Coin, 80).At(-180),
             DigitText("Sum", string.Concat(Enumerable.Range(0, 11).Select(digit => $"<sprite={digit}>")), 72, 350).At(50)).At(y: 20),
-        PushButton("Double", "Double it", Tone.Teal, 400, 104, Icons.Video).At(y: -110),
+        PushButton("Double", "Double it", Tone.Teal, 400, 104, Icons.Video).At(y: -100),
         PushButton("Next", "Continue", Tone.Green, 400).At(y: -232));
 
     static SceneObject Settings() => Panel("Settings", 600, 680,
