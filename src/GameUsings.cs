@@ -18,3 +18,4 @@ global using Griddle.Game.Framework.Core.Utilities;
 global using Griddle.Game.Framework.Localisation;
 global using Griddle.Game.Framework.UI;
 global using Griddle.Game.Services.Net;
+global using Griddle.Game.Round;

@@ -20,7 +20,7 @@ static class Band
     public static Signal Guitar(float hertz, float seconds) => Pluck(hertz, .3f + seconds * .8f);
 
     public static Signal Bass(float hertz, float seconds) =>
-        (Sine(hertz, seconds) + Saw(hertz, seconds).LowPass([900, 420, 300]) * -.7f).Shaped([1, .7f, .55f]).Faded(.006f, .05f);
+        (Sine(hertz, seconds) * .5f + Saw(hertz, seconds).LowPass([1100, 550, 400]) * -1).Shaped([1, .7f, .55f]).Faded(.006f, .05f);
 
     public static Signal Whistle(float hertz, float seconds) =>
         (Sine(hertz, seconds, vibrato: .006f) + Sine(hertz * 2, seconds, vibrato: .006f) * .12f + Noise(seconds).BandPass(hertz, 8) * .3f)
@@ -41,9 +41,9 @@ static class Band
     public static Signal Kick(float hertz, float seconds) => Sine([135, 62, 52, 48, 46], .2f).Struck();
 
     public static Signal Brush(float hertz, float seconds) =>
-        Noise(.17f).BandPass(2800, .7f).Struck(.005f) + Sine([230, 180], .07f).Struck() * .35f;
+        Noise(.17f).BandPass(2800, .7f).Struck(.005f) * 2 + Sine([230, 180], .07f).Struck() * .5f;
 
-    public static Signal Shaker(float hertz, float seconds) => Noise(.07f, seed: 2).BandPass(7500, 1.5f).Struck(.008f);
+    public static Signal Shaker(float hertz, float seconds) => Noise(.07f, seed: 2).BandPass(7500, 1.5f).Struck(.008f) * 2.5f;
 
     public static Signal Block(float hertz, float seconds) => Ring(hertz, .1f, (2.4f, .35f));
 }

@@ -36,7 +36,7 @@ readonly record struct Phone(
         's' => new(.8f, Teeth, Tone: 0, Hiss: .13f, HissHertz: 5200),
         'x' => new(.9f, Palate, Tone: 0, Hiss: .25f, HissHertz: 2800), // "sh"
         'f' => new(.7f, Lips, Tone: 0, Hiss: .1f, HissHertz: 1800),
-        'h' => new(.7f, new(650, 1300, 2500), Tone: 0, Air: .7f),
+        'h' => new(.7f, new(650, 1300, 2500), Tone: 0, Air: 1.4f),
         ' ' => new(.6f, Vector3.Zero, Tone: 0),
         ',' => new(1.8f, Vector3.Zero, Tone: 0),
         _ => throw new FormatException($"No voice can say '{letter}'."),

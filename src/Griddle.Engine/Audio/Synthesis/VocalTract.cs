@@ -11,7 +11,7 @@ sealed class VocalTract(Voice voice, Sweep tune)
     const float ShutShareOfStop = .6f;
 
     /// <summary>Syllables hop above and below the tune by these semitones, which is what makes it sound like talk.</summary>
-    static readonly float[] Lilt = [0, 1.5f, -1, 2, 0, -1.5f, 1];
+    static readonly float[] Lilt = [0, 0, 1.5f, -1, 2, -1.5f, 1];
 
     readonly Random random = new(1);
     Filter first, second, third, chest, lips;
@@ -22,11 +22,11 @@ sealed class VocalTract(Voice voice, Sweep tune)
 
     public void Speak(Phone[] phones, float[] samples)
     {
-        var (frame, syllable, wasOpen) = (0, 0, true);
+        var (frame, syllable, wasOpen) = (0, 0, false);
         foreach (var phone in phones)
         {
             var isOpen = phone.Length >= 1 && phone.Tone > 0;
-            if (wasOpen && !isOpen && frame > 0)
+            if (isOpen && !wasOpen)
                 syllable++;
             wasOpen = isOpen;
 

@@ -58,7 +58,7 @@ public static class ResPath
 
     public static string? GetSceneObjectResPath(SceneObjectType kind) => Find(SceneObjectResPath, kind, "指定类型的游戏对象资源未配置路径");
 
-    public static string GetAudioClipResPath(string clipName) => "Music/" + clipName;
+    public static string GetAudioClipResPath(string clipName) => SoundPaths.Folder + clipName;
 
     /// <summary>The path of a stage's table, from the enumeration member that names it.</summary>
     public static string GetTableTemplatePath(Enum tableEnum) => TablePathRoot + tableEnum;

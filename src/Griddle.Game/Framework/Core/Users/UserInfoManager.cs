@@ -22,6 +22,7 @@ public sealed class UserInfoManager : Singleton<UserInfoManager>
     public UserSettingInfo InitUserSetting()
     {
         settings = ReadStored<UserSettingInfo>(LocalDbKeyConfig.UserSettingInfo) ?? UserSettingInfo.Defaults;
+        AudioManager.Instance.UpdateVolume();
         return settings;
     }
 

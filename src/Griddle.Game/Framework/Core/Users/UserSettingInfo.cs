@@ -29,6 +29,7 @@ public sealed class UserSettingInfo
     void SetVolume(ref float setting, float volume)
     {
         setting = volume;
+        AudioManager.Instance.UpdateVolume();
         SaveSettingInfo();
     }
 }

@@ -1,0 +1,74 @@
+namespace Griddle.Game.Framework.Audio;
+
+/// <summary>Turns a kind of sound into the name of a clip, picked at random from its cell of the audio table.</summary>
+public sealed partial class AudioConfig : Singleton<AudioConfig>
+{
+    readonly Dictionary<string, string[]> namesByCell = [];
+    ILookup<string, AudioTableConfig> rowsByType = Array.Empty<AudioTableConfig>().ToLookup(row => row.audioType);
+
+    /// <summary>A column of the audio table. A voice's column has the number of its <see cref="CustomerType"/>.</summary>
+    public enum AudioMain
+    {
+        music = 0,
+
+        /// <summary>Shares its number with <see cref="cattle"/>, and reads that column.</summary>
+        music_SCN = 1,
+        cattle = 1,
+        pig = 2,
+        chicken = 3,
+        sheep = 4,
+        potato = 5,
+        orangutan = 6,
+        female = 7,
+        male = 8,
+        cat_customer = 9,
+        rabbit = 11,
+        raccoon = 12,
+        cat = 99,
+    }
+
+    public string AudioPath_Order => "Order";
+
+    public string AudioPath_come => "come";
+
+    public void Init()
+    {
+        AudioTableConfigReader.Load();
+        rowsByType = AudioTableConfigReader.GetAllValue().ToLookup(row => row.audioType);
+    }
+
+    /// <summary>An empty cell falls back on the row's music column. Null when the table has nothing for the type.</summary>
+    public string? GetAudioClipName(AudioMain main, AudioType type) => ClipNames(main, type) is [_, ..] names ? Rng.Pick(names) : null;
+
+    public string? GetAudioClipName(CustomerType main, AudioType type) => GetAudioClipName((AudioMain)main, type);
+
+    /// <summary>Every name that <see cref="GetAudioClipName(AudioMain, AudioType)"/> chooses from.</summary>
+    public IReadOnlyList<string> ClipNames(AudioMain main, AudioType type)
+    {
+        foreach (var row in rowsByType[type.ToString()])
+        {
+            var cell = CellOf(row, main) is { Length: > 0 } own ? own : row.music;
+            if (cell.Length > 0)
+                return namesByCell.TryGetValue(cell, out var names) ? names : namesByCell[cell] = cell.Split(',');
+        }
+        return [];
+    }
+
+    static string CellOf(AudioTableConfig row, AudioMain main) => main switch
+    {
+        AudioMain.music when UtilTools.GetLanguage() == nameof(LanguageCode.SCN) => row.music_SCN,
+        AudioMain.cattle => row.cattle,
+        AudioMain.pig => row.pig,
+        AudioMain.chicken => row.chicken,
+        AudioMain.sheep => row.sheep,
+        AudioMain.potato => row.potato,
+        AudioMain.orangutan => row.orangutan,
+        AudioMain.female => row.female,
+        AudioMain.male => row.male,
+        AudioMain.cat_customer => row.cat_customer,
+        AudioMain.rabbit => row.rabbit,
+        AudioMain.raccoon => row.raccoon,
+        AudioMain.cat => row.cat,
+        _ => row.music,
+    };
+}
