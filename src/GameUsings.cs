@@ -19,3 +19,4 @@ global using Griddle.Game.Framework.Localisation;
 global using Griddle.Game.Framework.UI;
 global using Griddle.Game.Services.Net;
 global using Griddle.Game.Round;
+global using Griddle.Game.Data.LocalDb;

@@ -36,7 +36,7 @@ public sealed partial class PlayerProp
     {
         if (NextOnlineReward is not { } reward || !GeteOnlineRewardDataTimeIsReach())
         {
-            Trace("在线奖励未达到领取条件");
+            Log.Info("在线奖励未达到领取条件");
             return 0;
         }
 
@@ -113,7 +113,7 @@ public sealed partial class PlayerProp
     {
         mPlayerSavingcanData.timeStampSecLast = GetTimeStampSec();
         savingCan.Save();
-        Trace("PlayerSavingcanData Set:" + RecordJson.ToJsonString(mPlayerSavingcanData));
+        Log.Info("PlayerSavingcanData Set:" + JsonUtil.ToJsonString(mPlayerSavingcanData));
     }
 
     static PlayerNextDayLoginData RewardDueAtMidnight()

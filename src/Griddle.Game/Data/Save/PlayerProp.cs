@@ -98,7 +98,5 @@ public sealed partial class PlayerProp
         Save();
     }
 
-    static void Trace(string line) => EngineLog.Info(line);
-
     static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 }

@@ -25,7 +25,7 @@ sealed class SavedRecord<T>(string key) where T : class, new()
 
     public void Save() => Write(Value);
 
-    public void Write(T record) => Prefs.SetString(key, RecordJson.ToJsonString(record));
+    public void Write(T record) => Prefs.SetString(key, JsonUtil.ToJsonString(record));
 
     T? Read(Func<T, bool>? isUsable)
     {
@@ -35,7 +35,7 @@ sealed class SavedRecord<T>(string key) where T : class, new()
 
         try
         {
-            var stored = RecordJson.Parse<T>(text);
+            var stored = JsonUtil.Parse<T>(text);
             if (isUsable?.Invoke(stored) != false)
                 return stored;
         }

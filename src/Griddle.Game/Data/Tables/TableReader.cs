@@ -32,6 +32,7 @@ public abstract class TableReader<TKey, TRow> where TKey : notnull where TRow : 
     /// <summary>Reads the table afresh; false when it is missing. A broken row throws, and the rows before it stay.</summary>
     public static bool Load()
     {
+        DebugExtra.Log($"Loading {Table.Name} data...");
         if (TableBytesLoader.Load(Table.Name) is not { } bytes)
             return false;
 
@@ -41,7 +42,7 @@ public abstract class TableReader<TKey, TRow> where TKey : notnull where TRow : 
         state.Count = reader.ReadInt32();
         for (var i = 0; i < state.Count; i++)
         {
-            var row = Table.Layout == TableLayout.Columns ? ReadColumns(reader) : RecordJson.Parse<TRow>(reader.ReadString());
+            var row = Table.Layout == TableLayout.Columns ? ReadColumns(reader) : JsonUtil.Parse<TRow>(reader.ReadString());
             state.ByKey.Add(row.Key, row);
             if (row.Alias is { } alias)
                 state.ByAlias.Add(alias, row);

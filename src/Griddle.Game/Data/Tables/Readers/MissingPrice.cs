@@ -7,6 +7,7 @@ static class MissingPrice
 
     public static int For(Enum key)
     {
+        DebugExtra.Log("FoodLevelPriceDataReader: FoodLevelPrice data not found for ingredient: " + key);
         return Value;
     }
 }
