@@ -1,0 +1,102 @@
+using Jitter2.Dynamics;
+
+namespace Griddle.Engine.Physics;
+
+// Game code only ever touches the body's own fields. They go to the solver before a step and come back after it.
+public sealed partial class Body
+{
+    const float TopSpeed = 60;
+    const float TopRadiansPerSecond = 20;
+
+    /// <summary>Slower bodies do not tunnel, and sweeping them would only cost time and bounce.</summary>
+    const float ContinuousAboveSpeed = 4;
+
+    /// <summary>Extra angular drag while touching something, without which a ball would roll for ever.</summary>
+    const float RollingDrag = 4;
+
+    internal SolverBody? Proxy { get; private set; }
+
+    /// <summary>Set by <see cref="ContactTracker"/> during a step, for the next one.</summary>
+    internal bool IsTouching { get; set; }
+
+    internal Vector3 VelocityBeforeStep { get; private set; }
+
+    MotionType Motion => IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+
+    internal void JoinSolver(Solver solver)
+    {
+        if (Proxy != null)
+            return;
+        Proxy = solver.CreateBody(Owner, Motion);
+        isPushed = true;
+        AdoptOwnersPose();
+    }
+
+    internal void BeforeStep()
+    {
+        var proxy = Proxy!;
+        var rigid = proxy.Rigid;
+        proxy.Mass = Mass;
+        proxy.ReshapeIfChanged();
+
+        NoticeMoves();
+        if (rigid.MotionType != Motion)
+        {
+            rigid.MotionType = Motion;
+            isPushed = wasShifted = wasTurned = true;
+        }
+
+        if (wasShifted || wasTurned)
+        {
+            proxy.Place(wasShifted ? Owner.Position : proxy.Position, wasTurned ? Owner.Rotation : proxy.Rotation);
+            AdoptOwnersPose();
+        }
+
+        if (rigid.AffectedByGravity != UsesGravity || rigid.AllowedMotion != AllowedMotion)
+            (rigid.AffectedByGravity, rigid.AllowedMotion, isPushed) = (UsesGravity, AllowedMotion, true);
+        if (isPushed || !IsKinematic && rigid.IsActive)
+            SendMotion(rigid);
+        if (isPushed)
+            proxy.Wake();
+
+        (before, VelocityBeforeStep, isPushed, IsTouching) = ((proxy.Position, proxy.Rotation), velocity, false, false);
+    }
+
+    internal void AfterStep()
+    {
+        var rigid = Proxy!.Rigid;
+        after = (Proxy.Position, Proxy.Rotation);
+        bool isMoving = rigid.IsActive && !IsKinematic;
+        velocity = isMoving ? SolverUnits.ToMetres(rigid.Velocity) : Vector3.Zero;
+        angularVelocity = isMoving ? rigid.AngularVelocity : Vector3.Zero;
+    }
+
+    MotionAxes AllowedMotion =>
+        Unless(Freeze.PositionX, MotionAxes.LinearX) | Unless(Freeze.RotationX, MotionAxes.AngularX)
+        | Unless(Freeze.PositionY, MotionAxes.LinearY) | Unless(Freeze.RotationY, MotionAxes.AngularY)
+        | Unless(Freeze.PositionZ, MotionAxes.LinearZ) | Unless(Freeze.RotationZ, MotionAxes.AngularZ);
+
+    MotionAxes Unless(Freeze freeze, MotionAxes axis) => (Frozen & freeze) == 0 ? axis : MotionAxes.None;
+
+    void SendMotion(RigidBody rigid)
+    {
+        if (torque != Vector3.Zero)
+        {
+            var twist = torque * (Clock.FixedStep * SolverUnits.PerMetre * SolverUnits.PerMetre);
+            angularVelocity += (Vector3)Jitter2.LinearMath.JVector.Transform(twist, rigid.Data.InverseInertiaWorld.ToMatrix());
+            torque = Vector3.Zero;
+        }
+
+        // Setting a velocity restarts the wait for sleep, so an undisturbed body keeps the one that the solver gave it.
+        if (isPushed || Speed > TopSpeed || angularVelocity.Length() > TopRadiansPerSecond)
+        {
+            rigid.Velocity = SolverUnits.From(velocity.LimitedTo(TopSpeed));
+            rigid.AngularVelocity = angularVelocity.LimitedTo(TopRadiansPerSecond);
+        }
+
+        rigid.EnableCcd = UsesContinuousCollision && Speed > ContinuousAboveSpeed;
+        rigid.Damping = (
+            Scalar.Clamp01(Drag * Solver.SliceSeconds),
+            Scalar.Clamp01((AngularDrag + (IsTouching ? RollingDrag : 0)) * Solver.SliceSeconds));
+    }
+}

@@ -1,0 +1,70 @@
+namespace Griddle.Engine.Physics;
+
+/// <summary>Walks its object over a level floor in a straight line. While it is disabled it never moves the object.</summary>
+public sealed class PathAgent : Component
+{
+    Vector3? destination;
+
+    /// <summary>In metres a second.</summary>
+    public float Speed { get; set; } = 3.5f;
+
+    public float TurnDegreesPerSecond { get; set; } = 120;
+
+    /// <summary>Whether the agent turns its object to face the way it walks.</summary>
+    public bool TurnsObject { get; set; } = true;
+
+    public float FloorHeight { get; set; }
+
+    /// <summary>How far above the floor the object is kept.</summary>
+    public float BaseOffset { get; set; }
+
+    /// <summary>Halts the walk and keeps the path. Disabling clears it.</summary>
+    public bool IsStopped { get; set; }
+
+    /// <summary>From setting a destination until reaching it.</summary>
+    public bool HasPath { get; private set; }
+
+    /// <summary>The last one set, also once it is reached; with none, where the object stands. A disabled agent takes none.</summary>
+    public Vector3 Destination
+    {
+        get => destination ?? Owner.Position;
+        set
+        {
+            if (IsRunning)
+                (destination, HasPath) = (value, true);
+        }
+    }
+
+    /// <summary>Measured along the floor; 0 with no path.</summary>
+    public float RemainingDistance => HasPath ? (Destination - Owner.Position).Flat.Length() : 0;
+
+    public void ClearPath() => (destination, HasPath) = (null, false);
+
+    protected override void Tick()
+    {
+        var position = Owner.Position.Flat;
+        if (HasPath && !IsStopped)
+        {
+            var goal = Destination.Flat;
+            Face(goal - position);
+            position = Vector3.MoveTowards(position, goal, Speed * Clock.Delta);
+            HasPath = position != goal;
+        }
+
+        position.Y = FloorHeight + BaseOffset;
+        if (!PoseTolerance.Same(position, Owner.Position))
+            Owner.Position = position;
+    }
+
+    protected override void Disabled()
+    {
+        ClearPath();
+        IsStopped = false;
+    }
+
+    void Face(Vector3 way)
+    {
+        if (TurnsObject && way.Normalized != Vector3.Zero)
+            Owner.Rotation = Quaternion.TurnTowards(Owner.Rotation, Quaternion.Facing(way), TurnDegreesPerSecond * Clock.Delta);
+    }
+}

@@ -1,0 +1,106 @@
+using System.Runtime.InteropServices;
+
+namespace Griddle.Engine.Physics;
+
+/// <summary>Knows the running colliders, bodies and joints, and takes them through each fixed step.</summary>
+sealed class PhysicsSystem : IFrameSystem, IDisposable
+{
+    readonly List<Collider> colliders = [];
+    readonly List<Body> bodies = [];
+    readonly List<Collider> beneathBody = [];
+    readonly ContactTracker contacts = new();
+    readonly TriggerTracker triggers;
+    readonly Solver solver;
+    int lastSerial;
+    int showings;
+
+    public PhysicsSystem()
+    {
+        var rules = World.Shared<CollisionRules>();
+        triggers = new TriggerTracker(rules);
+        solver = new Solver(rules, contacts);
+        World.Shared<Smoothing>();
+    }
+
+    public FrameStage Stage => FrameStage.Physics;
+
+    public ReadOnlySpan<Collider> Colliders => CollectionsMarshal.AsSpan(colliders);
+
+    public List<Joint> Joints { get; } = [];
+
+    /// <returns>The collider's new serial number.</returns>
+    public int Add(Collider collider)
+    {
+        colliders.Add(collider);
+        return ++lastSerial;
+    }
+
+    public void Remove(Collider collider)
+    {
+        colliders.Remove(collider);
+        solver.Forget(collider);
+    }
+
+    public void Add(Body body)
+    {
+        bodies.Add(body);
+        InvalidateCollidersOf(body);
+    }
+
+    public void Remove(Body body)
+    {
+        bodies.Remove(body);
+        InvalidateCollidersOf(body);
+    }
+
+    public void Run()
+    {
+        foreach (var body in bodies)
+            body.JoinSolver(solver);
+        foreach (var collider in colliders)
+            solver.Follow(collider);
+        foreach (var body in bodies)
+            body.BeforeStep();
+        foreach (var joint in Joints)
+            joint.BeforeStep();
+
+        solver.Step();
+
+        foreach (var body in bodies)
+            body.AfterStep();
+        ShowBodies(progress: 1);
+
+        contacts.Review(solver);
+        triggers.Review(Colliders);
+        contacts.Deliver();
+        triggers.Deliver();
+    }
+
+    public void Dispose() => solver.Dispose();
+
+    void ShowBodies(float progress)
+    {
+        if (!bodies.Exists(static body => body.IsUnderWay))
+            return;
+        showings++;
+        foreach (var body in bodies)
+            body.NoticeMoves();
+        foreach (var body in bodies)
+            body.Show(progress, showings);
+    }
+
+    void InvalidateCollidersOf(Body body)
+    {
+        body.Owner.CollectInChildren(beneathBody);
+        foreach (var collider in beneathBody)
+            collider.Invalidate();
+        beneathBody.Clear();
+    }
+
+    sealed class Smoothing : IFrameSystem
+    {
+        public FrameStage Stage => FrameStage.Animation;
+
+        public void Run() => World.Shared<PhysicsSystem>().ShowBodies(Scalar.Clamp01(Clock.FixedStepProgress));
+    }
+}
