@@ -49,7 +49,9 @@ public sealed class Canvas(QuadSpace space) : Component, IDrawable
         if (space != QuadSpace.Screen || Outer is not null) return;
         float pixelsPerUnit = Screen.Height / UnitsHigh;
         Owner.Rect.Size = Screen.Size / pixelsPerUnit;
-        (Owner.Position, Owner.Rotation, Owner.WorldScale) = ((Screen.Size / 2).WithZ(), Quaternion.Identity, new Vector3(pixelsPerUnit));
+        Owner.Position = (Screen.Size / 2).WithZ();
+        Owner.Rotation = Quaternion.Identity;
+        Owner.WorldScale = new Vector3(pixelsPerUnit);
     }
 
     protected override void Enabled()

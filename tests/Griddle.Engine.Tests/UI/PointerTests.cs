@@ -23,7 +23,7 @@ public sealed class PointerTests : CanvasFixture
     [Theory]
     [InlineData("behind a picture", 1)]
     [InlineData("behind a blocking picture", 0)]
-    [InlineData("behind a group that lets the pointer through", 1)]
+    [InlineData("behind an open group", 1)]
     [InlineData("behind a higher canvas", 0)]
     [InlineData("in a locked group", 0)]
     [InlineData("outside its mask", 0)]
@@ -38,7 +38,7 @@ public sealed class PointerTests : CanvasFixture
         switch (situation)
         {
             case "behind a blocking picture": cover.CatchesPointer = true; break;
-            case "behind a group that lets the pointer through": cover.Owner.With(new Button(), new FadeGroup { CatchesPointer = false }); break;
+            case "behind an open group": cover.Owner.With(new Button(), new FadeGroup { CatchesPointer = false }); break;
             case "behind a higher canvas": earlier.With(new Canvas { Order = 1 }, new Button()); break;
             case "in a locked group": parent.Add(new FadeGroup { IsInteractable = false }); break;
             case "outside its mask": parent.Add<ClipMask>(); break;

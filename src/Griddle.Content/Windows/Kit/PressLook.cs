@@ -17,12 +17,15 @@ sealed class PressLook : Component, IPaintEffect
         if (Owner.Get<Control>() is not { } control) return;
         if (!control.IsInteractable) style.Tint *= LockedTint;
         else if (control is { IsHeld: true, IsHovered: true }) style.Tint *= HeldTint;
-        if (scale != 1) style.Distortion = Matrix4x4.CreateScale(scale, Owner.PointToWorld(Owner.Rect.Area.Center.WithZ())) * style.Distortion;
+        var middle = Owner.PointToWorld(Owner.Rect.Area.Center.WithZ());
+        style.Distortion = Matrix4x4.CreateScale(scale, middle) * style.Distortion;
     }
 
     protected override void Tick()
     {
-        float wanted = Owner.Get<Control>() is { IsHovered: true, IsUsable: true } control ? control.IsHeld ? HeldScale : HoverScale : 1;
+        float wanted = Owner.Get<Control>() is { IsHovered: true, IsUsable: true } control
+            ? control.IsHeld ? HeldScale : HoverScale
+            : 1;
         scale = float.Lerp(wanted, scale, MathF.Exp(-ResponsePerSecond * Clock.RealDelta));
     }
 

@@ -43,11 +43,14 @@ public static class Skin
 
     public static Sprite Bar(Tone tone) => Bars[(int)tone];
 
-    static Sprite[] InEveryTone(Func<Paint, string> svg) => [.. Paints.Select((paint, tone) => new Sprite(svg(paint), $"{(Tone)tone}"))];
+    static Sprite[] InEveryTone(Func<Paint, string> svg) =>
+        [.. Paints.Select((paint, tone) => new Sprite(svg(paint), $"{(Tone)tone}"))];
 
     static string Svg(int width, int height, string attributes, Paint paint, string body) => $"""
         <svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" {attributes}>
-          <linearGradient id="face" x2="0" y2="1"><stop stop-color="{paint.Light}"/><stop offset=".85" stop-color="{paint.Face}"/></linearGradient>
+          <linearGradient id="face" x2="0" y2="1">
+            <stop stop-color="{paint.Light}"/><stop offset=".85" stop-color="{paint.Face}"/>
+          </linearGradient>
           {body}
         </svg>
         """;
@@ -88,8 +91,8 @@ public static class Skin
         <path d="M15 10H41" stroke="#FFF" stroke-width="6" stroke-linecap="round" opacity=".5"/>
         """);
 
-    static string DigitSvg(string stroke) => Svg(76, 106, """data-bleed="4" fill="none" stroke-linecap="round" stroke-linejoin="round" """,
-        Paints[(int)Tone.Mustard], $"""
+    static string DigitSvg(string stroke) => Svg(76, 106,
+        """data-bleed="4" fill="none" stroke-linecap="round" stroke-linejoin="round" """, Paints[(int)Tone.Mustard], $"""
         <path d="{stroke}" stroke="{Ink}" stroke-width="29" transform="translate(0 5)"/>
         <path d="{stroke}" stroke="{Ink}" stroke-width="29"/>
         <path d="{stroke}" stroke="#F2A51F" stroke-width="16" transform="translate(0 2)"/>

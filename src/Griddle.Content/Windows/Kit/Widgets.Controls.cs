@@ -6,7 +6,8 @@ public static partial class Widgets
     const float LipShare = .11f;
 
     /// <summary>A glossy button with a "text" and, if asked for, an "icon" before it.</summary>
-    public static SceneObject PushButton(string name, string text, Tone tone = Tone.Green, float width = 340, float height = 116, string? icon = null)
+    public static SceneObject PushButton(
+        string name, string text, Tone tone = Tone.Green, float width = 340, float height = 116, string? icon = null)
     {
         var button = Picture(name, Skin.Button(tone), width, height).Pressable();
         if (icon is not null) button.With(Icon("icon", icon, height * .62f).Pin(Align.Left, height * .52f, height * LipShare / 2));
@@ -22,9 +23,10 @@ public static partial class Widgets
         Picture(name, Skin.Disc(tone), size, size).Pressable().With(Icon("icon", icon, size * .56f).At(y: size * LipShare / 3));
 
     /// <summary>Sits on the top right corner of its parent.</summary>
-    public static SceneObject CloseButton(string name = "Close") => RoundButton(name, Icons.Cross, Tone.Tomato, 100).Pin(Align.TopRight, -24, -24);
+    public static SceneObject CloseButton(string name = "Close") =>
+        RoundButton(name, Icons.Cross, Tone.Tomato, 100).Pin(Align.TopRight, -24, -24);
 
-    /// <summary>Makes any part a button that answers the pointer; or gives a button of the kit another kind of <see cref="Button"/>.</summary>
+    /// <summary>Makes any part a button that answers the pointer, or swaps in another kind of <see cref="Button"/>.</summary>
     public static SceneObject Pressable(this SceneObject part, Button? button = null)
     {
         part.Get<Button>()?.RemoveNow();

@@ -4,18 +4,20 @@ public static partial class Widgets
 {
     const float ListPadding = 20, ScrollBarWidth = 12;
 
-    /// <summary>An inset card that scrolls a column of items, which go under "Viewport/Content". Items may be 60 narrower than it.</summary>
+    /// <summary>An inset card that scrolls a column of items, 60 narrower than itself, under "Viewport/Content".</summary>
     public static SceneObject ScrollList(string name, float width, float height, float spacing, params SceneObject[] items) =>
         Scroller(name, width, height, new StackLayout { Spacing = spacing, Padding = new(ListPadding), FitsContent = true }, items);
 
     /// <summary>Like <see cref="ScrollList"/>, with as many cells to a row as fit.</summary>
-    public static SceneObject ScrollGrid(string name, float width, float height, Vector2 cell, float spacing, params SceneObject[] items) =>
+    public static SceneObject ScrollGrid(
+        string name, float width, float height, Vector2 cell, float spacing, params SceneObject[] items) =>
         Scroller(name, width, height,
             new GridLayout { CellSize = cell, Spacing = new(spacing), Padding = new(ListPadding), FitsContent = true }, items);
 
     /// <summary>A long text that scrolls, at "Viewport/Content/" and <paramref name="textName"/>.</summary>
     public static SceneObject ScrollText(string name, string textName, string text, float width, float height, float size = 32) =>
-        ScrollList(name, width, height, 0, Text(textName, text, size, width - 4 * ListPadding).Aligned(Align.TopLeft).With(new TextFit()));
+        ScrollList(name, width, height, 0,
+            Text(textName, text, size, width - 4 * ListPadding).Aligned(Align.TopLeft).With(new TextFit()));
 
     static SceneObject Scroller(string name, float width, float height, Arranger layout, SceneObject[] items)
     {

@@ -12,7 +12,8 @@ public static partial class Widgets
         Picture(name, Assets.Require<Sprite>(path), width, height);
 
     /// <summary>A sprite at the size that it was drawn for.</summary>
-    public static SceneObject Picture(string name, string path) => Picture(name, path, 0, 0).Tuned<Image>(image => image.UseNativeSize());
+    public static SceneObject Picture(string name, string path) =>
+        Picture(name, path, 0, 0).Tuned<Image>(image => image.UseNativeSize());
 
     /// <summary>A sprite fitted into a square. Leave out the path when code sets the sprite.</summary>
     public static SceneObject Icon(string name, string? path, float size) =>
@@ -42,7 +43,7 @@ public static partial class Widgets
     public static SceneObject RaisedCard(string name, float width, float height, params SceneObject[] children) =>
         Picture(name, "Kit/Tile", width, height).With(children);
 
-    /// <summary>A bubble whose "tail" leaves the given side, or the bottom or top near the given corner; none for the centre.</summary>
+    /// <summary>A bubble whose "tail" leaves the given side, or the bottom or top near a corner; the centre means none.</summary>
     public static SceneObject SpeechBubble(string name, float width, float height, Align tail, params SceneObject[] children)
     {
         const float TailOverhang = 17, CornerClearance = 85;
@@ -70,5 +71,6 @@ public static partial class Widgets
         Groove(name, width, height, tone, out var fill).With(new Slider(fill) { Value = value, IsEnabled = false });
 
     static SceneObject Groove(string name, float width, float height, Tone tone, out Image fill) =>
-        Picture(name, "Kit/Groove", width, height).With(Picture("fill", Skin.Bar(tone), 0, 0).Stretched(height * .11f).Keep(out fill));
+        Picture(name, "Kit/Groove", width, height)
+            .With(Picture("fill", Skin.Bar(tone), 0, 0).Stretched(height * .11f).Keep(out fill));
 }

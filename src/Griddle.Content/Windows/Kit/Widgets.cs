@@ -14,7 +14,8 @@ public static partial class Widgets
         new SceneObject(name).Sized(width, height).With(children);
 
     /// <summary>A canvas in the world, readable by someone looking along its z.</summary>
-    public static SceneObject WorldCanvas(string name, float width, float height, float metresPerUnit, params SceneObject[] children) =>
+    public static SceneObject WorldCanvas(
+        string name, float width, float height, float metresPerUnit, params SceneObject[] children) =>
         Holder(name, width, height, children).Scaled(metresPerUnit).With(new Canvas(QuadSpace.World));
 
     public static SceneObject Row(string name, float spacing, params SceneObject[] children) =>

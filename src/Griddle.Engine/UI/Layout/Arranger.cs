@@ -8,7 +8,8 @@ public abstract class Arranger : Component
     {
         for (int i = 0; i < Owner.Children.Count; i++)
         {
-            if (Owner.Children[i] is { IsActive: true } child && child.Get<Arranger>() is { IsEnabled: true } inner) inner.ArrangeNow();
+            if (Owner.Children[i] is { IsActive: true } child && child.Get<Arranger>() is { IsEnabled: true } inner)
+                inner.ArrangeNow();
         }
         Arrange(Owner.Rect);
     }

@@ -24,7 +24,8 @@ public sealed class GridLayout : Arranger
 
         var pitch = CellSize + Spacing;
         int columns = Columns > 0 ? Columns : Math.Max(1, (int)((rect.Size.X - Padding.Total.X + Spacing.X) / pitch.X));
-        var block = Vector2.Max(Vector2.Zero, new Vector2(Math.Min(columns, count), (count + columns - 1) / columns) * pitch - Spacing);
+        int rows = (count + columns - 1) / columns;
+        var block = Vector2.Max(Vector2.Zero, new Vector2(Math.Min(columns, count), rows) * pitch - Spacing);
         if (FitsContent) rect.Size = rect.Size with { Y = block.Y + Padding.Total.Y };
 
         var room = rect.Area.Inset(Padding);

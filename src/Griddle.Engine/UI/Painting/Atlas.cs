@@ -51,10 +51,12 @@ sealed class Atlas
     {
         if (bytes > BudgetBytes) StartAfresh();
         var (width, height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-        var (texture, left, top) = Math.Max(width, height) > LargestPacked ? (NewTexture(width, height), 0, 0) : Reserve(width, height);
+        bool standsAlone = Math.Max(width, height) > LargestPacked;
+        var (texture, left, top) = standsAlone ? (NewTexture(width, height), 0, 0) : Reserve(width, height);
         fixed (byte* corner = &texture.Pixels![(top * texture.Width + left) * 4])
         {
-            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888), (nint)corner, texture.Width * 4);
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888);
+            using var surface = SKSurface.Create(format, (nint)corner, texture.Width * 4);
             draw(surface.Canvas, new Vector2(width, height));
         }
         texture.MarkChanged(top, height);

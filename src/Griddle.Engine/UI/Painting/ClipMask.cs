@@ -1,6 +1,6 @@
 namespace Griddle.Engine.UI;
 
-/// <summary>On a screen canvas, cuts off whatever of its descendants lies outside its rectangle, for the eye and the pointer.</summary>
+/// <summary>On a screen canvas, cuts off what lies outside its rectangle, for the eye and the pointer.</summary>
 public sealed class ClipMask : Component, IPaintEffect, IHitFilter
 {
     void IPaintEffect.Apply(ref PaintStyle style)

@@ -48,9 +48,8 @@ public sealed class Painter
     public void Quad(Texture? texture, QuadVertex a, QuadVertex b, QuadVertex c, QuadVertex d)
     {
         Bounds? clip = style.Clip is { } area ? new Bounds(area.Min.WithZ(), area.Max.WithZ()) : null;
-        if (clip?.Overlaps(new Bounds(a.Position, a.Position).Including(b.Position).Including(c.Position).Including(d.Position)) == false)
-            return;
-        batch.Add(texture, a, b, c, d, clip, isAdditive);
+        var covered = new Bounds(a.Position, a.Position).Including(b.Position).Including(c.Position).Including(d.Position);
+        if (clip?.Overlaps(covered) != false) batch.Add(texture, a, b, c, d, clip, isAdditive);
     }
 
     internal QuadBatch Paint(Canvas canvas)

@@ -7,7 +7,7 @@ public abstract class Visual : Component
 
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 
-    /// <summary>Keeps the pointer from what lies behind, even when transparent. An object with a pointer handler does so anyway.</summary>
+    /// <summary>Keeps the pointer from what lies behind, even when transparent. Pointer handlers do so anyway.</summary>
     public bool CatchesPointer { get; set; }
 
     /// <summary>Adds its light to what lies behind instead of covering it.</summary>

@@ -1,9 +1,10 @@
 namespace Griddle.Engine.UI;
 
 /// <summary>The pointer as a handler sees it, in screen pixels. <see cref="Target"/> is the object under it.</summary>
-public readonly record struct PointerInfo(Vector2 Position, Vector2 PressPosition = default, Vector2 Delta = default, SceneObject? Target = null);
+public readonly record struct PointerInfo(
+    Vector2 Position, Vector2 PressPosition = default, Vector2 Delta = default, SceneObject? Target = null);
 
-/// <summary>A component that makes its object's rectangle catch the pointer. It also hears for descendants that have no handler.</summary>
+/// <summary>Makes its object's rectangle catch the pointer, and also hears for descendants that have no handler.</summary>
 public interface IPointerHandler;
 
 public interface IPointerDown : IPointerHandler

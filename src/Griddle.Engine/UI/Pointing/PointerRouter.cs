@@ -36,7 +36,7 @@ sealed class PointerRouter : IFrameSystem
             case PointerAction.Down: Press(); break;
             case PointerAction.Up: Release(mayClick: true); break;
             case PointerAction.Scroll:
-                Send(Nearest<IPointerWheel>(), happened.Scroll, static (IPointerWheel handler, float notches) => handler.WheelTurned(notches));
+                Send(Nearest<IPointerWheel>(), happened.Scroll, static (IPointerWheel wheel, float by) => wheel.WheelTurned(by));
                 break;
         }
     }

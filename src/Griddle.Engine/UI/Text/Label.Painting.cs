@@ -55,7 +55,8 @@ public sealed partial class Label
         float em = layout.FontSize * letter.Scale;
         float scale = RichText.SpriteHeightEms * em / sprite.Size.Y;
         var middle = letter.Pen + new Vector2(sprite.Size.X * scale / 2, TextLayout.MiddleEms * em);
-        PaintWarped(painter, letter, painter.PatchOf(sprite, scale), Area.Around(middle, sprite.FullSize * scale), Color.White.WithAlpha(Alpha));
+        var area = Area.Around(middle, sprite.FullSize * scale);
+        PaintWarped(painter, letter, painter.PatchOf(sprite, scale), area, Color.White.WithAlpha(Alpha));
     }
 
     void PaintWarped(Painter painter, in Letter letter, Patch patch, Area area, Color color)
@@ -66,6 +67,7 @@ public sealed partial class Label
             return;
         }
         var foot = letter.Pen + new Vector2(letter.Advance * layout.FontSize / 2, 0);
-        painter.Quad(patch, warp(area.Min, foot), warp(area.At(Vector2.UnitY), foot), warp(area.Max, foot), warp(area.At(Vector2.UnitX), foot), color);
+        var (topLeft, bottomRight) = (area.At(Vector2.UnitY), area.At(Vector2.UnitX));
+        painter.Quad(patch, warp(area.Min, foot), warp(topLeft, foot), warp(area.Max, foot), warp(bottomRight, foot), color);
     }
 }

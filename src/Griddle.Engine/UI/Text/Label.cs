@@ -1,6 +1,6 @@
 namespace Griddle.Engine.UI;
 
-/// <summary>Moves one corner of a letter; it is also told the middle of that letter's baseline. All in the label's own space.</summary>
+/// <summary>Moves one corner of a letter, given the middle of that letter's baseline, in the label's own space.</summary>
 public delegate Vector2 LetterWarp(Vector2 corner, Vector2 baselineMiddle);
 
 /// <summary>Text, which may carry the tags of <see cref="RichText"/>. By default it wraps, is centred and shrinks to fit.</summary>
@@ -74,7 +74,8 @@ public sealed partial class Label : Visual
 
     /// <summary>The middle of the gap before a letter, where a caret goes.</summary>
     internal Vector2 GapBefore(int letter) =>
-        (letter < Arranged().Letters.Count ? layout.Letters[letter].Pen : layout.End) + new Vector2(0, TextLayout.MiddleEms * layout.FontSize);
+        (letter < Arranged().Letters.Count ? layout.Letters[letter].Pen : layout.End)
+        + new Vector2(0, TextLayout.MiddleEms * layout.FontSize);
 
     TextLayout Read()
     {

@@ -79,7 +79,9 @@ sealed class RichText(Label label, List<Letter> letters)
 
     bool TryAddSprite(ReadOnlySpan<char> value)
     {
-        var sprite = int.TryParse(value, out int index) ? label.Sprites.ElementAtOrDefault(index) : Assets.Load<Sprite>(value.ToString());
+        var sprite = int.TryParse(value, out int index)
+            ? label.Sprites.ElementAtOrDefault(index)
+            : Assets.Load<Sprite>(value.ToString());
         if (sprite is null) return false;
         float advance = SpriteHeightEms * Scale * sprite.Size.X / sprite.Size.Y;
         letters.Add(new Letter { Character = SpriteCharacter, Sprite = sprite, Scale = Scale, Advance = advance });

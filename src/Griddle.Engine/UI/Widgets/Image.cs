@@ -35,7 +35,8 @@ public sealed class Image(Sprite? sprite) : Visual
     {
         var area = Rect.Area;
         if (area.IsEmpty || !(Fill > 0)) return;
-        if (KeepsAspect && OwnSize is { } own) area = Area.Around(area.Center, own * MathF.Min(area.Width / own.X, area.Height / own.Y));
+        if (KeepsAspect && OwnSize is { } own)
+            area = Area.Around(area.Center, own * MathF.Min(area.Width / own.X, area.Height / own.Y));
 
         if (Texture is not null) PaintWhole(painter, Patch.Whole(Texture), area);
         else if (Sprite is null) PaintWhole(painter, painter.Solid, area);
@@ -43,7 +44,8 @@ public sealed class Image(Sprite? sprite) : Visual
         else
         {
             var scale = area.Size / Sprite.Size;
-            PaintWhole(painter, painter.PatchOf(Sprite, MathF.Max(scale.X, scale.Y)), Area.Around(area.Center, Sprite.FullSize * scale));
+            var patch = painter.PatchOf(Sprite, MathF.Max(scale.X, scale.Y));
+            PaintWhole(painter, patch, Area.Around(area.Center, Sprite.FullSize * scale));
         }
     }
 
@@ -89,9 +91,9 @@ public sealed class Image(Sprite? sprite) : Visual
         var crop = FilledPart(area).Grown(sliced.Bleed * scale);
         var outer = crop with { Max = Vector2.Max(crop.Max, crop.Min + sliced.Slices.Total * scale) };
         var inner = outer.Inset(sliced.Slices * scale);
-        var innerShares = new Area(Vector2.Zero, sliced.FullSize).Inset(sliced.Slices);
+        var core = new Area(Vector2.Zero, sliced.FullSize).Inset(sliced.Slices);
         ReadOnlySpan<Vector2> cuts = [outer.Min, inner.Min, inner.Max, outer.Max];
-        ReadOnlySpan<Vector2> shares = [Vector2.Zero, innerShares.Min / sliced.FullSize, innerShares.Max / sliced.FullSize, Vector2.One];
+        ReadOnlySpan<Vector2> shares = [Vector2.Zero, core.Min / sliced.FullSize, core.Max / sliced.FullSize, Vector2.One];
 
         var patch = painter.PatchOf(sliced, scale);
         for (int cell = 0; cell < 9; cell++) PaintCropped(painter, patch.Part(Cell(shares, cell)), Cell(cuts, cell), crop);

@@ -32,7 +32,8 @@ public sealed class ScrollView(UiRect content, UiRect? thumb = null) : Component
 
     public void PointerDragged(PointerInfo pointer)
     {
-        if (Viewport.ScreenToLocal(pointer.Position) - Viewport.ScreenToLocal(pointer.Position - pointer.Delta) is not { } moved) return;
+        var before = Viewport.ScreenToLocal(pointer.Position - pointer.Delta);
+        if (Viewport.ScreenToLocal(pointer.Position) - before is not { } moved) return;
         Offset += Vector2.Dot(moved, Direction);
         draggedThisFrame += Vector2.Dot(moved, Direction);
         isDragging = true;

@@ -31,8 +31,9 @@ public sealed class SpotlightShade : Visual
         for (int i = 0; i < Segments; i++)
         {
             Vector2 from = Spoke(i), to = Spoke(i + 1);
-            painter.Quad(solid.Texture, At(from * radius, clear), At(to * radius, clear), At(to * dark, Color), At(from * dark, Color));
-            painter.Quad(solid.Texture, At(from * dark, Color), At(to * dark, Color), At(Squared(to) * dark, Color), At(Squared(from) * dark, Color));
+            QuadVertex rimFrom = At(from * dark, Color), rimTo = At(to * dark, Color);
+            painter.Quad(solid.Texture, At(from * radius, clear), At(to * radius, clear), rimTo, rimFrom);
+            painter.Quad(solid.Texture, rimFrom, rimTo, At(Squared(to) * dark, Color), At(Squared(from) * dark, Color));
         }
 
         QuadVertex At(Vector2 offset, Color color) => painter.Vertex(Hole.Center + offset, solid.BottomLeft, color);

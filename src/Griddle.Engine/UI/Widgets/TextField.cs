@@ -79,7 +79,8 @@ public sealed class TextField(Label label, SceneObject? placeholder = null) : Co
         if (!happened.IsDown) return;
 
         int[] stops = [0, .. StringInfo.ParseCombiningCharacters(Text), Text.Length];
-        int previous = stops.LastOrDefault(stop => stop < caretIndex), next = stops.FirstOrDefault(stop => stop > caretIndex, Text.Length);
+        int previous = stops.LastOrDefault(stop => stop < caretIndex);
+        int next = stops.FirstOrDefault(stop => stop > caretIndex, Text.Length);
         switch (happened.Key)
         {
             case Key.Backspace: Replace(previous, caretIndex, ""); break;
