@@ -23,8 +23,8 @@ static class Band
         (Sine(hertz, seconds) * .5f + Saw(hertz, seconds).LowPass([1100, 550, 400]) * -1).Shaped([1, .7f, .55f]).Faded(.006f, .05f);
 
     public static Signal Whistle(float hertz, float seconds) =>
-        (Sine(hertz, seconds, vibrato: .006f) + Sine(hertz * 2, seconds, vibrato: .006f) * .12f + Noise(seconds).BandPass(hertz, 8) * .3f)
-        .Shaped([1, .9f, .7f]).Faded(.025f, .06f);
+        (Sine(hertz, seconds, vibrato: .006f) + Sine(hertz * 2, seconds, vibrato: .006f) * .12f
+            + Noise(seconds).BandPass(hertz, 8) * .3f).Shaped([1, .9f, .7f]).Faded(.025f, .06f);
 
     public static Signal Clarinet(float hertz, float seconds) =>
         Square(hertz, seconds, vibrato: .004f).LowPass([hertz * 3.2f, hertz * 2.2f]).Shaped([1, .8f, .7f]).Faded(.015f, .05f);

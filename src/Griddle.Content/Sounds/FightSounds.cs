@@ -13,7 +13,8 @@ static class FightSounds
     public static void AddTo(SoundShelf shelf)
     {
         shelf.Add("bonk_skillet", Levels.Loud, () => (Metal(392, .8f).Tremolo(9, .4f) + Thump(140, .12f) * 1.5f).InRoom());
-        shelf.Add("bonk_bat", Levels.Loud, () => (Wood(340) * 1.5f + Sine([620, 330, 250], .22f).Struck() + Thump(110, .15f)).InRoom());
+        shelf.Add("bonk_bat", Levels.Loud, () =>
+            (Wood(340) * 1.5f + Sine([620, 330, 250], .22f).Struck() + Thump(110, .15f)).InRoom());
         shelf.AddTakes("bonk_soft", 2, Levels.Normal, take => (Thump(125 + 30 * take, .16f) + Tick(1100, .07f) * 2).InRoom());
         shelf.Add("attack_blocked", Levels.Normal, () => (Metal(830, .3f) + Sine([1500, 2400, 2100], .25f).Struck() * .4f).InRoom());
         shelf.Add("player_hit", Levels.Loud, () =>

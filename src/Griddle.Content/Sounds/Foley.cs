@@ -18,7 +18,8 @@ static class Foley
     public static Signal Metal(float hertz, float seconds) =>
         Ring(hertz, seconds, (1.47f, .6f), (2.09f, .55f), (2.95f, .35f), (4.2f, .25f), (5.6f, .1f));
 
-    public static Signal Bell(string pitch, float seconds) => Ring(Score.Hertz(pitch), seconds, (2.01f, .2f), (2.76f, .2f), (5.4f, .04f));
+    public static Signal Bell(string pitch, float seconds) =>
+        Ring(Score.Hertz(pitch), seconds, (2.01f, .2f), (2.76f, .2f), (5.4f, .04f));
 
     public static Signal Coin(float size) => Ring(2300 + 1500 * size, .16f, (1.51f, .5f), (2.2f, .2f));
 

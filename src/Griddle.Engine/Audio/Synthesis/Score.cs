@@ -30,7 +30,8 @@ public static class Score
         return 12 * (pitch[^1] - '0' + 1) + letter + accidental;
     }
 
-    public static string[] Bars(string text) => text.Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+    public static string[] Bars(string text) =>
+        text.Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     public static IEnumerable<Note> Read(string text)
     {

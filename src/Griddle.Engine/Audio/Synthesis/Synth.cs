@@ -22,7 +22,7 @@ public static class Synth
             samples[i] = random.NextSingle() * 2 - 1;
     });
 
-    /// <summary>A sine bent by a second one at <paramref name="ratio"/> times its pitch: keys at whole ratios, metal between.</summary>
+    /// <summary>A sine bent by a second one at <paramref name="ratio"/> times its pitch: whole ratios sound like keys.</summary>
     public static Signal Fm(float hertz, float ratio, Sweep depth, float seconds) => new(Sound.FramesIn(seconds), samples =>
     {
         for (var i = 0; i < samples.Length; i++)

@@ -92,14 +92,14 @@ public sealed partial class AudioConfig
         掏垃圾桶物品 = 1082, // taking an item out of the trash can
 
         // Ordering voices
-        顾客进店后坐在凳子上点餐汉堡包食物时的语音 = 1083, // a seated customer orders hamburger
-        顾客进店后坐在凳子上点餐麻辣炸鸡腿食物的语音 = 1084, // a seated customer orders spicy fried drumstick
-        顾客进店后坐在凳子上点餐炸鸡腿食物的语音 = 1085, // a seated customer orders fried drumstick
-        顾客进店后坐在凳子上点餐烤肉排食物的语音 = 1086, // a seated customer orders grilled steak
-        顾客进店后坐在凳子上点餐炸薯条食物的语音 = 1087, // a seated customer orders fries
-        顾客进店后坐在凳子上点餐可乐食物的语音 = 1088, // a seated customer orders cola
-        顾客进店后坐在凳子上点餐撒了沙拉酱的沙拉食物的语音 = 1089, // a seated customer orders salad with dressing
-        顾客进店后坐在凳子上点餐沙拉食物的语音 = 1090, // a seated customer orders salad
+        顾客进店后坐在凳子上点餐汉堡包食物时的语音 = 1083, // orders hamburger
+        顾客进店后坐在凳子上点餐麻辣炸鸡腿食物的语音 = 1084, // orders spicy fried drumstick
+        顾客进店后坐在凳子上点餐炸鸡腿食物的语音 = 1085, // orders fried drumstick
+        顾客进店后坐在凳子上点餐烤肉排食物的语音 = 1086, // orders grilled steak
+        顾客进店后坐在凳子上点餐炸薯条食物的语音 = 1087, // orders fries
+        顾客进店后坐在凳子上点餐可乐食物的语音 = 1088, // orders cola
+        顾客进店后坐在凳子上点餐撒了沙拉酱的沙拉食物的语音 = 1089, // orders salad with dressing
+        顾客进店后坐在凳子上点餐沙拉食物的语音 = 1090, // orders salad
 
         // Tasting voices
         顾客吃汉堡包食物后满意度大于60的语音 = 1091, // tasting hamburger, satisfaction 60 and above

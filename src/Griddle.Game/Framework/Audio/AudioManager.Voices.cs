@@ -57,7 +57,7 @@ public sealed partial class AudioManager
         (customerAudioSource, lastAudioType) = (null, AudioType.Null);
     }
 
-    /// <summary>Takes the music setting as the level to return to after each tutorial voice. The setting itself is never lowered.</summary>
+    /// <summary>Takes the music setting as the level to return to after each tutorial voice.</summary>
     public void RecordOriginalMusicVolume() => UpdateVolume();
 
     /// <summary>

@@ -90,7 +90,7 @@ public sealed class AudioManagerTests : IDisposable
     [Theory]
     [InlineData(.75f, .2f)]
     [InlineData(.1f, .1f)]
-    public void A_tutorial_voice_lowers_the_music_but_not_the_setting_and_repeats_until_the_round_is_left(float setting, float lowered)
+    public void A_tutorial_voice_lowers_the_music_not_the_setting_and_repeats_during_its_round(float setting, float lowered)
     {
         HamburgGameManager.Instance.mGameMode = GameMode.guidemode;
         Settings.SetMusicVolume(setting);
