@@ -14,3 +14,4 @@ global using Griddle.Engine.Animation;
 global using Griddle.Engine.Tweens;
 global using Griddle.Engine.Graphics.Shapes;
 global using Griddle.Engine.UI;
+global using Griddle.Engine.Graphics.Effects;

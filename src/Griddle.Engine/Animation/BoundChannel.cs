@@ -4,6 +4,7 @@ namespace Griddle.Engine.Animation;
 sealed class BoundChannel
 {
     readonly SceneObject part;
+    readonly UiRect? rect;
     readonly ChannelKind kind;
     readonly ClipProperty? property;
     readonly object? holder;
@@ -15,15 +16,19 @@ sealed class BoundChannel
     public BoundChannel(SceneObject part, Channel channel, object? holder)
     {
         (this.part, kind, property, this.holder) = (part, channel.Kind, channel.Property, holder);
+        rect = part.Get<UiRect>();
         offset = noOffset = kind == ChannelKind.Turn ? Quaternion.Identity.AsVector4() : Vector4.Zero;
         rest = kind switch
         {
-            ChannelKind.Move => part.LocalPosition.AsVector4(),
+            ChannelKind.Move => (part.LocalPosition - Anchor).AsVector4(),
             ChannelKind.Turn => part.LocalRotation.AsVector4(),
             ChannelKind.Scale => part.LocalScale.AsVector4(),
             _ => new(property!.Read(holder!)),
         };
     }
+
+    /// <summary>An interface part rests relative to its anchors, which move when the window is resized.</summary>
+    Vector3 Anchor => rect is null ? Vector3.Zero : (part.LocalPosition.XY - rect.AnchoredPosition).WithZ();
 
     public void Add(Vector3 sample, float weight)
     {
@@ -55,7 +60,7 @@ sealed class BoundChannel
     {
         switch (kind)
         {
-            case ChannelKind.Move: part.LocalPosition = (rest + offset * moveScale).AsVector3(); break;
+            case ChannelKind.Move: part.LocalPosition = Anchor + (rest + offset * moveScale).AsVector3(); break;
             case ChannelKind.Turn: part.LocalRotation = rest.AsQuaternion() * offset.AsQuaternion(); break;
             case ChannelKind.Scale: part.LocalScale = (rest * (Vector4.One + offset)).AsVector3(); break;
             // A property that no clip drives any more is put back once, and then left to the game.
