@@ -16,6 +16,8 @@ public abstract class Arranger : Component
 
     protected abstract void Arrange(UiRect rect);
 
+    protected override void Enabled() => ArrangeNow();
+
     protected override void LateTick()
     {
         if (Owner.Parent?.Get<Arranger>() is not { IsRunning: true }) ArrangeNow();

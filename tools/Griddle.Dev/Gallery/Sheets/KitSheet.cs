@@ -19,7 +19,23 @@ sealed class KitSheet : Sheet
 
     public override (int Width, int Height) CellSize => (1600, 900);
 
-    public override IEnumerable<Cell> Cells() => [new("widgets", () => Studio.Show(Build()))];
+    public override IEnumerable<Cell> Cells() =>
+    [
+        new("widgets", () => Studio.Show(Build())),
+        new("in the world", ShowInTheWorld) { Size = (1280, 720) },
+    ];
+
+    static void ShowInTheWorld()
+    {
+        Align[] tails = [Align.Left, Align.Top, Align.BottomRight, Align.Right];
+        var bubbles = tails.Select((tail, i) => SpeechBubble("Bubble", 260, 220, tail, Icon("Icon", IconPaths[6 + i], 170)));
+        Scene.Spawn(WorldCanvas("Board", 1400, 1000, metresPerUnit: .001f,
+            Result().At(-400),
+            Column("Bubbles", 50, [.. bubbles]).At(150),
+            Column("Bars", 30, [.. new[] { .03f, .1f, 1 }.Select(value => ProgressBar("Bar", 300, value: value))]).At(520),
+            PushButton("Locked", "Locked").Tuned<Button>(button => button.IsInteractable = false).At(520, -250)).Turned(y: 25));
+        Studio.Look(from: new(0, 0, -1.2f), at: Vector3.Zero);
+    }
 
     static SceneObject Build() => Page("Kit",
         Picture("Backdrop", sprite: null, 0, 0).Stretched().Tinted(Palette.Sky),
