@@ -56,7 +56,8 @@ static class JsonTable
         }
         catch (JsonException cell)
         {
-            throw new SourceException(line + (int)(cell.LineNumber ?? 0), rowNumber, cell.Path?.TrimStart('$', '.') ?? "", cell.Message);
+            throw new SourceException(line + (int)(cell.LineNumber ?? 0), rowNumber, cell.Path?.TrimStart('$', '.') ?? "",
+                cell.Message);
         }
     }
 }

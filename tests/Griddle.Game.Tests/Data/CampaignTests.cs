@@ -19,7 +19,8 @@ public sealed class CampaignTests : SaveWorld
         {
             var stage = Stage(number);
             var phases = stage.stagephase_poolList.ConvertAll(StageLevelPhaseDataReader.Require);
-            check.That(phases.Sum(phase => phase.condition_value) == stage.condition_value, $"the phases of stage {number} do not add up");
+            check.That(phases.Sum(phase => phase.condition_value) == stage.condition_value,
+                $"the phases of stage {number} do not add up");
             check.That(phases.All(phase => phase.condition_type == stage.condition_type), $"stage {number} mixes kinds of limit");
             check.That(phases.DistinctBy(phase => phase.max_con_customers).Count() == 1, $"stage {number} changes its seats midway");
             check.That(stage.limit_type == 0, $"stage {number} shows a condition that is never enforced");
@@ -29,7 +30,8 @@ public sealed class CampaignTests : SaveWorld
         }
 
         Assert.Equal(StageCount, StageLevelDataReader.dataCount);
-        Assert.Equal(StageLevelPhaseDataReader.GetAllKey(), StageLevelDataReader.GetAllValue().SelectMany(stage => stage.stagephase_poolList));
+        Assert.Equal(StageLevelPhaseDataReader.GetAllKey(),
+            StageLevelDataReader.GetAllValue().SelectMany(stage => stage.stagephase_poolList));
         check.Report();
     }
 
@@ -54,7 +56,8 @@ public sealed class CampaignTests : SaveWorld
     {
         const int CoinsForSkipping = 20;
         var first = StageLevelPhaseDataReader.Require(Assert.Single(Stage(1).stagephase_poolList));
-        Assert.Equal((2, 1, 0, 0), (first.condition_value, first.max_con_customers, first.refresh_interval_msMin, first.refresh_interval_msMax));
+        Assert.Equal((2, 1, 0, 0),
+            (first.condition_value, first.max_con_customers, first.refresh_interval_msMin, first.refresh_interval_msMax));
         Assert.Equal(1, Assert.Single(first.food_countList).orderNum);
         Assert.InRange(Stage(1).clear_value, 1, CoinsForSkipping);
 
@@ -75,15 +78,18 @@ public sealed class CampaignTests : SaveWorld
     {
         var name = $"phase {phase.levelPhaseID}";
         foreach (var dish in phase.food_pool_ids)
-            check.That(IngredientMenuReader.Lookup(dish.foodID) is not null && dish.foodWeight >= 10, $"{name} has a bad entry {dish.foodID}");
+            check.That(IngredientMenuReader.Lookup(dish.foodID) is not null && dish.foodWeight >= 10,
+                $"{name} has a bad entry {dish.foodID}");
         foreach (var guest in phase.customer_pool_ids)
         {
             check.That(CustomerDataReader.Lookup(guest.customerID) is not null && guest.customerWeight >= 10,
                 $"{name} has a bad entry {guest.customerID}");
         }
 
-        check.That(phase.food_pool_ids.Exists(dish => Player.GetMenuFoodIsUnlock(dish.foodID)), $"{name} has no dish that is surely owned");
-        check.That(phase.customer_pool_ids.Exists(guest => Player.GetCustomerIsUnlock(guest.customerID)), $"{name} has no sure customer");
+        check.That(phase.food_pool_ids.Exists(dish => Player.GetMenuFoodIsUnlock(dish.foodID)),
+            $"{name} has no dish that is surely owned");
+        check.That(phase.customer_pool_ids.Exists(guest => Player.GetCustomerIsUnlock(guest.customerID)),
+            $"{name} has no sure customer");
         check.That(phase.food_countList is [_, ..] && phase.food_countList.All(count => count is { orderNum: 1 or 2, orderWeight: >= 10 }),
             $"{name} has a bad number of orders");
         check.That(phase is { max_con_customers: 1 or 2, queue_length: >= 1 and <= 5 }, $"{name} does not fit the room");

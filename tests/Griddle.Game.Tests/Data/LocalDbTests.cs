@@ -19,7 +19,8 @@ public sealed class LocalDbTests : SaveWorld
 
     static Example Blank => Example.CreateTableModel();
 
-    static Example Person(string name = "", int age = DataBaseHelper.Unset) => new() { ID = DataBaseHelper.Unset, Name = name, Age = age };
+    static Example Person(string name = "", int age = DataBaseHelper.Unset) =>
+        new() { ID = DataBaseHelper.Unset, Name = name, Age = age };
 
     List<(int, string, int)> Everyone() => db.Select(["*"], Blank).ConvertAll(row => (row.ID, row.Name, row.Age));
 
@@ -45,7 +46,8 @@ public sealed class LocalDbTests : SaveWorld
         db.Insert(Person("Ann", 30));
 
         Assert.Equal([-1, -1, -1, -1, -1],
-            [db.Insert(Blank), db.Insert(new List<Example>()), db.Delete(Blank), db.Update(Person("Bo"), Blank), db.Update(Blank, Person("Ann"))]);
+            [db.Insert(Blank), db.Insert<Example>([]), db.Delete(Blank), db.Update(Person("Bo"), Blank),
+                db.Update(Blank, Person("Ann"))]);
         Assert.Throws<SqliteException>(() => db.Insert(Person(age: 5)));
 
         Assert.Equal([(1, "Ann", 30)], Everyone());
@@ -61,7 +63,8 @@ public sealed class LocalDbTests : SaveWorld
         Assert.Throws<ArgumentException>(() => db.Select(["Name FROM Example; --"], Blank));
         Assert.Throws<SqliteException>(() => sqlite.Delete("Example", [new("Age` > 0 OR `Age", 0)]));
         Assert.Throws<SqliteException>(() => sqlite.ClearTable("Example`; --"));
-        Assert.Throws<ArgumentException>(() => sqlite.CreatTable("T", [new("A", "TEXT); DROP TABLE Example; --", false, false, false)]));
+        Assert.Throws<ArgumentException>(() =>
+            sqlite.CreatTable("T", [new("A", "TEXT); DROP TABLE Example; --", false, false, false)]));
 
         Assert.Equal([(1, "Ann", 30)], Everyone());
         Assert.DoesNotContain(Logged, line => line.Text.Contains(Sly));

@@ -69,7 +69,8 @@ public sealed class MenuTableTests : SaveWorld
             var prices = card.LevelPriceList;
             check.That(card.IngredientDetail == $"{dish}" && card.line > 0 && card.type is >= 1 and <= 3, $"{dish} has no card");
             check.That(prices.Count == 5 && prices.Skip(1).All(level => level.UpgradePrice > 0), $"{dish} needs five priced levels");
-            check.That(card.UnlockValues.All(needed => EnumText.TryParse(needed, out MenuFoodType _)), $"{dish} waits for an unknown dish");
+            check.That(card.UnlockValues.All(needed => EnumText.TryParse(needed, out MenuFoodType _)),
+                $"{dish} waits for an unknown dish");
             check.That(IngredientMenuReader.Lookup($"{dish}")?.Id == (int)dish, $"{dish} has no recipe");
         }
         check.That(IngredientMenuReader.Lookup("cpsc_hamburg") is not null, "the guided round has no recipe");
@@ -78,7 +79,8 @@ public sealed class MenuTableTests : SaveWorld
         {
             var kind = EnumText.Parse<FoodType>(recipe.IngredientType);
             var parts = PartsOf(recipe);
-            foreach (var part in parts.Keys.Select(part => part == IngredientName.twl_salad && kind == FoodType.cpsc_salad ? IngredientName.twl_salad_dressing : part))
+            // A salad takes its dressing as a seasoning, not as a piece.
+            foreach (var part in parts.Keys.Where(part => (kind, part) is not (FoodType.cpsc_salad, IngredientName.twl_salad)))
                 check.That(Numbers(IngredientsReader.Require((int)part).usage).Contains((int)kind), $"{kind} would refuse {part}");
 
             var layers = parts.SelectMany(part => Enumerable.Repeat((int)part.Key, part.Value));
@@ -102,9 +104,11 @@ public sealed class MenuTableTests : SaveWorld
             check.That(row.canbe_create == 0 || Numbers(row.canbe_back) is [0, _, _], $"{row.name} both respawns and goes home");
         }
 
-        IngredientName[] cooked = [IngredientName.jcsc_meat, IngredientName.jcsc_steak, IngredientName.jcsc_chicken, IngredientName.jcsc_raw_potato];
+        IngredientName[] cooked =
+            [IngredientName.jcsc_meat, IngredientName.jcsc_steak, IngredientName.jcsc_chicken, IngredientName.jcsc_raw_potato];
         foreach (var food in cooked)
-            check.That(Numbers(IngredientsReader.Require((int)food).Foodness) is [< 0, > 0, < 0, < 0], $"{food} must be good only when cooked");
+            check.That(Numbers(IngredientsReader.Require((int)food).Foodness) is [< 0, > 0, < 0, < 0],
+                $"{food} must be good only when cooked");
 
         Assert.Equal(["steak1", "steak1234", "steak2", "steak234", "steak3", "steak34", "steak4"],
             SteakOwnFoodnessReader.GetAllValue().Select(row => row.type).Order());
@@ -114,7 +118,9 @@ public sealed class MenuTableTests : SaveWorld
     [Fact]
     public void The_stores_list_what_dishes_bring_with_texts_that_exist()
     {
-        var keys = ContentFiles.List("text").SelectMany(file => ContentFiles.ReadText(file)!.Split('\n')).Select(line => line.Split(',')[0]);
+        var keys = ContentFiles.List("text")
+            .SelectMany(file => ContentFiles.ReadText(file)!.Split('\n'))
+            .Select(line => line.Split(',')[0]);
         var named = MenuLevelDataReader.GetAllValue().SelectMany(row => new[] { row.name, row.explain })
             .Concat(IngredientsLevelDataReader.GetAllValue().SelectMany(row => new[] { row.name, row.explain }))
             .Concat(KitchenwareLevelReader.GetAllValue().SelectMany(row => new[] { row.name, row.explain }));
@@ -124,13 +130,14 @@ public sealed class MenuTableTests : SaveWorld
             IngredientsLevelDataReader.GetAllKey().Order());
         foreach (var row in IngredientsLevelDataReader.GetAllValue())
         {
-            check.That(row.LevelPriceList is [var first, var second, var third] && first.SellPrice > second.SellPrice && second.SellPrice > third.SellPrice,
+            check.That(row.LevelPriceList is [var a, var b, var c] && a.SellPrice > b.SellPrice && b.SellPrice > c.SellPrice,
                 $"{row.FoodID} must get cheaper over three levels");
         }
         foreach (var row in KitchenwareLevelReader.GetAllValue())
             check.That(row.ingredientDetail == $"{(IngredientName)row.id}", $"kitchenware {row.id} has the wrong name");
         foreach (var row in TableMaterialUnlockDataReader.GetAllValue())
-            check.That(row.unlock_value.All(id => Enum.IsDefined((MenuFoodType)id)), $"{row.ingredientDetail} waits for an unknown dish");
+            check.That(row.unlock_value.All(id => Enum.IsDefined((MenuFoodType)id)),
+                $"{row.ingredientDetail} waits for an unknown dish");
         check.Report();
     }
 
@@ -147,7 +154,8 @@ public sealed class MenuTableTests : SaveWorld
             check.That(animated.Count(other => other == kind) == 1, $"{kind} needs one row of animations");
             check.That(row.level_prices.Select(entry => entry.level).SequenceEqual([0, 1, 2, 3, 4, 5]), $"{kind} needs levels 0 to 5");
         }
-        Assert.Empty(new[] { "10101", "10201", "10301", "10401", "10501", "10601", "10901", "11101" }.Except(CustomerDataReader.GetAllKey()));
+        Assert.Empty(new[] { "10101", "10201", "10301", "10401", "10501", "10601", "10901", "11101" }
+            .Except(CustomerDataReader.GetAllKey()));
         check.Report();
     }
 }

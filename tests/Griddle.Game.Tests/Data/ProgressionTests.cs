@@ -14,12 +14,14 @@ public sealed class ProgressionTests : SaveWorld
     public void Passing_stages_opens_free_dishes_and_customers_once_and_a_replay_lowers_nothing()
     {
         Pass(1);
-        Assert.Equal((true, false, false), (Player.GetCustomerIsUnlock("10201"), Player.GetMenuFoodIsUnlock(GS), Player.GetMenuFoodIsUnlock(HB_mlc_1)));
+        Assert.Equal((true, false, false),
+            (Player.GetCustomerIsUnlock("10201"), Player.GetMenuFoodIsUnlock(GS), Player.GetMenuFoodIsUnlock(HB_mlc_1)));
 
         Pass(2);
         Pass(1);
 
-        Assert.Equal((2, 1, 1), (Player.PlayerStageLevelData.getLevelIndex(), Player.GetMenuFoodLevel(GS), Player.GetCustomerLevel("10201")));
+        Assert.Equal((2, 1, 1),
+            (Player.PlayerStageLevelData.getLevelIndex(), Player.GetMenuFoodLevel(GS), Player.GetCustomerLevel("10201")));
     }
 
     [Theory]
@@ -101,11 +103,13 @@ public sealed class ProgressionTests : SaveWorld
         Coins = unlockPrice;
         Assert.False(Player.CheckMenuIsUnlock());
         Pass(1);
-        Assert.Equal((true, true, false), (Player.CheckMenuIsUnlock(), Player.CheckMenuIsUpLevelByTab(1), Player.CheckMenuIsUpLevelByTab(3)));
+        Assert.Equal((true, true, false),
+            (Player.CheckMenuIsUnlock(), Player.CheckMenuIsUpLevelByTab(1), Player.CheckMenuIsUpLevelByTab(3)));
         Coins = unlockPrice - 1;
         Assert.False(Player.CheckMenuIsUpLevel());
 
-        Assert.Equal((MenuLevelDataReader.GetStorePriceForIngredient(HB_ml_1, 1), 0), (Player.GetTabLowestPrice(1), Player.GetTabLowestPrice(2)));
+        Assert.Equal((MenuLevelDataReader.GetStorePriceForIngredient(HB_ml_1, 1), 0),
+            (Player.GetTabLowestPrice(1), Player.GetTabLowestPrice(2)));
     }
 
     [Fact]

@@ -5,7 +5,8 @@ public sealed class SaveTests : SaveWorld
     static readonly string[] Keys =
     [
         "PlayerProp", "PlayerLevelData", "PlayerMenuFoodData", "PlayerIngredientLevelData", "PlayerKitchenWareData",
-        "PlayerStrongGuideData", "PlayerCustomerLevelData", "PlayerOnlineRewardDataV2", "PlayerSavingcanData", "PlayerNextDayLoginData",
+        "PlayerStrongGuideData", "PlayerCustomerLevelData", "PlayerOnlineRewardDataV2", "PlayerSavingcanData",
+        "PlayerNextDayLoginData",
     ];
 
     public SaveTests() => Player.Init();

@@ -98,5 +98,6 @@ public sealed class TableReaderTests : SaveWorld
     [InlineData("10199", false)]
     [InlineData("HB_ml_1,Coke", false)]
     public void A_member_is_read_from_its_exact_name_or_its_number(string text, bool isBurger) =>
-        Assert.Equal(isBurger ? MenuFoodType.HB_ml_1 : null, EnumText.TryParse(text, out MenuFoodType dish) ? dish : (MenuFoodType?)null);
+        Assert.Equal(isBurger ? MenuFoodType.HB_ml_1 : null,
+            EnumText.TryParse(text, out MenuFoodType dish) ? dish : (MenuFoodType?)null);
 }

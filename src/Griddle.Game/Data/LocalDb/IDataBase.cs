@@ -1,6 +1,8 @@
 namespace Griddle.Game.Data.LocalDb;
 
-/// <summary>A database of plain tables. Changes return the number of rows they touched; a filter matches on all of its columns.</summary>
+/// <summary>
+/// A database of plain tables. Changes return the number of rows they touched; a filter matches on all of its columns.
+/// </summary>
 public interface IDataBase
 {
     /// <summary>Creates an empty database file unless there is one.</summary>

@@ -46,10 +46,13 @@ public sealed partial class SqlLiteDataBase(string file) : IDataBase
 
     public int ClearTable(string table) => Delete(table, []);
 
-    public int Delete(string table, IReadOnlyList<DataInfo> filter) => Change("delete", $"DELETE FROM {Quote(table)}{Where(filter)}", filter);
+    public int Delete(string table, IReadOnlyList<DataInfo> filter) =>
+        Change("delete", $"DELETE FROM {Quote(table)}{Where(filter)}", filter);
 
     public int Update(string table, IReadOnlyList<DataInfo> values, IReadOnlyList<DataInfo> filter) => Change(
-        "update", $"UPDATE {Quote(table)} SET {string.Join(", ", Pairs(values))}{Where(filter, values.Count)}", [.. values, .. filter]);
+        "update",
+        $"UPDATE {Quote(table)} SET {string.Join(", ", Pairs(values))}{Where(filter, values.Count)}",
+        [.. values, .. filter]);
 
     public List<T> Select<T>(string table, IReadOnlyList<string> columns, IReadOnlyList<DataInfo> filter) where T : class, new()
     {
@@ -57,7 +60,8 @@ public sealed partial class SqlLiteDataBase(string file) : IDataBase
         return Run("select", $"SELECT {names} FROM {Quote(table)}{Where(filter)}", filter, ReadRecords<T>);
     }
 
-    int Change(string kind, string sql, IReadOnlyList<DataInfo> values) => Run(kind, sql, values, command => command.ExecuteNonQuery());
+    int Change(string kind, string sql, IReadOnlyList<DataInfo> values) =>
+        Run(kind, sql, values, command => command.ExecuteNonQuery());
 
     TResult Run<TResult>(string kind, string sql, IReadOnlyList<DataInfo> values, Func<SqliteCommand, TResult> execute)
     {
@@ -80,7 +84,9 @@ public sealed partial class SqlLiteDataBase(string file) : IDataBase
         using var reader = command.ExecuteReader();
         while (reader.Read())
         {
-            var row = Enumerable.Range(0, reader.FieldCount).Where(i => !reader.IsDBNull(i)).ToDictionary(reader.GetName, reader.GetValue);
+            var row = Enumerable.Range(0, reader.FieldCount)
+                .Where(i => !reader.IsDBNull(i))
+                .ToDictionary(reader.GetName, reader.GetValue);
             try
             {
                 records.Add(JsonUtil.Parse<T>(JsonUtil.ToJsonString(row)));

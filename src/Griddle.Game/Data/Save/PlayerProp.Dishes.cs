@@ -72,7 +72,8 @@ public sealed partial class PlayerProp
         return row.UnlockType switch
         {
             MenuLevelData.UnlockByStage => NextStageNumber < Number(row.UnlockValue) ? CardState.LockedByStage : UnlockedState(row),
-            MenuLevelData.UnlockByDishes => row.UnlockValues.All(GetMenuFoodIsUnlock) ? UnlockedState(row) : CardState.LockedByPrerequisite,
+            MenuLevelData.UnlockByDishes =>
+                row.UnlockValues.All(GetMenuFoodIsUnlock) ? UnlockedState(row) : CardState.LockedByPrerequisite,
             _ => CardState.None,
         };
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Griddle.Game.Data.Save;
 
 // The upgrade that the stage preview and the failure window point to.
@@ -32,7 +30,8 @@ public sealed partial class PlayerProp
     {
         foreach (var dish in GetPlayerAvailableMenuFoodList())
         {
-            if (GetMenuFoodLevel(dish) >= MenuLevelDataReader.GetMaxLevelForMenuFood() || MenuLevelDataReader.Lookup(dish) is not { } row)
+            if (GetMenuFoodLevel(dish) >= MenuLevelDataReader.GetMaxLevelForMenuFood()
+                || MenuLevelDataReader.Lookup(dish) is not { } row)
                 continue;
 
             lastFindAvailableMenuLevelData = row;
@@ -48,6 +47,6 @@ public sealed partial class PlayerProp
 
     static int? NextCustomerPrice(PlayerCustomerLevelDataItem entry) =>
         entry.CustomerLevel < CustomerDataReader.GetMaxLevelForCustomer()
-            ? CustomerDataReader.Lookup(entry.CustomerID.ToString(CultureInfo.InvariantCulture))?.level_prices[entry.CustomerLevel + 1].price
+            ? CustomerDataReader.Lookup($"{entry.CustomerID}")?.level_prices[entry.CustomerLevel + 1].price
             : null;
 }

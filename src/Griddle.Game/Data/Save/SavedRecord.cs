@@ -42,7 +42,7 @@ sealed class SavedRecord<T>(string key) where T : class, new()
         catch (JsonException problem)
         {
             Prefs.SetString(AsideKey, text);
-            EngineLog.Error($"The saved record {key} cannot be read and starts afresh; its text is kept as {AsideKey}. {problem.Message}");
+            Log.Error($"The saved {key} is unreadable and starts afresh; its text is kept as {AsideKey}. {problem.Message}");
         }
         return null;
     }

@@ -7,7 +7,9 @@ interface IOwnedLevel<TId>
     int Level { get; set; }
 }
 
-/// <summary>What the dish, ingredient, kitchenware and customer lists share. A thing without an entry has level 0: it is locked.</summary>
+/// <summary>
+/// What the dish, ingredient, kitchenware and customer lists share. A thing without an entry has level 0: it is locked.
+/// </summary>
 static class OwnedLevels
 {
     public static int LevelOf<TEntry, TId>(this List<TEntry> entries, TId id) where TEntry : class, IOwnedLevel<TId> =>

@@ -19,7 +19,9 @@ public sealed class TableAttribute(string name, TableLayout layout) : Attribute
     public string Name => name;
     public TableLayout Layout => layout;
 
-    /// <summary>The stored columns of a column table, in byte order: the key, then the other settable properties as declared.</summary>
+    /// <summary>
+    /// The stored columns of a column table, in byte order: the key, then the other settable properties as declared.
+    /// </summary>
     public static PropertyInfo[] ColumnsOf(Type row) =>
     [
         .. row.GetProperties()
