@@ -16,6 +16,7 @@ public static class GameContent
         catalog.AddSource(Sprite.FromContent);
         Settings.SettingsFiles.AddTo(catalog);
         Settings.LanguagePacks.AddTo(catalog);
+        Restaurant.RestaurantShelf.AddTo(catalog);
         return catalog;
     }
 }

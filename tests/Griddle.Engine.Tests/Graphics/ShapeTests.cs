@@ -14,7 +14,7 @@ public class ShapeTests
         ["dome"] = (Dome(Red, 1), 2.094f),
         ["capsule"] = (Capsule(Red, .5f, 2), 1.309f),
         ["cylinder"] = (Cylinder(Red, 1, 2), 6.283f),
-        ["torus"] = (Torus(Red, 1, .3f), 1.777f),
+        ["striped torus"] = (Torus(Red, 1, .3f).Striped(Blue, (1, 1, 0), .1f, .03f).Banded(Red, 0, .1f), 1.777f),
         ["lathe drawn top down"] = (Lathe(Red, (0, 1), (1, 0), (0, 0)), 1.047f),
         ["rod"] = (Rod(Red, .5f, (0, 0, 0), (.6f, 0, .8f)), 1.309f),
         ["concave clockwise outline"] = (Extrude(Red, 1, [(0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0)]), 3),

@@ -16,6 +16,45 @@ sealed partial class Geometry
         return this;
     }
 
+    /// <summary>Cuts along many parallel planes, at rising distances, with far fewer triangles than a cut for each would make.</summary>
+    public Geometry Slice(Vector3 direction, float[] distances)
+    {
+        var old = Indices;
+        Indices = new List<int>(old.Count);
+        var crossings = new Dictionary<(int From, int To, float Distance), int>();
+        float Height(int vertex) => Vector3.Dot(Vertices[vertex].Position, direction);
+
+        int Crossing(int a, int b, float distance)
+        {
+            var key = (From: Math.Min(a, b), To: Math.Max(a, b), distance);
+            float t = (distance - Height(key.From)) / (Height(key.To) - Height(key.From));
+            return crossings.TryGetValue(key, out int known) ? known : crossings[key] = Add(Between(Vertices[key.From], Vertices[key.To], t));
+        }
+
+        for (int face = 0; face < old.Count; face += 3)
+        {
+            int[] corners = [.. old.GetRange(face, 3).OrderBy(Height)];
+            int low = corners[0], middle = corners[1], high = corners[2];
+
+            // Climbs the triangle like a ladder: one rail is its longest rise, the other bends at the middle corner.
+            var (straight, bent, isPastBend) = (low, low, false);
+            foreach (float distance in distances.Where(distance => distance > Height(low) && distance < Height(high)))
+            {
+                if (!isPastBend && distance > Height(middle))
+                {
+                    AddTriangle(straight, bent, middle);
+                    (bent, isPastBend) = (middle, true);
+                }
+                int nextStraight = Crossing(low, high, distance), nextBent = Crossing(middle, isPastBend ? high : low, distance);
+                AddQuad(straight, bent, nextBent, nextStraight);
+                (straight, bent) = (nextStraight, nextBent);
+            }
+            if (isPastBend) AddTriangle(straight, bent, high);
+            else AddQuad(straight, bent, middle, high);
+        }
+        return RemoveFaces(face => Indices.GetRange(face, 3).Distinct().Count() < 3);
+    }
+
     /// <summary>Halves the edges that <paramref name="isTooLong"/> picks, until it picks none.</summary>
     public Geometry Refine(Func<Vector3, Vector3, bool> isTooLong)
     {
@@ -41,11 +80,13 @@ sealed partial class Geometry
         return this;
     }
 
-    public Geometry RemoveFaces(Func<Vector3, bool> covers)
+    public Geometry RemoveFacesAt(Func<Vector3, bool> covers) => RemoveFaces(face => covers(CentreOf(face)));
+
+    Geometry RemoveFaces(Func<int, bool> isUnwanted)
     {
         var kept = new List<int>(Indices.Count);
         for (int face = 0; face < Indices.Count; face += 3)
-            if (!covers(CentreOf(face))) kept.AddRange([Indices[face], Indices[face + 1], Indices[face + 2]]);
+            if (!isUnwanted(face)) kept.AddRange([Indices[face], Indices[face + 1], Indices[face + 2]]);
         Indices = kept;
         return this;
     }

@@ -6,8 +6,8 @@ public sealed partial class Shape
     /// <summary>Adds a highlight: 0 is matt, 1 is steel, glass or sauce.</summary>
     public Shape Glossy(float gloss = 1) => Then(geometry => geometry.Change(v => v with { Gloss = gloss }));
 
-    /// <summary>Shines by itself: at 1, light and shadow no longer touch it.</summary>
-    public Shape Glowing(float glow = 1) => Then(geometry => geometry.Change(v => v with { Glow = glow }));
+    /// <summary>Shines by itself: at 1, light and shadow no longer touch it. Parts that glow more already stay so.</summary>
+    public Shape Glowing(float glow = 1) => Then(geometry => geometry.Change(v => v with { Glow = MathF.Max(v.Glow, glow) }));
 
     public Shape Painted(Color color) => Painted((_, _) => color);
 
@@ -32,7 +32,7 @@ public sealed partial class Shape
 
     /// <summary>A crisp belt between two heights.</summary>
     public Shape Banded(Color color, float fromY, float toY) => Then(geometry => geometry
-        .Cut(p => p.Y - fromY).Cut(p => p.Y - toY)
+        .Slice(Vector3.UnitY, [fromY, toY])
         .PaintFaces(color, p => p.Y > fromY && p.Y < toY));
 
     /// <summary>Crisp parallel stripes that repeat along <paramref name="across"/>, one of them through the origin.</summary>
@@ -43,12 +43,10 @@ public sealed partial class Shape
 
         int first = (int)MathF.Floor(geometry.Vertices.Min(v => Distance(v.Position)) / spacing);
         int last = (int)MathF.Ceiling(geometry.Vertices.Max(v => Distance(v.Position)) / spacing);
-        for (int stripe = first; stripe <= last; stripe++)
-        {
-            float middle = stripe * spacing;
-            geometry.Cut(p => Distance(p) - middle - width / 2).Cut(p => Distance(p) - middle + width / 2);
-        }
-        return geometry.PaintFaces(color, p => MathF.Abs(MathF.IEEERemainder(Distance(p), spacing)) < width / 2);
+        var middles = Enumerable.Range(first, last - first + 1).Select(stripe => stripe * spacing);
+        return geometry
+            .Slice(direction, [.. middles.SelectMany(middle => (float[])[middle - width / 2, middle + width / 2])])
+            .PaintFaces(color, p => MathF.Abs(MathF.IEEERemainder(Distance(p), spacing)) < width / 2);
     });
 
     /// <summary>Crisp upright stripes round the y axis, as on a paper cup or a parasol.</summary>

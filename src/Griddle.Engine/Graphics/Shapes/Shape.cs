@@ -75,7 +75,7 @@ public sealed partial class Shape
     public Shape Refined(float longestEdge) => Then(geometry => geometry.Refine((a, b) => Vector3.Distance(a, b) > longestEdge));
 
     /// <summary>Cuts away the part where <paramref name="field"/> is positive, and leaves the hole open.</summary>
-    public Shape Without(Func<Vector3, float> field) => Then(geometry => geometry.Cut(field).RemoveFaces(p => field(p) > 0));
+    public Shape Without(Func<Vector3, float> field) => Then(geometry => geometry.Cut(field).RemoveFacesAt(p => field(p) > 0));
 
     /// <summary>Adds the inside of every face, for open shapes that are seen from both sides.</summary>
     public Shape TwoSided() => this + Then(geometry => geometry.Change(v => v with { Normal = -v.Normal }));

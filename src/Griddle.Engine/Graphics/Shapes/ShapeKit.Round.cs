@@ -59,6 +59,10 @@ public static partial class ShapeKit
         return Sweep(color, Curves.Spline([.. path.Select(point => (Vector3)point)], steps, closed: false), radiusAt, detail);
     });
 
+    /// <summary>A tube that runs straight from point to point: a rail, a rim, a bent straw.</summary>
+    public static Shape Pipe(Color color, float radius, params Xyz[] path) =>
+        new(detail => Sweep(color, [.. path.Select(point => (Vector3)point)], _ => radius, detail));
+
     static Shape Lathe(Color color, float chamfer, Xy[] profile) => new(detail =>
     {
         var edge = Edging.Soften(Edging.Anticlockwise(profile, closed: false), closed: false, chamfer);
@@ -88,7 +92,7 @@ public static partial class ShapeKit
         for (int i = 0; i < path.Count; i++)
         {
             int before = Math.Max(i - 1, 0), after = Math.Min(i + 1, path.Count - 1);
-            var along = Geometry.Unit(path[after] - path[before]);
+            var along = ((path[after] - path[i]).Normalized + (path[i] - path[before]).Normalized).Normalized;
             side = Geometry.Unit(side - along * Vector3.Dot(side, along));
             var facing = new Vector2(Vector3.Distance(path[after], path[before]) + 1e-9f, radii[before] - radii[after]);
 

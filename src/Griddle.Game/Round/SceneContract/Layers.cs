@@ -1,6 +1,6 @@
 namespace Griddle.Game.Round.SceneContract;
 
-/// <summary>The layers that the rules and the scene agree on, the masks made of them, and which of them meet.</summary>
+/// <summary>The layers that the rules and the scene agree on, and the masks made of them.</summary>
 public static class Layers
 {
     public const int Default = 0;
@@ -57,16 +57,4 @@ public static class Layers
     public const int VictimMask = 1 << Ragdoll | 1 << AICustomer;
     public const int SwitchMask = 1 << Interactable;
     public const int AimDotMask = 1 << StoredIce | SwitchMask;
-
-    /// <summary>Pairs that neither collide nor trigger each other. Every other pair does.</summary>
-    public static IReadOnlyList<(int, int)> Apart { get; } =
-    [
-        (Ragdoll, Ragdoll), (Ragdoll, AICustomer), (Ragdoll, Drop), (Ragdoll, Interactable), (Ragdoll, Pour),
-        (AICustomer, AICustomer), (AICustomer, Worktop), (AICustomer, Wall), (AICustomer, BulletWall), (AICustomer, Drop),
-        (StoredIce, Pickable), (StoredIce, Pour), (StoredIce, Interactable), (StoredIce, IgnoredByVessels),
-        (IgnoredByVessels, IgnoredByVessels), (IgnoredByVessels, Worktop), (IgnoredByVessels, Wall), (IgnoredByVessels, BulletWall),
-        (Drop, Drop), (Drop, Wall), (Drop, Worktop), (Drop, BulletWall),
-        (Interactable, Interactable), (Interactable, Worktop), (Interactable, Wall), (Interactable, BulletWall),
-        (Pour, Worktop), (Pour, Interactable),
-    ];
 }

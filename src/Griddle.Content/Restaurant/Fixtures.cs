@@ -1,0 +1,75 @@
+using Griddle.Content.Restaurant.Room;
+using static Griddle.Content.Restaurant.Room.Decor;
+
+namespace Griddle.Content.Restaurant;
+
+/// <summary>The smaller pieces of the room that the rules move, show or listen to.</summary>
+static class Fixtures
+{
+    const float CushionThickness = .08f;
+
+    /// <summary>A stool whose post is stretched to suit whoever sits on it.</summary>
+    public static SceneObject Stool(int seat)
+    {
+        const float PostFoot = Layout.LowestCushion - CushionThickness;
+        var stool = Scenery("stool", Merge(DiningRoom.Pedestal(PostFoot), Torus(Palette.Steel, .13f, .012f).Detail(.5f).At(y: .18f)))
+            .WithAt(MapPaths.ChairPost, Scenery("post", Cylinder(Palette.Steel, .025f, Layout.StoolPost).Detail(.6f).Glossy()).At(y: PostFoot))
+            .WithAt(MapPaths.ChairPostTop, Point("top", y: Layout.StoolPost))
+            .WithAt(MapPaths.ChairCushion, Scenery("cushion", DiningRoom.Cushion()).At(y: PostFoot + Layout.StoolPost))
+            .At(Layout.Seat(seat));
+        return seat == Layout.GuideSeat ? stool.Hidden() : stool;
+    }
+
+    /// <summary>The dial that calls customers in faster. Its face looks along -z.</summary>
+    public static SceneObject BellStand()
+    {
+        static SceneObject Button(Color color, float x) =>
+            Scenery("button", Cylinder(color, .045f, .025f).Detail(.7f).Turned(x: -90).Glossy()).At(x, -.1365656f, -.025f);
+
+        var face = Coats(
+            Card(Palette.Cream, .36f, .36f, .04f),
+            Flat(Palette.Lettuce, [(0, 0), .. Curves.Arc((0, 0), .14f, 10, 88)]) + Flat(Coral, [(0, 0), .. Curves.Arc((0, 0), .14f, 92, 170)]));
+        return Scenery("stand",
+                Box(Palette.Teal, .42f, .44f, .05f, .022f),
+                Box(Palette.Teal.Darker(.15f), .3f, .03f, .16f).At(y: -.205f, z: .03f),
+                face.At(z: .024f).Turned(y: 180),
+                (Dome(Palette.Gold, .06f) + Capsule(Palette.Steel, .01f, .04f).At(y: .065f)).Glossy().At(y: .22f))
+            .WithAt(MapPaths.BellPointer, Scenery("needle", Rod(Palette.Ink, .016f, (0, 0, 0), (0, .115f, 0), endRadius: .005f)).At(z: -.04f).Turned(z: -45))
+            .WithAt(MapPaths.BellRegularButton, Button(Palette.Tomato, .1222488f))
+            .WithAt(MapPaths.BellSingleButton, Button(Palette.Lettuce, -.1223798f))
+            .Posed(Layout.BellStand);
+    }
+
+    /// <summary>A sign on the kitchen's right wall that answers a tap.</summary>
+    public static SceneObject WallSign(Shape sign, float z, float y)
+    {
+        var bounds = sign.ToMesh().Bounds;
+        return Scenery("sign", sign.Scaled(x: -1)).At(Layout.Plan(Layout.RightWall, y, z)).Turned(y: 90)
+            .OnLayer(Layers.Interactable).Trigger(bounds.Size);
+    }
+
+    public static SceneObject CatStage() => Scenery("stage",
+            Lathe(Palette.Mustard, Curves.Smooth((0, -.05f), (.16f, -.048f), (.195f, -.02f), (.16f, .004f), (0, 0))).Wedged(Palette.Cream, 8).Detail(.8f))
+        .Posed(Layout.Cat);
+
+    /// <summary>An egg cup for the display grenade.</summary>
+    public static SceneObject GrenadeCup() => Scenery("cup",
+            Lathe(Coral, (.04f, -.02f), (.02f, -.006f), (.048f, .012f), (.052f, .03f), (.045f, .03f), (.025f, .002f), (0, 0)).Glossy())
+        .At(Layout.Grenade);
+
+    /// <summary>Marks a serving spot. Its dial is kept up to date but hidden, as the order bubble shows the same ring.</summary>
+    public static SceneObject SeatTimer()
+    {
+        const float MetresPerUnit = .001f;
+        return Group("timer",
+                Icon(MapPaths.TimerFill, Icons.Ring, 260).Tuned<Image>(image => image.FillStyle = FillStyle.Clockwise).Scaled(MetresPerUnit).Hidden(),
+                Text(MapPaths.TimerLabel, "", 90, 200).Scaled(MetresPerUnit).Hidden())
+            .With(new Canvas(QuadSpace.World));
+    }
+
+    /// <summary>A ring of light on a serving spot.</summary>
+    public static SceneObject Highlight() => Scenery("ring", Torus(Palette.Gold, .15f, .012f).Glowing()).At(y: .012f).Hidden();
+
+    public static SceneObject Posed(this SceneObject part, Layout.Pose pose) =>
+        part.At(pose.Position).Turned(pose.Angles.X, pose.Angles.Y, pose.Angles.Z);
+}

@@ -1,0 +1,57 @@
+namespace Griddle.Content.Restaurant;
+
+public static partial class Layout
+{
+    /// <summary>The guided round's seat. It shares the place of seat 1, so that its customer is in view and in reach.</summary>
+    public const int GuideSeat = 2;
+
+    public const float SeatZ = -.1f;
+
+    /// <summary>A stool's post at its full height of 1, and the top of the cushion with no post at all.</summary>
+    public const float StoolPost = .22f, LowestCushion = .48f;
+
+    /// <summary>The room that a seated customer's head has: its centre's height and its width.</summary>
+    public const float SeatedHeadHeight = 1.4f, SeatedHeadWidth = .5f;
+
+    const float SeatSpread = .46f;
+    const float ServingZ = .42f;
+
+    /// <summary>The room that an order bubble has, in metres.</summary>
+    public static Vector2 OrderBubbleSize { get; } = new(.6f, .48f);
+
+    /// <summary>Customers walk straight from node to node. They appear and vanish behind the piers beside the door.</summary>
+    public static IReadOnlyDictionary<string, Vector3> PathNodes { get; } = new Dictionary<string, Vector3>
+    {
+        ["create"] = Plan(1.3f, 0, -4.75f),
+        ["door"] = Plan(0, 0, -3.55f),
+        ["VIPPos"] = Seat(0),
+        ["robber"] = Plan(0, 0, -2.2f),
+        ["robber1"] = Plan(0, 0, -1),
+        ["corner0"] = Plan(-SeatSpread, 0, -1.8f),
+        ["corner1"] = Plan(SeatSpread, 0, -1.8f),
+        ["corner2"] = Plan(SeatSpread, 0, -1.8f),
+        ["corner3"] = Plan(-1.2f, 0, -1.8f),
+        ["seat0"] = Seat(0),
+        ["seat1"] = Seat(1),
+        ["seat2"] = Seat(2),
+        ["seat3"] = Seat(3),
+        ["exitcorner0"] = Plan(-1.15f, 0, -.75f),
+        ["exitcorner1"] = Plan(1.1f, 0, -.75f),
+        ["exitcorner2"] = Plan(1.1f, 0, -.75f),
+        ["exitcorner3"] = Plan(-1.15f, 0, -.75f),
+        ["exitdoor"] = Plan(0, 0, -2.7f),
+        ["exit"] = Plan(0, 0, -4.3f),
+        ["exit2"] = Plan(-1.45f, 0, -4.75f),
+    };
+
+    /// <summary>On the floor under the stool. Seat 0 is on the cook's left.</summary>
+    public static Vector3 Seat(int seat) => Plan(seat == 3 ? -1.6f : SideOf(seat) * SeatSpread, 0, SeatZ);
+
+    /// <summary>On the counter. The spare seats share the spots of the first two, so that no dish glides to an empty place.</summary>
+    public static Vector3 ServingSpot(int seat) => Plan(SideOf(seat) * SeatSpread, CounterHeight, ServingZ);
+
+    /// <summary>The centre of the seat's order bubble: beside the head, under the top bar.</summary>
+    public static Vector3 OrderBubble(int seat) => Plan(SideOf(seat) * 1.09f, 1.53f, .1f);
+
+    static float SideOf(int seat) => seat is 1 or GuideSeat ? 1 : -1;
+}

@@ -1,0 +1,89 @@
+using static Griddle.Content.Restaurant.Room.Decor;
+
+namespace Griddle.Content.Restaurant;
+
+/// <summary>The places where the cooking is done, each at its spot on the worktop.</summary>
+static class Stations
+{
+    const float StoveWidth = .44f;
+    const float BasketFloor = .055f, FryerWall = .03f;
+
+    public static SceneObject Board()
+    {
+        var size = Layout.BoardSize;
+        var wood = Palette.Wood.Lighter(.42f);
+        return Scenery("board",
+                Slab(wood.Darker(.1f), size.Y, Curves.RoundedRectangle(size.X, size.Z, .05f, steps: 4)).At(y: -size.Y - .001f),
+                Coats(
+                    Card(Palette.Wood, size.X - .045f, size.Z - .045f, .035f),
+                    Card(wood, size.X - .06f, size.Z - .06f, .028f).Striped(wood.Lighter(.22f), across: (1, 0, 0), .092f, .046f))
+                    .Scaled(z: .15f).Lying().At(y: -.001f))
+            .At(Layout.Board).Tagged(Tags.Board).OnLayer(Layers.Worktop).Solid(size, y: -size.Y / 2);
+    }
+
+    /// <summary>A burner let into the worktop. Its origin is the top of the grate, and its heat reaches a skillet standing there.</summary>
+    public static SceneObject Stove(bool isLit)
+    {
+        float height = Layout.Stove.Y - Layout.WorktopHeight;
+        var hob = Merge(
+            Slab(Coral, .012f, Curves.RoundedRectangle(StoveWidth, StoveWidth + .06f, .05f)).At(z: .03f).Glossy(.6f),
+            Cylinder(Palette.Iron, .205f, .004f).At(y: .012f),
+            Cylinder(Palette.Steel, .06f, .01f).At(y: .014f).Glossy(),
+            Box(Palette.Steel.Darker(.35f), .018f, .014f, .12f).Ring(6, .14f).At(y: height - .007f),
+            Knob().Turned(y: isLit ? 60 : 0).Row(2, x: .26f).At(0, .012f, .235f),
+            Dome(isLit ? Palette.Mustard : Palette.Iron, .011f).Glowing(isLit ? 1 : 0).Row(3, x: .04f).At(0, .012f, .248f));
+        var flames = Cone(Palette.Gold, .013f, .036f).Faded(Palette.Tomato, .008f, .05f).Detail(.6f).Turned(x: 50).Ring(22, .178f);
+
+        return Scenery("stove", (isLit ? hob + flames.Glowing().At(y: .016f) : hob).At(y: -height))
+            .At(Layout.Stove).OnLayer(Layers.Worktop).Solid(new(StoveWidth, height, StoveWidth), y: -height / 2)
+            .With(Point("heat").Tagged(Tags.Oil).Trigger(new(.2f, .06f, .2f)));
+    }
+
+    /// <summary>Only the basket's floor bears the fryer's name, as that is what food comes to rest on.</summary>
+    public static SceneObject Fryer(bool isLit)
+    {
+        var size = Layout.FryerSize;
+        float oil = Layout.FryerOilHeight - Layout.WorktopHeight;
+        var wall = new Vector3(FryerWall, size.Y, size.Z);
+        var end = new Vector3(size.X, size.Y, FryerWall);
+
+        return Scenery("fryer", FryerBody(size, oil, isLit))
+            .At(Layout.Fryer).OnLayer(Layers.Worktop).Solid(size with { Y = BasketFloor }, y: BasketFloor / 2)
+            .With(
+                Point("sides", y: size.Y / 2).OnLayer(Layers.Worktop)
+                    .Solid(wall, x: (size.X - FryerWall) / 2).Solid(wall, x: (FryerWall - size.X) / 2)
+                    .Solid(end, z: (size.Z - FryerWall) / 2).Solid(end, z: (FryerWall - size.Z) / 2),
+                // Food hops in 0.1 to the trigger's right, so its right is turned to run along the longer side.
+                Point("trigger", y: oil + .01f).Turned(y: -90).Trigger(new(size.Z - .04f, .16f, size.X - .04f), y: .04f).With(Point("foodLayer")));
+    }
+
+    /// <summary>The dish under the coin can. Its walls are taller than they look, so that no coin rolls into the kitchen.</summary>
+    public static SceneObject CoinDish()
+    {
+        const float Half = .17f;
+        Vector3 wall = new(.02f, .12f, 2 * Half), end = new(2 * Half, .12f, .02f);
+        return Scenery("coin dish",
+                Lathe(Palette.Teal, (0, -Layout.TrayFloor), (.15f, -Layout.TrayFloor), (.18f, .018f), (.165f, .018f), (.145f, 0), (0, 0))
+                    .Banded(Palette.Cream, .012f, 1).Glossy(.6f))
+            .At(Layout.CoinCan).Solid(new(2 * Half, Layout.TrayFloor, 2 * Half), y: -Layout.TrayFloor / 2)
+            .Solid(wall, Half, .06f).Solid(wall, -Half, .06f).Solid(end, 0, .06f, Half).Solid(end, 0, .06f, -Half);
+    }
+
+    static Shape FryerBody(Vector3 size, float oil, bool isLit)
+    {
+        var fat = Color.Mix(Palette.Mustard, Palette.Wood, .35f);
+        var wires = Flat(fat.Darker(.14f), Curves.Rectangle(.005f, size.X - .05f)).Row(8, x: .036f);
+        Shape Bubble(int i) => Dome(Palette.Gold.Lighter(.35f), .008f + .004f * Jitter(i)).Detail(.8f).At(.12f * Jitter(i, 1), oil, .125f * Jitter(i, 2));
+
+        return Merge(
+            Box(Palette.Teal, size.X, oil - .002f, size.Z, .022f).At(y: oil / 2 - .001f),
+            Trays.Rim(Palette.Steel, size.X - .03f, size.Z - .03f, .017f).At(y: oil + .004f),
+            (Card(fat, size.X - .04f, size.Z - .04f, .03f) + (wires + wires.Turned(z: 90)).At(z: .0005f)).Lying().Glowing(isLit ? .4f : 0).At(y: oil),
+            Repeat(isLit ? 14 : 0, Bubble),
+            Tube(Palette.Steel, .006f, (0, oil, size.Z / 2 - .05f), (0, size.Y + .01f, size.Z / 2 - .025f), (0, size.Y + .012f, size.Z / 2 + .02f)),
+            Rod(Palette.Tomato, .015f, (0, size.Y + .012f, size.Z / 2 + .02f), (0, size.Y + .015f, size.Z / 2 + .09f)),
+            Knob().Scaled(.8f).Turned(x: 90).Row(2, x: .2f).At(0, .034f, size.Z / 2)).Glossy(.7f);
+    }
+
+    static Shape Knob() => Cylinder(Palette.Cream, .024f, .014f, top: .02f) + Box(Palette.Teal, .009f, .012f, .04f).At(y: .017f);
+}

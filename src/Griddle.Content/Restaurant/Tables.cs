@@ -1,0 +1,61 @@
+using Griddle.Content.Restaurant.Room;
+
+namespace Griddle.Content.Restaurant;
+
+/// <summary>What stands on the worktop: the stations and items of a round, or the tidy kitchen of the lobby.</summary>
+static class Tables
+{
+    const int MoneyPoints = 3;
+
+    public static SceneObject Stage()
+    {
+        var table = Group("table")
+            .WithAt(TablePaths.Board, Stations.Board())
+            .WithAt(TablePaths.Stove, Stations.Stove(isLit: true))
+            .WithAt(TablePaths.Fryer, Stations.Fryer(isLit: true))
+            .WithAt(TablePaths.ColaMachine, Point("place", Layout.ColaMachine))
+            .WithAt(TablePaths.Skillet, Point("place", Layout.Stove));
+
+        foreach (var home in Layout.Homes)
+            table.WithAt(TablePaths.Tray(home.Item), Trays.For(home)).WithAt(TablePaths.Item(home.Item), Point("place", home.Position));
+        return WithCoinPlaces(table);
+    }
+
+    /// <summary>The casual level is a party.</summary>
+    public static SceneObject Casual() => Stage().With(Scenery("balloons", Merge(
+        Balloons(0).At(-2.02f, Layout.CounterHeight, .3f),
+        Balloons(1).At(2.05f, Layout.CounterHeight, .26f)).FromPlan()));
+
+    public static SceneObject Blank() => Group("blank",
+        Stations.Board(),
+        Stations.Stove(isLit: false),
+        Stations.Fryer(isLit: false),
+        Point("saving can", Layout.SavingCan),
+        Scenery("still life", StillLife.Build().FromPlan()));
+
+    static SceneObject WithCoinPlaces(SceneObject table)
+    {
+        var besideCan = Layout.CoinCan + new Vector3(0, 0, .1f);
+        var aboveCan = Layout.CoinCan + new Vector3(0, .25f, 0);
+        return table
+            .WithAt("table/table_2/dish", Stations.CoinDish())
+            .WithAt("table/table_2/coin can", Point("place", Layout.CoinCan))
+            .WithAt(TablePaths.MoneyPoints, Group("points", Enumerable.Range(0, MoneyPoints).Select(i => Point($"point{i}", besideCan))))
+            .WithAt(TablePaths.Coins, Group("coins"))
+            .WithAt(TablePaths.FirstCoinReturn, Point("place", aboveCan))
+            .WithAt(TablePaths.SecondCoinReturn, Point("place", aboveCan))
+            .WithAt(TablePaths.FirstCoinHint, Point("place", besideCan))
+            .WithAt(TablePaths.SecondCoinHint, Point("place", besideCan));
+    }
+
+    static Shape Balloons(int bunch)
+    {
+        Color[] colors = [Palette.Tomato, Palette.Mustard, Palette.Teal, Palette.Pink];
+        return Repeat(3, i =>
+        {
+            var top = new Vector3((i - 1) * .14f, .62f + i % 2 * .17f, -.08f * i);
+            return Rod(Palette.White, .003f, Vector3.Zero, top)
+                + Lathe(colors[i + bunch], Curves.Smooth((0, 0), (.06f, .05f), (.1f, .14f), (.075f, .215f), (0, .245f))).Detail(.8f).Glossy().At(top);
+        });
+    }
+}

@@ -1,0 +1,58 @@
+using static Griddle.Content.Restaurant.Room.Decor;
+
+namespace Griddle.Content.Restaurant;
+
+/// <summary>What each item lives on. A tray's origin is on the worktop, and its item rests <see cref="Layout.TrayFloor"/> above.</summary>
+static class Trays
+{
+    const float Margin = .035f;
+
+    public static SceneObject For(Home home)
+    {
+        var size = new Vector3(home.Room.X + Margin, Layout.TrayFloor, home.Room.Z + Margin);
+        var tray = home.Tray switch
+        {
+            TrayKind.Crate => Crate(size.X, size.Z),
+            TrayKind.ColdTray => ColdTray(size.X, size.Z),
+            TrayKind.Mat => Mat(size.X, size.Z),
+            _ => Coaster(size.X / 2),
+        };
+        return Scenery("tray", tray).At(home.Position with { Y = Layout.WorktopHeight }).OnLayer(Layers.Worktop).Solid(size, y: size.Y / 2);
+    }
+
+    /// <summary>Low in front, so that it hides nothing of what is in it.</summary>
+    static Shape Crate(float width, float depth)
+    {
+        static Shape Slat(float length) => Box(Palette.Wood.Lighter(.18f), length, .022f, .01f).Detail(.6f);
+
+        return Merge(
+            Box(Palette.Wood.Darker(.12f), width - .01f, .012f, depth - .01f).At(y: .006f),
+            Chequer((-width / 2 + .01f, -depth / 2 + .01f), (width / 2 - .01f, depth / 2 - .01f), .036f, Palette.White, Palette.Teal.Lighter(.68f))
+                .Lying().At(y: Layout.TrayFloor),
+            Slat(width).At(0, .016f, depth / 2 - .005f).MirroredZ(),
+            Slat(width).At(0, .043f, -depth / 2 + .005f),
+            Slat(depth).Turned(y: 90).At(width / 2 - .005f, .016f).Mirrored(),
+            Box(Palette.Wood, .018f, .034f, .018f).At(width / 2 - .007f, .017f, depth / 2 - .007f).Mirrored(),
+            Box(Palette.Wood, .018f, .06f, .018f).At(width / 2 - .007f, .03f, -depth / 2 + .007f).Mirrored());
+    }
+
+    static Shape ColdTray(float width, float depth) => Merge(
+        Slab(Palette.White, Layout.TrayFloor, Curves.RoundedRectangle(width - .004f, depth - .004f, .03f)),
+        Rim(Palette.Sky.Darker(.22f), width - .014f, depth - .014f, .008f).At(y: .017f)).Glossy(.6f);
+
+    static Shape Mat(float width, float depth) => Merge(
+        Slab(Palette.Teal.Lighter(.12f), Layout.TrayFloor, Curves.RoundedRectangle(width, depth, .03f)),
+        Card(Palette.Teal.Lighter(.55f), width - .024f, .012f, .005f).Row(2, y: .024f).Row(2, y: depth - .09f)
+            .Lying().At(y: Layout.TrayFloor + .0005f));
+
+    static Shape Coaster(float radius) =>
+        Cylinder(Pine, radius, Layout.TrayFloor) + Disc(Pine.Darker(.14f), radius * .8f).Lying().At(y: Layout.TrayFloor + .0005f);
+
+    /// <summary>A rolled edge round a rectangle that lies flat.</summary>
+    public static Shape Rim(Color color, float width, float depth, float thickness)
+    {
+        var corners = Curves.RoundedRectangle(width, depth, thickness * 3, steps: 2);
+        var path = corners.Append(corners[0]).Select(corner => new Xyz(corner.X, 0, corner.Y)).ToArray();
+        return Pipe(color, thickness, path);
+    }
+}

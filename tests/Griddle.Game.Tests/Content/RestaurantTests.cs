@@ -1,0 +1,189 @@
+using Griddle.Content;
+using Griddle.Content.Restaurant;
+
+namespace Griddle.Game.Tests.Content;
+
+/// <summary>The map and the tables have what the rules look for, where a player can see and reach it.</summary>
+public sealed class RestaurantTests : IDisposable
+{
+    const string StageTable = "Table_10001";
+
+    static readonly int[] Seats = [0, 1, 2, 3];
+
+    readonly World world = new(catalog: GameContent.Catalog);
+    readonly SceneObject map = Assets.Require<Template>("Templates/Maps/Map 2").Build();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void The_map_has_every_path_that_the_rules_look_up()
+    {
+        string[] nodes = ["create", "VIPPos", "door", "robber", "robber1", "exitdoor", "exit", "exit2"];
+        string[] weapons = ["cj_skillet", "cj_gatlin", "grenade_d", "cj_rifle", "cj_baseball_bat", "fire_extinguisher", "cat_stage", "cj_gun"];
+        string[] chairParts = [MapPaths.ChairPost, MapPaths.ChairPostTop, MapPaths.ChairCushion];
+        string[] bellParts = [MapPaths.BellPointer, MapPaths.BellRegularButton, MapPaths.BellSingleButton];
+        string[] paths =
+        [
+            .. nodes.Concat(Seats.SelectMany(seat => new[] { $"seat{seat}", $"corner{seat}", $"exitcorner{seat}" })).Select(MapPaths.PathNode),
+            .. weapons.Select(weapon => $"{MapPaths.WeaponStand}/{weapon}"),
+            .. Seats.SelectMany(seat => chairParts.Select(part => $"{MapPaths.Chair(seat)}/{part}")),
+            .. bellParts.Select(part => $"{MapPaths.BellStand}/{part}"),
+            $"{MapPaths.SeatTimer(Layout.GuideSeat)}/{MapPaths.TimerHighlight}",
+            MapPaths.BlankTable, MapPaths.ExitSign, MapPaths.RateUsSign, MapPaths.Respawned, MapPaths.CookSlot(0), MapPaths.CookSlot(1),
+            MapPaths.Customers, MapPaths.Effects, MapPaths.EffectCanvas, MapPaths.Sounds, MapPaths.LootReturn,
+        ];
+
+        Assert.All(paths, path => Assert.NotNull(map.Find(path)));
+        Assert.True(map.Child(MapPaths.BoardVolume).Require<BoxCollider>().IsTrigger);
+        Assert.All(Seats.Select(seat => map.Child(MapPaths.SeatTimer(seat))), timer =>
+        {
+            Assert.NotNull(timer.Child(MapPaths.TimerFill).Get<Image>());
+            Assert.NotNull(timer.Child(MapPaths.TimerLabel).Get<Label>());
+        });
+    }
+
+    [Theory, InlineData(StageTable), InlineData("Table_11111")]
+    public void A_table_has_every_path_layer_and_tag_and_a_home_for_all_that_dishes_need(string name)
+    {
+        var table = Open(name);
+        var needed = DishMaterials.TableUnlockMaterialDict.Values.SelectMany(items => items)
+            .Append(IngredientName.cj_knife).Except([IngredientName.twl_ice]);
+        string[] paths =
+        [
+            .. needed.SelectMany(item => new[] { TablePaths.Item(item), TablePaths.Tray(item) }),
+            TablePaths.Skillet, TablePaths.Stove, TablePaths.ColaMachine, TablePaths.Coins,
+            TablePaths.FirstCoinReturn, TablePaths.SecondCoinReturn, TablePaths.FirstCoinHint, TablePaths.SecondCoinHint,
+        ];
+
+        Assert.All(paths, path => Assert.NotNull(table.Find(path)));
+        Assert.True(table.Child(TablePaths.MoneyPoints).Children.Count >= 3);
+        Assert.Equal(Tags.Board, table.Child(TablePaths.Board).Tag);
+        Assert.Equal(Layers.Worktop, table.Child(TablePaths.Fryer).Layer);
+        Assert.Contains(table.Child(TablePaths.Stove).Branch(), part => part.Tag == Tags.Oil);
+        Assert.All([0, 1], slot => Assert.Same(table.Child(TablePaths.Board), Under(map.Child(MapPaths.CookSlot(slot)).Position)));
+    }
+
+    [Fact]
+    public void Only_floor_and_walls_break_plates_and_only_the_counter_glides_dishes()
+    {
+        Open(StageTable);
+        var counter = Assert.Single(map.Branch(), part => part.Layer == Layers.Wall);
+
+        Assert.Equal(MapPaths.CounterName, counter.Name);
+        Assert.NotEqual(Tags.Wall, counter.Tag);
+        Assert.All(map.Branch().Where(part => part.Tag == Tags.Wall), wall => Assert.Equal(Layers.BulletWall, wall.Layer));
+        Assert.All([Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ], direction =>
+            Assert.Contains(Casts.RayAll(new Ray(Layout.Eye.Position, direction)), hit => hit.Object.Tag == Tags.Wall));
+    }
+
+    [Theory, InlineData(0), InlineData(1), InlineData(Layout.GuideSeat)]
+    public void A_dish_put_on_a_spot_or_at_a_face_or_glided_to_the_timer_ends_in_that_seats_bar(int seat)
+    {
+        Open(StageTable);
+        var spot = map.Child(MapPaths.ServingSpot(seat));
+        var bar = map.Child(MapPaths.Bar(seat));
+        var letGoAbove = new Vector3(0, .1f, 0);
+
+        Assert.Equal(Tags.Bar, bar.Tag);
+        Assert.True(bar.Require<Collider>().Bounds.Contains(map.Child(MapPaths.SeatTimer(seat)).Position + letGoAbove));
+        Assert.All([spot.Position, Layout.Seat(seat) with { Y = Layout.SeatedHeadHeight }], target =>
+        {
+            var hit = Assert.Single(Casts.RayAll(Towards(target), Layout.PutReach, 1 << Layers.Drop), hit => hit.Object == spot);
+            Assert.True(bar.Require<Collider>().Bounds.Contains(hit.Point + letGoAbove));
+        });
+    }
+
+    [Theory, InlineData(16f / 9, Layout.FieldOfView), InlineData(4f / 3, Layout.SquareScreenFieldOfView)]
+    public void Every_target_is_in_the_starting_view_and_no_home_hides_it(float aspect, float fieldOfView)
+    {
+        const float Edge = .92f;
+        var rooms = Layout.Homes.Select(home => Standing(home.Position, home.Room)).Append(Standing(Layout.ColaMachine, Layout.ColaMachineRoom)).ToList();
+        Vector3[] targets =
+        [
+            .. rooms.Select(room => room.Center),
+            Layout.CookSlot(0), Layout.CookSlot(1), Layout.Stove, Layout.Fryer with { Y = Layout.FryerOilHeight }, Layout.CoinCan,
+            .. Seats[..2].SelectMany(seat => new[]
+            {
+                Layout.ServingSpot(seat), Layout.OrderBubble(seat), Layout.Seat(seat) with { Y = Layout.SeatedHeadHeight },
+            }),
+        ];
+        float halfHeight = MathF.Tan(float.DegreesToRadians(fieldOfView / 2));
+
+        Assert.All(targets, target =>
+        {
+            var seen = Quaternion.FromAngles(Layout.Eye.Angles).Inverted * (target - Layout.Eye.Position);
+            Assert.InRange(seen.X / seen.Z / halfHeight / aspect, -Edge, Edge);
+            Assert.InRange(seen.Y / seen.Z / halfHeight, -Edge, Edge);
+            Assert.True(seen.Length() < Layout.PutReach);
+
+            var sightLine = Enumerable.Range(0, 200).Select(step => Vector3.Lerp(Layout.Eye.Position, target, step / 200f));
+            Assert.DoesNotContain(rooms, room => room.Center != target && sightLine.Any(room.Contains));
+        });
+    }
+
+    [Fact]
+    public void The_door_reopens_when_its_closing_is_reversed()
+    {
+        Open(StageTable);
+        var door = map.Child(MapPaths.Door);
+        var animator = door.Require<Animator>();
+        float Opening() => Quaternion.AngleBetween(door.Children[0].LocalRotation, Quaternion.Identity);
+
+        Play(animator, isOpen: true, seconds: 2);
+        Play(animator, isOpen: false, seconds: .4f);
+        Assert.Equal(MapPaths.DoorCloseClip, animator.State.Clip?.Name);
+
+        animator.SetFloat(MapPaths.DoorCloseSpeedParameter, -1);
+        Play(animator, isOpen: false, seconds: 1);
+        Assert.True(Opening() > 90);
+
+        animator.SetFloat(MapPaths.DoorCloseSpeedParameter, 1);
+        Play(animator, isOpen: false, seconds: 1);
+        Assert.True(Opening() < 1);
+    }
+
+    [Fact]
+    public void The_drawer_carries_its_guns_and_guards_them_while_shut()
+    {
+        var rifle = map.Child(MapPaths.Weapon(IngredientName.cj_rifle));
+        var collider = rifle.Get<Collider>() ?? rifle.Add<BoxCollider>();
+        Open(StageTable);
+        var drawer = map.Child(MapPaths.Drawer).Require<Animator>();
+        float home = rifle.Position.Z;
+
+        Play(drawer, isOpen: true, seconds: 1);
+        Assert.Equal(1, drawer.State.Progress);
+        Assert.Equal(home + Layout.DrawerTravel, rifle.Position.Z, tolerance: 1e-3);
+        Assert.True(collider.IsEnabled);
+
+        Play(drawer, isOpen: false, seconds: 1);
+        Assert.Equal(home, rifle.Position.Z, tolerance: 1e-3);
+        Assert.False(collider.IsEnabled);
+    }
+
+    /// <summary>Spawns the map with a table on it, stripped of the game's rules, which would want the rest of the game.</summary>
+    SceneObject Open(string tableName)
+    {
+        var table = Assets.Require<Template>("Templates/Tables/" + tableName).Build();
+        map.Child(MapPaths.BlankTable).IsActive = false;
+        map.Child(MapPaths.Furniture).With(table);
+        foreach (var component in map.GetAllInChildren<Component>(includeInactive: true))
+            if (component.GetType().Assembly == typeof(Layers).Assembly) component.RemoveNow();
+        Scene.Spawn(map);
+        return table;
+    }
+
+    void Play(Animator animator, bool isOpen, float seconds)
+    {
+        const float Frame = .02f;
+        animator.SetBool(MapPaths.IsOpenParameter, isOpen);
+        for (float passed = 0; passed < seconds; passed += Frame) world.Step(Frame);
+    }
+
+    static Bounds Standing(Vector3 foot, Vector3 size) => Bounds.Around(foot + new Vector3(0, size.Y / 2, 0), size);
+
+    static Ray Towards(Vector3 target) => new(Layout.Eye.Position, target - Layout.Eye.Position);
+
+    static SceneObject? Under(Vector3 point) =>
+        Casts.Ray(new Ray(point + Vector3.UnitY, -Vector3.UnitY), out var hit, 1.2f, Layers.CookSlotFloorMask) ? hit.Object : null;
+}
