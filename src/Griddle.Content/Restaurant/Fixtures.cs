@@ -6,16 +6,14 @@ namespace Griddle.Content.Restaurant;
 /// <summary>The smaller pieces of the room that the rules move, show or listen to.</summary>
 static class Fixtures
 {
-    const float CushionThickness = .08f;
-
-    /// <summary>A stool whose post is stretched to suit whoever sits on it.</summary>
+    /// <summary>The moving half of a stool, whose post is stretched to suit whoever sits on it. Its foot is part of the room.</summary>
     public static SceneObject Stool(int seat)
     {
-        const float PostFoot = Layout.LowestCushion - CushionThickness;
-        var stool = Scenery("stool", Merge(DiningRoom.Pedestal(PostFoot), Torus(Palette.Steel, .13f, .012f).Detail(.5f).At(y: .18f)))
-            .WithAt(MapPaths.ChairPost, Scenery("post", Cylinder(Palette.Steel, .025f, Layout.StoolPost).Detail(.6f).Glossy()).At(y: PostFoot))
+        var post = Cylinder(Palette.Steel, .025f, Layout.StoolPost).Detail(.6f);
+        var stool = Group("stool")
+            .WithAt(MapPaths.ChairPost, Model("post", Shadowless, post).At(y: Layout.StoolFoot))
             .WithAt(MapPaths.ChairPostTop, Point("top", y: Layout.StoolPost))
-            .WithAt(MapPaths.ChairCushion, Scenery("cushion", DiningRoom.Cushion()).At(y: PostFoot + Layout.StoolPost))
+            .WithAt(MapPaths.ChairCushion, Model("cushion", Shadowless, DiningRoom.Cushion()).At(y: Layout.StoolFoot + Layout.StoolPost))
             .At(Layout.Seat(seat));
         return seat == Layout.GuideSeat ? stool.Hidden() : stool;
     }
@@ -44,7 +42,7 @@ static class Fixtures
     public static SceneObject WallSign(Shape sign, float z, float y)
     {
         var bounds = sign.ToMesh().Bounds;
-        return Scenery("sign", sign.Scaled(x: -1)).At(Layout.Plan(Layout.RightWall, y, z)).Turned(y: 90)
+        return Model("sign", Shadowless, sign.Scaled(x: -1)).At(Layout.Plan(Layout.RightWall, y, z)).Turned(y: 90)
             .OnLayer(Layers.Interactable).Trigger(bounds.Size);
     }
 

@@ -7,8 +7,8 @@ public static partial class Layout
 
     public const float SeatZ = -.1f;
 
-    /// <summary>A stool's post at its full height of 1, and the top of the cushion with no post at all.</summary>
-    public const float StoolPost = .22f, LowestCushion = .48f;
+    /// <summary>The height of a stool's fixed foot, and of the post on it at a stretch of 1. A cushion lies on top.</summary>
+    public const float StoolFoot = .4f, StoolPost = .22f;
 
     /// <summary>The room that a seated customer's head has: its centre's height and its width.</summary>
     public const float SeatedHeadHeight = 1.4f, SeatedHeadWidth = .5f;

@@ -68,7 +68,7 @@ public static partial class Layout
 
     public static Pose TrashCan { get; } = new(Plan(1.4f, 0, 1.95f), new(0, 80, 0));
 
-    public static Pose BellStand { get; } = new(Plan(2.09f, WorktopHeight + .22f, 1.24f), new(0, 235, 0));
+    public static Pose BellStand { get; } = new(Plan(2.11f, WorktopHeight + .22f, 1.24f), new(0, 235, 0));
 
     /// <summary>The middle of the shut drawer's floor. Picking sees through wood, so it lies outside the starting view.</summary>
     public static Vector3 Drawer { get; } = Plan(-1.56f, .71f, 1.39f);

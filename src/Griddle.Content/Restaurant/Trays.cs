@@ -17,7 +17,8 @@ static class Trays
             TrayKind.Mat => Mat(size.X, size.Z),
             _ => Coaster(size.X / 2),
         };
-        return Scenery("tray", tray).At(home.Position with { Y = Layout.WorktopHeight }).OnLayer(Layers.Worktop).Solid(size, y: size.Y / 2);
+        return Model("tray", home.Tray == TrayKind.Crate ? Material.Plain : Shadowless, tray)
+            .At(home.Position with { Y = Layout.WorktopHeight }).OnLayer(Layers.Worktop).Solid(size, y: size.Y / 2);
     }
 
     /// <summary>Low in front, so that it hides nothing of what is in it.</summary>

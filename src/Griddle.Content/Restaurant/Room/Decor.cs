@@ -9,6 +9,9 @@ static class Decor
     /// <summary>The glow that stands in for light bouncing round the room, so that walls turned from the sun are not gloomy.</summary>
     public const float Bounce = .55f;
 
+    /// <summary>For what is too flat or too well hidden for its shadow to be worth a draw call.</summary>
+    public static readonly Material Shadowless = Material.Plain with { CastsShadow = false };
+
     public static readonly Color Plaster = Color.Mix(Palette.Cream, Palette.Mustard, .26f);
     public static readonly Color Mint = Palette.Teal.Lighter(.58f);
     public static readonly Color Coral = Palette.Tomato.Lighter(.14f);

@@ -11,6 +11,7 @@ static class DiningRoom
         (Bench(.8f).At(z: -.68f) + BoothTable(.8f)).At(RightWall - .43f, 0, -.57f),
         Booth(1.2f).At(LeftWall + .63f, 0, -2.5f),
         Booth(1.2f).At(LeftWall + .63f, 0, -.55f),
+        Repeat(MapPaths.SeatCount, seat => seat == GuideSeat ? Merge() : Pedestal(StoolFoot).At(CentreX - Seat(seat).X, 0, SeatZ)),
         CafeTable().At(-2.1f, 0, -2.2f),
         Jukebox().Glowing(Bounce).Turned(y: 90).At(LeftWall + .28f, 0, 2.85f),
         Palm(1).At(-1.15f, 0, -3.15f),
@@ -40,12 +41,11 @@ static class DiningRoom
     });
 
     /// <summary>Two benches and their table; <paramref name="width"/> runs out from the wall.</summary>
-    static Shape Booth(float width) => Bench(width).At(z: -.68f).MirroredZ() + BoothTable(width);
+    static Shape Booth(float width) => Bench(width).At(z: -.68f).MirroredZ() + BoothTable(width) + Condiments().At(y: .765f);
 
     static Shape BoothTable(float width) => Merge(
         Box(Palette.Cream, width, .05f, .62f, .024f).Banded(Coral, -.02f, .012f).At(y: .74f),
-        Pedestal(.72f),
-        Condiments().At(y: .765f));
+        Pedestal(.72f));
 
     /// <summary>Faces +z.</summary>
     static Shape Bench(float width) => Merge(
@@ -53,7 +53,7 @@ static class DiningRoom
         Box(Palette.Teal, width, .15f, .5f, .06f).At(y: .37f, z: .02f),
         Box(Palette.Teal, width, .72f, .15f, .07f).Striped(Palette.Cream, (1, 0, 0), 2, width * .22f).At(y: .74f, z: -.2f)).Detail(.7f).Glossy(.35f);
 
-    public static Shape Pedestal(float height) =>
+    static Shape Pedestal(float height) =>
         Lathe(Palette.Steel, (.2f, 0), (.19f, .025f), (.035f, .06f), (.035f, height)).Detail(.5f).Glossy();
 
     static Shape Condiments() => Merge(

@@ -16,7 +16,7 @@ static class Galley
     public static Shape Fitted() => Merge(Counter(), Worktop(), Cupboards(), LowWall().Glowing(Bounce));
 
     public static Shape Furnishings() => Merge(
-        Sink().Turned(y: 90).At(1.56f, WorktopHeight, 1.24f),
+        Sink().Turned(y: 90).At(1.61f, WorktopHeight, 1.28f),
         Fridge().Turned(y: -90).At(FridgeFront, 0, (FridgeFrom + FridgeTo) / 2),
         Shelf().OnRightWall(1.68f, 1.9f),
         Utensils().OnRightWall(.62f, 1.58f),
