@@ -16,7 +16,9 @@ public static partial class Parts
     public static SceneObject TriggerBall(this SceneObject part, float radius, float x = 0, float y = 0, float z = 0) =>
         part.With(new SphereCollider { Radius = radius, Center = new(x, y, z), IsTrigger = true });
 
-    /// <summary>A box round every mesh that the object shows so far, wider by <paramref name="margin"/> on each side but not taller.</summary>
+    /// <summary>
+    /// A box round every mesh that the object shows so far, wider by <paramref name="margin"/> on each side but not taller.
+    /// </summary>
     public static SceneObject SolidToFit(this SceneObject part, float margin = 0)
     {
         Matrix4x4.Invert(part.Matrix, out var toLocal);

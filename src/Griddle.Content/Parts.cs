@@ -49,7 +49,9 @@ public static partial class Parts
         return part;
     }
 
-    /// <summary>Puts <paramref name="part"/> at a path beneath the root, under that path's last name, making groups on the way.</summary>
+    /// <summary>
+    /// Puts <paramref name="part"/> at a path beneath the root, under that path's last name, making groups on the way.
+    /// </summary>
     public static SceneObject WithAt(this SceneObject root, string path, SceneObject part)
     {
         string[] names = path.Split('/');

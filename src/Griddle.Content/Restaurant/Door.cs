@@ -15,7 +15,8 @@ static class Door
     static readonly AnimatorGraph Graph = new(new AnimatorLayer()
         .State("Shut", Clip.Still("Ani_DoorShut", Posture.Rest))
         .State("Opening", Clip.Once("Ani_DoorOpen", 1).Key(.35f, Open, Ease.OutBack).Also().Wobble(Turn("bell", z: 40), cycles: 4))
-        .State("Closing", Clip.Once(MapPaths.DoorCloseClip, .6f).Key(0, Open).Settle(), speedParameter: MapPaths.DoorCloseSpeedParameter)
+        .State("Closing", Clip.Once(MapPaths.DoorCloseClip, .6f).Key(0, Open).Settle(),
+            speedParameter: MapPaths.DoorCloseSpeedParameter)
         .Go("Shut", "Opening", 0, When.On(MapPaths.IsOpenParameter))
         .Go("Opening", "Closing", When.Off(MapPaths.IsOpenParameter), When.Finished)
         .Go("Closing", "Opening", When.On(MapPaths.IsOpenParameter))
@@ -33,7 +34,8 @@ static class Door
     static Shape Leaf()
     {
         const float Stile = .11f, PaneBottom = 1.1f, PaneTop = 1.93f, Edge = LeafWidth - .004f;
-        static Shape Timber(float left, float bottom, float right, float top) => Block(Coral, (left, bottom, -.025f), (right, top, .025f));
+        static Shape Timber(float left, float bottom, float right, float top) =>
+            Block(Coral, (left, bottom, -.025f), (right, top, .025f));
 
         return Merge(
             Timber(0, .01f, Stile, Layout.DoorHeight),
@@ -43,7 +45,8 @@ static class Door
             Block(Palette.Steel, (.05f, .04f, -.03f), (Edge - .05f, .24f, .03f)).Glossy(),
             Block(Palette.Cream, (.15f, .36f, -.03f), (Edge - .15f, .86f, .03f)),
             Capsule(Palette.Gold, .018f, .3f).Detail(.7f).Glossy().At(Edge - .055f, 1.12f, .05f).MirroredZ(),
-            (Lettering.Stroke(Palette.White, .009f, (.2f, 1.66f), (.33f, 1.82f)) + Lettering.Stroke(Palette.White, .006f, (.23f, 1.6f), (.3f, 1.69f)))
+            (Lettering.Stroke(Palette.White, .009f, (.2f, 1.66f), (.33f, 1.82f))
+                + Lettering.Stroke(Palette.White, .006f, (.23f, 1.6f), (.3f, 1.69f)))
                 .Glowing().TwoSided());
     }
 

@@ -6,14 +6,17 @@ namespace Griddle.Content.Restaurant;
 /// <summary>The smaller pieces of the room that the rules move, show or listen to.</summary>
 static class Fixtures
 {
-    /// <summary>The moving half of a stool, whose post is stretched to suit whoever sits on it. Its foot is part of the room.</summary>
+    /// <summary>
+    /// The moving half of a stool, whose post is stretched to suit whoever sits on it. Its foot is part of the room.
+    /// </summary>
     public static SceneObject Stool(int seat)
     {
         var post = Cylinder(Palette.Steel, .025f, Layout.StoolPost).Detail(.6f);
         var stool = Group("stool")
             .WithAt(MapPaths.ChairPost, Model("post", Shadowless, post).At(y: Layout.StoolFoot))
             .WithAt(MapPaths.ChairPostTop, Point("top", y: Layout.StoolPost))
-            .WithAt(MapPaths.ChairCushion, Model("cushion", Shadowless, DiningRoom.Cushion()).At(y: Layout.StoolFoot + Layout.StoolPost))
+            .WithAt(MapPaths.ChairCushion,
+                Model("cushion", Shadowless, DiningRoom.Cushion()).At(y: Layout.StoolFoot + Layout.StoolPost))
             .At(Layout.Seat(seat));
         return seat == Layout.GuideSeat ? stool.Hidden() : stool;
     }
@@ -26,13 +29,15 @@ static class Fixtures
 
         var face = Coats(
             Card(Palette.Cream, .36f, .36f, .04f),
-            Flat(Palette.Lettuce, [(0, 0), .. Curves.Arc((0, 0), .14f, 10, 88)]) + Flat(Coral, [(0, 0), .. Curves.Arc((0, 0), .14f, 92, 170)]));
+            Flat(Palette.Lettuce, [(0, 0), .. Curves.Arc((0, 0), .14f, 10, 88)])
+                + Flat(Coral, [(0, 0), .. Curves.Arc((0, 0), .14f, 92, 170)]));
         return Scenery("stand",
                 Box(Palette.Teal, .42f, .44f, .05f, .022f),
                 Box(Palette.Teal.Darker(.15f), .3f, .03f, .16f).At(y: -.205f, z: .03f),
                 face.At(z: .024f).Turned(y: 180),
                 (Dome(Palette.Gold, .06f) + Capsule(Palette.Steel, .01f, .04f).At(y: .065f)).Glossy().At(y: .22f))
-            .WithAt(MapPaths.BellPointer, Scenery("needle", Rod(Palette.Ink, .016f, (0, 0, 0), (0, .115f, 0), endRadius: .005f)).At(z: -.04f).Turned(z: -45))
+            .WithAt(MapPaths.BellPointer,
+                Scenery("needle", Rod(Palette.Ink, .016f, (0, 0, 0), (0, .115f, 0), endRadius: .005f)).At(z: -.04f).Turned(z: -45))
             .WithAt(MapPaths.BellRegularButton, Button(Palette.Tomato, .1222488f))
             .WithAt(MapPaths.BellSingleButton, Button(Palette.Lettuce, -.1223798f))
             .Posed(Layout.BellStand);
@@ -47,12 +52,14 @@ static class Fixtures
     }
 
     public static SceneObject CatStage() => Scenery("stage",
-            Lathe(Palette.Mustard, Curves.Smooth((0, -.05f), (.16f, -.048f), (.195f, -.02f), (.16f, .004f), (0, 0))).Wedged(Palette.Cream, 8).Detail(.8f))
+            Lathe(Palette.Mustard, Curves.Smooth((0, -.05f), (.16f, -.048f), (.195f, -.02f), (.16f, .004f), (0, 0)))
+                .Wedged(Palette.Cream, 8).Detail(.8f))
         .Posed(Layout.Cat);
 
     /// <summary>An egg cup for the display grenade.</summary>
     public static SceneObject GrenadeCup() => Scenery("cup",
-            Lathe(Coral, (.04f, -.02f), (.02f, -.006f), (.048f, .012f), (.052f, .03f), (.045f, .03f), (.025f, .002f), (0, 0)).Glossy())
+            Lathe(Coral, (.04f, -.02f), (.02f, -.006f), (.048f, .012f), (.052f, .03f), (.045f, .03f), (.025f, .002f), (0, 0))
+                .Glossy())
         .At(Layout.Grenade);
 
     /// <summary>Marks a serving spot. Its dial is kept up to date but hidden, as the order bubble shows the same ring.</summary>
@@ -60,7 +67,8 @@ static class Fixtures
     {
         const float MetresPerUnit = .001f;
         return Group("timer",
-                Icon(MapPaths.TimerFill, Icons.Ring, 260).Tuned<Image>(image => image.FillStyle = FillStyle.Clockwise).Scaled(MetresPerUnit).Hidden(),
+                Icon(MapPaths.TimerFill, Icons.Ring, 260).Tuned<Image>(image => image.FillStyle = FillStyle.Clockwise)
+                    .Scaled(MetresPerUnit).Hidden(),
                 Text(MapPaths.TimerLabel, "", 90, 200).Scaled(MetresPerUnit).Hidden())
             .With(new Canvas(QuadSpace.World));
     }

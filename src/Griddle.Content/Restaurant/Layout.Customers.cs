@@ -47,7 +47,9 @@ public static partial class Layout
     /// <summary>On the floor under the stool. Seat 0 is on the cook's left.</summary>
     public static Vector3 Seat(int seat) => Plan(seat == 3 ? -1.6f : SideOf(seat) * SeatSpread, 0, SeatZ);
 
-    /// <summary>On the counter. The spare seats share the spots of the first two, so that no dish glides to an empty place.</summary>
+    /// <summary>
+    /// On the counter. The spare seats share the spots of the first two, so that no dish glides to an empty place.
+    /// </summary>
     public static Vector3 ServingSpot(int seat) => Plan(SideOf(seat) * SeatSpread, CounterHeight, ServingZ);
 
     /// <summary>The centre of the seat's order bubble: beside the head, under the top bar.</summary>

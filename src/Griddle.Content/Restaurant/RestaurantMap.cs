@@ -9,7 +9,8 @@ static class RestaurantMap
     public static SceneObject Build()
     {
         var map = Group("map", RoomMeshes.Build(), Solids(), Point("trash can").Posed(TrashCan), Point("cat").Posed(Cat))
-            .WithAt(MapPaths.Counter, Between("top", (Partition, 0, CounterFar), (RightWall, CounterHeight, WorktopFar)).OnLayer(Layers.Wall))
+            .WithAt(MapPaths.Counter,
+                Between("top", (Partition, 0, CounterFar), (RightWall, CounterHeight, WorktopFar)).OnLayer(Layers.Wall))
             .WithAt(MapPaths.BlankTable, Tables.Blank())
             .WithAt(MapPaths.WeaponStand, WeaponStand())
             .WithAt(MapPaths.Door, Door.Build())
@@ -38,10 +39,12 @@ static class RestaurantMap
     static SceneObject Solids()
     {
         const float Thick = 1, Outside = 30;
-        static SceneObject Wall(string name, Xyz from, Xyz to) => Between(name, from, to).Tagged(Tags.Wall).OnLayer(Layers.BulletWall);
+        static SceneObject Wall(string name, Xyz from, Xyz to) =>
+            Between(name, from, to).Tagged(Tags.Wall).OnLayer(Layers.BulletWall);
 
         return Group("solids",
-            Between("worktop", (Partition, WorktopHeight - .05f, WorktopFar), (RightWall, WorktopHeight, WorktopNear)).OnLayer(Layers.Worktop),
+            Between("worktop", (Partition, WorktopHeight - .05f, WorktopFar), (RightWall, WorktopHeight, WorktopNear))
+                .OnLayer(Layers.Worktop),
             Wall("cupboards", (-1.14f, 0, WorktopFar), (RightWall, WorktopHeight - .1f, WorktopNear - .04f)),
             Wall("cupboard under the drawer", (Partition, 0, WorktopFar), (-1.14f, Layout.Drawer.Y - .06f, WorktopNear - .04f)),
             Wall("partition", (Partition - Galley.PartitionThickness, 0, WorktopFar), (Partition, Galley.PartitionHeight, RearWall)),
@@ -66,7 +69,8 @@ static class RestaurantMap
         if (seat > GuideSeat) return;
 
         // The spot reaches up past the customer's face, so a click on either serves; the bar encloses wherever that lets go.
-        map.WithAt(MapPaths.ServingSpot(seat), Point("spot", ServingSpot(seat)).OnLayer(Layers.Drop).Trigger(new(.56f, .72f, .2f), y: .36f))
+        map.WithAt(MapPaths.ServingSpot(seat),
+            Point("spot", ServingSpot(seat)).OnLayer(Layers.Drop).Trigger(new(.56f, .72f, .2f), y: .36f))
             .WithAt(MapPaths.Bar(seat), Point("bar", ServingSpot(seat)).Tagged(Tags.Bar).Trigger(new(.68f, .95f, .36f), y: .475f));
     }
 

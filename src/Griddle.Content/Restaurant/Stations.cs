@@ -21,7 +21,9 @@ static class Stations
             .At(Layout.Board).Tagged(Tags.Board).OnLayer(Layers.Worktop).Solid(size, y: -size.Y / 2);
     }
 
-    /// <summary>A burner let into the worktop. Its origin is the top of the grate, and its heat reaches a skillet standing there.</summary>
+    /// <summary>
+    /// A burner let into the worktop. Its origin is the top of the grate, and its heat reaches a skillet standing there.
+    /// </summary>
     public static SceneObject Stove(bool isLit)
     {
         float height = Layout.Stove.Y - Layout.WorktopHeight;
@@ -54,7 +56,8 @@ static class Stations
                     .Solid(wall, x: (size.X - FryerWall) / 2).Solid(wall, x: (FryerWall - size.X) / 2)
                     .Solid(end, z: (size.Z - FryerWall) / 2).Solid(end, z: (FryerWall - size.Z) / 2),
                 // Food hops in 0.1 to the trigger's right, so its right is turned to run along the longer side.
-                Point("trigger", y: oil + .01f).Turned(y: -90).Trigger(new(size.Z - .04f, .16f, size.X - .04f), y: .04f).With(Point("foodLayer")));
+                Point("trigger", y: oil + .01f).Turned(y: -90).Trigger(new(size.Z - .04f, .16f, size.X - .04f), y: .04f)
+                    .With(Point("foodLayer")));
     }
 
     /// <summary>The dish under the coin can. Its walls are taller than they look, so that no coin rolls into the kitchen.</summary>
@@ -63,7 +66,8 @@ static class Stations
         const float Half = .17f;
         Vector3 wall = new(.02f, .12f, 2 * Half), end = new(2 * Half, .12f, .02f);
         return Scenery("coin dish",
-                Lathe(Palette.Teal, (0, -Layout.TrayFloor), (.15f, -Layout.TrayFloor), (.18f, .018f), (.165f, .018f), (.145f, 0), (0, 0))
+                Lathe(Palette.Teal, (0, -Layout.TrayFloor), (.15f, -Layout.TrayFloor), (.18f, .018f), (.165f, .018f),
+                    (.145f, 0), (0, 0))
                     .Banded(Palette.Cream, .012f, 1).Glossy(.6f))
             .At(Layout.CoinCan).Solid(new(2 * Half, Layout.TrayFloor, 2 * Half), y: -Layout.TrayFloor / 2)
             .Solid(wall, Half, .06f).Solid(wall, -Half, .06f).Solid(end, 0, .06f, Half).Solid(end, 0, .06f, -Half);
@@ -73,14 +77,17 @@ static class Stations
     {
         var fat = Color.Mix(Palette.Mustard, Palette.Wood, .35f);
         var wires = Flat(fat.Darker(.14f), Curves.Rectangle(.005f, size.X - .05f)).Row(8, x: .036f);
-        Shape Bubble(int i) => Dome(Palette.Gold.Lighter(.35f), .008f + .004f * Jitter(i)).Detail(.8f).At(.12f * Jitter(i, 1), oil, .125f * Jitter(i, 2));
+        Shape Bubble(int i) => Dome(Palette.Gold.Lighter(.35f), .008f + .004f * Jitter(i)).Detail(.8f)
+            .At(.12f * Jitter(i, 1), oil, .125f * Jitter(i, 2));
 
         return Merge(
             Box(Palette.Teal, size.X, oil - .002f, size.Z, .022f).At(y: oil / 2 - .001f),
             Trays.Rim(Palette.Steel, size.X - .03f, size.Z - .03f, .017f).At(y: oil + .004f),
-            (Card(fat, size.X - .04f, size.Z - .04f, .03f) + (wires + wires.Turned(z: 90)).At(z: .0005f)).Lying().Glowing(isLit ? .4f : 0).At(y: oil),
+            (Card(fat, size.X - .04f, size.Z - .04f, .03f) + (wires + wires.Turned(z: 90)).At(z: .0005f)).Lying()
+                .Glowing(isLit ? .4f : 0).At(y: oil),
             Repeat(isLit ? 14 : 0, Bubble),
-            Tube(Palette.Steel, .006f, (0, oil, size.Z / 2 - .05f), (0, size.Y + .01f, size.Z / 2 - .025f), (0, size.Y + .012f, size.Z / 2 + .02f)),
+            Tube(Palette.Steel, .006f, (0, oil, size.Z / 2 - .05f), (0, size.Y + .01f, size.Z / 2 - .025f),
+                (0, size.Y + .012f, size.Z / 2 + .02f)),
             Rod(Palette.Tomato, .015f, (0, size.Y + .012f, size.Z / 2 + .02f), (0, size.Y + .015f, size.Z / 2 + .09f)),
             Knob().Scaled(.8f).Turned(x: 90).Row(2, x: .2f).At(0, .034f, size.Z / 2)).Glossy(.7f);
     }

@@ -17,7 +17,8 @@ static class Tables
             .WithAt(TablePaths.Skillet, Point("place", Layout.Stove));
 
         foreach (var home in Layout.Homes)
-            table.WithAt(TablePaths.Tray(home.Item), Trays.For(home)).WithAt(TablePaths.Item(home.Item), Point("place", home.Position));
+            table.WithAt(TablePaths.Tray(home.Item), Trays.For(home))
+                .WithAt(TablePaths.Item(home.Item), Point("place", home.Position));
         return WithCoinPlaces(table);
     }
 
@@ -40,7 +41,8 @@ static class Tables
         return table
             .WithAt("table/table_2/dish", Stations.CoinDish())
             .WithAt("table/table_2/coin can", Point("place", Layout.CoinCan))
-            .WithAt(TablePaths.MoneyPoints, Group("points", Enumerable.Range(0, MoneyPoints).Select(i => Point($"point{i}", besideCan))))
+            .WithAt(TablePaths.MoneyPoints,
+                Group("points", Enumerable.Range(0, MoneyPoints).Select(i => Point($"point{i}", besideCan))))
             .WithAt(TablePaths.Coins, Group("coins"))
             .WithAt(TablePaths.FirstCoinReturn, Point("place", aboveCan))
             .WithAt(TablePaths.SecondCoinReturn, Point("place", aboveCan))
@@ -55,7 +57,8 @@ static class Tables
         {
             var top = new Vector3((i - 1) * .14f, .62f + i % 2 * .17f, -.08f * i);
             return Rod(Palette.White, .003f, Vector3.Zero, top)
-                + Lathe(colors[i + bunch], Curves.Smooth((0, 0), (.06f, .05f), (.1f, .14f), (.075f, .215f), (0, .245f))).Detail(.8f).Glossy().At(top);
+                + Lathe(colors[i + bunch], Curves.Smooth((0, 0), (.06f, .05f), (.1f, .14f), (.075f, .215f), (0, .245f)))
+                    .Detail(.8f).Glossy().At(top);
         });
     }
 }

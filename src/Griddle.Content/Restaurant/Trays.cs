@@ -2,7 +2,9 @@ using static Griddle.Content.Restaurant.Room.Decor;
 
 namespace Griddle.Content.Restaurant;
 
-/// <summary>What each item lives on. A tray's origin is on the worktop, and its item rests <see cref="Layout.TrayFloor"/> above.</summary>
+/// <summary>
+/// What each item lives on. A tray's origin is on the worktop, and its item rests <see cref="Layout.TrayFloor"/> above.
+/// </summary>
 static class Trays
 {
     const float Margin = .035f;
@@ -28,7 +30,8 @@ static class Trays
 
         return Merge(
             Box(Palette.Wood.Darker(.12f), width - .01f, .012f, depth - .01f).At(y: .006f),
-            Chequer((-width / 2 + .01f, -depth / 2 + .01f), (width / 2 - .01f, depth / 2 - .01f), .036f, Palette.White, Palette.Teal.Lighter(.68f))
+            Chequer((-width / 2 + .01f, -depth / 2 + .01f), (width / 2 - .01f, depth / 2 - .01f), .036f, Palette.White,
+                Palette.Teal.Lighter(.68f))
                 .Lying().At(y: Layout.TrayFloor),
             Slat(width).At(0, .016f, depth / 2 - .005f).MirroredZ(),
             Slat(width).At(0, .043f, -depth / 2 + .005f),

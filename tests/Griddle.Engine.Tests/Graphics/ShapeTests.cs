@@ -18,6 +18,7 @@ public class ShapeTests
         ["lathe drawn top down"] = (Lathe(Red, (0, 1), (1, 0), (0, 0)), 1.047f),
         ["rod"] = (Rod(Red, .5f, (0, 0, 0), (.6f, 0, .8f)), 1.309f),
         ["concave clockwise outline"] = (Extrude(Red, 1, [(0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0)]), 3),
+        ["bevel wider than the corners"] = (Extrude(Red, 1, Curves.RoundedRectangle(2, 2, .02f), bevel: .1f), 4),
         ["painted and sheared"] = (
             Sphere(Red, 1).Wedged(Blue, 5).Spotted(Red, (0, 0, 1), .2f).Deformed(p => p with { X = p.X + p.Y }), 4.189f),
     };
@@ -49,7 +50,8 @@ public class ShapeTests
     [Fact]
     public void Equal_recipes_share_a_mesh_and_others_never_do()
     {
-        static Mesh Bun(float radius, Color top) => (Dome(Red, radius).Painted(p => p.Y > .5f ? top : Red) + Box(Red, 1, 1, 1)).ToMesh();
+        static Mesh Bun(float radius, Color top) =>
+            (Dome(Red, radius).Painted(p => p.Y > .5f ? top : Red) + Box(Red, 1, 1, 1)).ToMesh();
 
         Assert.Same(Bun(1, Blue), Bun(1, Blue));
         Assert.NotSame(Bun(1, Blue), Bun(1.001f, Blue));

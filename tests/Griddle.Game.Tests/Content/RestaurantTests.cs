@@ -24,12 +24,14 @@ public sealed class RestaurantTests : IDisposable
         string[] bellParts = [MapPaths.BellPointer, MapPaths.BellRegularButton, MapPaths.BellSingleButton];
         string[] paths =
         [
-            .. nodes.Concat(Seats.SelectMany(seat => new[] { $"seat{seat}", $"corner{seat}", $"exitcorner{seat}" })).Select(MapPaths.PathNode),
+            .. nodes.Concat(Seats.SelectMany(seat => new[] { $"seat{seat}", $"corner{seat}", $"exitcorner{seat}" }))
+                .Select(MapPaths.PathNode),
             .. weapons.Select(weapon => $"{MapPaths.WeaponStand}/{weapon}"),
             .. Seats.SelectMany(seat => chairParts.Select(part => $"{MapPaths.Chair(seat)}/{part}")),
             .. bellParts.Select(part => $"{MapPaths.BellStand}/{part}"),
             $"{MapPaths.SeatTimer(Layout.GuideSeat)}/{MapPaths.TimerHighlight}",
-            MapPaths.BlankTable, MapPaths.ExitSign, MapPaths.RateUsSign, MapPaths.Respawned, MapPaths.CookSlot(0), MapPaths.CookSlot(1),
+            MapPaths.BlankTable, MapPaths.ExitSign, MapPaths.RateUsSign, MapPaths.Respawned, MapPaths.CookSlot(0),
+                MapPaths.CookSlot(1),
             MapPaths.Customers, MapPaths.Effects, MapPaths.EffectCanvas, MapPaths.Sounds, MapPaths.LootReturn,
         ];
 
@@ -97,7 +99,8 @@ public sealed class RestaurantTests : IDisposable
     public void Every_target_is_in_the_starting_view_and_no_home_hides_it(float aspect, float fieldOfView)
     {
         const float Edge = .92f;
-        var rooms = Layout.Homes.Select(home => Standing(home.Position, home.Room)).Append(Standing(Layout.ColaMachine, Layout.ColaMachineRoom)).ToList();
+        var rooms = Layout.Homes.Select(home => Standing(home.Position, home.Room))
+            .Append(Standing(Layout.ColaMachine, Layout.ColaMachineRoom)).ToList();
         Vector3[] targets =
         [
             .. rooms.Select(room => room.Center),

@@ -6,7 +6,9 @@ static class Decor
     /// <summary>How far a coat of paint stands off what it is painted on.</summary>
     public const float Coat = .003f;
 
-    /// <summary>The glow that stands in for light bouncing round the room, so that walls turned from the sun are not gloomy.</summary>
+    /// <summary>
+    /// The glow that stands in for light bouncing round the room, so that walls turned from the sun are not gloomy.
+    /// </summary>
     public const float Bounce = .55f;
 
     /// <summary>For what is too flat or too well hidden for its shadow to be worth a draw call.</summary>

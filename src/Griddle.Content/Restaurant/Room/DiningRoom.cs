@@ -27,7 +27,8 @@ static class DiningRoom
         WallArt.Bunting(2.3f, .2f).At(z: .03f).OnRightWall(2.25f, 2.84f));
 
     public static Shape Pot(Color color, float radius) => Lathe(color,
-        (0, 0), (radius * .7f, 0), (radius * .9f, radius * 1.2f), (radius, radius * 1.2f), (radius, radius * 1.5f), (0, radius * 1.5f))
+        (0, 0), (radius * .7f, 0), (radius * .9f, radius * 1.2f), (radius, radius * 1.2f), (radius, radius * 1.5f),
+            (0, radius * 1.5f))
         + Disc(Palette.Patty, radius * .82f, 10).Lying().At(y: radius * 1.5f + Coat);
 
     public static Shape Sprig(int leaves, float length, int seed) => Repeat(leaves, i =>
@@ -51,7 +52,8 @@ static class DiningRoom
     static Shape Bench(float width) => Merge(
         Box(Pine, width, .3f, .46f).At(y: .15f),
         Box(Palette.Teal, width, .15f, .5f, .06f).At(y: .37f, z: .02f),
-        Box(Palette.Teal, width, .72f, .15f, .07f).Striped(Palette.Cream, (1, 0, 0), 2, width * .22f).At(y: .74f, z: -.2f)).Detail(.7f).Glossy(.35f);
+        Box(Palette.Teal, width, .72f, .15f, .07f).Striped(Palette.Cream, (1, 0, 0), 2, width * .22f).At(y: .74f, z: -.2f))
+            .Detail(.7f).Glossy(.35f);
 
     static Shape Pedestal(float height) =>
         Lathe(Palette.Steel, (.2f, 0), (.19f, .025f), (.035f, .06f), (.035f, height)).Detail(.5f).Glossy();
@@ -85,7 +87,8 @@ static class DiningRoom
 
     static Shape Jukebox()
     {
-        static Xy[] Arch(float radius, float bottom) => [(-radius, bottom), (radius, bottom), .. Curves.Arc((0, 1.1f), radius, 0, 180, 10)];
+        static Xy[] Arch(float radius, float bottom) =>
+            [(-radius, bottom), (radius, bottom), .. Curves.Arc((0, 1.1f), radius, 0, 180, 10)];
         return Extrude(Palette.Wood, .5f, Arch(.44f, 0), bevel: .04f) + Coats(
             Flat(Palette.Mustard, Arch(.39f, .08f)).Glowing(),
             Flat(Coral, Arch(.33f, .08f)).Glowing(),

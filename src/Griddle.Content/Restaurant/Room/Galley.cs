@@ -47,10 +47,12 @@ static class Galley
         Card(Palette.White, .043f, .024f, .011f).At(-.175f, .04f));
 
     static Shape Worktop() => Merge(
-        Block(Top.Darker(.07f), (Partition, WorktopHeight - .05f, WorktopFar - .02f), (RightWall, WorktopHeight - .001f, WorktopNear - .02f)),
+        Block(Top.Darker(.07f), (Partition, WorktopHeight - .05f, WorktopFar - .02f),
+            (RightWall, WorktopHeight - .001f, WorktopNear - .02f)),
         Tiles((Partition, -WorktopNear + .04f), (RightWall, -WorktopFar), .157f, .005f, (x, y) => Top.Lighter((x + y) % 2 * .22f))
             .Lying().At(y: WorktopHeight),
-        Block(Pine, (Partition, WorktopHeight - .055f, WorktopNear - .045f), (RightWall, WorktopHeight + .003f, WorktopNear), .016f));
+        Block(Pine, (Partition, WorktopHeight - .055f, WorktopNear - .045f), (RightWall, WorktopHeight + .003f, WorktopNear),
+            .016f));
 
     static Shape Cupboards()
     {
@@ -82,7 +84,8 @@ static class Galley
 
         return Merge(
             Box(Coral, 1.2f, .8f, .05f).At(z: -.03f),
-            Coats(Card(Pine.Lighter(.35f), 1.11f, .71f, .02f), Disc(Palette.Wood, .009f, 6).Row(11, x: .1f).Row(7, y: .1f)).At(z: -.005f),
+            Coats(Card(Pine.Lighter(.35f), 1.11f, .71f, .02f), Disc(Palette.Wood, .009f, 6).Row(11, x: .1f).Row(7, y: .1f))
+                .At(z: -.005f),
             Hooks(.15f).At(y: .14f),
             Hooks(.24f).At(y: -.25f));
     }
@@ -90,8 +93,10 @@ static class Galley
     static Shape Sink() => Merge(
         Slab(Palette.Steel, .02f, Curves.RoundedRectangle(.5f, .62f, .07f)).Glossy(),
         Coats(Card(Palette.Steel.Darker(.25f), .4f, .54f, .06f), Card(Palette.Sky, .36f, .5f, .05f).Glossy()).Lying().At(y: .018f),
-        Repeat(7, i => Dome(Palette.White, .035f + .015f * Jitter(i)).Detail(.6f).At(.08f * Jitter(i, 1), .022f, .1f + .1f * Jitter(i, 2))),
-        Tube(Palette.Steel, .017f, (.28f, 0, 0), (.28f, .2f, 0), (.2f, .29f, 0), (.1f, .25f, 0), (.09f, .19f, 0)).Detail(.8f).Glossy(),
+        Repeat(7, i =>
+            Dome(Palette.White, .035f + .015f * Jitter(i)).Detail(.6f).At(.08f * Jitter(i, 1), .022f, .1f + .1f * Jitter(i, 2))),
+        Tube(Palette.Steel, .017f, (.28f, 0, 0), (.28f, .2f, 0), (.2f, .29f, 0), (.1f, .25f, 0), (.09f, .19f, 0)).Detail(.8f)
+            .Glossy(),
         Capsule(Palette.Tomato, .022f, .08f).Detail(.7f).At(.29f, .02f, .1f),
         Capsule(Palette.Sky.Darker(.2f), .022f, .08f).Detail(.7f).At(.29f, .02f, -.1f),
         RubberDuck().Turned(y: -140).At(-.03f, .03f, -.12f));
@@ -108,7 +113,8 @@ static class Galley
         Box(Coral.Lighter(.12f), .74f, 1.08f, .1f, .045f).At(y: .66f, z: -.03f),
         Box(Coral.Lighter(.12f), .74f, .5f, .1f, .045f).At(y: 1.48f, z: -.03f),
         Capsule(Palette.Steel, .02f, .24f).Detail(.7f).Row(2, y: .42f).At(-.28f, 1.21f, .045f),
-        Coats(Card(Palette.White, .24f, .28f, .01f), WallArt.Burger().Scaled(.55f), Disc(Palette.Teal, .02f, 8).At(y: .125f).At(z: .02f))
+        Coats(Card(Palette.White, .24f, .28f, .01f), WallArt.Burger().Scaled(.55f),
+            Disc(Palette.Teal, .02f, 8).At(y: .125f).At(z: .02f))
             .Turned(z: -7).At(.08f, .92f, .02f),
         Flat(Palette.Mustard, Curves.Star(5, .06f, .03f)).At(.16f, 1.5f, .025f)).Glossy(.5f);
 
@@ -116,7 +122,8 @@ static class Galley
     {
         Color[] jars = [Palette.Tomato, Palette.Lettuce, Palette.Mustard, Palette.Teal];
         static Shape Jar(Color color, float height) =>
-            Cylinder(color, .06f, height).Banded(Palette.Cream, height * .3f, height * .68f) + Cylinder(Pine, .05f, .025f).At(y: height);
+            Cylinder(color, .06f, height).Banded(Palette.Cream, height * .3f, height * .68f)
+                + Cylinder(Pine, .05f, .025f).At(y: height);
 
         return Merge(
             Box(Pine, 1.2f, .04f, .24f).At(z: .12f),
@@ -137,15 +144,18 @@ static class Galley
         Color[] handles = [Coral, Palette.Teal, Pine];
         return Merge(
             Rod(Palette.Steel, .01f, (-.25f, 0, 0), (.25f, 0, 0)),
-            Repeat(heads.Length, i => (Rod(handles[i], .012f, (0, 0, 0), (0, -.2f, 0)) + heads[i].At(y: -.24f)).At((i - 1) * .16f, 0, .015f)))
+            Repeat(heads.Length, i =>
+                (Rod(handles[i], .012f, (0, 0, 0), (0, -.2f, 0)) + heads[i].At(y: -.24f)).At((i - 1) * .16f, 0, .015f)))
             .Detail(.7f).Glossy(.6f).At(z: .03f);
     }
 
-    public static Shape Herb(Color pot, int seed) => DiningRoom.Pot(pot, .065f).Detail(.65f) + DiningRoom.Sprig(8, .2f, seed).At(y: .09f);
+    public static Shape Herb(Color pot, int seed) =>
+        DiningRoom.Pot(pot, .065f).Detail(.65f) + DiningRoom.Sprig(8, .2f, seed).At(y: .09f);
 
     /// <summary>The day's delivery: a sack of flour and a crate of cabbages.</summary>
     static Shape Stores() => Merge(
-        Lathe(Palette.Cream.Darker(.06f), Curves.Smooth((0, 0), (.19f, .04f), (.21f, .25f), (.15f, .46f), (.05f, .54f), (.1f, .63f), (0, .6f)))
+        Lathe(Palette.Cream.Darker(.06f),
+            Curves.Smooth((0, 0), (.19f, .04f), (.21f, .25f), (.15f, .46f), (.05f, .54f), (.1f, .63f), (0, .6f)))
             .Banded(Palette.Teal, .2f, .3f).Lumpy(.012f, .16f).Detail(.5f).At(z: .42f),
         Torus(Coral, .055f, .014f).Detail(.6f).At(0, .54f, .42f),
         Box(Pine, .42f, .09f, .44f).Row(3, y: .11f).At(y: .155f),

@@ -96,7 +96,8 @@ static class Shell
     }
 
     static Shape Roof() => Merge(
-        Tiles((LeftWall, StreetWall), (RightWall, RearWall), .8f, 0, (x, y) => (x + y) % 2 == 0 ? Palette.Cream : Plaster.Lighter(.5f))
+        Tiles((LeftWall, StreetWall), (RightWall, RearWall), .8f, 0, (x, y) =>
+            (x + y) % 2 == 0 ? Palette.Cream : Plaster.Lighter(.5f))
             .Turned(x: 90).At(y: Ceiling),
         Block(Pine, (LeftWall, Ceiling - .1f, -.06f), (RightWall, Ceiling + .02f, .06f)).Row(4, z: 1.555f)).Glowing(.75f);
 }

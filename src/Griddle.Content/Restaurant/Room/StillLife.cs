@@ -28,14 +28,16 @@ static class StillLife
 
     static Shape Cloth() => Merge(
         Slab(Palette.White, .007f, Curves.RoundedRectangle(.31f, .31f, .015f)),
-        Tiles((-.145f, -.145f), (.145f, .145f), .032f, 0, (x, y) => Coral.Lighter(.2f + .4f * (x % 2 + y % 2))).Lying().At(y: .008f));
+        Tiles((-.145f, -.145f), (.145f, .145f), .032f, 0, (x, y) => Coral.Lighter(.2f + .4f * (x % 2 + y % 2))).Lying()
+            .At(y: .008f));
 
     static Shape Plates() => Lathe(Palette.White, (.06f, 0), (.115f, .018f), (.113f, .023f), (.07f, .012f), (0, .012f))
         .Banded(Palette.Teal, .0175f, 1).Glossy().Row(4, y: .014f).At(y: .021f);
 
     static Shape BowlOfTomatoes()
     {
-        var tomato = Sphere(Palette.Tomato, .044f, .038f, .044f).Glossy() + Slab(Leaf, .005f, Curves.Star(5, .024f, .008f)).At(y: .035f);
+        var tomato = Sphere(Palette.Tomato, .044f, .038f, .044f).Glossy()
+            + Slab(Leaf, .005f, Curves.Star(5, .024f, .008f)).At(y: .035f);
         return Merge(
             Lathe(Palette.Teal, (.06f, 0), (.105f, .03f), (.125f, .075f), (.115f, .075f), (.09f, .04f), (0, .04f))
                 .Banded(Palette.Cream, .055f, .064f).Glossy(.6f),

@@ -9,7 +9,8 @@ static class Street
     const float HousesAway = 15;
 
     static readonly Color[] Fronts =
-        [Coral.Lighter(.35f), Palette.Mustard.Lighter(.4f), Mint, Palette.Cream, Palette.Shadow.Lighter(.6f), Palette.Bun.Lighter(.3f)];
+        [Coral.Lighter(.35f), Palette.Mustard.Lighter(.4f), Mint, Palette.Cream, Palette.Shadow.Lighter(.6f),
+            Palette.Bun.Lighter(.3f)];
 
     public static Shape Build() => Merge(
         Side(from: -16, to: 18, seed: 0).OnStreetWall(0, 0),
@@ -27,7 +28,8 @@ static class Street
             Ground(Palette.Lettuce.Lighter(.2f), 6.5f, HousesAway + 1),
             Repeat((int)((to - from) / 3.2f), i => House(i + seed).At(from + 3.2f * i + 1.6f, 0, -HousesAway)),
             Repeat((int)((to - from) / 4.2f), i => Tree(i + seed).At(from + 4.2f * i + 2.4f, 0, -9 + Jitter(i, seed))),
-            Repeat((int)((to - from) / 5), i => Cloud().Scaled(1 + .3f * Jitter(i, 5)).At(from + 5 * i + 1, 4.6f + Jitter(i, 6), -24)));
+            Repeat((int)((to - from) / 5), i =>
+                Cloud().Scaled(1 + .3f * Jitter(i, 5)).At(from + 5 * i + 1, 4.6f + Jitter(i, 6), -24)));
     }
 
     static Shape House(int number)
@@ -50,7 +52,8 @@ static class Street
         Sphere(Leaf, .5f).At(-.45f, 1.42f, .1f)).Detail(.34f).Scaled(1 + .15f * Jitter(number, 2));
 
     static Shape Cloud() => Merge(
-        Card(Palette.White, 3, .7f, .34f), Disc(Palette.White, .7f).At(-.35f, .38f), Disc(Palette.White, .5f).At(.55f, .3f)).Glowing();
+        Card(Palette.White, 3, .7f, .34f), Disc(Palette.White, .7f).At(-.35f, .38f), Disc(Palette.White, .5f).At(.55f, .3f))
+            .Glowing();
 
     static Shape Van() => Merge(
         Box(Palette.Mustard, 2.4f, .7f, 1.1f, .22f).At(y: .6f),

@@ -57,16 +57,19 @@ static class WallArt
 
     static Shape Cola() => Coats(
         Stroke(Palette.Mustard, .011f, (0, .05f), (.025f, .15f), (.075f, .17f)),
-        Flat(Palette.White, (-.06f, -.16f), (.06f, -.16f), (.085f, .07f), (-.085f, .07f)).Striped(Palette.Tomato, (1, 0, 0), .056f, .028f),
+        Flat(Palette.White, (-.06f, -.16f), (.06f, -.16f), (.085f, .07f), (-.085f, .07f))
+            .Striped(Palette.Tomato, (1, 0, 0), .056f, .028f),
         Card(Palette.Teal, .2f, .035f, .015f).At(y: .075f));
 
     static Shape Drumstick() => Coats(
         Stroke(Palette.White, .018f, (0, 0), (0, -.13f)) + Disc(Palette.White, .027f, 10).At(.02f, -.145f).Mirrored(),
-        Flat(Palette.Bun.Darker(.1f), Curves.Blob((0, -.06f), (.055f, -.02f), (.092f, .08f), (0, .17f), (-.092f, .08f), (-.055f, -.02f))),
+        Flat(Palette.Bun.Darker(.1f),
+            Curves.Blob((0, -.06f), (.055f, -.02f), (.092f, .08f), (0, .17f), (-.092f, .08f), (-.055f, -.02f))),
         Stroke(Palette.Bun.Lighter(.4f), .01f, (-.05f, .07f), (-.03f, .115f))).Turned(z: -35);
 
     static Shape Picture(Color ground, Shape subject) =>
-        Box(Palette.Wood, .6f, .6f, .06f) + Coats(Card(Palette.White, .52f, .52f, .01f), Card(ground, .46f, .46f, .02f), subject.Scaled(1.15f)).At(z: .03f);
+        Box(Palette.Wood, .6f, .6f, .06f)
+            + Coats(Card(Palette.White, .52f, .52f, .01f), Card(ground, .46f, .46f, .02f), subject.Scaled(1.15f)).At(z: .03f);
 
     static Shape Plaque(Color color, float width, float height, Shape face) =>
         Extrude(Palette.White, .05f, Curves.RoundedRectangle(width + .04f, height + .04f, .06f))
@@ -93,7 +96,8 @@ static class WallArt
 
         return Box(Palette.Wood, 1.3f, .86f, .08f) + Coats(
             Card(Slate, 1.2f, .76f, .02f),
-            Word(Palette.Cream, "MENU", .09f).At(y: .27f) + Flat(Palette.Mustard, Curves.Star(5, .04f, .02f)).At(.26f, .27f).Mirrored(),
+            Word(Palette.Cream, "MENU", .09f).At(y: .27f)
+                + Flat(Palette.Mustard, Curves.Star(5, .04f, .02f)).At(.26f, .27f).Mirrored(),
             Repeat(dishes.Length, Entry)).Glowing(.4f).At(z: .04f);
     }
 }

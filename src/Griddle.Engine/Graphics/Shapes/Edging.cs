@@ -34,6 +34,23 @@ static class Edging
         return edge;
     }
 
+    /// <summary>
+    /// A closed edge moved inwards. Round a corner too tight for that, points would cross over; they meet instead.
+    /// </summary>
+    public static Vector2[] Inset(List<EdgePoint> edge, float distance)
+    {
+        Vector2[] inner = [.. edge.Select(point => point.Position - point.Normal * distance)];
+        for (int step = 0; step < 2 * inner.Length; step++)
+        {
+            int i = step % inner.Length, next = (i + 1) % inner.Length;
+            if (Vector2.Dot(inner[next] - inner[i], edge[next].Position - edge[i].Position) >= 0) continue;
+
+            Vector2 a = inner[i], b = inner[next];
+            inner = [.. inner.Select(point => point == a || point == b ? (a + b) / 2 : point)];
+        }
+        return inner;
+    }
+
     /// <summary>The points without repeats, reversed if they ran clockwise.</summary>
     public static List<Vector2> Anticlockwise(IEnumerable<Xy> points, bool closed)
     {
@@ -53,7 +70,7 @@ static class Edging
     /// <summary>Fills an anticlockwise outline with triangles by clipping its ears; yields indices into it.</summary>
     public static IEnumerable<(int A, int B, int C)> Triangulate(IReadOnlyList<Vector2> outline)
     {
-        var left = Enumerable.Range(0, outline.Count).ToList();
+        var left = Enumerable.Range(0, outline.Count).Where(i => outline[i] != outline[(i + 1) % outline.Count]).ToList();
         (int, int, int) Corner(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
 
         bool IsEar(int i)

@@ -16,7 +16,9 @@ sealed partial class Geometry
         return this;
     }
 
-    /// <summary>Cuts along many parallel planes, at rising distances, with far fewer triangles than a cut for each would make.</summary>
+    /// <summary>
+    /// Cuts along many parallel planes, at rising distances, with far fewer triangles than a cut for each would make.
+    /// </summary>
     public Geometry Slice(Vector3 direction, float[] distances)
     {
         var old = Indices;
@@ -28,7 +30,8 @@ sealed partial class Geometry
         {
             var key = (From: Math.Min(a, b), To: Math.Max(a, b), distance);
             float t = (distance - Height(key.From)) / (Height(key.To) - Height(key.From));
-            return crossings.TryGetValue(key, out int known) ? known : crossings[key] = Add(Between(Vertices[key.From], Vertices[key.To], t));
+            return crossings.TryGetValue(key, out int known)
+                ? known : crossings[key] = Add(Between(Vertices[key.From], Vertices[key.To], t));
         }
 
         for (int face = 0; face < old.Count; face += 3)

@@ -2,7 +2,9 @@ namespace Griddle.Engine.Graphics.Shapes;
 
 sealed partial class Geometry
 {
-    /// <summary>Winds every triangle to face the way of its normals, and drops the slivers and spare vertices of poles and cuts.</summary>
+    /// <summary>
+    /// Winds every triangle to face the way of its normals, and drops the slivers and spare vertices of poles and cuts.
+    /// </summary>
     public Mesh ToMesh()
     {
         const float SliverSineSquared = 1e-9f, ShortestEdgeSquared = 1e-13f;

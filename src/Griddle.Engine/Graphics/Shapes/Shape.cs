@@ -63,7 +63,9 @@ public sealed partial class Shape
     /// <summary>Moves every vertex. A flat face bends only after <see cref="Refined"/> has given it some.</summary>
     public Shape Deformed(Func<Vector3, Vector3> move) => Then(geometry => geometry.Deform(move));
 
-    /// <summary>Pushes the surface about by up to <paramref name="amount"/>, in bumps about <paramref name="size"/> across.</summary>
+    /// <summary>
+    /// Pushes the surface about by up to <paramref name="amount"/>, in bumps about <paramref name="size"/> across.
+    /// </summary>
     public Shape Lumpy(float amount, float size, int seed = 0) => Deformed(point =>
     {
         var p = point * (MathF.PI / size) + new Vector3(1.7f, 4.1f, 2.9f) * seed;

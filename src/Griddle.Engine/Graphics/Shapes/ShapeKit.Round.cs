@@ -70,7 +70,8 @@ public static partial class ShapeKit
     });
 
     static EdgePoint[] Bow(Vector2 centre, float radius, float fromDegrees, float toDegrees, int steps) =>
-        [.. Curves.Arc(Vector2.Zero, 1, fromDegrees, toDegrees, steps).Select(spoke => new EdgePoint(centre + (Vector2)spoke * radius, spoke))];
+        [.. Curves.Arc(Vector2.Zero, 1, fromDegrees, toDegrees, steps)
+            .Select(spoke => new EdgePoint(centre + (Vector2)spoke * radius, spoke))];
 
     static Geometry Spin(Color color, int segments, IReadOnlyList<EdgePoint> profile) =>
         new Geometry().AddGrid(segments, profile.Count, closed: true, (column, row) =>
@@ -84,7 +85,7 @@ public static partial class ShapeKit
     static Geometry Sweep(Color color, List<Vector3> path, Func<float, float> radiusAt, float detail)
     {
         float[] radii = [.. path.Select((_, i) => radiusAt((float)i / (path.Count - 1)))];
-        int segments = Segments(radii.Max(), detail * .8f), capSteps = Math.Max(1, segments / 4);
+        int segments = Segments(radii.Max(), detail * .8f), capSteps = (segments + 2) / 4;
         var rings = new List<(Vector3 Centre, Vector3 Along, Vector3 Side, float Radius, Vector2 Facing)>();
 
         var start = Geometry.Unit(path[1] - path[0]);
@@ -102,7 +103,8 @@ public static partial class ShapeKit
 
             void AddCap(Xy[] spokes)
             {
-                foreach (var spoke in spokes) rings.Add((path[i] + along * radii[i] * spoke.Y, along, side, radii[i] * spoke.X, spoke));
+                foreach (var spoke in spokes) rings.Add((path[i] + along * radii[i] * spoke.Y, along, side, radii[i] * spoke.X,
+                    spoke));
             }
         }
 

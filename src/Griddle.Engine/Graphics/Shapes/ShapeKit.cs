@@ -1,6 +1,8 @@
 namespace Griddle.Engine.Graphics.Shapes;
 
-/// <summary>The toy shapes that every model is made of. Sizes are in metres; the bigger a curve, the more segments it gets.</summary>
+/// <summary>
+/// The toy shapes that every model is made of. Sizes are in metres; the bigger a curve, the more segments it gets.
+/// </summary>
 public static partial class ShapeKit
 {
     public static Shape Merge(params Shape[] parts) =>
@@ -38,8 +40,8 @@ public static partial class ShapeKit
     {
         float inset = MathF.Min(bevel ?? MathF.Min(depth * .3f, .01f), depth / 2);
         var points = Edging.Anticlockwise(outline, closed: true);
-        var edge = Edging.Soften(points, closed: true, chamfer: inset * 2.5f + 1e-5f);
-        List<Vector2> face = [.. edge.Select(point => point.Position - point.Normal * inset)];
+        var edge = Edging.Soften(points, closed: true, chamfer: inset * 1.5f + 1e-5f);
+        var face = Edging.Inset(edge, inset);
 
         var geometry = new Geometry().AddGrid(edge.Count, 4, closed: true, (i, row) =>
         {

@@ -21,7 +21,8 @@ sealed class RestaurantSheet : Sheet
         foreach (var (height, pitch) in new[] { ("up", HighestPitch), ("down", LowestPitch) })
         {
             foreach (var (side, turn) in new[] { ("left", -FarthestTurn), ("ahead", 0), ("right", FarthestTurn) })
-                yield return new($"{height}, {side}", () => Show(StageTable, Layout.Eye with { Angles = new(pitch, 180 + turn, 0) }));
+                yield return new($"{height}, {side}", () =>
+                    Show(StageTable, Layout.Eye with { Angles = new(pitch, 180 + turn, 0) }));
         }
 
         yield return new("door open", () => Open(Show(StageTable, Layout.Eye).Child(MapPaths.Door)));
