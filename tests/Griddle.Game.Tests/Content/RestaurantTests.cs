@@ -19,7 +19,8 @@ public sealed class RestaurantTests : IDisposable
     public void The_map_has_every_path_that_the_rules_look_up()
     {
         string[] nodes = ["create", "VIPPos", "door", "robber", "robber1", "exitdoor", "exit", "exit2"];
-        string[] weapons = ["cj_skillet", "cj_gatlin", "grenade_d", "cj_rifle", "cj_baseball_bat", "fire_extinguisher", "cat_stage", "cj_gun"];
+        string[] weapons =
+            ["cj_skillet", "cj_gatlin", "grenade_d", "cj_rifle", "cj_baseball_bat", "fire_extinguisher", "cat_stage", "cj_gun"];
         string[] chairParts = [MapPaths.ChairPost, MapPaths.ChairPostTop, MapPaths.ChairCushion];
         string[] bellParts = [MapPaths.BellPointer, MapPaths.BellRegularButton, MapPaths.BellSingleButton];
         string[] paths =
