@@ -2,6 +2,7 @@ using Griddle.Desktop.Rendering;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Svg.Skia;
 using static SDL.SDL3;
 
 namespace Griddle.Desktop.Hosting;
@@ -34,6 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw Failure("this machine's graphics driver does not offer OpenGL 3.3");
 
         SDL_SetWindowMinimumSize(Handle, SmallestSize.Width, SmallestSize.Height);
+        SetIcon();
         SDL_GL_SetSwapInterval(1);
         Renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)), quality);
     }
@@ -59,20 +61,22 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(Handle);
     }
 
-    /// <param name="icon">RGBA, not premultiplied.</param>
-    public void SetIcon(SKBitmap icon)
-    {
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
-        SDL_SetWindowIcon(Handle, surface);
-        SDL_DestroySurface(surface);
-    }
-
     public void Dispose()
     {
         Renderer.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    void SetIcon()
+    {
+        using var source = typeof(GameWindow).Assembly.GetManifestResourceStream("Icon.svg")!;
+        using var drawing = SKSvg.CreateFromStream(source);
+        using var icon = drawing.Picture!.ToBitmap(SKColors.Transparent, 1, 1, SKColorType.Rgba8888, SKAlphaType.Unpremul, SKColorSpace.CreateSrgb())!;
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
     }
 
     static void StartVideo()

@@ -25,7 +25,8 @@ public sealed class Renderer : IDisposable
     internal Renderer(GL gl, Quality? quality)
     {
         this.gl = gl;
-        quality ??= Quality.For(gl.GetStringS(StringName.Renderer));
+        Driver = gl.GetStringS(StringName.Renderer);
+        quality ??= Quality.For(Driver);
         gpu = new Gpu(gl);
         shadows = new ShadowPass(gpu, quality.ShadowMapSize);
         meshes = new MeshPass(gpu, quality);
@@ -36,6 +37,8 @@ public sealed class Renderer : IDisposable
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
+
+    public string Driver { get; }
 
     public FrameCost LastCost => gpu.Cost;
 

@@ -3,8 +3,11 @@ namespace Griddle.Engine.Platform;
 /// <summary>The picture's size in pixels. Screen points start at the bottom left, y up.</summary>
 public static class Screen
 {
-    /// <summary>The screen counts as this tall whatever its real size, so a drag feels the same in any window.</summary>
-    const float VirtualInchesHigh = 4.5f;
+    /// <summary>
+    /// The screen counts as this tall whatever its real size, so a drag feels the same in any window. Fewer inches turn the view
+    /// more slowly, but lengthen the quarter inch that a drag must cover before it turns at all.
+    /// </summary>
+    const float VirtualInchesHigh = 2.5f;
 
     public static int Width => World.Shared<State>().Size.Width;
 
