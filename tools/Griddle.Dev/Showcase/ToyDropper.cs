@@ -32,7 +32,7 @@ sealed class ToyDropper : Component
             Cylinder(Palette.Patty, .106f, .032f, round: .014f),
             Box(Palette.Mustard, .18f, .01f, .18f).Turned(y: 40).Standing(),
             Cylinder(Palette.Tomato, .098f, .018f, round: .007f).Glossy(),
-            Slab(Palette.Lettuce, .014f, Curves.Polar(54, angle => .11f + .01f * MathF.Sin(angle * Scalar.RadiansPerDegree * 9))),
+            Slab(Palette.Lettuce, .014f, Curves.Polar(54, angle => .11f + .01f * MathF.Sin(angle * 9))),
             Merge(Dome(Palette.Bun, .104f, .075f), Seeds(5, .03f, .071f), Seeds(8, .066f, .058f)).Glossy(0.25f),
         ];
         float height = 0;
