@@ -11,8 +11,13 @@ public sealed partial class Body
     /// <summary>Slower bodies do not tunnel, and sweeping them would only cost time and bounce.</summary>
     const float ContinuousAboveSpeed = 4;
 
+    /// <summary>A hard hit turns speed into spin, which can still swing a corner through a thin wall.</summary>
+    const int ContinuousStepsAfterSlowing = 8;
+
     /// <summary>Extra angular drag while touching something, without which a ball would roll for ever.</summary>
     const float RollingDrag = 4;
+
+    int continuousStepsLeft;
 
     internal SolverBody? Proxy { get; private set; }
 
@@ -94,7 +99,8 @@ public sealed partial class Body
             rigid.AngularVelocity = angularVelocity.LimitedTo(TopRadiansPerSecond);
         }
 
-        rigid.EnableCcd = UsesContinuousCollision && Speed > ContinuousAboveSpeed;
+        continuousStepsLeft = Speed > ContinuousAboveSpeed ? ContinuousStepsAfterSlowing : Math.Max(0, continuousStepsLeft - 1);
+        rigid.EnableCcd = UsesContinuousCollision && continuousStepsLeft > 0;
         rigid.Damping = (
             Scalar.Clamp01(Drag * Solver.SliceSeconds),
             Scalar.Clamp01((AngularDrag + (IsTouching ? RollingDrag : 0)) * Solver.SliceSeconds));

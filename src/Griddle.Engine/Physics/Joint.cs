@@ -4,14 +4,14 @@ using Jitter2.Dynamics.Constraints;
 namespace Griddle.Engine.Physics;
 
 /// <summary>
-/// Pins the <see cref="Body"/> on its object to another; the two do not collide. Each time the joint is enabled or connected,
-/// it takes the way they then stand as its rest pose.
+/// Pins the <see cref="Body"/> on its object to another; the two do not collide. The way they stand when the joint first runs
+/// after being connected is its rest pose, so a ragdoll that was put away crumpled keeps its limits.
 /// </summary>
 public abstract class Joint : Component
 {
     readonly List<Constraint> constraints = [];
     BallSocket? pin;
-    Vector3 foundAnchor;
+    (Vector3 Anchor, Quaternion Rotation)? rest;
     (Vector3 Own, Vector3 Other) arms;
 
     /// <summary>With none the joint holds nothing.</summary>
@@ -20,9 +20,10 @@ public abstract class Joint : Component
         get;
         set
         {
-            field = value;
+            (field, rest) = (value, null);
+            Release();
             if (IsRunning)
-                Reset();
+                RememberRestPose();
         }
     }
 
@@ -34,23 +35,16 @@ public abstract class Joint : Component
 
     internal void BeforeStep()
     {
-        if (Owner.Get<Body>()?.Proxy is not { } own || Connected?.Proxy is not { } other || own == other)
+        if (Owner.Get<Body>()?.Proxy is not { } own || Connected?.Proxy is not { } other || own == other || rest == null)
             return;
 
         var newArms = (
             Own: Anchor * Owner.WorldScale - own.CenterOfMass,
-            Other: (ConnectedAnchor ?? foundAnchor) * Connected.Owner.WorldScale - other.CenterOfMass);
+            Other: (ConnectedAnchor ?? rest.Value.Anchor) * Connected.Owner.WorldScale - other.CenterOfMass);
         if (pin is not { IsValid: true })
-        {
-            constraints.Clear();
-            pin = Add<BallSocket>();
-            pin.Initialize(own.Rigid.Position);
-            LimitTurning(own.Rotation);
-        }
+            pin = Build(own, Quaternion.Normalize(other.Rotation * rest.Value.Rotation));
         else if (PoseTolerance.Same(arms.Own, newArms.Own) && PoseTolerance.Same(arms.Other, newArms.Other))
-        {
             return;
-        }
 
         arms = newArms;
         pin.Anchor1 = other.Rigid.Position + SolverUnits.From(other.Rotation * arms.Other);
@@ -72,7 +66,7 @@ public abstract class Joint : Component
     protected sealed override void Enabled()
     {
         World.Shared<PhysicsSystem>().Joints.Add(this);
-        Reset();
+        RememberRestPose();
     }
 
     protected sealed override void Disabled()
@@ -81,10 +75,23 @@ public abstract class Joint : Component
         Release();
     }
 
-    void Reset()
+    void RememberRestPose()
     {
-        Release();
-        foundAnchor = Connected?.Owner.PointToLocal(Owner.PointToWorld(Anchor)) ?? Vector3.Zero;
+        if (Connected is { Owner: { } other })
+            rest ??= (other.PointToLocal(Owner.PointToWorld(Anchor)), other.Rotation.Inverted * Owner.Rotation);
+    }
+
+    /// <summary>Jitter measures limits from the pose in which they are made, so the body takes its rest pose for that moment.</summary>
+    BallSocket Build(SolverBody own, Quaternion restRotation)
+    {
+        var rotation = own.Rotation;
+        own.Rigid.Orientation = restRotation;
+        constraints.Clear();
+        var socket = Add<BallSocket>();
+        socket.Initialize(own.Rigid.Position);
+        LimitTurning(restRotation);
+        own.Rigid.Orientation = rotation;
+        return socket;
     }
 
     void Release()
