@@ -5,6 +5,7 @@ global using Griddle.Engine.Graphics;
 global using Griddle.Engine.Input;
 global using Griddle.Engine.Maths;
 global using Griddle.Engine.Physics;
+global using Griddle.Engine.Physics.Solving;
 global using Griddle.Engine.Platform;
 global using Griddle.Engine.Resources;
 global using Griddle.Engine.Scenes;

@@ -8,7 +8,8 @@ public sealed partial class Body
     int lastShowing;
     bool wasShifted, wasTurned;
 
-    internal bool IsUnderWay => Proxy != null && !IsKinematic && (before != after || !PoseTolerance.Same(shown.Position, after.Position));
+    internal bool IsUnderWay =>
+        Proxy != null && !IsKinematic && (before != after || !PoseTolerance.Same(shown.Position, after.Position));
 
     /// <summary>A pose other than the one that was last shown is the game's doing, and wins over the solver's.</summary>
     internal void NoticeMoves()
@@ -20,7 +21,9 @@ public sealed partial class Body
         wasTurned |= !PoseTolerance.Same(Owner.Rotation, shown.Rotation);
     }
 
-    /// <summary>Poses the object, once for each <paramref name="showing"/> and after any body above it, which would drag it along.</summary>
+    /// <summary>
+    /// Poses the object, once for each <paramref name="showing"/> and after any body above it, which would drag it along.
+    /// </summary>
     internal void Show(float progress, int showing)
     {
         if (lastShowing == showing)

@@ -7,5 +7,6 @@ public sealed class BoxCollider : Collider
     /// <summary>A box that fills <paramref name="bounds"/>, such as a mesh's.</summary>
     public static BoxCollider Filling(Bounds bounds) => new() { Center = bounds.Center, Size = bounds.Size };
 
-    private protected override Volume Measure(Vector3 scale) => new(Convex.Box(Size * scale / 2), Center * scale, Quaternion.Identity);
+    private protected override Volume Measure(Vector3 scale) =>
+        new(Convex.Box(Size * scale / 2), Center * scale, Quaternion.Identity);
 }

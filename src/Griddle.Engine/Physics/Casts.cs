@@ -18,21 +18,25 @@ public static class Casts
     public static bool Sphere(Ray ray, float radius, out CastHit hit, float distance = Endless, int mask = AllLayers) =>
         First(new Volume(Convex.Sphere(radius), ray.Origin), ray.Direction, distance, mask, out hit);
 
-    public static bool Box(Ray ray, Vector3 halfSize, Quaternion rotation, out CastHit hit, float distance = Endless, int mask = AllLayers) =>
+    public static bool Box(
+        Ray ray, Vector3 halfSize, Quaternion rotation, out CastHit hit, float distance = Endless, int mask = AllLayers) =>
         First(new Volume(Convex.Box(halfSize), ray.Origin, rotation), ray.Direction, distance, mask, out hit);
 
     /// <summary>Casts the capsule whose two ends are balls about the ray's origin and <paramref name="otherEnd"/>.</summary>
-    public static bool Capsule(Ray ray, Vector3 otherEnd, float radius, out CastHit hit, float distance = Endless, int mask = AllLayers)
+    public static bool Capsule(
+        Ray ray, Vector3 otherEnd, float radius, out CastHit hit, float distance = Endless, int mask = AllLayers)
     {
         var shaft = otherEnd - ray.Origin;
-        var capsule = new Volume(Convex.Capsule(radius, shaft.Length()), ray.Origin + shaft / 2, Quaternion.Between(Vector3.Up, shaft));
+        var alongShaft = Quaternion.Between(Vector3.Up, shaft);
+        var capsule = new Volume(Convex.Capsule(radius, shaft.Length()), ray.Origin + shaft / 2, alongShaft);
         return First(capsule, ray.Direction, distance, mask, out hit);
     }
 
     public static List<CastHit> RayAll(Ray ray, float distance = Endless, int mask = AllLayers, List<CastHit>? into = null) =>
         All(new Volume(Convex.Point, ray.Origin), ray.Direction, distance, mask, into ?? []);
 
-    public static List<CastHit> SphereAll(Ray ray, float radius, float distance = Endless, int mask = AllLayers, List<CastHit>? into = null) =>
+    public static List<CastHit> SphereAll(
+        Ray ray, float radius, float distance = Endless, int mask = AllLayers, List<CastHit>? into = null) =>
         All(new Volume(Convex.Sphere(radius), ray.Origin), ray.Direction, distance, mask, into ?? []);
 
     public static List<CastHit> BoxAll(

@@ -14,7 +14,9 @@ public abstract class Collider : Component
     /// <summary>In the object's own space.</summary>
     public Vector3 Center { get; set => Change(ref field, value); }
 
-    /// <summary>A trigger stops nothing and reports what overlaps it. A change forgets all overlaps, which are then entered anew.</summary>
+    /// <summary>
+    /// A trigger stops nothing and reports what overlaps it. A change forgets all overlaps, which are then entered anew.
+    /// </summary>
     public bool IsTrigger
     {
         get => isTrigger;

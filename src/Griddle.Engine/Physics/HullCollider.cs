@@ -1,6 +1,8 @@
 namespace Griddle.Engine.Physics;
 
-/// <summary>The tightest shape without hollows around some points, such as a mesh's. Every point costs time: keep to a few dozen.</summary>
+/// <summary>
+/// The tightest shape without hollows around some points, such as a mesh's. Every point costs time: keep to a few dozen.
+/// </summary>
 public sealed class HullCollider : Collider
 {
     readonly Vector3[] aboutMiddle;

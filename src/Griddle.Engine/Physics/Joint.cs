@@ -30,7 +30,9 @@ public abstract class Joint : Component
     /// <summary>The pivot, in this object's own space.</summary>
     public Vector3 Anchor { get; init; }
 
-    /// <summary>The pivot in the connected object's own space. Left out, it is wherever <see cref="Anchor"/> is in the rest pose.</summary>
+    /// <summary>
+    /// The pivot in the connected object's own space. Left out, it is wherever <see cref="Anchor"/> is in the rest pose.
+    /// </summary>
     public Vector3? ConnectedAnchor { get; init; }
 
     internal void BeforeStep()
@@ -81,7 +83,9 @@ public abstract class Joint : Component
             rest ??= (other.PointToLocal(Owner.PointToWorld(Anchor)), other.Rotation.Inverted * Owner.Rotation);
     }
 
-    /// <summary>Jitter measures limits from the pose in which they are made, so the body takes its rest pose for that moment.</summary>
+    /// <summary>
+    /// Jitter measures limits from the pose in which they are made, so the body takes its rest pose for that moment.
+    /// </summary>
     BallSocket Build(SolverBody own, Quaternion restRotation)
     {
         var rotation = own.Rotation;

@@ -24,7 +24,9 @@ public sealed class PathAgent : Component
     /// <summary>From setting a destination until reaching it.</summary>
     public bool HasPath { get; private set; }
 
-    /// <summary>The last one set, also once it is reached; with none, where the object stands. A disabled agent takes none.</summary>
+    /// <summary>
+    /// The last one set, also once it is reached; with none, where the object stands. A disabled agent takes none.
+    /// </summary>
     public Vector3 Destination
     {
         get => destination ?? Owner.Position;

@@ -16,7 +16,8 @@ public class BodyTests : Playground
             "ball" => new SphereCollider { Radius = 0.04f },
             "sausage" => new CapsuleCollider { Radius = 0.02f, Height = 0.15f, Axis = ColliderAxis.X },
             "plate" => new CylinderCollider { Radius = 0.12f, Height = 0.02f },
-            _ => new HullCollider(Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, i >> 1 & 1, i >> 2) * Side - new Vector3(Side / 2))),
+            _ => new HullCollider(
+                Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, i >> 1 & 1, i >> 2) * Side - new Vector3(Side / 2))),
         };
         var body = Drop(new SceneObject(kind).With(shape).At(y: 1).Turned(20, 30, 10), new Body { Velocity = new(1, 0, 0.3f) });
 
@@ -31,7 +32,8 @@ public class BodyTests : Playground
     public void A_stack_of_thin_slices_stands_and_falls_once_its_table_is_gone()
     {
         var table = Scene.Spawn(Block("table", Vector3.One).At(y: 0.5f));
-        var slices = Enumerable.Range(0, 6).Select(i => Drop(Block("slice", new(0.1f, 0.015f, 0.1f)).At(y: 1.01f + i * 0.02f))).ToList();
+        var slices = Enumerable.Range(0, 6)
+            .Select(i => Drop(Block("slice", new(0.1f, 0.015f, 0.1f)).At(y: 1.01f + i * 0.02f))).ToList();
 
         Play(seconds: 2);
         AssertNear(new(0, 1.0825f, 0), slices[^1].Owner.Position, 0.01f);
@@ -55,6 +57,20 @@ public class BodyTests : Playground
 
         Assert.True(pea.Owner.Position.Z < 1);
         Assert.StartsWith("touch pea", wall.Take());
+    }
+
+    [Fact]
+    public void Tumbling_slices_do_not_cartwheel_through_a_wall()
+    {
+        Scene.Spawn(Block("wall", new(8, 8, 0.05f)).At(y: 4, z: 2));
+        for (int i = 0; i < 150; i++)
+        {
+            var slice = Block("slice", new(0.1f, 0.006f, 0.2f)).At(Vector3.Up * 2 + Rng.InsideSphere);
+            Drop(slice.Turned(Rng.Range(0, 360), Rng.Range(0, 360)), new Body { Velocity = new(0, 1, 9) });
+            Play(seconds: 0.6f);
+            Assert.True(slice.Position.Z < 2, $"Throw {i} went through");
+            slice.DestroyNow();
+        }
     }
 
     [Fact]

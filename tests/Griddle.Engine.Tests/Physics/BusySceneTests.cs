@@ -66,7 +66,8 @@ public class BusySceneTests
         for (int i = 0; i < 30; i++)
         {
             var thing = Scene.Spawn(new SceneObject("thing").At(Rng.InsideSphere * 0.05f + Vector3.Up * (0.2f + i * 0.11f)));
-            thing.Add<Collider>(i % 3 == 0 ? new CylinderCollider { Radius = 0.1f, Height = 0.04f } : new BoxCollider { Size = new(0.1f) });
+            thing.Add<Collider>(
+                i % 3 == 0 ? new CylinderCollider { Radius = 0.1f, Height = 0.04f } : new BoxCollider { Size = new(0.1f) });
             bodies.Add(thing.Add<Body>());
             if (i % 5 == 4)
                 thing.Add(new BallJoint { Connected = bodies[i - 1], SwingDegrees = 40 });

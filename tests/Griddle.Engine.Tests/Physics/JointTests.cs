@@ -9,7 +9,8 @@ public class JointTests : Playground
     public void An_outstretched_arm_droops_as_far_as_its_joint_lets_it(string kind, float degrees)
     {
         var shoulder = Drop(Cube().At(y: 2), new Body { IsKinematic = true });
-        var arm = Drop(new SceneObject("arm").At(y: 2).With(new BoxCollider { Size = new(0.1f, 0.1f, 0.5f), Center = new(0, 0, 0.25f) })).Owner;
+        var arm = Drop(new SceneObject("arm").At(y: 2)).Owner;
+        arm.Add(new BoxCollider { Size = new(0.1f, 0.1f, 0.5f), Center = new(0, 0, 0.25f) });
         arm.Add<Joint>(kind switch
         {
             "ball" => new BallJoint { Connected = shoulder, Axis = Vector3.Forward, SwingDegrees = 30, TwistDegrees = 10 },

@@ -31,7 +31,8 @@ public class TriggerTests : Playground
         item.Owner.Position = Outside;
         Step();
 
-        Assert.Equal(isHeard ? ("enter item, exit item", "enter vessel, exit vessel", 49) : ("", "", 0), (vessel.Take(), item.Take(), item.Stays));
+        var expected = isHeard ? ("enter item, exit item", "enter vessel, exit vessel", 49) : ("", "", 0);
+        Assert.Equal(expected, (vessel.Take(), item.Take(), item.Stays));
     }
 
     [Fact]
@@ -84,7 +85,8 @@ public class TriggerTests : Playground
     [Fact]
     public void A_body_hears_for_its_parts_which_do_not_set_each_other_off()
     {
-        var knife = Drop(Cube("knife").At(Outside).With(Block("blade", new(0.3f), isTrigger: true)), new Body { IsKinematic = true }).Owner;
+        var knife = Cube("knife").At(Outside).With(Block("blade", new(0.3f), isTrigger: true));
+        Drop(knife, new Body { IsKinematic = true });
         var (whole, blade) = (knife.Add<Ear>(), knife.Child("blade").Add<Ear>());
         Step();
 

@@ -1,4 +1,4 @@
-namespace Griddle.Engine.Physics;
+namespace Griddle.Engine.Physics.Solving;
 
 /// <summary>Tells a real move from the rounding that a trip through the hierarchy leaves.</summary>
 static class PoseTolerance

@@ -1,4 +1,4 @@
-namespace Griddle.Engine.Physics;
+namespace Griddle.Engine.Physics.Solving;
 
 /// <summary>Two colliders that have met, the older first. It lapses when either is disabled, even for a moment.</summary>
 readonly record struct ColliderPair

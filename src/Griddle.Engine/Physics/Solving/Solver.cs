@@ -2,7 +2,7 @@ using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
 
-namespace Griddle.Engine.Physics;
+namespace Griddle.Engine.Physics.Solving;
 
 /// <summary>Keeps Jitter's world in step with the solid colliders, and runs it.</summary>
 sealed class Solver : IBroadPhaseFilter, IDisposable
@@ -27,7 +27,9 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
 
     public SolverBody CreateBody(SceneObject owner, MotionType motion) => new(world, owner, motion);
 
-    /// <summary>Takes over whatever has changed about a collider: its body, its place on that body, its size, its surface.</summary>
+    /// <summary>
+    /// Takes over whatever has changed about a collider: its body, its place on that body, its size, its surface.
+    /// </summary>
     public void Follow(Collider collider)
     {
         collider.CatchUp();
@@ -85,7 +87,8 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
 
     public void Dispose() => world.Dispose();
 
-    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => MayCollide((SolverShape)proxyA, (SolverShape)proxyB);
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        MayCollide((SolverShape)proxyA, (SolverShape)proxyB);
 
     SolverBody SceneryFor(Collider collider)
     {

@@ -1,4 +1,4 @@
-namespace Griddle.Engine.Physics;
+namespace Griddle.Engine.Physics.Solving;
 
 static class Listeners
 {

@@ -1,8 +1,10 @@
 using Jitter2.LinearMath;
 
-namespace Griddle.Engine.Physics;
+namespace Griddle.Engine.Physics.Solving;
 
-/// <summary>Jitter's tolerances suit crates, not cheese slices: in metres, small things sink and thin stacks fall. So it gets decimetres.</summary>
+/// <summary>
+/// Jitter's tolerances suit crates, not cheese slices: in metres, small things sink and thin stacks fall. So it gets decimetres.
+/// </summary>
 static class SolverUnits
 {
     public const float PerMetre = 10;

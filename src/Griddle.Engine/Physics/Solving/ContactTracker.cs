@@ -3,7 +3,7 @@ using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
-namespace Griddle.Engine.Physics;
+namespace Griddle.Engine.Physics.Solving;
 
 /// <summary>Listens to the solver's collisions during a step and afterwards reports which began, went on and ended.</summary>
 sealed class ContactTracker : INarrowPhaseFilter
@@ -36,13 +36,15 @@ sealed class ContactTracker : INarrowPhaseFilter
             if (pair.HasLapsed)
                 continue;
             var (first, second) = (ListenerFor(pair.First), ListenerFor(pair.Second));
+            var mirrored = new Contact(pair.First, contact.Point, -contact.Normal, -contact.RelativeVelocity);
             Listeners.Tell(first, hook, pair.Second, contact);
-            Listeners.Tell(second, hook, pair.First, new Contact(pair.First, contact.Point, -contact.Normal, -contact.RelativeVelocity));
+            Listeners.Tell(second, hook, pair.First, mirrored);
         }
     }
 
     bool INarrowPhaseFilter.Filter(
-        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+        RigidBodyShape shapeA, RigidBodyShape shapeB,
+        ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         if (penetration >= -TouchingGap * SolverUnits.PerMetre)
             Note(((SolverShape)shapeA).Collider, ((SolverShape)shapeB).Collider, SolverUnits.ToMetres(pointA), normal);

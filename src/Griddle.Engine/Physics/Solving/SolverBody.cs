@@ -1,7 +1,7 @@
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
-namespace Griddle.Engine.Physics;
+namespace Griddle.Engine.Physics.Solving;
 
 /// <summary>Jitter's body for a <see cref="Body"/> or for one piece of scenery, with its shapes and its mass.</summary>
 sealed class SolverBody

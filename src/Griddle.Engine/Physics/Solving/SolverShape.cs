@@ -1,7 +1,7 @@
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
-namespace Griddle.Engine.Physics;
+namespace Griddle.Engine.Physics.Solving;
 
 /// <summary>A solid collider as Jitter sees it.</summary>
 sealed class SolverShape(Collider collider) : RigidBodyShape

@@ -1,6 +1,8 @@
-namespace Griddle.Engine.Physics;
+namespace Griddle.Engine.Physics.Solving;
 
-/// <summary>Finds what overlaps the triggers after each step, looking only at colliders that changed, and reports the difference.</summary>
+/// <summary>
+/// Finds what overlaps the triggers after each step, looking only at colliders that changed, and reports the difference.
+/// </summary>
 sealed class TriggerTracker(CollisionRules rules)
 {
     /// <summary>Each with its count of trigger changes at the time of entering.</summary>
@@ -50,7 +52,9 @@ sealed class TriggerTracker(CollisionRules rules)
             Listeners.Tell(bodyOwner, hook, other);
     }
 
-    /// <summary>The parts of one body do not set each other off, and a trigger without a body takes no notice of solid scenery.</summary>
+    /// <summary>
+    /// The parts of one body do not set each other off, and a trigger without a body takes no notice of solid scenery.
+    /// </summary>
     bool MayOverlap(Collider a, Collider b)
     {
         bool areBothScenery = a.KnownBody == null && b.KnownBody == null;

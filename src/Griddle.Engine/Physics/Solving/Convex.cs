@@ -1,7 +1,7 @@
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
-namespace Griddle.Engine.Physics;
+namespace Griddle.Engine.Physics.Solving;
 
 /// <summary>
 /// Any of our shapes about its own middle, in metres: a box (or a hull, with <see cref="Core"/> as its scale),
@@ -18,7 +18,8 @@ readonly record struct Convex(Vector3 Core, float DiscRadius = 0, float BallRadi
 
     public static Convex Sphere(float radius) => new(Vector3.Zero, BallRadius: Math.Max(radius, SmallestHalfSize));
 
-    public static Convex Capsule(float radius, float shaftLength) => Sphere(radius) with { Core = new(0, Math.Max(0, shaftLength / 2), 0) };
+    public static Convex Capsule(float radius, float shaftLength) =>
+        Sphere(radius) with { Core = new(0, Math.Max(0, shaftLength / 2), 0) };
 
     public static Convex Cylinder(float radius, float height) =>
         new(new(0, Math.Max(height / 2, SmallestHalfSize), 0), DiscRadius: Math.Max(radius, SmallestHalfSize));

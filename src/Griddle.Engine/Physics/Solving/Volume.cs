@@ -1,6 +1,6 @@
 using Jitter2.Collision;
 
-namespace Griddle.Engine.Physics;
+namespace Griddle.Engine.Physics.Solving;
 
 /// <summary>A shape at a place: what colliders, casts and overlaps test against each other.</summary>
 readonly struct Volume(Convex shape, Vector3 position, Quaternion rotation)
@@ -21,7 +21,8 @@ readonly struct Volume(Convex shape, Vector3 position, Quaternion rotation)
     /// <summary>The gap between the two; 0 when they overlap.</summary>
     public float DistanceTo(in Volume other) => IsApartFrom(other, out _, out float gap) ? gap : 0;
 
-    public Vector3 ClosestPoint(Vector3 point) => IsApartFrom(new Volume(Convex.Point, point), out var nearest, out _) ? nearest : point;
+    public Vector3 ClosestPoint(Vector3 point) =>
+        IsApartFrom(new Volume(Convex.Point, point), out var nearest, out _) ? nearest : point;
 
     /// <summary>Slides this volume until it meets <paramref name="target"/>. One that it starts in is not met.</summary>
     public bool Sweep(Vector3 direction, in Volume target, out float distance, out Vector3 point, out Vector3 normal)
