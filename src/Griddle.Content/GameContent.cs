@@ -13,6 +13,7 @@ public static class GameContent
         var catalog = new AssetCatalog();
         catalog.AddSource(path => path.StartsWith("TableJson/") ? ContentFiles.ReadBytes(path + ".bytes") : null);
         Sounds.SoundShelf.AddTo(catalog);
+        Effects.EffectShelf.AddTo(catalog);
         catalog.AddSource(Sprite.FromContent);
         Settings.SettingsFiles.AddTo(catalog);
         Settings.LanguagePacks.AddTo(catalog);

@@ -2,7 +2,9 @@ using System.Collections.Immutable;
 
 namespace Griddle.Engine.Animation;
 
-/// <summary>The layers, states and transitions that an <see cref="Animator"/> runs. It never changes, so bodies share one.</summary>
+/// <summary>
+/// The layers, states and transitions that an <see cref="Animator"/> runs. It never changes, so bodies share one.
+/// </summary>
 public sealed class AnimatorGraph
 {
     readonly ImmutableDictionary<string, Clip> replacements;
@@ -19,14 +21,18 @@ public sealed class AnimatorGraph
 
     internal AnimatorLayer[] Layers { get; }
 
+    IEnumerable<AnimatorState> States => Layers.SelectMany(layer => layer.States);
+
     /// <summary>Every clip that a state plays, with replacements in place.</summary>
-    public IEnumerable<Clip> Clips => Layers.SelectMany(layer => layer.States).Select(ClipOf).OfType<Clip>().Distinct();
+    public IEnumerable<Clip> Clips => States.Select(ClipOf).OfType<Clip>().Distinct();
 
     /// <summary>The clip that plays in the slot of this name: the one the graph was written with, or what replaced it.</summary>
     public Clip? FindClip(string slot) =>
-        Layers.SelectMany(layer => layer.States).FirstOrDefault(state => state.Clip?.Name == slot) is { } found ? ClipOf(found) : null;
+        States.FirstOrDefault(state => state.Clip?.Name == slot) is { } found ? ClipOf(found) : null;
 
-    /// <summary>The same graph with another clip in every state that was written with the clip named <paramref name="slot"/>.</summary>
+    /// <summary>
+    /// The same graph with another clip in every state that was written with the clip named <paramref name="slot"/>.
+    /// </summary>
     public AnimatorGraph Replacing(string slot, Clip clip) => new(Layers, replacements.SetItem(slot, clip));
 
     public bool HasTrigger(string name)

@@ -24,7 +24,9 @@ public sealed class AnimatorLayer(string name = "Base", float weight = 0, bool a
     public AnimatorLayer State(string state, Clip? clip, string? tag = null, float speed = 1, string? speedParameter = null) =>
         Add(States, new(state, clip, tag ?? state, speed, speedParameter));
 
-    /// <summary>A state that the trigger of its name starts from anywhere, and that goes on to another, if given, when done.</summary>
+    /// <summary>
+    /// A state that the trigger of its name starts from anywhere, and that goes on to another, if given, when done.
+    /// </summary>
     public AnimatorLayer OneShot(string state, Clip clip, string? then, string? tag = null, float fade = DefaultFadeSeconds)
     {
         State(state, clip, tag).FromAny(state, fade, When.Triggered(state));

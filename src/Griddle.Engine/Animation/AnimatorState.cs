@@ -10,5 +10,5 @@ sealed record Transition(string? From, string To, Condition[] Conditions, float 
 }
 
 /// <summary>What a layer is playing. The default value is no state at all.</summary>
-/// <param name="Progress">From 0 to 1 over the clip. It stays at 1 after a single run, and counts on through a loop's turns.</param>
+/// <param name="Progress">From 0 to 1 over the clip, where it stays; a loop counts on through its turns.</param>
 public readonly record struct StateInfo(string? Name, string? Tag, Clip? Clip, float Progress);

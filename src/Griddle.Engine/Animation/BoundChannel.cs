@@ -64,7 +64,9 @@ sealed class BoundChannel
             case ChannelKind.Turn: part.LocalRotation = rest.AsQuaternion() * offset.AsQuaternion(); break;
             case ChannelKind.Scale: part.LocalScale = (rest * (Vector4.One + offset)).AsVector3(); break;
             // A property that no clip drives any more is put back once, and then left to the game.
-            case ChannelKind.Property when isDriven || wasDriven: property!.Write(holder!, rest.X * (1 - offset.Y) + offset.X); break;
+            case ChannelKind.Property when isDriven || wasDriven:
+                property!.Write(holder!, rest.X * (1 - offset.Y) + offset.X);
+                break;
         }
     }
 

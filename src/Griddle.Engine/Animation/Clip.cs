@@ -1,6 +1,8 @@
 namespace Griddle.Engine.Animation;
 
-/// <summary>A piece of animation, as offsets from whatever rest pose it is played on. It never changes, so all bodies share it.</summary>
+/// <summary>
+/// A piece of animation, as offsets from whatever rest pose it is played on. It never changes, so all bodies share it.
+/// </summary>
 public sealed class Clip
 {
     sealed class EventEdits : Dictionary<Clip, IReadOnlyList<ClipEvent>>;

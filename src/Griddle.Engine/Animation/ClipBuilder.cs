@@ -6,7 +6,10 @@ namespace Griddle.Engine.Animation;
 /// </summary>
 public sealed class ClipBuilder
 {
-    readonly record struct PostureKey(float Seconds, Posture Posture, Ease Ease);
+    readonly record struct PostureKey(float Seconds, Posture Posture, Ease Ease)
+    {
+        public CurveKey For(Channel channel) => new(Seconds, Posture[channel], Ease);
+    }
 
     readonly string name;
     readonly float length;
@@ -94,7 +97,7 @@ public sealed class ClipBuilder
         if (loops && keys[^1].Seconds < length) keys.Add(new(length, keys[0].Posture, Ease.InOutSine));
 
         foreach (var channel in keys.SelectMany(key => key.Posture.Channels).Distinct())
-            yield return (channel, new KeyedCurve([.. keys.Select(key => new CurveKey(key.Seconds, key.Posture[channel], key.Ease))]));
+            yield return (channel, new KeyedCurve([.. keys.Select(key => key.For(channel))]));
     }
 
     ClipBuilder Wave(Posture peak, float cycles, float phase, float from, float? to, WaveShape shape)

@@ -1,6 +1,8 @@
 namespace Griddle.Engine.Animation;
 
-/// <summary>What <see cref="ClipPlayer"/> and <see cref="Animator"/> share: a turn in every frame, the parts, and the events.</summary>
+/// <summary>
+/// What <see cref="ClipPlayer"/> and <see cref="Animator"/> share: a turn in every frame, the parts, and the events.
+/// </summary>
 public abstract class ClipDriver : Component
 {
     bool isListed;

@@ -4,7 +4,8 @@ namespace Griddle.Engine.Animation;
 public sealed class ClipProperty
 {
     /// <summary>Whether the part is active: from a half upwards it is.</summary>
-    public static readonly ClipProperty Shown = OfObject(part => part.IsActive ? 1 : 0, (part, value) => part.IsActive = value >= .5f);
+    public static readonly ClipProperty Shown =
+        OfObject(part => part.IsActive ? 1 : 0, (part, value) => part.IsActive = value >= .5f);
 
     ClipProperty(Func<SceneObject, object?> findHolder, Func<object, float> read, Action<object, float> write) =>
         (FindHolder, Read, Write) = (findHolder, read, write);

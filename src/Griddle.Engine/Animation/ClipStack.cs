@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Griddle.Engine.Animation;
 
-/// <summary>The clip that is playing, over those that are still fading out. A fade that is cut short carries on from where it was.</summary>
+/// <summary>
+/// The clip that is playing, over those that are still fading out. A fade that is cut short carries on from where it was.
+/// </summary>
 sealed class ClipStack
 {
     record struct Playback(Clip? Clip, float Progress, float Speed, float Weight)

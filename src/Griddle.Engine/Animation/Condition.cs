@@ -3,7 +3,8 @@ namespace Griddle.Engine.Animation;
 /// <summary>Something that must hold for a transition to be taken. Made by <see cref="When"/>.</summary>
 public readonly struct Condition
 {
-    internal Condition(ConditionTest test, string? parameter, float value = 0) => (Test, Parameter, Value) = (test, parameter, value);
+    internal Condition(ConditionTest test, string? parameter, float value = 0) =>
+        (Test, Parameter, Value) = (test, parameter, value);
 
     internal ConditionTest Test { get; }
 

@@ -26,7 +26,9 @@ sealed class LayerPlayer
         (Weight, wasJustEntered) = (Layer.StartWeight, false);
     }
 
-    /// <summary>Enters a state, which then stays current for at least a frame, so that whoever polls the animator sees it.</summary>
+    /// <summary>
+    /// Enters a state, which then stays current for at least a frame, so that whoever polls the animator sees it.
+    /// </summary>
     public void Enter(AnimatorState? state, float progress, float fadeSeconds)
     {
         (State, wasJustEntered) = (state, true);

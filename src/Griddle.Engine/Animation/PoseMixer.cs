@@ -1,6 +1,8 @@
 namespace Griddle.Engine.Animation;
 
-/// <summary>Mixes clips, layer by layer, into the pose of one object's parts. A part's rest pose is the one it has when first bound.</summary>
+/// <summary>
+/// Mixes clips, layer by layer, into the pose of one object's parts. A part's rest pose is the one it has when first bound.
+/// </summary>
 sealed class PoseMixer(SceneObject root)
 {
     readonly Dictionary<string, SceneObject?> parts = [];

@@ -12,8 +12,9 @@ public static class ObjectTweens
             Tween.To(() => target.LocalPosition, position, seconds, value => target.LocalPosition = value).For(target);
 
         /// <summary>Changes only the height, leaving x and z to whatever else moves the object.</summary>
-        public Tween MoveYTo(float y, float seconds) =>
-            Tween.To(() => target.Position.Y, y, seconds, value => target.Position = target.Position with { Y = value }).For(target);
+        public Tween MoveYTo(float y, float seconds) => Tween
+            .To(() => target.Position.Y, y, seconds, value => target.Position = target.Position with { Y = value })
+            .For(target);
 
         public Tween MoveLocalXTo(float x, float seconds) => Tween
             .To(() => target.LocalPosition.X, x, seconds, value => target.LocalPosition = target.LocalPosition with { X = value })
@@ -59,7 +60,8 @@ public static class ObjectTweens
         return new(seconds, t => write(path!.At(t)), () =>
         {
             var start = read();
-            path = points is [var first, ..] && Vector3.DistanceSquared(first, start) < 1e-8f ? new(points) : new([start, .. points]);
+            var startsThere = points is [var first, ..] && Vector3.DistanceSquared(first, start) < 1e-8f;
+            path = startsThere ? new(points) : new([start, .. points]);
         });
     }
 }

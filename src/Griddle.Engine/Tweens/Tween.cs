@@ -81,7 +81,9 @@ public partial class Tween
         return this;
     }
 
-    /// <summary>Ties it to a target: it can be killed by it, and ends quietly if that is an object or component and is destroyed.</summary>
+    /// <summary>
+    /// Ties it to a target: it can be killed by it, and ends quietly if that is an object or component and is destroyed.
+    /// </summary>
     public Tween For(object target)
     {
         Target = target;

@@ -8,7 +8,8 @@ sealed class Puppet : Component, IClipListener, IDisposable
     readonly World world = new(new Host { RethrowExceptions = true });
 
     public Puppet() => Scene.Spawn(new SceneObject("puppet")
-        .With(new SceneObject("hips").At(y: 1).With(new SceneObject("armL"), new SceneObject("armR"), new("tears") { IsActive = false }))
+        .With(new SceneObject("hips").At(y: 1)
+            .With(new SceneObject("armL"), new SceneObject("armR"), new("tears") { IsActive = false }))
         .With(this));
 
     public List<string> Heard { get; } = [];

@@ -13,7 +13,9 @@ public enum Spray
     Sunburst,
 }
 
-/// <summary>One kind of particle, and when it appears. Lengths are in the emitter's own units, times in seconds, angles in degrees.</summary>
+/// <summary>
+/// One kind of particle, and when it appears. Lengths are in the emitter's own units, times in seconds, angles in degrees.
+/// </summary>
 public sealed record ParticleStyle
 {
     /// <summary>Turned to face the viewer; each particle picks one.</summary>

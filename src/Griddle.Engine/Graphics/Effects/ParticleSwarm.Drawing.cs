@@ -12,8 +12,10 @@ sealed partial class ParticleSwarm
             var centre = particle.Home + particle.Position * particle.Scale;
             centre += view.DirectionFrom(centre) * style.TowardsViewer * particle.Scale;
 
-            if (style.Mesh is { } mesh) DrawMesh(list, mesh, particle, centre, emitter.Layer);
-            else if (particle.Sprite is { } sprite) DrawSprite(EffectStage.Current.BatchIn(list, emitter.Layer), sprite, particle, centre, view);
+            if (style.Mesh is { } mesh)
+                DrawMesh(list, mesh, particle, centre, emitter.Layer);
+            else if (particle.Sprite is { } sprite)
+                DrawSprite(EffectStage.Current.BatchIn(list, emitter.Layer), sprite, particle, centre, view);
         }
     }
 

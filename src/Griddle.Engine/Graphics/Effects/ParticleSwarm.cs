@@ -80,7 +80,8 @@ sealed partial class ParticleSwarm(ParticleStyle style)
 
         IsEmitting = style.Rate > 0 && clock < style.Seconds;
         if (style.Rate == 0) return;
-        for (due += (Math.Min(clock, style.Seconds) - before) * style.Rate; due >= 1; due--) Add(made * GoldenTurn, emitter, random);
+        due += (Math.Min(clock, style.Seconds) - before) * style.Rate;
+        for (; due >= 1; due--) Add(made * GoldenTurn, emitter, random);
     }
 
     void Add(float turn, ParticleEmitter emitter, Random random)

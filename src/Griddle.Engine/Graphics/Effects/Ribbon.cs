@@ -38,7 +38,8 @@ public abstract class Ribbon : Component, IDrawable
         var share = index / (PointCount - 1f);
         var point = WorldPoint(index);
         var along = WorldPoint(Math.Min(index + 1, PointCount - 1)) - WorldPoint(Math.Max(index - 1, 0));
-        var aside = Vector3.Cross(along.Normalized, view.DirectionFrom(point)).Normalized * float.Lerp(Width, EndWidth ?? Width, share) / 2;
+        var width = float.Lerp(Width, EndWidth ?? Width, share);
+        var aside = Vector3.Cross(along.Normalized, view.DirectionFrom(point)).Normalized * width / 2;
         var color = Color.Mix(Color, EndColor ?? Color, share).Packed;
         return (new(point - aside, default, color), new(point + aside, default, color));
     }

@@ -1,6 +1,8 @@
 namespace Griddle.Engine.Graphics.Effects;
 
-/// <summary>A streak behind a moving object; its start is at the object. Disabling it wipes it, so a pooled object starts clean.</summary>
+/// <summary>
+/// A streak behind a moving object; its start is at the object. Disabling it wipes it, so a pooled object starts clean.
+/// </summary>
 public sealed class Trail : Ribbon
 {
     const float ShortestStep = .005f;

@@ -1,0 +1,61 @@
+using static Griddle.Engine.Animation.Postures;
+
+namespace Griddle.Content.Effects;
+
+/// <summary>
+/// Numbers that pop up in the room, drift and put themselves away. The game writes into the label "effect/value".
+/// </summary>
+static class FloatingNumbers
+{
+    const float Seconds = 1.4f;
+
+    /// <summary>Over the order bubbles.</summary>
+    const int DrawOrder = 50;
+
+    static readonly ClipProperty Opacity = ClipProperty.Of<FadeGroup>(group => group.Alpha, (group, alpha) => group.Alpha = alpha);
+
+    static readonly Clip Rise = Drift("rise", from: 0, to: 90);
+    static readonly Clip RiseAbove = Drift("rise above", from: 75, to: 165);
+    static readonly Clip Sink = Drift("sink", from: 90, to: 30);
+
+    public static SceneObject Damage() =>
+        Number(new Label("<sprite=10><sprite=2><sprite=5><sprite=0>") { Sprites = EffectSprites.Digits }, 68, Rise);
+
+    public static SceneObject Pay() => Number(Outlined("25", Palette.Gold), 76, Rise, icon: "Kit/Coin");
+
+    /// <summary>It appears together with the pay, so it flies higher.</summary>
+    public static SceneObject Tip() => Number(Outlined("5", Palette.Lettuce.Lighter(.2f)), 56, RiseAbove, icon: "Effect/Heart");
+
+    public static SceneObject Loss() => Number(Outlined("-10", Palette.Tomato.Lighter(.3f)), 56, Sink, icon: "Kit/Coin");
+
+    static Label Outlined(string sample, Color color) =>
+        new(sample) { Color = color, OutlineColor = Palette.Ink, OutlineWidth = .45f };
+
+    static Clip Drift(string name, float from, float to) => Clip.Once(name, Seconds)
+        .Key(0, Move("value", y: from)).Key(Seconds, Move("value", y: to), Ease.OutCubic)
+        .Also().Key(0, Scale("value", .2f)).Key(.25f, Rest, Ease.OutBack)
+        .Also().Hold(Seconds - .35f).Key(Seconds, Set("effect", Opacity, 0));
+
+    static SceneObject Number(Label label, float size, Clip motion, string? icon = null)
+    {
+        (label.FontSize, label.Wraps, label.ShrinksToFit) = (size, false, false);
+        var value = Group("value").With(label);
+        value.Rect.Size = new(size * 5, size * 1.4f);
+        if (icon is not null) PutIconBefore(label, icon);
+
+        var canvas = Group("effect", value)
+            .With(new Canvas(QuadSpace.WorldOverlay) { Order = DrawOrder }, new FadeGroup(), new ScreenSized());
+        return Group("number", canvas)
+            .With(new ClipPlayer(motion) { PlaysWhenEnabled = true }, new EffectRecycle { recycleTime = Seconds });
+    }
+
+    static void PutIconBefore(Label label, string sprite)
+    {
+        label.Alignment = Align.Left;
+        label.Rect.Pivot = new(0, .5f);
+        var icon = Point("icon").With(new Image(Assets.Load<Sprite>(sprite)));
+        label.Owner.With(icon);
+        icon.Rect.Size = new(label.FontSize * .9f);
+        icon.At(x: -label.FontSize * .55f);
+    }
+}

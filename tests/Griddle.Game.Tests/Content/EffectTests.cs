@@ -1,0 +1,51 @@
+using Griddle.Content;
+
+namespace Griddle.Game.Tests.Content;
+
+public sealed class EffectTests : IDisposable
+{
+    const float FrameSeconds = 1 / 30f;
+
+    readonly World world = new(new Host { RethrowExceptions = true }, GameContent.Catalog);
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void Every_effect_shows_something_also_when_it_is_reused()
+    {
+        Scene.Spawn("eye").At(z: -2).Add<Camera>();
+        var list = new DrawList();
+        Assert.All(Enum.GetValues<EffectName>(), name =>
+        {
+            var effect = Spawn(name);
+            Run(3);
+            effect.IsActive = false;
+            effect.IsActive = true;
+            Run(.2f);
+            world.Draw(list);
+            effect.DestroyNow();
+            Assert.True(list.Meshes.Count + list.Quads.Sum(batch => batch.Vertices.Count) > 0);
+        });
+    }
+
+    [Theory]
+    [InlineData(EffectName.effect_damage)]
+    [InlineData(EffectName.effect_paymoney)]
+    [InlineData(EffectName.effect_tipspercent)]
+    [InlineData(EffectName.effect_lostmoney)]
+    public void A_floating_number_has_its_label_and_puts_itself_away(EffectName name)
+    {
+        var number = Spawn(name);
+        Assert.NotNull(number.Child("effect/value").Get<Label>());
+
+        Run(2);
+        Assert.False(number.IsActive);
+    }
+
+    static SceneObject Spawn(EffectName name) => Assets.Require<Template>($"Effect/{name}").Spawn();
+
+    void Run(float seconds)
+    {
+        for (var time = 0f; time < seconds; time += FrameSeconds) world.Step(FrameSeconds);
+    }
+}
