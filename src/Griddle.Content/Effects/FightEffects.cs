@@ -27,7 +27,13 @@ static class FightEffects
         return Emitter("dead",
             Emblem("Ghost", .9f, seconds: 1.55f) with
             {
-                Delay = .4f, Offset = middle, Speed = 1.2f, Tilt = -10, Spin = 14, ShrinkOut = 0, FadeOut = .35f,
+                Delay = .4f,
+                Offset = middle,
+                Speed = 1.2f,
+                Tilt = -10,
+                Spin = 14,
+                ShrinkOut = 0,
+                FadeOut = .35f,
                 TowardsViewer = Nearer,
             },
             Poof(1.15f, count: 10) with { Offset = middle, Life = (.9f, 1.15f), TowardsViewer = Nearer },
@@ -41,12 +47,19 @@ static class FightEffects
         return Emitter("explosion",
             Poof(.75f, count: 10) with
             {
-                Delay = .08f, Colors = [Palette.Iron.Lighter(.2f)], EndColor = Palette.Steel, Life = (1.1f, 1.6f),
+                Delay = .08f,
+                Colors = [Palette.Iron.Lighter(.2f)],
+                EndColor = Palette.Steel,
+                Life = (1.1f, 1.6f),
                 TowardsViewer = Nearer,
             },
             Poof(.8f, count: 4) with
             {
-                Colors = [Flame], EndColor = Palette.Steel, Life = (.9f, 1.3f), Speed = .9f, TowardsViewer = Nearer,
+                Colors = [Flame],
+                EndColor = Palette.Steel,
+                Life = (.9f, 1.3f),
+                Speed = .9f,
+                TowardsViewer = Nearer,
             },
             Poof(.6f, count: 9) with { Colors = [Palette.Gold, Flame], EndColor = Palette.Tomato, TowardsViewer = Nearer },
             Shockwave(1.1f), Streaks(1.1f, count: 14),
@@ -57,19 +70,35 @@ static class FightEffects
     public static SceneObject MuzzleFlash() => Emitter("flash",
         Poof(.06f, count: 4) with
         {
-            Spray = Spray.Cone, Direction = Vector3.Forward, ConeAngle = 30, Speed = (.4f, .9f), Gravity = -.5f,
+            Spray = Spray.Cone,
+            Direction = Vector3.Forward,
+            ConeAngle = 30,
+            Speed = (.4f, .9f),
+            Gravity = -.5f,
         },
         Streaks(.12f, count: 6) with
         {
-            Spray = Spray.Ring, Direction = Vector3.Forward, ConeAngle = 35, Speed = (1.5f, 2.2f), Life = .15f,
+            Spray = Spray.Ring,
+            Direction = Vector3.Forward,
+            ConeAngle = 35,
+            Speed = (1.5f, 2.2f),
+            Life = .15f,
         },
         Emblem("Flash", .18f, seconds: .11f) with { Offset = new(0, 0, .05f), Tilt = (0, 360), PopIn = 0 });
 
     public static SceneObject Shell() => Emitter("shell", new ParticleStyle
     {
         Mesh = (Cylinder(Palette.Gold, .25f, 1) + Cylinder(Palette.Bun, .3f, .15f)).Glossy().At(y: -.5f).ToMesh(),
-        Burst = 1, Life = .8f, Direction = new(1, 1.4f, 0), ConeAngle = 12, Speed = (1.1f, 1.5f), Gravity = 6,
-        Size = .035f, Spin = (600, 1000), PopIn = 0, ShrinkOut = .15f,
+        Burst = 1,
+        Life = .8f,
+        Direction = new(1, 1.4f, 0),
+        ConeAngle = 12,
+        Speed = (1.1f, 1.5f),
+        Gravity = 6,
+        Size = .035f,
+        Spin = (600, 1000),
+        PopIn = 0,
+        ShrinkOut = .15f,
     });
 
     public static SceneObject BulletMark()
@@ -78,7 +107,11 @@ static class FightEffects
         return Emitter("mark",
             Emblem("Scorch", .1f, seconds: 4.8f) with
             {
-                Tilt = (0, 360), PopIn = 0, ShrinkOut = 0, FadeOut = .3f, TowardsViewer = Nearer,
+                Tilt = (0, 360),
+                PopIn = 0,
+                ShrinkOut = 0,
+                FadeOut = .3f,
+                TowardsViewer = Nearer,
             },
             Poof(.12f, count: 5) with { Colors = [Palette.Cream], TowardsViewer = Nearer },
             Streaks(.24f, count: 8) with { TowardsViewer = Nearer },
@@ -89,13 +122,28 @@ static class FightEffects
     {
         var jet = new ParticleStyle
         {
-            Sprites = EffectSprites.Puffs, Colors = [Palette.White, Palette.Glass], Rate = 55, Seconds = .3f, Life = (.5f, .68f),
-            Direction = Vector3.Forward, ConeAngle = 11, Speed = (3, 4.5f), Drag = 2.6f, Gravity = .7f,
-            Size = (.06f, .09f), EndSize = 5, Spin = (-120, 120), ShrinkOut = .35f,
+            Sprites = EffectSprites.Puffs,
+            Colors = [Palette.White, Palette.Glass],
+            Rate = 55,
+            Seconds = .3f,
+            Life = (.5f, .68f),
+            Direction = Vector3.Forward,
+            ConeAngle = 11,
+            Speed = (3, 4.5f),
+            Drag = 2.6f,
+            Gravity = .7f,
+            Size = (.06f, .09f),
+            EndSize = 5,
+            Spin = (-120, 120),
+            ShrinkOut = .35f,
         };
         return Emitter("foam", jet, jet with
         {
-            Sprites = EffectSprites.Named("Dot"), Rate = 35, ConeAngle = 22, Size = (.015f, .03f), EndSize = 1.5f,
+            Sprites = EffectSprites.Named("Dot"),
+            Rate = 35,
+            ConeAngle = 22,
+            Size = (.015f, .03f),
+            EndSize = 1.5f,
         });
     }
 

@@ -20,15 +20,23 @@ static class KitchenEffects
         Smoke(FoodRadius),
         Sizzle(FoodRadius) with
         {
-            Sprites = EffectSprites.Named("Streak"), Colors = [Palette.Tomato, Palette.Gold], Rate = 10, Size = .007f,
+            Sprites = EffectSprites.Named("Streak"),
+            Colors = [Palette.Tomato, Palette.Gold],
+            Rate = 10,
+            Size = .007f,
         });
 
     public static SceneObject Chill() => Emitter("chill",
         Twinkle(.05f, perSecond: 2) with { Colors = [Palette.White], FollowsEmitter = true, TowardsViewer = .04f },
         Twinkle(.055f, perSecond: 2.5f) with
         {
-            Sprites = EffectSprites.Named("Snowflake"), Colors = [Color.White], Burst = 3, Life = (1, 1.4f), Size = (.022f, .032f),
-            FollowsEmitter = true, TowardsViewer = .04f,
+            Sprites = EffectSprites.Named("Snowflake"),
+            Colors = [Color.White],
+            Burst = 3,
+            Life = (1, 1.4f),
+            Size = (.022f, .032f),
+            FollowsEmitter = true,
+            TowardsViewer = .04f,
         });
 
     public static SceneObject Salt() => Sprinkle(Palette.White, Palette.Glass);
@@ -57,8 +65,21 @@ static class KitchenEffects
 
     static SceneObject Sprinkle(params Color[] colors) => Emitter("sprinkle", new ParticleStyle
     {
-        Sprites = EffectSprites.Named("Grain"), Colors = colors, Burst = 8, Rate = 130, Seconds = .24f, Life = (.22f, .27f),
-        StaysUpright = true, Direction = Vector3.Down, ConeAngle = 35, Area = new(.016f), Speed = (.35f, .7f), Gravity = 3,
-        Size = (.009f, .015f), Tilt = (0, 90), Spin = (-400, 400), ShrinkOut = .15f,
+        Sprites = EffectSprites.Named("Grain"),
+        Colors = colors,
+        Burst = 8,
+        Rate = 130,
+        Seconds = .24f,
+        Life = (.22f, .27f),
+        StaysUpright = true,
+        Direction = Vector3.Down,
+        ConeAngle = 35,
+        Area = new(.016f),
+        Speed = (.35f, .7f),
+        Gravity = 3,
+        Size = (.009f, .015f),
+        Tilt = (0, 90),
+        Spin = (-400, 400),
+        ShrinkOut = .15f,
     });
 }
