@@ -18,8 +18,11 @@ static class FloatingNumbers
     static readonly Clip RiseAbove = Drift("rise above", from: 75, to: 165);
     static readonly Clip Sink = Drift("sink", from: 90, to: 30);
 
+    /// <summary>Damage is placed well over the head, which for a seated customer is at the top edge of the view.</summary>
+    static readonly Clip RiseFromBelow = Drift("rise from below", from: -190, to: -100);
+
     public static SceneObject Damage() =>
-        Number(new Label("<sprite=10><sprite=2><sprite=5><sprite=0>") { Sprites = EffectSprites.Digits }, 68, Rise);
+        Number(new Label("<sprite=10><sprite=2><sprite=5><sprite=0>") { Sprites = EffectSprites.Digits }, 68, RiseFromBelow);
 
     public static SceneObject Pay() => Number(Outlined("25", Palette.Gold), 76, Rise, icon: "Kit/Coin");
 

@@ -106,7 +106,7 @@ static class MoodEffects
     /// <summary>Gushes from the mouth, along its z.</summary>
     public static SceneObject Rainbow()
     {
-        const float BandRadius = .017f, Reach = .4f, Drop = .42f;
+        const float BandRadius = .017f, Reach = .4f, Drop = .32f;
         Color[] bands =
             [Palette.Tomato, Color.Hex(0xF58A2E), Palette.Gold, Palette.Lettuce, Color.Hex(0x4FB3E8), Color.Hex(0x9A6FD0)];
         var landing = new Vector3(0, -Drop, Reach);

@@ -51,7 +51,7 @@ sealed class EffectSheet : Sheet
         .. Moments(EffectName.effect_grenade, Wide, new(0, .8f, .3f), .15f, .5f),
         .. Moments(EffectName.effect_foam, Customer, new(.7f, 1, 1.2f), .2f, .5f, yaw: 215),
         .. Moments(EffectName.knife, Customer, new(.24f, 1, .06f), .03f, 1, yaw: -105),
-        .. Moments(EffectName.effect_damage, Customer, new(0, 1.1f, 0), .2f, 1.1f),
+        .. Moments(EffectName.effect_damage, Customer, new(0, 1.5f, 0), .2f, 1.1f),
         .. Moments(EffectName.effect_paymoney, Customer, new(0, .7f, .5f), .2f, 1.1f),
         .. Moments(EffectName.effect_tipspercent, Customer, new(0, .7f, .5f), .2f, 1.1f),
         .. Moments(EffectName.effect_lostmoney, Food, default, .2f, 1.1f),
