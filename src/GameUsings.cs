@@ -20,3 +20,8 @@ global using Griddle.Game.Framework.UI;
 global using Griddle.Game.Services.Net;
 global using Griddle.Game.Round;
 global using Griddle.Game.Data.LocalDb;
+global using Griddle.Game.Framework.Startup;
+global using Griddle.Game.Framework.Startup.Tasks;
+global using Griddle.Game.Framework.Startup.Windows;
+global using Griddle.Game.Services.Ads;
+global using Griddle.Game.Services.Analytics;

@@ -6,7 +6,7 @@ public static class GameContent
     public static AssetCatalog Catalog { get; } = BuildCatalog();
 
     /// <summary>Opens the start scene in the current world.</summary>
-    public static void Start() => Scene.Load(Assets.Require<Template>("Scenes/Start"));
+    public static void Start() => Scene.Load(Assets.Require<Template>(Scenes.StartScene.Path));
 
     static AssetCatalog BuildCatalog()
     {
@@ -15,6 +15,8 @@ public static class GameContent
         Sounds.SoundShelf.AddTo(catalog);
         Effects.EffectShelf.AddTo(catalog);
         catalog.AddSource(Sprite.FromContent);
+        Scenes.StartScene.AddTo(catalog);
+        Windows.Startup.StartupShelf.AddTo(catalog);
         Settings.SettingsFiles.AddTo(catalog);
         Settings.LanguagePacks.AddTo(catalog);
         Restaurant.RestaurantShelf.AddTo(catalog);

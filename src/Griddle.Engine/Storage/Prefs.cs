@@ -20,5 +20,8 @@ public static class Prefs
 
     public static void Delete(string key) => Store.Set(key, null);
 
+    /// <summary>A copy of every key and value.</summary>
+    public static Dictionary<string, string> Snapshot() => Store.Snapshot();
+
     public static void Clear() => Store.Clear();
 }

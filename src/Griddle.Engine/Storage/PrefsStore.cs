@@ -23,6 +23,8 @@ sealed class PrefsStore : IFrameSystem, IDisposable
 
     public string? Get(string key) => values.GetValueOrDefault(key);
 
+    public Dictionary<string, string> Snapshot() => new(values);
+
     /// <summary>A null value deletes the key.</summary>
     public void Set(string key, string? value)
     {

@@ -9,7 +9,7 @@ public static partial class Widgets
     {
         var part = Holder(name, width, height ?? size * TextHeightInSizes);
         part.Add(new Label(text) { FontSize = size, Color = Palette.Ink });
-        return part;
+        return text.StartsWith(LanguageTable.KeyPrefix) ? part.With(new MultinationalTextAdapter()) : part;
     }
 
     /// <summary>White text with an ink outline, for buttons and for anything over the 3D view.</summary>

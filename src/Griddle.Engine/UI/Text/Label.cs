@@ -72,6 +72,10 @@ public sealed partial class Label : Visual
         return measured.Value.Size;
     }
 
+    /// <summary>The id of the link under a screen point, if there is one.</summary>
+    public string? LinkAt(Vector2 screenPoint) => Rect.ScreenToLocal(screenPoint) is not { } point ? null : Arranged().Letters
+        .Find(letter => new Area(letter.Pen, letter.Pen + new Vector2(letter.Advance, letter.Scale) * layout.FontSize).Contains(point)).Link;
+
     /// <summary>The middle of the gap before a letter, where a caret goes.</summary>
     internal Vector2 GapBefore(int letter) =>
         (letter < Arranged().Letters.Count ? layout.Letters[letter].Pen : layout.End)

@@ -10,6 +10,9 @@ struct Letter
     /// <summary>Set inside a colour tag.</summary>
     public Color? Color;
 
+    /// <summary>Set inside a link tag.</summary>
+    public string? Link;
+
     /// <summary>Size relative to the label's font size.</summary>
     public float Scale;
 

@@ -5,7 +5,8 @@ namespace Griddle.Engine.UI;
 
 /// <summary>
 /// Turns marked-up text into letters. Tags: <c>color=#RRGGBB</c>, <c>size=40</c> or <c>size=80%</c>, and <c>sprite=3</c> (from the
-/// label's list) or <c>sprite=Kit/Coin</c> (by path). Anything else in angle brackets is ordinary text.
+/// label's list) or <c>sprite=Kit/Coin</c> (by path). <c>link=id</c> marks words for <see cref="Label.LinkAt"/>.
+/// Anything else in angle brackets is ordinary text.
 /// </summary>
 sealed class RichText(Label label, List<Letter> letters)
 {
@@ -14,6 +15,7 @@ sealed class RichText(Label label, List<Letter> letters)
 
     readonly Stack<Color> colors = new();
     readonly Stack<float> scales = new();
+    string? link;
 
     float Scale => scales.TryPeek(out float scale) ? scale : 1;
 
@@ -22,6 +24,7 @@ sealed class RichText(Label label, List<Letter> letters)
         letters.Clear();
         colors.Clear();
         scales.Clear();
+        link = null;
         while (!text.IsEmpty)
         {
             if (label.ReadsTags && text[0] == '<' && text.IndexOf('>') is > 0 and var end && TryApply(text[1..end]))
@@ -43,6 +46,7 @@ sealed class RichText(Label label, List<Letter> letters)
             Character = character,
             Glyph = glyph,
             Color = colors.TryPeek(out var color) ? color : null,
+            Link = link,
             Scale = Scale,
             Advance = (glyph?.Advance ?? 0) * Scale,
         });
@@ -57,6 +61,8 @@ sealed class RichText(Label label, List<Letter> letters)
             case "color": return TryPushColor(value);
             case "size": return TryPushSize(value);
             case "sprite": return TryAddSprite(value);
+            case "link": link = value.ToString(); return true;
+            case "/link": link = null; return true;
             case "/color": colors.TryPop(out _); return true;
             case "/size": scales.TryPop(out _); return true;
             default: return false;

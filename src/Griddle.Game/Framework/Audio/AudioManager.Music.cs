@@ -101,7 +101,7 @@ public sealed partial class AudioManager
         _catDanceAudioSource.Play();
     }
 
-    void LowerMusicUnder(Speaker voice)
+    public void LowerMusicUnder(Speaker voice)
     {
         voicesOverMusic.Add(voice);
         shareLeftByVoices = MusicShareUnderVoices;

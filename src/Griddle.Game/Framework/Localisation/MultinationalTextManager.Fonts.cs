@@ -28,6 +28,11 @@ public sealed partial class MultinationalTextManager
     /// <summary>How labels change for one language. What is left null stays as the label has it.</summary>
     public sealed record I18NFonts(LanguageCode lang)
     {
+        public Font? font { get; init; }
+
+        /// <summary>Left or right.</summary>
+        public Align? alignment { get; init; }
+
         public float? lineSpacing { get; init; }
 
         public int? fontSizeOffsetPercent { get; init; }

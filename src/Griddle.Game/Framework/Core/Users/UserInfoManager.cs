@@ -23,6 +23,7 @@ public sealed class UserInfoManager : Singleton<UserInfoManager>
     {
         settings = ReadStored<UserSettingInfo>(LocalDbKeyConfig.UserSettingInfo) ?? UserSettingInfo.Defaults;
         AudioManager.Instance.UpdateVolume();
+        AudioManager.Instance.UpdateVolume();
         return settings;
     }
 

@@ -30,6 +30,7 @@ public sealed class UserSettingInfo
     {
         setting = volume;
         AudioManager.Instance.UpdateVolume();
+        AudioManager.Instance.UpdateVolume();
         SaveSettingInfo();
     }
 }

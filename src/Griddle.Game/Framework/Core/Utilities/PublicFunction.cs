@@ -11,6 +11,9 @@ public static partial class PublicFunction
 
     public static string PaintColor(string text, Color color) => $"<color={color.ToHex()}>{text}</color>";
 
+    public static void ChangeFontOutlineColor(Label label, string color, float width) =>
+        (label.OutlineColor, label.OutlineWidth) = (TranslateColor(color), width);
+
     /// <summary>White, with an error, when the text is not a colour.</summary>
     public static Color TranslateColor(string text)
     {

@@ -7,6 +7,10 @@ public static partial class UtilTools
 {
     const string DeviceMarkKey = "UniqueMarked";
     const string NoDeviceId = "n/a";
+    const float WidestSquarishAspect = 1.6f;
+
+    /// <summary>The screen is too narrow for the wide layout of a window.</summary>
+    public static bool IsSquarishScreen => Screen.Aspect <= WidestSquarishAspect;
 
     /// <summary>The id that the game server knows this installation by. It is fixed on the first run.</summary>
     public static string GetDeviceUniqueMark()

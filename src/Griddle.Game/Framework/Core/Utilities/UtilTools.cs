@@ -15,6 +15,13 @@ public static partial class UtilTools
         return Scene.Spawn(copy, parent);
     }
 
+    /// <summary>Stacks the windows under a parent by their ids, the highest on top.</summary>
+    public static void Setlayer(SceneObject parent)
+    {
+        foreach (var child in parent.Children.OrderBy(child => child.Get<UIBase>()?.ID).ToList())
+            child.SiblingIndex = int.MaxValue;
+    }
+
     /// <summary>The first object of that name, depth first, starting with <paramref name="parent"/> itself.</summary>
     public static SceneObject? FindChild(SceneObject parent, string name) => parent.Name == name ? parent : parent.FindDeep(name);
 
@@ -23,6 +30,8 @@ public static partial class UtilTools
         node.Parent is not { } parent ? null : condition(parent) ? node : FindPreviousInParentWithCondition(parent, condition);
 
     public static void SetLayerRecursively(SceneObject root, int layer) => root.Branch().ForEach(part => part.Layer = layer);
+
+    public static void ChangeSkybox(Sky sky) => Sky.Current = sky;
 
     /// <summary>Opens a page, now or after some seconds. An address that is not set opens nothing.</summary>
     public static void OpenUrl(string url, float delay = 0)

@@ -1,0 +1,87 @@
+namespace Griddle.Content.Windows.Startup;
+
+/// <summary>The diner's mascot, a burger with a grievance, as a model that is filmed into a picture on the canvas.</summary>
+static class Grumbler
+{
+    /// <summary>How far the plate stands below the middle of the portrait, in canvas units.</summary>
+    public const float FeetBelowMiddle = 270;
+
+    const float PortraitUnits = 1138;
+    const int PortraitPixels = 1024;
+    const float UnitsPerMetre = 228;
+
+    /// <summary>Far behind the canvas, where no other window's model stands.</summary>
+    const float StageDepth = 6000;
+
+    static readonly Color Seed = Palette.Cream, Crumb = Palette.Bun.Lighter(.45f), Crust = Color.Hex(0xDB8A35);
+
+    public static SceneObject Portrait(string name)
+    {
+        var film = new Texture(PortraitPixels, PortraitPixels);
+        var camera = new Camera
+        {
+            Target = film,
+            OrthographicSize = TitleWindow.CameraSize,
+            Far = StageDepth,
+            LayerMask = 1 << Layers.Interface,
+            ShadowDistance = 0,
+            OutlineWidth = 6.5f,
+            Lighting = Lighting.Afternoon with { Direction = new Vector3(.45f, -.55f, .7f).Normalized },
+        };
+        var model = Burger().Turned(x: 9, y: 194).Scaled(UnitsPerMetre).At(y: -FeetBelowMiddle, z: 900);
+        UtilTools.SetLayerRecursively(model, Layers.Interface);
+        return Holder(name, PortraitUnits, PortraitUnits, Group("Stage", Group("Camera").With(camera), model).At(z: StageDepth))
+            .With(new Image { Texture = film });
+    }
+
+    static SceneObject Burger() => Group("Grumbler",
+            Model("plate", Lathe(Palette.White, (0, 0), (.8f, 0), (1.16f, .1f), (1.16f, .15f), (.8f, .08f), (0, .08f))),
+            Group("body",
+                    Model("filling",
+                        Cylinder(Crust, .9f, .3f, round: .14f).Faded(Crumb, .2f, .32f),
+                        Cylinder(Palette.Patty, .98f, .3f, round: .14f).Lumpy(.025f, .2f, 3).At(y: .28f),
+                        Cheese().At(y: .6f),
+                        Cylinder(Palette.Tomato, .9f, .13f, round: .06f).Glossy().At(y: .62f),
+                        Lettuce().At(y: .8f)),
+                    Head().At(y: .82f))
+                .At(y: .08f))
+        .With(new GrumblerActing());
+
+    static Shape Cheese() => Slab(Palette.Mustard, .05f, Curves.RoundedRectangle(1.68f, 1.68f, .1f)).Refined(.09f)
+        .Deformed(p => p with { Y = p.Y - 2.4f * MathF.Pow(MathF.Max(0, p.Flat.Length() - .86f), 2) }).Turned(y: 30);
+
+    static Shape Lettuce() => Tube(Palette.Lettuce, .075f,
+        [.. Enumerable.Range(0, 45).Select(i => Frill(i * MathF.Tau / 44))]) + Cylinder(Palette.Lettuce, .92f, .06f);
+
+    static Xyz Frill(float angle) => (MathF.Sin(angle) * .96f, MathF.Sin(angle * 11) * .045f, MathF.Cos(angle) * .96f);
+
+    static SceneObject Head() => Group("head",
+        Model("bun",
+            (Dome(Crust, .95f, .86f).At(y: .1f) + Cylinder(Crust, .95f, .22f, round: .1f)).Glossy(.3f),
+            Hat().Turned(z: 14).At(-.14f, .84f, -.05f)),
+        Scenery("seeds", Repeat(16, SeedOnBun)),
+        Model("eyes", Sphere(Palette.White, .19f, .21f, .12f).At(.25f, .52f, .76f).Mirrored()),
+        Scenery("pupils", (Sphere(Palette.Ink, .085f, .095f, .04f) + Sphere(Palette.White, .028f).Glowing().At(.03f, .035f, .03f)).Row(2, x: .46f))
+            .At(0, .49f, .86f),
+        Scenery("grumpy",
+            Rod(Palette.Ink, .062f, (.08f, .63f, .88f), (.46f, .79f, .74f)).Mirrored(),
+            Tube(Palette.Ink, .034f, (-.2f, .14f, .94f), (-.08f, .215f, .95f), (.08f, .215f, .95f), (.2f, .14f, .94f))),
+        Scenery("happy",
+            Tube(Palette.Ink, .045f, (.13f, .82f, .66f), (.27f, .87f, .63f), (.42f, .79f, .62f)).Mirrored(),
+            Tube(Palette.Ink, .038f, (-.3f, .27f, .89f), (-.14f, .14f, .95f), (.14f, .14f, .95f), (.3f, .27f, .89f))).Hidden(),
+        Scenery("cheeks", Sphere(Palette.Tomato.Lighter(.2f), .12f, .075f, .04f).Turned(y: 34).At(.53f, .28f, .755f).Mirrored()));
+
+    /// <summary>Seeds lie at the sides and on top, clear of the face.</summary>
+    static Shape SeedOnBun(int i)
+    {
+        float around = (i % 2 * 2 - 1) * (42 + i / 2 * 9 + 8 * Jitter(i, 1)) * Scalar.RadiansPerDegree;
+        float up = (26 + i / 2 * 17 % 40) * Scalar.RadiansPerDegree;
+        var normal = new Vector3(MathF.Sin(around) * MathF.Cos(up), MathF.Sin(up), MathF.Cos(around) * MathF.Cos(up));
+        return Sphere(Seed, .06f, .02f, .032f).Turned(y: 180 * Jitter(i, 2)).Pointed(normal).At(normal.X * .95f, .1f + normal.Y * .86f, normal.Z * .95f);
+    }
+
+    static Shape Hat() => Merge(
+        Cylinder(Palette.White, .33f, .3f, top: .36f),
+        Sphere(Palette.White, .25f).Ring(6, .27f).At(y: .44f),
+        Sphere(Palette.White, .3f).At(y: .54f));
+}

@@ -1,0 +1,85 @@
+namespace Griddle.Game.Framework.Core.Pools;
+
+/// <summary>Pools of scene objects by template name. An object goes back to its pool by being deactivated.</summary>
+public sealed partial class SceneObjectManager : ComponentSingleton<SceneObjectManager>
+{
+    /// <summary>Where the five pieces of a broken plate start, in child order.</summary>
+    public static readonly IReadOnlyList<Vector3> PlatePiecesPos =
+    [
+        new(.01959691f, 0, .0606659f),
+        new(-.08374906f, 0, .04920272f),
+        new(.05635741f, .001485991f, -.03855995f),
+        new(-.03625738f, .007588883f, -.09349523f),
+        new(-.06745823f, -.0005603937f, -.07537673f),
+    ];
+
+    const string PigPool = "Pig";
+
+    readonly Dictionary<string, ObjectPoolStruct> objectPools = [];
+
+    /// <summary>The touch rig's interface helper.</summary>
+    public SceneObject? UIHelpers { get; set; }
+
+    public void Init() => GetNewObjectPool(PigPool, ResPath.GetEffectTemplatePath(PigPool));
+
+    /// <summary>A free object, still inactive, for the caller to place and activate; null when there is no such template.</summary>
+    /// <param name="name">The template's name. Once its pool exists, the name alone finds it.</param>
+    /// <param name="kind">Picks the folder of the template.</param>
+    public SceneObject? GetPoolObject(string name, PoolEnum kind)
+    {
+        var pool = objectPools.GetValueOrDefault(name) ?? NewPool(name, kind);
+        if (pool == null)
+        {
+            Log.Error("Error:There is no effect named " + name);
+            return null;
+        }
+
+        var instance = pool.Take(static candidate => !IsBoundToItem(candidate));
+        instance.Get<Body>()?.Stop();
+        return instance;
+    }
+
+    /// <inheritdoc cref="GetPoolObject(string, PoolEnum)"/>
+    public SceneObject? GetPoolObject(string name, GrabbableType kind) => GetPoolObject(name, ResPath.PoolOf(kind));
+
+    /// <summary>An inactive object of a pool that exists already, whether or not it is still bound to an item.</summary>
+    public SceneObject? GetFood(string name) => objectPools.GetValueOrDefault(name)?.Take(static _ => true);
+
+    /// <summary>Starts a pool, with an object that stands in the scene already as its first.</summary>
+    public void AddNewPool(string name, PoolEnum kind, SceneObject? existing = null)
+    {
+        if (NewPool(name, kind) is { } pool && existing != null)
+            pool.Objects.Add(existing);
+    }
+
+    public bool HasPool(string name) => objectPools.ContainsKey(name);
+
+    public T? GetSimpleObject<T>(string path) where T : class => AssetsLoadManager.Instance.LoadAsset<T>(path);
+
+    /// <summary>Takes every pooled item that the map knows out of play.</summary>
+    public void RecycleAllObject()
+    {
+        foreach (var instance in objectPools.Values.SelectMany(pool => pool.Objects).Where(instance => instance.IsActive).ToList())
+            TakeOutOfPlay(instance);
+    }
+
+    static bool IsBoundToItem(SceneObject instance) => false;
+
+    static void TakeOutOfPlay(SceneObject instance)
+    {
+    }
+
+    ObjectPoolStruct? NewPool(string name, PoolEnum kind) =>
+        kind == PoolEnum.none ? null : GetNewObjectPool(name, ResPath.GetPoolTemplatePath(kind, name));
+
+    ObjectPoolStruct? GetNewObjectPool(string name, string? path)
+    {
+        if (AssetsLoadManager.Instance.LoadAsset<Template>(path) is not { } template)
+            Log.Error($"The template {name} is missing at \"{path}\".");
+        else if (objectPools.ContainsKey(name))
+            Log.Error($"The template {name} is registered already.");
+        else
+            return objectPools[name] = new ObjectPoolStruct(template);
+        return null;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Griddle.Game.Framework.Startup.Windows;
+
+/// <summary>What the loading window and the start screen share: the logo, and the camera that films the title's model.</summary>
+public abstract class TitleWindow : UIBase
+{
+    const float LogoXOnSquarishScreen = 428;
+    const float CameraSizePerScreenHeight = .52675f;
+
+    /// <summary>A model on the canvas stands among screen pixels, so its camera follows the size of the screen.</summary>
+    public static float CameraSize => Screen.Height * CameraSizePerScreenHeight;
+
+    public required UiRect logoTransform { get; init; }
+
+    public required Camera rawCamera { get; init; }
+
+    protected override void Created()
+    {
+        if (UtilTools.IsSquarishScreen)
+            logoTransform.AnchoredPosition = logoTransform.AnchoredPosition with { X = LogoXOnSquarishScreen };
+    }
+
+    protected override void LateTick() => rawCamera.OrthographicSize = CameraSize;
+}

@@ -1,0 +1,38 @@
+namespace Griddle.Game.Framework.Startup.Windows;
+
+/// <summary>Asks the player to accept the terms of use and the privacy policy, with a link to each.</summary>
+public sealed class UIAgreementDialog : UIBase, IPointerClick
+{
+    const float LinkDelaySeconds = .2f;
+
+    public required Label title { get; init; }
+
+    Label ContentText => Owner.Child("Panel/ConPanel").GetInChildren<Label>()!;
+
+    public void OnOkClickEvent()
+    {
+        Owner.Child("Panel").IsActive = false;
+        StartRoutine(LocalNoticeManager.Instance.RequestNotificationPermission(granted =>
+        {
+            LocalUtil.PutInt(LocalDbKeyConfig.Notification, granted ? 1 : 0);
+            LoadingIndexTaskManager.Instance.GetTask<UserAgreementCheckTask>()?.OnComplete();
+            Exit();
+        }));
+    }
+
+    public void PointerClicked(PointerInfo pointer) => UtilTools.OpenUrl(
+        ContentText.LinkAt(pointer.Position) switch
+        {
+            "Agreement" => Config.TermsOfUseUrl,
+            "PrivacyPolicy" => Config.PrivacyPolicyUrl,
+            _ => Config.NoPage,
+        },
+        LinkDelaySeconds);
+
+    protected override void Created()
+    {
+        OnClick("Panel/Confirm/Button", OnOkClickEvent);
+        ContentText.Text = Translate("^uiagreementdialog_content");
+        title.Text = Translate("^uiagreementdialog_title");
+    }
+}

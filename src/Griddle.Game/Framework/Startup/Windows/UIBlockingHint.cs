@@ -1,0 +1,21 @@
+namespace Griddle.Game.Framework.Startup.Windows;
+
+/// <summary>Says why the game cannot start. Its only button quits.</summary>
+public sealed class UIBlockingHint : UIBase
+{
+    public required Button closeBtn { get; init; }
+
+    public required Label HintText { get; init; }
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        closeBtn.Clicked += App.Quit;
+    }
+
+    protected override void OnShow(object? param)
+    {
+        base.OnShow(param);
+        HintText.Text = param as string ?? "";
+    }
+}

@@ -1,0 +1,141 @@
+namespace Griddle.Game.Framework.Startup.Windows;
+
+/// <param name="TaskCount">How many start-up tasks to wait for.</param>
+/// <param name="OnComplete">Runs when the bar is full.</param>
+public sealed record IndexLoadingParam(int TaskCount, Action OnComplete);
+
+/// <summary>The loading window. Its bar creeps on while the start-up tasks run, and it gives up on them after half a minute.</summary>
+public sealed class UIIndexLoading : TitleWindow
+{
+    public const string randomTipsSt = "^uilevelloding_randomtips_";
+    public const int randomTipsMax = 5;
+
+    const int TimeOutSeconds = 30, RetryTimeOutSeconds = 5;
+    const int LowestStopPercent = 85, HighestStopPercent = 94;
+    const float CreepPerFrame = Clock.FixedStep / 15, FinishPerFrame = .01f;
+    const float FullBarSeconds = .1f;
+
+    SceneObject actionPanel = null!;
+    Label percentLabel = null!;
+    IndexLoadingParam? loading;
+    Action? onComplete;
+    Routine? progress, finish;
+    int timeOut = TimeOutSeconds;
+    float stopWhileWaiting;
+
+    public required Slider progressBar { get; init; }
+
+    public required Label randomTips { get; init; }
+
+    int TaskCount => loading?.TaskCount ?? 0;
+
+    bool TasksAreComplete => LoadingIndexTaskManager.Instance.GetOnCompleteCount() >= TaskCount;
+
+    /// <summary>Whether a dialog is in the way, which stops the bar and the time-out.</summary>
+    public bool IsExistDialogAction() => actionPanel.IsActive
+        || UIManager.Instance.GetUIForm(UIFormID.UIAgreementDialog) != null
+        || UIManager.Instance.GetUIForm(UIFormID.UIUpdateDialog) != null;
+
+    /// <summary>Runs the bar to its end and then, once, the completion action.</summary>
+    public void LoadingComplete()
+    {
+        finish?.Stop();
+        if (IsVisible)
+            finish = StartRoutine(Finish());
+    }
+
+    /// <summary>Gives up waiting for the tasks and completes without them.</summary>
+    public void ShowActionPanel()
+    {
+        if (ApiConfig.HasServer)
+            Log.Error($"任务超时，弹出重新操作提示框，当前任务数量：{LoadingIndexTaskManager.Instance.GetOnCompleteCount()} / {TaskCount}");
+        progress?.Stop();
+        LoadingComplete();
+    }
+
+    public void OnRetryEvent()
+    {
+        SetProgress(0);
+        timeOut = RetryTimeOutSeconds;
+        actionPanel.IsActive = false;
+        StartWaiting();
+        LoadingIndexTaskManager.Instance.ReStartTask();
+    }
+
+    public void OnCloseEvent() => App.Quit();
+
+    protected override void Created()
+    {
+        base.Created();
+        percentLabel = Owner.Child("Slider/ProgressValue").Require<Label>();
+        actionPanel = Owner.Child("ActionPanel");
+        actionPanel.IsActive = false;
+        OnClick("ActionPanel/Panel/RetryBtn", OnRetryEvent);
+        OnClick("ActionPanel/Panel/CloseBtn", OnCloseEvent);
+        stopWhileWaiting = Rng.Range(LowestStopPercent, HighestStopPercent + 1) / 100f;
+    }
+
+    protected override void OnShow(object? param)
+    {
+        base.OnShow(param);
+        loading = param as IndexLoadingParam ?? loading;
+        onComplete = loading?.OnComplete;
+        StartWaiting();
+        randomTips.Text = Translate(randomTipsSt + Rng.Range(0, randomTipsMax));
+    }
+
+    protected override void OnHide() => LoadingIndexTaskManager.Instance.ClearTaskList();
+
+    void StartWaiting()
+    {
+        StopAllRoutines();
+        progress = StartRoutine(Creep());
+        StartRoutine(CountToTimeOut());
+    }
+
+    IEnumerator<Wait> Creep()
+    {
+        yield return Wait.NextFrame;
+        while (!TasksAreComplete && progressBar.Value < 1)
+        {
+            if (!IsExistDialogAction())
+                SetProgress(Math.Min(progressBar.Value + stopWhileWaiting * CreepPerFrame, stopWhileWaiting));
+            yield return Wait.NextFrame;
+        }
+
+        SetProgress(1);
+    }
+
+    IEnumerator<Wait> CountToTimeOut()
+    {
+        for (int counted = 0; counted < timeOut; counted += IsExistDialogAction() ? 0 : 1)
+        {
+            yield return Wait.Seconds(1);
+            if (TasksAreComplete)
+                yield break;
+        }
+
+        ShowActionPanel();
+    }
+
+    IEnumerator<Wait> Finish()
+    {
+        yield return Wait.NextFrame;
+        while (progressBar.Value < 1)
+        {
+            SetProgress(progressBar.Value + FinishPerFrame);
+            yield return Wait.NextFrame;
+        }
+
+        yield return Wait.Seconds(FullBarSeconds);
+        var action = onComplete;
+        onComplete = null;
+        action?.Invoke();
+    }
+
+    void SetProgress(float value)
+    {
+        progressBar.Value = value;
+        percentLabel.Text = $"{(int)(progressBar.Value * 100)} %";
+    }
+}

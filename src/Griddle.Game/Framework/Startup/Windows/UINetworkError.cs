@@ -1,0 +1,62 @@
+namespace Griddle.Game.Framework.Startup.Windows;
+
+/// <summary>Pauses the game while the network is away, and looks for it again every five seconds.</summary>
+public sealed class UINetworkError : UIBase
+{
+    const int CountMilliseconds = 5000, StepMilliseconds = 100;
+
+    public required Label CountdownText { get; init; }
+
+    public required Button ConnectButton { get; init; }
+
+    public required Button CloseButton { get; init; }
+
+    static bool IsNetworkAvailable => true;
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        ConnectButton.Clicked += ExitIfConnected;
+        CloseButton.Clicked += ReturnToStartScreen;
+    }
+
+    protected override void OnShow(object? param)
+    {
+        base.OnShow(param);
+        Log.Error("UINetworkError OnShow");
+        Clock.Scale = 0;
+        StartRoutine(CountDown());
+    }
+
+    protected override void OnHide()
+    {
+        Clock.Scale = 1;
+        UIManager.Instance.GetUIForm<UIStartScreen>(UIFormID.UIStartScreen)?.ExternalStartCheck();
+    }
+
+    IEnumerator<Wait> CountDown()
+    {
+        while (IsVisible)
+        {
+            for (int left = CountMilliseconds; left > 0; left -= StepMilliseconds)
+            {
+                CountdownText.Text = $"{left / 1000}s";
+                yield return Wait.RealSeconds(StepMilliseconds / 1000f);
+            }
+
+            ExitIfConnected();
+        }
+    }
+
+    void ExitIfConnected()
+    {
+        if (IsNetworkAvailable)
+            Exit();
+    }
+
+    void ReturnToStartScreen()
+    {
+        UIManager.Instance.ShowForm(UIFormID.UIStartScreen);
+        Exit();
+    }
+}

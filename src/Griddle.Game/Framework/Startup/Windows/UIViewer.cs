@@ -1,0 +1,9 @@
+namespace Griddle.Game.Framework.Startup.Windows;
+
+/// <summary>A window without a form id, for a canvas that stands in a scene by itself.</summary>
+public class UIViewer : UIBase
+{
+    public Canvas? Canvas { get; private set; }
+
+    protected override void Created() => Canvas = Owner.GetInParents<Canvas>();
+}

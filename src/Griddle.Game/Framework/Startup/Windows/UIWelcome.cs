@@ -1,0 +1,21 @@
+namespace Griddle.Game.Framework.Startup.Windows;
+
+/// <summary>A greeting with a spinning icon.</summary>
+public sealed class UIWelcome : BlackoutWindow
+{
+    public static readonly Vector3 Place = new(102.05f, 163.7f, -4.45f);
+
+    SceneObject icon = null!;
+
+    /// <summary>Degrees a second, clockwise.</summary>
+    public float speed { get; init; } = 300;
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        icon = Owner.Child("LoadingIcon");
+        Owner.LocalPosition = Place;
+    }
+
+    protected override void Tick() => icon.Turn(new Vector3(0, 0, -speed * Clock.Delta));
+}

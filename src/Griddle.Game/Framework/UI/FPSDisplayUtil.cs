@@ -1,0 +1,33 @@
+namespace Griddle.Game.Framework.UI;
+
+/// <summary>Lifts the frame limit and, in a debug build, shows the frame rate twice a second. Keep it out of shipped scenes.</summary>
+public sealed class FPSDisplayUtil : Component
+{
+    Label fpsText = null!;
+    int frameCount;
+    float elapsed;
+
+    public int TargetFrame { get; init; } = 500;
+
+    public float updateInterval { get; init; } = .5f;
+
+    protected override void Started()
+    {
+        App.FrameRateLimit = TargetFrame;
+        fpsText = Owner.Child("fpsText").Require<Label>();
+        fpsText.Owner.IsActive = Config.IsDebug;
+    }
+
+    protected override void Tick()
+    {
+        frameCount++;
+        elapsed += Clock.Delta;
+        if (elapsed <= updateInterval)
+            return;
+
+        if (Config.IsDebug)
+            fpsText.Text = FormattableString.Invariant($"FPS: {frameCount / elapsed:F2}");
+        frameCount = 0;
+        elapsed -= updateInterval;
+    }
+}

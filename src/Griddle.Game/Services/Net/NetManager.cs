@@ -1,0 +1,49 @@
+using System.Reflection;
+
+namespace Griddle.Game.Services.Net;
+
+/// <summary>Sends requests to the game server and hands each reply to the handler of its kind, one reply a frame.</summary>
+public sealed class NetManager : ComponentSingleton<NetManager>
+{
+    readonly Dictionary<HttpReqKey, BaseHandler> handlers = [];
+    BaseClient? client;
+
+    public void Init()
+    {
+        client = ApiConfig.HasServer ? World.Shared<HttpClient>() : new OfflineClient();
+        client.Init();
+        InitHandler();
+    }
+
+    public void SendMsg<T>(MessagePackage<T> message) where T : HttpMsgBasePackage =>
+        GetHandler(message.MessageBody.HandlerType)?.Send(message, client!);
+
+    /// <summary>Sends a request in an envelope of its own.</summary>
+    public void SendMsg(HttpMsgReqPackage request) => SendMsg(MessagePackage<HttpMsgReqPackage>.Build(request));
+
+    public BaseHandler? GetHandler(HttpReqKey kind)
+    {
+        if (!handlers.TryGetValue(kind, out var handler))
+            Log.Error("no handler,please check it " + kind);
+        return handler;
+    }
+
+    protected override void Tick() => ReceiveMsg();
+
+    void InitHandler()
+    {
+        BaseHandler[] all =
+        [
+            new HttpActiveHandler(), new HttpCheckAppVersionHandler(), new HttpLoginHandler(), new HttpAdConfigHandler(),
+            new HttpLogUpHandler(),
+        ];
+        foreach (var handler in all)
+            handlers[handler.GetType().GetCustomAttribute<AttrHandlerType>()!.GetHandlerType()] = handler;
+    }
+
+    void ReceiveMsg()
+    {
+        if (client != null && client.TryReceive(out var reply))
+            GetHandler(reply.HandlerType)?.Receive(reply);
+    }
+}

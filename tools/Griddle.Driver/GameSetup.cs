@@ -1,0 +1,31 @@
+namespace Griddle.Driver;
+
+/// <summary>The computer that a <see cref="TestGame"/> believes it runs on.</summary>
+public sealed record GameSetup
+{
+    public int Seed { get; init; } = 1;
+
+    public (int Width, int Height) ScreenSize { get; init; } = (1280, 720);
+
+    public int FramesPerSecond { get; init; } = 60;
+
+    /// <summary>A tag such as "fr" or "zh-CN".</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>The date at launch. From there the calendar follows the frames.</summary>
+    public DateTimeOffset StartsAt { get; init; } = new(2026, 6, 1, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Where the save lives. Without one it lives in memory, where it still survives a restart.</summary>
+    public string? DataFolder { get; init; }
+
+    public Func<bool>? AirplaneMode { get; init; }
+
+    /// <summary>Text assets to use instead of the shipped ones, by path: the build settings, say.</summary>
+    public Dictionary<string, string> Texts { get; init; } = [];
+
+    /// <summary>Adds any other assets that are to replace the shipped ones.</summary>
+    public Action<AssetCatalog>? Replace { get; init; }
+
+    /// <summary>Runs in the fresh world before the first launch: the place to plant a save.</summary>
+    public Action? BeforeLaunch { get; init; }
+}
