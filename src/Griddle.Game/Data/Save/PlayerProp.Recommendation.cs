@@ -26,6 +26,33 @@ public sealed partial class PlayerProp
     /// <summary>The tab, from 0, of the dish that the recommendation looked at last.</summary>
     public int getLastMenuFoodTabIndex() => lastFindAvailableMenuLevelData?.type - 1 ?? 0;
 
+    /// <summary>Opens the store for a kind of upgrade, behind the loading window.</summary>
+    public void AutoGotoAvailableUpgradeMenu(RecommendedUpgradeType type)
+    {
+        if (UIManager.Instance.ShowForm(UIFormID.UILevelLoading) is ILoadingWindow loading)
+            loading.OnLevelLoaded = () => OpenStore(type);
+    }
+
+    static void OpenStore(RecommendedUpgradeType type)
+    {
+        var windows = UIManager.Instance;
+        switch (type)
+        {
+            case RecommendedUpgradeType.MenuFood:
+                windows.ShowForm(UIFormID.UIMenuLevel);
+                windows.ShowForm(UIFormID.UIShowCoin);
+                break;
+            case RecommendedUpgradeType.KitchenWare or RecommendedUpgradeType.Ingredient:
+                var page = type == RecommendedUpgradeType.KitchenWare ? KitchenwarePage : IngredientPage;
+                windows.ShowForm(UIFormID.UIKitchenwareFoodLevel, page);
+                windows.ShowForm(UIFormID.UIShowCoin);
+                break;
+            case RecommendedUpgradeType.Customer:
+                windows.ShowForm(UIFormID.UICustomer);
+                break;
+        }
+    }
+
     bool CanUpgradeSomeDish()
     {
         foreach (var dish in GetPlayerAvailableMenuFoodList())
