@@ -13,7 +13,7 @@ public sealed class LogFile(string path, long limitBytes = 512 * 1024)
         {
             try
             {
-                if (new FileInfo(path) is { Exists: true } file && file.Length + text.Length > limitBytes)
+                if (new FileInfo(path) is { Exists: true } file && file.Length + text.Length >= limitBytes)
                     file.MoveTo(Path.ChangeExtension(path, "old" + Path.GetExtension(path)), overwrite: true);
                 File.AppendAllLines(path, [text]);
             }

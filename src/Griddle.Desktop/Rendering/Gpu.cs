@@ -7,6 +7,7 @@ sealed class Gpu(GL gl) : IDisposable
 {
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
     readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture));
+    readonly uint emptyLayout = gl.GenVertexArray();
     int collectionsSeen;
 
     public GL Gl => gl;
@@ -38,6 +39,15 @@ sealed class Gpu(GL gl) : IDisposable
         Count(draw.Mesh.TriangleCount);
     }
 
+    /// <summary>Runs a shader that makes its own triangle over the whole picture.</summary>
+    public void CoverPicture()
+    {
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(emptyLayout);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Count(triangles: 1);
+    }
+
     public void Count(int triangles) => Cost = new FrameCost(Cost.DrawCalls + 1, Cost.Triangles + triangles);
 
     public void Switch(EnableCap capability, bool isOn)
@@ -52,5 +62,6 @@ sealed class Gpu(GL gl) : IDisposable
     {
         meshes.Dispose();
         textures.Dispose();
+        gl.DeleteVertexArray(emptyLayout);
     }
 }

@@ -8,23 +8,23 @@ sealed unsafe class GpuTexture : IDisposable
     const TextureTarget Flat = TextureTarget.Texture2D;
 
     readonly GL gl;
-    readonly uint handle;
     uint framebuffer;
 
     public GpuTexture(GL gl, Texture texture)
     {
         this.gl = gl;
-        gl.BindTexture(Flat, handle = gl.GenTexture());
-        fixed (byte* pixels = texture.Pixels ?? new byte[texture.Width * texture.Height * 4])
-        {
-            gl.TexImage2D(
-                Flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        }
+        gl.BindTexture(Flat, Handle = gl.GenTexture());
+        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
+
+        // A camera's texture may be shown before its camera has run, so it starts clear.
+        fixed (byte* pixels = texture.Pixels ?? new byte[width * height * 4])
+            gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
         var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)wrap);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)wrap);
-        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)(texture.IsMipmapped ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+        var shrinking = texture.IsMipmapped ? GLEnum.LinearMipmapLinear : GLEnum.Linear;
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)shrinking);
         if (texture.IsMipmapped)
         {
             // Leaning to the larger level keeps lettering sharp.
@@ -35,6 +35,8 @@ sealed unsafe class GpuTexture : IDisposable
         texture.ChangedRows = null;
     }
 
+    public uint Handle { get; }
+
     /// <summary>For drawing into the texture.</summary>
     public uint Framebuffer
     {
@@ -43,16 +45,20 @@ sealed unsafe class GpuTexture : IDisposable
             if (framebuffer == 0)
             {
                 gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer = gl.GenFramebuffer());
-                gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Flat, handle, 0);
+                AttachToFramebuffer();
             }
 
             return framebuffer;
         }
     }
 
+    /// <summary>Makes this the colour of the framebuffer that is bound.</summary>
+    public void AttachToFramebuffer() =>
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Flat, Handle, 0);
+
     public void Bind(Texture texture)
     {
-        gl.BindTexture(Flat, handle);
+        gl.BindTexture(Flat, Handle);
         if (texture is not { ChangedRows: var (first, end), Pixels: { } pixels })
             return;
         texture.ChangedRows = null;
@@ -65,6 +71,6 @@ sealed unsafe class GpuTexture : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteTexture(handle);
+        gl.DeleteTexture(Handle);
     }
 }

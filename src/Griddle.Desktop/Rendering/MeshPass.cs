@@ -6,7 +6,7 @@ namespace Griddle.Desktop.Rendering;
 sealed class MeshPass(Gpu gpu, Quality quality) : IDisposable
 {
     /// <summary>Of the screen's height, so a line is as bold in any window.</summary>
-    const float OutlineShare = 2.1f / 720;
+    const float OutlineShare = 2.3f / 720;
 
     const float ShadowLiftTexels = 1.5f;
 

@@ -32,8 +32,8 @@ public sealed class Renderer : IDisposable
         meshes = new MeshPass(gpu, quality);
         sky = new SkyPass(gpu);
         quads = new QuadPass(gpu);
-        screenBuffer = new SceneBuffer(gl);
-        textureBuffers = new(_ => new SceneBuffer(gl));
+        screenBuffer = quality.IsMultisampled ? new MultisampledBuffer(gl) : new FilteredBuffer(gpu);
+        textureBuffers = new(_ => new MultisampledBuffer(gl));
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }

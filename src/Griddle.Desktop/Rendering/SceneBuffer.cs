@@ -2,44 +2,43 @@ using Silk.NET.OpenGL;
 
 namespace Griddle.Desktop.Rendering;
 
-/// <summary>The multisampled colour and depth that cameras draw into, before the result is copied to where it shows.</summary>
-sealed class SceneBuffer(GL gl) : IDisposable
+/// <summary>The colour and depth that cameras draw into, before the result goes, with smooth edges, to where it shows.</summary>
+abstract class SceneBuffer(GL gl, uint samples) : IDisposable
 {
-    const int WantedSamples = 4;
+    readonly uint depth = gl.GenRenderbuffer();
 
-    readonly uint framebuffer = gl.GenFramebuffer(), color = gl.GenRenderbuffer(), depth = gl.GenRenderbuffer();
-    int width, height;
+    protected GL Gl => gl;
 
-    public void Bind(int newWidth, int newHeight)
+    protected uint Framebuffer { get; } = gl.GenFramebuffer();
+
+    protected (int Width, int Height) Size { get; private set; }
+
+    public void Bind(int width, int height)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)newWidth, (uint)newHeight);
-        if ((width, height) == (newWidth, newHeight))
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        if (Size == (width, height))
             return;
-        (width, height) = (newWidth, newHeight);
-        Allocate(color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        Allocate(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        Size = (width, height);
+        AttachColor();
+        Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
     }
 
     /// <summary>Leaves <paramref name="destination"/> bound.</summary>
-    public void ResolveTo(uint destination)
+    public abstract void ResolveTo(uint destination);
+
+    public virtual void Dispose()
     {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
+        gl.DeleteFramebuffer(Framebuffer);
+        gl.DeleteRenderbuffer(depth);
     }
 
-    public void Dispose()
-    {
-        gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteRenderbuffers([color, depth]);
-    }
+    protected abstract void AttachColor();
 
-    void Allocate(uint buffer, InternalFormat format, FramebufferAttachment attachment)
+    protected void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
     {
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, WantedSamples, format, (uint)width, (uint)height);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Size.Width, (uint)Size.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

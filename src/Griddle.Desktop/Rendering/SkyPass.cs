@@ -1,13 +1,9 @@
-using Silk.NET.OpenGL;
-
 namespace Griddle.Desktop.Rendering;
 
 /// <summary>Fills what the opaque meshes left open with the sky.</summary>
 sealed class SkyPass(Gpu gpu) : IDisposable
 {
-    readonly GL gl = gpu.Gl;
     readonly ShaderProgram shader = new(gpu.Gl, "sky");
-    readonly uint emptyLayout = gpu.Gl.GenVertexArray();
 
     public void Draw(Camera camera, Sky sky)
     {
@@ -18,15 +14,8 @@ sealed class SkyPass(Gpu gpu) : IDisposable
         shader.Set("zenith", sky.Zenith);
         shader.Set("horizon", sky.Horizon);
         shader.Set("ground", sky.Ground);
-        gl.Disable(EnableCap.CullFace);
-        gl.BindVertexArray(emptyLayout);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        gpu.Count(triangles: 1);
+        gpu.CoverPicture();
     }
 
-    public void Dispose()
-    {
-        shader.Dispose();
-        gl.DeleteVertexArray(emptyLayout);
-    }
+    public void Dispose() => shader.Dispose();
 }

@@ -9,7 +9,7 @@ namespace Griddle.Engine.Graphics;
 public readonly record struct ShadowProjection(Matrix4x4 WorldToClip, float WidthPerW)
 {
     /// <summary>How far the apex lies behind the map, as a share of the map's length. Less favours the foreground more.</summary>
-    const float ApexShare = 0.3f;
+    const float ApexShare = 0.2f;
 
     /// <summary>How far along the light, each way, a caster may be, in lengths of the map.</summary>
     const float CasterReach = 4;

@@ -19,7 +19,7 @@ static class ShowcaseScene
     {
         App.FrameRateLimit = 60;
         Scene.Spawn(Group("Showcase",
-            Point("Eye", y: 1.55f, z: 0.1f).Turned(x: 24, y: 180).With(new Camera { FieldOfView = 50 }),
+            Point("Eye", 0.2f, 1.42f, 0.05f).Turned(x: 17, y: 186).With(new Camera { FieldOfView = 46 }),
             Room(),
             Table().At(z: -1),
             Point("Toys", y: TableHeight, z: -1).With(new ToyDropper()),
@@ -33,7 +33,7 @@ static class ShowcaseScene
             Box(Palette.Teal, 10, 0.8f, 0.1f).At(y: 0.4f),
             Box(Palette.Wood, 10, 0.08f, 0.24f).At(y: 0.83f),
             Box(Palette.Cream, 0.5f, 2, 0.12f).At(y: 1.85f).Row(7, x: 1.7f)).At(z: WallZ),
-        Scenery("Bushes", Sphere(Palette.Lettuce, 0.62f).Lumpy(0.08f, 0.4f, 3).At(y: 0.5f).Row(9, x: 1.45f)).At(z: WallZ - 1.8f),
+        Scenery("Bushes", Bush().Row(9, x: 1.6f)).At(z: WallZ - 1.8f),
         Scenery("Stools", Stool().Row(4, x: 1.1f)).At(z: -2.5f));
 
     static Shape Tile(int index)
@@ -43,13 +43,16 @@ static class ShowcaseScene
             .Turned(x: -90).At((column - TilesAcross / 2) * TileMetres, 0, WallZ + (row + 0.5f) * TileMetres);
     }
 
+    static Shape Bush() => Sphere(Palette.Lettuce, 0.5f).At(y: 0.7f) + Sphere(Palette.Lettuce.Darker(0.1f), 0.42f).At(0.45f, 0.42f).Mirrored();
+
     static Shape Stool() => Merge(
         Dome(Palette.Steel, 0.17f, 0.05f),
-        Cylinder(Palette.Steel, 0.03f, 0.45f),
-        Cylinder(Palette.Tomato, 0.19f, 0.1f, round: 0.04f).At(y: 0.45f)).Glossy(0.6f);
+        Cylinder(Palette.Steel, 0.03f, 0.58f),
+        Cylinder(Palette.Tomato, 0.19f, 0.1f, round: 0.04f).At(y: 0.58f)).Glossy(0.6f);
 
     static SceneObject Table() => Scenery("Table",
-            Box(Palette.Wood.Lighter(0.5f), 1.9f, 0.07f, 0.95f).At(y: TableHeight - 0.035f),
+            Box(Palette.Bun.Lighter(0.5f), 1.9f, 0.07f, 0.95f).At(y: TableHeight - 0.035f)
+                .Striped(Palette.Bun.Lighter(0.38f), Vector3.UnitZ, 0.19f, 0.095f),
             Cylinder(Palette.Wood, 0.05f, TableHeight - 0.05f).At(0.8f, 0, 0.35f).Mirrored().MirroredZ())
         .With(new BoxCollider { Center = new Vector3(0, TableHeight - 0.035f, 0), Size = new Vector3(1.9f, 0.07f, 0.95f) });
 

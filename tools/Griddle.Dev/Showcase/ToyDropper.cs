@@ -59,6 +59,7 @@ sealed class ToyDropper : Component
     static IEnumerable<SceneObject> LooseToys() =>
     [
         Solid("Cup", Cylinder(Palette.White, .045f, .15f, top: .06f).Wedged(Palette.Tomato, 8),
+            Cylinder(Palette.Cream, .064f, .014f).At(y: .145f),
             Rod(Palette.Teal, .007f, (0, .14f, 0), (.02f, .22f, 0))).At(.3f, 0, .02f),
         Solid("Doughnut", Torus(Palette.Bun, .052f, .028f).Banded(Palette.Pink, 0, 1).Glossy(0.7f).Standing()).At(.42f, 0, .22f),
         Solid("Shaker", Cylinder(Palette.Cream, .036f, .08f, top: .028f), Dome(Palette.Steel, .031f).At(y: .078f).Glossy()).At(.14f, 0, -.2f),

@@ -26,7 +26,7 @@ void main()
 
     // A little towards the eye, so that the line under a flat thing is not buried in the table.
     vec3 view = normalize(eye.xyz - world * eye.w);
-    vec4 clip = worldToClip * vec4(world + view * (pixels * metresPerPixel * w * 0.75), 1.0);
+    vec4 clip = worldToClip * vec4(world + view * (pixels * metresPerPixel * w * 2.5), 1.0);
 
     vec4 towards = worldToClip * vec4(n, 0.0);
     vec2 onScreen = (towards.xy * clip.w - clip.xy * towards.w) * halfSize;

@@ -42,7 +42,7 @@ void main()
 #ifdef UNLIT
     result = shaded;
 #else
-    float light = smoothstep(0.04, 0.26, lit.w);
+    float light = smoothstep(0.0, 0.24, lit.w);
 #ifdef SHADOWED
     light *= sunlight();
 #endif

@@ -54,6 +54,11 @@ void main()
     // Upright faces get some of the key back from the room, so that a wall turned from it is not gloomy.
     vec3 ambient = mix(bounce.rgb, shade.rgb, n.y * 0.5 + 0.5);
     ambient = mix(ambient, key.rgb, (1.0 - n.y * n.y) * (0.20 + 0.10 * facing));
+#ifdef RIMMED
+    // A fill from the eye keeps the edge of the shade from cutting a face in two.
+    float frontal = max(dot(n, normalize(view)), 0.0);
+    ambient = mix(ambient, key.rgb, frontal * frontal * 0.4);
+#endif
     vec3 direct = mix(ambient, key.rgb, 0.52 + 0.52 * max(facing, 0.0));
 
     // Shade deepens a colour instead of greying it.

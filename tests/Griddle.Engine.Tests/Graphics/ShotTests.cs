@@ -1,0 +1,87 @@
+namespace Griddle.Engine.Tests.Graphics;
+
+public sealed class ShotTests : IDisposable
+{
+    static readonly Mesh Cube = ShapeKit.Box(Color.White, 0.2f, 0.2f, 0.2f).ToMesh();
+
+    readonly World world = new();
+    readonly Camera camera = Scene.Spawn(new SceneObject("eye").At(y: 1.5f)).Add(new Camera());
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_shot_holds_what_the_camera_sees_with_solids_near_first_and_glass_far_first()
+    {
+        var glass = Material.Plain with { IsTransparent = true };
+        camera.LayerMask = ~(1 << 5);
+        Place(z: 4);
+        Place(z: 2);
+        Place(z: -3);
+        Place(z: 5).Owner.Layer = 5;
+        Place(z: 6).Tint = Color.Clear;
+        Place(z: 1, material: glass);
+        Place(z: 3).Tint = Color.White.WithAlpha(0.5f);
+
+        var shot = Take();
+
+        Assert.Equal([2, 4], Depths(shot.Opaque));
+        Assert.Equal([3, 1], Depths(shot.Transparent));
+    }
+
+    [Fact]
+    public void Something_out_of_view_still_casts_its_shadow_into_it()
+    {
+        Lighting.Current = Lighting.Afternoon with { Direction = Vector3.Down };
+        Place(z: 2, material: Material.Plain with { CastsShadow = false });
+        Place(z: 2.1f, y: 6);
+        Place(z: -9);
+
+        var shot = Take();
+
+        Assert.Equal([2], Depths(shot.Opaque));
+        Assert.Equal([2.1f], Depths(shot.Casters));
+    }
+
+    [Theory]
+    [InlineData(22, 180, null)]
+    [InlineData(2, 110, null)]
+    [InlineData(37, 250, null)]
+    [InlineData(51.4f, 222.4f, null)] // Along the key light.
+    [InlineData(10, 0, 1.2f)]
+    public void All_that_shows_lies_on_its_pixel_and_within_the_shadow_map(float pitch, float yaw, float? orthographicSize)
+    {
+        camera.Owner.Angles = new Vector3(pitch, yaw, 0);
+        camera.OrthographicSize = orthographicSize;
+        var room = new Bounds(new Vector3(-20, 0, -20), new Vector3(20, 3, 20));
+        var shadow = ShadowProjection.Fit(camera, Lighting.Afternoon.Direction, room);
+
+        for (int i = 0; i < 500; i++)
+        {
+            var share = new Vector2(Rng.Value, Rng.Value);
+            var point = camera.ScreenToWorld((share * Screen.Size).WithZ(Rng.Range(0.3f, camera.ShadowDistance)));
+
+            Assert.InRange(Vector2.Distance(Project(point, camera.WorldToClip).XY, share * 2 - Vector2.One), 0, 1e-3f);
+            if (room.Contains(point))
+                Assert.True(Bounds.Around(Vector3.Zero, new Vector3(2)).Contains(Project(point, shadow.WorldToClip)), $"{point}");
+        }
+    }
+
+    static Vector3 Project(Vector3 point, Matrix4x4 toClip)
+    {
+        var clip = Vector4.Transform(point, toClip);
+        return clip.AsVector3() / clip.W;
+    }
+
+    static float[] Depths(ReadOnlySpan<MeshDraw> draws) => [.. draws.ToArray().Select(draw => draw.Matrix.Translation.Z)];
+
+    static MeshView Place(float z, float y = 1.5f, Material? material = null) =>
+        Scene.Spawn(new SceneObject("cube").At(0, y, z)).Add(new MeshView(Cube, material));
+
+    Shot Take()
+    {
+        var (list, shot) = (new DrawList(), new Shot());
+        world.Draw(list);
+        shot.Take(camera, list);
+        return shot;
+    }
+}
