@@ -9,6 +9,20 @@ public sealed class StartingTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [LinuxFact]
+    public void The_game_opens_its_window_saves_and_quits_when_told()
+    {
+        using var display = new VirtualDisplay();
+        using var game = RunningProgram.Game(["--data-dir", data.Location], display.Variable, ("SDL_AUDIO_DRIVER", "dummy"));
+
+        display.Do("search --sync --onlyvisible --name Griddle");
+        Assert.True(SpinWait.SpinUntil(() => Directory.GetFiles(data.Location, "*.db").Length > 0, RunningProgram.Patience));
+        game.Terminate();
+
+        Assert.Equal(0, game.ExitCode());
+        Assert.DoesNotContain("Exception", File.ReadAllText(data["log.txt"]));
+    }
+
+    [LinuxFact]
     public void No_display_is_one_clear_line() => AssertRefused("no display");
 
     [LinuxFact]

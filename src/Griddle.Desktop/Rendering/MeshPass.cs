@@ -10,6 +10,9 @@ sealed class MeshPass(Gpu gpu, Quality quality) : IDisposable
 
     const float ShadowLiftTexels = 1.5f;
 
+    /// <summary>How far above an object's lowest point its outline stays, since resting things sink a hair.</summary>
+    const float FootingMetres = 0.001f;
+
     readonly GL gl = gpu.Gl;
     readonly ShaderProgram outline = new(gpu.Gl, "outline");
     readonly Dictionary<Features, ShaderProgram> shaders = [];
@@ -77,6 +80,7 @@ sealed class MeshPass(Gpu gpu, Quality quality) : IDisposable
         if (prepared.Add(outline))
             PrepareOutline();
         Place(outline, draw.Matrix);
+        outline.Set("footing", FootingOf(draw));
         outline.Set("opacity", draw.Tint.A);
         gpu[draw.Mesh].PrepareOutline(draw.Mesh);
         gl.Enable(EnableCap.CullFace);
@@ -131,6 +135,13 @@ sealed class MeshPass(Gpu gpu, Quality quality) : IDisposable
         outline.Set("width", camera.OutlineWidth ?? OutlineShare * Screen.Height);
         outline.Set("metresPerPixel", camera.HalfExtent.Y * 2 / camera.PixelSize.Y);
         outline.Set("ink", picture.Shot.Lighting.Ink);
+    }
+
+    /// <summary>A thing too thin to hide a raised outline gets no footing.</summary>
+    static float FootingOf(in MeshDraw draw)
+    {
+        var box = draw.Mesh.Bounds.Transformed(draw.Matrix);
+        return box.Size.Y > 3 * FootingMetres ? box.Min.Y + FootingMetres : box.Min.Y - 1;
     }
 
     /// <summary>Normals are divided by the squared scale first, so that they stay true on a squashed object.</summary>

@@ -51,7 +51,7 @@ sealed class ToyDropper : Component
         from row in Enumerable.Range(0, 3)
         from place in Enumerable.Range(0, 3 - row)
         let paint = Paints[(row * 3 + place - row / 2) % Paints.Length]
-        let star = Extrude(Palette.Cream, .006f, Curves.Star(5, .034f, .017f)).At(z: BlockSide / 2)
+        let star = Extrude(Palette.Cream, .012f, Curves.Star(5, .034f, .017f)).At(z: BlockSide / 2)
         select Model("Block", Box(paint, BlockSide, BlockSide, BlockSide), star)
             .At(-.3f - (place + row / 2f) * BlockSide * 1.25f, (row + .5f) * BlockSide, -.08f)
             .With(new BoxCollider { Size = new Vector3(BlockSide) });

@@ -4,6 +4,7 @@ layout(location = 5) in vec3 outward;
 uniform mat4 model;
 uniform vec3 normalScale;
 uniform float opacity;
+uniform float footing; // the height below which the line is not to go
 
 uniform mat4 worldToClip;
 uniform vec4 eye;
@@ -24,9 +25,14 @@ void main()
     float w = (worldToClip * vec4(world, 1.0)).w;
     float pixels = width * clamp(fullWidthDistance / w, 0.55, 1.0);
 
-    // A little towards the eye, so that the line under a flat thing is not buried in the table.
+    // The line stands back from the eye, so that it never blots a thin part. But where that would take it into the table
+    // that the object rests on, it slides up the line of sight instead.
     vec3 view = normalize(eye.xyz - world * eye.w);
-    vec4 clip = worldToClip * vec4(world + view * (pixels * metresPerPixel * w * 2.5), 1.0);
+    float metres = pixels * metresPerPixel * w;
+    vec3 sideways = n - view * dot(n, view);
+    float sunk = footing - (world.y + sideways.y / max(length(sideways), 1e-4) * metres);
+    float nearer = clamp(sunk / max(view.y, 0.01), -metres, 4.0 * metres * step(0.01, view.y));
+    vec4 clip = worldToClip * vec4(world + view * nearer, 1.0);
 
     vec4 towards = worldToClip * vec4(n, 0.0);
     vec2 onScreen = (towards.xy * clip.w - clip.xy * towards.w) * halfSize;
