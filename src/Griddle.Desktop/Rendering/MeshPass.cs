@@ -11,7 +11,7 @@ sealed class MeshPass(Gpu gpu, Quality quality) : IDisposable
     const float ShadowLiftTexels = 1.5f;
 
     /// <summary>How far above an object's lowest point its outline stays, since resting things sink a hair.</summary>
-    const float FootingMetres = 0.001f;
+    const float FootingMetres = 0.002f;
 
     readonly GL gl = gpu.Gl;
     readonly ShaderProgram outline = new(gpu.Gl, "outline");
@@ -141,7 +141,7 @@ sealed class MeshPass(Gpu gpu, Quality quality) : IDisposable
     static float FootingOf(in MeshDraw draw)
     {
         var box = draw.Mesh.Bounds.Transformed(draw.Matrix);
-        return box.Size.Y > 3 * FootingMetres ? box.Min.Y + FootingMetres : box.Min.Y - 1;
+        return box.Min.Y + (box.Size.Y > FootingMetres ? Math.Min(FootingMetres, box.Size.Y / 4) : -1);
     }
 
     /// <summary>Normals are divided by the squared scale first, so that they stay true on a squashed object.</summary>

@@ -31,7 +31,7 @@ void main()
     float metres = pixels * metresPerPixel * w;
     vec3 sideways = n - view * dot(n, view);
     float sunk = footing - (world.y + sideways.y / max(length(sideways), 1e-4) * metres);
-    float nearer = clamp(sunk / max(view.y, 0.01), -metres, 4.0 * metres * step(0.01, view.y));
+    float nearer = clamp(sunk / max(view.y, 0.01), -0.4 * metres, 4.0 * metres * step(0.01, view.y));
     vec4 clip = worldToClip * vec4(world + view * nearer, 1.0);
 
     vec4 towards = worldToClip * vec4(n, 0.0);
