@@ -45,7 +45,8 @@ sealed class RunningProgram : IDisposable
 
     public string NextLine() => output.TryTake(out string? line, Patience)
         ? line
-        : throw new InvalidOperationException(output.IsCompleted ? $"The program ended: {Errors}" : "The program has fallen silent.");
+        : throw new InvalidOperationException(
+            output.IsCompleted ? $"The program ended: {Errors}" : "The program has fallen silent.");
 
     public void Expect(params IEnumerable<string> lines)
     {

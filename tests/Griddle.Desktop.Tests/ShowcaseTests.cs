@@ -25,7 +25,8 @@ public sealed class ShowcaseTests
     [LinuxFact]
     public void Losing_the_focus_pauses_and_a_paused_game_still_quits_in_good_order()
     {
-        const string FocusGame = "search --name Griddle windowfocus --sync", FocusDesktop = "search --maxdepth 0 --name ^$ windowfocus";
+        const string FocusGame = "search --name Griddle windowfocus --sync",
+            FocusDesktop = "search --maxdepth 0 --name ^$ windowfocus";
         using var display = new VirtualDisplay();
         using var data = new ScratchFolder();
         using var showcase = Open(display, data);

@@ -3,7 +3,8 @@ namespace Griddle.Desktop.Tests;
 /// <summary>An X server of a test's own, the size of the game's window.</summary>
 sealed class VirtualDisplay : IDisposable
 {
-    readonly RunningProgram server = new("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset"]);
+    readonly RunningProgram server =
+        new("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset"]);
 
     public VirtualDisplay() => Variable = ("DISPLAY", ":" + server.NextLine());
 

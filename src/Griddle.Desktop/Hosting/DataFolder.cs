@@ -1,6 +1,8 @@
 namespace Griddle.Desktop.Hosting;
 
-/// <summary>The folder of the save and the log, held by one copy of the game at a time. One that cannot be written still lets it run.</summary>
+/// <summary>
+/// The folder of the save and the log, held by one copy of the game at a time. One that cannot be written still lets it run.
+/// </summary>
 public sealed class DataFolder : IDisposable
 {
     /// <summary>How Linux, macOS and Windows say that another process has a file locked.</summary>

@@ -19,7 +19,8 @@ public sealed class DesktopApp : IDisposable
         Window = new GameWindow(size);
         sound = new SoundDevice();
         events = new EventPump(Window);
-        Log(new LogLine(LogLevel.Info, $"{GameWindow.Title} {App.Version} on {SystemServices.DeviceModel}, drawn by {Window.Renderer.Driver}"));
+        Log(new LogLine(LogLevel.Info,
+            $"{GameWindow.Title} {App.Version} on {SystemServices.DeviceModel}, drawn by {Window.Renderer.Driver}"));
         if (sound.Mixer == null)
             Log(new LogLine(LogLevel.Warning, $"No sound device, so the game runs silent: {sound.Trouble}"));
     }
@@ -32,7 +33,9 @@ public sealed class DesktopApp : IDisposable
     /// <summary>When absent, every game gets another.</summary>
     public int? Seed { get; init; }
 
-    /// <summary>Plays until the game or the player quits. <paramref name="start"/> sets each fresh world up, again after a restart.</summary>
+    /// <summary>
+    /// Plays until the game or the player quits. <paramref name="start"/> sets each fresh world up, again after a restart.
+    /// </summary>
     public void Run(AssetCatalog catalog, Action start)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);

@@ -28,7 +28,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         StartVideo();
         var (width, height) = size ?? SizeForDisplay();
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         Handle = SDL_CreateWindow(Title, width, height, isHidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
         context = Handle == null ? null : SDL_GL_CreateContext(Handle);
         if (context == null)
@@ -73,7 +74,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         using var source = typeof(GameWindow).Assembly.GetManifestResourceStream("Icon.svg")!;
         using var drawing = SKSvg.CreateFromStream(source);
-        using var icon = drawing.Picture!.ToBitmap(SKColors.Transparent, 1, 1, SKColorType.Rgba8888, SKAlphaType.Unpremul, SKColorSpace.CreateSrgb())!;
+        using var icon = drawing.Picture!.ToBitmap(
+            SKColors.Transparent, 1, 1, SKColorType.Rgba8888, SKAlphaType.Unpremul, SKColorSpace.CreateSrgb())!;
         var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Griddle.Desktop.Rendering;
 
-/// <summary>Smooths edges with a filter over the finished picture. Multisampling doubles a software renderer's work; this does not.</summary>
+/// <summary>
+/// Smooths edges with a filter over the finished picture. Multisampling doubles a software renderer's work; this does not.
+/// </summary>
 sealed class FilteredBuffer(Gpu gpu) : SceneBuffer(gpu.Gl, samples: 0)
 {
     readonly ShaderProgram shader = new(gpu.Gl, "smooth");

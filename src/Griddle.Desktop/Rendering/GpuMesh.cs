@@ -43,7 +43,9 @@ sealed unsafe class GpuMesh : IDisposable
         gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
     }
 
-    /// <summary>Adds the directions in which the outline grows. Few meshes need them, so this waits for the first outline.</summary>
+    /// <summary>
+    /// Adds the directions in which the outline grows. Few meshes need them, so this waits for the first outline.
+    /// </summary>
     public void PrepareOutline(Mesh mesh)
     {
         if (outwardBuffer != 0)

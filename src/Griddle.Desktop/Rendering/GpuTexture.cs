@@ -63,7 +63,8 @@ sealed unsafe class GpuTexture : IDisposable
             return;
         texture.ChangedRows = null;
         ReadOnlySpan<byte> rows = pixels.AsSpan((first * texture.Width * 4)..(end * texture.Width * 4));
-        gl.TexSubImage2D(Flat, 0, 0, first, (uint)texture.Width, (uint)(end - first), PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        gl.TexSubImage2D(
+            Flat, 0, 0, first, (uint)texture.Width, (uint)(end - first), PixelFormat.Rgba, PixelType.UnsignedByte, rows);
         if (texture.IsMipmapped)
             gl.GenerateMipmap(Flat);
     }

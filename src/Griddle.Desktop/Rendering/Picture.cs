@@ -13,5 +13,6 @@ readonly struct Picture(Shot shot)
     public Matrix4x4 WorldToClip => IsFlipped ? shot.WorldToClip * Matrix4x4.CreateScale(1, -1, 1) : shot.WorldToClip;
 
     /// <summary>The camera's place or, with a w of 0, the direction to an orthographic one.</summary>
-    public Vector4 Eye => Camera.OrthographicSize == null ? new Vector4(Camera.Owner.Position, 1) : new Vector4(-Camera.Owner.Forward, 0);
+    public Vector4 Eye =>
+        Camera.OrthographicSize == null ? new Vector4(Camera.Owner.Position, 1) : new Vector4(-Camera.Owner.Forward, 0);
 }

@@ -25,7 +25,8 @@ sealed unsafe class QuadPass : IDisposable
         uint stride = (uint)sizeof(QuadVertex);
         gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, (void*)0);
         gl.VertexAttribPointer(1, 2, VertexAttribPointerType.Float, false, stride, (void*)sizeof(Vector3));
-        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)(sizeof(Vector3) + sizeof(Vector2)));
+        gl.VertexAttribPointer(
+            2, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)(sizeof(Vector3) + sizeof(Vector2)));
         for (uint attribute = 0; attribute < 3; attribute++)
             gl.EnableVertexAttribArray(attribute);
     }
@@ -39,7 +40,8 @@ sealed unsafe class QuadPass : IDisposable
         {
             gpu.Switch(EnableCap.DepthTest, batch.Space == QuadSpace.World);
             EnsureIndices(batch.Vertices.Count / 4);
-            gl.BufferData<QuadVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(batch.Vertices), BufferUsageARB.StreamDraw);
+            gl.BufferData<QuadVertex>(
+                BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(batch.Vertices), BufferUsageARB.StreamDraw);
             foreach (var run in batch.Runs)
                 Draw(run, toClip);
         }

@@ -14,5 +14,6 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public Bounds Bounds { get; } = vertices.Length == 0
         ? default
-        : vertices.Aggregate(new Bounds(vertices[0].Position, vertices[0].Position), (bounds, vertex) => bounds.Including(vertex.Position));
+        : vertices.Aggregate(new Bounds(vertices[0].Position, vertices[0].Position),
+            (bounds, vertex) => bounds.Including(vertex.Position));
 }

@@ -40,7 +40,8 @@ public sealed class QuadBatch
         Runs.Clear();
     }
 
-    public void Add(Texture? texture, QuadVertex a, QuadVertex b, QuadVertex c, QuadVertex d, Bounds? clip = null, bool isAdditive = false)
+    public void Add(
+        Texture? texture, QuadVertex a, QuadVertex b, QuadVertex c, QuadVertex d, Bounds? clip = null, bool isAdditive = false)
     {
         if (Runs is [.., var last] && last.Texture == texture && last.Clip == clip && last.IsAdditive == isAdditive)
             Runs[^1] = last with { QuadCount = last.QuadCount + 1 };

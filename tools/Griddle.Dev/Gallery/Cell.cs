@@ -1,6 +1,8 @@
 namespace Griddle.Dev.Gallery;
 
-/// <summary>One picture of a sheet: <paramref name="Stage"/> sets up a fresh world with the game's catalog, which is then drawn.</summary>
+/// <summary>
+/// One picture of a sheet: <paramref name="Stage"/> sets up a fresh world with the game's catalog, which is then drawn.
+/// </summary>
 sealed record Cell(string Label, Action Stage)
 {
     /// <summary>A screen size other than the sheet's, for a window at 4:3 or 21:9.</summary>

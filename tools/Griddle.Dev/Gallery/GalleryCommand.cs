@@ -14,10 +14,14 @@ static class GalleryCommand
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the files go." };
         var filter = new Argument<string>("FILTER")
         {
-            Description = "A regular expression for the paths of templates and sounds, the names of sheets, and SHEET/LABEL of cells.",
+            Description =
+                "A regular expression for the paths of templates and sounds, the names of sheets, and SHEET/LABEL of cells.",
             DefaultValueFactory = _ => "",
         };
-        var command = new Command("gallery", "Draw templates and windows into labelled PNG sheets, and write sounds as WAV.") { folder, filter };
+        var command = new Command("gallery", "Draw templates and windows into labelled PNG sheets, and write sounds as WAV.")
+        {
+            folder, filter,
+        };
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetRequiredValue(filter)));
         return command;
     }

@@ -69,7 +69,13 @@ sealed class SheetPrinter(Renderer renderer, string folder)
     /// <summary>One broken cell must not hide the others, so its failure is reported and returned.</summary>
     string? TryDraw(Cell cell, SKRectI place, SKCanvas canvas)
     {
-        var host = new Host { ScreenSize = (place.Width, place.Height), Language = cell.Language, RethrowExceptions = true, Log = Report };
+        var host = new Host
+        {
+            ScreenSize = (place.Width, place.Height),
+            Language = cell.Language,
+            RethrowExceptions = true,
+            Log = Report,
+        };
         using var world = new World(host, GameContent.Catalog);
         try
         {

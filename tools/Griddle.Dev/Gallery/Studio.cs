@@ -8,7 +8,9 @@ static class Studio
 
     static readonly Color Backdrop = Color.Hex(0xCFE6EA), FloorPaint = Color.Hex(0xF1E4CC);
 
-    /// <summary>Spawns a dormant object for its looks alone: the game's components, physics and cameras are taken off first.</summary>
+    /// <summary>
+    /// Spawns a dormant object for its looks alone: the game's components, physics and cameras are taken off first.
+    /// </summary>
     public static SceneObject Prop(SceneObject dormant, SceneObject? parent = null)
     {
         foreach (var component in dormant.Branch().SelectMany(part => part.Components.ToArray()).ToList())

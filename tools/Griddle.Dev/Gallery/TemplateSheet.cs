@@ -28,7 +28,8 @@ sealed class TemplateSheet(string folder, string[] paths) : Sheet
                 return [];
             var size = meshes.Select(shown => shown.WorldBounds).Aggregate((all, next) => all.Including(next)).Size;
             int triangles = meshes.Sum(shown => shown.Mesh.TriangleCount);
-            string facts = FormattableString.Invariant($"{size.X:0.00} × {size.Y:0.00} × {size.Z:0.00} m, {triangles} tris, {meshes.Count} draws");
+            string facts = FormattableString.Invariant(
+                $"{size.X:0.00} × {size.Y:0.00} × {size.Z:0.00} m, {triangles} tris, {meshes.Count} draws");
             return [Shown(name, View.ThreeQuarter), Shown(facts, View.Front)];
         }
         catch (Exception exception)

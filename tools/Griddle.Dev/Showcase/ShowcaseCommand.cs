@@ -14,11 +14,14 @@ static class ShowcaseCommand
 
     public static Command Create()
     {
-        var headless = new Option<bool>("--headless") { Description = "Run eight seconds with no window and print a hash of the state." };
+        var headless = new Option<bool>("--headless")
+        {
+            Description = "Run eight seconds with no window and print a hash of the state.",
+        };
         var seed = new Option<int>("--seed") { Description = "Decides how the toys fall.", DefaultValueFactory = _ => 1 };
         var dataFolder = new Option<string>("--data-dir") { Description = "Keep the count of clicks there.", HelpName = "DIR" };
         var size = new SizeOption();
-        var command = new Command("showcase", "Toys falling under a panel: the whole engine in one scene. R restarts, Escape quits.")
+        var command = new Command("showcase", "The whole engine in one scene. R restarts, Escape quits.")
         {
             headless, seed, dataFolder, size,
         };

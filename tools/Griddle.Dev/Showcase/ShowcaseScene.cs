@@ -39,11 +39,13 @@ static class ShowcaseScene
     static Shape Tile(int index)
     {
         var (row, column) = Math.DivRem(index, TilesAcross);
-        return Flat((row + column) % 2 == 0 ? Palette.Cream : Palette.Tomato.Lighter(0.35f), Curves.Rectangle(TileMetres, TileMetres))
+        return Flat((row + column) % 2 == 0 ? Palette.Cream : Palette.Tomato.Lighter(0.35f),
+            Curves.Rectangle(TileMetres, TileMetres))
             .Turned(x: -90).At((column - TilesAcross / 2) * TileMetres, 0, WallZ + (row + 0.5f) * TileMetres);
     }
 
-    static Shape Bush() => Sphere(Palette.Lettuce, 0.5f).At(y: 0.7f) + Sphere(Palette.Lettuce.Darker(0.1f), 0.42f).At(0.45f, 0.42f).Mirrored();
+    static Shape Bush() =>
+        Sphere(Palette.Lettuce, 0.5f).At(y: 0.7f) + Sphere(Palette.Lettuce.Darker(0.1f), 0.42f).At(0.45f, 0.42f).Mirrored();
 
     static Shape Stool() => Merge(
         Dome(Palette.Steel, 0.17f, 0.05f),

@@ -45,7 +45,8 @@ sealed class ToyDropper : Component
         }
     }
 
-    static Shape Seeds(int count, float radius, float height) => Sphere(Palette.Cream, .004f, .003f, .008f).At(y: height).Ring(count, radius);
+    static Shape Seeds(int count, float radius, float height) =>
+        Sphere(Palette.Cream, .004f, .003f, .008f).At(y: height).Ring(count, radius);
 
     static IEnumerable<SceneObject> Pyramid() =>
         from row in Enumerable.Range(0, 3)
@@ -62,7 +63,8 @@ sealed class ToyDropper : Component
             Cylinder(Palette.Cream, .064f, .014f).At(y: .145f),
             Rod(Palette.Teal, .007f, (0, .14f, 0), (.02f, .22f, 0))).At(.3f, 0, .02f),
         Solid("Doughnut", Torus(Palette.Bun, .052f, .028f).Banded(Palette.Pink, 0, 1).Glossy(0.7f).Standing()).At(.42f, 0, .22f),
-        Solid("Shaker", Cylinder(Palette.Cream, .036f, .08f, top: .028f), Dome(Palette.Steel, .031f).At(y: .078f).Glossy()).At(.14f, 0, -.2f),
+        Solid("Shaker", Cylinder(Palette.Cream, .036f, .08f, top: .028f),
+            Dome(Palette.Steel, .031f).At(y: .078f).Glossy()).At(.14f, 0, -.2f),
         Model("Ball", Sphere(Palette.Teal, .06f).Banded(Palette.Cream, -.016f, .016f).Turned(z: 25).Glossy()).At(-.34f, .06f, .22f)
             .With(new SphereCollider { Radius = .06f, Bounce = 0.6f }),
     ];

@@ -28,7 +28,8 @@ sealed class MaterialsSheet : Sheet
         new("filmed into a texture", FilmIntoTexture),
         Cell.Of("thin parts", () => Group("thin",
             Model(Box(Palette.Mustard, .12f, .004f, .12f).At(.08f, .002f)),
-            Model(ShapeKit.Sheet(Palette.Lettuce, 8, 8, (u, v) => new Vector3(-.02f - u * .12f, .03f * MathF.Sin(u * 3 + v), v * .12f - .06f))),
+            Model(ShapeKit.Sheet(Palette.Lettuce, 8, 8,
+                (u, v) => new Vector3(-.02f - u * .12f, .03f * MathF.Sin(u * 3 + v), v * .12f - .06f))),
             Model(Extrude(Palette.Cream, .004f, Curves.Star(5, .06f, .03f)).At(0, .05f, -.1f)))),
     ];
 
@@ -54,6 +55,7 @@ sealed class MaterialsSheet : Sheet
             list.Quads.Add(batch);
         }
 
-        static QuadVertex Corner(float u, float v) => new((new Vector2(u, 1 - v) * Screen.Size).WithZ(), new Vector2(u, v), Color.White.Packed);
+        static QuadVertex Corner(float u, float v) =>
+            new((new Vector2(u, 1 - v) * Screen.Size).WithZ(), new Vector2(u, v), Color.White.Packed);
     }
 }
