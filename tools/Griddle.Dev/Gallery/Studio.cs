@@ -79,7 +79,7 @@ static class Studio
         float distance = points.Select(point => turn.Inverted * (point - box.Center))
             .Max(seen => Math.Max(Math.Abs(seen.X) / reach.X, Math.Abs(seen.Y) / reach.Y) - seen.Z);
         camera.Owner.Position -= camera.Owner.Forward * distance;
-        camera.Near = Math.Max(distance - radius * 2, distance / 10);
+        camera.Near = Math.Max(distance - radius * 2.6f, distance / 10);
         camera.Far = distance + radius * 20;
         camera.ShadowDistance = distance + radius * 3;
         camera.Background = Backdrop;

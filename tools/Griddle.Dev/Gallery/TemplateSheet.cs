@@ -6,7 +6,7 @@ namespace Griddle.Dev.Gallery;
 /// <summary>The models of one folder of the catalog, each from three-quarters and from the front.</summary>
 sealed class TemplateSheet(string folder, string[] paths) : Sheet
 {
-    public override string Name => folder;
+    public override string Name => $"models/{folder}";
 
     public override (int Width, int Height) CellSize => paths.Length <= 2 ? (800, 800) : base.CellSize;
 
