@@ -6,6 +6,8 @@ static class Canvases
     /// <summary>Draw orders. The touch controls, at 0, lie under the four layers of windows.</summary>
     public const int LayerOrderStep = 10, TipsOrder = 50, CommercialOrder = 60;
 
+    const float MessageMargin = 48;
+
     // A screen canvas draws straight in pixels, so its camera stays switched off.
     public static SceneObject OnScreen() => Group("Canvas",
         [
@@ -25,5 +27,17 @@ static class Canvases
     public static SceneObject Toast() => Page("ToastUI", Message("Plate", "Text").At(y: 280)).With(new ToastUI());
 
     static SceneObject Message(string name, string textName) =>
-        RaisedCard(name, 1000, 140, Text(textName, "", 44).Stretched(40, 14, 40, 24));
+        RaisedCard(name, 0, 112, Text(textName, "", 44).OnOneLine().Stretched(MessageMargin, 10, MessageMargin, 20)).With(new HugText());
+
+    /// <summary>Makes a plate as wide as its text, up to what the narrowest screen has room for.</summary>
+    sealed class HugText : Component
+    {
+        const float Widest = 1360;
+
+        protected override void LateTick()
+        {
+            if (Owner.GetInChildren<Label>() is { } label)
+                Owner.Rect.Size = Owner.Rect.Size with { X = Math.Min(label.SizeNeeded().X + 2 * MessageMargin + 1, Widest) };
+        }
+    }
 }

@@ -15,8 +15,8 @@ static class DinerCommercial
                             Picture("Logo", "Startup/logo", 620, 453).At(-285, 75).Keep(out SceneObject logo),
                             OutlinedText("SmallPrint", "^commercial_small_print", 24, 600).At(-290, -318)).Hidden().Keep(out SceneObject sunshine),
                         OutlinedText("Question", "^commercial_question", 96, 560, 330).At(-290, 20).Keep(out SceneObject question),
-                        Grumbler.Portrait("Mascot").At(330, -30).Keep(out GrumblerActing mascot).Keep(out Camera camera),
-                        OutlinedText("Slogan", "^commercial_slogan_" + Rng.Range(0, SloganCount), 52, 620, 140).At(-285, -222).Hidden()
+                        Grumbler.Portrait("Mascot", stage: 2).At(325, -20).Keep(out GrumblerActing mascot).Keep(out Camera camera),
+                        OutlinedText("Slogan", "^commercial_slogan_" + Clock.Frame % SloganCount, 52, 620, 140).At(-285, -222).Hidden()
                             .Keep(out SceneObject slogan)),
                 TitleRibbon("Title", "^commercial_label", 900, Tone.Teal),
                 ProgressBar("Progress", 1200, 36, Tone.Teal).At(y: -322).Keep(out Slider progress),

@@ -10,36 +10,36 @@ static class Grumbler
     const int PortraitPixels = 1024;
     const float UnitsPerMetre = 228;
 
-    /// <summary>Far behind the canvas, where no other window's model stands.</summary>
-    const float StageDepth = 6000;
+    /// <summary>Stages lie one behind the other, far behind the canvas, so that no camera films another's model.</summary>
+    const float StageSpacing = 8000;
 
     static readonly Color Seed = Palette.Cream, Crumb = Palette.Bun.Lighter(.45f), Crust = Color.Hex(0xDB8A35);
 
-    public static SceneObject Portrait(string name)
+    public static SceneObject Portrait(string name, int stage)
     {
         var film = new Texture(PortraitPixels, PortraitPixels);
         var camera = new Camera
         {
             Target = film,
             OrthographicSize = TitleWindow.CameraSize,
-            Far = StageDepth,
+            Far = StageSpacing / 2,
             LayerMask = 1 << Layers.Interface,
             ShadowDistance = 0,
             OutlineWidth = 6.5f,
             Lighting = Lighting.Afternoon with { Direction = new Vector3(.45f, -.55f, .7f).Normalized },
         };
-        var model = Burger().Turned(x: 9, y: 194).Scaled(UnitsPerMetre).At(y: -FeetBelowMiddle, z: 900);
+        var model = Burger().Turned(x: 12, y: 192).Scaled(UnitsPerMetre).At(y: -FeetBelowMiddle, z: 900);
         UtilTools.SetLayerRecursively(model, Layers.Interface);
-        return Holder(name, PortraitUnits, PortraitUnits, Group("Stage", Group("Camera").With(camera), model).At(z: StageDepth))
+        return Holder(name, PortraitUnits, PortraitUnits, Group("Stage", Group("Camera").With(camera), model).At(z: stage * StageSpacing))
             .With(new Image { Texture = film });
     }
 
     static SceneObject Burger() => Group("Grumbler",
-            Model("plate", Lathe(Palette.White, (0, 0), (.8f, 0), (1.16f, .1f), (1.16f, .15f), (.8f, .08f), (0, .08f))),
+            Model("plate", Lathe(Palette.White, (0, 0), (.8f, 0), (1.16f, .1f), (1.16f, .15f), (.8f, .08f), (0, .08f)).Detail(2)),
             Group("body",
                     Model("filling",
-                        Cylinder(Crust, .9f, .3f, round: .14f).Faded(Crumb, .2f, .32f),
-                        Cylinder(Palette.Patty, .98f, .3f, round: .14f).Lumpy(.025f, .2f, 3).At(y: .28f),
+                        Cylinder(Crust, .9f, .3f, round: .14f).Detail(2).Faded(Crumb, .2f, .32f),
+                        Cylinder(Palette.Patty, .98f, .3f, round: .14f).Detail(2).Lumpy(.012f, .25f, 3).At(y: .28f),
                         Cheese().At(y: .6f),
                         Cylinder(Palette.Tomato, .9f, .13f, round: .06f).Glossy().At(y: .62f),
                         Lettuce().At(y: .8f)),
@@ -47,17 +47,15 @@ static class Grumbler
                 .At(y: .08f))
         .With(new GrumblerActing());
 
-    static Shape Cheese() => Slab(Palette.Mustard, .05f, Curves.RoundedRectangle(1.68f, 1.68f, .1f)).Refined(.09f)
+    static Shape Cheese() => Slab(Palette.Mustard, .05f, Curves.RoundedRectangle(1.68f, 1.68f, .1f)).Refined(.06f)
         .Deformed(p => p with { Y = p.Y - 2.4f * MathF.Pow(MathF.Max(0, p.Flat.Length() - .86f), 2) }).Turned(y: 30);
 
-    static Shape Lettuce() => Tube(Palette.Lettuce, .075f,
-        [.. Enumerable.Range(0, 45).Select(i => Frill(i * MathF.Tau / 44))]) + Cylinder(Palette.Lettuce, .92f, .06f);
-
-    static Xyz Frill(float angle) => (MathF.Sin(angle) * .96f, MathF.Sin(angle * 11) * .045f, MathF.Cos(angle) * .96f);
+    static Shape Lettuce() => Cylinder(Palette.Lettuce, .92f, .06f) + Repeat(15, i => Sphere(Palette.Lettuce, .23f, .06f, .17f)
+        .Turned(x: 22 + 10 * Jitter(i, 3), z: 9 * Jitter(i, 4)).At(z: .9f).Turned(y: i * 24));
 
     static SceneObject Head() => Group("head",
         Model("bun",
-            (Dome(Crust, .95f, .86f).At(y: .1f) + Cylinder(Crust, .95f, .22f, round: .1f)).Glossy(.3f),
+            Lathe(Crust, Curves.Smooth([(0, 0), (.6f, 0), (.88f, .02f), .. Enumerable.Range(0, 9).Select(BunOutline)])).Detail(2),
             Hat().Turned(z: 14).At(-.14f, .84f, -.05f)),
         Scenery("seeds", Repeat(16, SeedOnBun)),
         Model("eyes", Sphere(Palette.White, .19f, .21f, .12f).At(.25f, .52f, .76f).Mirrored()),
@@ -71,13 +69,16 @@ static class Grumbler
             Tube(Palette.Ink, .038f, (-.3f, .27f, .89f), (-.14f, .14f, .95f), (.14f, .14f, .95f), (.3f, .27f, .89f))).Hidden(),
         Scenery("cheeks", Sphere(Palette.Tomato.Lighter(.2f), .12f, .075f, .04f).Turned(y: 34).At(.53f, .28f, .755f).Mirrored()));
 
+    static Xy BunOutline(int step) => (.95f * MathF.Cos(step * MathF.PI / 16), .1f + .86f * MathF.Sin(step * MathF.PI / 16));
+
     /// <summary>Seeds lie at the sides and on top, clear of the face.</summary>
     static Shape SeedOnBun(int i)
     {
         float around = (i % 2 * 2 - 1) * (42 + i / 2 * 9 + 8 * Jitter(i, 1)) * Scalar.RadiansPerDegree;
         float up = (26 + i / 2 * 17 % 40) * Scalar.RadiansPerDegree;
         var normal = new Vector3(MathF.Sin(around) * MathF.Cos(up), MathF.Sin(up), MathF.Cos(around) * MathF.Cos(up));
-        return Sphere(Seed, .06f, .02f, .032f).Turned(y: 180 * Jitter(i, 2)).Pointed(normal).At(normal.X * .95f, .1f + normal.Y * .86f, normal.Z * .95f);
+        return Sphere(Seed, .06f, .02f, .032f).Turned(y: 180 * Jitter(i, 2)).Pointed(normal)
+            .At(normal.X * .95f, .1f + normal.Y * .86f, normal.Z * .95f);
     }
 
     static Shape Hat() => Merge(

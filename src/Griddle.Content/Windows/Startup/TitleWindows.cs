@@ -4,13 +4,13 @@ namespace Griddle.Content.Windows.Startup;
 static class TitleWindows
 {
     const float NarrowestCanvas = 1440;
-    const float CounterTopY = -352, CounterFrontY = -484;
+    const float MascotX = 432, CounterTopY = -340, CounterFrontY = -484;
 
     public static SceneObject Loading() => Page("UIIndexLoading",
             Street(),
             Mascot("Icon").Keep(out Camera camera),
             Logo(out var logo),
-            OutlinedText("Tip", "", 38, 800, 96).At(-290, CounterTopY + 8).Keep(out Label tip),
+            OutlinedText("Tip", "", 38, 800, 96).At(-290, CounterTopY - 4).Keep(out Label tip),
             ProgressBar("Slider", 1100, 64, Tone.Mustard).At(y: CounterFrontY).Keep(out Slider bar)
                 .With(OutlinedText("ProgressValue", "0 %", 38)),
             StartupDialogs.RetryPanel())
@@ -35,9 +35,10 @@ static class TitleWindows
             logoTransform = logo,
         });
 
-    static SceneObject Street() => Picture("Street", "Startup/street").Blocking().With(new CoverParent());
+    static SceneObject Street() => Picture("Street", "Startup/street").Blocking().With(new CoverParent())
+        .With(Picture("Shadow", Icons.Disc, 540, 76).At(MascotX + 14, CounterTopY - 14).Tinted(Palette.Shadow.WithAlpha(.3f)));
 
-    static SceneObject Mascot(string name) => Grumbler.Portrait(name).At(440, CounterTopY + Grumbler.FeetBelowMiddle);
+    static SceneObject Mascot(string name) => Grumbler.Portrait(name, stage: 1).At(MascotX, CounterTopY + Grumbler.FeetBelowMiddle);
 
     static SceneObject Logo(out UiRect logo) => Holder("Sign", NarrowestCanvas, Canvas.UnitsHigh,
         Picture("Logo", "Startup/logo", 880, 643).Pin(Align.Left, 330, 84).Keep(out logo));

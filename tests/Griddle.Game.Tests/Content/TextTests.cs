@@ -1,0 +1,51 @@
+using System.Text.RegularExpressions;
+using Griddle.Content.Settings;
+
+namespace Griddle.Game.Tests.Content;
+
+public sealed class TextTests
+{
+    static readonly List<string[]> Entries = [.. LanguagePacks.Entries()];
+
+    [Fact]
+    public void Every_key_has_one_text_in_every_language_with_the_same_placeholders()
+    {
+        string header = "key," + string.Join(',', LanguagePacks.Languages);
+        List<string> faults =
+        [
+            .. ContentFiles.List("text").Where(file => !ContentFiles.ReadText(file)!.Split('\n').Contains(header)).Select(file => $"{file}: header"),
+            .. Entries.CountBy(cells => cells[0]).Where(key => key.Value > 1).Select(key => $"{key.Key} is written twice"),
+        ];
+        foreach (string[] cells in Entries)
+        {
+            if (cells.Length > LanguagePacks.Languages.Count + 1)
+                faults.Add($"{cells[0]} has a bare comma");
+            foreach (var (column, language) in LanguagePacks.Languages.Index())
+            {
+                if (cells.ElementAtOrDefault(column + 1) is not { Length: > 0 } text)
+                    faults.Add($"{cells[0]} is missing from {language}");
+                else if (!Placeholders(text).SetEquals(Placeholders(cells[1])))
+                    faults.Add($"{cells[0]} has other placeholders in {language}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void Every_key_that_the_code_names_exists()
+    {
+        var keys = Entries.Select(cells => cells[0]).ToHashSet();
+
+        // A literal that ends in "_" is the start of a family of keys.
+        var missing = new[] { typeof(GameLaunch), typeof(LanguagePacks) }
+            .SelectMany(type => StringLiterals.Of(type.Assembly))
+            .Where(literal => Regex.IsMatch(literal, @"^\^\w+$"))
+            .Where(key => !keys.Contains(key) && !(key.EndsWith('_') && keys.Any(known => known.StartsWith(key, StringComparison.Ordinal))))
+            .ToList();
+
+        Assert.True(missing.Count == 0, string.Join('\n', missing));
+    }
+
+    static HashSet<string> Placeholders(string text) => [.. Regex.Matches(text, @"\{\d+").Select(match => match.Value)];
+}

@@ -1,0 +1,90 @@
+using System.Text.Json;
+
+namespace Griddle.Game.Tests.Framework;
+
+public sealed class StartupTests
+{
+    [Theory]
+    [InlineData("en-GB", "Opening the diner…")]
+    [InlineData("fr", "Le resto ouvre ses portes…")]
+    [InlineData("es-MX", "Abriendo el restaurante…")]
+    [InlineData("ja-JP", "まもなく開店…")]
+    [InlineData("zh-CN", "餐厅即将开张…")]
+    [InlineData("zh-TW", "Opening the diner…")]
+    [InlineData("de", "Opening the diner…")]
+    public void With_no_server_the_game_goes_from_loading_to_the_start_screen_with_music(string language, string greeting)
+    {
+        using var game = new TestGame(new GameSetup { Language = language });
+        Assert.True(game.IsShowing(UIFormID.UIIndexLoading));
+
+        game.Window<UIStartScreen>(UIFormID.UIStartScreen, seconds: 3.5f);
+        Assert.False(game.IsShowing(UIFormID.UIIndexLoading));
+        Assert.Equal([greeting], game.TextsOf(UIFormID.UIStartScreen));
+        Assert.Contains(Scene.FindComponents<Speaker>(), speaker => speaker.IsPlaying);
+        Assert.Equal(1, Prefs.GetInt("UserAgreement"));
+
+        game.Wait(1.1f);
+        Assert.Null(UIManager.Instance.GetUIForm(UIFormID.UIStartScreen));
+    }
+
+    [Fact]
+    public void Airplane_mode_leaves_only_the_way_out()
+    {
+        using var game = new TestGame(new GameSetup { AirplaneMode = () => true });
+        game.Wait(40);
+        Assert.False(GameManager.Instance.LoadOver);
+        Assert.Contains("100 %", game.TextsOf(UIFormID.UIIndexLoading));
+
+        game.Click(UIFormID.UIBlockingHint, "CloseBtn");
+        Assert.Equal(AppRequest.Quit, App.Request);
+    }
+
+    [Theory]
+    [InlineData("""{ "serverIP": "" }""")]
+    [InlineData("""{ "isDebug": 1, "serverIP": "" }""")]
+    [InlineData("isDebug=0")]
+    public void Broken_build_settings_stop_the_launch(string settings) =>
+        Assert.ThrowsAny<JsonException>(() => new TestGame(new GameSetup { Texts = { ["BuildSetting/BuildSetting"] = settings } }));
+
+    [Fact]
+    public void The_agreement_holds_back_the_next_group_and_loading_completes_only_once()
+    {
+        const string Settings = """{ "isDebug": 0, "serverIP": "", "privacyPolicyUrl": "https://diner.example/privacy" }""";
+        using var game = new TestGame(new GameSetup { Texts = { ["BuildSetting/BuildSetting"] = Settings } });
+        game.WaitForLobby();
+        UIManager.Instance.ExitAll(keep: []);
+        int completions = 0;
+        var later = new ActiveTask(groupId: 5);
+        var loading = UIManager.Instance.ShowForm<UIIndexLoading>(UIFormID.UIIndexLoading, new IndexLoadingParam(2, () => completions++))!;
+        LoadingIndexTaskManager.Instance.Init([later, new UserAgreementCheckTask(groupId: 2)]);
+        game.Wait(40);
+        Assert.Equal((false, 0), (later.IsComplete, completions));
+
+        var text = game.Window<UIAgreementDialog>(UIFormID.UIAgreementDialog).Owner.Child("Panel/ConPanel/Con").Require<Label>();
+        var points = Enumerable.Range(0, 1600).Select(i => text.Rect.ScreenArea.At(new Vector2(i % 40, i / 40) / 40));
+        game.Click(points.First(point => text.LinkAt(point) == "PrivacyPolicy"));
+        game.Click(UIFormID.UIAgreementDialog, "Panel/Confirm/Button");
+        game.Wait(1);
+        loading.LoadingComplete();
+        game.Wait(1);
+
+        Assert.Equal((true, 1), (later.IsComplete, completions));
+        Assert.Equal(["https://diner.example/privacy"], game.OpenedLinks);
+    }
+
+    [Theory]
+    [InlineData(null, .75f, 1)]
+    [InlineData("""{ "globalVolume": 0.5, "soundVolume": 0.4 }""", .2f, 0)]
+    [InlineData("{ torn", .75f, 1)]
+    public void Saved_volumes_apply_from_launch_and_changes_last(string? stored, float soundVolume, float vibration)
+    {
+        using var game = new TestGame(new GameSetup { BeforeLaunch = () => Prefs.SetString("UserSettingInfoKey", stored ?? "") });
+        Assert.Equal((soundVolume, vibration), (AudioManager.Instance.SoundVolume, UserInfoManager.Instance.UserSettingInfo.shakeVolume));
+
+        UserInfoManager.Instance.UserSettingInfo.SetGlobalVolume(1);
+        UserInfoManager.Instance.UserSettingInfo.SetSoundVolume(.5f);
+        Assert.Equal(.5f, AudioManager.Instance.SoundVolume);
+        game.Restart();
+        Assert.Equal(.5f, AudioManager.Instance.SoundVolume);
+    }
+}
