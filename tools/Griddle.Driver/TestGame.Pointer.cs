@@ -42,11 +42,14 @@ public sealed partial class TestGame
             ?? throw new InvalidOperationException($"{window.Name} has no \"{part}\"."));
     }
 
-    /// <summary>Clicks the middle of an interface object, once a player could. Fails if it stays hidden, off screen or covered.</summary>
+    /// <summary>
+    /// Clicks the middle of an interface object, once a player could. Fails if it stays hidden, off screen or covered.
+    /// </summary>
     public void Click(SceneObject part)
     {
         if (!TryWaitUntil(() => CanClick(part), ButtonPatienceSeconds))
-            throw GaveUp($"Cannot click {part}; there the pointer meets {Canvas.HitAt(part.Rect.ScreenArea.Center)?.Path ?? "nothing"}.");
+            throw GaveUp(
+                $"Cannot click {part}; there the pointer meets {Canvas.HitAt(part.Rect.ScreenArea.Center)?.Path ?? "nothing"}.");
 
         // Both in one frame, since the part may still be sliding into place.
         var point = part.Rect.ScreenArea.Center;
@@ -69,7 +72,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>Sits through the commercial that has just been asked for.</summary>
-    public void WatchCommercial() => WaitUntil(() => AdNetwork.Instance.Playing == null, Commercial.Seconds + 1, "the commercial to end");
+    public void WatchCommercial() =>
+        WaitUntil(() => AdNetwork.Instance.Playing == null, Commercial.Seconds + 1, "the commercial to end");
 
     void Send(PointerAction action, Vector2 point)
     {

@@ -13,7 +13,8 @@ public sealed class TextTests
         string header = "key," + string.Join(',', LanguagePacks.Languages);
         List<string> faults =
         [
-            .. ContentFiles.List("text").Where(file => !ContentFiles.ReadText(file)!.Split('\n').Contains(header)).Select(file => $"{file}: header"),
+            .. ContentFiles.List("text").Where(file => !ContentFiles.ReadText(file)!.Split('\n').Contains(header))
+                .Select(file => $"{file}: header"),
             .. Entries.CountBy(cells => cells[0]).Where(key => key.Value > 1).Select(key => $"{key.Key} is written twice"),
         ];
         foreach (string[] cells in Entries)
@@ -41,7 +42,8 @@ public sealed class TextTests
         var missing = new[] { typeof(GameLaunch), typeof(LanguagePacks) }
             .SelectMany(type => StringLiterals.Of(type.Assembly))
             .Where(literal => Regex.IsMatch(literal, @"^\^\w+$"))
-            .Where(key => !keys.Contains(key) && !(key.EndsWith('_') && keys.Any(known => known.StartsWith(key, StringComparison.Ordinal))))
+            .Where(key => !keys.Contains(key)
+                && !(key.EndsWith('_') && keys.Any(known => known.StartsWith(key, StringComparison.Ordinal))))
             .ToList();
 
         Assert.True(missing.Count == 0, string.Join('\n', missing));

@@ -85,7 +85,8 @@ public sealed class CoreTests : IDisposable
     public void Numbers_read_and_show_alike_where_the_decimal_sign_is_a_comma()
     {
         var usual = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         try
         {
             Assert.Equal(new Vector3(1.5f, -.25f, 200), PublicFunction.Str2Vector3("(1.5, -0.25,2e2)"));

@@ -27,6 +27,30 @@ public sealed class StartupTests
         Assert.Null(UIManager.Instance.GetUIForm(UIFormID.UIStartScreen));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("es")]
+    [InlineData("ja")]
+    [InlineData("zh")]
+    public void No_text_overflows_its_label_between_launch_and_lobby(string language)
+    {
+        using var game = new TestGame(new GameSetup { Language = language, ScreenSize = (960, 720) });
+        game.Step(5);
+        var texts = MultinationalTextManager.instance;
+        int[] dialogs =
+        [
+            UIFormID.UIStartScreen, UIFormID.UIBlockingHint, UIFormID.UIUpdateDialog, UIFormID.UIAgreementDialog, UIFormID.UITerms,
+            UIFormID.UIOpenAppConnectFail, UIFormID.UIWelcome, UIFormID.UINetworkError,
+        ];
+        dialogs.ForEach(formID => UIManager.Instance.ShowForm(formID, texts.getValue("^commonhint_inflymode")));
+        UIManager.Instance.ShowTextTips(texts.getValue("^adnetwork_hint_rwdfailed"));
+        AdStrategyManager.Instance.ShowRewarded(AdPosition.Rewarded_Avatar);
+        game.Wait(1.2f);
+
+        Assert.Empty(Scene.FindComponents<Label>().Where(label => label.Overflows).Select(label => label.Owner.Path));
+    }
+
     [Fact]
     public void Airplane_mode_leaves_only_the_way_out()
     {
@@ -55,7 +79,8 @@ public sealed class StartupTests
         UIManager.Instance.ExitAll(keep: []);
         int completions = 0;
         var later = new ActiveTask(groupId: 5);
-        var loading = UIManager.Instance.ShowForm<UIIndexLoading>(UIFormID.UIIndexLoading, new IndexLoadingParam(2, () => completions++))!;
+        var loading =
+            UIManager.Instance.ShowForm<UIIndexLoading>(UIFormID.UIIndexLoading, new IndexLoadingParam(2, () => completions++))!;
         LoadingIndexTaskManager.Instance.Init([later, new UserAgreementCheckTask(groupId: 2)]);
         game.Wait(40);
         Assert.Equal((false, 0), (later.IsComplete, completions));
@@ -79,7 +104,8 @@ public sealed class StartupTests
     public void Saved_volumes_apply_from_launch_and_changes_last(string? stored, float soundVolume, float vibration)
     {
         using var game = new TestGame(new GameSetup { BeforeLaunch = () => Prefs.SetString("UserSettingInfoKey", stored ?? "") });
-        Assert.Equal((soundVolume, vibration), (AudioManager.Instance.SoundVolume, UserInfoManager.Instance.UserSettingInfo.shakeVolume));
+        Assert.Equal((soundVolume, vibration),
+            (AudioManager.Instance.SoundVolume, UserInfoManager.Instance.UserSettingInfo.shakeVolume));
 
         UserInfoManager.Instance.UserSettingInfo.SetGlobalVolume(1);
         UserInfoManager.Instance.UserSettingInfo.SetSoundVolume(.5f);

@@ -85,7 +85,8 @@ public sealed class WindowTests : IDisposable
         var (root, panel, button, shade) = (new SceneObject("Window"), new SceneObject("Panel"), new Button(), new Image());
         panel.Rect.Size = new Vector2(200);
         button.Clicked += () => calls.Add("click " + root.Name);
-        return root.With(panel.With(button, shade)).With(new Recorder(calls) { showTweenAnim = true, content = panel.Rect, tweenImageBg = shade });
+        return root.With(panel.With(button, shade))
+            .With(new Recorder(calls) { showTweenAnim = true, content = panel.Rect, tweenImageBg = shade });
     }
 
     sealed class Recorder(List<string> calls) : UIBase

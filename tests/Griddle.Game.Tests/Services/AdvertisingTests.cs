@@ -44,7 +44,8 @@ public sealed class AdvertisingTests
 
         Assert.Contains("Rewarded_Avatar", heard);
         Assert.Equal(
-            ["LoginDay0", "re_ads_fail:Rewarded_BackUp1", "ShowRwd:Rewarded_Avatar", "ShowRwd_Suc_BK:Rewarded_Avatar", "re_ads"], Events(game));
+            ["LoginDay0", "re_ads_fail:Rewarded_BackUp1", "ShowRwd:Rewarded_Avatar", "ShowRwd_Suc_BK:Rewarded_Avatar", "re_ads"],
+                Events(game));
     }
 
     [Fact]
@@ -93,7 +94,8 @@ public sealed class AdvertisingTests
         });
 
         Assert.Equal(["LoginDay" + loginDay], Events(game));
-        Assert.Equal(isNewDay ? ("2026-06-01 12:00:00", 0) : (lastLogin, 1), (Prefs.GetString("LastLoginTime"), Prefs.GetInt("CasualPlayed")));
+        Assert.Equal(isNewDay ? ("2026-06-01 12:00:00", 0) : (lastLogin, 1),
+            (Prefs.GetString("LastLoginTime"), Prefs.GetInt("CasualPlayed")));
     }
 
     static GameSetup WithUnits(Func<string, string> edit) =>

@@ -9,7 +9,8 @@ public sealed class GameServerTests
     public void All_five_requests_arrive_as_the_server_expects_them()
     {
         using var server = new LoopbackServer();
-        using var game = new TestGame(server.Setup with { Language = "fr-CA", BeforeLaunch = () => Prefs.SetString("UniqueMarked", "a&b#c=é d") });
+        using var game = new TestGame(
+            server.Setup with { Language = "fr-CA", BeforeLaunch = () => Prefs.SetString("UniqueMarked", "a&b#c=é d") });
         LogIn(game);
         LogUpManager.Instance.UpLogReview("more cheese & less=stones");
         game.WaitOutside(() => server.To(LogPath).Count == 1 && server.To("/v1/log/active").Count == 1 && Prefs.Has("Prefs_AdConfig"));
@@ -18,7 +19,8 @@ public sealed class GameServerTests
         string form = "deviceId=a%26b%23c%3D%C3%A9+d" + rest;
         foreach (var (path, extra) in new[]
         {
-            ("/v1/log/active", ""), ("/v1/ad/config", ""), (LoginPath, ""), (LogPath, "&logType=4&ext=&feedback=more+cheese+%26+less%3Dstones"),
+            ("/v1/log/active", ""), ("/v1/ad/config", ""), (LoginPath, ""),
+                (LogPath, "&logType=4&ext=&feedback=more+cheese+%26+less%3Dstones"),
         })
         {
             var post = Assert.Single(server.To(path));
@@ -56,7 +58,8 @@ public sealed class GameServerTests
                 Assert.DoesNotContain(game.Log, line => line.Text.Contains("secret"));
             }
 
-            Assert.All(folder.GetFiles("*", SearchOption.AllDirectories), file => Assert.DoesNotContain("secret-", File.ReadAllText(file.FullName)));
+            Assert.All(folder.GetFiles("*", SearchOption.AllDirectories),
+                file => Assert.DoesNotContain("secret-", File.ReadAllText(file.FullName)));
         }
         finally
         {
@@ -79,7 +82,8 @@ public sealed class GameServerTests
     [Fact]
     public void A_forced_update_blocks_start_up_and_leads_to_the_store()
     {
-        using var server = new LoopbackServer(_ => Success("""{ "versionNo": "99.1", "isForceUpdate": 1, "content": "Now with pickles" }"""));
+        using var server = new LoopbackServer(
+            _ => Success("""{ "versionNo": "99.1", "isForceUpdate": 1, "content": "Now with pickles" }"""));
         using var game = new TestGame(server.Setup);
         game.WaitOutside(() => game.IsShowing(UIFormID.UIUpdateDialog));
         game.Wait(40);

@@ -31,7 +31,10 @@ sealed class LoopbackServer : IDisposable
 
     public static GameSetup SetupFor(string host) => new()
     {
-        Texts = { ["BuildSetting/BuildSetting"] = $$"""{ "isDebug": 0, "serverIP": "{{host}}", "storeAppUrl": "https://store.example/app" }""" },
+        Texts =
+        {
+            ["BuildSetting/BuildSetting"] = $$"""{ "isDebug": 0, "serverIP": "{{host}}", "storeAppUrl": "https://store.example/app" }""",
+        },
     };
 
     public static string Usual(Request request) => Success(request.Path switch

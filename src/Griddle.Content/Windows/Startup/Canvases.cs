@@ -27,7 +27,8 @@ static class Canvases
     public static SceneObject Toast() => Page("ToastUI", Message("Plate", "Text").At(y: 280)).With(new ToastUI());
 
     static SceneObject Message(string name, string textName) =>
-        RaisedCard(name, 0, 112, Text(textName, "", 44).OnOneLine().Stretched(MessageMargin, 10, MessageMargin, 20)).With(new HugText());
+        RaisedCard(name, 0, 112, Text(textName, "", 44).OnOneLine().Stretched(MessageMargin, 10, MessageMargin, 20))
+            .With(new HugText());
 
     /// <summary>Makes a plate as wide as its text, up to what the narrowest screen has room for.</summary>
     sealed class HugText : Component

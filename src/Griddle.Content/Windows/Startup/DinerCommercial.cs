@@ -8,12 +8,14 @@ static class DinerCommercial
     public static SceneObject Build() => Page("Commercial",
             Dimmer(),
             Panel("Television", 1320, 880,
-                Picture("Screen", Icons.Rounded, 1252, 690).At(y: 58).Tinted(Palette.Shadow.Lighter(.25f)).With(new ClipMask()).Keep(out Image screen)
+                Picture("Screen", Icons.Rounded, 1252, 690).At(y: 58).Tinted(Palette.Shadow.Lighter(.25f)).With(new ClipMask())
+                    .Keep(out Image screen)
                     .With(
                         Page("Sunshine",
                             LightRays("Rays", 1900).At(330, -20).Tinted(Palette.Cream),
                             Picture("Logo", "Startup/logo", 620, 453).At(-285, 75).Keep(out SceneObject logo),
-                            OutlinedText("SmallPrint", "^commercial_small_print", 24, 600).At(-290, -318)).Hidden().Keep(out SceneObject sunshine),
+                            OutlinedText("SmallPrint", "^commercial_small_print", 24, 600).At(-290, -318)).Hidden()
+                                .Keep(out SceneObject sunshine),
                         OutlinedText("Question", "^commercial_question", 96, 560, 330).At(-290, 20).Keep(out SceneObject question),
                         Grumbler.Portrait("Mascot", stage: 2).At(325, -20).Keep(out GrumblerActing mascot).Keep(out Camera camera),
                         OutlinedText("Slogan", "^commercial_slogan_" + Clock.Frame % SloganCount, 52, 620, 140).At(-285, -222).Hidden()

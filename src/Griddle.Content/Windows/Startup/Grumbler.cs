@@ -7,7 +7,8 @@ static class Grumbler
     public const float FeetBelowMiddle = 270;
 
     const float PortraitUnits = 1138;
-    const int PortraitPixels = 1024;
+    const int MostPixels = 1280;
+    const float OutlineUnits = 7;
     const float UnitsPerMetre = 228;
 
     /// <summary>Stages lie one behind the other, far behind the canvas, so that no camera films another's model.</summary>
@@ -17,7 +18,8 @@ static class Grumbler
 
     public static SceneObject Portrait(string name, int stage)
     {
-        var film = new Texture(PortraitPixels, PortraitPixels);
+        int pixels = Math.Min((int)(PortraitUnits * Screen.Height / Canvas.UnitsHigh), MostPixels);
+        var film = new Texture(pixels, pixels);
         var camera = new Camera
         {
             Target = film,
@@ -25,13 +27,13 @@ static class Grumbler
             Far = StageSpacing / 2,
             LayerMask = 1 << Layers.Interface,
             ShadowDistance = 0,
-            OutlineWidth = 6.5f,
+            OutlineWidth = OutlineUnits * pixels / PortraitUnits,
             Lighting = Lighting.Afternoon with { Direction = new Vector3(.45f, -.55f, .7f).Normalized },
         };
         var model = Burger().Turned(x: 12, y: 192).Scaled(UnitsPerMetre).At(y: -FeetBelowMiddle, z: 900);
         UtilTools.SetLayerRecursively(model, Layers.Interface);
-        return Holder(name, PortraitUnits, PortraitUnits, Group("Stage", Group("Camera").With(camera), model).At(z: stage * StageSpacing))
-            .With(new Image { Texture = film });
+        var set = Group("Stage", Group("Camera").With(camera), model).At(z: stage * StageSpacing);
+        return Holder(name, PortraitUnits, PortraitUnits, set).With(new Image { Texture = film });
     }
 
     static SceneObject Burger() => Group("Grumbler",
@@ -59,7 +61,8 @@ static class Grumbler
             Hat().Turned(z: 14).At(-.14f, .84f, -.05f)),
         Scenery("seeds", Repeat(16, SeedOnBun)),
         Model("eyes", Sphere(Palette.White, .19f, .21f, .12f).At(.25f, .52f, .76f).Mirrored()),
-        Scenery("pupils", (Sphere(Palette.Ink, .085f, .095f, .04f) + Sphere(Palette.White, .028f).Glowing().At(.03f, .035f, .03f)).Row(2, x: .46f))
+        Scenery("pupils", (Sphere(Palette.Ink, .085f, .095f, .04f) + Sphere(Palette.White, .028f).Glowing().At(.03f, .035f, .03f))
+            .Row(2, x: .46f))
             .At(0, .49f, .86f),
         Scenery("grumpy",
             Rod(Palette.Ink, .062f, (.08f, .63f, .88f), (.46f, .79f, .74f)).Mirrored(),

@@ -1,6 +1,9 @@
 namespace Griddle.Content.Windows.Startup;
 
-/// <summary>The mascot huffs, glances about and blinks; or, cheered up, bounces. All of it follows the real clock, so two copies keep in step.</summary>
+/// <summary>
+/// The mascot huffs, glances about and blinks; or, cheered up, bounces. All of it follows the real clock, so two copies keep
+/// in step.
+/// </summary>
 sealed class GrumblerActing : Component
 {
     const float BlinkEverySeconds = 2.7f, BlinkSeconds = .12f;

@@ -34,7 +34,8 @@ static class StartupDialogs
 
     /// <summary>The hidden offer to try again that the loading window and the start screen carry.</summary>
     public static SceneObject RetryPanel() =>
-        Dialog("^startup_no_connection", 960, 540, out _, out _, [Body("Hint", "^startup_check_connection"), .. QuitAndRetry("CloseBtn", "RetryBtn")])
+        Dialog("^startup_no_connection", 960, 540, out _, out _,
+            [Body("Hint", "^startup_check_connection"), .. QuitAndRetry("CloseBtn", "RetryBtn")])
             .Named("ActionPanel");
 
     public static SceneObject Terms() => Page("UITerms",
@@ -77,5 +78,6 @@ static class StartupDialogs
     static SceneObject TermsTab(string name, string title, string otherTitle) => Page(name,
         ScrollText("Scroll View", "Con", "", 1120, 600).At(y: 56),
         TitleRibbon("Ribbon", title, 860).Tuned<Label>(label => label.Owner.Name = "title"),
-        PushButton("SwitchBtn", otherTitle, Tone.Mustard, 560).Pin(Align.Bottom, -200, ButtonY).Tuned<Label>(label => label.Owner.Name = "text2"));
+        PushButton("SwitchBtn", otherTitle, Tone.Mustard, 560).Pin(Align.Bottom, -200, ButtonY)
+            .Tuned<Label>(label => label.Owner.Name = "text2"));
 }

@@ -1,6 +1,8 @@
 namespace Griddle.Content.Windows.Startup;
 
-/// <summary>The loading window and the start screen. They show one picture, so that the second follows the first without a cut.</summary>
+/// <summary>
+/// The loading window and the start screen. They show one picture, so that the second follows the first without a cut.
+/// </summary>
 static class TitleWindows
 {
     const float NarrowestCanvas = 1440;

@@ -3,8 +3,8 @@ namespace Griddle.Game.Framework.Localisation;
 /// <summary>Replaces the "^" key in its label with the key's text, and follows changes of language and font.</summary>
 public sealed class MultinationalTextAdapter : Component
 {
-    string key = "";
-    Label? label;
+    string _key = "";
+    Label? _text;
     (Font Font, float LineSpacing, float Size, Align Alignment) own;
 
     /// <summary>Whether to translate on creation.</summary>
@@ -19,54 +19,54 @@ public sealed class MultinationalTextAdapter : Component
     /// <param name="invalidateKey">Takes the label's present text as the new key.</param>
     public void updateTranslation(bool invalidateKey = false)
     {
-        if (label == null)
+        if (_text == null)
             return;
 
-        if (invalidateKey || !key.StartsWith(LanguageTable.KeyPrefix))
-            key = label.Text;
-        label.Text = MultinationalTextManager.instance.getValue(key, Params);
+        if (invalidateKey || !_key.StartsWith(LanguageTable.KeyPrefix))
+            _key = _text.Text;
+        _text.Text = MultinationalTextManager.instance.getValue(_key, Params);
     }
 
     protected override void Created()
     {
-        label = Owner.Get<Label>();
-        if (label == null)
+        _text = Owner.Get<Label>();
+        if (_text == null)
         {
             Log.Warning($"{Owner.Name}: Text component was not found!");
             return;
         }
 
-        key = label.Text;
-        own = (label.Font, label.LineSpacing, label.FontSize, label.Alignment);
+        _key = _text.Text;
+        own = (_text.Font, _text.LineSpacing, _text.FontSize, _text.Alignment);
         if (MultinationalTextManager.instance.useCustomFonts)
-            ChangeFont(MultinationalTextManager.instance.customFont);
-        MultinationalTextManager.OnLanguageChanged += LanguageChanged;
-        MultinationalTextManager.OnFontChanged += ChangeFont;
+            _changeFont(MultinationalTextManager.instance.customFont);
+        MultinationalTextManager.OnLanguageChanged += _onLanguageChanged;
+        MultinationalTextManager.OnFontChanged += _changeFont;
         if (IsAutoTranslation)
             updateTranslation();
     }
 
     protected override void Destroyed()
     {
-        MultinationalTextManager.OnLanguageChanged -= LanguageChanged;
-        MultinationalTextManager.OnFontChanged -= ChangeFont;
+        MultinationalTextManager.OnLanguageChanged -= _onLanguageChanged;
+        MultinationalTextManager.OnFontChanged -= _changeFont;
     }
 
-    void LanguageChanged(LanguageCode language) => updateTranslation();
+    void _onLanguageChanged(LanguageCode language) => updateTranslation();
 
-    void ChangeFont(MultinationalTextManager.I18NFonts? custom)
+    void _changeFont(MultinationalTextManager.I18NFonts? custom)
     {
-        if (DontOverwrite || label == null)
+        if (DontOverwrite || _text == null)
             return;
 
-        label.Font = custom?.font ?? own.Font;
-        label.LineSpacing = custom?.lineSpacing ?? own.LineSpacing;
-        label.FontSize = custom?.fontSizeOffsetPercent is { } percent ? (int)(own.Size * (1 + percent / 100f)) : own.Size;
-        label.Alignment = OnSide(custom?.alignment);
+        _text.Font = custom?.font ?? own.Font;
+        _text.LineSpacing = custom?.lineSpacing ?? own.LineSpacing;
+        _text.FontSize = custom?.fontSizeOffsetPercent is { } percent ? (int)(own.Size * (1 + percent / 100f)) : own.Size;
+        _text.Alignment = _getAnchorFromAlignment(custom?.alignment);
     }
 
     /// <summary>A label that hugs one side may swap sides; it keeps its height, and a centred one stays centred.</summary>
-    Align OnSide(Align? side) => (own.Alignment, side) switch
+    Align _getAnchorFromAlignment(Align? side) => (own.Alignment, side) switch
     {
         (Align.TopRight or Align.Right or Align.BottomRight, Align.Left) => own.Alignment - (Align.Right - Align.Left),
         (Align.TopLeft or Align.Left or Align.BottomLeft, Align.Right) => own.Alignment + (Align.Right - Align.Left),

@@ -25,6 +25,10 @@ public sealed partial class MultinationalTextManager
         Shared.FontChanged?.Invoke(customFont);
     }
 
+    public sealed record I18NSprites(LanguageCode language, Sprite image);
+
+    public sealed record I18NSounds(LanguageCode language, Sound clip);
+
     /// <summary>How labels change for one language. What is left null stays as the label has it.</summary>
     public sealed record I18NFonts(LanguageCode lang)
     {

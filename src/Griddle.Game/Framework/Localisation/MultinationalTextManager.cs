@@ -8,11 +8,11 @@ public sealed partial class MultinationalTextManager : Component
     public const string TablePathPrefix = "LangData/LangPad_";
 
     const string GAME_LANG = "game_language";
-    const LanguageCode DefaultLang = LanguageCode.EN;
+    const LanguageCode _defaultLang = LanguageCode.EN;
 
-    LanguageTable texts = new("");
-    LanguageTable defaultTexts = new("");
-    LanguageCode defaultGameLang = DefaultLang;
+    LanguageTable _langs = new("");
+    LanguageTable _defaultLangs = new("");
+    LanguageCode _defaultGameLang = _defaultLang;
 
     public static event Action<LanguageCode> OnLanguageChanged
     {
@@ -27,7 +27,8 @@ public sealed partial class MultinationalTextManager : Component
         {
             if (!Shared.Manager.Exists())
             {
-                Shared.Manager = Scene.FindComponent<MultinationalTextManager>() ?? Scene.Spawn("Texts").Add<MultinationalTextManager>();
+                Shared.Manager = Scene.FindComponent<MultinationalTextManager>()
+                    ?? Scene.Spawn("Texts").Add<MultinationalTextManager>();
                 Shared.Manager.init();
             }
 
@@ -45,7 +46,7 @@ public sealed partial class MultinationalTextManager : Component
     /// <summary>The key's text, with "{0}", "{1}"... filled from the parameters.</summary>
     public string getValue(string key, params ReadOnlySpan<object?> parameters)
     {
-        if ((texts.Find(gameLang, key) ?? defaultTexts.Find(defaultGameLang, key)) is not { } text)
+        if ((_langs.Find(gameLang, key) ?? _defaultLangs.Find(_defaultGameLang, key)) is not { } text)
             return key == "" ? "" : $"Translation missing for {key}";
         return parameters.IsEmpty ? text : string.Format(CultureInfo.InvariantCulture, text, parameters);
     }
@@ -55,7 +56,7 @@ public sealed partial class MultinationalTextManager : Component
     public void setLanguage(LanguageCode code)
     {
         gameLang = Recognised(code);
-        texts = new LanguageTable(FileLoadController.LoadFileConContent(TablePathPrefix + gameLang));
+        _langs = new LanguageTable(FileLoadController.LoadFileConContent(TablePathPrefix + gameLang));
         Prefs.SetString(GAME_LANG, gameLang.ToString());
         Shared.LanguageChanged?.Invoke(gameLang);
         ChooseFont(gameLang);
@@ -65,18 +66,20 @@ public sealed partial class MultinationalTextManager : Component
 
     public void setDefaultLanguage(LanguageCode code)
     {
-        defaultGameLang = Recognised(code);
-        defaultTexts = new LanguageTable(DefaultLanguageFile ?? FileLoadController.LoadFileConContent(TablePathPrefix + defaultGameLang));
-        ChooseFont(defaultGameLang);
+        _defaultGameLang = Recognised(code);
+        _defaultLangs =
+            new LanguageTable(DefaultLanguageFile ?? FileLoadController.LoadFileConContent(TablePathPrefix + _defaultGameLang));
+        ChooseFont(_defaultGameLang);
     }
 
     void init()
     {
-        setDefaultLanguage(DefaultLang);
+        setDefaultLanguage(_defaultLang);
         setLanguage(UtilTools.GetLanguage());
     }
 
-    static LanguageCode ParseCode(string code) => Enum.IsDefined(typeof(LanguageCode), code) ? Enum.Parse<LanguageCode>(code) : DefaultLang;
+    static LanguageCode ParseCode(string code) =>
+        Enum.IsDefined(typeof(LanguageCode), code) ? Enum.Parse<LanguageCode>(code) : _defaultLang;
 
     static LanguageCode Recognised(LanguageCode code)
     {
@@ -84,7 +87,7 @@ public sealed partial class MultinationalTextManager : Component
             return code;
 
         Log.Error($"Language {code} not recognized! Using default language.");
-        return DefaultLang;
+        return _defaultLang;
     }
 
     sealed class State

@@ -11,7 +11,8 @@ public sealed class DisplayWord : Component
 
     public void Init(Label label) => dialogText = label;
 
-    public Routine SetDialog(string text, Action? typed = null) => StartRoutine(Type(dialogText ?? Owner.Require<Label>(), text, typed));
+    public Routine SetDialog(string text, Action? typed = null) =>
+        StartRoutine(Type(dialogText ?? Owner.Require<Label>(), text, typed));
 
     IEnumerator<Wait> Type(Label label, string text, Action? typed)
     {

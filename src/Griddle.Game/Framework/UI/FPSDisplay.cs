@@ -5,11 +5,11 @@ public sealed class FPSDisplay(Label fpsText) : Component
 {
     const float Smoothing = .1f;
 
-    float frameSeconds;
+    float deltaTime;
 
     protected override void Tick()
     {
-        frameSeconds = float.Lerp(frameSeconds, Clock.RealDelta, Smoothing);
-        fpsText.Text = FormattableString.Invariant($"FPS:{1 / frameSeconds:0.}");
+        deltaTime = float.Lerp(deltaTime, Clock.RealDelta, Smoothing);
+        fpsText.Text = FormattableString.Invariant($"FPS:{1 / deltaTime:0.}");
     }
 }

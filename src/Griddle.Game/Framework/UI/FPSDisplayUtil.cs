@@ -5,7 +5,7 @@ public sealed class FPSDisplayUtil : Component
 {
     Label fpsText = null!;
     int frameCount;
-    float elapsed;
+    float deltaTime;
 
     public int TargetFrame { get; init; } = 500;
 
@@ -21,13 +21,13 @@ public sealed class FPSDisplayUtil : Component
     protected override void Tick()
     {
         frameCount++;
-        elapsed += Clock.Delta;
-        if (elapsed <= updateInterval)
+        deltaTime += Clock.Delta;
+        if (deltaTime <= updateInterval)
             return;
 
         if (Config.IsDebug)
-            fpsText.Text = FormattableString.Invariant($"FPS: {frameCount / elapsed:F2}");
+            fpsText.Text = FormattableString.Invariant($"FPS: {frameCount / deltaTime:F2}");
         frameCount = 0;
-        elapsed -= updateInterval;
+        deltaTime -= updateInterval;
     }
 }

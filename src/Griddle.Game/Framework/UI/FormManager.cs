@@ -3,11 +3,11 @@ namespace Griddle.Game.Framework.UI;
 /// <summary>Makes windows from their templates and keeps one for each form id: hiding keeps it, exiting destroys it.</summary>
 public abstract class FormManager<T> : ComponentSingleton<T> where T : FormManager<T>, new()
 {
-    readonly Dictionary<int, UIBase> pool = [];
+    readonly Dictionary<int, UIBase> _curFormPool = [];
 
     public SceneObject CanvasObj { get; private set; } = null!;
 
-    protected IEnumerable<UIBase> PooledForms => pool.Values.Where(IsAlive);
+    protected IEnumerable<UIBase> PooledForms => _curFormPool.Values.Where(IsAlive);
 
     /// <summary>Shows a window, making it if need be; null when the id has no template.</summary>
     /// <param name="formID">One of <see cref="UIFormID"/>.</param>
@@ -25,7 +25,7 @@ public abstract class FormManager<T> : ComponentSingleton<T> where T : FormManag
         ShowForm(formID, param, isReUse) as TForm;
 
     /// <summary>The pooled window, visible or hidden.</summary>
-    public UIBase? GetUIForm(int formID) => pool.TryGetValue(formID, out var form) && IsAlive(form) ? form : null;
+    public UIBase? GetUIForm(int formID) => _curFormPool.TryGetValue(formID, out var form) && IsAlive(form) ? form : null;
 
     /// <inheritdoc cref="GetUIForm"/>
     public TForm? GetUIForm<TForm>(int formID) where TForm : class => GetUIForm(formID) as TForm;
@@ -37,12 +37,13 @@ public abstract class FormManager<T> : ComponentSingleton<T> where T : FormManag
     public void DestroyForm(UIBase form)
     {
         if (GetUIForm(form.ID) == form)
-            pool.Remove(form.ID);
+            _curFormPool.Remove(form.ID);
         form.Dispose();
         form.Owner.Destroy();
     }
 
-    protected void CreateCanvas(string path) => CanvasObj = UtilTools.CreateInstance(Assets.Require<Template>(path), Owner, active: true);
+    protected void CreateCanvas(string path) =>
+        CanvasObj = UtilTools.CreateInstance(Assets.Require<Template>(path), Owner, active: true);
 
     protected virtual SceneObject ParentOf(int formID) => CanvasObj;
 
@@ -57,7 +58,7 @@ public abstract class FormManager<T> : ComponentSingleton<T> where T : FormManag
 
         var form = UtilTools.CreateInstance(template, ParentOf(formID), active: false).Require<UIBase>();
         if (isReUse)
-            pool[formID] = form;
+            _curFormPool[formID] = form;
         form.Init(formID);
         FormCreated(form);
         return form;

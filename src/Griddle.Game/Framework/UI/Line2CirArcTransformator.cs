@@ -1,6 +1,8 @@
 namespace Griddle.Game.Framework.UI;
 
-/// <summary>Carries a straight segment onto a circular arc: first onto the arc's chord, then through an inversion in a circle.</summary>
+/// <summary>
+/// Carries a straight segment onto a circular arc: first onto the arc's chord, then through an inversion in a circle.
+/// </summary>
 public sealed class Line2CirArcTransformator
 {
     /// <summary>Maps onto the arc round <paramref name="centre"/> that is as long as the segment and has the given middle.</summary>

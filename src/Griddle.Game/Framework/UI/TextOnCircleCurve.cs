@@ -3,7 +3,7 @@ namespace Griddle.Game.Framework.UI;
 /// <summary>Bends its label onto the top of a circle. Each letter keeps its shape, and is turned to stand on the arc.</summary>
 public sealed class TextOnCircleCurve : Component
 {
-    Label label = null!;
+    Label m_TextComponent = null!;
     Line2CirArcTransformator? arc;
     (Area Text, float Radius) bentFor;
 
@@ -12,15 +12,15 @@ public sealed class TextOnCircleCurve : Component
 
     Complex Centre => new(0, -radius);
 
-    protected override void Created() => label = Owner.Require<Label>();
+    protected override void Created() => m_TextComponent = Owner.Require<Label>();
 
-    protected override void Enabled() => label.Warp = Bend;
+    protected override void Enabled() => m_TextComponent.Warp = Bend;
 
-    protected override void Disabled() => label.Warp = null;
+    protected override void Disabled() => m_TextComponent.Warp = null;
 
     Vector2 Bend(Vector2 corner, Vector2 baselineMiddle)
     {
-        var text = label.TextArea;
+        var text = m_TextComponent.TextArea;
         if (arc == null || bentFor != (text, radius))
             (arc, bentFor) = (new Line2CirArcTransformator(text.Min.X, text.Max.X, Centre, Complex.Zero), (text, radius));
 

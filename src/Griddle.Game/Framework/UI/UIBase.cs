@@ -1,6 +1,8 @@
 namespace Griddle.Game.Framework.UI;
 
-/// <summary>The base of every window. It is made inactive, so <see cref="OnInit"/> runs before <c>Created</c> and the first show.</summary>
+/// <summary>
+/// The base of every window. It is made inactive, so <see cref="OnInit"/> runs before <c>Created</c> and the first show.
+/// </summary>
 public class UIBase : Component
 {
     public const string ExitMode_hide = "Hide";

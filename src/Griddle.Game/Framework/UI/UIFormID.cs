@@ -65,7 +65,7 @@ public static class UIFormID
 
     /// <summary>The class name of each window, by id.</summary>
     public static IReadOnlyDictionary<int, string> Names { get; } = typeof(UIFormID).GetFields()
-        .Where(constant => constant.Name is not (nameof(LAYER_BIT) or nameof(UILayer0) or nameof(UILayer1) or nameof(UILayer2) or nameof(UILayer3)))
+        .Where(constant => constant.Name != nameof(LAYER_BIT) && !constant.Name.StartsWith("UILayer", StringComparison.Ordinal))
         .ToDictionary(constant => (int)constant.GetRawConstantValue()!, constant => constant.Name);
 
     public static int Layer(int id) => id >> LAYER_BIT;

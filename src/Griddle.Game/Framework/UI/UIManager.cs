@@ -3,7 +3,7 @@ namespace Griddle.Game.Framework.UI;
 /// <summary>The windows on the screen, in four layers. Within a layer a higher id lies on top, whichever opened first.</summary>
 public sealed class UIManager : FormManager<UIManager>
 {
-    UITips? tips;
+    UITips? _uiTipsScr;
 
     public Camera UiCamera { get; private set; } = null!;
 
@@ -25,7 +25,8 @@ public sealed class UIManager : FormManager<UIManager>
 
     public void ExitForm(int formID) => GetUIForm(formID)?.Exit();
 
-    public void ExitAll(IReadOnlyCollection<int> keep) => PooledForms.Where(form => !keep.Contains(form.ID)).ToList().ForEach(form => form.Exit());
+    public void ExitAll(IReadOnlyCollection<int> keep) =>
+        PooledForms.Where(form => !keep.Contains(form.ID)).ToList().ForEach(form => form.Exit());
 
     public List<UIBase> GetAllShowStateUI() => [.. PooledForms.Where(form => form.IsVisible)];
 
@@ -35,8 +36,8 @@ public sealed class UIManager : FormManager<UIManager>
     /// <summary>Floats a short text over everything for a moment.</summary>
     public void ShowTextTips(string text)
     {
-        tips ??= Assets.Require<Template>(ResPath.TextTips).Spawn(CanvasObj).Require<UITips>();
-        tips.ShowTips(text);
+        _uiTipsScr ??= Assets.Require<Template>(ResPath.TextTips).Spawn(CanvasObj).Require<UITips>();
+        _uiTipsScr.ShowTips(text);
     }
 
     protected override SceneObject ParentOf(int formID) => Layer(UIFormID.Layer(formID));

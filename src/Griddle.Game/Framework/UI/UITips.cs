@@ -6,15 +6,15 @@ public sealed class UITips(Image tipsImage, Label tipsText) : Component
     const float StepSeconds = .3f, SettleSeconds = .1f, ShownSeconds = 1.5f;
     const float Overshoot = 1.2f, Rise = 50;
 
-    Tween? animation;
+    Tween? _showSequence;
 
     public void ShowTips(string text)
     {
         tipsImage.Owner.IsActive = tipsText.Owner.IsActive = true;
         tipsText.Text = text;
-        animation?.Kill();
+        _showSequence?.Kill();
         Vanish();
-        animation = new Sequence()
+        _showSequence = new Sequence()
             .Append(tipsImage.Owner.ScaleTo(Overshoot, StepSeconds))
             .Join(tipsImage.FadeTo(.5f, StepSeconds))
             .Join(tipsImage.Rect.SlideTo(new(0, Rise / 2), StepSeconds))

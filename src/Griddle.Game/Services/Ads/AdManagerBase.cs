@@ -36,8 +36,9 @@ public abstract class AdManagerBase<T> : ComponentSingleton<T> where T : AdManag
     protected abstract string NothingReadyText { get; }
 
     /// <summary>The number under which the game server knows a position; 0 for the backups.</summary>
-    public static int SwitchAdpointToIntString(AdPosition position) =>
-        position.IsBackup() ? 0 : position - (position.Kind() == AdType.Rewarded ? AdPosition.Rewarded_Gatlin : AdPosition.Interstitial_1) + 1;
+    public static int SwitchAdpointToIntString(AdPosition position) => position.IsBackup() ? 0
+        : position.Kind() == AdType.Rewarded ? position - AdPosition.Rewarded_Gatlin + 1
+        : position - AdPosition.Interstitial_1 + 1;
 
     public AdPosition findPositionByUnitId(string unitId) => AdConfigLoader.PositionOf(unitId) ?? UnknownUnitPosition;
 

@@ -1,6 +1,8 @@
 namespace Griddle.Game.Services.Ads;
 
-/// <summary>Shows videos. Each kind has one main unit for all its positions, and a backup that takes over if the main one fails.</summary>
+/// <summary>
+/// Shows videos. Each kind has one main unit for all its positions, and a backup that takes over if the main one fails.
+/// </summary>
 public sealed class AdNetworkManager : AdManagerBase<AdNetworkManager>
 {
     protected override AdPosition UnknownUnitPosition => AdPosition.Interstitial_5;

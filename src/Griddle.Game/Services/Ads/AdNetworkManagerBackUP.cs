@@ -4,7 +4,8 @@ namespace Griddle.Game.Services.Ads;
 public sealed class AdNetworkManagerBackUP : AdManagerBase<AdNetworkManagerBackUP>
 {
     public IReadOnlyList<AdPosition> PreloadInterstitialPosList { get; } =
-        [.. Enum.GetValues<AdPosition>().Where(position => position is >= AdPosition.Interstitial_5 and <= AdPosition.Interstitial_BackUp3)];
+        [.. Enum.GetValues<AdPosition>()
+            .Where(position => position is >= AdPosition.Interstitial_5 and <= AdPosition.Interstitial_BackUp3)];
 
     protected override AdPosition UnknownUnitPosition => AdPosition.Interstitial_1;
 
@@ -22,7 +23,8 @@ public sealed class AdNetworkManagerBackUP : AdManagerBase<AdNetworkManagerBackU
         }
     }
 
-    protected override AdPosition[] UnitsFor(AdKind kind, AdPosition requested) => [requested, kind.Backup, kind.Backup + 1, kind.Backup + 2];
+    protected override AdPosition[] UnitsFor(AdKind kind, AdPosition requested) =>
+        [requested, kind.Backup, kind.Backup + 1, kind.Backup + 2];
 
     protected override void Recover(AdKind kind, string failedUnitId) => Retry(kind, failedUnitId);
 

@@ -32,5 +32,6 @@ static class AdPositions
     public static bool IsBackup(this AdPosition position) =>
         position is >= AdPosition.Interstitial_BackUp1 and <= AdPosition.Interstitial_BackUp3 or >= AdPosition.Rewarded_BackUp1;
 
-    public static AdType Kind(this AdPosition position) => position < AdPosition.Rewarded_Gatlin ? AdType.Interstitial : AdType.Rewarded;
+    public static AdType Kind(this AdPosition position) =>
+        position < AdPosition.Rewarded_Gatlin ? AdType.Interstitial : AdType.Rewarded;
 }

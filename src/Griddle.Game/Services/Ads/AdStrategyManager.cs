@@ -1,6 +1,8 @@
 namespace Griddle.Game.Services.Ads;
 
-/// <summary>The gate that callers go through to show a video: rewarded ones always pass, interstitial ones only by the server's rules.</summary>
+/// <summary>
+/// The gate that callers go through to show a video: rewarded ones always pass, interstitial ones only by the server's rules.
+/// </summary>
 public sealed partial class AdStrategyManager : ComponentSingleton<AdStrategyManager>
 {
     const int CertainChance = 10_000;
@@ -52,7 +54,8 @@ public sealed partial class AdStrategyManager : ComponentSingleton<AdStrategyMan
     /// <summary>Draws the chance of one of the seven numbered positions.</summary>
     public bool InterstitialStrategy(AdPosition position)
     {
-        int[] chances = [Rules.trigger1, Rules.trigger2, Rules.trigger3, Rules.trigger4, Rules.trigger5, Rules.trigger6, Rules.trigger7];
+        int[] chances =
+            [Rules.trigger1, Rules.trigger2, Rules.trigger3, Rules.trigger4, Rules.trigger5, Rules.trigger6, Rules.trigger7];
         return Rng.Range(0, CertainChance) < chances[(int)position];
     }
 

@@ -9,7 +9,8 @@ public sealed class AnalyticsJournal(string name)
     /// <summary>Hears of everything.</summary>
     public static readonly AnalyticsJournal Attribution = new("attribution");
 
-    public void Event(string eventName, string? data = null) => Log.Info(data == null ? $"[{name}] {eventName}" : $"[{name}] {eventName} {data}");
+    public void Event(string eventName, string? data = null) =>
+        Log.Info(data == null ? $"[{name}] {eventName}" : $"[{name}] {eventName} {data}");
 
     public void Set(string property, object value) => Log.Info($"[{name}] {property} = {value}");
 }

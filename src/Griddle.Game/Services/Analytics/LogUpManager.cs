@@ -18,7 +18,8 @@ public sealed class LogUpManager : Singleton<LogUpManager>
     public void UpLog(LogUpType type, string ext) => Send(type, ext, feedback: null);
 
     /// <summary>Sends the player's feedback. The server's answer is not looked at, so neither callback is ever called.</summary>
-    public void UpLogReview(string feedback, Action? onSuccess = null, Action? onFail = null) => Send(LogUpType.Review_Log, "", feedback);
+    public void UpLogReview(string feedback, Action? onSuccess = null, Action? onFail = null) =>
+        Send(LogUpType.Review_Log, "", feedback);
 
     /// <summary>Reports how a round ended. The flags are 1 or 0.</summary>
     /// <param name="lvid">The stage id.</param>

@@ -5,31 +5,31 @@ namespace Griddle.Game.Services.Net;
 /// <summary>A bounded queue between threads: putting waits while it is full, taking while it is empty.</summary>
 public sealed class BlockQueue<T>(int capacity = 10) where T : class
 {
-    readonly Queue<T> queue = new();
+    readonly Queue<T> _queue = new();
     bool closed;
 
-    public int Count => queue.Count;
+    public int Count => _queue.Count;
 
     public void Enqueue(T item)
     {
-        lock (queue)
+        lock (_queue)
         {
-            while (queue.Count >= capacity && !closed)
-                Monitor.Wait(queue);
+            while (_queue.Count >= capacity && !closed)
+                Monitor.Wait(_queue);
             if (closed)
                 return;
-            queue.Enqueue(item);
-            Monitor.PulseAll(queue);
+            _queue.Enqueue(item);
+            Monitor.PulseAll(_queue);
         }
     }
 
     /// <summary>The oldest item, or null once the queue is closed.</summary>
     public T? Dequeue()
     {
-        lock (queue)
+        lock (_queue)
         {
-            while (queue.Count == 0 && !closed)
-                Monitor.Wait(queue);
+            while (_queue.Count == 0 && !closed)
+                Monitor.Wait(_queue);
             return TryDequeue(out var item) ? item : null;
         }
     }
@@ -37,26 +37,26 @@ public sealed class BlockQueue<T>(int capacity = 10) where T : class
     /// <summary>Takes the oldest item if there is one, without waiting.</summary>
     public bool TryDequeue([NotNullWhen(true)] out T? item)
     {
-        lock (queue)
+        lock (_queue)
         {
-            Monitor.PulseAll(queue);
-            return queue.TryDequeue(out item);
+            Monitor.PulseAll(_queue);
+            return _queue.TryDequeue(out item);
         }
     }
 
     public void Clear()
     {
-        lock (queue)
+        lock (_queue)
         {
-            queue.Clear();
-            Monitor.PulseAll(queue);
+            _queue.Clear();
+            Monitor.PulseAll(_queue);
         }
     }
 
     /// <summary>Drops what is queued and what is put from now on, and lets every waiting thread go.</summary>
     public void Close()
     {
-        lock (queue)
+        lock (_queue)
         {
             closed = true;
             Clear();

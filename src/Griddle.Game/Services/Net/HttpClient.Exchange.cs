@@ -28,11 +28,11 @@ sealed partial class HttpClient
             if (request.TryNum > 0)
             {
                 request.TryNum--;
-                sendQueue.Enqueue(addressed);
+                _sendQueue.Enqueue(addressed);
             }
         }
 
-        receiveQueue.Enqueue(reply);
+        _receiveQueue.Enqueue(reply);
     }
 
     HttpRequestMessage Post(HttpMsgReqPackage request, string url)
@@ -77,9 +77,12 @@ sealed partial class HttpClient
     }
 
     static string Pairs(HttpMsgReqPackage request, Func<string, string> escape) =>
-        string.Join('&', request.Data.Where(field => field.Value != null).Select(field => $"{field.Key}={escape(field.Value!.ToString())}"));
+        string.Join('&', request.Data.Where(field => field.Value != null)
+            .Select(field => $"{field.Key}={escape(field.Value!.ToString())}"));
 
-    /// <summary>Leaves out a token that the text hands over, even one cut short, and the request's own if the text repeats it.</summary>
+    /// <summary>
+    /// Leaves out a token that the text hands over, even one cut short, and the request's own if the text repeats it.
+    /// </summary>
     static string WithoutToken(string text, HttpMsgReqPackage request) =>
         TokenValue().Replace(string.IsNullOrEmpty(request.JwtToken) ? text : text.Replace(request.JwtToken, ""), "$1");
 

@@ -10,8 +10,8 @@ sealed partial class HttpClient : BaseClient, IDisposable
     const int ReceiveCapacity = 1_000;
     const int MillisecondsBetweenRequests = 20;
 
-    readonly BlockQueue<AddressedRequest> sendQueue = new(SendCapacity);
-    readonly BlockQueue<HttpMsgResPackage> receiveQueue = new(ReceiveCapacity);
+    readonly BlockQueue<AddressedRequest> _sendQueue = new(SendCapacity);
+    readonly BlockQueue<HttpMsgResPackage> _receiveQueue = new(ReceiveCapacity);
     readonly CancellationTokenSource shutdown = new();
 
     // The log belongs to the world, which other threads cannot reach: their lines wait here for the main thread.
@@ -22,12 +22,12 @@ sealed partial class HttpClient : BaseClient, IDisposable
     public override void Send<T>(MessagePackage<T> message)
     {
         if (message.MessageBody is HttpMsgReqPackage request)
-            sendQueue.Enqueue(new(request, ApiConfig.GetHttpUrl(request.HandlerType) ?? ""));
+            _sendQueue.Enqueue(new(request, ApiConfig.GetHttpUrl(request.HandlerType) ?? ""));
     }
 
     public override bool TryReceive([NotNullWhen(true)] out HttpMsgResPackage? reply)
     {
-        bool received = receiveQueue.TryDequeue(out reply);
+        bool received = _receiveQueue.TryDequeue(out reply);
         while (logLines.TryDequeue(out var write))
             write();
         return received;
@@ -35,14 +35,14 @@ sealed partial class HttpClient : BaseClient, IDisposable
 
     public void Dispose()
     {
-        sendQueue.Close();
-        receiveQueue.Close();
+        _sendQueue.Close();
+        _receiveQueue.Close();
         shutdown.Cancel();
     }
 
     void SendRequests()
     {
-        while (sendQueue.Dequeue() is { } next)
+        while (_sendQueue.Dequeue() is { } next)
         {
             StartThread("Request", () => Exchange(next));
             Thread.Sleep(MillisecondsBetweenRequests);

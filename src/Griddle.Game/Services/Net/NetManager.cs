@@ -5,25 +5,25 @@ namespace Griddle.Game.Services.Net;
 /// <summary>Sends requests to the game server and hands each reply to the handler of its kind, one reply a frame.</summary>
 public sealed class NetManager : ComponentSingleton<NetManager>
 {
-    readonly Dictionary<HttpReqKey, BaseHandler> handlers = [];
-    BaseClient? client;
+    readonly Dictionary<HttpReqKey, BaseHandler> _handlers = [];
+    BaseClient? _httpClient;
 
     public void Init()
     {
-        client = ApiConfig.HasServer ? World.Shared<HttpClient>() : new OfflineClient();
-        client.Init();
+        _httpClient = ApiConfig.HasServer ? World.Shared<HttpClient>() : new OfflineClient();
+        _httpClient.Init();
         InitHandler();
     }
 
     public void SendMsg<T>(MessagePackage<T> message) where T : HttpMsgBasePackage =>
-        GetHandler(message.MessageBody.HandlerType)?.Send(message, client!);
+        GetHandler(message.MessageBody.HandlerType)?.Send(message, _httpClient!);
 
     /// <summary>Sends a request in an envelope of its own.</summary>
     public void SendMsg(HttpMsgReqPackage request) => SendMsg(MessagePackage<HttpMsgReqPackage>.Build(request));
 
     public BaseHandler? GetHandler(HttpReqKey kind)
     {
-        if (!handlers.TryGetValue(kind, out var handler))
+        if (!_handlers.TryGetValue(kind, out var handler))
             Log.Error("no handler,please check it " + kind);
         return handler;
     }
@@ -38,12 +38,12 @@ public sealed class NetManager : ComponentSingleton<NetManager>
             new HttpLogUpHandler(),
         ];
         foreach (var handler in all)
-            handlers[handler.GetType().GetCustomAttribute<AttrHandlerType>()!.GetHandlerType()] = handler;
+            _handlers[handler.GetType().GetCustomAttribute<AttrHandlerType>()!.GetHandlerType()] = handler;
     }
 
     void ReceiveMsg()
     {
-        if (client != null && client.TryReceive(out var reply))
+        if (_httpClient != null && _httpClient.TryReceive(out var reply))
             GetHandler(reply.HandlerType)?.Receive(reply);
     }
 }

@@ -28,7 +28,8 @@ public static class ResPath
     const string PeopleFolder = TemplateFolder + "People/";
     const string MapFolder = TemplateFolder + "Maps/";
 
-    static readonly Dictionary<int, string> UIResPath = UIFormID.Names.ToDictionary(form => form.Key, form => WindowFolder + form.Value);
+    static readonly Dictionary<int, string> UIResPath =
+        UIFormID.Names.ToDictionary(form => form.Key, form => WindowFolder + form.Value);
 
     static readonly Dictionary<string, string> effectPath = new()
     {

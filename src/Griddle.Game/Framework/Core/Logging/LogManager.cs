@@ -3,7 +3,7 @@ namespace Griddle.Game.Framework.Core.Logging;
 /// <summary>Keeps the end of the engine's log for the developers' log window.</summary>
 public sealed class LogManager : ComponentSingleton<LogManager>
 {
-    const int MaxLogLength = 10_000;
+    const int maxLogLength = 10_000;
 
     public string logContent { get; private set; } = "";
 
@@ -12,7 +12,7 @@ public sealed class LogManager : ComponentSingleton<LogManager>
     public void HandleLog(LogLine line)
     {
         string text = logContent + line.Text + "\n";
-        logContent = text[Math.Max(0, text.Length - MaxLogLength)..];
+        logContent = text[Math.Max(0, text.Length - maxLogLength)..];
     }
 
     protected override void Enabled() => EngineLog.Written += HandleLog;

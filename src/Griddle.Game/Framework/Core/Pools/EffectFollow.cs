@@ -6,7 +6,7 @@ public sealed class EffectFollow : Component
     /// <summary>From this speed on the effect sits exactly on its target.</summary>
     public const float SnapSpeed = 50;
 
-    Quaternion rotationOffset = Quaternion.Identity;
+    Quaternion _snapoffsetR = Quaternion.Identity;
 
     public SceneObject? target { get; set; }
 
@@ -16,17 +16,18 @@ public sealed class EffectFollow : Component
 
     public void SetTarget(SceneObject? followed) => target = followed;
 
-    public void SetRotationFollow(Quaternion offset) => (rotationOffset, IsRotationFollow) = (offset, true);
+    public void SetRotationFollow(Quaternion offset) => (_snapoffsetR, IsRotationFollow) = (offset, true);
 
-    protected override void Created() => rotationOffset = Owner.LocalRotation;
+    protected override void Created() => _snapoffsetR = Owner.LocalRotation;
 
     protected override void Tick()
     {
         if (!target.Exists())
             return;
 
-        Owner.Position = followSpeed >= SnapSpeed ? target.Position : Vector3.Mix(Owner.Position, target.Position, followSpeed * Clock.Delta);
+        Owner.Position =
+            followSpeed >= SnapSpeed ? target.Position : Vector3.Mix(Owner.Position, target.Position, followSpeed * Clock.Delta);
         if (IsRotationFollow)
-            Owner.Rotation = rotationOffset * target.Rotation;
+            Owner.Rotation = _snapoffsetR * target.Rotation;
     }
 }

@@ -1,7 +1,7 @@
 namespace Griddle.Game.Framework.Core.Pools;
 
 /// <summary>One pool: a template and every object ever made of it.</summary>
-sealed class ObjectPoolStruct(Template template)
+sealed class ObjectPoolStruct(Template mTemplate)
 {
     public List<SceneObject> Objects { get; } = [];
 
@@ -15,7 +15,7 @@ sealed class ObjectPoolStruct(Template template)
         }
 
         // Born active and then put away, so that its components have been created by the time the caller sets them up.
-        var made = template.Spawn();
+        var made = mTemplate.Spawn();
         made.IsActive = false;
         Objects.Add(made);
         return made;

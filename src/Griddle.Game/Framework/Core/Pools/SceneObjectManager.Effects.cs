@@ -8,11 +8,11 @@ public sealed partial class SceneObjectManager
     /// <summary>The duration of an effect that stays until its owner deactivates it.</summary>
     public const float UntilDeactivated = -1;
 
-    const float SecondsBetweenDamageNumbers = .2f;
+    const float fixedEffectInterval = .2f;
     const string NumberLabelPath = "effect/value";
 
-    readonly Queue<DamageEffectInfo> damages = new();
-    float lastDamageTime;
+    readonly Queue<DamageEffectInfo> Damages = new();
+    float damageEffectTimer;
 
     SceneObject EffectRoot => Owner;
 
@@ -33,13 +33,15 @@ public sealed partial class SceneObjectManager
     public SceneObject? GetEffectUI(EffectName name, float duration) => GetEffectUI(name.ToString(), duration);
 
     /// <summary>Queues a number, so that a burst of hits does not pile them up.</summary>
-    public void GetDamageEffect(float damage, SceneObject target) => damages.Enqueue(new(damage, target));
+    public void GetDamageEffect(float damage, SceneObject target) => Damages.Enqueue(new(damage, target));
 
     public void GetMoneyEffect(float money, SceneObject target) => ShowOverCustomer(EffectName.effect_paymoney, Amount(money), target);
 
-    public void GetTipsPercentEffect(int money, SceneObject target) => ShowOverCustomer(EffectName.effect_tipspercent, Amount(money), target);
+    public void GetTipsPercentEffect(int money, SceneObject target) =>
+        ShowOverCustomer(EffectName.effect_tipspercent, Amount(money), target);
 
-    public void LostMoneyEffect(float money, SceneObject target) => ShowOverCustomer(EffectName.effect_lostmoney, "-" + Amount(money), target);
+    public void LostMoneyEffect(float money, SceneObject target) =>
+        ShowOverCustomer(EffectName.effect_lostmoney, "-" + Amount(money), target);
 
     public void LostMoneyEffect(float money, Vector3 position)
     {
@@ -51,18 +53,19 @@ public sealed partial class SceneObjectManager
 
     protected override void Tick()
     {
-        if (damages.Count == 0 || Clock.Time - lastDamageTime <= SecondsBetweenDamageNumbers)
+        if (Damages.Count == 0 || Clock.Time - damageEffectTimer <= fixedEffectInterval)
             return;
 
-        lastDamageTime = Clock.Time;
-        var (damage, target) = damages.Dequeue();
+        damageEffectTimer = Clock.Time;
+        var (damage, target) = Damages.Dequeue();
         if (target.Exists())
             ShowDamage(damage, target);
     }
 
     void ShowDamage(float damage, SceneObject target)
     {
-        if (Bubbles is null || TakeNumber(EffectName.effect_damage, PublicFunction.Number2ArtText(damage, isAdd: false)) is not { } number)
+        if (Bubbles is null
+            || TakeNumber(EffectName.effect_damage, PublicFunction.Number2ArtText(damage, isAdd: false)) is not { } number)
             return;
 
         number.IsActive = true;

@@ -3,14 +3,14 @@ namespace Griddle.Game.Framework.Core.Timers;
 /// <summary>Hands out one-shot delay timers, and reuses those that have fired.</summary>
 public sealed class TimePieceFactory : ComponentSingleton<TimePieceFactory>
 {
-    readonly List<TimePieceSingleThread> timers = [];
+    readonly List<TimePieceSingleThread> _timePieceSingleList = [];
 
     /// <summary>A loaded timer, which the caller still has to run.</summary>
     public TimePieceSingleThread GetTimePiece(float seconds, Action action)
     {
-        var timer = timers.Find(candidate => !candidate.IsUsing);
+        var timer = _timePieceSingleList.Find(candidate => !candidate.IsUsing);
         if (timer == null)
-            timers.Add(timer = Owner.Add<TimePieceSingleThread>());
+            _timePieceSingleList.Add(timer = Owner.Add<TimePieceSingleThread>());
 
         timer.IsUsing = true;
         timer.Init(seconds, action);
@@ -19,5 +19,5 @@ public sealed class TimePieceFactory : ComponentSingleton<TimePieceFactory>
 
     public void PutBackTimePiece(TimePieceSingleThread timer) => timer.IsUsing = false;
 
-    public void Disable() => timers.Clear();
+    public void Disable() => _timePieceSingleList.Clear();
 }

@@ -3,16 +3,16 @@ namespace Griddle.Game.Framework.Core.Timers;
 /// <summary>Runs an action once, after some seconds of game time.</summary>
 public sealed class TimePieceSingleThread : Component
 {
-    float seconds;
-    Action? action;
+    float _time;
+    Action? _action;
 
     public bool IsUsing { get; set; }
 
-    public void Init(float delaySeconds, Action delayed) => (seconds, action) = (delaySeconds, delayed);
+    public void Init(float delaySeconds, Action delayed) => (_time, _action) = (delaySeconds, delayed);
 
-    public void Run() => After(Wait.Seconds(seconds), () =>
+    public void Run() => After(Wait.Seconds(_time), () =>
     {
-        action?.Invoke();
+        _action?.Invoke();
         IsUsing = false;
     });
 }

@@ -8,12 +8,12 @@ namespace Griddle.Game.Framework.Core.Users;
 public sealed class UserInfoManager : Singleton<UserInfoManager>
 {
     readonly TokenVault vault = new();
-    UserSettingInfo? settings;
+    UserSettingInfo? _userSettingInfo;
 
     /// <summary>This run's login; null until one has succeeded.</summary>
     public UserInfo? UserInfo { get; private set; }
 
-    public UserSettingInfo UserSettingInfo => settings ?? InitUserSetting();
+    public UserSettingInfo UserSettingInfo => _userSettingInfo ?? InitUserSetting();
 
     /// <summary>The player has rated the game, which earns the gatling gun.</summary>
     public bool HasGun { get; set; } = Prefs.GetString(LocalDbKeyConfig.Prefs_Is_Rate_Us) != "";
@@ -21,10 +21,10 @@ public sealed class UserInfoManager : Singleton<UserInfoManager>
     /// <summary>Loads the settings and applies them.</summary>
     public UserSettingInfo InitUserSetting()
     {
-        settings = ReadStored<UserSettingInfo>(LocalDbKeyConfig.UserSettingInfo) ?? UserSettingInfo.Defaults;
+        _userSettingInfo = ReadStored<UserSettingInfo>(LocalDbKeyConfig.UserSettingInfo) ?? UserSettingInfo.Defaults;
         AudioManager.Instance.UpdateVolume();
         AudioManager.Instance.UpdateVolume();
-        return settings;
+        return _userSettingInfo;
     }
 
     /// <summary>Holds and stores a successful login.</summary>
@@ -51,7 +51,8 @@ public sealed class UserInfoManager : Singleton<UserInfoManager>
     }
 
     void Store(UserInfo user) => Prefs.SetString(
-        LocalDbKeyConfig.UserInfo, JsonUtil.ToJsonString(user with { jwtToken = user.jwtToken is { } token ? vault.Seal(token) : null }));
+        LocalDbKeyConfig.UserInfo,
+        JsonUtil.ToJsonString(user with { jwtToken = user.jwtToken is { } token ? vault.Seal(token) : null }));
 
     static T? ReadStored<T>(string key) where T : class
     {

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Griddle.Game.Framework.Core.Utilities;
 
-/// <summary>AES-128 in ECB mode with Base64 text, for a peer that expects that form. Secrets at rest use <see cref="TokenVault"/>.</summary>
+/// <summary>
+/// AES-128 in ECB mode with Base64 text, for a peer that expects that form. Secrets at rest use <see cref="TokenVault"/>.
+/// </summary>
 public static class AESUtil
 {
     const int KeyBytes = 16;

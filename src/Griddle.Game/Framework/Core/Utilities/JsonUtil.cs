@@ -52,6 +52,7 @@ public static class JsonUtil
                 ? JsonElement.ParseValue(ref reader).GetRawText()
                 : reader.GetString();
 
-        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value);
     }
 }

@@ -7,7 +7,8 @@ public static class MeshTool
     {
         var pose = (target.Position, target.Rotation);
         (target.Position, target.Rotation) = (Vector3.Zero, Quaternion.Identity);
-        var bounds = target.GetAllInChildren<MeshView>().Select(view => view.WorldBounds).DefaultIfEmpty().Aggregate((a, b) => a.Including(b));
+        var bounds = target.GetAllInChildren<MeshView>().Select(view => view.WorldBounds).DefaultIfEmpty()
+            .Aggregate((a, b) => a.Including(b));
         (target.Position, target.Rotation) = pose;
 
         var box = target.GetOrAdd<BoxCollider>();

@@ -9,7 +9,10 @@ public static partial class PublicFunction
             .Select(hit => hit.Collider)
             .FirstOrDefault(collider => hitsTriggers || !collider.IsTrigger)?.Owner;
 
-    /// <summary>The point of <paramref name="target"/> straight under the object; the object's own position if that is not what lies there.</summary>
+    /// <summary>
+    /// The point of <paramref name="target"/> straight under the object; the object's own position if that is not what lies
+    /// there.
+    /// </summary>
     public static Vector3 AlignObjectToSurface(SceneObject aligned, SceneObject target) =>
         Casts.Ray(new Ray(aligned.Position, Vector3.Down), out var hit) && hit.Collider.Owner == target ? hit.Point : aligned.Position;
 

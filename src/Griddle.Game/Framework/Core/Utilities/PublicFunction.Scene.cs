@@ -8,7 +8,10 @@ public static partial class PublicFunction
 
     public static T? GetComponentInParent<T>(SceneObject? start) where T : class => start?.GetInParents<T>();
 
-    /// <summary>Ignoring height, whether the cosine of the angle between looking ahead and looking at the target reaches the threshold.</summary>
+    /// <summary>
+    /// Ignoring height, whether the cosine of the angle between looking ahead and looking at the target reaches the
+    /// threshold.
+    /// </summary>
     public static bool IsFacingTarget_NoY(SceneObject self, SceneObject target, float threshold) =>
         Vector3.Dot(self.Forward.Flat.Normalized, (target.Position - self.Position).Flat.Normalized) >= threshold;
 }

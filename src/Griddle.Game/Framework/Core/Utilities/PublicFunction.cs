@@ -27,7 +27,8 @@ public static partial class PublicFunction
     /// <summary>The number at the end of a name; 0, with an error, when there is none.</summary>
     public static int GetIndexFromStr(string text)
     {
-        if (int.TryParse(text.AsSpan(text.AsSpan().LastIndexOfAnyExceptInRange('0', '9') + 1), CultureInfo.InvariantCulture, out int index))
+        var digits = text.AsSpan(text.AsSpan().LastIndexOfAnyExceptInRange('0', '9') + 1);
+        if (int.TryParse(digits, CultureInfo.InvariantCulture, out int index))
             return index;
 
         Log.Error("Error:Check the string format of " + text);

@@ -68,7 +68,8 @@ public static partial class UtilTools
         ["ja", ..] => "Japanese",
         ["zh", "hant" or "tw" or "hk" or "mo", ..] => "ChineseTraditional",
         ["zh", ..] => "ChineseSimplified",
-        var tag => Array.Find(CultureInfo.GetCultures(CultureTypes.NeutralCultures), culture => culture.Name == tag[0])?.EnglishName ?? "Unknown",
+        var tag => Array.Find(CultureInfo.GetCultures(CultureTypes.NeutralCultures),
+            culture => culture.Name == tag[0])?.EnglishName ?? "Unknown",
     };
 
     /// <summary>The value of the first "name:value" command-line argument that contains <paramref name="param"/>.</summary>

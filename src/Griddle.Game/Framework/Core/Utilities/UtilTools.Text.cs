@@ -26,7 +26,8 @@ public static partial class UtilTools
     }
 
     /// <summary>One decimal when that is exact, else two.</summary>
-    public static string FloatFormat(float value) => value.ToString(value % 1 * 10 % 1 == 0 ? "0.0" : "0.00", CultureInfo.InvariantCulture);
+    public static string FloatFormat(float value) =>
+        value.ToString(value % 1 * 10 % 1 == 0 ? "0.0" : "0.00", CultureInfo.InvariantCulture);
 
     public static double Str2DoubleParse(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 

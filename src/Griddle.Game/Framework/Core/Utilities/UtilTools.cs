@@ -56,6 +56,7 @@ public static partial class UtilTools
 
     /// <exception cref="ArgumentException">The object has no such public property.</exception>
     public static object? GetPropertyValue(object owner, string name) =>
-        (owner.GetType().GetProperty(name) ?? throw new ArgumentException($"Property '{name}' not found on type '{owner.GetType().FullName}'"))
+        (owner.GetType().GetProperty(name)
+            ?? throw new ArgumentException($"Property '{name}' not found on type '{owner.GetType().FullName}'"))
         .GetValue(owner);
 }

@@ -8,12 +8,12 @@ public sealed class CheckAppVersionTask(int groupId) : TaskBase(groupId)
 {
     const int MaxAttempts = 3;
 
-    int failedCount;
+    int _failedCount;
 
     public override void StartTask(bool isFirst)
     {
         if (isFirst)
-            failedCount = 0;
+            _failedCount = 0;
         Log.Info("--> Send Check App Version Request");
         NetManager.Instance.SendMsg(new HttpMsgReqPackage(HttpReqKey.CheckVersion) { HttpType = HttpType.GET });
     }
@@ -43,11 +43,11 @@ public sealed class CheckAppVersionTask(int groupId) : TaskBase(groupId)
     public void OnFailed()
     {
         Log.Info("--> Check App Version Http Request Failed");
-        failedCount++;
+        _failedCount++;
         if (UIManager.Instance.GetUIForm<UIIndexLoading>(UIFormID.UIIndexLoading) is not { } loading)
             return;
 
-        if (failedCount < MaxAttempts)
+        if (_failedCount < MaxAttempts)
             StartTask(isFirst: false);
         else
             loading.ShowActionPanel();

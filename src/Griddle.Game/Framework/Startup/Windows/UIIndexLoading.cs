@@ -15,13 +15,13 @@ public sealed class UIIndexLoading : TitleWindow
     const float CreepPerFrame = Clock.FixedStep / 15, FinishPerFrame = .01f;
     const float FullBarSeconds = .1f;
 
-    SceneObject actionPanel = null!;
-    Label percentLabel = null!;
+    SceneObject _actionPanel = null!;
+    Label _progressValueTxt = null!;
     IndexLoadingParam? loading;
-    Action? onComplete;
+    Action? _onComplete;
     Routine? progress, finish;
-    int timeOut = TimeOutSeconds;
-    float stopWhileWaiting;
+    int _timeOut = TimeOutSeconds;
+    float _waitProcess;
 
     public required Slider progressBar { get; init; }
 
@@ -32,7 +32,7 @@ public sealed class UIIndexLoading : TitleWindow
     bool TasksAreComplete => LoadingIndexTaskManager.Instance.GetOnCompleteCount() >= TaskCount;
 
     /// <summary>Whether a dialog is in the way, which stops the bar and the time-out.</summary>
-    public bool IsExistDialogAction() => actionPanel.IsActive
+    public bool IsExistDialogAction() => _actionPanel.IsActive
         || UIManager.Instance.GetUIForm(UIFormID.UIAgreementDialog) != null
         || UIManager.Instance.GetUIForm(UIFormID.UIUpdateDialog) != null;
 
@@ -56,8 +56,8 @@ public sealed class UIIndexLoading : TitleWindow
     public void OnRetryEvent()
     {
         SetProgress(0);
-        timeOut = RetryTimeOutSeconds;
-        actionPanel.IsActive = false;
+        _timeOut = RetryTimeOutSeconds;
+        _actionPanel.IsActive = false;
         StartWaiting();
         LoadingIndexTaskManager.Instance.ReStartTask();
     }
@@ -67,19 +67,19 @@ public sealed class UIIndexLoading : TitleWindow
     protected override void Created()
     {
         base.Created();
-        percentLabel = Owner.Child("Slider/ProgressValue").Require<Label>();
-        actionPanel = Owner.Child("ActionPanel");
-        actionPanel.IsActive = false;
+        _progressValueTxt = Owner.Child("Slider/ProgressValue").Require<Label>();
+        _actionPanel = Owner.Child("ActionPanel");
+        _actionPanel.IsActive = false;
         OnClick("ActionPanel/Panel/RetryBtn", OnRetryEvent);
         OnClick("ActionPanel/Panel/CloseBtn", OnCloseEvent);
-        stopWhileWaiting = Rng.Range(LowestStopPercent, HighestStopPercent + 1) / 100f;
+        _waitProcess = Rng.Range(LowestStopPercent, HighestStopPercent + 1) / 100f;
     }
 
     protected override void OnShow(object? param)
     {
         base.OnShow(param);
         loading = param as IndexLoadingParam ?? loading;
-        onComplete = loading?.OnComplete;
+        _onComplete = loading?.OnComplete;
         StartWaiting();
         randomTips.Text = Translate(randomTipsSt + Rng.Range(0, randomTipsMax));
     }
@@ -99,7 +99,7 @@ public sealed class UIIndexLoading : TitleWindow
         while (!TasksAreComplete && progressBar.Value < 1)
         {
             if (!IsExistDialogAction())
-                SetProgress(Math.Min(progressBar.Value + stopWhileWaiting * CreepPerFrame, stopWhileWaiting));
+                SetProgress(Math.Min(progressBar.Value + _waitProcess * CreepPerFrame, _waitProcess));
             yield return Wait.NextFrame;
         }
 
@@ -108,7 +108,7 @@ public sealed class UIIndexLoading : TitleWindow
 
     IEnumerator<Wait> CountToTimeOut()
     {
-        for (int counted = 0; counted < timeOut; counted += IsExistDialogAction() ? 0 : 1)
+        for (int counted = 0; counted < _timeOut; counted += IsExistDialogAction() ? 0 : 1)
         {
             yield return Wait.Seconds(1);
             if (TasksAreComplete)
@@ -128,14 +128,14 @@ public sealed class UIIndexLoading : TitleWindow
         }
 
         yield return Wait.Seconds(FullBarSeconds);
-        var action = onComplete;
-        onComplete = null;
+        var action = _onComplete;
+        _onComplete = null;
         action?.Invoke();
     }
 
     void SetProgress(float value)
     {
         progressBar.Value = value;
-        percentLabel.Text = $"{(int)(progressBar.Value * 100)} %";
+        _progressValueTxt.Text = $"{(int)(progressBar.Value * 100)} %";
     }
 }

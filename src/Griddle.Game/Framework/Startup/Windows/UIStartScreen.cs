@@ -5,8 +5,8 @@ namespace Griddle.Game.Framework.Startup.Windows;
 /// <summary>The title. It logs in and then, whatever the answer, fades away over the lobby.</summary>
 public sealed class UIStartScreen : TitleWindow
 {
-    const float AwaitSeconds = .5f;
-    const float FadeSeconds = .5f;
+    const float awaitTime = .5f;
+    const float enterGameTime = .5f;
     const string ActionPanelPath = "uiStart/ActionPanel";
 
     Routine? loginCheck;
@@ -22,7 +22,7 @@ public sealed class UIStartScreen : TitleWindow
     public void ExternalStartCheck()
     {
         loginCheck?.Stop();
-        loginCheck = After(Wait.Seconds(AwaitSeconds), StartCheckOtherUI);
+        loginCheck = After(Wait.Seconds(awaitTime), StartCheckOtherUI);
     }
 
     /// <summary>Logs in, unless the network-error window is in the way.</summary>
@@ -45,7 +45,7 @@ public sealed class UIStartScreen : TitleWindow
         FadeOut();
     }
 
-    public void FadeOut() => Tween.To(1f, 0f, FadeSeconds, SetAlpha).For(this).Then(HandOverToLobby);
+    public void FadeOut() => Tween.To(1f, 0f, enterGameTime, SetAlpha).For(this).Then(HandOverToLobby);
 
     public void OnRetryEvent()
     {

@@ -20,7 +20,8 @@ public sealed class UITerms : BlackoutWindow
         OnClick(TermsTab + "/SwitchBtn", () => ShowTab(PrivacyTab));
         OnClick(PrivacyTab + "/SwitchBtn", () => ShowTab(TermsTab));
         OnClick("Panel/FootPanel/Button", Exit);
-        foreach (var label in Owner.GetAllInChildren<Label>(includeInactive: true).Where(label => label.Owner.Name is "title" or "text2"))
+        foreach (var label in Owner.GetAllInChildren<Label>(includeInactive: true)
+            .Where(label => label.Owner.Name is "title" or "text2"))
             PublicFunction.ChangeFontOutlineColor(label, TitleOutlineColor, TitleOutlineWidth);
     }
 
