@@ -1,4 +1,4 @@
-global using static Griddle.Content.Parts;
-global using static Griddle.Engine.Graphics.Shapes.ShapeKit;
 global using Griddle.Content.Windows.Kit;
+global using static Griddle.Content.Parts;
 global using static Griddle.Content.Windows.Kit.Widgets;
+global using static Griddle.Engine.Graphics.Shapes.ShapeKit;

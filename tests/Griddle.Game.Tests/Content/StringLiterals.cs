@@ -1,6 +1,6 @@
 using System.Reflection;
-using System.Reflection.Metadata.Ecma335;
 using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 
 namespace Griddle.Game.Tests.Content;
