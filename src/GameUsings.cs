@@ -1,3 +1,4 @@
+global using Griddle.Game.Customers;
 global using Griddle.Game.Data;
 global using Griddle.Game.Data.LocalDb;
 global using Griddle.Game.Data.Save;
@@ -20,6 +21,8 @@ global using Griddle.Game.Framework.Startup;
 global using Griddle.Game.Framework.Startup.Tasks;
 global using Griddle.Game.Framework.Startup.Windows;
 global using Griddle.Game.Framework.UI;
+global using Griddle.Game.Kitchen;
+global using Griddle.Game.Player;
 global using Griddle.Game.Round;
 global using Griddle.Game.Round.SceneContract;
 global using Griddle.Game.Services.Ads;
