@@ -1,0 +1,72 @@
+namespace Griddle.Game.Player;
+
+/// <summary>Moves the touch camera between its fixed viewpoints: the lobby's, the round's and the one into the drawer.</summary>
+public sealed class MobileCamPosManager : Component
+{
+    /// <summary>Squarer screens than this (width over height) take a step back and see more.</summary>
+    public static readonly Vector3 SquareScreenCameraPosition = new(0, .1f, -.4f);
+
+    public const float SquareScreenFieldOfView = 70;
+
+    public SceneObject cam_Camera = null!;
+    public SceneObject? cam_Menu;
+    public SceneObject? cam_Game;
+    public SceneObject? cam_Weapon;
+    public CamPosType currentCamPosType;
+    public MobileCamRotater camRotater = null!;
+
+    /// <summary>The camera stands at the menu anchor while the type already says game, so nothing moves it as a round starts.</summary>
+    protected override void Started()
+    {
+        SetCamPos(CamPosType.Menu);
+        currentCamPosType = CamPosType.Game;
+        if (HamburgGameManager.Is43Function())
+        {
+            cam_Camera.LocalPosition = SquareScreenCameraPosition;
+            cam_Camera.Require<Camera>().FieldOfView = SquareScreenFieldOfView;
+        }
+    }
+
+    /// <summary>Puts the camera at a viewpoint at once, and holds the view there at that pitch.</summary>
+    public void SetCamPos(CamPosType type)
+    {
+        if (type == currentCamPosType)
+            return;
+        currentCamPosType = type;
+        if (AnchorOf(type) is { } anchor)
+        {
+            cam_Camera.Position = anchor.Position;
+            cam_Camera.Rotation = anchor.Rotation;
+        }
+
+        camRotater.startXEuler = PitchOf(cam_Camera.LocalRotation);
+        camRotater.StayPut();
+        camRotater.Hold();
+    }
+
+    /// <summary>Glides the camera to a viewpoint; false when it is there already.</summary>
+    public bool TweenToPos(CamPosType type, float duration)
+    {
+        if (type == currentCamPosType)
+            return false;
+        currentCamPosType = type;
+        if (AnchorOf(type) is { } anchor)
+        {
+            cam_Camera.MoveTo(anchor.Position, duration);
+            cam_Camera.TurnTo(anchor.Rotation, duration);
+        }
+
+        return true;
+    }
+
+    SceneObject? AnchorOf(CamPosType type) => type switch
+    {
+        CamPosType.Menu => cam_Menu,
+        CamPosType.Game => cam_Game,
+        CamPosType.Weapon => cam_Weapon,
+        _ => null,
+    };
+
+    /// <summary>Degrees below the horizon, from -180 to 180.</summary>
+    static float PitchOf(Quaternion rotation) => rotation.Angles.X is var pitch && pitch > 180 ? pitch - 360 : pitch;
+}
