@@ -20,7 +20,6 @@ static class Galley
         Fridge().Turned(y: -90).At(FridgeFront, 0, (FridgeFrom + FridgeTo) / 2),
         Shelf().OnRightWall(1.68f, 1.9f),
         Utensils().OnRightWall(.62f, 1.58f),
-        Pegboard().Glowing(Bounce).Turned(y: 90).At(Partition, 1.46f, 1.7f),
         Herb(Palette.Mustard, 5).At(1.98f, CounterHeight, .4f),
         Herb(Coral, 6).At(Partition - .06f, PartitionHeight + .04f, 3.1f),
         Stores().Glowing(Bounce / 2).At(Partition + .26f, 0, 2.5f),
@@ -76,7 +75,9 @@ static class Galley
         Shell.Tiling(new(-RearWall, -WorktopFar - .02f), PartitionHeight - .05f, Mint).Turned(y: 90).At(x: Partition + Coat),
         Block(Pine, (Partition - .16f, PartitionHeight, WorktopFar), (Partition + .04f, PartitionHeight + .04f, RearWall)));
 
-    /// <summary>The hooks lie under the bat and the gatling.</summary>
+    /// <summary>Where the weapons hang, over the partition. The hooks lie under the bat and the gatling.</summary>
+    public static Shape WeaponBoard() => Pegboard().Glowing(Bounce).Turned(y: 90).At(Partition, 1.46f, 1.7f);
+
     static Shape Pegboard()
     {
         static Shape Hooks(float reach) =>
