@@ -22,8 +22,20 @@ public static class LookAround
         var rotater = CameraManager.Instance.centerCam.Require<MobileCamRotater>();
         rotater.SetCamRotateLimt(isMainUI: false);
         rotater.StartCasualRotate();
-        Scene.Spawn(new SceneObject("drag to turn").With(new DragToTurn(rotater)));
+        Scene.Spawn(new SceneObject("drag to turn").With(new DragToTurn(rotater), new HitKey()));
         return map;
+    }
+
+    /// <summary>H plays a hit on the player: the hurt flash and the shake.</summary>
+    sealed class HitKey : Component
+    {
+        protected override void Tick()
+        {
+            if (!Keyboard.WasPressed(Key.H))
+                return;
+            CameraManager.Instance.ShowCameraHurtHood();
+            CameraManager.Instance.ShowCameraShake();
+        }
     }
 
     /// <summary>Hands every move of a held pointer to the rotater, as the round's drag area does once a drag is under way.</summary>

@@ -17,7 +17,7 @@ static class LookCommand
         };
         var dataFolder = new Option<string>("--data-dir") { Description = "The folder for the save and the log.", HelpName = "DIR" };
         var size = new SizeOption();
-        var command = new Command("look", "Look around the restaurant: drag to turn the view.") { table, dataFolder, size };
+        var command = new Command("look", "Look around the restaurant: drag to turn the view, H to be hit.") { table, dataFolder, size };
         command.SetAction(given =>
         {
             string chosen = given.GetRequiredValue(table);
