@@ -15,17 +15,25 @@ public sealed class MobileCamPosManager : Component
     public CamPosType currentCamPosType;
     public MobileCamRotater camRotater = null!;
 
+    /// <summary>The camera's own field of view, for wider screens.</summary>
+    float wideFieldOfView;
+
     /// <summary>The camera stands at the menu anchor while the type already says game, so nothing moves it as a round starts.</summary>
     protected override void Started()
     {
         SetCamPos(CamPosType.Menu);
         currentCamPosType = CamPosType.Game;
+        wideFieldOfView = cam_Camera.Require<Camera>().FieldOfView;
         if (HamburgGameManager.Is43Function())
-        {
             cam_Camera.LocalPosition = SquareScreenCameraPosition;
-            cam_Camera.Require<Camera>().FieldOfView = SquareScreenFieldOfView;
-        }
+        FitFieldOfView();
     }
+
+    /// <summary>A window can be reshaped at any time, and the seats must stay in view.</summary>
+    protected override void Tick() => FitFieldOfView();
+
+    void FitFieldOfView() =>
+        cam_Camera.Require<Camera>().FieldOfView = HamburgGameManager.Is43Function() ? SquareScreenFieldOfView : wideFieldOfView;
 
     /// <summary>Puts the camera at a viewpoint at once, and holds the view there at that pitch.</summary>
     public void SetCamPos(CamPosType type)

@@ -59,6 +59,18 @@ public sealed class RigTests : IDisposable
         Assert.True(Vector3.Distance(Layout.Eye.Position, eye.Position) < .001f);
     }
 
+    [Fact]
+    public void A_window_reshaped_to_4_by_3_widens_the_view_and_back_again()
+    {
+        Screen.Resize(960, 720);
+        game.Step();
+        Assert.Equal(Layout.SquareScreenFieldOfView, Camera.Main!.FieldOfView);
+
+        Screen.Resize(1280, 720);
+        game.Step();
+        Assert.Equal(Layout.FieldOfView, Camera.Main!.FieldOfView);
+    }
+
     public static TheoryData<string, float, float, float, float> Drags => new()
     {
         // What the drag is, as screen points from the bottom left: x from, x to, y from, y to.
