@@ -47,7 +47,7 @@ public sealed class MobileCamPosManager : Component
             cam_Camera.Rotation = anchor.Rotation;
         }
 
-        camRotater.startXEuler = PitchOf(cam_Camera.LocalRotation);
+        camRotater.startXEuler = MobileCamRotater.PitchOf(cam_Camera.LocalRotation);
         camRotater.StayPut();
         camRotater.Hold();
     }
@@ -58,12 +58,15 @@ public sealed class MobileCamPosManager : Component
         if (type == currentCamPosType)
             return false;
         currentCamPosType = type;
-        if (AnchorOf(type) is { } anchor)
-        {
-            cam_Camera.MoveTo(anchor.Position, duration);
-            cam_Camera.TurnTo(anchor.Rotation, duration);
-        }
+        if (AnchorOf(type) is not { } anchor)
+            return true;
+        cam_Camera.MoveTo(anchor.Position, duration);
 
+        // A free view would turn straight back to where the drags left it, so it is aimed instead of tweened.
+        if (camRotater.IsEnabled)
+            camRotater.AimAt(anchor.Rotation);
+        else
+            cam_Camera.TurnTo(anchor.Rotation, duration);
         return true;
     }
 
@@ -75,6 +78,4 @@ public sealed class MobileCamPosManager : Component
         _ => null,
     };
 
-    /// <summary>Degrees below the horizon, from -180 to 180.</summary>
-    static float PitchOf(Quaternion rotation) => rotation.Angles.X is var pitch && pitch > 180 ? pitch - 360 : pitch;
 }

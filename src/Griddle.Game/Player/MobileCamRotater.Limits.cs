@@ -64,6 +64,16 @@ public sealed partial class MobileCamRotater
     {
     }
 
+    /// <summary>Eases the view to a rotation, from which drags then go on.</summary>
+    public void AimAt(Quaternion rotation)
+    {
+        targetRotation = rotation;
+        xRotation = PitchOf(rotation);
+    }
+
+    /// <summary>Degrees below the horizon, from -180 to 180.</summary>
+    public static float PitchOf(Quaternion rotation) => rotation.Angles.X is var pitch && pitch > 180 ? pitch - 360 : pitch;
+
     /// <summary>A drag of nothing from where the camera stands, so that the next drag starts there and not where an old one ended.</summary>
     internal void StayPut()
     {

@@ -46,13 +46,14 @@ public sealed partial class MobileCamRotater : Component
     /// <summary>The touch grabber and the trash can wait for this; the view never turns by itself.</summary>
     public static bool IsRotating => false;
 
+    protected override void Created() => targetRotation = currentRotation = cam_Camera.Rotation;
+
     protected override void Started()
     {
         rootTransform = Owner.Root;
         float perPixel = rotateModifer / Screen.Dpi * ReferenceDpi;
         rotateSpeedX *= perPixel;
         rotateSpeedY *= perPixel;
-        targetRotation = currentRotation = cam_Camera.Rotation;
     }
 
     protected override void Tick()

@@ -117,6 +117,24 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
+    public void Opening_the_drawer_turns_the_view_into_it_and_closing_it_turns_the_view_back()
+    {
+        LookAround.Open();
+        var positions = Rig.CameraRig.Require<MobileCamPosManager>();
+        var eye = Rig.CenterEyeAnchor;
+
+        Assert.True(positions.TweenToPos(CamPosType.Weapon, .5f));
+        game.Wait(Settle);
+        Assert.True(Vector3.Distance(Layout.WeaponEye.Position, eye.Position) < .001f);
+        Assert.True(Rotations.AngleBetween(Quaternion.FromAngles(Layout.WeaponEye.Angles), eye.Rotation) < Tolerance);
+
+        Assert.True(positions.TweenToPos(CamPosType.Game, .5f));
+        game.Wait(Settle);
+        Assert.True(Vector3.Distance(Layout.Eye.Position, eye.Position) < .001f);
+        Assert.True(Rotations.AngleBetween(Quaternion.FromAngles(Layout.Eye.Angles), eye.Rotation) < Tolerance);
+    }
+
+    [Fact]
     public void The_hurt_hood_flashes_for_half_a_second()
     {
         var hood = Rig.cameraHoodDic[CameraHoodType.hurtHood];
