@@ -36,8 +36,8 @@ public sealed partial class CameraManager
         foreach (int sign in ShakeSigns)
         {
             float metres = sign * ShakeNudgeSteps * Clock.FixedStep;
-            trackingSpace.Position += trackingSpace.Up * metres;
-            trackingSpace.Position += trackingSpace.Right * metres;
+            trackingSpace.Position += Vector3.Up * metres;
+            trackingSpace.Position += Vector3.Right * metres;
             yield return Wait.RealSeconds(ShakeNudgeSeconds);
         }
 

@@ -99,6 +99,24 @@ public sealed class RigTests : IDisposable
             Assert.Equal(MobileCamRotater.XAngleMax_Game, MathF.Abs(Yaw), 2 * Tolerance);
     }
 
+    [Theory]
+    [InlineData(false, 20, 4.375f)]
+    [InlineData(true, 16, 3.5f)]
+    public void A_flick_on_a_window_720_high_turns_half_a_degree_a_pixel_and_less_while_the_aim_dot_is_on(
+        bool isAimDotOn, float turned, float raised)
+    {
+        LookAround.Open();
+        if (isAimDotOn)
+            Scene.Spawn(new SceneObject("touch controls").With(new UIMobile { Dot = Scene.Spawn(new SceneObject("aim dot")) }));
+        game.Wait(Settle);
+
+        game.Drag(new(640, 360), new(680, 380), seconds: 0);
+        game.Wait(Settle);
+
+        Assert.Equal(turned, Yaw, .05f);
+        Assert.Equal(Layout.StartPitch - raised, Pitch, .05f);
+    }
+
     [Fact]
     public void From_the_limit_a_drag_further_is_refused_and_one_back_is_taken()
     {
