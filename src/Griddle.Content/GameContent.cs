@@ -20,6 +20,8 @@ public static class GameContent
         Settings.SettingsFiles.AddTo(catalog);
         Settings.LanguagePacks.AddTo(catalog);
         Restaurant.RestaurantShelf.AddTo(catalog);
+        Items.ItemShelf.AddTo(catalog);
+        Characters.Hands.Hands.AddTo(catalog);
         return catalog;
     }
 }
