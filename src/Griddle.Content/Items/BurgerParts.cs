@@ -74,16 +74,17 @@ static class BurgerParts
 
     static Shape CheeseSlice()
     {
-        const float Side = .118f, Flat = .04f, Droop = 60;
-        var slice = Sheet(FoodPaints.Cheese, 14, 14, (u, v) =>
-        {
-            float x = (u - .5f) * Side, z = (v - .5f) * Side;
-            float over = MathF.Max(0, MathF.Max(MathF.Abs(x), MathF.Abs(z)) - Flat);
-            return new(x, .003f - Droop * over * over, z);
-        });
-        Shape Hole(int i) => Sphere(FoodPaints.Cheese.Darker(.12f), .006f + .003f * Jitter(i, 3), .001f, .005f)
-            .At(.04f * Jitter(i, 4), .0035f, .04f * Jitter(i, 5));
-        return (slice + Repeat(5, Hole)).Turned(y: 20).Glossy(.3f);
+        const float Side = .118f, Flat = .042f, Droop = 45;
+        return Slab(FoodPaints.Cheese, .003f, Curves.RoundedRectangle(Side, Side, .008f))
+            .Refined(.01f)
+            .Deformed(p =>
+            {
+                float over = MathF.Max(0, MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Z)) - Flat);
+                return p with { Y = p.Y - Droop * over * over };
+            })
+            .Spotted(FoodPaints.Cheese.Darker(.1f), (.02f, .003f, .015f), .007f)
+            .Spotted(FoodPaints.Cheese.Darker(.1f), (-.025f, .003f, -.01f), .005f)
+            .Turned(y: 20).Glossy(.3f);
     }
 
     static Shape Seeds(int count, float radius, float height, float twist) =>

@@ -51,11 +51,16 @@ public static class ItemShelf
             [fire_extinguisher] = Weapons.Extinguisher,
         };
 
+    /// <summary>What customers leave and throw.</summary>
+    public static IReadOnlyDictionary<IngredientName, Func<SceneObject>> Rubbish => Items.Rubbish.All;
+
     public static void AddTo(AssetCatalog catalog)
     {
         foreach (var (name, build) in Ingredients)
             catalog.AddTemplate(ResPath.GetPoolTemplatePath(PoolEnum.Ingredient, name.ToString()), build);
         foreach (var (name, build) in Tools)
             catalog.AddTemplate(ResPath.GetPoolTemplatePath(PoolEnum.Tool, name.ToString()), build);
+        foreach (var (name, build) in Rubbish)
+            catalog.AddTemplate(ResPath.GetPoolTemplatePath(PoolEnum.Rubish, name.ToString()), build);
     }
 }

@@ -25,7 +25,8 @@ static class Steak
 
     /// <summary>One piece on its own, as cutting leaves it.</summary>
     public static SceneObject Slice(IngredientName name) => Item(name, Tags.Ingredient, .06f,
-        [Piece(1).Named(ItemPaths.Model), .. Seasoning.On(PieceLength * .45f, Thickness)]);
+        [Piece(1).Named(ItemPaths.Model), .. Seasoning.On(PieceLength * .45f, Thickness)])
+        .Solid(new(PieceLength, Thickness, .12f), y: Thickness / 2);
 
     /// <summary>Grill marks run across the grain, and the fat rim browns with the meat.</summary>
     static SceneObject Piece(int piece)

@@ -37,7 +37,7 @@ static class Utensils
                 Cylinder(Palette.White, BottleRadius * 1.07f, .035f).At(y: .03f),
                 Cylinder(cap, BottleRadius * .7f, .018f).At(y: BottleHeight * .84f).Glossy(.5f),
                 Cone(cap, BottleRadius * .35f, .03f).At(y: BottleHeight * .84f + .016f).Glossy(.5f)),
-            Point(ItemPaths.EffectPoint, y: BottleHeight + .025f))
+            Point(ItemPaths.EffectPoint, y: BottleHeight + .035f))
         .RoundSolid(BottleRadius, BottleHeight);
 
     /// <summary>A steel scoop whose handle points along -z.</summary>

@@ -42,7 +42,7 @@ static class Vessels
     /// <summary>A red carton, taller at the back, with a mustard star. The fries stand on its false floor.</summary>
     public static SceneObject FriesBox(IngredientName name = IngredientName.cj_potato_box, bool dirty = false) =>
         Item(name, dirty ? Tags.Other : Tags.Tool, .04f,
-            Model(dirty ? BoxShape() + Fried.Crumbs() : BoxShape()),
+            Model(dirty ? (BoxShape() + Fried.Crumbs() + Merge(Smears(.03f, .07f)).Turned(x: 90).At(y: .03f, z: .04f)).Turned(z: 5) : BoxShape()),
             Point(ItemPaths.Trigger).Trigger(new(.1f, .12f, .07f), y: .07f))
             .Solid(new(.11f, BoxHeight, .075f), y: BoxHeight / 2);
 
@@ -73,8 +73,8 @@ static class Vessels
 
     /// <summary>Cola to just under the rim, its origin at the bottom so that it rises as it scales.</summary>
     static Shape ColaShape() => Merge(
-        Cylinder(Cola, CupRadius * .82f, CupHeight - .025f, top: CupRadius * .97f, round: .002f).At(y: .012f),
-        Cylinder(Cola.Lighter(.55f), CupRadius * .9f, .004f).At(y: CupHeight - .015f)).Glossy(.8f);
+        Cylinder(Cola, CupRadius * .76f, CupHeight - .027f, top: CupRadius * .92f, round: .002f).At(y: .013f),
+        Cylinder(Cola.Lighter(.35f), CupRadius * .9f, .004f).At(y: CupHeight - .017f)).Glossy(.8f);
 
     /// <summary>One group of cubes for each ice degree; the cup shows one.</summary>
     static SceneObject FloatingIce() => Group("ice", Enumerable.Range(1, 10).Select(degree => Model($"twl_ice{degree}",
