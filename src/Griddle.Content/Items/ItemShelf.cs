@@ -17,7 +17,7 @@ public static class ItemShelf
             [twl_salad] = () => BurgerParts.Sauce(twl_salad, Palette.Cream),
             [twl_tomato] = () => BurgerParts.Sauce(twl_tomato, FoodPaints.Ketchup),
             [jcsc_steak] = () => Steak.Whole(),
-            [tssc_big_steak] = () => Steak.Whole(tssc_big_steak).Scaled(2),
+            [tssc_big_steak] = Steak.Loot,
             [jcsc_steak_one] = () => Steak.Slice(jcsc_steak_one),
             [jcsc_bigsteak_one] = () => Steak.Slice(jcsc_bigsteak_one).Scaled(2),
             [jcsc_chicken] = () => Fried.Drumstick(),
@@ -54,6 +54,9 @@ public static class ItemShelf
     /// <summary>What customers leave and throw.</summary>
     public static IReadOnlyDictionary<IngredientName, Func<SceneObject>> Rubbish => Items.Rubbish.All;
 
+    /// <summary>What flies: thrown stones and burgers, bullets and the broken plate, by pool name.</summary>
+    public static IReadOnlyDictionary<string, Func<SceneObject>> Thrown => Items.Thrown.All;
+
     public static void AddTo(AssetCatalog catalog)
     {
         foreach (var (name, build) in Ingredients)
@@ -62,5 +65,7 @@ public static class ItemShelf
             catalog.AddTemplate(ResPath.GetPoolTemplatePath(PoolEnum.Tool, name.ToString()), build);
         foreach (var (name, build) in Rubbish)
             catalog.AddTemplate(ResPath.GetPoolTemplatePath(PoolEnum.Rubish, name.ToString()), build);
+        foreach (var (name, build) in Thrown)
+            catalog.AddTemplate(ResPath.GetPoolTemplatePath(PoolEnum.ThrowObjs, name), build);
     }
 }

@@ -23,6 +23,18 @@ static class Steak
         ])
         .Solid(new(Length, Thickness, .12f), y: Thickness / 2);
 
+    /// <summary>Dropped by a customer: shown uncut until it is first picked up, when its pieces take over.</summary>
+    public static SceneObject Loot()
+    {
+        var steak = Whole(IngredientName.tssc_big_steak).Scaled(2);
+        steak.Child(ItemPaths.SteakPieces).IsActive = false;
+        return steak.With(Looks("steak_all", Uncut(RawMeat, Fat), Uncut(Browned, Golden.Darker(.2f)), Uncut(Charred, Embers)));
+    }
+
+    static Shape Uncut(Color meat, Color fat) =>
+        Slab(fat, Thickness * .85f, [.. Outline.Select(point => new Xy(point.X * 1.04f, point.Y * 1.07f))]).At(y: .001f)
+        + Slab(meat, Thickness, Outline).Striped(meat.Darker(.15f), across: (1, 0, .6f), spacing: .03f, width: .004f);
+
     /// <summary>One piece on its own, as cutting leaves it.</summary>
     public static SceneObject Slice(IngredientName name) => Item(name, Tags.Ingredient, .06f,
         [Piece(1).Named(ItemPaths.Model), .. Seasoning.On(PieceLength * .45f, Thickness)])

@@ -154,4 +154,16 @@ public sealed class ItemTests : IDisposable
             Assert.All(HandPaths.Skins.Values, skin => Assert.NotNull(hands.Find(skin)));
         }
     }
+
+    [Fact]
+    public void What_flies_is_built_and_the_broken_plate_falls_in_pieces_of_its_own()
+    {
+        Assert.All(ItemShelf.Thrown.Keys, name =>
+            Assert.NotEmpty(Assets.Require<Template>(ResPath.GetPoolTemplatePath(PoolEnum.ThrowObjs, name)).Build()
+                .GetAllInChildren<MeshView>()));
+
+        var shards = Assets.Require<Template>(ResPath.GetPoolTemplatePath(PoolEnum.ThrowObjs, "cj_plate_broke_rigidbody")).Build();
+        Assert.True(shards.Children.Count > 2);
+        Assert.All(shards.Children, shard => Assert.NotNull(shard.Get<Body>()));
+    }
 }
