@@ -16,7 +16,7 @@ static class Weapons
             Model(
                 Lathe(Palette.Iron, (0, 0), (PanRadius - .02f, 0), (PanRadius, PanDepth), (PanRadius - .008f, PanDepth + .002f),
                     (PanRadius - .025f, .008f), (0, .008f)).Glossy(.5f),
-                Cylinder(Palette.Iron.Lighter(.18f), PanRadius - .03f, .001f).At(y: .008f),
+                Cylinder(Palette.Iron.Lighter(.18f), PanRadius - .03f, .001f).At(y: .0085f),
                 Rod(Palette.Iron, .012f, (0, PanDepth - .01f, -PanRadius + .01f), (0, PanDepth + .005f, -PanRadius - .05f)),
                 Capsule(Palette.Teal, .016f, .14f).Turned(x: 80).At(0, PanDepth + .017f, -PanRadius - .12f).Glossy(.4f))
                 .Solid(new(.03f, PanDepth, 2 * PanRadius), x: PanRadius - .015f, y: PanDepth / 2)
@@ -59,9 +59,10 @@ static class Weapons
     /// <summary>Six barrels round a drum, with a carrying handle on top. The hand shrinks it to 0.6 when it holds it.</summary>
     public static SceneObject Gatling() => Gun(IngredientName.cj_gatlin, 6,
             Merge(
-                Cylinder(Gunmetal, .013f, .45f).Turned(x: 90).At(y: .032f).Ring(6).Turned(z: 0).Glossy(),
-                Cylinder(Palette.Steel, .05f, .04f).Turned(x: 90).At(z: .3f).Glossy(),
-                Cylinder(Palette.Steel, .05f, .03f).Turned(x: 90).At(z: .12f).Glossy(),
+                Repeat(6, i => Cylinder(Gunmetal, .013f, .45f).Turned(x: 90)
+                    .At(.032f * MathF.Cos(i * MathF.Tau / 6), .032f * MathF.Sin(i * MathF.Tau / 6))).Glossy(),
+                Cylinder(Palette.Steel, .052f, .03f).Turned(x: 90).At(z: .36f).Glossy(),
+                Cylinder(Palette.Steel, .052f, .03f).Turned(x: 90).At(z: .12f).Glossy(),
                 Box(Palette.Mustard, .12f, .12f, .2f, .03f).At(z: -.08f).Glossy(.4f),
                 Pipe(Gunmetal, .01f, (0, .06f, -.15f), (0, .11f, -.12f), (0, .11f, .02f), (0, .06f, .04f)),
                 Box(Grip, .035f, .09f, .04f, .012f).At(0, -.09f, -.12f)),

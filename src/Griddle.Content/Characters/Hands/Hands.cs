@@ -6,14 +6,14 @@ namespace Griddle.Content.Characters.Hands;
 /// </summary>
 public static class Hands
 {
-    static readonly Vector3 RightShown = new(.2f, -.17f, .4f), RightHidden = new(.25f, -.55f, .3f);
+    static readonly Vector3 RightShown = new(.19f, -.16f, .4f), RightHidden = new(.25f, -.55f, .3f);
     static readonly Vector3 FistSize = new(.09f, .07f, .12f);
 
     public static void AddTo(AssetCatalog catalog) => catalog.AddTemplate(HandPaths.Template, Rig);
 
     public static SceneObject Rig() => Group("hands",
         Group(HandPaths.RootParent,
-            Root(isLeft: false).With(Point("hold", -.005f, -.035f, .095f)),
+            Root(isLeft: false).With(Point("hold", -.03f, -.005f, .17f)),
             Root(isLeft: true),
             Point("RootHidePosR", RightHidden).Turned(x: 30),
             Point("RootHidePosL", Mirror(RightHidden)).Turned(x: 30),

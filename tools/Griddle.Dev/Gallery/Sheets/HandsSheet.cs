@@ -13,7 +13,10 @@ sealed class HandsSheet : Sheet
     public override IEnumerable<Cell> Cells()
     {
         foreach (var (index, skin) in HandPaths.Skins)
-            yield return new($"{index}: {skin}, in view", () => InView(skin, grip: 0));
+            yield return new($"{index}: {skin}, in view", () => InView(skin, held: null));
+        foreach (string held in new[] { "Ingredients/jcsc_meat", "Ingredients/twl_salt", "Tools/cj_knife", "Tools/cj_coke_cup",
+                     "Tools/cj_skillet", "Tools/cj_gun" })
+            yield return new($"holding {held[(held.IndexOf('/') + 1)..]}", () => InView(HandPaths.Skins[0], "Templates/" + held));
         foreach (var skin in HandSkin.All)
         {
             for (int grip = 0; grip < 4; grip++)
@@ -45,7 +48,7 @@ sealed class HandsSheet : Sheet
     }
 
     /// <summary>In the restaurant, from the starting view, as the player sees them.</summary>
-    static void InView(string skin, int grip)
+    static void InView(string skin, string? held)
     {
         var map = Studio.Prop(Assets.Require<Template>("Templates/Maps/Map 2").Build());
         Studio.Prop(Assets.Require<Template>("Templates/Tables/Table_10001").Build(), map);
@@ -54,7 +57,13 @@ sealed class HandsSheet : Sheet
         var hands = Hands.Rig();
         foreach (var side in new[] { HandPaths.RightSkins, HandPaths.LeftSkins })
             foreach (var model in hands.Child(side).Children) model.IsActive = model.Name == skin;
-        Scene.Spawn(hands, camera.Owner);
-        Studio.Wait(.2f);
+        var shown = Scene.Spawn(hands, camera.Owner);
+        if (held != null)
+        {
+            var item = Studio.Prop(Assets.Require<Template>(held).Build(), shown.Child(HandPaths.RightHold));
+            item.LocalPosition = -(item.Find(ItemPaths.Snap)?.LocalPosition ?? Vector3.Zero);
+            shown.Child(HandPaths.RightSkins).Require<Animator>().SetInt(HandPaths.StateParameter, 1);
+        }
+        Studio.Wait(.4f);
     }
 }
