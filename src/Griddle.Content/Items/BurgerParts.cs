@@ -57,8 +57,9 @@ static class BurgerParts
     /// <summary>A squeeze of dressing or ketchup that sits on a burger as a layer of its own.</summary>
     public static SceneObject Sauce(IngredientName name, Color color) => Item(name, Tags.Ingredient, .005f,
         Model(Merge(
-            Sphere(color, .045f, .004f, .045f).At(y: .003f),
-            Scatter(7, .04f, .004f, 9, i => Sphere(color, .011f, .004f, .008f).At(z: .01f))).Glossy()))
+            Sphere(color, .056f, .004f, .056f).At(y: .003f),
+            Repeat(9, i => Sphere(color, .009f, .012f, .008f).At(z: .058f).Turned(y: 40 * i + 15 * Jitter(i))),
+            Scatter(7, .045f, .004f, 9, i => Sphere(color, .011f, .004f, .008f).At(z: .01f))).Glossy()))
         .StackSolid(.05f, .004f);
 
     public static Shape Leaf(float radius, int frills, float lift) => Sheet(LeafLight, 120, 6, (u, v) =>

@@ -85,13 +85,14 @@ static class Vessels
     {
         Xy[] side = [(-.055f, 0), (.055f, 0), (.06f, BoxHeight - .015f), (.03f, BoxHeight - .005f), (0, BoxHeight + .008f),
             (-.03f, BoxHeight - .005f), (-.06f, BoxHeight - .015f)];
-        var wall = Extrude(Carton, .006f, side, .002f);
+        Xy[] front = [(-.055f, 0), (.055f, 0), (.06f, .07f), (0, .078f), (-.06f, .07f)];
+        Xy[] flank = [(-.035f, 0), (.035f, 0), (.035f, .068f), (-.035f, BoxHeight - .02f)];
         return Merge(
-            wall.At(z: .035f), wall.At(z: -.035f),
-            Box(Carton, .006f, BoxHeight - .02f, .07f).At(.057f, (BoxHeight - .02f) / 2).Mirrored(),
+            Extrude(Carton, .006f, front, .002f).At(z: .035f), Extrude(Carton, .006f, side, .002f).At(z: -.035f),
+            Extrude(Carton, .006f, flank, .002f).Turned(y: -90).At(x: .057f).Mirrored(),
             Box(Carton.Darker(.2f), .11f, .04f, .07f).At(y: .02f),
             Box(Palette.White, .112f, .012f, .072f, .004f).At(y: .028f),
-            Extrude(Palette.Mustard, .004f, Curves.Star(5, .02f, .009f)).At(0, .06f, .039f)).Glossy(.3f);
+            Extrude(Palette.Mustard, .004f, Curves.Star(5, .016f, .007f)).At(0, .045f, .039f)).Glossy(.3f);
     }
 
     /// <summary>Leftovers smeared on a used dish.</summary>
