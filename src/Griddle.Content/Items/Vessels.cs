@@ -49,7 +49,7 @@ static class Vessels
     static readonly AnimatorGraph ColaGraph = new(new AnimatorLayer()
         .State("empty", null)
         .OneShot("fill", Clip.Once("cola_fill", ColaFillSeconds)
-            .Key(0, Show("cpsc_coke").Scale("cola_move", y: .05f).Move("cola_move", y: -.1f))
+            .Key(0, Show("cpsc_coke").Scale("cola_move", .84f, .05f, .84f))
             .Key(ColaFillSeconds, Show("cpsc_coke"), Ease.OutSine), then: null)
         .FromAny("fill", When.Triggered(ItemPaths.ColaFillTrigger)));
 

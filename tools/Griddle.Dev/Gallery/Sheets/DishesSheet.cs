@@ -31,6 +31,11 @@ sealed class DishesSheet : Sheet
             Seasoned(Ingredient(jcsc_mixed_vegetables), "max_shala").At(y: .0237f)));
         yield return Cell.Of("cola with ice", () => Cola(ice: 6));
         yield return Cell.Of("cola", () => Cola(ice: 0));
+        Clip fill;
+        using (new World(catalog: Griddle.Content.GameContent.Catalog))
+            fill = ItemShelf.Tools[cj_coke_cup]().Require<Animator>().Graph.FindClip("cola_fill")!;
+        foreach (var frame in Cell.Frames(() => Studio.Prop(ItemShelf.Tools[cj_coke_cup]()), fill, count: 3, View.Above))
+            yield return frame;
         foreach (var (state, index) in PropPaths.CanStates.Select((state, index) => (state, index)))
             yield return Cell.Of($"coin can, {state}", () => Filled(PropPaths.CoinCanTemplate, state));
         yield return Cell.Of("saving can, full, outlined", () => Outlined(Filled(PropPaths.SavingCanTemplate, PropPaths.CanFull)));
