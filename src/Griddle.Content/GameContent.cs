@@ -21,6 +21,9 @@ public static class GameContent
         Settings.LanguagePacks.AddTo(catalog);
         Restaurant.RestaurantShelf.AddTo(catalog);
         Rig.RigShelf.AddTo(catalog);
+        Items.ItemShelf.AddTo(catalog);
+        Items.PropShelf.AddTo(catalog);
+        Characters.Hands.Hands.AddTo(catalog);
         return catalog;
     }
 }
