@@ -20,6 +20,7 @@ public static class GameContent
         Settings.SettingsFiles.AddTo(catalog);
         Settings.LanguagePacks.AddTo(catalog);
         Restaurant.RestaurantShelf.AddTo(catalog);
+        Characters.CharacterShelf.AddTo(catalog);
         return catalog;
     }
 }
