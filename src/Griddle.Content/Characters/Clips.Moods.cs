@@ -62,8 +62,8 @@ public static partial class Clips
     /// <summary>Green about the gills: doubles over and heaves.</summary>
     public static readonly Clip Vomiting = Clip.Once("QKF_vomiting", 2)
         .Key(.3f, Lean(-8) + HandsToFace + Expressions.Of(ExpressionType.vomiting))
-        .Key(.7f, Lean(38) + Squash(.9f) + Turn(ShoulderL, x: -40).BothSides() + Expressions.MouthOpen(ExpressionType.vomiting), Ease.OutQuad)
-        .Key(1.6f, Lean(30) + Squash(.93f) + Turn(ShoulderL, x: -30).BothSides() + Expressions.Of(ExpressionType.vomiting))
+        .Key(.7f, Lean(24) + Squash(.92f) + Turn(ShoulderL, x: -40).BothSides() + Expressions.MouthOpen(ExpressionType.vomiting), Ease.OutQuad)
+        .Key(1.6f, Lean(20) + Squash(.94f) + Turn(ShoulderL, x: -30).BothSides() + Expressions.Of(ExpressionType.vomiting))
         .Settle()
         .Hop(Lean(8), hops: 3, from: .7f, to: 1.6f);
 
@@ -77,8 +77,8 @@ public static partial class Clips
 
     /// <summary>Caught out: head hung, hands wringing.</summary>
     public static readonly Clip Ashamed = Clip.Once("QKF_ashamed1", 1.8f)
-        .Key(.4f, Turn(Head, x: 26) + Lean(10) + Squash(.94f) + Turn(ShoulderL, x: -30, z: 20).BothSides() + Expressions.Of(ExpressionType.ashamed))
-        .Key(1.4f, Turn(Head, x: 28, y: 10) + Lean(10) + Squash(.94f) + Turn(ShoulderL, x: -30, z: 22).BothSides() + Expressions.Of(ExpressionType.ashamed))
+        .Key(.4f, Turn(Head, x: 16) + Lean(6) + Squash(.94f) + Turn(ShoulderL, x: -30, z: 20).BothSides() + Expressions.Of(ExpressionType.ashamed))
+        .Key(1.4f, Turn(Head, x: 18, y: 10) + Lean(6) + Squash(.94f) + Turn(ShoulderL, x: -30, z: 22).BothSides() + Expressions.Of(ExpressionType.ashamed))
         .Settle()
         .Sway(EarsDroop(35), cycles: 1);
 

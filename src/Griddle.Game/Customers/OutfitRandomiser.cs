@@ -15,7 +15,7 @@ public sealed class OutfitRandomiser : Component
     /// <summary>Each slot's options, each the paths of its parts.</summary>
     public IReadOnlyList<string[][]> Slots => slots;
 
-    /// <summary>Adds a slot whose options take turns; the first is worn until the first randomising.</summary>
+    /// <summary>Adds a slot whose options take turns.</summary>
     public OutfitRandomiser Slot(params string[][] options)
     {
         ArgumentOutOfRangeException.ThrowIfZero(options.Length);

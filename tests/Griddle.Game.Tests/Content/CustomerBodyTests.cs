@@ -1,4 +1,5 @@
 using Griddle.Content;
+using Griddle.Content.Characters;
 using static Griddle.Game.Customers.AnimationClipName;
 
 namespace Griddle.Game.Tests.Content;
@@ -130,6 +131,25 @@ public sealed class CustomerBodyTests : IDisposable
             Assert.Equal(BodyAnimation.IdleState, animator.State.Name);
             Assert.Equal(events.Order(), heard.Order());
         }
+    }
+
+    [Fact]
+    public void An_act_pulls_its_face_a_face_layer_holds_one_and_the_resting_face_comes_back()
+    {
+        var (animator, _) = Playing("Pig");
+        var face = animator.Owner.Child(BodyPaths.Head.Replace(BodyPaths.Model + "/", "") + "/face");
+        bool Shows(string feature) => face.Child(feature).IsActive;
+
+        animator.SetTrigger(nameof(ani_angry));
+        Run(animator, .3f);
+        Assert.Equal((false, true), (Shows("mouthSmile"), Shows("vein")));
+
+        Run(animator, LongestActSeconds);
+        Assert.Equal((true, false), (Shows("mouthSmile"), Shows("vein")));
+
+        animator.SetLayerWeight(CustomerGraph.FaceLayers[ani_satisfied], 1);
+        Run(animator, Frame);
+        Assert.Equal((false, true), (Shows("eyes"), Shows("eyesHappy")));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ static partial class People
             Leg = Leg(look.Skin, HipHeight, LegRadius * .9f, look.Shoes, .1f),
         };
         var body = Rig.Build(plan, CustomerGraph.Customer);
-        return Dress(body,
+        return Dress(body, index,
             [
                 new(Part(Rig.Head, "hairBob", Bob(look.Hair))),
                 new(Part(Rig.Head, "hairPony", Ponytail(look.Hair))),
@@ -35,7 +35,7 @@ static partial class People
             Leg = Leg(look.Skin, HipHeight, LegRadius, look.Shoes, .12f),
         };
         var body = Rig.Build(plan, CustomerGraph.Customer);
-        return Dress(body,
+        return Dress(body, index,
             [
                 new(Part(Rig.Head, "hairCrop", Crop(look.Hair))),
                 new(Part(Rig.Head, "hairQuiff", Quiff(look.Hair))),

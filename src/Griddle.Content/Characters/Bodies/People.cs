@@ -63,14 +63,18 @@ static partial class People
     /// <summary>One choice of a slot: its parts, each a shape worn by a bone.</summary>
     sealed record Option(params (string Bone, string Name, Shape Shape)[] Parts);
 
-    /// <summary>Puts every option's parts under their bones, and a randomiser on the model that picks one of each slot.</summary>
-    static SceneObject Dress(SceneObject body, params Option[][] slots)
+    /// <summary>
+    /// Puts every option's parts under their bones, and a randomiser on the model that picks one of each slot. Until it
+    /// has, each look wears options of its own, counted from <paramref name="look"/>.
+    /// </summary>
+    static SceneObject Dress(SceneObject body, int look, params Option[][] slots)
     {
         var model = body.Child(BodyPaths.Model);
         var randomiser = new OutfitRandomiser();
-        foreach (var options in slots)
+        foreach (var (options, slot) in slots.Select((options, slot) => (options, slot)))
         {
-            randomiser.Slot([.. options.Select((option, index) => option.Parts.Select(part => Wear(model, part, index == 0)).ToArray())]);
+            int worn = (look * (slot + 1)) % options.Length;
+            randomiser.Slot([.. options.Select((option, index) => option.Parts.Select(part => Wear(model, part, index == worn)).ToArray())]);
         }
         model.With(randomiser);
         return body;

@@ -29,9 +29,9 @@ static class Potato
             Sphere(Skin, .28f, .4f, .26f).At(0, .24f, 0).Lumpy(.03f, .12f, 11),
             Sphere(Eye, .02f, .014f, .008f).At(-.16f, .12f, .2f), Sphere(Eye, .016f, .012f, .008f).At(.18f, .44f, .15f),
             Sphere(Eye, .018f, .012f, .008f).At(.2f, .05f, .16f)),
-        Arm = Arm(Skin.Darker(.25f), .18f, .022f),
-        Hand = Mitten(Palette.White, .045f),
-        Leg = Leg(Skin.Darker(.25f), .2f, .025f, Boot, .08f),
+        Arm = Arm(Skin.Darker(.3f), .18f, .032f),
+        Hand = Mitten(Palette.White, .055f),
+        Leg = Leg(Skin.Darker(.3f), .2f, .034f, Boot, .09f),
         Extras =
         [
             new(Rig.Head, Rig.Crest, Merge(
