@@ -16,11 +16,15 @@ static partial class Rig
     // Extras that some kinds wear and the clips know.
     public const string EarL = "earL", EarR = "earR", Tail = "tail", Crest = "crest";
 
-    /// <summary>A body with its body animator, its circle animator, its reaching animator and its points.</summary>
+    /// <summary>How fast a customer turns to face the way it walks.</summary>
+    const float TurnDegreesPerSecond = 180;
+
+    /// <summary>A body with its path agent, its body animator, its circle animator, its reaching animator and its points.</summary>
     public static SceneObject Build(BodyPlan plan, AnimatorGraph graph)
     {
         var model = Group("model", Group(Base, BuildHips(plan))).With(new Animator(graph));
-        var root = Group(plan.Name, Group(BodyPaths.ModelRoot, model).With(new Animator(CircleGraph.Graph)));
+        var root = Group(plan.Name, Group(BodyPaths.ModelRoot, model).With(new Animator(CircleGraph.Graph)))
+            .With(new PathAgent { TurnDegreesPerSecond = TurnDegreesPerSecond });
         AddExtras(model, plan);
         AddPoints(root, plan);
         return root;

@@ -60,6 +60,7 @@ public sealed class CustomerBodyTests : IDisposable
             var body = Body(kind);
             Assert.Equal(kind, body.Name);
             Assert.All(paths, path => Assert.True(body.Find(path) != null, $"{kind} has no {path}"));
+            Assert.NotNull(body.Get<PathAgent>());
             Assert.NotNull(body.Child(BodyPaths.ModelRoot).Get<Animator>());
             Assert.NotNull(body.Child(BodyPaths.IKTarget).Get<Animator>());
             Assert.Equal(BodyPaths.KnifePointCount, body.Branch().Count(part => part.Name.StartsWith(BodyPaths.KnifePointPrefix)));

@@ -2,11 +2,11 @@ using static Griddle.Content.Characters.Anatomy;
 
 namespace Griddle.Content.Characters.Bodies;
 
-/// <summary>A tall lilac rabbit: very long ears, buck teeth, a cotton tail and big feet.</summary>
+/// <summary>A tall lilac rabbit: very long ears, buck teeth, a bow tie, a cotton tail and big feet.</summary>
 static class Rabbit
 {
     static readonly Color Fur = Color.Hex(0xCDB8E6), Belly = Palette.White, Inner = Palette.Pink;
-    static readonly Color Vest = Palette.Mustard;
+    static readonly Color Bow = Palette.Tomato;
 
     static readonly Face Face = new(Radius: .2f, EyeY: .17f, EyeSpacing: .075f, EyeSize: .046f)
     {
@@ -26,7 +26,7 @@ static class Rabbit
         Hip = new(-.09f, 0, 0),
         HeadRadius = .22f,
         Torso = Belly(Fur, .19f, .5f, .17f).At(y: .14f) + Sphere(Belly, .13f, .2f, .06f).At(0, .12f, .13f),
-        Chest = Box(Vest, .3f, .2f, .26f, .08f).At(y: -.04f),
+        Chest = Sphere(Bow, .045f, .035f, .02f).Turned(z: 15).At(-.04f, .12f, .13f).Mirrored() + Sphere(Bow.Darker(.15f), .022f).At(0, .12f, .14f),
         Head = Merge(
             Sphere(Fur, .2f, .19f, .19f).At(0, .12f, 0),
             Sphere(Belly, .09f, .06f, .06f).At(0, .05f, .15f),

@@ -32,7 +32,7 @@ sealed class CustomersSheet : Sheet
             yield return Cell.Of(name + ", side", build, View.Side);
             if (!name.StartsWith("QK")) continue;
 
-            for (int outfit = 1; outfit <= OutfitsPerPerson; outfit++)
+            foreach (int outfit in Enumerable.Range(1, OutfitsPerPerson))
                 yield return new($"{name}, outfit {outfit}", () =>
                 {
                     var body = build();
