@@ -21,6 +21,9 @@ sealed record Face(float Radius, float EyeY, float EyeSpacing, float EyeSize)
     /// <summary>Of shut and crossed eyes and of the brows: light on a dark face.</summary>
     public Color Lines { get; init; } = Palette.Ink;
 
+    /// <summary>Of the mouths that are drawn as a line.</summary>
+    public Color MouthLines { get; init; } = Palette.Ink;
+
     /// <summary>A little faster or slower than the others, so that a row of customers never blinks together.</summary>
     public float BlinkSeconds { get; init; } = 3.4f;
 

@@ -8,16 +8,16 @@ static partial class FaceParts
 
     static Shape Mouth(Face face, Shape mouth) => face.Place(mouth, 0, face.MouthY, face.MouthZ);
 
-    static Shape SmileLine(float width, float bend) =>
-        Tube(Palette.Ink, width * .16f, (-width, width * bend, 0), (0, -width * bend * .6f, 0), (width, width * bend, 0));
+    static Shape SmileLine(Color ink, float width, float bend) =>
+        Tube(ink, width * .16f, (-width, width * bend, 0), (0, -width * bend * .6f, 0), (width, width * bend, 0));
 
-    static Shape Line(float width) => Rod(Palette.Ink, width * .2f, (-width, 0, 0), (width, 0, 0));
+    static Shape Line(Color ink, float width) => Rod(ink, width * .2f, (-width, 0, 0), (width, 0, 0));
 
-    static Shape Zigzag(float width) => Pipe(Palette.Ink, width * .13f,
+    static Shape Zigzag(Color ink, float width) => Pipe(ink, width * .13f,
         (-width, 0, 0), (-width * .5f, width * .25f, 0), (0, 0, 0), (width * .5f, width * .25f, 0), (width, 0, 0));
 
-    static Shape SmirkLine(float width) =>
-        Tube(Palette.Ink, width * .16f, (-width * .8f, 0, 0), (width * .2f, -width * .12f, 0), (width * .9f, width * .35f, 0));
+    static Shape SmirkLine(Color ink, float width) =>
+        Tube(ink, width * .16f, (-width * .8f, 0, 0), (width * .2f, -width * .12f, 0), (width * .9f, width * .35f, 0));
 
     /// <summary>A wide open laugh: a half moon with a tongue in it.</summary>
     static Shape GrinShape(float width)

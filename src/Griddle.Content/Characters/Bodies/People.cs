@@ -34,10 +34,10 @@ static partial class People
         Women.Select((look, i) => ($"QK{CustomerType.Female}{i + 1}", (Func<SceneObject>)(() => Woman(look, i))))
             .Concat(Men.Select((look, i) => ($"QK{CustomerType.Male}{i + 1}", (Func<SceneObject>)(() => Man(look, i)))));
 
-    static Face FaceOf(float blink) => new(Radius: .2f, EyeY: .13f, EyeSpacing: .075f, EyeSize: .038f)
+    static Face FaceOf(float blink) => new(Radius: .2f, EyeY: .13f, EyeSpacing: .078f, EyeSize: .042f)
     {
         Centre = new(0, .1f, 0),
-        MouthY = .02f,
+        MouthY = -.005f,
         MouthWidth = .04f,
         BlinkSeconds = blink,
     };
