@@ -21,7 +21,7 @@ static partial class FaceParts
     public static SceneObject Build(Face face)
     {
         var group = Group("face",
-            Feature(Eyes, OpenEyes(face).At(y: -face.EyeY)).At(y: face.EyeY), Feature(HappyEyes, Arcs(face, up: true)), Feature(ShutEyes, Arcs(face, up: false)),
+            OpenEyesWithLids(face), Feature(HappyEyes, Arcs(face, up: true)), Feature(ShutEyes, Arcs(face, up: false)),
             Feature(CrossedEyes, Crosses(face)), Feature(StarEyes, Stars(face)), Feature(SqueezedEyes, Chevrons(face)),
             Brow(face, BrowL, -1), Brow(face, BrowR, 1),
             Feature(Smile, Mouth(face, SmileLine(face.MouthLines, face.MouthWidth, .45f))), Feature(Grin, Mouth(face, GrinShape(face.MouthWidth))),
@@ -42,7 +42,20 @@ static partial class FaceParts
 
     static SceneObject Feature(string name, Shape shape) => Scenery(name, shape);
 
-    static AnimatorGraph Blinking(Face face) => new(new AnimatorLayer().State("Blink", Clip.Loop("blink", face.BlinkSeconds)
-        .Key(face.BlinkSeconds - .2f, Posture.Rest).Key(face.BlinkSeconds - .12f, Scale(Eyes, y: .08f), Ease.InQuad)
-        .Key(face.BlinkSeconds - .04f, Posture.Rest, Ease.OutQuad)));
+    const string Eyeballs = "eyeballs", Lids = "lids";
+
+    /// <summary>The open eyes, and the closed lids that a blink shows while it squeezes the eyes shut.</summary>
+    static SceneObject OpenEyesWithLids(Face face) => Group(Eyes,
+            Feature(Eyeballs, OpenEyes(face).At(y: -face.EyeY)),
+            Feature(Lids, Arcs(face, up: false).At(y: -face.EyeY)).Hidden())
+        .At(y: face.EyeY);
+
+    static AnimatorGraph Blinking(Face face)
+    {
+        float shut = face.BlinkSeconds - .12f;
+        var closed = Scale(Eyeballs, y: .05f).Show(Lids);
+        return new(new AnimatorLayer().State("Blink", Clip.Loop("blink", face.BlinkSeconds)
+            .Key(shut - .06f, Posture.Rest).Key(shut, closed, Ease.InQuad).Key(shut + .05f, closed)
+            .Key(face.BlinkSeconds - .02f, Posture.Rest, Ease.OutQuad)));
+    }
 }
