@@ -13,7 +13,8 @@ public static partial class CustomerGraph
 
     public static readonly AnimatorGraph Robber = Build(isRobber: true);
 
-    const string Walk = "Walk", Run = "Run";
+    // Named after their acts, so that they can also be played directly.
+    const string Walk = nameof(ani_walk), Run = nameof(ani_run);
 
     static AnimatorGraph Build(bool isRobber)
     {

@@ -102,7 +102,7 @@ public sealed class CustomerBodyTests : IDisposable
     }
 
     [Fact]
-    public void The_graphs_have_every_trigger_slot_layer_and_the_robbers_threats()
+    public void The_graphs_have_every_trigger_slot_state_and_layer_and_the_robbers_threats()
     {
         var acts = OneShots.Select(row => (AnimationClipName)row[0]).Concat(
             [ani_die, ani_fall, ani_fallIng, ani_fallSwing, ani_fall_before_hit_l, ani_fall_before_hit_r, ani_eatbig, ani_fire,
@@ -116,6 +116,10 @@ public sealed class CustomerBodyTests : IDisposable
             Assert.All(SlotClips, slot => Assert.True(animator.Graph.FindClip(slot) != null, $"{kind} lacks {slot}"));
             Assert.Equal(17, animator.LayerCount);
             Assert.Equal(kind == "Robber", threats.All(animator.Graph.HasTrigger));
+
+            animator.Play(nameof(ani_walk));
+            world.Step(Frame);
+            Assert.Equal(nameof(ani_walk), animator.State.Name);
         }
     }
 
