@@ -7,6 +7,12 @@ static class CatCustomer
 {
     static readonly Color Fur = Color.Hex(0xF2A541), Stripe = Color.Hex(0xC9711E), Pale = Palette.Cream.Lighter(.3f);
 
+    const float StripeSpacing = .07f, StripeHalfWidth = .013f;
+
+    /// <summary>Stripes over the crown and down the back of the head, clear of the face.</summary>
+    static float TabbyForehead(Vector3 p) => MathF.Min(p.Y - .25f + MathF.Max(0, -p.Z) * .8f,
+        StripeHalfWidth - MathF.Abs(p.X - MathF.Round(p.X / StripeSpacing) * StripeSpacing));
+
     static readonly Face Face = new(Radius: .22f, EyeY: .17f, EyeSpacing: .09f, EyeSize: .05f)
     {
         Centre = new(0, .14f, 0),
@@ -29,7 +35,7 @@ static class CatCustomer
         Torso = Belly(Fur, .2f, .48f, .18f).At(y: .12f).Striped(Stripe, (0, 1, 0), .09f, .025f)
             + Sphere(Pale, .12f, .18f, .05f).At(0, .1f, .14f),
         Head = Merge(
-            Sphere(Fur, .23f, .2f, .21f).At(0, .14f, 0).Striped(Stripe, (1, 0, 0), .08f, .018f),
+            Sphere(Fur, .23f, .2f, .21f).At(0, .14f, 0).PaintedWhere(Stripe, TabbyForehead),
             Sphere(Pale, .1f, .06f, .07f).At(.045f, .07f, .17f).Mirrored(),
             Sphere(Palette.Pink.Darker(.15f), .025f, .018f, .014f).At(0, .1f, .225f),
             Repeat(3, i => Rod(Palette.Ink.Lighter(.3f), .004f, (.08f, .08f, .21f), (.24f, .06f + (i - 1) * .04f, .2f))).Mirrored(),
