@@ -18,11 +18,11 @@ static class Rabbit
 
     public static BodyPlan Plan => new(nameof(CustomerType.Rabbit), Face)
     {
-        HipHeight = .56f,
-        ChestHeight = .3f,
-        NeckHeight = .2f,
+        HipHeight = .66f,
+        ChestHeight = .34f,
+        NeckHeight = .22f,
         Shoulder = new(-.16f, .04f, 0),
-        ArmLength = .3f,
+        ArmLength = .34f,
         Hip = new(-.09f, 0, 0),
         HeadRadius = .22f,
         Torso = Belly(Fur, .19f, .5f, .17f).At(y: .14f) + Sphere(Belly, .13f, .2f, .06f).At(0, .12f, .13f),
@@ -32,9 +32,9 @@ static class Rabbit
             Sphere(Belly, .09f, .06f, .06f).At(0, .05f, .15f),
             Sphere(Inner.Darker(.1f), .022f, .016f, .012f).At(0, .08f, .205f),
             Box(Palette.White, .036f, .03f, .012f, .006f).At(0, .005f, .2f)),
-        Arm = Arm(Fur, .28f, .045f),
+        Arm = Arm(Fur, .32f, .045f),
         Hand = Mitten(Belly, .05f),
-        Leg = Leg(Fur, .56f, .055f, Belly, .14f),
+        Leg = Leg(Fur, .66f, .055f, Belly, .14f),
         Extras =
         [
             new(Rig.Head, Rig.EarL, Ear(Fur, Inner, .22f, .065f), new(-.08f, .28f, -.02f)) { Turn = new(-8, 0, 12) },
