@@ -2,7 +2,7 @@ using static Griddle.Engine.Animation.Postures;
 
 namespace Griddle.Content.Characters;
 
-/// <summary>What customers throw and leave behind: stones, the robber's bullets, coins and loot. Thrown burgers and grenades are kitchen items.</summary>
+/// <summary>What customers throw and leave behind: stones, the robber's bullets, coins and loot.</summary>
 static class Thrown
 {
     public static SceneObject Stone() => Group("stone", Model(
