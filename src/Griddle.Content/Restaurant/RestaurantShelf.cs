@@ -9,5 +9,6 @@ static class RestaurantShelf
         catalog.AddTemplate(ResPath.TablePathRoot + "Table_10001", Tables.Stage);
         catalog.AddTemplate(ResPath.TablePathRoot + "Table_11111", Tables.Casual);
         catalog.Add("Materials/skybox", () => Sky.Afternoon);
+        catalog.AddTemplate(Coin.Path, Coin.Build);
     }
 }
