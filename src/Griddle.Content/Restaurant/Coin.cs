@@ -5,8 +5,6 @@ namespace Griddle.Content.Restaurant;
 /// <summary>A paid coin, which spins in flight and lies on the desk until a hand sweeps it up.</summary>
 static class Coin
 {
-    public const string Path = "Templates/Coin";
-
     const float Radius = .03f, Thickness = .008f;
 
     /// <summary>The amounts that a plain coin can be worth; a gold one is worth whatever it is paid for.</summary>

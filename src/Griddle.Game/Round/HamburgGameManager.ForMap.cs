@@ -35,6 +35,12 @@ public sealed partial class HamburgGameManager
     /// <summary>Picked-up money and costs, which are negative.</summary>
     public int RoundOtherMoney;
 
+    /// <summary>Seconds of game time at which the current mode was entered; 0 before it starts.</summary>
+    public float GameStartTime;
+
+    /// <summary>Seconds of game time since the mode was entered.</summary>
+    public float GameTime => GameStartTime == 0 ? 0 : Clock.Time - GameStartTime;
+
     public bool IsBellOn => isBellOn;
 
     public void SwitchBell(bool isOn) => isBellOn = isOn;

@@ -4,16 +4,20 @@ namespace Griddle.Game.Round;
 public sealed partial class MapManager : ComponentSingleton<MapManager>
 {
     const string MapTemplate = "Map2";
+    const float ChallengeSeconds = 300;
 
     /// <summary>The restaurant, made once from its template, which lasts for the whole run.</summary>
     public SceneObject? Map;
 
     public SceneObject? AIObjs { get; set; }
     public SceneObject? gunRootT;
-    public SceneObject? reCreateObjsT { get; set; }
+    public SceneObject? reCreateObjsT;
     public SceneObject? EffectT { get; set; }
     public SceneObject? EffectUIT { get; set; }
     public SceneObject? AudioT { get; set; }
+    /// <summary>The parent of respawned and pooled items.</summary>
+    public SceneObject? ReCreateObjsT { get => reCreateObjsT; set => reCreateObjsT = value; }
+
     public SceneObject? DishT0;
     public SceneObject? DishT1;
 
@@ -32,11 +36,16 @@ public sealed partial class MapManager : ComponentSingleton<MapManager>
     /// <summary>A warning sound that plays until the round ends; nothing sets it yet.</summary>
     public Speaker? _flashSound;
 
-    /// <summary>Every frame of an unpaused round: the seat timers.</summary>
+    /// <summary>Every frame of an unpaused round: the seat timers, then the challenge's clock on the table, if it has one.</summary>
     protected override void Tick()
     {
-        if (!HamburgGameManager.Instance.Pause)
-            Update_SeatTiemrs();
+        var round = HamburgGameManager.Instance;
+        if (round.Pause)
+            return;
+
+        Update_SeatTiemrs();
+        if (timeLabel is { Owner.IsActiveInScene: true })
+            timeLabel.Text = PublicFunction.Float2TimeStr(ChallengeSeconds - round.GameTime);
     }
 
     /// <summary>Builds the restaurant, once, at the lobby entry.</summary>

@@ -51,6 +51,17 @@ public sealed class RestaurantTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_coin_has_a_model_for_gold_and_for_each_plain_value()
+    {
+        var coin = Assets.Require<Template>(ResPath.GetPoolTemplatePath(PoolEnum.coin, RestaurantAssets.CoinPool)).Build();
+
+        Assert.NotNull(coin.Get<ParabolicMovement>());
+        Assert.NotNull(coin.Get<Collider>());
+        Assert.All(["coin100", "coin1", "coin5", "coin10"], model => Assert.NotNull(coin.Find("Core/Model/" + model)));
+        Assert.NotNull(Assets.Load<Sky>(RestaurantAssets.Skybox));
+    }
+
     [Theory, InlineData(StageTable), InlineData("Table_11111")]
     public void A_table_has_every_path_layer_and_tag_and_a_home_for_all_that_dishes_need(string name)
     {

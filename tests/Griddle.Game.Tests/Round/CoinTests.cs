@@ -14,7 +14,7 @@ public sealed class CoinTests : IDisposable
 
     static ParabolicMovement Pay(int value = 10, bool gold = true)
     {
-        var coin = SceneObjectManager.Instance.GetPoolObject("Coin", PoolEnum.coin)!;
+        var coin = SceneObjectManager.Instance.GetPoolObject(RestaurantAssets.CoinPool, PoolEnum.coin)!;
         coin.SetParent(Map.MoneyLayer);
         coin.IsActive = true;
         var can = Layout.CoinCan + new Vector3(0, .2f, 0);

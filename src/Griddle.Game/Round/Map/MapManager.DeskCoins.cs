@@ -3,7 +3,6 @@ namespace Griddle.Game.Round;
 // The coins that customers' payments leave lying on the desk beside the money can, the last paid on top.
 public sealed partial class MapManager
 {
-    const string CoinPool = "Coin";
     const float CoinScale = 1.2f;
     const int CoinValue = 10;
     const float SecondsBetweenCoins = .2f;
@@ -38,7 +37,7 @@ public sealed partial class MapManager
     {
         for (int i = 0; i < num; i++)
         {
-            if (SceneObjectManager.Instance.GetPoolObject(CoinPool, PoolEnum.coin) is { } coin)
+            if (SceneObjectManager.Instance.GetPoolObject(RestaurantAssets.CoinPool, PoolEnum.coin) is { } coin)
             {
                 coin.SetParent(MoneyLayer);
                 coin.LocalScale = new Vector3(CoinScale);

@@ -55,7 +55,7 @@ public sealed partial class MapManager
 
         moneyLabel?.Text = round.GetRoundTotalMoney().ToString(CultureInfo.InvariantCulture);
         Notify_TotalGameMoney();
-        timeLabel?.Text = "0";
+        timeLabel?.Text = PublicFunction.Float2TimeStr(round.GameTime);
         foreach (var mark in (badReviewDisplay?.Find("bag")?.Children ?? []).Take(BadReviewMarks))
             mark.IsActive = false;
         Show(timeDisplay, false);

@@ -26,6 +26,29 @@ public sealed partial class MapManager
         }
     }
 
+    /// <summary>
+    /// Brings a piece of rubbish into play, such as the grenade that a tap takes from its cup; none when its pool has no more.
+    /// How it looks, and the trash can's remark, come with the item model and the trash can.
+    /// </summary>
+    public DistanceGrabbable? Recreate_Rubish(IngredientName id, PoolEnum kind, bool _isSound)
+    {
+        if (SceneObjectManager.Instance.GetPoolObject(id.ToString(), kind) is not { } item)
+            return null;
+
+        item.SetParent(reCreateObjsT);
+        InitSingleGrabbable(item, _isrigid: true, _iscollider: true);
+        (item.Position, item.LocalScale) = (Vector3.Zero, Vector3.One);
+        StripThrownParts(item);
+        item.IsActive = true;
+        if (id == IngredientName.grenade)
+            AudioManager.Instance.PlaySound(AudioConfig.AudioType.拾取手雷);
+        if (item.Get<DistanceGrabbable>() is not { } rubbish)
+            return null;
+
+        rubishes.Add(rubbish);
+        return rubbish;
+    }
+
     public void RecycleAllRubishes()
     {
         foreach (var rubbish in Enumerable.Reverse(rubishes).Where(rubbish => rubbish.Exists()).ToArray())

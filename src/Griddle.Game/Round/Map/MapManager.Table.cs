@@ -3,9 +3,6 @@ namespace Griddle.Game.Round;
 // A stage's table: made afresh from its template for every stage, with its items, stations and queue lines.
 public sealed partial class MapManager
 {
-    const string SkyboxPath = "Materials/skybox";
-    const string TextureFolder = "Texture/Ingredient/";
-
     /// <summary>The current table's path from the map's root, ending in "/"; empty before the first stage.</summary>
     public string TablePath = "";
 
@@ -42,7 +39,7 @@ public sealed partial class MapManager
         LoadFoodTextures();
         FindStations();
         Touch_modeT = Find(MapPaths.BellStand);
-        if (AssetsLoadManager.Instance.LoadAsset<Sky>(SkyboxPath) is { } sky)
+        if (AssetsLoadManager.Instance.LoadAsset<Sky>(RestaurantAssets.Skybox) is { } sky)
             UtilTools.ChangeSkybox(sky);
         boardTrigger = Find(MapPaths.BoardVolume)?.Get<BoxCollider>();
         InitQueues();
@@ -93,5 +90,5 @@ public sealed partial class MapManager
     }
 
     void LoadFoodTextures() => mFoodTextures = new[] { FoodTexture.food_cooked, FoodTexture.food_raw, FoodTexture.food_charred }
-        .ToDictionary(texture => texture, texture => AssetsLoadManager.Instance.LoadAsset<Texture>(TextureFolder + texture));
+        .ToDictionary(texture => texture, texture => AssetsLoadManager.Instance.LoadAsset<Texture>(RestaurantAssets.FoodTextures + texture));
 }
