@@ -46,7 +46,8 @@ sealed class Drawer : Component
     {
         slide = Owner.Child(Slide);
         IngredientName[] guns = [IngredientName.cj_rifle, IngredientName.cj_gun];
-        cargo = [.. guns.Select(name => Owner.Root.Find(MapPaths.Weapon(name))).OfType<SceneObject>().Select(gun => (gun, gun.Position))];
+        var present = guns.Select(name => Owner.Root.Find(MapPaths.Weapon(name))).OfType<SceneObject>();
+        cargo = [.. present.Select(gun => (gun, gun.Position))];
     }
 
     protected override void LateTick()

@@ -60,7 +60,8 @@ static class RestaurantMap
     }
 
     /// <summary>Each weapon stands in its place once it has been made.</summary>
-    static SceneObject WeaponStand() => Group("stand", Weapons.Select(weapon => Items.Made(weapon.Key)?.Posed(weapon.Value)).OfType<SceneObject>())
+    static SceneObject WeaponStand() => Group("stand",
+            Weapons.Select(weapon => Items.Made(weapon.Key)?.Posed(weapon.Value)).OfType<SceneObject>())
         .With(Fixtures.CatStage().Named("cat_stage"), Fixtures.GrenadeCup().Named("grenade_d"));
 
     static void AddSeat(SceneObject map, int seat)

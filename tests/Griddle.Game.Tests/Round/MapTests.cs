@@ -102,7 +102,9 @@ public sealed class MapTests : IDisposable
         var customers = Enumerable.Range(0, 3).Select(i => new SceneObject($"customer {i}")).ToArray();
         customers.ForEach(customer => Map.EnqueueAIBase(customer, 1));
 
-        Assert.Equal((-2, -1, 2), (Map.GetAiQueueIndex(null, 1), Map.GetAiQueueIndex(customers[0], 0), Map.GetAiQueueIndex(customers[2], 1)));
+        Assert.Equal(-2, Map.GetAiQueueIndex(null, 1));
+        Assert.Equal(-1, Map.GetAiQueueIndex(customers[0], 0));
+        Assert.Equal(2, Map.GetAiQueueIndex(customers[2], 1));
         Map.RemoveQueueAIBase(customers[0], 1);
         Map.RemoveQueueAIBase(customers[0], 1);
         Assert.Equal((2, customers[1]), (Map.QueueAINumber, Map.PeekQueueAIBase(1)));
@@ -128,8 +130,8 @@ public sealed class MapTests : IDisposable
     {
         SetUpStage();
 
-        Assert.Equal((-45, -45, -100), (Map.GetIngredientFoodnessWithName(IngredientName.jcsc_steak, 0),
-            Map.GetIngredientFoodnessWithName(IngredientName.jcsc_steak, 1), Map.GetIngredientFoodnessWithName(IngredientName.jcsc_steak, 9)));
+        Assert.Equal([-45, -45, 45, -100], new[] { 0, 1, 2, 9 }
+            .Select(stage => Map.GetIngredientFoodnessWithName(IngredientName.jcsc_steak, stage)));
         Assert.Equal(35, Map.GetIngredientFoodnessWithName(IngredientName.twl_cheese_flakes, 2));
         Assert.Equal((8f, 0f), (Map.GetIngredientPriceWithName("jcsc_steak"), Map.GetIngredientPriceWithName("no such thing")));
         Assert.Equal([[1007], [1006]], Map.GetFoodLimits(FoodType.cpsc_hamburg, out int[]? foodness)!);

@@ -67,7 +67,8 @@ public sealed partial class ParabolicMovement : Component
         collider = Owner.Get<Collider>();
         collider?.IsEnabled = false;
         Owner.Position = startPoint = startPos;
-        endPoint = endPos + new Vector3(Rng.Range(-LandingSpreadX, LandingSpreadX), LandingLift, Rng.Range(-LandingSpreadZ, LandingSpreadZ));
+        var spread = new Vector3(Rng.Range(-LandingSpreadX, LandingSpreadX), LandingLift, Rng.Range(-LandingSpreadZ, LandingSpreadZ));
+        endPoint = endPos + spread;
         Owner.LocalScale = Vector3.One;
         controlPoint = endPoint + new Vector3(0, ControlHeight, 0);
         ShowModel(forceGold ? GoldModel : $"coin{Value}");

@@ -24,7 +24,8 @@ public sealed partial class MapManager
     }
 
     /// <summary>A serving spot, a little above the counter.</summary>
-    public Vector3 getOrderPos(int posIndex) => ((posIndex != 0 ? DishT1 : DishT0)?.Position ?? Vector3.Zero) + new Vector3(0, AboveTheFloor, 0);
+    public Vector3 getOrderPos(int posIndex) =>
+        ((posIndex != 0 ? DishT1 : DishT0)?.Position ?? Vector3.Zero) + new Vector3(0, AboveTheFloor, 0);
 
     /// <summary>The first free slot, or null and −1.</summary>
     public SceneObject? GetBaseFoodAvaliableFoodSlotT(out int slot)

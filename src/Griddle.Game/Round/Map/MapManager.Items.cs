@@ -73,7 +73,8 @@ public sealed partial class MapManager
         }
     }
 
-    static DistanceGrabbable MakeGrabbable(SceneObject item, Ingredients row, bool withBody, bool withCollider, DistanceGrabbable grabbable)
+    static DistanceGrabbable MakeGrabbable(
+        SceneObject item, Ingredients row, bool withBody, bool withCollider, DistanceGrabbable grabbable)
     {
         if (withBody && item.Get<Body>() == null)
             item.Add<Body>();

@@ -37,7 +37,8 @@ public sealed partial class MapManager
     /// <summary>The same replacement after a wait, without the bookkeeping of the list. Nothing starts it.</summary>
     public IEnumerator<Wait> DelayRecreate(AIGrabbable model)
     {
-        yield return Wait.Seconds(recreateFoodTypes.Contains(model.mNameEnum) ? 0 : BasicConfigSingle.Inst.MBasicConfig.delayrecreateTime);
+        float delay = recreateFoodTypes.Contains(model.mNameEnum) ? 0 : BasicConfigSingle.Inst.MBasicConfig.delayrecreateTime;
+        yield return Wait.Seconds(delay);
         if (SpawnAtHome(model) is { } fresh)
         {
             fresh.Owner.LocalScale = Vector3.One;

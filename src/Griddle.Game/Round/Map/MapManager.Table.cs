@@ -89,6 +89,10 @@ public sealed partial class MapManager
         cj_frying_pan = FindOnTable(TablePaths.Fryer);
     }
 
-    void LoadFoodTextures() => mFoodTextures = new[] { FoodTexture.food_cooked, FoodTexture.food_raw, FoodTexture.food_charred }
-        .ToDictionary(texture => texture, texture => AssetsLoadManager.Instance.LoadAsset<Texture>(RestaurantAssets.FoodTextures + texture));
+    void LoadFoodTextures()
+    {
+        FoodTexture[] looks = [FoodTexture.food_cooked, FoodTexture.food_raw, FoodTexture.food_charred];
+        mFoodTextures = looks.ToDictionary(
+            look => look, look => AssetsLoadManager.Instance.LoadAsset<Texture>(RestaurantAssets.FoodTextures + look));
+    }
 }
