@@ -30,3 +30,4 @@ global using Griddle.Game.Round.Triggers;
 global using Griddle.Game.Services.Ads;
 global using Griddle.Game.Services.Analytics;
 global using Griddle.Game.Services.Net;
+global using Griddle.Game.UILevel;

@@ -22,6 +22,9 @@ public sealed partial class ParabolicMovement : Component
     /// <summary>The parent of the coin's models.</summary>
     public SceneObject? Model;
 
+    /// <summary>A tap relay that the scene may give the coin; the coin has no use for it.</summary>
+    public Trigger_MobileEvent? mobileEvent;
+
     /// <summary>The curve flight runs while this is set; nothing sets it.</summary>
     public bool isCanRun;
 

@@ -3,12 +3,15 @@ namespace Griddle.Game.Round;
 // Entering a round, leaving it, and going back to the lobby.
 public sealed partial class MapManager
 {
-    /// <summary>With <paramref name="_open"/> false, enters the round's view: the order bubbles show over the seats.</summary>
+    /// <summary>With <paramref name="_open"/> false, enters the round's view.</summary>
     public void SwitchGameMode(bool _open, GameMode _mode)
     {
         if (!_open)
-            UIManager3D.Instance.ShowForm(UIFormID.UICustomer);
+            OnEnter_GameMode();
     }
+
+    /// <summary>The order bubbles show over the seats.</summary>
+    void OnEnter_GameMode() => UIManager3D.Instance.ShowForm(UIFormID.UICustomer);
 
     /// <summary>Tidies up after a round, whatever is left of the table and its items.</summary>
     public void OnExitGameMode()

@@ -18,27 +18,43 @@ public sealed partial class MapManager
             CountDown(timers);
     }
 
+    static UICustomer? Bubbles => UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer);
+
     static void ShowAllFull(SeatTimer[] timers)
     {
-        foreach (var timer in timers)
-            timer.Show(FullFill);
+        for (int seat = 0; seat < timers.Length; seat++)
+            Show(timers, seat, FullFill);
     }
 
     /// <summary>Customers of such a phase wait for ever, so their timers stand still and full.</summary>
     static void HoldRunningTimers(SeatTimer[] timers)
     {
-        foreach (var timer in timers.Where(timer => timer.restTime > 0))
-            timer.Show(FullFill);
+        for (int seat = 0; seat < timers.Length; seat++)
+            if (timers[seat].restTime > 0)
+                Show(timers, seat, FullFill);
     }
 
     static void CountDown(SeatTimer[] timers)
     {
-        foreach (var timer in timers.Where(timer => timer.restTime > 0))
+        for (int seat = 0; seat < timers.Length; seat++)
         {
-            timer.restTime -= Clock.Delta;
-            timer.Show(timer.restTime / timer.totalTime);
+            var timer = timers[seat];
             if (timer.restTime <= 0)
-                timer.mCustomer?.PlayAngry(AttacksWhenPatienceRunsOut);
+                continue;
+
+            timer.restTime -= Clock.Delta;
+            Show(timers, seat, timer.restTime / timer.totalTime);
+            if (timer.restTime > 0)
+                continue;
+            if (timer.mCustomer is { } customer)
+                Bubbles?.OpenCustomerTex(customer.mSeatNum, open: false, "", "");
+            timer.mCustomer?.PlayAngry(AttacksWhenPatienceRunsOut);
         }
+    }
+
+    static void Show(SeatTimer[] timers, int seat, float fill)
+    {
+        timers[seat].Show(fill);
+        Bubbles?.Update_TiemrMap(seat, fill);
     }
 }
