@@ -103,4 +103,29 @@ public sealed class HomeTests : IDisposable
         Assert.Null(Map.CurTableObj);
         Assert.True(Map.BlankTable!.IsActive);
     }
+
+    [Fact]
+    public void Loot_that_a_customer_drops_can_be_picked_up_and_is_cleared_away_at_the_next_stage()
+    {
+        var holder = Scene.Spawn("loot of a robber");
+        var loot = Scene.Spawn("loot", holder);
+        var gatling = Scene.Spawn(nameof(IngredientName.cj_gatlin), loot);
+        var colander = Scene.Spawn(nameof(IngredientName.cj_colander), loot);
+
+        Map.InitSingleGrabbable(gatling, _isrigid: true, _iscollider: true);
+        Map.InitSingleGrabbable(colander, _isrigid: false, _iscollider: false);
+        Map.AddDrop(holder);
+        Map.AddDrop(holder);
+
+        Assert.Equal((Layers.Pickable, Tags.Tool), (gatling.Layer, gatling.Tag));
+        Assert.NotNull(gatling.Get<Body>());
+        Assert.Null(colander.Get<Body>());
+        Assert.True(Map.OringTrans.ContainsKey(gatling.Name));
+        Assert.False(Map.OringTrans.ContainsKey(colander.Name));
+
+        SetUpStage();
+        Assert.Single(Map.DropObjs);
+        Assert.False(loot.IsActive);
+        Assert.False(gatling.IsActive);
+    }
 }

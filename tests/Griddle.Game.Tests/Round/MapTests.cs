@@ -43,10 +43,17 @@ public sealed class MapTests : IDisposable
         Assert.Equal(3, Map._queueAIBaseArray.Count);
         Assert.Equal(Layout.Stove, Map.getStovePos());
 
+        Map.EnqueueAIBase(new SceneObject("customer"), 2);
+        Map.AddFirstAIBase(new SceneObject("customer"), 2);
+        Map.AddCoinsOnDesk(Scene.Spawn("coin"));
         Map.ResetAll();
         Assert.Null(Map.CurTableObj);
         Assert.True(Map.BlankTable.IsActive);
         Assert.False(Map.gunRootT.IsActive);
+        Assert.Equal(3, Map._queueAIBaseArray.Count);
+        Assert.All(Map._queueAIBaseArray, Assert.Empty);
+        Assert.Equal((false, null), (Map._queueAIBaseFlag[2], Map._queueAIBaseQueue[2]));
+        Assert.Equal(0, Map.GetCoinsOnDeskNum());
     }
 
     [Fact]
