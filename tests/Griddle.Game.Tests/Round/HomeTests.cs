@@ -128,4 +128,19 @@ public sealed class HomeTests : IDisposable
         Assert.False(loot.IsActive);
         Assert.False(gatling.IsActive);
     }
+
+    [Fact]
+    public void A_grenade_taken_from_its_cup_is_rubbish_that_leaves_play_when_the_round_ends()
+    {
+        var grenade = Map.Recreate_Rubish(IngredientName.grenade, PoolEnum.Rubish, _isSound: false)!;
+
+        Assert.IsType<AIGrenade>(grenade);
+        Assert.True(grenade.Owner.IsActiveInScene);
+        Assert.Same(Map.reCreateObjsT, grenade.Owner.Parent);
+        Assert.Contains(grenade, Map.rubishes);
+
+        Map.OnExitGameMode();
+        Assert.False(grenade.Owner.IsActive);
+        Assert.Empty(Map.rubishes);
+    }
 }

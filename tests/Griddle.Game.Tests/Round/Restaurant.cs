@@ -4,12 +4,12 @@ namespace Griddle.Game.Tests.Round;
 
 /// <summary>
 /// The game in its lobby, with the real restaurant. Kitchen items have no templates of their own yet, so a few plain stand-ins
-/// take their places: a steak and a plate that are replaced when taken, a knife that is not, and a rifle in the drawer.
+/// take their places: a steak and a plate that are replaced when taken, a knife that is not, a rifle in the drawer and a grenade in the rubbish.
 /// </summary>
 static class Restaurant
 {
     public static readonly IngredientName[] StandIns =
-        [IngredientName.jcsc_steak, IngredientName.cj_plate, IngredientName.cj_knife, IngredientName.cj_rifle];
+        [IngredientName.jcsc_steak, IngredientName.cj_plate, IngredientName.cj_knife, IngredientName.cj_rifle, IngredientName.grenade];
 
     public static TestGame InLobby(bool withItems = true) => TestGame.InLobby(new GameSetup
     {
@@ -47,7 +47,12 @@ static class Restaurant
         return customer;
     }
 
-    static PoolEnum ShelfOf(IngredientName item) => item.ToString().StartsWith("cj_") ? PoolEnum.Tool : PoolEnum.Ingredient;
+    static PoolEnum ShelfOf(IngredientName item) => item switch
+    {
+        IngredientName.grenade => PoolEnum.Rubish,
+        _ when item.ToString().StartsWith("cj_") => PoolEnum.Tool,
+        _ => PoolEnum.Ingredient,
+    };
 
     static SceneObject StandIn(IngredientName item) =>
         new SceneObject(item.ToString()).With(new SceneObject("snap")).With(new BoxCollider { Size = new(.08f, .04f, .08f) });
