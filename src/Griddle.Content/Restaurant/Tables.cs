@@ -17,8 +17,12 @@ static class Tables
             .WithAt(TablePaths.Skillet, Point("place", Layout.Stove));
 
         foreach (var home in Layout.Homes)
-            table.WithAt(TablePaths.Tray(home.Item), Trays.For(home))
-                .WithAt(TablePaths.Item(home.Item), Point("place", home.Position));
+        {
+            table.WithAt(TablePaths.Tray(home.Item), Trays.For(home));
+            if (Items.Made(home.Item) is { } item)
+                table.WithAt(TablePaths.Item(home.Item), item.At(home.Position));
+        }
+
         return WithCoinPlaces(table);
     }
 

@@ -19,30 +19,47 @@ public sealed class RestaurantTests : IDisposable
     public void The_map_has_every_path_that_the_rules_look_up()
     {
         string[] nodes = ["create", "VIPPos", "door", "robber", "robber1", "exitdoor", "exit", "exit2"];
-        string[] weapons =
-            ["cj_skillet", "cj_gatlin", "grenade_d", "cj_rifle", "cj_baseball_bat", "fire_extinguisher", "cat_stage", "cj_gun"];
+        string[] standParts = ["grenade_d", "cat_stage"];
         string[] chairParts = [MapPaths.ChairPost, MapPaths.ChairPostTop, MapPaths.ChairCushion];
         string[] bellParts = [MapPaths.BellPointer, MapPaths.BellRegularButton, MapPaths.BellSingleButton];
         string[] paths =
         [
             .. nodes.Concat(Seats.SelectMany(seat => new[] { $"seat{seat}", $"corner{seat}", $"exitcorner{seat}" }))
                 .Select(MapPaths.PathNode),
-            .. weapons.Select(weapon => $"{MapPaths.WeaponStand}/{weapon}"),
+            .. standParts.Select(part => $"{MapPaths.WeaponStand}/{part}"),
             .. Seats.SelectMany(seat => chairParts.Select(part => $"{MapPaths.Chair(seat)}/{part}")),
             .. bellParts.Select(part => $"{MapPaths.BellStand}/{part}"),
             $"{MapPaths.SeatTimer(Layout.GuideSeat)}/{MapPaths.TimerHighlight}",
             MapPaths.BlankTable, MapPaths.ExitSign, MapPaths.RateUsSign, MapPaths.Respawned, MapPaths.CookSlot(0),
                 MapPaths.CookSlot(1),
-            MapPaths.Customers, MapPaths.Effects, MapPaths.EffectCanvas, MapPaths.Sounds, MapPaths.LootReturn,
+            MapPaths.Customers, MapPaths.Effects, MapPaths.EffectCanvas, MapPaths.Sounds, MapPaths.LootReturn, MapPaths.Counter,
+            MapPaths.ServingSpot(0), MapPaths.ServingSpot(1),
         ];
 
         Assert.All(paths, path => Assert.NotNull(map.Find(path)));
         Assert.True(map.Child(MapPaths.BoardVolume).Require<BoxCollider>().IsTrigger);
+        Assert.NotNull(map.Child(MapPaths.Door).Get<Trigger_Door>());
+        Assert.NotNull(map.Child(MapPaths.BellVolume).Get<Trigger_Bell>());
+        Assert.NotNull(map.Child(MapPaths.ChallengeSelector).Get<Trigger_Gamemode>());
+        Assert.True(Enum.TryParse<GameMode>(map.Child(MapPaths.ChallengeSelector).Name, out _));
+        Assert.NotNull(map.Child(MapPaths.Drawer).Get<Trigger_Drawer>());
+        Assert.Equal(Layers.Interactable, map.Child(MapPaths.Drawer).GetInChildren<Trigger_MobileEvent>()?.Owner.Layer);
         Assert.All(Seats.Select(seat => map.Child(MapPaths.SeatTimer(seat))), timer =>
         {
             Assert.NotNull(timer.Child(MapPaths.TimerFill).Get<Image>());
             Assert.NotNull(timer.Child(MapPaths.TimerLabel).Get<Label>());
         });
+    }
+
+    [Fact]
+    public void A_coin_has_a_model_for_gold_and_for_each_plain_value()
+    {
+        var coin = Assets.Require<Template>(ResPath.GetPoolTemplatePath(PoolEnum.coin, RestaurantAssets.CoinPool)).Build();
+
+        Assert.NotNull(coin.Get<ParabolicMovement>());
+        Assert.NotNull(coin.Get<Collider>());
+        Assert.All(["coin100", "coin1", "coin5", "coin10"], model => Assert.NotNull(coin.Find("Core/Model/" + model)));
+        Assert.NotNull(Assets.Load<Sky>(RestaurantAssets.Skybox));
     }
 
     [Theory, InlineData(StageTable), InlineData("Table_11111")]
@@ -53,7 +70,7 @@ public sealed class RestaurantTests : IDisposable
             .Append(IngredientName.cj_knife).Except([IngredientName.twl_ice]);
         string[] paths =
         [
-            .. needed.SelectMany(item => new[] { TablePaths.Item(item), TablePaths.Tray(item) }),
+            .. needed.Select(TablePaths.Tray), TablePaths.MoneyPoints, TablePaths.Fryer, TablePaths.Board,
             TablePaths.Skillet, TablePaths.Stove, TablePaths.ColaMachine, TablePaths.Coins,
             TablePaths.FirstCoinReturn, TablePaths.SecondCoinReturn, TablePaths.FirstCoinHint, TablePaths.SecondCoinHint,
         ];
@@ -149,8 +166,9 @@ public sealed class RestaurantTests : IDisposable
     [Fact]
     public void The_drawer_carries_its_guns_and_guards_them_while_shut()
     {
-        var rifle = map.Child(MapPaths.Weapon(IngredientName.cj_rifle));
-        var collider = rifle.Get<Collider>() ?? rifle.Add<BoxCollider>();
+        var rifle = new SceneObject("rifle").At(Layout.Weapons[IngredientName.cj_rifle].Position);
+        var collider = rifle.Add<BoxCollider>();
+        map.WithAt(MapPaths.Weapon(IngredientName.cj_rifle), rifle);
         Open(StageTable);
         var drawer = map.Child(MapPaths.Drawer).Require<Animator>();
         float home = rifle.Position.Z;
