@@ -39,6 +39,7 @@ public sealed class GameManager : ComponentSingleton<GameManager>
         LoadOver = false;
         LoadExcelData();
         PlayerProp.Inst.Init();
+        HamburgGameManager.Instance.Init();
         StartRoutine(DelayExecution());
     }
 
