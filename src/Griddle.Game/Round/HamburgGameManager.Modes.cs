@@ -17,20 +17,22 @@ public sealed partial class HamburgGameManager
     public bool TryStartGame(string level)
     {
         bool isCasual = level == CasualLevelId;
-        if (!isCasual && !FindStage(level, out _, out _))
+        var stage = isCasual ? null : FindStage(level);
+        if (!isCasual && stage == null)
             return false;
 
         UIManager.Instance.HideForm(UIFormID.UIShowCoin);
         isFirstTimeAdded = false;
         isOperateLock = false;
-        if (isCasual)
-            InitLevelSettingsTest();
+        if (stage is var (row, phases))
+            SetUpStage(row, phases);
         else
-            InitLevelSettings(level);
+            InitLevelSettingsTest();
         isCasualMode = isCasual;
 
         AIManager.Instance.ClearVIPAI();
         AIManager.Instance.UnLockJumpLock();
+        UIManager.Instance.GetUIForm<UIMain>(UIFormID.UIMain)?.SetUpOnlineRwdBtn(false, Vector2.Zero);
         SwitchBell(true);
         Log.Info("Customer levels: " + string.Join(", ", PlayerProp.Inst.PlayerCustomerLevelData.CustomerLevelDataList
             .Select(customer => $"{customer.CustomerID}:{customer.CustomerLevel}")));
@@ -39,6 +41,7 @@ public sealed partial class HamburgGameManager
         MapManager.Instance.SwitchGameMode(false, GameMode.endlessmode);
         UIManager.Instance.ShowForm(UIFormID.UILevelLoading);
         UIManager.Instance.ShowForm(UIFormID.UITriggerWeakGuide);
+        UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer)?.SetPosByCustomerNum(MapManager.QueueMaxNumber);
         return true;
     }
 

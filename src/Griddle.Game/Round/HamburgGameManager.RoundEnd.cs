@@ -127,18 +127,26 @@ public sealed partial class HamburgGameManager
     void RecordPlayerData(GameMode _mode)
     {
         var player = PlayerProp.Inst.mPlayerData;
-        if (UIManager.Instance.GetUIForm(UIFormID.UICheckout) != null)
+        if (UIManager.Instance.GetUIForm<UICheckout>(UIFormID.UICheckout) is { } checkout)
         {
+            void Best<T>(ref T best, T value, string type) where T : IComparable<T>
+            {
+                if (value.CompareTo(best) <= 0)
+                    return;
+                best = value;
+                checkout.Notify_NewRecord(_mode, type);
+            }
+
             if (_mode == GameMode.fivelimitmode)
             {
-                player.PlayerData_bestGoodToken_fivemin = Math.Max(player.PlayerData_bestGoodToken_fivemin, GoodToken);
-                player.PlayerData_maxcoin_fivemin = Math.Max(player.PlayerData_maxcoin_fivemin, (int)GameMoney);
+                Best(ref player.PlayerData_bestGoodToken_fivemin, GoodToken, UICheckout.ScoreRecord);
+                Best(ref player.PlayerData_maxcoin_fivemin, (int)GameMoney, UICheckout.CoinRecord);
             }
             else if (_mode == GameMode.endlessmode)
             {
-                player.PlayerData_maxcoin_endless = Math.Max(player.PlayerData_maxcoin_endless, (int)GameMoney);
-                player.PlayerData_bestGoodToken_endless = Math.Max(player.PlayerData_bestGoodToken_endless, GoodToken);
-                player.PlayerData_longestplaytime_endless = Math.Max(player.PlayerData_longestplaytime_endless, GameTime);
+                Best(ref player.PlayerData_maxcoin_endless, (int)GameMoney, UICheckout.CoinRecord);
+                Best(ref player.PlayerData_bestGoodToken_endless, GoodToken, UICheckout.ScoreRecord);
+                Best(ref player.PlayerData_longestplaytime_endless, GameTime, UICheckout.TimeRecord);
             }
         }
 

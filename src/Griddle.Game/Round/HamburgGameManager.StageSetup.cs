@@ -36,7 +36,7 @@ public sealed partial class HamburgGameManager
     /// <summary>Sets a stage up from the tables. False, with nothing changed, for an unknown stage or one without phases.</summary>
     public bool InitLevelSettings(string lv)
     {
-        if (!FindStage(lv, out var stage, out var phases))
+        if (FindStage(lv) is not var (stage, phases))
             return false;
         SetUpStage(stage, phases);
         return true;
@@ -66,25 +66,23 @@ public sealed partial class HamburgGameManager
 
     public List<CustomerPoolItem> GetCurPhaseCustomerIdlist() => curStageLevelPhaseCustomerDataDic.GetValueOrDefault(curPhaseStep) ?? [];
 
-    static bool FindStage(string lv, out TableStageLevelData stage, out List<TableStageLevelPhaseData> phases)
+    /// <summary>The stage's row and its phase rows; null, with the reason logged, when the stage cannot be played.</summary>
+    static (TableStageLevelData Stage, List<TableStageLevelPhaseData> Phases)? FindStage(string lv)
     {
-        stage = StageLevelDataReader.Lookup(lv)!;
-        phases = [];
-        if (stage == null)
+        if (StageLevelDataReader.Lookup(lv) is not { } stage)
         {
             Log.Error("当前关卡数据为空 " + lv); // the stage has no row
-            return false;
+            return null;
         }
 
-        var rows = stage.stagephase_poolList.Select(StageLevelPhaseDataReader.Lookup).ToList();
-        if (rows.Count == 0 || rows.Contains(null))
+        var phases = stage.stagephase_poolList.Select(StageLevelPhaseDataReader.Lookup).OfType<TableStageLevelPhaseData>().ToList();
+        if (phases.Count == 0 || phases.Count < stage.stagephase_poolList.Count)
         {
             Log.Error("当前关卡阶段数据为空 " + lv); // the stage has no phases, or names one that has no row
-            return false;
+            return null;
         }
 
-        phases = rows!;
-        return true;
+        return (stage, phases);
     }
 
     void SetUpStage(TableStageLevelData stage, List<TableStageLevelPhaseData> phases) =>
