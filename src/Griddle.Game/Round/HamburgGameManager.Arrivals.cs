@@ -4,21 +4,10 @@ namespace Griddle.Game.Round;
 public sealed partial class HamburgGameManager
 {
     const string FirstStageId = "10011";
-    const float BellOnShortQueueSeconds = 2;
-    const float DepartureDelayStepSeconds = 2;
-    const int DeparturesPerDelayStep = 4;
-    const int DeparturesPerArrivalWait = 8;
-    const float ShortestDelaySeconds = 2;
-    const float LongestDelaySeconds = 24;
-    const int AllSeatsFree = 4;
-
     static AIManager Customers => AIManager.Instance;
 
     /// <summary>The arrival gate: while it is closed nobody arrives and no phase clock runs.</summary>
     public bool TimeLevelMark { get; private set; } = true;
-
-    /// <summary>Base arrival delay, in seconds, with the bell off.</summary>
-    public float BasicTime { get; set; } = 20;
 
     float restCreateTimer;
     float customerGapTimer;
@@ -29,49 +18,8 @@ public sealed partial class HamburgGameManager
     /// <summary>Seconds to the next arrival under the phase's arrival gap.</summary>
     public float CustomerGapTimer => customerGapTimer;
 
-    /// <summary>Customers that have walked out this round.</summary>
-    public int CustomerNum { get; private set; }
-
-    /// <summary>Arrivals wait for an empty restaurant; raised at every eighth departure with the bell off.</summary>
-    public bool recreateWait { get; private set; }
-
     /// <summary>Scripted customers created so far in the first stage.</summary>
     public int cNum { get; private set; }
-
-    /// <summary>A customer has walked out of the restaurant.</summary>
-    public void AddCustomerNum() => CustomerNum++;
-
-    /// <summary>Sets the time to the next arrival under the delay rule; the customer manager calls it whenever a seat is freed.</summary>
-    public void RecalculateCreateTime2()
-    {
-        int free = Customers.GetRestSeatNumForLevelPhase();
-        if (isBellOn)
-        {
-            int queued = MapManager.Instance.QueueAINumber;
-            int lines = MapManager.QueueMaxNumber;
-            restCreateTimer = queued <= lines + 1
-                ? Rng.Range(0, BellOnShortQueueSeconds)
-                : Rng.Range(0, 4f * lines - (StageAIMax - queued));
-            return;
-        }
-
-        float delay = (BasicTime - DepartureDelayStepSeconds * (CustomerNum / DeparturesPerDelayStep)) * 24 / (8 * free + 16);
-        delay = Math.Clamp(delay, ShortestDelaySeconds, LongestDelaySeconds);
-        if (CustomerNum != 0 && CustomerNum % DeparturesPerArrivalWait == 0)
-            recreateWait = true;
-
-        if (restCreateTimer > 0)
-            return;
-        if (free == AllSeatsFree && recreateWait)
-        {
-            restCreateTimer = 0;
-            recreateWait = false;
-        }
-        else if (!recreateWait)
-        {
-            restCreateTimer = delay;
-        }
-    }
 
     protected override void LateTick()
     {
