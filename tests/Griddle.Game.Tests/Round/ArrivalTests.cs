@@ -37,6 +37,22 @@ public sealed class ArrivalTests : IDisposable
         Assert.True(Round.recreateWait);
     }
 
+    [Theory]
+    [InlineData(0, 20f)]
+    [InlineData(5, 18f)]
+    [InlineData(44, 2f)]
+    public void With_the_bell_off_the_delay_shortens_by_two_seconds_every_four_departures_down_to_two(int departures, float delay)
+    {
+        Assert.True(Round.TryStartGame(OneSeatCountStage));
+        Round.SwitchBell(false);
+        for (int departure = 0; departure < departures; departure++)
+            Round.AddCustomerNum();
+
+        Game.WaitUntil(() => restaurant.Arrivals == 1, seconds: 1);
+
+        Assert.InRange(Round.RestCreateTimer, delay - Game.FrameSeconds, delay);
+    }
+
     [Fact]
     public void An_interval_phase_spaces_its_customers_by_its_gap_once_the_clock_runs()
     {
