@@ -48,11 +48,12 @@ public sealed partial class HamburgGameManager
         var stage = new TableStageLevelData(CasualLevelId);
         List<TableStageLevelPhaseData> phases = [.. stage.stagephase_poolList.Select(_ => new TableStageLevelPhaseData(CasualPhaseId))];
         phases.ForEach(phase => phase.max_con_customers = 1);
-        SetUpStage(stage, phases, CasualTable, isCasual: true);
+        SetUpStage(stage, phases, isCasual: true);
         useTraditionalCustomerCreate = true;
         MapManager.QueueMaxNumber = CasualQueueLines;
         InitSettingsForLineNum(CasualQueueLines, CasualQueueLength);
         MapManager.Instance.InitTable(CasualTable, true);
+        MapManager.Instance.MoneyT?.IsActive = true;
     }
 
     /// <summary>Queues hold <paramref name="queue_length"/> customers a line.</summary>
@@ -85,10 +86,7 @@ public sealed partial class HamburgGameManager
         return (stage, phases);
     }
 
-    void SetUpStage(TableStageLevelData stage, List<TableStageLevelPhaseData> phases) =>
-        SetUpStage(stage, phases, int.Parse(stage.scene_id, CultureInfo.InvariantCulture), isCasual: false);
-
-    void SetUpStage(TableStageLevelData stage, List<TableStageLevelPhaseData> phases, int table, bool isCasual)
+    void SetUpStage(TableStageLevelData stage, List<TableStageLevelPhaseData> phases, bool isCasual = false)
     {
         PlayerProp.Inst.InitLevelLevelKitchenWareData();
         curStageLevelPhaseMenuDataDic.Clear();
@@ -122,7 +120,7 @@ public sealed partial class HamburgGameManager
 
         MapManager.QueueMaxNumber = first.max_con_customers;
         InitSettingsForLineNum(first.max_con_customers, first.queue_length);
-        MapManager.Instance.InitTable(table, false);
+        MapManager.Instance.InitTable(int.Parse(stage.scene_id, CultureInfo.InvariantCulture), false);
         MapManager.Instance.MoneyT?.IsActive = true;
     }
 
