@@ -45,7 +45,7 @@ public sealed class CoinTests : IDisposable
     [Theory, InlineData(false), InlineData(true)]
     public void A_plain_coin_shows_its_value_and_hops_where_it_is_or_is_collected_at_once(bool collectedAtOnce)
     {
-        HamburgGameManager.Instance.RoundFoodMoney = 100;
+        HamburgGameManager.Instance.AddRoundFoodMoney(100);
         var coin = Pay(value: 5, gold: false);
         Assert.Equal(["coin5"], Shown(coin));
         coin.AutoRemoveCollider = collectedAtOnce;
@@ -82,7 +82,7 @@ public sealed class CoinTests : IDisposable
     public void The_desk_keeps_one_coin_for_every_ten_of_the_rounds_money()
     {
         var round = HamburgGameManager.Instance;
-        round.RoundFoodMoney = 45;
+        round.AddRoundFoodMoney(45);
         var coins = Enumerable.Range(0, 6).Select(_ => Pay()).ToList();
         coins.ForEach(coin => coin.StartRun());
 

@@ -33,15 +33,17 @@ public sealed class SeatTests : IDisposable
         Assert.False(Timer(1).timerText!.Owner.IsActive);
     }
 
+    /// <summary>Stage 1's only phase waits for ever; stage 2's does not.</summary>
     [Theory]
-    [InlineData(100, false, false)]
-    [InlineData(99, false, true)]
-    [InlineData(0, true, false)]
-    public void Timers_stand_full_while_the_phase_waits_for_ever_or_the_tutorial_pauses(int waitAdjust, bool tutorial, bool counts)
+    [InlineData("10011", false, false)]
+    [InlineData("10021", false, true)]
+    [InlineData("10021", true, false)]
+    public void Timers_stand_full_while_the_phase_waits_for_ever_or_the_tutorial_pauses(string stage, bool tutorial, bool counts)
     {
         var round = HamburgGameManager.Instance;
-        round.curStageLevelPhaseDataList = [new TableStageLevelPhaseData { wait_adjust = waitAdjust }];
-        HamburgGameManager.isGuideTimerPaused = tutorial;
+        Assert.True(round.InitLevelSettings(stage));
+        if (tutorial)
+            round.PauseTimerInGuide(isPause: true);
         Map.Notify_WaitSeat(Customer(seat: 0), _isstart: true, Patience);
         Timer(3).timerImg!.Fill = .2f;
 

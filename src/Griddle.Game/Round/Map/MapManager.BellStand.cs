@@ -13,7 +13,7 @@ public sealed partial class MapManager
         if (Touch_modeT == null)
             return;
 
-        bool isOn = HamburgGameManager.Instance.isBellOn;
+        bool isOn = HamburgGameManager.Instance.IsBellOn;
         float z = isOn ? PressedButtonZ : RaisedButtonZ;
         Touch_modeT.Child(MapPaths.BellPointer).LocalAngles = new Vector3(0, 0, isOn ? NeedleDegrees : -NeedleDegrees);
         Touch_modeT.Child(MapPaths.BellRegularButton).LocalPosition = new Vector3(RegularButtonX, ButtonY, z);
