@@ -48,6 +48,7 @@ public sealed partial class HamburgGameManager
     /// <summary>Enters a mode without setting a stage up.</summary>
     public void ChangeGameMode(GameMode mode)
     {
+        CameraManager.Instance.CamRotater?.SetCamRotateLimt(isMainUI: false);
         MapManager.Instance.OnExitGameMode();
         mGameMode = mode;
         GameStartTime = Clock.Time;

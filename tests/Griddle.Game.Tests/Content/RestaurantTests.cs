@@ -19,7 +19,7 @@ public sealed class RestaurantTests : IDisposable
     public void The_map_has_every_path_that_the_rules_look_up()
     {
         string[] nodes = ["create", "VIPPos", "door", "robber", "robber1", "exitdoor", "exit", "exit2"];
-        string[] standParts = ["grenade_d", "cat_stage"];
+        string[] standParts = ["grenade_d", "cat_stage", .. Layout.Weapons.Keys.Select(weapon => weapon.ToString())];
         string[] chairParts = [MapPaths.ChairPost, MapPaths.ChairPostTop, MapPaths.ChairCushion];
         string[] bellParts = [MapPaths.BellPointer, MapPaths.BellRegularButton, MapPaths.BellSingleButton];
         string[] paths =
@@ -62,15 +62,16 @@ public sealed class RestaurantTests : IDisposable
         Assert.NotNull(Assets.Load<Sky>(RestaurantAssets.Skybox));
     }
 
+    static IEnumerable<IngredientName> NeededOnTable => DishMaterials.TableUnlockMaterialDict.Values.SelectMany(items => items)
+        .Append(IngredientName.cj_knife).Except([IngredientName.twl_ice]).Distinct();
+
     [Theory, InlineData(StageTable), InlineData("Table_11111")]
     public void A_table_has_every_path_layer_and_tag_and_a_home_for_all_that_dishes_need(string name)
     {
         var table = Open(name);
-        var needed = DishMaterials.TableUnlockMaterialDict.Values.SelectMany(items => items)
-            .Append(IngredientName.cj_knife).Except([IngredientName.twl_ice]);
         string[] paths =
         [
-            .. needed.Select(TablePaths.Tray), TablePaths.MoneyPoints, TablePaths.Fryer, TablePaths.Board,
+            .. NeededOnTable.SelectMany(item => new[] { TablePaths.Tray(item), TablePaths.Item(item) }), TablePaths.MoneyPoints, TablePaths.Fryer, TablePaths.Board,
             TablePaths.Skillet, TablePaths.Stove, TablePaths.ColaMachine, TablePaths.Coins,
             TablePaths.FirstCoinReturn, TablePaths.SecondCoinReturn, TablePaths.FirstCoinHint, TablePaths.SecondCoinHint,
         ];
@@ -81,6 +82,25 @@ public sealed class RestaurantTests : IDisposable
         Assert.Equal(Layers.Worktop, table.Child(TablePaths.Fryer).Layer);
         Assert.Contains(table.Child(TablePaths.Stove).Branch(), part => part.Tag == Tags.Oil);
         Assert.All([0, 1], slot => Assert.Same(table.Child(TablePaths.Board), Under(map.Child(MapPaths.CookSlot(slot)).Position)));
+    }
+
+    [Theory, InlineData(StageTable), InlineData("Table_11111")]
+    public void Every_item_settles_on_its_tray_where_it_was_laid(string name)
+    {
+        const float Settling = 2, Frame = .02f;
+        var table = Open(name);
+        var items = NeededOnTable.Select(item => table.Child(TablePaths.Item(item))).ToList();
+        var laid = items.Select(item => item.Position).ToList();
+
+        for (float passed = 0; passed < Settling; passed += Frame) world.Step(Frame);
+
+        Assert.All(items.Zip(laid), pair =>
+        {
+            var (item, at) = pair;
+            float bottom = item.GetAllInChildren<Collider>().Where(solid => !solid.IsTrigger).Min(solid => solid.Bounds.Min.Y);
+            Assert.True(Vector3.Distance(at, item.Position) < .01f, $"{item.Name} moved from {at} to {item.Position}");
+            Assert.Equal(Layout.WorktopHeight + Layout.TrayFloor, bottom, tolerance: .004f);
+        });
     }
 
     [Fact]
@@ -166,9 +186,8 @@ public sealed class RestaurantTests : IDisposable
     [Fact]
     public void The_drawer_carries_its_guns_and_guards_them_while_shut()
     {
-        var rifle = new SceneObject("rifle").At(Layout.Weapons[IngredientName.cj_rifle].Position);
-        var collider = rifle.Add<BoxCollider>();
-        map.WithAt(MapPaths.Weapon(IngredientName.cj_rifle), rifle);
+        var rifle = map.Child(MapPaths.Weapon(IngredientName.cj_rifle));
+        var collider = rifle.GetInChildren<Collider>()!;
         Open(StageTable);
         var drawer = map.Child(MapPaths.Drawer).Require<Animator>();
         float home = rifle.Position.Z;

@@ -5,6 +5,7 @@ public sealed partial class MapManager
 {
     const float DoorAutoCloseSeconds = 2;
     const float DrawerAutoCloseSeconds = 5;
+    const float DrawerLookSeconds = .5f;
     const float Reversed = -1, Forwards = 1;
 
     public Animator? DoorAni;
@@ -51,6 +52,7 @@ public sealed partial class MapManager
         mdrawerAni ??= DrawerT?.Get<Animator>();
         isdraweropen = !isdraweropen;
         mdrawerAni?.SetBool(MapPaths.IsOpenParameter, isdraweropen);
+        CameraManager.Instance.CamPositions?.TweenToPos(isdraweropen ? CamPosType.Weapon : CamPosType.Game, DrawerLookSeconds);
     }
 
     /// <summary>The drawer is still sliding.</summary>

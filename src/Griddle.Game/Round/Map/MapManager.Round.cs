@@ -10,8 +10,12 @@ public sealed partial class MapManager
             OnEnter_GameMode();
     }
 
-    /// <summary>The order bubbles show over the seats.</summary>
-    void OnEnter_GameMode() => UIManager3D.Instance.ShowForm(UIFormID.UICustomer);
+    /// <summary>The view may turn as far as a round allows, and the order bubbles show over the seats.</summary>
+    void OnEnter_GameMode()
+    {
+        CameraManager.Instance.CamRotater?.SetCamRotateLimt(isMainUI: false);
+        UIManager3D.Instance.ShowForm(UIFormID.UICustomer);
+    }
 
     /// <summary>Tidies up after a round, whatever is left of the table and its items.</summary>
     public void OnExitGameMode()

@@ -23,6 +23,7 @@ public sealed partial class MapManager
         RecycleAllDrops();
         Show(gunRootT, true);
         Show(reCreateObjsT, true);
+        CameraManager.Instance.CamRotater?.StartCasualRotate();
         OringTrans.Clear();
         mDelayAddGrabbableList.Clear();
         GrabbableSeatDic.Clear();
@@ -64,6 +65,7 @@ public sealed partial class MapManager
         CurTableObj.Name = MapPaths.TableName;
         CurTableObj.IsActive = true;
         TablePath = MapPaths.Table;
+        CurTableObj.Get<TableMaterialsManager>()?.InitTableMaterials();
     }
 
     void DestroyTable()
