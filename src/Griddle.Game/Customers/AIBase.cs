@@ -6,6 +6,16 @@ namespace Griddle.Game.Customers;
 /// </summary>
 public abstract class AIBase
 {
+    /// <summary>The actor's body, borrowed from the customer manager's pool.</summary>
+    public SceneObject? mObject;
+
+    public SceneObject? MObject => mObject;
+
+    public SceneObject? tran => mObject;
+
+    /// <summary>Binds the actor to its body. Its animators, path agent and state machine come with the actors themselves.</summary>
+    public virtual void Init(SceneObject body) => mObject = body;
+
     /// <summary>The state the actor is in.</summary>
     public abstract AIStateEnum MAIState { get; }
 

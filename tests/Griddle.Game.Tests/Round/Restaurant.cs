@@ -42,8 +42,8 @@ static class Restaurant
 
     public static AICustomer Customer(int seat)
     {
-        var customer = Scene.Spawn("customer").Add<AICustomer>();
-        customer.mSeatNum = seat;
+        var customer = new AICustomer { mSeatNum = seat };
+        customer.Init(Scene.Spawn("customer"));
         return customer;
     }
 

@@ -19,7 +19,9 @@ public sealed class TriggerTests : IDisposable
     static SceneObject Walker()
     {
         var body = Scene.Spawn("customer");
-        body.Add<IKController2>().m_Customer = body.Add<AICustomer>();
+        var customer = new AICustomer();
+        customer.Init(body);
+        body.Add<IKController2>().m_Customer = customer;
         var volume = Scene.Spawn("hit volume", body);
         volume.Tag = Tags.CustomerTarget;
         volume.Add(new SphereCollider { Radius = .2f, IsTrigger = true });

@@ -29,7 +29,7 @@ public sealed class Trigger_Door : Component
     {
         if (customers.Count == 0)
             return;
-        customers.RemoveAll(customer => !customer.Exists() || !customer.Owner.IsActiveInScene);
+        customers.RemoveAll(customer => customer.tran is not { IsActiveInScene: true });
         if (customers.Count == 0)
             SetOpen(false);
     }

@@ -1,7 +1,7 @@
 namespace Griddle.Game.UILevel;
 
 /// <summary>The developer's results window, with a mark for each new best.</summary>
-public sealed partial class UICheckout : UIBase
+public sealed class UICheckout : UIBase
 {
     public const string ScoreRecord = "score";
     public const string CoinRecord = "coin";

@@ -1,8 +1,13 @@
 namespace Griddle.Game.Customers;
 
-// What the restaurant map needs of a customer: its seat, and its anger when its patience runs out.
-public partial class AICustomer : Component
+/// <summary>
+/// A customer of the restaurant. So far it knows its seat, its state and its anger; its walk, its orders, its face and its voice
+/// come with the customers' states.
+/// </summary>
+public class AICustomer : AIBase
 {
+    AIStateEnum state;
+
     /// <summary>The customer's seat, which is the index of its queue line.</summary>
     public int mSeatNum;
 
@@ -27,4 +32,12 @@ public partial class AICustomer : Component
             AttackTime = _attackTime;
         MapManager.Instance.Notify_WaitSeat(this, _isstart: false, _restTime: 0);
     }
+
+    public override AIStateEnum MAIState => state;
+
+    /// <summary>Records the state that the customer is in now; the states' own work comes with the customers' states.</summary>
+    public override void NextState(AIStateEnum next) => state = next;
+
+    /// <summary>Takes the body out of the restaurant.</summary>
+    public override void Exit() => mObject?.IsActive = false;
 }

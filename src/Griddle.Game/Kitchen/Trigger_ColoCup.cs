@@ -1,7 +1,7 @@
 namespace Griddle.Game.Kitchen;
 
-// What the restaurant map tells a cola cup: that its pour has started.
-public partial class Trigger_ColoCup : Component
+/// <summary>A cola cup. So far it keeps its filling clock; its look while pouring and its grab lock come with the kitchen.</summary>
+public class Trigger_ColoCup : Component
 {
     /// <summary>Seconds of game time at which filling started.</summary>
     public float clickSwitchTime;

@@ -1,7 +1,7 @@
 namespace Griddle.Game.Kitchen;
 
-// What the restaurant map asks of a deep fryer: whether a slot is free, how many it has, and to let go of its food.
-public partial class Trigger_Pan : Component
+/// <summary>The deep fryer, as far as the map uses it: its slots, and letting go of its food.</summary>
+public class Trigger_Pan : Component
 {
     public readonly List<DistanceGrabbable> mFryGrabbables = [];
 

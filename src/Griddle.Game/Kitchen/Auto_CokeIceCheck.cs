@@ -1,7 +1,7 @@
 namespace Griddle.Game.Kitchen;
 
 /// <summary>The ice box: iced cola brings ice to it, and it tops its cubes up while it is on.</summary>
-public sealed partial class Auto_CokeIceCheck : Component
+public sealed class Auto_CokeIceCheck : Component
 {
     /// <summary>What the ice box looks like with iced cola on the menu.</summary>
     public List<SceneObject> IceCokeObjs { get; set; } = [];
@@ -24,5 +24,15 @@ public sealed partial class Auto_CokeIceCheck : Component
     {
         IceCokeObjs.ForEach(part => part.IsActive = isIced);
         NormalCokeObjs.ForEach(part => part.IsActive = !isIced);
+    }
+
+    /// <summary>The cubes lying in the box.</summary>
+    public readonly List<DistanceGrabbable> iceList = [];
+
+    public void ReturnAllIce()
+    {
+        iceList.RemoveAll(cube => !cube.Exists());
+        foreach (var cube in iceList.ToArray())
+            cube.Return();
     }
 }

@@ -1,7 +1,7 @@
 namespace Griddle.Game.Kitchen;
 
-// What the restaurant map asks of a cola dispenser: whether a cup stands under it, and to forget that cup.
-public partial class Trigger_ColoMashine_Ver2 : Component
+/// <summary>The cola dispenser. So far it knows the cup under its tap; the pouring comes with the kitchen.</summary>
+public class Trigger_ColoMashine_Ver2 : Component
 {
     /// <summary>The cup standing under the tap, or none.</summary>
     public Trigger_ColoCup? curGarbble;
