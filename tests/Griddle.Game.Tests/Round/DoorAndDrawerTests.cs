@@ -2,7 +2,7 @@ using static Griddle.Game.Tests.Round.Restaurant;
 
 namespace Griddle.Game.Tests.Round;
 
-/// <summary>The door that customers open, and the drawer of guns that a tap opens.</summary>
+/// <summary>The door that customers open, and the drawer of guns that a tap opens and the view looks into.</summary>
 public sealed class DoorAndDrawerTests : IDisposable
 {
     readonly TestGame game = InLobby(withItems: false);
@@ -52,15 +52,21 @@ public sealed class DoorAndDrawerTests : IDisposable
         var tap = Map.DrawerT!.GetInChildren<Trigger_MobileEvent>()!;
         var drawer = Map.DrawerT.Require<Animator>();
 
+        var view = CameraManager.Instance.CamPositions!;
+        bool LooksFrom(SceneObject? anchor) => Vector3.Distance(anchor!.Position, view.cam_Camera.Position) < .01f;
+
         tap.OnSimTriggerEnter(tap.Owner.Require<Collider>());
         Assert.True(Map.isdraweropen);
         game.Step();
         Assert.True(Map.IsDrawerAniOn());
         game.Wait(1);
         Assert.False(Map.IsDrawerAniOn());
+        Assert.True(LooksFrom(view.cam_Weapon));
 
         tap.OnSimTriggerEnter(tap.Owner.Require<Collider>());
         Assert.False(drawer.GetBool(MapPaths.IsOpenParameter));
+        game.Wait(1);
+        Assert.True(LooksFrom(view.cam_Game));
     }
 
     [Fact]

@@ -74,4 +74,22 @@ public sealed class RoundSetUpTests : IDisposable
         Round.OnGameInfoDissmissed();
         Assert.False(Round.CheckIsStrongGuideLevel() || Round.isNewGuideMode || Round.isOperateLock);
     }
+
+    [Theory, InlineData("10021"), InlineData(HamburgGameManager.CasualLevelId)]
+    public void A_stage_lays_its_table_with_every_item_at_home_and_lets_the_view_turn(string stageId)
+    {
+        Assert.True(Round.TryStartGame(stageId));
+        restaurant.Game.Step(3);
+
+        var map = MapManager.Instance;
+        var cookingSkillet = map.CurTableObj!.Child(TablePaths.Skillet);
+        var items = map.CurTableObj.Child(TablePaths.Items).Children.Except([cookingSkillet]).ToList();
+        Assert.True(items.Count >= 15);
+        Assert.All(items, item => Assert.Same(item.Get<DistanceGrabbable>(), map.GrabbableSeatDic[item.Name]));
+        Assert.True(map.gunRootT!.IsActiveInScene);
+
+        var rotater = CameraManager.Instance.CamRotater!;
+        Assert.True(rotater.IsEnabled && !rotater.LockRotate);
+        Assert.Equal(MobileCamRotater.XAngleMax_Game, MobileCamRotater.XAngleMax);
+    }
 }

@@ -91,6 +91,10 @@ public sealed partial class MapManager
         cj_frying_pan = FindOnTable(TablePaths.Fryer);
     }
 
+    /// <summary>
+    /// Items show their doneness by showing the child model named after the look, so these textures are optional: a missing one
+    /// is looked up quietly and stays null.
+    /// </summary>
     void LoadFoodTextures()
     {
         FoodTexture[] looks = [FoodTexture.food_cooked, FoodTexture.food_raw, FoodTexture.food_charred];
