@@ -3,8 +3,9 @@ using Griddle.Content.Restaurant;
 namespace Griddle.Game.Tests.Round;
 
 /// <summary>
-/// The game in its lobby, with the real restaurant. Kitchen items have no templates of their own yet, so a few plain stand-ins
-/// take their places: a steak and a plate that are replaced when taken, a knife that is not, a rifle in the drawer and a grenade in the rubbish.
+/// The game in its lobby, with the real restaurant. A few plain boxes stand in for the kitchen's items, so that what a test
+/// sees is the map's work alone: a steak and a plate that are replaced when taken, a knife that is not, a rifle in the drawer and
+/// a grenade in the rubbish.
 /// </summary>
 static class Restaurant
 {
