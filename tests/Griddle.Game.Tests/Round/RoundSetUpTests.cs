@@ -75,8 +75,9 @@ public sealed class RoundSetUpTests : IDisposable
         Assert.False(Round.CheckIsStrongGuideLevel() || Round.isNewGuideMode || Round.isOperateLock);
     }
 
+    /// <summary>A new player owns the burger and not yet the fried chicken.</summary>
     [Theory, InlineData("10021"), InlineData(HamburgGameManager.CasualLevelId)]
-    public void A_stage_lays_its_table_with_every_item_at_home_and_lets_the_view_turn(string stageId)
+    public void A_stage_lays_its_table_with_every_item_at_home_shows_those_of_owned_dishes_and_lets_the_view_turn(string stageId)
     {
         Assert.True(Round.TryStartGame(stageId));
         restaurant.Game.Step(3);
@@ -87,6 +88,9 @@ public sealed class RoundSetUpTests : IDisposable
         Assert.True(items.Count >= 15);
         Assert.All(items, item => Assert.Same(item.Get<DistanceGrabbable>(), map.GrabbableSeatDic[item.Name]));
         Assert.True(map.gunRootT!.IsActiveInScene);
+        string[] shown = [.. items.Where(item => item.IsActive).Select(item => item.Name)];
+        Assert.Contains(nameof(IngredientName.jcsc_meat), shown);
+        Assert.DoesNotContain(nameof(IngredientName.jcsc_chicken), shown);
 
         var rotater = CameraManager.Instance.CamRotater!;
         Assert.True(rotater.IsEnabled && !rotater.LockRotate);
