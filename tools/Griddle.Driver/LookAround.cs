@@ -8,22 +8,23 @@ public static class LookAround
 {
     public const string StageTable = "Table_10001";
 
-    /// <summary>Call once the lobby entry has built the rig.</summary>
-    /// <param name="table">The name of a stage's table, or null for the lobby's bare one.</param>
+    /// <summary>Call once the lobby entry has built the rig and the restaurant.</summary>
+    /// <param name="table">The name of a stage's table, laid as a round lays it, or null for the lobby's bare one.</param>
     public static SceneObject Open(string? table = StageTable)
     {
-        var map = Assets.Require<Template>(ResPath.GetEffectTemplatePath("Map2")!).Build();
-        map.Child(MapPaths.BlankTable).IsActive = table == null;
-        map.Child(MapPaths.WeaponStand).IsActive = map.Child(MapPaths.ExitSign).IsActive = table != null;
+        var map = MapManager.Instance;
         if (table != null)
-            map.With(Assets.Require<Template>(ResPath.TablePathRoot + table).Build());
-        Scene.Spawn(map);
+        {
+            PlayerProp.Inst.InitLevelLevelKitchenWareData();
+            map.InitTable(Enum.Parse<TableEnum>(table), casual: false);
+            map.ExitTip?.IsActive = true;
+        }
 
         var rotater = CameraManager.Instance.centerCam.Require<MobileCamRotater>();
         rotater.SetCamRotateLimt(isMainUI: false);
         rotater.StartCasualRotate();
         Scene.Spawn(new SceneObject("drag to turn").With(new DragToTurn(rotater), new HitKey()));
-        return map;
+        return map.Map ?? throw new InvalidOperationException("The lobby has built no restaurant.");
     }
 
     /// <summary>H plays a hit on the player: the hurt flash and the shake.</summary>

@@ -28,7 +28,7 @@ static class Door
             Scenery("bell", Bell()).At(0, Layout.DoorHeight + .13f, .14f))
         .At(Layout.Plan(0, 0, Layout.StreetWall))
         .Trigger(new(Layout.DoorWidth + .3f, Layout.DoorHeight, 2), y: Layout.DoorHeight / 2)
-        .With(new Animator(Graph));
+        .With(new Animator(Graph), new Trigger_Door());
 
     /// <summary>Hinged at x = 0, with a pane that is a real opening.</summary>
     static Shape Leaf()

@@ -37,16 +37,17 @@ sealed class Drawer : Component
             Box(Pine, .02f, size.Y, size.Z).At(size.X / 2, size.Y / 2 - .02f).Mirrored());
 
         return Group("drawer", Scenery(Slide, box).Tagged(Tags.Drawer).Solid(size with { Y = .02f }, y: -.03f)
-                .With(Point("switch", frontCentre).OnLayer(Layers.Interactable).Trigger(front)))
+                .With(Point("switch", frontCentre).OnLayer(Layers.Interactable).Trigger(front).With(new Trigger_MobileEvent())))
             .At(Layout.Drawer)
-            .With(new Animator(Graph), new Drawer());
+            .With(new Animator(Graph), new Drawer(), new Trigger_Drawer());
     }
 
     protected override void Created()
     {
         slide = Owner.Child(Slide);
         IngredientName[] guns = [IngredientName.cj_rifle, IngredientName.cj_gun];
-        cargo = [.. guns.Select(name => Owner.Root.Child(MapPaths.Weapon(name))).Select(gun => (gun, gun.Position))];
+        var present = guns.Select(name => Owner.Root.Find(MapPaths.Weapon(name))).OfType<SceneObject>();
+        cargo = [.. present.Select(gun => (gun, gun.Position))];
     }
 
     protected override void LateTick()

@@ -20,8 +20,9 @@ static class RestaurantMap
             .WithAt(MapPaths.RateUsSign, Fixtures.WallSign(WallArt.RateUsSign(), z: 1.78f, y: 1.08f))
             .WithAt(MapPaths.CommunitySign, Fixtures.WallSign(WallArt.CommunitySign(), z: 2.27f, y: 1.3f))
             .WithAt(MapPaths.BoardVolume, Point("volume", Board).Trigger(BoardSize with { Y = .3f }, y: .13f))
-            .WithAt(MapPaths.BellVolume, Point("volume", BellStand.Position).Trigger(new(.4f)))
-            .WithAt(MapPaths.ChallengeSelector, Point("volume", Plan(-1.2f, 1, RearWall - .3f)).Trigger(new(.4f)))
+            .WithAt(MapPaths.BellVolume, Point("volume", BellStand.Position).Trigger(new(.4f)).With(new Trigger_Bell()))
+            .WithAt(MapPaths.ChallengeSelector,
+                Point("volume", Plan(-1.2f, 1, RearWall - .3f)).Trigger(new(.4f)).With(new Trigger_Gamemode()))
             .WithAt(MapPaths.CookSlot(0), Point("slot", CookSlot(0)))
             .WithAt(MapPaths.CookSlot(1), Point("slot", CookSlot(1)))
             .WithAt(MapPaths.LootReturn, Point("place", Board + new Vector3(0, .25f, 0)))
@@ -58,7 +59,9 @@ static class RestaurantMap
             Wall("street wall, right", (DoorWidth / 2, 0, StreetWall - .3f), (RightWall, Ceiling, StreetWall)));
     }
 
-    static SceneObject WeaponStand() => Group("stand", Weapons.Select(weapon => Point($"{weapon.Key}").Posed(weapon.Value)))
+    /// <summary>Each weapon stands in its place once it has been made.</summary>
+    static SceneObject WeaponStand() => Group("stand",
+            Weapons.Select(weapon => Items.Made(weapon.Key)?.Posed(weapon.Value)).OfType<SceneObject>())
         .With(Fixtures.CatStage().Named("cat_stage"), Fixtures.GrenadeCup().Named("grenade_d"));
 
     static void AddSeat(SceneObject map, int seat)

@@ -8,6 +8,7 @@ static class RestaurantShelf
         catalog.AddTemplate(ResPath.GetEffectTemplatePath("Map2")!, RestaurantMap.Build);
         catalog.AddTemplate(ResPath.TablePathRoot + "Table_10001", Tables.Stage);
         catalog.AddTemplate(ResPath.TablePathRoot + "Table_11111", Tables.Casual);
-        catalog.Add("Materials/skybox", () => Sky.Afternoon);
+        catalog.Add(RestaurantAssets.Skybox, () => Sky.Afternoon);
+        catalog.AddTemplate(ResPath.GetPoolTemplatePath(PoolEnum.coin, RestaurantAssets.CoinPool), Coin.Build);
     }
 }

@@ -16,11 +16,26 @@ static class Tables
             .WithAt(TablePaths.ColaMachine, Point("place", Layout.ColaMachine))
             .WithAt(TablePaths.Skillet, Point("place", Layout.Stove));
 
+        var materials = new TableMaterialsManager();
+        materials.tableActiveMaterials.Add(Props(IngredientName.cj_frying_pan, table.Child(TablePaths.Fryer)));
         foreach (var home in Layout.Homes)
-            table.WithAt(TablePaths.Tray(home.Item), Trays.For(home))
-                .WithAt(TablePaths.Item(home.Item), Point("place", home.Position));
-        return WithCoinPlaces(table);
+        {
+            table.WithAt(TablePaths.Tray(home.Item), Trays.For(home));
+            var props = Props(home.Item, table.Child(TablePaths.Tray(home.Item)));
+            if (Items.Made(home.Item) is { } item)
+            {
+                table.WithAt(TablePaths.Item(home.Item), item.At(home.Position));
+                props.ObjectsToActivate.Add(item);
+            }
+
+            materials.tableActiveMaterials.Add(props);
+        }
+
+        return WithCoinPlaces(table.With(materials));
     }
+
+    /// <summary>What the worktop shows once a dish that needs the item is on the menu.</summary>
+    static TableActiveMaterial Props(IngredientName item, SceneObject part) => new() { ingredientName = item, ObjectsToActivate = [part] };
 
     /// <summary>The casual level is a party.</summary>
     public static SceneObject Casual() => Stage().With(Scenery("balloons", Merge(

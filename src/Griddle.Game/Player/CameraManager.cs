@@ -27,6 +27,12 @@ public sealed partial class CameraManager : Singleton<CameraManager>
     /// <summary>The touch rig has one pointer that moves: the right hand's.</summary>
     public LaserPointer LaserPointer => laserPointer;
 
+    /// <summary>What turns the view under drags; none before the rig is built.</summary>
+    public MobileCamRotater? CamRotater => centerCam?.Get<MobileCamRotater>();
+
+    /// <summary>What moves the camera between its viewpoints; none before the rig is built.</summary>
+    public MobileCamPosManager? CamPositions => centerCam?.GetInParents<MobileCamPosManager>();
+
     /// <summary>Builds the rig once, at lobby entry, and stands it behind the counter facing the room.</summary>
     /// <param name="canvas">The window canvas. The touch rig needs nothing of it.</param>
     public void Init(SceneObject canvas)

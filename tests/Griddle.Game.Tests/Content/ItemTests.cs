@@ -6,7 +6,7 @@ namespace Griddle.Game.Tests.Content;
 /// <summary>Every item and prop is built, and has the children, colliders and looks that the kitchen looks up.</summary>
 public sealed class ItemTests : IDisposable
 {
-    static readonly string[] Looks = [.. Enum.GetNames<FoodTexture>()];
+    static readonly string[] Looks = [.. Enum.GetNames<FoodTexture>().Except([nameof(FoodTexture.none)])];
 
     static readonly string[] SeasoningModels =
     [

@@ -19,25 +19,31 @@ public sealed class RestaurantTests : IDisposable
     public void The_map_has_every_path_that_the_rules_look_up()
     {
         string[] nodes = ["create", "VIPPos", "door", "robber", "robber1", "exitdoor", "exit", "exit2"];
-        string[] weapons =
-            ["cj_skillet", "cj_gatlin", "grenade_d", "cj_rifle", "cj_baseball_bat", "fire_extinguisher", "cat_stage", "cj_gun"];
+        string[] standParts = ["grenade_d", "cat_stage", .. Layout.Weapons.Keys.Select(weapon => weapon.ToString())];
         string[] chairParts = [MapPaths.ChairPost, MapPaths.ChairPostTop, MapPaths.ChairCushion];
         string[] bellParts = [MapPaths.BellPointer, MapPaths.BellRegularButton, MapPaths.BellSingleButton];
         string[] paths =
         [
             .. nodes.Concat(Seats.SelectMany(seat => new[] { $"seat{seat}", $"corner{seat}", $"exitcorner{seat}" }))
                 .Select(MapPaths.PathNode),
-            .. weapons.Select(weapon => $"{MapPaths.WeaponStand}/{weapon}"),
+            .. standParts.Select(part => $"{MapPaths.WeaponStand}/{part}"),
             .. Seats.SelectMany(seat => chairParts.Select(part => $"{MapPaths.Chair(seat)}/{part}")),
             .. bellParts.Select(part => $"{MapPaths.BellStand}/{part}"),
             $"{MapPaths.SeatTimer(Layout.GuideSeat)}/{MapPaths.TimerHighlight}",
             MapPaths.BlankTable, MapPaths.ExitSign, MapPaths.RateUsSign, MapPaths.Respawned, MapPaths.CookSlot(0),
                 MapPaths.CookSlot(1),
-            MapPaths.Customers, MapPaths.Effects, MapPaths.EffectCanvas, MapPaths.Sounds, MapPaths.LootReturn,
+            MapPaths.Customers, MapPaths.Effects, MapPaths.EffectCanvas, MapPaths.Sounds, MapPaths.LootReturn, MapPaths.Counter,
+            MapPaths.ServingSpot(0), MapPaths.ServingSpot(1),
         ];
 
         Assert.All(paths, path => Assert.NotNull(map.Find(path)));
         Assert.True(map.Child(MapPaths.BoardVolume).Require<BoxCollider>().IsTrigger);
+        Assert.NotNull(map.Child(MapPaths.Door).Get<Trigger_Door>());
+        Assert.NotNull(map.Child(MapPaths.BellVolume).Get<Trigger_Bell>());
+        Assert.NotNull(map.Child(MapPaths.ChallengeSelector).Get<Trigger_Gamemode>());
+        Assert.True(Enum.TryParse<GameMode>(map.Child(MapPaths.ChallengeSelector).Name, out _));
+        Assert.NotNull(map.Child(MapPaths.Drawer).Get<Trigger_Drawer>());
+        Assert.Equal(Layers.Interactable, map.Child(MapPaths.Drawer).GetInChildren<Trigger_MobileEvent>()?.Owner.Layer);
         Assert.All(Seats.Select(seat => map.Child(MapPaths.SeatTimer(seat))), timer =>
         {
             Assert.NotNull(timer.Child(MapPaths.TimerFill).Get<Image>());
@@ -45,15 +51,27 @@ public sealed class RestaurantTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_coin_has_a_model_for_gold_and_for_each_plain_value()
+    {
+        var coin = Assets.Require<Template>(ResPath.GetPoolTemplatePath(PoolEnum.coin, RestaurantAssets.CoinPool)).Build();
+
+        Assert.NotNull(coin.Get<ParabolicMovement>());
+        Assert.NotNull(coin.Get<Collider>());
+        Assert.All(["coin100", "coin1", "coin5", "coin10"], model => Assert.NotNull(coin.Find("Core/Model/" + model)));
+        Assert.NotNull(Assets.Load<Sky>(RestaurantAssets.Skybox));
+    }
+
+    static IEnumerable<IngredientName> NeededOnTable => DishMaterials.TableUnlockMaterialDict.Values.SelectMany(items => items)
+        .Append(IngredientName.cj_knife).Except([IngredientName.twl_ice]).Distinct();
+
     [Theory, InlineData(StageTable), InlineData("Table_11111")]
     public void A_table_has_every_path_layer_and_tag_and_a_home_for_all_that_dishes_need(string name)
     {
         var table = Open(name);
-        var needed = DishMaterials.TableUnlockMaterialDict.Values.SelectMany(items => items)
-            .Append(IngredientName.cj_knife).Except([IngredientName.twl_ice]);
         string[] paths =
         [
-            .. needed.SelectMany(item => new[] { TablePaths.Item(item), TablePaths.Tray(item) }),
+            .. NeededOnTable.SelectMany(item => new[] { TablePaths.Tray(item), TablePaths.Item(item) }), TablePaths.MoneyPoints, TablePaths.Fryer, TablePaths.Board,
             TablePaths.Skillet, TablePaths.Stove, TablePaths.ColaMachine, TablePaths.Coins,
             TablePaths.FirstCoinReturn, TablePaths.SecondCoinReturn, TablePaths.FirstCoinHint, TablePaths.SecondCoinHint,
         ];
@@ -64,6 +82,25 @@ public sealed class RestaurantTests : IDisposable
         Assert.Equal(Layers.Worktop, table.Child(TablePaths.Fryer).Layer);
         Assert.Contains(table.Child(TablePaths.Stove).Branch(), part => part.Tag == Tags.Oil);
         Assert.All([0, 1], slot => Assert.Same(table.Child(TablePaths.Board), Under(map.Child(MapPaths.CookSlot(slot)).Position)));
+    }
+
+    [Theory, InlineData(StageTable), InlineData("Table_11111")]
+    public void Every_item_settles_on_its_tray_where_it_was_laid(string name)
+    {
+        const float Settling = 2, Frame = .02f;
+        var table = Open(name);
+        var items = NeededOnTable.Select(item => table.Child(TablePaths.Item(item))).ToList();
+        var laid = items.Select(item => item.Position).ToList();
+
+        for (float passed = 0; passed < Settling; passed += Frame) world.Step(Frame);
+
+        Assert.All(items.Zip(laid), pair =>
+        {
+            var (item, at) = pair;
+            float bottom = item.GetAllInChildren<Collider>().Where(solid => !solid.IsTrigger).Min(solid => solid.Bounds.Min.Y);
+            Assert.True(Vector3.Distance(at, item.Position) < .01f, $"{item.Name} moved from {at} to {item.Position}");
+            Assert.Equal(Layout.WorktopHeight + Layout.TrayFloor, bottom, tolerance: .004f);
+        });
     }
 
     [Fact]
@@ -150,7 +187,7 @@ public sealed class RestaurantTests : IDisposable
     public void The_drawer_carries_its_guns_and_guards_them_while_shut()
     {
         var rifle = map.Child(MapPaths.Weapon(IngredientName.cj_rifle));
-        var collider = rifle.Get<Collider>() ?? rifle.Add<BoxCollider>();
+        var collider = rifle.GetInChildren<Collider>()!;
         Open(StageTable);
         var drawer = map.Child(MapPaths.Drawer).Require<Animator>();
         float home = rifle.Position.Z;

@@ -192,12 +192,13 @@ public sealed class RigTests : IDisposable
     public void The_aim_meets_the_room_or_else_ends_ten_metres_ahead()
     {
         var eye = Rig.CenterEyeAnchor;
-        Assert.True(Vector3.Distance(eye.Position + eye.Forward * CameraManager.AimMetres, Rig.GetAimHit()) < .001f);
-
         LookAround.Open();
         game.Step(2);
         var hit = Rig.GetAimHit();
         Assert.InRange(Vector3.Distance(eye.Position, hit), .5f, 6);
         Assert.True(Vector3.Distance(Rig.CamAimRay.Direction, eye.Forward) < 1e-5f);
+
+        MapManager.Instance.Map!.IsActive = false;
+        Assert.True(Vector3.Distance(eye.Position + eye.Forward * CameraManager.AimMetres, Rig.GetAimHit()) < .001f);
     }
 }

@@ -40,6 +40,9 @@ public sealed class GameManager : ComponentSingleton<GameManager>
         LoadExcelData();
         CameraManager.Instance.Init(UIManager.Instance.CanvasObj);
         PlayerProp.Inst.Init();
+        HamburgGameManager.Instance.Init();
+        Owner.Add<MapManager>().InitMap();
+        Owner.Add<AIManager>().Init();
         StartRoutine(DelayExecution());
     }
 

@@ -1,7 +1,7 @@
 namespace Griddle.Game.Player;
 
 /// <summary>The touch controls of a round: the drag area that turns the view, the buttons and the aim dot.</summary>
-public sealed partial class UIMobile : Component
+public sealed class UIMobile : Component
 {
     /// <summary>The aim dot in the middle of the screen.</summary>
     public SceneObject? Dot;

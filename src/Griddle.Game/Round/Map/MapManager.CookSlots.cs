@@ -1,0 +1,119 @@
+namespace Griddle.Game.Round;
+
+// The touch mode's two cooking slots on the board, each with the state of the dish that is being built there.
+public sealed partial class MapManager
+{
+    const int CookSlotCount = 2;
+    const float CookRayHeight = 1, CookRayLength = 1.2f;
+    const float AboveTheFloor = .1f;
+
+    public readonly List<SceneObject> FoodSlotTList = [];
+    public readonly Dictionary<int, AIClickIngredientType> FoodSlotTypeDic = [];
+
+    /// <summary>Where food is set down in a slot: just above whatever lies there.</summary>
+    public Vector3 getCookPos(int slot)
+    {
+        var place = FoodSlotTList[slot].Position;
+        var lift = new Vector3(0, AboveTheFloor, 0);
+        var down = new Ray(place + new Vector3(0, CookRayHeight, 0), -Vector3.UnitY);
+        if (Casts.Ray(down, out var hit, CookRayLength, Layers.CookSlotFloorMask))
+            return hit.Point + lift;
+
+        Log.Error("CookPosT 射线检测失败！！！不应该 ");
+        return place + lift;
+    }
+
+    /// <summary>A serving spot, a little above the counter.</summary>
+    public Vector3 getOrderPos(int posIndex) =>
+        ((posIndex != 0 ? DishT1 : DishT0)?.Position ?? Vector3.Zero) + new Vector3(0, AboveTheFloor, 0);
+
+    /// <summary>The first free slot, or null and −1.</summary>
+    public SceneObject? GetBaseFoodAvaliableFoodSlotT(out int slot)
+    {
+        for (slot = 0; slot < FoodSlotTList.Count; slot++)
+            if (FoodSlotTypeDic[slot] == AIClickIngredientType.None)
+                return FoodSlotTList[slot];
+        slot = -1;
+        return null;
+    }
+
+    /// <summary>The last slot whose dish takes an ingredient of that kind, or −1; the result counts such slots.</summary>
+    public int getAvaliableFoodPosByClickType(out int slot, AIClickIngredientType kind, IngredientName item)
+    {
+        (int count, slot) = (0, -1);
+        foreach (var (index, state) in FoodSlotTypeDic.OrderBy(entry => entry.Key))
+        {
+            if (!Takes(kind, item, state))
+                continue;
+            count++;
+            slot = index;
+        }
+
+        return count;
+    }
+
+    static bool Takes(AIClickIngredientType kind, IngredientName item, AIClickIngredientType state) => kind switch
+    {
+        AIClickIngredientType.PlateIngredient => state == AIClickIngredientType.BaseIngredient_Plate
+            || (item == IngredientName.jcsc_chicken && state == AIClickIngredientType.FinishIngredient_PlateChicken),
+        AIClickIngredientType.HamburgIngredient => state == AIClickIngredientType.BaseIngredient_DownBread,
+        AIClickIngredientType.SaladBowlIngredient => state == AIClickIngredientType.BaseIngredient_SaladBowl,
+        AIClickIngredientType.PotatoBoxIngredien => state == AIClickIngredientType.BaseIngredient_PotatoBox,
+        _ => false,
+    };
+
+    /// <summary>The slot's base item has become a finished dish.</summary>
+    public void FinshTargetPos(AIGrabbable model, int slot)
+    {
+        var state = FoodSlotTypeDic[slot];
+        var item = model.mNameEnum;
+        if (state == AIClickIngredientType.BaseIngredient_DownBread && item == IngredientName.jcsc_downbread)
+            FoodSlotTypeDic[slot] = AIClickIngredientType.FinishIngredient_DownBread;
+        else if (state == AIClickIngredientType.BaseIngredient_SaladBowl && item == IngredientName.cj_salad_bowl)
+            FoodSlotTypeDic[slot] = AIClickIngredientType.FinishIngredient_SaladBowl;
+        else if (state == AIClickIngredientType.BaseIngredient_PotatoBox && item == IngredientName.cj_potato_box)
+            FoodSlotTypeDic[slot] = AIClickIngredientType.FinishIngredient_PotatoBox;
+        else if (state == AIClickIngredientType.BaseIngredient_Plate)
+            FinishPlate(model, slot);
+    }
+
+    void FinishPlate(AIGrabbable model, int slot)
+    {
+        Log.Error("check BaseIngredient_Plate FinshTargetPos " + model.name + " : " + model.mDishFoodType);
+        if (model.mNameEnum != IngredientName.cj_plate)
+            return;
+        if (model.mDishFoodType == FoodType.cpsc_fried_steak)
+            FoodSlotTypeDic[slot] = AIClickIngredientType.FinishIngredient_PlateSteak;
+        else if (model.mDishFoodType == FoodType.cpsc_fried_chicken)
+            FoodSlotTypeDic[slot] = AIClickIngredientType.FinishIngredient_PlateChicken;
+    }
+
+    public void ClearCookPosBaseType(int slot)
+    {
+        if (FoodSlotTypeDic.ContainsKey(slot))
+            FoodSlotTypeDic[slot] = AIClickIngredientType.None;
+    }
+
+    public void ClearFoodSlotTypeDicByIndex(int slot)
+    {
+        if (slot >= 0 && slot < FoodSlotTypeDic.Count)
+            FoodSlotTypeDic[slot] = AIClickIngredientType.None;
+    }
+
+    public bool isDishPutPos(SceneObject tran) => tran == DishT0 || tran == DishT1;
+
+    void InitCookSlots()
+    {
+        FoodSlotTList.Clear();
+        for (int slot = 0; slot < CookSlotCount; slot++)
+            if (Find(MapPaths.CookSlot(slot)) is { } place)
+                FoodSlotTList.Add(place);
+        ClearCookSlots();
+    }
+
+    void ClearCookSlots()
+    {
+        for (int slot = 0; slot < CookSlotCount; slot++)
+            FoodSlotTypeDic[slot] = AIClickIngredientType.None;
+    }
+}

@@ -1,0 +1,106 @@
+namespace Griddle.Game.Round;
+
+// Every pickable item's home: the pose it is put back to, and the slot that says which item lives there now.
+public sealed partial class MapManager
+{
+    const float AtHomeMetres = .1f;
+    const float AtHomeDegrees = 45;
+
+    /// <summary>How much further the guns lie while the drawer that holds them is open.</summary>
+    const float DrawerTravel = .340266f;
+
+    public readonly Dictionary<string, TransInfo> OringTrans = [];
+
+    /// <summary>Who occupies each home; null while a taken item has not been replaced.</summary>
+    public readonly Dictionary<string, DistanceGrabbable?> GrabbableSeatDic = [];
+
+    /// <summary>Items that rest at home without gravity, as if on hooks.</summary>
+    public readonly List<IngredientName> OriginGravityOff =
+    [
+        IngredientName.cj_rifle, IngredientName.cj_baseball_bat, IngredientName.cj_gun, IngredientName.cj_gatlin,
+        IngredientName.fire_extinguisher,
+    ];
+
+    /// <summary>Puts a home item back at home, unless another item lives there now.</summary>
+    public void ResetOriginPos(DistanceGrabbable item)
+    {
+        string name = item.Owner.Name;
+        if (!OringTrans.TryGetValue(name, out var home) || !GrabbableSeatDic.TryGetValue(name, out var occupant))
+        {
+            Log.Error("Error: Can't find the key in OringTrans " + name);
+            return;
+        }
+
+        if ((occupant != null && occupant != item) || item.mRigidbody is not { } body || !item.Exists())
+            return;
+
+        body.Velocity = body.AngularVelocity = Vector3.Zero;
+        if (Enum.TryParse(name, out IngredientName id) && OriginGravityOff.Contains(id))
+            (body.UsesGravity, body.IsKinematic) = (false, true);
+        item.mCollider?.IsTrigger = home.isStartTrigger;
+        item.Owner.Rotation = home.OriginalRot;
+        item.Owner.Position = id is IngredientName.cj_rifle or IngredientName.cj_gun && isdraweropen
+            ? home.OriginalPos + new Vector3(0, 0, DrawerTravel)
+            : home.OriginalPos;
+        if (id == IngredientName.cj_gatlin)
+            item.MAIGrabbable.tran.LocalScale = home.OriginalScale;
+    }
+
+    /// <summary>Puts an item that lies still back at home once it has strayed from it or been turned over.</summary>
+    public void CheckResetOriginPos(DistanceGrabbable item)
+    {
+        string name = item.Owner.Name;
+        if (!OringTrans.TryGetValue(name, out var home))
+        {
+            Log.Error("Error: Can't find the key in OringTrans");
+            return;
+        }
+
+        if (!GrabbableSeatDic.TryGetValue(name, out var occupant) || occupant != item)
+            return;
+        if (Vector3.Distance(item.Owner.Position, home.OriginalPos) > AtHomeMetres
+            || Quaternion.AngleBetween(item.Owner.Rotation, home.OriginalRot) > AtHomeDegrees)
+            ResetOriginPos(item);
+    }
+
+    /// <summary>True when the object lies at that name's home, or when the name has none.</summary>
+    public bool CheckIsOriginPos(string name, SceneObject item) =>
+        !OringTrans.TryGetValue(name, out var home) || Vector3.Distance(item.Position, home.OriginalPos) <= AtHomeMetres;
+
+    public SceneObject? GetOriginTrans(string name)
+    {
+        if (GrabbableSeatDic.GetValueOrDefault(name) is { } occupant && occupant.Exists())
+            return occupant.Owner;
+        DebugExtra.Log("Error: Can't find the key in OringTrans");
+        return null;
+    }
+
+    /// <summary>Taking an item that is replaced empties its home until the replacement comes; putting one back fills it.</summary>
+    public void Notify_GrabbableGrabbed(DistanceGrabbable item, bool _isGrabbed)
+    {
+        string name = item.Owner.Name;
+        if (!GrabbableSeatDic.TryGetValue(name, out var occupant))
+            return;
+
+        if (occupant == null || !_isGrabbed)
+            GrabbableSeatDic[name] = item;
+        else if (occupant == item && occupant.MAIGrabbable.canbe_create)
+            GrabbableSeatDic[name] = null;
+    }
+
+    /// <summary>True when that home is empty.</summary>
+    public bool GetGrabbableInfo(string name)
+    {
+        if (GrabbableSeatDic.TryGetValue(name, out var occupant))
+            return occupant == null;
+        if (name != nameof(IngredientName.twl_ice))
+            Log.Error("Error: Can't find the key in GrabbableDic");
+        return false;
+    }
+
+    /// <summary>True when the model's own grab component lives at its home.</summary>
+    public bool GetGrabbableInfo(AIGrabbable model) => CheckGrabbableInfo(model);
+
+    public bool CheckGrabbableInfo(AIGrabbable model) =>
+        GrabbableSeatDic.GetValueOrDefault(model.name) is { } occupant && occupant == model.mDistanceGrabbable;
+}

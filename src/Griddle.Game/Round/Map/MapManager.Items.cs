@@ -1,0 +1,109 @@
+namespace Griddle.Game.Round;
+
+// Every pickable object of the ingredient table becomes a grabbable item with a home slot when a table is set up.
+public sealed partial class MapManager
+{
+    const int Yes = 1;
+    const string SnapPoint = "snap";
+    const int GrenadeId = 4015;
+
+    /// <summary>Pickables that live on the weapon stand, or failing that under the respawn root, and not on the table.</summary>
+    static readonly IngredientName[] StandItems =
+    [
+        IngredientName.cj_skillet, IngredientName.cj_gatlin, IngredientName.cj_rifle, IngredientName.cj_gun,
+        IngredientName.cj_baseball_bat, IngredientName.fire_extinguisher,
+    ];
+
+    /// <summary>Loot gets its home where it falls, so that it is not taken for rubbish.</summary>
+    static readonly IngredientName[] LootWithHomes =
+        [IngredientName.cj_gatlin, IngredientName.cj_gun, IngredientName.cj_baseball_bat, IngredientName.cj_rifle];
+
+    /// <summary>Every row of the ingredient table, by name.</summary>
+    public readonly Dictionary<string, Ingredients> IngredientsNameDic = [];
+
+    /// <summary>The latest home items of the four that the touch mode picks up for the player.</summary>
+    public DistanceGrabbable? NewCreateChicken, NewCreateBreadDown, NewCreateMeat, NewCreateCheese;
+
+    void Init_Grabbable()
+    {
+        IngredientsNameDic.Clear();
+        foreach (int key in IngredientsReader.GetAllKey())
+        {
+            if (IngredientsReader.Lookup(key) is not { } row)
+                continue;
+            IngredientsNameDic.TryAdd(row.name, row);
+            if (FindHomeObject(row.name) is { } item)
+                InitHomeItem(item, row);
+        }
+    }
+
+    SceneObject? FindHomeObject(string name)
+    {
+        if (!Enum.TryParse(name, out IngredientName id) || !StandItems.Contains(id))
+            return FindOnTable(TablePaths.Items + "/" + name);
+        return Find(MapPaths.WeaponStand + "/" + name) ?? Find(MapPaths.Respawned + "/" + name);
+    }
+
+    void InitHomeItem(SceneObject item, Ingredients row)
+    {
+        if (row.canbe_throw == Yes)
+        {
+            RememberNewest(MakeGrabbable(item, row, withBody: true, withCollider: true, item.Get<DistanceGrabbable>() ?? new()));
+            OringTrans[row.name] = new TransInfo(item);
+        }
+
+        if (row.canbe_create == Yes)
+            SceneObjectManager.Instance.AddNewPool(row.name, PoolKindOf(row), item);
+        if (item.Get<DistanceGrabbable>() is { } grabbable)
+            GrabbableSeatDic[row.name] = grabbable;
+    }
+
+    /// <summary>Makes an object that has come into play, such as a customer's loot, a grabbable item.</summary>
+    public void InitSingleGrabbable(SceneObject item, bool _isrigid, bool _iscollider)
+    {
+        if (item.Get<DistanceGrabbable>() != null || !IngredientsNameDic.TryGetValue(item.Name, out var row))
+            return;
+
+        if (row.canbe_pick == Yes)
+            MakeGrabbable(item, row, _isrigid, _iscollider, row.Id == GrenadeId ? new AIGrenade() : new DistanceGrabbable());
+        if (Enum.TryParse(item.Name, out IngredientName id) && LootWithHomes.Contains(id))
+        {
+            OringTrans[item.Name] = new TransInfo(item);
+            Log.Error("check Init_Grabbable " + item.Name + " position: " + item.Position);
+        }
+    }
+
+    static DistanceGrabbable MakeGrabbable(
+        SceneObject item, Ingredients row, bool withBody, bool withCollider, DistanceGrabbable grabbable)
+    {
+        if (withBody && item.Get<Body>() == null)
+            item.Add<Body>();
+        if (withCollider && item.Get<Collider>() == null)
+            item.Add<BoxCollider>();
+        item.Layer = Layers.Pickable;
+        item.Tag = row.Type;
+        if (grabbable.Owner == null)
+            item.Add(grabbable);
+        grabbable.Init(row.Id, item.Find(SnapPoint));
+        return grabbable;
+    }
+
+    void RememberNewest(DistanceGrabbable item)
+    {
+        switch (item.MAIGrabbable.mNameEnum)
+        {
+            case IngredientName.jcsc_chicken: NewCreateChicken = item; break;
+            case IngredientName.jcsc_downbread: NewCreateBreadDown = item; break;
+            case IngredientName.jcsc_meat: NewCreateMeat = item; break;
+            case IngredientName.twl_cheese_flakes: NewCreateCheese = item; break;
+        }
+    }
+
+    static PoolEnum PoolKindOf(Ingredients row) => row.Type switch
+    {
+        "food" or "missile" => PoolEnum.Food,
+        "ingredient" => PoolEnum.Ingredient,
+        "tool" => PoolEnum.Tool,
+        _ => PoolEnum.none,
+    };
+}

@@ -1,0 +1,103 @@
+namespace Griddle.Game.Round;
+
+// What a round leaves lying about: respawned items, loot, rubbish and whatever strayed from home.
+public sealed partial class MapManager
+{
+    /// <summary>Holders of the loot that dead customers dropped, one each.</summary>
+    public readonly List<SceneObject> DropObjs = [];
+
+    /// <summary>Rubbish that came into play this round.</summary>
+    public readonly List<DistanceGrabbable> rubishes = [];
+
+    public void AddDrop(SceneObject holder)
+    {
+        if (!DropObjs.Contains(holder))
+            DropObjs.Add(holder);
+    }
+
+    public void RecycleAllDrops()
+    {
+        foreach (var holder in Enumerable.Reverse(DropObjs).Where(holder => holder.Exists() && holder.Children.Count > 0))
+        {
+            var loot = holder.Children[0];
+            foreach (var item in loot.Children.Where(item => item.IsActive).ToArray())
+                item.Get<DistanceGrabbable>()?.Exit();
+            loot.IsActive = false;
+        }
+    }
+
+    /// <summary>
+    /// Brings a piece of rubbish into play, such as the grenade that a tap takes from its cup; none when its pool has no more.
+    /// How it looks, and the trash can's remark, come with the item model and the trash can.
+    /// </summary>
+    public DistanceGrabbable? Recreate_Rubish(IngredientName id, PoolEnum kind, bool _isSound)
+    {
+        if (SceneObjectManager.Instance.GetPoolObject(id.ToString(), kind) is not { } item)
+            return null;
+
+        item.SetParent(reCreateObjsT);
+        InitSingleGrabbable(item, _isrigid: true, _iscollider: true);
+        (item.Position, item.LocalScale) = (Vector3.Zero, Vector3.One);
+        StripThrownParts(item);
+        item.IsActive = true;
+        if (id == IngredientName.grenade)
+            AudioManager.Instance.PlaySound(AudioConfig.AudioType.拾取手雷);
+        if (item.Get<DistanceGrabbable>() is not { } rubbish)
+            return null;
+
+        rubishes.Add(rubbish);
+        return rubbish;
+    }
+
+    public void RecycleAllRubishes()
+    {
+        foreach (var rubbish in Enumerable.Reverse(rubishes).Where(rubbish => rubbish.Exists()).ToArray())
+            rubbish.Exit();
+        rubishes.Clear();
+    }
+
+    /// <summary>
+    /// The item part of a round's end: spare respawns go, the ice goes back to its box, strays at the table's homes go, and every
+    /// item that lives at a home goes back there. Any of it may be missing, or destroyed with the last table.
+    /// </summary>
+    void ReturnItemsHome()
+    {
+        RecycleSpareRespawns();
+        foreach (var iceCheck in AutoCokeIceChecks.Where(iceCheck => iceCheck.Exists()))
+            iceCheck.ReturnAllIce();
+        SendStraysAway();
+        foreach (var occupant in GrabbableSeatDic.Values.ToArray())
+            if (occupant.Exists())
+                ResetOriginPos(occupant);
+    }
+
+    void RecycleSpareRespawns()
+    {
+        foreach (var child in reCreateObjsT?.Children.ToArray() ?? [])
+        {
+            if (child.IsActive && GrabbableSeatDic.TryGetValue(child.Name, out var occupant)
+                && occupant?.Owner != child && child.Get<DistanceGrabbable>() is { } spare)
+                spare.Recycle();
+        }
+    }
+
+    void SendStraysAway()
+    {
+        var items = FindOnTable(TablePaths.Items)?.Children.ToArray() ?? [];
+        foreach (var child in Enumerable.Reverse(items).Where(child => child.IsActive && GrabbableSeatDic.ContainsKey(child.Name)))
+        {
+            var occupant = GrabbableSeatDic[child.Name];
+            if (occupant == null)
+                GrabbableSeatDic.Remove(child.Name);
+            else if (occupant.Owner != child)
+                child.Get<DistanceGrabbable>()?.Exit();
+        }
+    }
+
+    /// <summary>Lobby reset: every item respawned during the round goes back to its pool.</summary>
+    void RecycleRespawned()
+    {
+        foreach (var item in mDelayAddGrabbableList.Where(item => item.Exists()).ToArray())
+            item.Recycle();
+    }
+}

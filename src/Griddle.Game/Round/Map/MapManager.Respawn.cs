@@ -1,0 +1,85 @@
+namespace Griddle.Game.Round;
+
+// A fresh item replaces one taken from its home at once, and the round pays for it.
+public sealed partial class MapManager
+{
+    /// <summary>Items that the delayed respawn brings back at once.</summary>
+    public readonly List<IngredientName> recreateFoodTypes =
+    [
+        IngredientName.jcsc_chicken, IngredientName.jcsc_steak, IngredientName.jcsc_raw_potato, IngredientName.jcsc_meat,
+        IngredientName.jcsc_downbread, IngredientName.jcsc_upbread, IngredientName.twl_cheese_flakes, IngredientName.jcsc_lettuce,
+        IngredientName.jcsc_mixed_vegetables,
+    ];
+
+    /// <summary>Every item respawned into a home since the last table set-up.</summary>
+    public readonly List<DistanceGrabbable> mDelayAddGrabbableList = [];
+
+    /// <summary>Replaces an item taken from its home, if its home is empty.</summary>
+    public void Recreate(AIGrabbable model)
+    {
+        if (GetGrabbableInfo(model.name))
+            DelayRecreate2(model);
+    }
+
+    void DelayRecreate2(AIGrabbable model)
+    {
+        if (SpawnAtHome(model) is not { } fresh)
+            return;
+
+        fresh.Owner.LocalScale = OringTrans[model.name].OriginalScale;
+        mDelayAddGrabbableList.Add(fresh);
+        StripThrownParts(fresh.Owner);
+        RememberNewest(fresh);
+        fresh.Owner.IsActive = true;
+        ChargeFor(model);
+    }
+
+    /// <summary>The same replacement after a wait, without the bookkeeping of the list. Nothing starts it.</summary>
+    public IEnumerator<Wait> DelayRecreate(AIGrabbable model)
+    {
+        float delay = recreateFoodTypes.Contains(model.mNameEnum) ? 0 : BasicConfigSingle.Inst.MBasicConfig.delayrecreateTime;
+        yield return Wait.Seconds(delay);
+        if (SpawnAtHome(model) is { } fresh)
+        {
+            fresh.Owner.LocalScale = Vector3.One;
+            fresh.Owner.IsActive = true;
+        }
+    }
+
+    /// <summary>A pooled item, made grabbable, living at the home of the model's name; none when the pool has no more.</summary>
+    DistanceGrabbable? SpawnAtHome(AIGrabbable model)
+    {
+        if (SceneObjectManager.Instance.GetPoolObject(model.name, model.mGrabbableType) is not { } item)
+            return null;
+
+        item.SetParent(reCreateObjsT);
+        InitSingleGrabbable(item, _isrigid: true, _iscollider: true);
+        if (item.Get<DistanceGrabbable>() is not { } fresh)
+            return null;
+
+        Notify_GrabbableGrabbed(fresh, _isGrabbed: false);
+        ResetOriginPos(fresh);
+        return fresh;
+    }
+
+    /// <summary>An item may come from a pool that thrown things and effects also use.</summary>
+    static void StripThrownParts(SceneObject item)
+    {
+        if (item.Get<EffectRecycle>() is { } recycle)
+        {
+            Log.Warning($"{item.Name} came with an effect timer.");
+            recycle.RemoveNow();
+        }
+    }
+
+    void ChargeFor(AIGrabbable model)
+    {
+        int cost = PlayerProp.Inst.GetPlayerIngredientCost(model.mNameEnum);
+        if (cost <= 0 || model.mNameEnum == IngredientName.twl_ice)
+            return;
+
+        SceneObjectManager.Instance.LostMoneyEffect(cost, OringTrans[model.name].OriginalPos);
+        HamburgGameManager.Instance.AddRoundOtherMoney(-cost);
+        AudioManager.Instance.PlaySound(AudioConfig.AudioType.收钱);
+    }
+}

@@ -1,0 +1,125 @@
+namespace Griddle.Game.Round;
+
+// The seats: their patience timers, the chairs that fit whoever sits on them, and the money points.
+public sealed partial class MapManager
+{
+    /// <summary>The guided round's seat, whose timer is its guide timer.</summary>
+    const int GuideSeat = 2;
+
+    const float TooFarToBeNear = 100;
+    const int AttacksWhenPatienceRunsOut = 1;
+
+    /// <summary>How high a chair's post stands for each kind of customer; any other kind gets <see cref="OtherSeatHeight"/>.</summary>
+    public readonly Dictionary<CustomerType, float> CustomerSeatHeightDic = new()
+    {
+        [CustomerType.Cattle] = .3f,
+        [CustomerType.Pig] = .3f,
+        [CustomerType.Chicken] = .85f,
+        [CustomerType.Female] = .1f,
+        [CustomerType.Male] = .1f,
+        [CustomerType.Orangutan] = 1.05f,
+        [CustomerType.Potato] = 1.1f,
+        [CustomerType.Sheep] = 1.1f,
+        [CustomerType.Null] = .1f,
+        [CustomerType.CatCustomer] = 1.05f,
+        [CustomerType.Rabbit] = .1f,
+        [CustomerType.Robber] = 1.05f,
+    };
+
+    const float OtherSeatHeight = 1;
+
+    public SeatTimer[]? SeatTimers;
+    public readonly List<SceneObject> SeatChairTs = [];
+
+    /// <summary>Starts the timer of the customer's seat with its patience, or stops it.</summary>
+    public void Notify_WaitSeat(AICustomer customer, bool _isstart, float _restTime)
+    {
+        if (SeatTimers is not { } timers || customer.mSeatNum is < 0 or >= MapPaths.SeatCount)
+        {
+            Log.Error("Error:传入了错误的座位号。");
+            return;
+        }
+
+        var timer = timers[customer.mSeatNum];
+        if (_isstart)
+            (timer.totalTime, timer.restTime, timer.mCustomer) = (_restTime, _restTime, customer);
+        else
+            (timer.mCustomer, timer.restTime) = (null, 0);
+    }
+
+    public AICustomer? GetAICustomerWithNo(int seat) => SeatTimers?[seat].mCustomer;
+
+    /// <summary>Stretches the chair's post to suit the customer, and puts the cushion back on top of it.</summary>
+    public void AdjustSeatChairHeight(int seat, CustomerType type)
+    {
+        var chair = SeatChairTs[seat];
+        float height = CustomerSeatHeightDic.GetValueOrDefault(type, OtherSeatHeight);
+        chair.Child(MapPaths.ChairPost).LocalScale = new Vector3(1, height, 1);
+        chair.Child(MapPaths.ChairCushion).Position = chair.Child(MapPaths.ChairPostTop).Position;
+    }
+
+    /// <summary>Rings the guided round's serving spot, and says where it is.</summary>
+    public Vector3 HighLightTimer(bool _ishow)
+    {
+        var timer = GetGuideTiemr();
+        Show(timer.Find(MapPaths.TimerHighlight), _ishow);
+        return timer.Position;
+    }
+
+    /// <summary>The guided round's seat timer.</summary>
+    public SceneObject GetGuideTiemr() => SeatTimers![GuideSeat].timerObj;
+
+    /// <summary>Where the seat timer nearest to a point stands; ties go to the lower seat, and seat 0 when none is near.</summary>
+    public Vector3 GetCloseSeatPos(SceneObject tran)
+    {
+        var timers = SeatTimers!;
+        (float distance, int seat) best = (TooFarToBeNear, 0);
+        for (int seat = 0; seat < timers.Length; seat++)
+        {
+            float distance = Vector3.Distance(tran.Position, timers[seat].timerObj.Position);
+            if (distance < best.distance)
+                best = (distance, seat);
+        }
+
+        return timers[best.seat].timerObj.Position;
+    }
+
+    public static int GetMoneyPointBySeatNo(int seat) => seat switch
+    {
+        1 or 2 => 1,
+        3 => 2,
+        _ => 0,
+    };
+
+    /// <summary>Payment does not lay coins at the money points, so nothing lies there for a thief to take.</summary>
+    public void PutMoney(SceneObject coin, int moneyPoint)
+    {
+    }
+
+    public void RemoveMoney(SceneObject coin, int moneyPoint) => SeatTimers?[moneyPoint].moneyObjs.Remove(coin);
+
+    public List<SceneObject> GetMoneyPointObjs(int moneyPoint) => SeatTimers![moneyPoint].moneyObjs;
+
+    public bool CheckSeatMoney(int moneyPoint) => SeatTimers![moneyPoint].moneyObjs.Count > 0;
+
+    void InitChairs()
+    {
+        SeatChairTs.Clear();
+        for (int seat = 0; seat < MapPaths.SeatCount; seat++)
+        {
+            if (Find(MapPaths.Chair(seat)) is not { } chair)
+                continue;
+            SeatChairTs.Add(chair);
+            AdjustSeatChairHeight(SeatChairTs.Count - 1, CustomerType.Null);
+        }
+    }
+
+    void InitSeatTimers()
+    {
+        if (Map == null)
+            return;
+        SeatTimers = [.. Enumerable.Range(0, MapPaths.SeatCount).Select(seat => new SeatTimer(Map.Child(MapPaths.SeatTimer(seat))))];
+        foreach (var timer in SeatTimers)
+            timer.HideLabel();
+    }
+}
