@@ -20,6 +20,10 @@ public static class GameContent
         Settings.SettingsFiles.AddTo(catalog);
         Settings.LanguagePacks.AddTo(catalog);
         Restaurant.RestaurantShelf.AddTo(catalog);
+        Rig.RigShelf.AddTo(catalog);
+        Items.ItemShelf.AddTo(catalog);
+        Items.PropShelf.AddTo(catalog);
+        Characters.Hands.Hands.AddTo(catalog);
         return catalog;
     }
 }

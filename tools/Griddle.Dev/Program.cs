@@ -1,11 +1,13 @@
 using System.CommandLine;
 using Griddle.Desktop.Hosting;
 using Griddle.Dev.Gallery;
+using Griddle.Dev.LookAround;
 using Griddle.Dev.Showcase;
 
 var tools = new RootCommand("The developer's tools for Griddle & Grumble.")
 {
     GalleryCommand.Create(),
     ShowcaseCommand.Create(),
+    LookCommand.Create(),
 };
 return Launcher.Run(tools, args);

@@ -70,8 +70,8 @@ static class CsvTable
 
     static object? ParseCell(string cell, Type type) => Type.GetTypeCode(type) switch
     {
-        TypeCode.Int32 => int.TryParse(cell, out var number) ? number : null,
-        TypeCode.Single => float.TryParse(cell, NumberStyles.Float, null, out var number) && float.IsFinite(number) ? number : null,
+        TypeCode.Int32 => int.TryParse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : null,
+        TypeCode.Single => float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : null,
         TypeCode.Boolean => bool.TryParse(cell, out var flag) ? flag : null,
         _ => cell,
     };

@@ -16,6 +16,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     static readonly (int Width, int Height) UsualSize = (1280, 720);
 
+    /// <summary>The game is laid out for screens from 4:3 to wider than 16:9; a taller window would cut into it.</summary>
+    const float SquarestAspect = 4f / 3;
+
     /// <summary>On a large display the window opens at this share of it.</summary>
     const float DisplayShare = 0.75f;
 
@@ -36,6 +39,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw Failure("this machine's graphics driver does not offer OpenGL 3.3");
 
         SDL_SetWindowMinimumSize(Handle, SmallestSize.Width, SmallestSize.Height);
+        SDL_SetWindowAspectRatio(Handle, SquarestAspect, 0);
         SetIcon();
         SDL_GL_SetSwapInterval(1);
         Renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)), quality);

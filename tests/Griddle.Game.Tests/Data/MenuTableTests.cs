@@ -5,6 +5,9 @@ namespace Griddle.Game.Tests.Data;
 /// <summary>The tables of dishes, items and customers, checked against each other.</summary>
 public sealed class MenuTableTests : SaveWorld
 {
+    /// <summary>How long a knocked-out customer must lie for its vanishing puff, which comes 0.4 s before the end, to show.</summary>
+    const float ShortestLyingSeconds = 1.1f;
+
     readonly DesignCheck check = new();
 
     static int[] Numbers(string cell) => [.. cell.Split([',', ';'], StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
@@ -157,5 +160,15 @@ public sealed class MenuTableTests : SaveWorld
         Assert.Empty(new[] { "10101", "10201", "10301", "10401", "10501", "10601", "10901", "11101" }
             .Except(CustomerDataReader.GetAllKey()));
         check.Report();
+    }
+
+    [Fact]
+    public void Food_cooks_at_every_level_before_it_chars_and_a_fallen_customer_lies_long_enough()
+    {
+        var tuning = BasicConfigSingle.Inst.MBasicConfig;
+        float longestCooking = KitchenwareLevelReader.GetAllValue().SelectMany(row => row.Levels).Max(level => level.CreateTime);
+        Assert.True(longestCooking < tuning.frytime2 && tuning.frytime2 < tuning.frytime3,
+            $"cooking {longestCooking} s, charred at {tuning.frytime2} s, burnt at {tuning.frytime3} s");
+        Assert.True(tuning.dieDelayTime > ShortestLyingSeconds, $"a fallen customer lies {tuning.dieDelayTime} s");
     }
 }

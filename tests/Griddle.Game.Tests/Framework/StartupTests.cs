@@ -52,6 +52,24 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void The_logo_stays_on_screen_while_the_window_changes_shape()
+    {
+        // The sign's outline keeps this share of the picture's width clear on its left and on its right.
+        const float ClearOnLeft = 29f / 1040, ClearOnRight = 11f / 1040;
+
+        using var game = new TestGame();
+        var logo = game.Window<UIIndexLoading>(UIFormID.UIIndexLoading).logoTransform;
+        foreach (var (width, height) in new[] { (960, 720), (1680, 720), (1024, 768), (1280, 720) })
+        {
+            Screen.Resize(width, height);
+            game.Step(2);
+            var area = logo.ScreenArea;
+            float left = area.Min.X + area.Width * ClearOnLeft, right = area.Max.X - area.Width * ClearOnRight;
+            Assert.True(left >= 0 && right <= width, $"at {width}x{height} the sign spans {left} to {right}");
+        }
+    }
+
+    [Fact]
     public void Airplane_mode_leaves_only_the_way_out()
     {
         using var game = new TestGame(new GameSetup { AirplaneMode = () => true });

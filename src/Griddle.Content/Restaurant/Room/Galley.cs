@@ -20,7 +20,6 @@ static class Galley
         Fridge().Turned(y: -90).At(FridgeFront, 0, (FridgeFrom + FridgeTo) / 2),
         Shelf().OnRightWall(1.68f, 1.9f),
         Utensils().OnRightWall(.62f, 1.58f),
-        Pegboard().Glowing(Bounce).Turned(y: 90).At(Partition, 1.46f, 1.7f),
         Herb(Palette.Mustard, 5).At(1.98f, CounterHeight, .4f),
         Herb(Coral, 6).At(Partition - .06f, PartitionHeight + .04f, 3.1f),
         Stores().Glowing(Bounce / 2).At(Partition + .26f, 0, 2.5f),
@@ -76,7 +75,9 @@ static class Galley
         Shell.Tiling(new(-RearWall, -WorktopFar - .02f), PartitionHeight - .05f, Mint).Turned(y: 90).At(x: Partition + Coat),
         Block(Pine, (Partition - .16f, PartitionHeight, WorktopFar), (Partition + .04f, PartitionHeight + .04f, RearWall)));
 
-    /// <summary>The hooks lie under the bat and the gatling.</summary>
+    /// <summary>Where the weapons hang, over the partition. The hooks lie under the bat and the gatling.</summary>
+    public static Shape WeaponBoard() => Pegboard().Glowing(Bounce).Turned(y: 90).At(Partition, 1.46f, 1.7f);
+
     static Shape Pegboard()
     {
         static Shape Hooks(float reach) =>
@@ -87,8 +88,28 @@ static class Galley
             Coats(Card(Pine.Lighter(.35f), 1.11f, .71f, .02f), Disc(Palette.Wood, .009f, 6).Row(11, x: .1f).Row(7, y: .1f))
                 .At(z: -.005f),
             Hooks(.15f).At(y: .14f),
-            Hooks(.24f).At(y: -.25f));
+            Hooks(.24f).At(y: -.25f),
+            OvenMitt().At(-.46f, .2f),
+            FirstAidKit().At(.42f, -.24f));
     }
+
+    /// <summary>Hung by its loop from a peg in the board's corner.</summary>
+    static Shape OvenMitt() => Merge(
+        Rod(Palette.Teal, .008f, (0, 0, 0), (0, 0, .06f)),
+        Torus(Coral, .022f, .006f).Turned(x: 90).At(0, -.02f, .05f),
+        Box(Palette.Cream, .13f, .045f, .05f, .02f).At(0, -.065f, .045f),
+        Sphere(Coral, .065f, .1f, .028f).At(0, -.17f, .045f),
+        Sphere(Coral, .028f, .05f, .022f).Turned(z: 35).At(.07f, -.15f, .045f)).Detail(.6f);
+
+    /// <summary>For the fights: a white tin with a red cross, on a little shelf.</summary>
+    static Shape FirstAidKit() => Merge(
+        Box(Pine, .24f, .02f, .12f, .006f).At(0, -.08f, .06f),
+        Rod(Palette.Teal, .008f, (-.08f, -.09f, 0), (-.08f, -.09f, .1f)).Mirrored(),
+        Box(Palette.White, .19f, .14f, .08f, .018f).At(0, 0, .065f),
+        Card(Palette.Tomato, .08f, .024f, .006f).At(0, 0, .106f),
+        Card(Palette.Tomato, .024f, .08f, .006f).At(0, 0, .107f),
+        Tube(Palette.Steel, .006f, (-.04f, .07f, .065f), (-.03f, .095f, .065f), (.03f, .095f, .065f), (.04f, .07f, .065f)))
+        .Detail(.6f).Glossy(.4f);
 
     static Shape Sink() => Merge(
         Slab(Palette.Steel, .02f, Curves.RoundedRectangle(.5f, .62f, .07f)).Glossy(),

@@ -11,6 +11,9 @@ static class RoomMeshes
     [
         ("galley", Material.Plain, Galley.Fitted),
         ("galley furnishings", Material.Plain, Galley.Furnishings),
+
+        // Flat on the wall, it would only throw a grey slab of shade across the worktop.
+        ("weapon board", Material.Plain with { CastsShadow = false }, Galley.WeaponBoard),
         ("dining room", Material.Plain, DiningRoom.Furniture),
         ("hangings", Backdrop, () => (DiningRoom.Hangings() + WallArt.Hung()).Glowing(Decor.Bounce)),
         ("floor", Backdrop with { ReceivesShadow = true }, Shell.Floor),

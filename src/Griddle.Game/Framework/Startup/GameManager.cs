@@ -38,6 +38,7 @@ public sealed class GameManager : ComponentSingleton<GameManager>
     {
         LoadOver = false;
         LoadExcelData();
+        CameraManager.Instance.Init(UIManager.Instance.CanvasObj);
         PlayerProp.Inst.Init();
         HamburgGameManager.Instance.Init();
         StartRoutine(DelayExecution());

@@ -20,7 +20,23 @@ sealed class StartupSheet : Sheet
         new("network error", () => Show(UIFormID.UINetworkError)) { Language = "es" },
         new("connection failed", () => Show(UIFormID.UIOpenAppConnectFail)) { Language = "ja" },
         new("terms", () => Show(UIFormID.UITerms)) { Language = "fr" },
-        new("welcome, toast and tip", ShowMessages),
+        new("welcome, toast and tip", () => ShowMessages(withWelcome: true, withMessages: true)),
+    ];
+
+    /// <summary>Each window that shows text before the lobby, once in every language and screen shape.</summary>
+    public static IEnumerable<(string Label, Action Stage)> Windows =>
+    [
+        ("loading", () => Launch(1)),
+        ("title", () => Launch(3.3f)),
+        ("airplane mode", () => Show(UIFormID.UIBlockingHint, "^commonhint_inflymode")),
+        ("update", () => Show(UIFormID.UIUpdateDialog, "^uilevelloding_randomtips_2")),
+        ("agreement", () => Show(UIFormID.UIAgreementDialog)),
+        ("network error", () => Show(UIFormID.UINetworkError)),
+        ("connection failed", () => Show(UIFormID.UIOpenAppConnectFail)),
+        ("terms", () => Show(UIFormID.UITerms)),
+        ("commercial", () => ShowCommercial(.5f)),
+        ("welcome", () => ShowMessages(withWelcome: true, withMessages: false)),
+        ("toast and tip", () => ShowMessages(withWelcome: false, withMessages: true)),
     ];
 
     static void Launch(float seconds)
@@ -43,13 +59,18 @@ sealed class StartupSheet : Sheet
         Studio.Wait(.4f);
     }
 
-    static void ShowMessages()
+    static void ShowMessages(bool withWelcome, bool withMessages)
     {
         UIManager.Instance.Init();
-        UIManager.Instance.ShowForm(UIFormID.UIWelcome);
-        string text = MultinationalTextManager.instance.getValue("^adnetwork_hint_rwdfailed");
-        UIManager.Instance.ShowForm<ToastUI>(UIFormID.ToastUI)!.InitTxt(text, 2);
-        UIManager.Instance.ShowTextTips(text);
+        if (withWelcome)
+            UIManager.Instance.ShowForm(UIFormID.UIWelcome);
+        if (withMessages)
+        {
+            string text = MultinationalTextManager.instance.getValue("^adnetwork_hint_rwdfailed");
+            UIManager.Instance.ShowForm<ToastUI>(UIFormID.ToastUI)!.InitTxt(text, 2);
+            UIManager.Instance.ShowTextTips(text);
+        }
+
         Studio.Wait(.7f);
     }
 }

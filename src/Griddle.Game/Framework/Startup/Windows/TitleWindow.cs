@@ -6,6 +6,8 @@ public abstract class TitleWindow : UIBase
     const float LogoXOnSquarishScreen = 428;
     const float CameraSizePerScreenHeight = .52675f;
 
+    float logoXOnWideScreen;
+
     /// <summary>A model on the canvas stands among screen pixels, so its camera follows the size of the screen.</summary>
     public static float CameraSize => Screen.Height * CameraSizePerScreenHeight;
 
@@ -15,9 +17,21 @@ public abstract class TitleWindow : UIBase
 
     protected override void Created()
     {
-        if (UtilTools.IsSquarishScreen)
-            logoTransform.AnchoredPosition = logoTransform.AnchoredPosition with { X = LogoXOnSquarishScreen };
+        logoXOnWideScreen = logoTransform.AnchoredPosition.X;
+        PlaceLogo();
     }
 
-    protected override void LateTick() => rawCamera.OrthographicSize = CameraSize;
+    /// <summary>A desktop window can change its shape at any time, so the logo follows it.</summary>
+    protected override void LateTick()
+    {
+        PlaceLogo();
+        rawCamera.OrthographicSize = CameraSize;
+    }
+
+    void PlaceLogo()
+    {
+        float x = UtilTools.IsSquarishScreen ? LogoXOnSquarishScreen : logoXOnWideScreen;
+        if (logoTransform.AnchoredPosition.X != x)
+            logoTransform.AnchoredPosition = logoTransform.AnchoredPosition with { X = x };
+    }
 }

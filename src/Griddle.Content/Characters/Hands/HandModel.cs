@@ -1,0 +1,72 @@
+namespace Griddle.Content.Characters.Hands;
+
+/// <summary>
+/// One hand of one skin, its wrist at the origin, fingers along +z and the back of the hand up. The palm and cuff are one
+/// mesh; each finger is two joints, named alike in every skin, so that one animator curls whichever skin is shown.
+/// </summary>
+static class HandModel
+{
+    public static readonly string[] Fingers = ["index", "middle", "ring", "pinky"];
+    public const string Thumb = "thumb";
+
+    const float PalmWidth = .078f, PalmThickness = .03f, PalmLength = .08f;
+    static readonly float[] FingerX = [-.026f, -.009f, .008f, .025f];
+    static readonly float[] FingerLength = [.034f, .038f, .035f, .028f];
+
+    /// <param name="curl">Degrees that each joint bends by, baked in: a gun's grip.</param>
+    public static SceneObject Build(HandSkin skin, bool isLeft, float curl = 0)
+    {
+        float side = isLeft ? -1 : 1;
+        var hand = Model(skin.Name, Palm(skin).Scaled(x: side));
+        for (int i = 0; i < Fingers.Length; i++)
+        {
+            float length = FingerLength[i] * (skin.Kind == HandKind.Paw ? .7f : 1);
+            hand.With(Finger(skin, Fingers[i], length, curl).At(side * FingerX[i], 0, PalmLength + .003f));
+        }
+        var thumb = Finger(skin, Thumb, .03f, curl * .5f).At(side * -.038f, -.006f, .03f).Turned(y: side * -50, z: side * 30);
+        return hand.With(thumb);
+    }
+
+    static Shape Palm(HandSkin skin)
+    {
+        var palm = Box(skin.Skin, PalmWidth, PalmThickness, PalmLength, .013f).At(z: PalmLength / 2 + .004f);
+        var wrist = Capsule(skin.Skin, .022f, .05f).Scaled(x: 1.3f).Turned(x: 90).At(z: -.005f);
+        var cuff = Cylinder(skin.Cuff, .036f, .03f, top: .033f).Turned(x: -90).At(z: -.012f);
+        var sleeve = Cylinder(skin.Sleeve, .04f, .12f).Turned(x: -90).At(z: -.04f);
+        return Merge(palm, wrist, cuff, sleeve, Trim(skin));
+    }
+
+    /// <summary>What tells the skins apart besides their paint.</summary>
+    static Shape Trim(HandSkin skin) => skin.Kind switch
+    {
+        HandKind.Paw => Merge(
+            Sphere(Palette.Pink, .02f, .006f, .017f).At(0, -PalmThickness / 2, .045f),
+            Box(skin.Skin.Darker(.2f), .05f, .004f, .008f, .002f).Row(3, z: .022f).At(0, PalmThickness / 2, .045f)),
+        HandKind.Glove => Box(skin.Skin.Darker(.12f), .004f, .002f, .045f, .001f).Row(3, x: .017f).At(0, PalmThickness / 2, .05f)
+            + Torus(skin.Cuff, .037f, .008f).Turned(x: 90).At(z: .0f),
+        HandKind.Robot => Sphere(Palette.Teal, .009f).Row(3, x: .022f).At(0, PalmThickness / 2, .06f).Glossy(),
+        HandKind.Bandaged => Box(Palette.White, PalmWidth + .004f, PalmThickness + .004f, .014f, .006f).At(z: .035f)
+            + Box(Palette.Tomato.Lighter(.3f), .01f, .003f, .01f, .002f).At(.01f, PalmThickness / 2 + .002f, .035f),
+        _ => Merge(),
+    };
+
+    static SceneObject Finger(HandSkin skin, string name, float length, float curl)
+    {
+        float radius = skin.Kind == HandKind.Paw ? .011f : skin.Kind == HandKind.Glove ? .0095f : .0085f;
+        Shape Joint(float reach) => Segment(skin, radius, reach);
+        var tip = Model(name + "2", Joint(length * .85f)).At(z: length).Turned(x: curl);
+        return Model(name, Joint(length)).Turned(x: curl).With(tip);
+    }
+
+    static Shape Segment(HandSkin skin, float radius, float length)
+    {
+        var bone = Capsule(skin.Skin, radius, length + radius).Turned(x: 90).At(z: length / 2);
+        return skin.Kind switch
+        {
+            HandKind.Robot => bone.Glossy() + Sphere(Palette.Teal, radius * 1.1f).Glossy(),
+            HandKind.Bandaged => bone + Cylinder(Palette.White, radius * 1.15f, length * .3f).Turned(x: 90).At(z: length * .35f),
+            HandKind.Paw => bone + Sphere(Palette.Pink, radius * .6f, radius * .3f, radius * .6f).At(0, -radius * .8f, length * .6f),
+            _ => bone,
+        };
+    }
+}

@@ -1,0 +1,46 @@
+namespace Griddle.Content.Characters.Hands;
+
+/// <summary>
+/// The player's two on-screen hands, placed from the camera: low at the sides of the view, so that the worktop stays in sight.
+/// Each root carries its clips; below it the arm, the hand node, one model per skin and the fist's hit volume.
+/// </summary>
+public static class Hands
+{
+    static readonly Vector3 RightShown = new(.19f, -.16f, .4f), RightHidden = new(.25f, -.55f, .3f);
+    static readonly Vector3 FistSize = new(.09f, .07f, .12f);
+
+    public static void AddTo(AssetCatalog catalog) => catalog.AddTemplate(HandPaths.Template, Rig);
+
+    public static SceneObject Rig() => Group("hands",
+        Group(HandPaths.RootParent,
+            Root(isLeft: false).With(Point("hold", -.03f, -.005f, .17f)),
+            Root(isLeft: true),
+            Point("RootHidePosR", RightHidden).Turned(x: 30),
+            Point("RootHidePosL", Mirror(RightHidden)).Turned(x: 30),
+            Point("CutPosTransR", .16f, -.24f, .46f).Turned(x: 55, y: -15, z: -80),
+            Point("CutPosTransL", -.16f, -.24f, .46f).Turned(x: 55, y: 15, z: 80)));
+
+    /// <summary>A skin's model in the pose it holds a gun with, one child per skin, for the pistol's own hands.</summary>
+    public static SceneObject GunGrip(string name, bool isLeft, Xyz wrist) =>
+        Group(name, HandSkin.All.Select(skin => HandModel.Build(skin, isLeft, curl: 70).Hidden(skin != HandSkin.All[0])))
+            .At(wrist).Turned(x: 70, z: isLeft ? 90 : 0).Scaled(.9f).Hidden();
+
+    static SceneObject Root(bool isLeft)
+    {
+        string side = isLeft ? "L" : "R";
+        string node = isLeft ? HandPaths.LeftHandNode : HandPaths.RightHandNode;
+        var skins = Group("skins", HandSkin.All.Select(skin => HandModel.Build(skin, isLeft).Hidden(skin != HandSkin.All[0])))
+            .With(new Animator(HandGrips.Graph));
+        var fist = Point("fist", z: .07f).Tagged(Tags.Hand).OnLayer(Layers.IgnoredByVessels).Trigger(FistSize);
+        var arm = Group(node.Split('/')[0], Group(node.Split('/')[1], skins, fist));
+
+        var shown = isLeft ? Mirror(RightShown) : RightShown;
+        return Group("RootHand" + side, Group(HandPaths.Swing, arm))
+            .At(shown).Turned(x: 8, y: isLeft ? 12 : -12, z: isLeft ? -45 : 45)
+            .With(new ClipPlayer(isLeft ? HandClips.Left : HandClips.Right) { PlaysWhenEnabled = true });
+    }
+
+    static Vector3 Mirror(Vector3 point) => point with { X = -point.X };
+
+    static SceneObject Hidden(this SceneObject part, bool isHidden) => isHidden ? part.Hidden() : part;
+}

@@ -1,0 +1,37 @@
+namespace Griddle.Content.Items;
+
+/// <summary>The words that item templates are written in, beyond those of <see cref="Parts"/>.</summary>
+static class ItemParts
+{
+    /// <summary>A pickable item: named by its id, tagged with its kind, on the pickable layer, with a body. Add its colliders.</summary>
+    public static SceneObject Item(IngredientName name, string tag, float kilograms, params SceneObject[] parts) =>
+        Item(name.ToString(), tag, kilograms, Layers.Pickable, parts);
+
+    public static SceneObject Item(string name, string tag, float kilograms, int layer, params SceneObject[] parts) =>
+        new SceneObject(name).Tagged(tag).OnLayer(layer).With(parts).With(new Body { Mass = kilograms, AngularDrag = 2 });
+
+    /// <summary>One look for each doneness, raw shown. The rules show the child named by the food's texture.</summary>
+    public static SceneObject Looks(string name, Shape raw, Shape cooked, Shape charred) => Group(name,
+        Model(nameof(FoodTexture.food_raw), raw),
+        Model(nameof(FoodTexture.food_cooked), cooked).Hidden(),
+        Model(nameof(FoodTexture.food_charred), charred).Hidden());
+
+    /// <summary>A box collider from the floor up, as the burger stacks by collider heights.</summary>
+    public static SceneObject StackSolid(this SceneObject part, float radius, float height) =>
+        part.Solid(new(2 * radius, height, 2 * radius), y: height / 2);
+
+    /// <summary>A round solid from the floor up, for what rolls: cups, cans, bottles.</summary>
+    public static SceneObject RoundSolid(this SceneObject part, float radius, float height, float y = 0) =>
+        part.With(new CylinderCollider { Radius = radius, Height = height, Center = new(0, y + height / 2, 0) });
+
+    /// <summary>A small flat disc lying on the surface, facing up.</summary>
+    public static Shape Speck(Color color, float radius) => Sphere(color, radius, radius * .45f, radius);
+
+    /// <summary>Specks scattered over a disc at a height, always the same for the same seed.</summary>
+    public static Shape Scatter(int count, float radius, float height, int seed, Func<int, Shape> speck) => Repeat(count, i =>
+    {
+        float turn = 360 * (.5f + .5f * Jitter(i, seed)), reach = radius * MathF.Sqrt(.5f + .5f * Jitter(i, seed + 1));
+        var (sin, cos) = MathF.SinCos(turn * MathF.PI / 180);
+        return speck(i).Turned(y: turn).At(reach * cos, height, reach * sin);
+    });
+}

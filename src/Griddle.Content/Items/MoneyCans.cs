@@ -1,0 +1,85 @@
+using static Griddle.Content.Effects.Particles;
+using static Griddle.Content.Items.ItemParts;
+using static Griddle.Engine.Animation.Postures;
+
+namespace Griddle.Content.Items;
+
+/// <summary>
+/// The glass jars that coins go into: the coin can at the counter, the saving can in the lobby. A heap of coins inside
+/// shows how full each is, and a full one sparkles.
+/// </summary>
+static class MoneyCans
+{
+    const float Radius = .085f, Height = .2f;
+
+    public static SceneObject CoinCan() => Jar("coin_can", Palette.Teal);
+
+    /// <summary>Its "switch" takes the tap that opens the saving can's window.</summary>
+    public static SceneObject SavingCan() => Jar("saving_can", Palette.Tomato)
+        .With(Point("switch", y: Height / 2).OnLayer(Layers.Interactable).Trigger(new(2 * Radius, Height, 2 * Radius), y: 0));
+
+    /// <summary>A coin as a customer leaves it: one, a stack, or a note.</summary>
+    public static SceneObject Money() => Item("money_one", Tags.Other, .02f, Layers.Pickable,
+            Group(ItemPaths.Model,
+                Model("money_single", Coin()),
+                Model("money_stack", Repeat(5, i => Coin().At(.003f * Jitter(i), .009f * i, .003f * Jitter(i, 1)))).Hidden(),
+                Model("money_paper", Note()).Hidden()))
+        .RoundSolid(.026f, .02f);
+
+    /// <summary>A coin that flies to the can, spinning on its edge.</summary>
+    public static SceneObject Coins() => Item("coins", Tags.Other, .02f, Layers.Pickable,
+            Group("Core", Model("Model", Coin().Turned(x: 90).At(y: .025f))))
+        .RoundSolid(.026f, .05f);
+
+    static SceneObject Jar(string name, Color lid)
+    {
+        SceneObject[] states = [.. new[] { 0f, .3f, .6f, .92f }.Select((fill, state) =>
+        {
+            var heap = Scenery(PropPaths.CanStates[state], Heap(fill));
+            if (state > 0) heap.With(Emitter(PropPaths.CanParticle, Twinkle(Radius * (1 + state * .2f), 3 + 3 * state) with
+            {
+                Offset = new(0, Height * fill + .02f, 0),
+            }).At(y: 0));
+            return state == 0 ? heap : heap.Hidden();
+        })];
+        foreach (var emitter in states.SelectMany(state => state.GetAllInChildren<ParticleEmitter>()))
+            emitter.PlaysWhenEnabled = false;
+
+        return Group(name,
+                Model("jar", new Material { HasOutline = true, IsTransparent = true }, Glass()),
+                Model("lid", Lid(lid)),
+                Model(PropPaths.CanOutline, Material.Plain with { IsUnlit = true, IsTransparent = true },
+                    Lathe(Palette.Gold.WithAlpha(.5f), (0, -.005f), (Radius + .012f, -.005f), (Radius + .012f, Height + .03f),
+                        (0, Height + .03f))).Hidden(),
+                Point(PropPaths.CanTop, y: Height + .03f))
+            .With(states)
+            .With(new Animator(new AnimatorGraph(new AnimatorLayer().State("idle", Clip.Loop("can_idle", 3)
+                .Sway(Scale("lid", 1.02f, .97f, 1.02f), cycles: 1)))))
+            .RoundSolid(Radius, Height + .03f);
+    }
+
+    static Shape Glass() => Lathe(Palette.Glass.WithAlpha(.28f),
+            (0, 0), (Radius, 0), (Radius, Height), (Radius - .006f, Height), (Radius - .006f, .006f), (0, .006f))
+        .Glossy();
+
+    static Shape Lid(Color color) => Merge(
+        Cylinder(color, Radius + .006f, .03f, round: .01f).At(y: Height).Glossy(.6f),
+        Box(Palette.Ink, .06f, .006f, .012f, .002f).At(y: Height + .03f),
+        Torus(Palette.Gold, Radius + .004f, .004f).At(y: Height + .004f).Glossy());
+
+    /// <summary>Coins heaped to a fraction of the jar's height, the top of the heap a little rounded.</summary>
+    static Shape Heap(float fill)
+    {
+        if (fill <= 0) return Merge();
+        float top = Height * fill;
+        var pile = Cylinder(Palette.Gold, Radius - .008f, top - .01f, round: .004f).At(y: .006f)
+            + Dome(Palette.Gold.Lighter(.1f), Radius - .01f, .02f).At(y: top - .012f);
+        return pile + Scatter(12, Radius * .75f, top + .004f, 3, i => Coin().Turned(x: 25 * Jitter(i), z: 25 * Jitter(i, 1)));
+    }
+
+    static Shape Coin() => (Cylinder(Palette.Gold, .024f, .007f, round: .002f)
+        + Cylinder(Palette.Gold.Lighter(.3f), .016f, .0075f)).Glossy();
+
+    static Shape Note() => Box(Palette.Lettuce.Lighter(.2f), .09f, .004f, .045f, .002f).At(y: .002f)
+        + Sphere(Palette.Lettuce.Darker(.2f), .012f, .001f, .012f).At(y: .0045f);
+}

@@ -1,0 +1,66 @@
+using static Griddle.Content.Items.ItemParts;
+
+namespace Griddle.Content.Items;
+
+/// <summary>
+/// The salt, paprika and dressing that show on a food, by how much it has been given. The models wait, hidden, under
+/// "seasoning" until the rules move one under "show".
+/// </summary>
+static class Seasoning
+{
+    static readonly Color Salt = Palette.White, Paprika = Color.Mix(Palette.Tomato, Palette.Patty, .25f);
+    static readonly Color Dressing = Color.Mix(Palette.Cream, Palette.Mustard, .18f);
+
+    /// <summary>For a food whose top is a disc of <paramref name="radius"/> at <paramref name="top"/>.</summary>
+    public static SceneObject[] On(float radius, float top) => Holders([.. Models(radius, top, "")]);
+
+    /// <summary>
+    /// For a food in pieces side by side along x, each with its own share of every model, named with the piece's digit.
+    /// </summary>
+    public static SceneObject[] OnPieces(float[] pieceCentres, float radius, float top) => Holders([.. Models(radius, top, "")
+        .Select(model => Group(model.Name, pieceCentres.Select((x, i) =>
+            Models(radius, top, $"{i + 1}").First(piece => piece.Name == model.Name + (i + 1)).At(x: x))))]);
+
+    static SceneObject[] Holders(SceneObject[] stock) =>
+        [Group(ItemPaths.SeasoningShown), Group(ItemPaths.SeasoningStock, stock).Hidden()];
+
+    static IEnumerable<SceneObject> Models(float radius, float top, string digit)
+    {
+        (string Degree, int Specks)[] degrees = [("little_", 7), ("normal_", 16), ("huge_", 30)];
+        foreach (var (degree, specks) in degrees)
+        {
+            yield return Specks(degree + "salt" + digit, specks, radius, top, seed: 1, Salt);
+            yield return Specks(degree + "peppery" + digit, specks, radius, top, seed: 5, Paprika);
+        }
+        yield return Scenery("huge_salt_mix_peppery" + digit, SpeckShape(30, radius, top, 1, Salt) + SpeckShape(14, radius, top, 5,
+            Paprika));
+        yield return Scenery("huge_peppery_mix_salt" + digit, SpeckShape(30, radius, top, 5, Paprika) + SpeckShape(14, radius, top,
+            1, Salt));
+
+        string[] drizzles = ["little_", "normal_", "huge_", "max_"];
+        for (int amount = 0; amount < drizzles.Length; amount++)
+            yield return Scenery(drizzles[amount] + "shala" + digit, Drizzle(amount + 1, radius, top));
+    }
+
+    static SceneObject Specks(string name, int count, float radius, float top, int seed, Color color) =>
+        Scenery(name, SpeckShape(count, radius, top, seed, color));
+
+    static Shape SpeckShape(int count, float radius, float top, int seed, Color color) =>
+        Scatter(count, radius * .8f, top, seed, i => Speck(color.Lighter(.1f * Jitter(i, seed + 2)), .0035f).Detail(.5f));
+
+    /// <summary>Zigzags of dressing, one more for each amount, and a pool in the middle at the most.</summary>
+    static Shape Drizzle(int strokes, float radius, float top)
+    {
+        Shape Stroke(int i)
+        {
+            float z = radius * (-.5f + (strokes == 1 ? .5f : (float)i / (strokes - 1))) * .9f;
+            float width = radius * .8f * MathF.Sqrt(1 - z * z / (radius * radius));
+            Xyz[] path = [.. Enumerable.Range(0, 6).Select(step =>
+                new Xyz(-width + 2 * width * step / 5, top + .002f, z + (step % 2 == 0 ? -1 : 1) * radius * .09f))];
+            return Tube(Dressing, .0045f, path);
+        }
+
+        var pool = strokes >= 4 ? Sphere(Dressing, radius * .35f, .004f, radius * .3f).At(y: top) : Merge();
+        return (Repeat(strokes, Stroke) + pool).Glossy();
+    }
+}

@@ -1,0 +1,169 @@
+using Griddle.Content;
+using Griddle.Content.Items;
+
+namespace Griddle.Game.Tests.Content;
+
+/// <summary>Every item and prop is built, and has the children, colliders and looks that the kitchen looks up.</summary>
+public sealed class ItemTests : IDisposable
+{
+    static readonly string[] Looks = [.. Enum.GetNames<FoodTexture>()];
+
+    static readonly string[] SeasoningModels =
+    [
+        "little_salt", "normal_salt", "huge_salt", "little_peppery", "normal_peppery", "huge_peppery", "huge_salt_mix_peppery",
+        "huge_peppery_mix_salt", "little_shala", "normal_shala", "huge_shala", "max_shala",
+    ];
+
+    readonly World world = new(catalog: GameContent.Catalog);
+
+    public void Dispose() => world.Dispose();
+
+    static IEnumerable<(IngredientName Name, PoolEnum Pool)> Items =>
+        ItemShelf.Ingredients.Keys.Select(name => (name, PoolEnum.Ingredient))
+            .Concat(ItemShelf.Tools.Keys.Select(name => (name, PoolEnum.Tool)))
+            .Concat(ItemShelf.Rubbish.Keys.Select(name => (name, PoolEnum.Rubish)));
+
+    static SceneObject Build(IngredientName name, PoolEnum pool = PoolEnum.Ingredient) =>
+        Assets.Require<Template>(ResPath.GetPoolTemplatePath(pool, name.ToString())).Build();
+
+    [Fact]
+    public void Every_item_is_a_named_solid_body_tagged_as_the_table_types_it()
+    {
+        Assert.All(Items, item =>
+        {
+            var built = Build(item.Name, item.Pool);
+            Assert.Equal(item.Name.ToString(), built.Name);
+            Assert.NotNull(built.Get<Body>());
+            Assert.Contains(built.Components.ToArray().OfType<Collider>(), collider => !collider.IsTrigger);
+            Assert.NotEmpty(built.GetAllInChildren<MeshView>());
+            if (IngredientsReader.Lookup((int)item.Name) is { } row && row.Type != "missile")
+                Assert.Equal(row.Type, built.Tag);
+        });
+    }
+
+    [Theory]
+    [InlineData(IngredientName.jcsc_meat, "model")]
+    [InlineData(IngredientName.jcsc_chicken, "model")]
+    [InlineData(IngredientName.jcsc_raw_potato, ItemPaths.PotatoLook)]
+    [InlineData(IngredientName.jcsc_raw_potato_boxed, ItemPaths.BoxedFries)]
+    [InlineData(IngredientName.jcsc_steak, "steak/steak1_s/looks")]
+    [InlineData(IngredientName.jcsc_steak, "steak/steak4_s/looks")]
+    public void Food_that_cooks_starts_raw_and_has_a_cooked_and_a_charred_look(IngredientName food, string looks)
+    {
+        var group = Build(food).Child(looks);
+        Assert.Equal(Looks.Order(), group.Children.Select(look => look.Name).Order());
+        Assert.Equal(nameof(FoodTexture.food_raw), Assert.Single(group.Children, look => look.IsActive).Name);
+    }
+
+    [Theory]
+    [InlineData(IngredientName.jcsc_downbread)]
+    [InlineData(IngredientName.jcsc_meat)]
+    [InlineData(IngredientName.jcsc_lettuce)]
+    [InlineData(IngredientName.twl_cheese_flakes)]
+    [InlineData(IngredientName.jcsc_chicken)]
+    [InlineData(IngredientName.jcsc_raw_potato)]
+    [InlineData(IngredientName.jcsc_raw_potato_boxed)]
+    [InlineData(IngredientName.jcsc_mixed_vegetables)]
+    [InlineData(IngredientName.jcsc_steak)]
+    public void A_seasonable_food_keeps_every_seasoning_model_hidden_until_one_is_shown(IngredientName food)
+    {
+        var built = Build(food);
+        var stock = built.Child(ItemPaths.SeasoningStock);
+        Assert.False(stock.IsActive);
+        Assert.Empty(built.Child(ItemPaths.SeasoningShown).Children);
+        Assert.All(SeasoningModels, model => Assert.NotNull(stock.Find(model)));
+    }
+
+    [Fact]
+    public void A_steak_has_four_pieces_three_cut_lines_and_seasoning_for_each_piece()
+    {
+        var steak = Build(IngredientName.jcsc_steak);
+        for (int piece = 1; piece <= ItemPaths.SteakPieceCount; piece++)
+            Assert.NotNull(steak.Child(ItemPaths.SteakPiece(piece)).Get<BoxCollider>());
+        for (int cut = 0; cut < ItemPaths.SteakPieceCount - 1; cut++)
+        {
+            var line = steak.Child(ItemPaths.SteakCut(cut));
+            Assert.Equal(Tags.SteakCut, line.Tag);
+            Assert.True(line.Require<BoxCollider>().IsTrigger);
+        }
+
+        var eachPiece = steak.Child($"{ItemPaths.SeasoningStock}/normal_salt").GetAllInChildren<MeshView>(includeInactive: true);
+        Assert.Equal(["1", "2", "3", "4"], eachPiece.Select(view => view.Owner.Name[^1..]).Order());
+    }
+
+    [Theory]
+    [InlineData(IngredientName.cj_skillet, new[] { ItemPaths.Trigger, ItemPaths.Snap })]
+    [InlineData(IngredientName.cj_baseball_bat, new[] { ItemPaths.BatAttackPoint, ItemPaths.Snap })]
+    [InlineData(IngredientName.cj_gun, new[] { ItemPaths.Muzzle, ItemPaths.BulletPoint, ItemPaths.GunRightHand, ItemPaths.GunLeftHand })]
+    [InlineData(IngredientName.cj_rifle, new[] { ItemPaths.Muzzle, ItemPaths.BulletPoint, ItemPaths.RewardBadge })]
+    [InlineData(IngredientName.cj_gatlin, new[] { ItemPaths.Muzzle, ItemPaths.BulletPoint, ItemPaths.RewardBadge })]
+    [InlineData(IngredientName.fire_extinguisher, new[] { ItemPaths.ExtinguisherMouth, ItemPaths.RewardBadge })]
+    [InlineData(IngredientName.cj_knife, new[] { ItemPaths.KnifeBlade, ItemPaths.Snap })]
+    [InlineData(IngredientName.cj_plate, new[] { ItemPaths.Trigger })]
+    [InlineData(IngredientName.cj_salad_bowl, new[] { ItemPaths.Trigger })]
+    [InlineData(IngredientName.cj_potato_box, new[] { ItemPaths.Trigger })]
+    [InlineData(IngredientName.cj_coke_cup, new[] { ItemPaths.Trigger, ItemPaths.Cola, ItemPaths.ColaIce })]
+    [InlineData(IngredientName.cj_Ice_shovel, new[] { ItemPaths.Trigger })]
+    public void Tools_and_vessels_have_their_points(IngredientName tool, string[] paths)
+    {
+        var built = Build(tool, PoolEnum.Tool);
+        Assert.All(paths, path => Assert.NotNull(built.Find(path)));
+        if (built.Find(ItemPaths.RewardBadge) is { } badge) Assert.False(badge.IsActive);
+        if (built.Find(ItemPaths.Trigger) is { } trigger) Assert.True(trigger.Require<Collider>().IsTrigger);
+    }
+
+    [Theory]
+    [InlineData(IngredientName.twl_salt)]
+    [InlineData(IngredientName.twl_paprika)]
+    [InlineData(IngredientName.twl_salad_dressing)]
+    [InlineData(IngredientName.twl_tomato_dressing)]
+    public void Seasonings_pour_from_above_their_top(IngredientName seasoning)
+    {
+        var bottle = Build(seasoning);
+        var top = bottle.GetAllInChildren<MeshView>().Max(view => view.WorldBounds.Max.Y);
+        Assert.True(bottle.Child(ItemPaths.EffectPoint).Position.Y >= top);
+    }
+
+    [Fact]
+    public void The_cup_fills_on_its_trigger_and_floats_ice_for_every_degree()
+    {
+        var cup = Build(IngredientName.cj_coke_cup, PoolEnum.Tool);
+        Assert.False(cup.Child(ItemPaths.Cola).IsActive);
+        Assert.True(cup.Require<Animator>().Graph.HasTrigger(ItemPaths.ColaFillTrigger));
+        for (int degree = 1; degree <= 10; degree++)
+        {
+            Assert.NotNull(cup.Find($"{ItemPaths.SeasoningStock}/twl_ice{degree}"));
+            Assert.False(cup.Child(ItemPaths.FloatingIce(degree)).IsActive);
+        }
+
+        var spawned = Scene.Spawn(cup);
+        spawned.Require<Animator>().IsEnabled = true;
+        spawned.Require<Animator>().SetTrigger(ItemPaths.ColaFillTrigger);
+        for (int frame = 0; frame < 200; frame++) world.Step(1 / 60f);
+        Assert.True(spawned.Child(ItemPaths.Cola).IsActive);
+    }
+
+    [Fact]
+    public void The_pistol_has_a_hand_of_every_skin_on_each_side_and_shows_neither()
+    {
+        var pistol = Build(IngredientName.cj_gun, PoolEnum.Tool);
+        foreach (string side in new[] { ItemPaths.GunRightHand, ItemPaths.GunLeftHand })
+        {
+            var hands = pistol.Child(side);
+            Assert.False(hands.IsActive);
+            Assert.All(HandPaths.Skins.Values, skin => Assert.NotNull(hands.Find(skin)));
+        }
+    }
+
+    [Fact]
+    public void What_flies_is_built_and_the_broken_plate_falls_in_pieces_of_its_own()
+    {
+        Assert.All(ItemShelf.Thrown.Keys, name =>
+            Assert.NotEmpty(Assets.Require<Template>(ResPath.GetPoolTemplatePath(PoolEnum.ThrowObjs, name)).Build()
+                .GetAllInChildren<MeshView>()));
+
+        var shards = Assets.Require<Template>(ResPath.GetPoolTemplatePath(PoolEnum.ThrowObjs, "cj_plate_broke_rigidbody")).Build();
+        Assert.True(shards.Children.Count > 2);
+        Assert.All(shards.Children, shard => Assert.NotNull(shard.Get<Body>()));
+    }
+}
