@@ -70,5 +70,7 @@ public sealed class UILevelSetting : UIBase
         ShowSwitch(button, sprites, volume());
     }
 
-    static void ShowSwitch(Button button, Sprite[] sprites, float volume) => button.Image.Sprite = sprites[volume > 0 ? 1 : 0];
+    // A switch shows its state by its icon, or by its own face when it has none.
+    static void ShowSwitch(Button button, Sprite[] sprites, float volume) =>
+        (button.Owner.Find("icon")?.Get<Image>() ?? button.Image).Sprite = sprites[volume > 0 ? 1 : 0];
 }

@@ -26,10 +26,10 @@ public sealed class UISavingCan : UIBase
         CloseBtn.Clicked += Hide;
         ConfirmBtn.Clicked += Hide;
         GetBtn.Clicked += () => AdStrategyManager.Instance.ShowRewarded(AdPosition.Rewarded_SavingCan);
-        Owner.Child("BKG/TitleTxt").Require<Label>().Text = Translate("^uisavingcan_uptitle");
-        Owner.Child("BKG/GetBtn/TakeTxt").Require<Label>().Text = Translate("^uisavingcan_button_take");
-        Owner.Child("BKG/ConfirmBtn/ConfirmTxt").Require<Label>().Text = Translate("^uisavingcan_button_confirm");
-        fullTxt = Owner.Child("BKG/FullHintImg/FullTxt").Require<Label>();
+        LabelAt("BKG/TitleTxt").Text = Translate("^uisavingcan_uptitle");
+        LabelAt("BKG/GetBtn/TakeTxt").Text = Translate("^uisavingcan_button_take");
+        LabelAt("BKG/ConfirmBtn/ConfirmTxt").Text = Translate("^uisavingcan_button_confirm");
+        fullTxt = LabelAt("BKG/FullHintImg/FullTxt");
         Owner.Child("BKG/FullHintImg").IsActive = false;
     }
 
@@ -85,6 +85,9 @@ public sealed class UISavingCan : UIBase
         Duration = CoinCountSeconds,
         StartWorldPos = CoinStartT.Position,
     };
+
+    // A text may sit on a ribbon or a plate of its own, under the path.
+    Label LabelAt(string path) => Owner.Child(path).GetInChildren<Label>(includeInactive: true)!;
 
     void ShowCoinsInCan() => fullTxt.Text = Player.MoneyInSavingCan.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
