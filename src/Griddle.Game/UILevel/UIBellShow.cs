@@ -29,7 +29,8 @@ public sealed class UIBellShow : UIBase
 
     protected override void Tick()
     {
-        if (_playerCamera == null)
+        // On the screen it stands still; only a question shown in the room follows the cook's eyes.
+        if (_playerCamera == null || Owner.GetInParents<Canvas>()?.IsOnScreen != false)
             return;
 
         Owner.Rotation = Quaternion.Facing(Owner.Position - _playerCamera.Position);

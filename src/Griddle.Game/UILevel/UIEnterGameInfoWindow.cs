@@ -67,8 +67,8 @@ public sealed partial class UIEnterGameInfoWindow : UIBase
         if (index < 0)
             return;
 
+        // Kept to the row's own box: at its drawn size the icon would touch the goal's above it.
         midImage.Sprite = stageConditionImageSprite[index];
-        midImage.UseNativeSize();
         midTxt.Text = Translate(key) + _tableStageLevelData.condition_value;
     }
 

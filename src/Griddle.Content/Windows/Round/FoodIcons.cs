@@ -9,6 +9,10 @@ static class FoodIcons
     const string Ink = "#3A2219";
     const int LayerWidth = 200;
 
+    // The bubbles show a picture at its own size: a dish fills most of a bubble's half, and a burger stack's layers,
+    // spaced 50 apart, overlap a little.
+    const float PictureScale = 1.8f, LayerScale = 1.25f;
+
     /// <summary>A burger layer: its height, how far the next layer sinks into it, and its drawing at the origin.</summary>
     sealed record Layer(int Height, int Overlap, string Body);
 
@@ -61,7 +65,7 @@ static class FoodIcons
     public static void AddTo(AssetCatalog catalog)
     {
         foreach (var (name, layer) in Layers)
-            Add(catalog, name, Svg(LayerWidth, layer.Height, layer.Body));
+            Add(catalog, name, Svg(LayerWidth, layer.Height, layer.Body, LayerScale));
         foreach (var (name, letters) in Burgers)
             Add(catalog, name, Burger([.. letters.Select(letter => LayerLetters[letter])]));
         foreach (var (name, svg) in FoodPictures.All)
@@ -88,6 +92,7 @@ static class FoodIcons
         return Svg(LayerWidth, height, string.Concat(parts));
     }
 
-    public static string Svg(int width, int height, string body) =>
-        $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="0 0 {width} {height}">{body}</svg>""";
+    /// <summary>A picture drawn on a grid of <paramref name="width"/> by <paramref name="height"/>, shown that many times larger.</summary>
+    public static string Svg(int width, int height, string body, float scale = PictureScale) => FormattableString.Invariant(
+        $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width * scale}" height="{height * scale}" viewBox="0 0 {width} {height}">{body}</svg>""");
 }

@@ -5,7 +5,7 @@ namespace Griddle.Content.Windows.Round;
 /// <summary>The goal intro: the grumbler holds up a board with the stage's limit, goal and extra condition.</summary>
 static class GoalIntro
 {
-    const float RowWidth = 820, RowHeight = 96, IconSize = 88;
+    const float RowWidth = 740, RowHeight = 96, IconSize = 80, CharacterScale = .8f;
 
     public static SceneObject Build()
     {
@@ -14,10 +14,10 @@ static class GoalIntro
         var extra = Row("down", out var extraIcon, out var extraText);
         return Page("UIEnterGameInfoWindow",
                 Dimmer("bgImage").Keep(out Image backdrop),
-                Grumbler.Portrait("characterImage", stage: 2).At(-640, -120).Keep(out Image character),
-                Panel("centerRT", 980, 520, goal, limit, extra)
+                Grumbler.Portrait("characterImage", stage: 2).Scaled(CharacterScale).At(-480, -80).Keep(out Image character),
+                Panel("centerRT", 860, 460, Holder("Rows", RowWidth, 300, goal, limit, extra).At(y: -30))
                     .With(TitleRibbon("Title", "^enterGameInfo_title", 700))
-                    .At(120, -20).Keep(out UiRect centre))
+                    .At(220, -20).Keep(out UiRect centre))
             .With(new UIEnterGameInfoWindow
             {
                 bgImage = backdrop,
@@ -41,8 +41,7 @@ static class GoalIntro
     static SceneObject Row(string name, out Image icon, out Label text) => Holder(name + "Rect", RowWidth, RowHeight,
             Icon(name + "Image", null, IconSize).Pin(Align.Left, IconSize / 2).Keep(out icon),
             Text(name + "Txt", "", 50, RowWidth - IconSize - 40).OnOneLine().Aligned(Align.Left)
-                .Pivoted(Align.Left).Pin(Align.Left, IconSize + 30).Keep(out text))
-        .At(y: -30);
+                .Pivoted(Align.Left).Pin(Align.Left, IconSize + 30).Keep(out text));
 
     static Sprite[] Sprites(params string[] paths) => [.. paths.Select(Assets.Require<Sprite>)];
 }

@@ -8,8 +8,8 @@ namespace Griddle.Content.Windows.Round;
 /// </summary>
 static class OrderBubbles
 {
-    // A bubble is drawn on 1000 by 800 units, which the burger stack's drops and steps were measured against.
-    const float Width = 1000, Height = 800, RingSize = 220, ListRows = 6, RowHeight = 100;
+    // A bubble is drawn on 1100 by 800 units, which the burger stack's drops and steps were measured against.
+    const float Width = 1100, Height = 800, RingSize = 220, ListRows = 6, RowHeight = 120;
     const float MarkSize = 300, GlowSize = 1250;
 
     /// <summary>The cook looks along −z, so the bubbles turn round to be read.</summary>
@@ -60,12 +60,12 @@ static class OrderBubbles
     static SceneObject OneDish() => Page("bag1",
         Icon("food", null, 520).Tuned<Image>(image => image.KeepsAspect = true),
         Holder("multiFood", 300, 300),
-        Column("list", 4, [.. Enumerable.Range(0, (int)ListRows).Select(ListRow)]).Pin(Align.Left, 230),
+        Column("list", 4, [.. Enumerable.Range(0, (int)ListRows).Select(ListRow)]).Pin(Align.Left, 200),
         DoneMark("clearImage"));
 
     static SceneObject ListRow(int row) => Holder("row" + row, 300, RowHeight,
-        Icon("Image", null, RowHeight * .9f).Pin(Align.Left, 50),
-        OutlinedText("num", "x1", 64, 160).OnOneLine().Aligned(Align.Left).Pin(Align.Left, 190));
+        Icon("Image", null, RowHeight).Pin(Align.Left, 60),
+        OutlinedText("num", "x1", 100, 170).OnOneLine().Aligned(Align.Left).Pin(Align.Left, 210));
 
     static SceneObject TwoDishes() => Page("bag2",
         Icon("foodL", null, 380).At(-230),

@@ -6,6 +6,7 @@ namespace Griddle.Content.Windows.Round;
 static class ResultWindows
 {
     const int ModelCount = 5;
+    const float ModelScale = .8f;
     const float ButtonY = 100, ContinueLeftX = -194.7f, ContinueCentreX = 58, CoinHops = 6;
 
     public static SceneObject Succeed()
@@ -16,7 +17,7 @@ static class ResultWindows
                 Panel("Panel", 1120, 760,
                         TitleRibbon("Title", "^uistagesucceed_title", 720, Tone.Green),
                         Text("levelText", "", 44, 500).Pin(Align.Top, 0, -120).Keep(out Label level),
-                        Models().At(-300, 20).Keep(out SceneObject models),
+                        Models().At(-300, 30).Keep(out SceneObject models),
                         Icon("goldIcon", Icons.Coin, 110).At(40, 40),
                         DigitText("goldNumText", "0", 96, 420).Aligned(Align.Left).Pivoted(Align.Left).At(110, 40)
                             .Keep(out Label gold).Keep(out SceneObject goldEnd),
@@ -69,7 +70,7 @@ static class ResultWindows
             Panel("Panel", 1120, 760,
                     TitleRibbon("Title", "^uistagefail_title", 720, Tone.Grey),
                     Text("levelText", "", 44, 500).Pin(Align.Top, 0, -120).Keep(out Label level),
-                    Models().At(-300, 20).Keep(out SceneObject models),
+                    Models().At(-300, 30).Keep(out SceneObject models),
                     Icon("centerImage", Icons.Coin, 120).At(40, 80).Keep(out Image centre),
                     Text("progressText", "", 80, 400).OnOneLine().Aligned(Align.Left).Pivoted(Align.Left).At(120, 80)
                         .Keep(out Label progress),
@@ -108,7 +109,8 @@ static class ResultWindows
 
     /// <summary>The five customers of the windows, in the order the windows name them: sheep, potato, pig, chicken, cattle.</summary>
     static SceneObject Models() => Holder("ModelParent", 380, 460,
-        [.. Enumerable.Range(0, ModelCount).Select(i => Grumbler.Portrait("Model" + i, stage: 1 + i % 3).Hidden())]);
+            [.. Enumerable.Range(0, ModelCount).Select(i => Grumbler.Portrait("Model" + i, stage: 1 + i % 3).Hidden())])
+        .Scaled(ModelScale);
 
     static SceneObject CoinDetail(out UIStage_CoinDetailSetter setter, out Button close)
     {

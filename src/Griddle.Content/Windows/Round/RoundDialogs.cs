@@ -6,11 +6,11 @@ static class RoundDialogs
     const float ButtonY = 110, SwitchSize = 150;
 
     public static SceneObject Pause() => Dialog("UILevelSetting", "", 900, 700, out var shade, out var panel,
-            Row("Switches", 60,
-                    SwitchButton("musicBtn", RoundIcons.MusicOn).Keep(out Button music),
-                    SwitchButton("soundBtn", RoundIcons.SoundOn).Keep(out Button sound),
-                    SwitchButton("shakeBtn", RoundIcons.ShakeOn).Keep(out Button shake))
-                .At(y: 90),
+            Row("Switches", 40,
+                    Switch("musicBtn", RoundIcons.MusicOn, "^uilevelsetting_music", out var music),
+                    Switch("soundBtn", RoundIcons.SoundOn, "^uilevelsetting_sound", out var sound),
+                    Switch("shakeBtn", RoundIcons.ShakeOn, "^uilevelsetting_shake", out var shake))
+                .At(y: 60),
             PushButton("exitBtn", "^uilevelsetting_leave", Tone.Tomato, 330, icon: Icons.Home).Pin(Align.Bottom, -190, ButtonY)
                 .Keep(out Button exit),
             PushButton("continueBtn", "^uilevelsetting_continue", Tone.Green, 330, icon: Icons.Play).Pin(Align.Bottom, 190, ButtonY)
@@ -23,9 +23,9 @@ static class RoundDialogs
             musicBtn = music,
             shakeBtn = shake,
             titleText = panel.Owner.Child("Title/text").Require<Label>(),
-            soundBtnSprites = Switch(RoundIcons.SoundOff, RoundIcons.SoundOn),
-            musicBtnSprites = Switch(RoundIcons.MusicOff, RoundIcons.MusicOn),
-            shakeBtnSprites = Switch(RoundIcons.ShakeOff, RoundIcons.ShakeOn),
+            soundBtnSprites = Sprites(RoundIcons.SoundOff, RoundIcons.SoundOn),
+            musicBtnSprites = Sprites(RoundIcons.MusicOff, RoundIcons.MusicOn),
+            shakeBtnSprites = Sprites(RoundIcons.ShakeOff, RoundIcons.ShakeOn),
         }.Popping(shade, panel));
 
     public static SceneObject Offer() => Dialog("UIConditionInsufficient", "^uiconditioninsufficient_title", 960, 640,
@@ -44,7 +44,7 @@ static class RoundDialogs
             descriptionText = text,
             adsBtn = take,
             closeBtn = close,
-            icons = Switch(Icons.Customer, Icons.Clock),
+            icons = Sprites(Icons.Customer, Icons.Clock),
             AdsObject = take.Owner.Child("AdsObject"),
         }.Popping(shade, panel));
 
@@ -55,9 +55,9 @@ static class RoundDialogs
                     Icon("Can", RoundIcons.SavingCan, 220).At(y: 90).Keep(out SceneObject can),
                     PricePill("FullHintImg", "0", 300, 76).At(y: -80)
                         .Tuned<Label>(label => label.Owner.Name = "FullTxt"),
-                    PushButton("GetBtn", "", Tone.Teal, 380, icon: Icons.Video).Pin(Align.Bottom, 0, ButtonY)
+                    PushButton("GetBtn", "", Tone.Teal, 420, icon: Icons.Video).Pin(Align.Bottom, 0, ButtonY).OnOneLine()
                         .Tuned<Label>(label => label.Owner.Name = "TakeTxt").Keep(out Button get),
-                    PushButton("ConfirmBtn", "", Tone.Green, 380).Pin(Align.Bottom, 0, ButtonY)
+                    PushButton("ConfirmBtn", "", Tone.Green, 420).Pin(Align.Bottom, 0, ButtonY).OnOneLine()
                         .Tuned<Label>(label => label.Owner.Name = "ConfirmTxt").Keep(out Button confirm),
                     CloseButton("CloseBtn").Keep(out Button close))
                 .Keep(out UiRect panel))
@@ -71,14 +71,15 @@ static class RoundDialogs
             CoinStartT = can,
         }.Popping(shade, panel));
 
-    /// <summary>The bell question floats in the room before the cook, so it is a small canvas of its own.</summary>
-    public static SceneObject BellQuestion() => WorldCanvas("UIBellShow", 900, 560, .0006f,
+    public static SceneObject BellQuestion() => Page("UIBellShow",
+            Dimmer().Keep(out Image shade),
             Panel("Panel", 900, 560,
-                Icon("Bell", RoundIcons.Bell, 140).Pin(Align.Top, 0, -110),
-                Text("Content", "", 44, 780, 180).At(y: -20),
-                PushButton("NoBtn", "^uibell_no", Tone.Tomato, 300).Pin(Align.Bottom, -170, ButtonY),
-                PushButton("YesBtn", "^uibell_yes", Tone.Green, 300).Pin(Align.Bottom, 170, ButtonY)))
-        .With(new UIBellShow());
+                    Icon("Bell", RoundIcons.Bell, 140).Pin(Align.Top, 0, -100),
+                    Text("Content", "", 42, 780, 160).At(y: -10),
+                    PushButton("NoBtn", "^uibell_no", Tone.Tomato, 300).Pin(Align.Bottom, -170, ButtonY),
+                    PushButton("YesBtn", "^uibell_yes", Tone.Green, 300).Pin(Align.Bottom, 170, ButtonY))
+                .Keep(out UiRect panel))
+        .With(new UIBellShow().Popping(shade, panel));
 
     public static SceneObject InGameInfo() => Page("UIInGameInfo").With(new UIInGameInfo());
 
@@ -93,9 +94,10 @@ static class RoundDialogs
         return window;
     }
 
-    static SceneObject SwitchButton(string name, string icon) =>
+    static SceneObject Switch(string name, string icon, string caption, out Button button) => Holder(name + "Switch", 220, 230,
         Picture(name, Skin.Button(Tone.Mustard), SwitchSize, SwitchSize).Pressable()
-            .With(Icon("icon", icon, SwitchSize * .6f).At(y: SwitchSize * .05f));
+            .With(Icon("icon", icon, SwitchSize * .6f).At(y: SwitchSize * .05f)).At(y: 30).Keep(out button),
+        Text("caption", caption, 34, 220).OnOneLine().At(y: -84));
 
-    static Sprite[] Switch(string off, string on) => [Assets.Require<Sprite>(off), Assets.Require<Sprite>(on)];
+    static Sprite[] Sprites(string off, string on) => [Assets.Require<Sprite>(off), Assets.Require<Sprite>(on)];
 }
