@@ -15,7 +15,7 @@ static class GoalIntro
         return Page("UIEnterGameInfoWindow",
                 Dimmer("bgImage").Keep(out Image backdrop),
                 Grumbler.Portrait("characterImage", stage: 2).Scaled(CharacterScale).At(-480, -80).Keep(out Image character),
-                Panel("centerRT", 860, 460, Holder("Rows", RowWidth, 300, goal, limit, extra).At(y: -30))
+                Panel("centerRT", 860, 460, Holder("Rows", RowWidth, 300, goal, limit, extra).At(y: -55))
                     .With(TitleRibbon("Title", "^enterGameInfo_title", 700))
                     .At(220, -20).Keep(out UiRect centre))
             .With(new UIEnterGameInfoWindow

@@ -77,4 +77,28 @@ static class OrderBubbles
     static SceneObject DoneMark(string name) => Icon(name, Icons.Tick, MarkSize)
         .With(Icon("UICustomer-fx_jinbi_glow_01", Icons.Sparkle, MarkSize * 1.6f).Tinted(Palette.Gold).With(new BurstOnEnable()))
         .Hidden();
+
+    /// <summary>The older bubbles' window, which keeps eight of them and shows none.</summary>
+    public static SceneObject Preorders() => new SceneObject("UIPreorderFood3D")
+        .With(new UIPreorderFood3D { PreoderContainerTemplate = new Template("PreorderUIContainer", Preorder) });
+
+    static SceneObject Preorder()
+    {
+        var one = Page("Bag1", Icon("food", null, 520).Keep(out Image single));
+        var two = Page("Bag2", Icon("foodL", null, 380).At(-230).Keep(out Image left), Icon("foodR", null, 380).At(230).Keep(out Image right))
+            .Hidden();
+        var bubble = WorldCanvas("PreorderUIContainer", Width, Height, Layout.OrderBubbleSize.X / Width,
+            SpeechBubble("board", Width, Height, Align.Bottom), one, two);
+        return bubble.With(new PreorderUIContainer
+        {
+            thisG = bubble,
+            img_SingeFood = single,
+            img_DouFoodL = left,
+            img_DouFoodR = right,
+            Bag1 = one,
+            Bag2 = two,
+            FixedHeightY = Layout.OrderBubble(0).Y,
+            FixedRotation = Quaternion.FromAngles(new Vector3(0, FacingCook, 0)),
+        });
+    }
 }

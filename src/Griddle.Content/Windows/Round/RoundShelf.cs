@@ -6,6 +6,7 @@ static class RoundShelf
     public static void AddTo(AssetCatalog catalog)
     {
         catalog.AddWindow(UIFormID.UICustomer, OrderBubbles.Build);
+        catalog.AddWindow(UIFormID.UIPreorderFood3D, OrderBubbles.Preorders);
         catalog.AddWindow(UIFormID.UIEnterGameInfoWindow, GoalIntro.Build);
         catalog.AddWindow(UIFormID.UILevelSetting, RoundDialogs.Pause);
         catalog.AddWindow(UIFormID.UIConditionInsufficient, RoundDialogs.Offer);
