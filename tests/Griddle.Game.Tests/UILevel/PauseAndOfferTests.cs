@@ -82,6 +82,28 @@ public sealed class PauseAndOfferTests : IDisposable
         Assert.Equal(1, Round.conditionaddNum);
     }
 
+    [Fact]
+    public void The_saving_can_pays_its_coins_after_a_video_and_play_goes_on_when_it_closes()
+    {
+        restaurant.Enter(DishStage);
+        PlayerProp.Inst.mPlayerData.MoneyInSavingCan = 80;
+        int coinsBefore = RoundGame.Coins;
+        UIManager.Instance.ShowForm(UIFormID.UISavingCan);
+        var can = Game.Window<UISavingCan>(UIFormID.UISavingCan);
+        Game.Wait(seconds: .5f);
+        Assert.Equal((0f, true), (Clock.Scale, Round.Pause));
+
+        Game.Click(can.GetBtn.Owner);
+        Game.WatchCommercial();
+        Game.Step(2);
+        Assert.Equal((coinsBefore + 80, 0), (RoundGame.Coins, PlayerProp.Inst.mPlayerData.MoneyInSavingCan));
+
+        Game.Click(can.ConfirmBtn.Owner);
+        Game.Step();
+        Assert.Equal((1f, false), (Clock.Scale, Round.Pause));
+        Assert.False(Game.IsShowing(UIFormID.UISavingCan));
+    }
+
     void UseUpCustomers()
     {
         while (Round.curLevelTotalCustomers > 0)
