@@ -1,7 +1,7 @@
 namespace Griddle.Game.Kitchen;
 
 /// <summary>The saving can in the restaurant, which shows how full the player's saving can is.</summary>
-public sealed class AISavingCan : Component
+public sealed partial class AISavingCan : Component
 {
     static readonly string[] StateObjects = ["StateEmpty", "StateQuater", "StateHalf", "StateFull"];
 

@@ -1,7 +1,7 @@
 namespace Griddle.Game.UILobby;
 
 /// <summary>The lobby.</summary>
-public sealed class UIMain : UIBase
+public sealed partial class UIMain : UIBase
 {
     /// <summary>The online-reward entry shows.</summary>
     public bool IsOnlineRewardShown { get; private set; }

@@ -1,21 +1,31 @@
+using Griddle.Content.Windows.Kit;
+using Griddle.Content.Windows.Round;
+
 namespace Griddle.Game.Tests.Round;
 
 /// <summary>
-/// The game in its lobby, with stand-ins for the result windows and the offer that record what they are opened with. Customers
-/// and windows of a round are still to come, so tests report to the round as a customer or a window would.
+/// The game in its lobby, whose window holds only the round's top bar. By default stand-ins take the place of the result
+/// windows and the offer and record what they are opened with; with <c>realWindows</c> the round's own windows open. Customers
+/// are still to come, so tests report to the round as a customer would.
 /// </summary>
 public sealed class RoundGame : IDisposable
 {
     static readonly int[] RecordedWindows = [UIFormID.UIStageSucceed, UIFormID.UIStageFail, UIFormID.UIConditionInsufficient];
 
-    public RoundGame() => Game = TestGame.InLobby(new GameSetup
+    public RoundGame(bool realWindows = false) => Game = TestGame.InLobby(new GameSetup
     {
         Replace = catalog =>
         {
+            catalog.AddWindow(UIFormID.UIMain, RoundTopBar.InBareLobby);
+            if (realWindows)
+                return;
             foreach (int formID in RecordedWindows)
                 catalog.AddTemplate(ResPath.GetUIResPath(formID)!, () => new SceneObject(UIFormID.Names[formID]).With(new StandIn(Opened)));
         },
     });
+
+    /// <summary>The lobby's top bar.</summary>
+    public static UINewTopBar TopBar => UIMain.TopBar!;
 
     public TestGame Game { get; }
 

@@ -8,6 +8,9 @@ sealed record Cell(string Label, Action Stage)
     /// <summary>A screen size other than the sheet's, for a window at 4:3 or 21:9.</summary>
     public (int Width, int Height)? Size { get; init; }
 
+    /// <summary>Puts assets of the cell's own in place of the game's, such as a window that another part of the game makes.</summary>
+    public Action<AssetCatalog>? Replace { get; init; }
+
     /// <summary>The system's language.</summary>
     public string Language { get; init; } = "en";
 

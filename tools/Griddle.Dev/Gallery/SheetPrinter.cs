@@ -76,7 +76,14 @@ sealed class SheetPrinter(Renderer renderer, string folder)
             RethrowExceptions = true,
             Log = Report,
         };
-        using var world = new World(host, GameContent.Catalog);
+        var catalog = GameContent.Catalog;
+        if (cell.Replace != null)
+        {
+            catalog = new AssetCatalog(GameContent.Catalog);
+            cell.Replace(catalog);
+        }
+
+        using var world = new World(host, catalog);
         try
         {
             cell.Stage();

@@ -47,7 +47,7 @@ public sealed partial class MapManager
             if (timer.restTime > 0)
                 continue;
             if (timer.mCustomer is { } customer)
-                Bubbles?.OpenCustomerTex(customer.mSeatNum, open: false, "", "");
+                Bubbles?.OpenCustomerTex(customer.mSeatNum, isOpenOperate: false, "", "");
             timer.mCustomer?.PlayAngry(AttacksWhenPatienceRunsOut);
         }
     }

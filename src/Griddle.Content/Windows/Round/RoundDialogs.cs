@@ -1,0 +1,103 @@
+namespace Griddle.Content.Windows.Round;
+
+/// <summary>The dialogs of a round: pause, the offer of more, the saving can and the bell question.</summary>
+static class RoundDialogs
+{
+    const float ButtonY = 110, SwitchSize = 150;
+
+    public static SceneObject Pause() => Dialog("UILevelSetting", "", 900, 700, out var shade, out var panel,
+            Row("Switches", 40,
+                    Switch("musicBtn", RoundIcons.MusicOn, "^uilevelsetting_music", out var music),
+                    Switch("soundBtn", RoundIcons.SoundOn, "^uilevelsetting_sound", out var sound),
+                    Switch("shakeBtn", RoundIcons.ShakeOn, "^uilevelsetting_shake", out var shake))
+                .At(y: 60),
+            PushButton("exitBtn", "^uilevelsetting_leave", Tone.Tomato, 330, icon: Icons.Home).Pin(Align.Bottom, -190, ButtonY)
+                .Keep(out Button exit),
+            PushButton("continueBtn", "^uilevelsetting_continue", Tone.Green, 330, icon: Icons.Play).Pin(Align.Bottom, 190, ButtonY)
+                .Keep(out Button go))
+        .With(new UILevelSetting
+        {
+            continueBtn = go,
+            exitBtn = exit,
+            soundBtn = sound,
+            musicBtn = music,
+            shakeBtn = shake,
+            titleText = panel.Owner.Child("Title/text").Require<Label>(),
+            soundBtnSprites = Sprites(RoundIcons.SoundOff, RoundIcons.SoundOn),
+            musicBtnSprites = Sprites(RoundIcons.MusicOff, RoundIcons.MusicOn),
+            shakeBtnSprites = Sprites(RoundIcons.ShakeOff, RoundIcons.ShakeOn),
+        }.Popping(shade, panel));
+
+    public static SceneObject Offer() => Dialog("UIConditionInsufficient", "^uiconditioninsufficient_title", 960, 640,
+            out var shade, out var panel,
+            LightRays("Rays", 300).At(y: 120),
+            Icon("icon", Icons.Clock, 170).At(y: 120).Keep(out Image icon),
+            Text("descriptionText", "^uiconditioninsufficient_text", 42, 820, 120).At(y: -40).Keep(out Label text),
+            PushButton("closeBtn", "^uiconditioninsufficient_giveup", Tone.Tomato, 330).Pin(Align.Bottom, -190, ButtonY)
+                .Keep(out Button close),
+            PushButton("adsBtn", "^uiconditioninsufficient_take", Tone.Green, 330).Pin(Align.Bottom, 190, ButtonY)
+                .With(Badge("AdsObject", "", Tone.Teal, 64).With(Icon("video", Icons.Video, 40)))
+                .Keep(out Button take))
+        .With(new UIConditionInsufficient
+        {
+            icon = icon,
+            descriptionText = text,
+            adsBtn = take,
+            closeBtn = close,
+            icons = Sprites(Icons.Customer, Icons.Clock),
+            AdsObject = take.Owner.Child("AdsObject"),
+        }.Popping(shade, panel));
+
+    public static SceneObject SavingCan() => Page("UISavingCan",
+            Dimmer().Keep(out Image shade),
+            Panel("BKG", 900, 680,
+                    TitleRibbon("TitleTxt", "", 660).Tuned<Label>(label => label.Owner.Name = "TitleLabel"),
+                    Icon("Can", RoundIcons.SavingCan, 220).At(y: 90).Keep(out SceneObject can),
+                    PricePill("FullHintImg", "0", 300, 76).At(y: -80)
+                        .Tuned<Label>(label => label.Owner.Name = "FullTxt"),
+                    PushButton("GetBtn", "", Tone.Teal, 420, icon: Icons.Video).Pin(Align.Bottom, 0, ButtonY).OnOneLine()
+                        .Tuned<Label>(label => label.Owner.Name = "TakeTxt").Keep(out Button get),
+                    PushButton("ConfirmBtn", "", Tone.Green, 420).Pin(Align.Bottom, 0, ButtonY).OnOneLine()
+                        .Tuned<Label>(label => label.Owner.Name = "ConfirmTxt").Keep(out Button confirm),
+                    CloseButton("CloseBtn").Keep(out Button close))
+                .Keep(out UiRect panel))
+        .With(new UISavingCan
+        {
+            CloseBtn = close,
+            GetBtn = get,
+            ConfirmBtn = confirm,
+            GetBtnObj = get.Owner,
+            ConfirmBtnObj = confirm.Owner,
+            CoinStartT = can,
+        }.Popping(shade, panel));
+
+    public static SceneObject BellQuestion() => Page("UIBellShow",
+            Dimmer().Keep(out Image shade),
+            Panel("Panel", 900, 560,
+                    Icon("Bell", RoundIcons.Bell, 140).Pin(Align.Top, 0, -100),
+                    Text("Content", "", 42, 780, 160).At(y: -10),
+                    PushButton("NoBtn", "^uibell_no", Tone.Tomato, 300).Pin(Align.Bottom, -170, ButtonY),
+                    PushButton("YesBtn", "^uibell_yes", Tone.Green, 300).Pin(Align.Bottom, 170, ButtonY))
+                .Keep(out UiRect panel))
+        .With(new UIBellShow().Popping(shade, panel));
+
+    public static SceneObject InGameInfo() => Page("UIInGameInfo").With(new UIInGameInfo());
+
+    static SceneObject Dialog(string name, string title, float width, float height, out Image shade, out UiRect panel,
+        params SceneObject[] parts) => Page(name,
+        Dimmer().Keep(out shade),
+        Panel("Panel", width, height, parts).With(TitleRibbon("Title", title, 680)).Keep(out panel));
+
+    public static T Popping<T>(this T window, Image shade, UiRect panel) where T : UIBase
+    {
+        (window.showTweenAnim, window.tweenImageBg, window.content) = (true, shade, panel);
+        return window;
+    }
+
+    static SceneObject Switch(string name, string icon, string caption, out Button button) => Holder(name + "Switch", 220, 230,
+        Picture(name, Skin.Button(Tone.Mustard), SwitchSize, SwitchSize).Pressable()
+            .With(Icon("icon", icon, SwitchSize * .6f).At(y: SwitchSize * .05f)).At(y: 30).Keep(out button),
+        Text("caption", caption, 34, 220).OnOneLine().At(y: -84));
+
+    static Sprite[] Sprites(string off, string on) => [Assets.Require<Sprite>(off), Assets.Require<Sprite>(on)];
+}

@@ -1,0 +1,87 @@
+namespace Griddle.Content.Windows.Round;
+
+/// <summary>
+/// The stage's top bar, which the lobby window carries during a round: the limit on the left, the goal and its progress in
+/// the middle, the extra condition on the right, and the early-exit button that slides down under it.
+/// </summary>
+public static class RoundTopBar
+{
+    public const string Path = "UI/Round/NewTopBar";
+
+    const float BarY = -74, IconSize = 96, FillWidth = 464, FillHeight = 44, EarlyExitHiddenY = 267;
+    const float GoldBurstSize = 200, FillInset = 5;
+
+    /// <summary>A lobby window that holds nothing but the top bar, for trying the round's windows without the lobby.</summary>
+    public static SceneObject InBareLobby() => Page("UIMain", Build().Keep(out UINewTopBar bar)).With(new UIMain { newTopBar = bar });
+
+    public static SceneObject Build()
+    {
+        var limit = RaisedCard("Limit", 250, 100,
+                Icon("conditionsTypeIcon", Icons.Clock, IconSize).Pin(Align.Left, 34).Keep(out Image conditionIcon),
+                OutlinedText("conditionsTypeText", "0", 60, 130).OnOneLine().Pin(Align.Left, 160).Keep(out Label conditionText))
+            .Pin(Align.TopLeft, 170, BarY);
+        var goal = RaisedCard("Goal", 700, 100,
+                Picture("progress", "Kit/Groove", FillWidth + 2 * FillInset, FillHeight + 2 * FillInset).Pin(Align.Left, 120)
+                    .Pivoted(Align.Left)
+                    .With(Picture("fill", Skin.Bar(Tone.Mustard), 0, FillHeight).Pivoted(Align.Left).Pin(Align.Left, FillInset)),
+                OutlinedText("passLevelTypeText", "0/0", 46, FillWidth).OnOneLine().Pin(Align.Left, 120 + FillInset).Pivoted(Align.Left),
+                Icon("passLevelTypeIcon", Icons.Coin, IconSize).Pin(Align.Left, 20).Keep(out Image goalIcon),
+                Icon("burst", Icons.Sparkle, 180).Pin(Align.Left, 20).Tinted(Palette.Gold).Keep(out SceneObject burst))
+            .Pin(Align.Top, 0, BarY);
+        var fill = goal.Child("progress/fill");
+        burst.IsActive = false;
+        burst.With(new BurstOnEnable());
+        var level = Page("LevelObj",
+            limit,
+            goal,
+            Icon("restrictTypeIcon", null, IconSize).Pin(Align.TopRight, -200, BarY).Keep(out Image restrictIcon));
+        var casual = Page("CasualObj",
+            RaisedCard("Casual", 560, 100,
+                Icon("conditionsCasualTypeIcon", Icons.Clock, IconSize).Pin(Align.Left, 34).Keep(out Image casualClock),
+                OutlinedText("casualConditionText", "0", 56, 130).OnOneLine().Pin(Align.Left, 150).Keep(out Label casualTime),
+                Icon("passLevelCasualTypeIcon", Icons.Coin, IconSize).Pin(Align.Left, 300).Keep(out Image casualCoin),
+                OutlinedText("casualCoinText", "0", 56, 180).OnOneLine().Pin(Align.Left, 440).Keep(out Label casualCoins))
+            .Pin(Align.Top, 0, BarY));
+        // The button slides in a clipped strip under the bar: at local y 267 it is above the strip, at 62 inside it.
+        var early = Holder("EarlyExitArea", 440, 260,
+                PushButton("ElaryCloseBtnRoot", "^uinewtopbar_earlyexit", Tone.Green, 400, 100).Pin(Align.Center, 0, EarlyExitHiddenY)
+                    .Keep(out Button earlyButton))
+            .Pivoted(Align.Top).Pin(Align.Top, 0, -130).With(new ClipMask());
+        var cross = Icon("errorFoodX", Icons.Cross, 130).Tinted(Palette.Tomato).Keep(out Image errorCross);
+        cross.IsActive = false;
+        var hand = Icon("HandClickAnimation", Icons.Hand, 140).With(new FadeGroup());
+        hand.IsActive = false;
+        return Holder("NewTopBar", 0, 0,
+                level,
+                casual,
+                Icon("timeRewardIcon", Icons.Clock, IconSize).Keep(out Image rewardIcon),
+                early, cross, hand)
+            .Stretched()
+            .With(new UINewTopBar
+            {
+                conditionsTypeIcon = conditionIcon,
+                conditionsTypeText = conditionText,
+                passLevelTypeIcon = goalIcon,
+                timeRewardIcon = rewardIcon,
+                passLevelTypeText = goal.Child("passLevelTypeText").Require<Label>(),
+                passLevelTypeFgImage = fill.Rect,
+                restrictTypeIcon = restrictIcon,
+                goldArrivalPS = new Template("goldArrival", GoldArrival),
+                particleSystem = burst,
+                HandClickAnimation = hand,
+                last30sSound = SoundPaths.ClockWarning,
+                CasualObj = casual,
+                LevelObj = level,
+                conditionsCasualTypeIcon = casualClock,
+                passLevelCasualTypeIcon = casualCoin,
+                casualCoinText = casualCoins,
+                casualConditionText = casualTime,
+                ElaryCloseBtnRoot = earlyButton.Owner,
+                ElaryCloseBtn = earlyButton,
+                errorFoodXTemplate = errorCross,
+                _fgMax = FillWidth,
+            });
+    }
+
+    static SceneObject GoldArrival() => Icon("goldArrival", Icons.Sparkle, GoldBurstSize).Tinted(Palette.Gold).With(new BurstOnEnable());
+}

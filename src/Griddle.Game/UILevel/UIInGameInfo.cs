@@ -1,0 +1,4 @@
+namespace Griddle.Game.UILevel;
+
+/// <summary>An empty window that nothing opens.</summary>
+public sealed class UIInGameInfo : UIBase;

@@ -1,0 +1,53 @@
+namespace Griddle.Game.UILevel;
+
+/// <summary>The dormant window of the older order bubbles: a pool of eight, of which nothing in the game shows any.</summary>
+public sealed class UIPreorderFood3D : UIBase
+{
+    const int PoolSize = 8;
+    const float BubbleScale = .71f;
+
+    /// <summary>The last one made.</summary>
+    public static UIPreorderFood3D? Instance { get; private set; }
+
+    public required Template PreoderContainerTemplate { get; init; }
+
+    readonly Queue<SceneObject> PreoderContainerPool = new();
+    readonly Dictionary<AIBase, PreorderUIContainer> m_CustomerPreorderUI = [];
+
+    public int FreeBubbles => PreoderContainerPool.Count;
+
+    protected override void Created() => Instance = this;
+
+    protected override void Started()
+    {
+        for (int i = 0; i < PoolSize; i++)
+        {
+            var bubble = UtilTools.CreateInstance(PreoderContainerTemplate, Owner, active: false);
+            bubble.LocalScale = new Vector3(BubbleScale);
+            PreoderContainerPool.Enqueue(bubble);
+        }
+    }
+
+    /// <summary>Does nothing: the round shows its orders in <see cref="UICustomer"/>.</summary>
+    public void ShowPreorderForCustomer(AIBase customer, string food1, string food2, bool isShow) { }
+
+    public void ClosePreorderForCustomer(AIBase c)
+    {
+        if (!m_CustomerPreorderUI.Remove(c, out var bubble))
+            return;
+
+        bubble.Show(false, null);
+        PreoderContainerPool.Enqueue(bubble.Owner);
+    }
+
+    public void CloseAllPreorder()
+    {
+        foreach (var bubble in m_CustomerPreorderUI.Values)
+        {
+            bubble.Show(false, null);
+            PreoderContainerPool.Enqueue(bubble.Owner);
+        }
+
+        m_CustomerPreorderUI.Clear();
+    }
+}

@@ -1,0 +1,93 @@
+namespace Griddle.Game.UILevel;
+
+/// <summary>The saving can's window in the restaurant: a video pays the can's coins into the player's purse.</summary>
+public sealed class UISavingCan : UIBase
+{
+    const float CoinCountSeconds = 1;
+
+    public required Button CloseBtn { get; init; }
+    public required Button GetBtn { get; init; }
+    public required Button ConfirmBtn { get; init; }
+    public required SceneObject GetBtnObj { get; init; }
+    public required SceneObject ConfirmBtnObj { get; init; }
+
+    /// <summary>Where the coins fly from.</summary>
+    public required SceneObject CoinStartT { get; init; }
+
+    Label fullTxt = null!;
+
+    static HamburgGameManager Round => HamburgGameManager.Instance;
+
+    static PlayerData Player => PlayerProp.Inst.mPlayerData;
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        CloseBtn.Clicked += Hide;
+        ConfirmBtn.Clicked += Hide;
+        GetBtn.Clicked += () => AdStrategyManager.Instance.ShowRewarded(AdPosition.Rewarded_SavingCan);
+        LabelAt("BKG/TitleTxt").Text = Translate("^uisavingcan_uptitle");
+        LabelAt("BKG/GetBtn/TakeTxt").Text = Translate("^uisavingcan_button_take");
+        LabelAt("BKG/ConfirmBtn/ConfirmTxt").Text = Translate("^uisavingcan_button_confirm");
+        fullTxt = LabelAt("BKG/FullHintImg/FullTxt");
+        Owner.Child("BKG/FullHintImg").IsActive = false;
+    }
+
+    protected override void OnShow(object? param)
+    {
+        base.OnShow(param);
+        AdNetworkManager.Instance.OnRewardedAdReceiveReward += OnReceiveReward;
+        GetBtnObj.IsActive = true;
+        ConfirmBtnObj.IsActive = false;
+        Round.Pause = true;
+        Clock.Scale = 0;
+        Round.aiSavingCan?.OpenOutLine(false);
+        Owner.Child("BKG/FullHintImg").IsActive = true;
+        ShowCoinsInCan();
+        EventMgr.Instance.ResponseEvent(EventType.PauseMainUIAdinTime);
+    }
+
+    protected override void OnHide()
+    {
+        Round.Pause = false;
+        Clock.Scale = 1;
+        Round.aiSavingCan?.OpenOutLine(true);
+        EventMgr.Instance.ResponseEvent(EventType.ContinueMainUIAdinTime);
+        AdNetworkManager.Instance.OnRewardedAdReceiveReward -= OnReceiveReward;
+    }
+
+    protected override void Destroyed() => AdNetworkManager.Instance.OnRewardedAdReceiveReward -= OnReceiveReward;
+
+    // A developer key shows the coin flight without paying anything.
+    protected override void Tick()
+    {
+        if (Config.IsDebug && Keyboard.WasPressed(Key.F))
+            EventMgr.Instance.ResponseEvent(EventType.TopBarAddCoinWithAnimation, CoinFlight());
+    }
+
+    void OnReceiveReward(AdPosition position)
+    {
+        if (position != AdPosition.Rewarded_SavingCan)
+            return;
+
+        GetBtnObj.IsActive = false;
+        ConfirmBtnObj.IsActive = true;
+        Round.aiSavingCan?.OnReceiveReward();
+        EventMgr.Instance.ResponseEvent(EventType.TopBarAddCoinWithAnimation, CoinFlight());
+        Round.GetSavingCanToTotal();
+        ShowCoinsInCan();
+    }
+
+    TopBarValueParameter CoinFlight() => new()
+    {
+        StartValue = Player.PlayerData_totalMoney,
+        TarValue = Player.PlayerData_totalMoney + Player.MoneyInSavingCan,
+        Duration = CoinCountSeconds,
+        StartWorldPos = CoinStartT.Position,
+    };
+
+    // A text may sit on a ribbon or a plate of its own, under the path.
+    Label LabelAt(string path) => Owner.Child(path).GetInChildren<Label>(includeInactive: true)!;
+
+    void ShowCoinsInCan() => fullTxt.Text = Player.MoneyInSavingCan.ToString(System.Globalization.CultureInfo.InvariantCulture);
+}

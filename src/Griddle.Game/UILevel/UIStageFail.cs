@@ -1,0 +1,134 @@
+namespace Griddle.Game.UILevel;
+
+/// <summary>
+/// The window of a missed goal: how far the player came, a retry of the same stage, and once five stages are passed a way
+/// to the store of an upgrade that would help.
+/// </summary>
+public sealed class UIStageFail : UIBase
+{
+    const float NarrowScreenScale = .7f, RetryY = -312.5f, RetryBesideUpgradeX = 236.7f;
+
+    public required Button closeButton { get; init; }
+    public required Button retryButton { get; init; }
+    public required Button upgradeButton { get; init; }
+    public required Label upgradeHintText { get; init; }
+    public required Label levelText { get; init; }
+    public required Label goldNumText { get; init; }
+    public required Label progressText { get; init; }
+
+    /// <summary>The goal's picture; one sprite for each goal.</summary>
+    public required Image centerImage { get; init; }
+    public required Sprite[] centerSprites { get; init; }
+
+    public required Button coinDetailButton { get; init; }
+    public required Button coinDetailCloseButton { get; init; }
+    public required UIStage_CoinDetailSetter coinDetailSetter { get; init; }
+    public required SceneObject ModelParent { get; init; }
+
+    int modelIndex;
+    LevelEndInfo info = null!;
+
+    public RecommendedUpgradeType curRecmmendedUpgradeType { get; private set; }
+
+    public int roundTotalMoney { get; private set; }
+
+    static HamburgGameManager Round => HamburgGameManager.Instance;
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        ShowTweenScale = HamburgGameManager.Is43Function() ? NarrowScreenScale : 1;
+        retryButton.Clicked += OnRetry;
+        closeButton.Clicked += OnClose;
+        upgradeButton.Clicked += () => PlayerProp.Inst.AutoGotoAvailableUpgradeMenu(curRecmmendedUpgradeType);
+        coinDetailButton.Clicked += coinDetailSetter.ShowRound;
+        coinDetailCloseButton.Clicked += () => coinDetailSetter.ShowSetter(false);
+    }
+
+    protected override void OnShow(object? param)
+    {
+        info = (LevelEndInfo)param!;
+        AudioManager.Instance.PlayMusic(AudioConfig.AudioType.弹出结算界面);
+        int total = Round.GetRoundTotalMoney();
+        roundTotalMoney = Math.Max(0, total);
+        UpdateUpgradeButtonState();
+        base.OnShow(param);
+        coinDetailSetter.ShowSetter(false);
+        bool isCoinGoal = info.levelClearType == StageGoal.Coins;
+        int progress = isCoinGoal ? total : info.myConditionValue;
+        goldNumText.Text = isCoinGoal ? Number(Math.Max(0, total)) : Number(info.myConditionValue);
+        progressText.Text = string.Format("<color=#E80000>{0}</color>/{1}", progress, info.levelClearValue);
+        levelText.Text = StageNumber.LevelLabel();
+        centerImage.Sprite = centerSprites[Math.Clamp(info.levelClearType - 1, 0, centerSprites.Length - 1)];
+        centerImage.UseNativeSize();
+        modelIndex = Random.Shared.Next(ResultCustomers.CustomerDic.Length);
+        ModelParent.Children.ForEach(model => model.IsActive = false);
+    }
+
+    /// <summary>The chosen customer steps out with a sigh, once the window stands open.</summary>
+    public void ShowWorldModelAnimationCallback() => ResultCustomers.Show(ModelParent, modelIndex, AudioConfig.AudioType.无语);
+
+    protected override void ShowTweenAnimCallback() => ShowWorldModelAnimationCallback();
+
+    /// <summary>
+    /// Offers the store of the upgrade that would help most. Customers have no store, so a customer upgrade offers nothing.
+    /// </summary>
+    public void UpdateUpgradeButtonState()
+    {
+        curRecmmendedUpgradeType = PlayerProp.Inst.getCurRecmmendedUpgardeType();
+        string? hint = curRecmmendedUpgradeType switch
+        {
+            RecommendedUpgradeType.KitchenWare or RecommendedUpgradeType.Ingredient => "^uiupgrade_ingredient",
+            RecommendedUpgradeType.MenuFood => "^uiupgrade_food",
+            _ => null,
+        };
+        upgradeButton.Owner.IsActive = hint != null;
+        retryButton.Owner.LocalPosition = new Vector3(hint != null ? RetryBesideUpgradeX : 0, RetryY, 0);
+        if (hint != null)
+            upgradeHintText.Text = Translate(hint);
+    }
+
+    void OnRetry()
+    {
+        string stage = Round.curStageLevelData?.stageID ?? "";
+        ReportRound(stage);
+        Exit();
+        Round.ResetAll();
+        Round.TryStartGame(stage);
+        if (UIManager.Instance.GetUIForm(UIFormID.UILevelLoading) is ILoadingWindow loading)
+            loading.OnLevelLoaded = () =>
+            {
+                UIManager.Instance.ShowForm(UIFormID.UIEnterGameInfoWindow);
+                UIManager.Instance.GetUIForm<UIMain>(UIFormID.UIMain)?.ShowMainUIBtns(false, false);
+            };
+        else
+            UIManager.Instance.ShowForm(UIFormID.UIEnterGameInfoWindow);
+        EventMgr.Instance.ResponseEvent(EventType.UIShowCoinCancelAddCoinWithAnimation);
+    }
+
+    void OnClose()
+    {
+        ReportRound(Round.curStageLevelData?.stageID ?? "");
+        if (roundTotalMoney > 0)
+        {
+            int coins = PlayerProp.Inst.mPlayerData.PlayerData_totalMoney;
+            EventMgr.Instance.ResponseEvent(EventType.UIShowCoinAddCoinWithAnimation,
+                new TopBarValueParameter { StartValue = coins - roundTotalMoney, TarValue = coins, Duration = 1 });
+        }
+
+        Round.ResetAll();
+        LevelLoading.Then(() =>
+        {
+            Exit();
+            UIManager.Instance.GetUIForm<UIMain>(UIFormID.UIMain)?.ResetInitState();
+        });
+    }
+
+    void ReportRound(string stage)
+    {
+        bool interstitial = AdStrategyManager.Instance.ShowInterstitial(AdPosition.Interstitial_6);
+        LogUpManager.Instance.UpLogLevelDetail(stage, 0, Round.conditionaddNum, Round.GetRoundTotalMoney(), 0, interstitial ? 1 : 0);
+    }
+
+    static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+}

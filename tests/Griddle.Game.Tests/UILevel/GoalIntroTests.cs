@@ -1,0 +1,74 @@
+using Griddle.Game.Tests.Round;
+
+namespace Griddle.Game.Tests.UILevel;
+
+public sealed class GoalIntroTests : IDisposable
+{
+    const string TimeStage = "10041";
+    const string DishStage = "10021";
+
+    readonly RoundGame restaurant = new(realWindows: true);
+
+    TestGame Game => restaurant.Game;
+
+    static HamburgGameManager Round => RoundGame.Round;
+
+    public void Dispose() => restaurant.Dispose();
+
+    /// <summary>Starts a stage as the stage preview does, and opens the intro as the loading window does when it is done.</summary>
+    UIEnterGameInfoWindow StartStage(string stageId)
+    {
+        Assert.True(Round.TryStartGame(stageId));
+        UIManager.Instance.ShowForm(UIFormID.UIEnterGameInfoWindow);
+        return Game.Window<UIEnterGameInfoWindow>(UIFormID.UIEnterGameInfoWindow);
+    }
+
+    [Fact]
+    public void The_intro_reads_out_a_time_stage_and_its_icons_land_in_the_top_bar_before_the_clock_starts()
+    {
+        var intro = StartStage(TimeStage);
+        var stage = Round.curStageLevelData!;
+        Game.Step();
+
+        Assert.Contains($"Time: {stage.condition_value}", intro.midTxt.Text);
+        Assert.EndsWith($"<color=#3E8C00>{stage.clear_value}</color>", intro.upTxt.Text);
+        Assert.Equal(stage.limit_type > 0, intro.downTxt.Owner.IsActive);
+        Assert.Equal(stage.limit_type > 0 ? 100 : 50, intro.upRect.AnchoredPosition.Y);
+        Assert.False(RoundGame.TopBar.conditionsTypeIcon.Owner.IsActive);
+        Assert.Null(Round.CurLevelTotalTimerRoutine);
+
+        Game.Wait(seconds: 3.4f);
+        Assert.True(RoundGame.TopBar.conditionsTypeIcon.Owner.IsActive);
+        Assert.True(Round.CurLevelTotalTimerRoutine?.IsRunning);
+        Assert.Equal($"0/{stage.clear_value}", RoundGame.TopBar.passLevelTypeText.Text);
+
+        Game.Wait(seconds: 1.5f);
+        Assert.False(Game.IsShowing(UIFormID.UIEnterGameInfoWindow));
+        Assert.Equal(RoundGame.TopBar.restrictTypeIcon.Owner.IsActive, stage.limit_type > 0);
+    }
+
+    [Fact]
+    public void The_top_bar_counts_a_count_stage_down_and_shows_a_finished_order_as_progress()
+    {
+        StartStage(DishStage);
+        Game.Wait(seconds: 5);
+        var bar = RoundGame.TopBar;
+        var bubbles = UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer)!;
+        Assert.Equal($"{Round.curLevelTotalCustomers}", bar.conditionsTypeText.Text);
+
+        // A customer orders, takes the dish, tastes it and goes, as customers tell the bubbles and the round.
+        bubbles.OpenCustomerTex(0, true, "HB_ml_1", "");
+        bubbles.DoStageTopBarFlyConditionIcon(0, StageGoal.Dishes);
+        RoundGame.Arrive().Served(price: 10).Leave();
+        bubbles.OpenCustomerTex(0, false, "", "");
+        Assert.True(bubbles.IsBubbleShown(0));
+        Game.Wait(seconds: 1.5f);
+        Assert.False(bubbles.IsBubbleShown(0));
+        Assert.Equal("0/3", bar.passLevelTypeText.Text);
+        Game.Wait(seconds: 1.5f);
+
+        Assert.Equal($"{Round.curLevelTotalCustomers}", bar.conditionsTypeText.Text);
+        Assert.Equal($"1/{Round.curStageLevelData!.clear_value}", bar.passLevelTypeText.Text);
+        Assert.Equal(bar._fgMax / Round.curStageLevelData.clear_value, bar.passLevelTypeFgImage.Size.X, .5f);
+    }
+}

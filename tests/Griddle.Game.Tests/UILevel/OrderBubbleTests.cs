@@ -1,0 +1,90 @@
+using Griddle.Game.Tests.Round;
+
+namespace Griddle.Game.Tests.UILevel;
+
+public sealed class OrderBubbleTests : IDisposable
+{
+    const string DishStage = "10021";
+
+    readonly RoundGame restaurant = new(realWindows: true);
+
+    readonly UICustomer bubbles;
+
+    public OrderBubbleTests()
+    {
+        restaurant.Enter(DishStage);
+        bubbles = UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer)!;
+    }
+
+    TestGame Game => restaurant.Game;
+
+    public void Dispose() => restaurant.Dispose();
+
+    SceneObject Part(int seat, string path) => bubbles.mFoodTextureList[seat].Child(path);
+
+    [Theory]
+    [InlineData(0, "GS", "Coke")]
+    [InlineData(3, "Coke", "GS")]
+    public void Finishing_one_dish_of_two_marks_it_and_keeps_the_other_ordered_until_it_is_finished_too(int seat, string first, string second)
+    {
+        bubbles.OpenCustomerTex(seat, true, first, second);
+        Assert.True(Part(seat, "bag2").IsActive);
+
+        bubbles.OpenCustomerTex(seat, false, second, "");
+        Game.Wait(seconds: 1.5f);
+        Assert.True(bubbles.IsBubbleShown(seat));
+        Assert.True(Part(seat, "bag2/clearImageR").IsActive);
+        Assert.Equal(Vector3.One * 1.2f, Part(seat, "bag2/foodL").LocalScale);
+
+        bubbles.OpenCustomerTex(seat, false, first, "");
+        Assert.True(bubbles.IsBubbleShown(seat));
+        Game.Wait(seconds: 1.5f);
+        Assert.False(bubbles.IsBubbleShown(seat));
+    }
+
+    [Fact]
+    public void An_abandoned_order_hides_at_once_and_a_new_order_during_a_done_mark_stays_shown()
+    {
+        bubbles.OpenCustomerTex(1, true, "FF_s", "");
+        bubbles.OpenCustomerTex(1, false, "", "");
+        Assert.False(bubbles.IsBubbleShown(1));
+
+        bubbles.OpenCustomerTex(1, true, "FF_s", "");
+        bubbles.DoStageTopBarFlyConditionIcon(1, StageGoal.Dishes);
+        bubbles.OpenCustomerTex(1, false, "", "");
+        Game.Wait(seconds: .6f);
+        Assert.True(Part(1, "bag1/clearImage").IsActive);
+        bubbles.OpenCustomerTex(1, true, "HB_mlc_1", "");
+        Game.Wait(seconds: 1);
+        Assert.True(bubbles.IsBubbleShown(1));
+        Assert.True(Part(1, "bag1/multiFood").IsActive);
+        Assert.Equal(5, Part(1, "bag1/list").Children.Count(row => row.IsActive));
+    }
+
+    [Theory]
+    [InlineData(1f, "green", false)]
+    [InlineData(.5f, "yellow", false)]
+    [InlineData(.4f, "orange", true)]
+    [InlineData(.3f, "red", false)]
+    [InlineData(.1f, "red", true)]
+    public void The_patience_ring_drains_from_green_through_yellow_to_red_and_glows_once_nearly_gone(
+        float patience, string colour, bool glows)
+    {
+        // The glow comes below 0.15 and stays until patience is back above a half.
+        if (glows)
+            bubbles.Update_TiemrMap(0, .1f);
+        bubbles.Update_TiemrMap(0, patience);
+        var ring = Part(0, "timer/Image").Require<Image>();
+
+        var expected = colour switch
+        {
+            "green" => bubbles.C_Green,
+            "yellow" => bubbles.C_Yellow,
+            "orange" => Color.Mix(bubbles.C_Red, bubbles.C_Yellow, .5f),
+            _ => bubbles.C_Red,
+        };
+        Assert.Equal(patience, ring.Fill);
+        Assert.Equal([expected.R, expected.G, expected.B], [ring.Color.R, ring.Color.G, ring.Color.B], (a, b) => MathF.Abs(a - b) < .002f);
+        Assert.Equal(glows, Part(0, "OrderGlow").IsActive);
+    }
+}

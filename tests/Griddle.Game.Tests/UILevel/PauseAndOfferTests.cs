@@ -1,0 +1,119 @@
+using Griddle.Game.Tests.Round;
+
+namespace Griddle.Game.Tests.UILevel;
+
+public sealed class PauseAndOfferTests : IDisposable
+{
+    const string DishStage = "10021";
+
+    readonly RoundGame restaurant = new(realWindows: true);
+
+    TestGame Game => restaurant.Game;
+
+    static HamburgGameManager Round => RoundGame.Round;
+
+    static UserSettingInfo Settings => UserInfoManager.Instance.UserSettingInfo;
+
+    public void Dispose() => restaurant.Dispose();
+
+    /// <summary>The lobby's settings button during a round.</summary>
+    void Pause() => UIManager.Instance.ShowForm(UIFormID.UILevelSetting);
+
+    [Fact]
+    public void Pausing_stops_play_until_the_player_goes_on_and_the_switches_flip_their_settings()
+    {
+        restaurant.Enter(DishStage);
+        Pause();
+        var pause = Game.Window<UILevelSetting>(UIFormID.UILevelSetting);
+        Game.Wait(seconds: .5f);
+        Assert.Equal((0f, "Level 2"), (Clock.Scale, pause.titleText.Text));
+        Assert.All([pause.soundBtn, pause.musicBtn, pause.shakeBtn], button => Assert.Equal(1, SpriteIndex(pause, button)));
+
+        Game.Click(pause.shakeBtn.Owner);
+        Game.Click(pause.musicBtn.Owner);
+        Game.Step();
+        Assert.Equal((0f, 0f, .75f), (Settings.shakeVolume, Settings.musicVolume, Settings.soundVolume));
+        Assert.Equal(0, SpriteIndex(pause, pause.shakeBtn));
+
+        Game.Click(UIFormID.UILevelSetting, "continueBtn");
+        Game.Step();
+        Assert.Equal(1f, Clock.Scale);
+        Assert.False(Game.IsShowing(UIFormID.UILevelSetting));
+    }
+
+    [Fact]
+    public void A_window_closed_while_it_is_still_opening_leaves_play_running()
+    {
+        restaurant.Enter(DishStage);
+        Pause();
+        Game.Step();
+        Game.Click(UIFormID.UILevelSetting, "continueBtn");
+        Game.Wait(seconds: .5f);
+        Assert.Equal(1f, Clock.Scale);
+
+        UIManager.Instance.ShowForm(UIFormID.UIConditionInsufficient, new LevelFailRewardAskInfo(StageLimit.Customers));
+        Game.Step();
+        UIManager.Instance.HideForm(UIFormID.UIConditionInsufficient);
+        Game.Wait(seconds: .5f);
+        Assert.Equal(1f, Clock.Scale);
+    }
+
+    [Fact]
+    public void The_first_offer_is_free_the_second_needs_a_video_and_declining_it_fails_the_stage()
+    {
+        restaurant.Enter(DishStage);
+        UseUpCustomers();
+        var offer = Game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient);
+        Game.Wait(seconds: .5f);
+        Assert.Equal((0f, false), (Clock.Scale, offer.AdsObject.IsActive));
+
+        Game.Click(offer.adsBtn.Owner);
+        Game.Click(offer.closeBtn.Owner);
+        Game.Wait(seconds: 2.5f);
+        Assert.Equal((1, 3, 1f), (Round.conditionaddNum, Round.curLevelTotalCustomers, Clock.Scale));
+        Assert.False(Game.IsShowing(UIFormID.UIStageFail));
+
+        UseUpCustomers();
+        offer = Game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient);
+        Game.Wait(seconds: .5f);
+        Assert.True(offer.AdsObject.IsActive);
+        Game.Click(offer.closeBtn.Owner);
+        Game.Window<UIStageFail>(UIFormID.UIStageFail);
+        Assert.Equal(1, Round.conditionaddNum);
+    }
+
+    [Fact]
+    public void The_saving_can_pays_its_coins_after_a_video_and_play_goes_on_when_it_closes()
+    {
+        restaurant.Enter(DishStage);
+        PlayerProp.Inst.mPlayerData.MoneyInSavingCan = 80;
+        int coinsBefore = RoundGame.Coins;
+        UIManager.Instance.ShowForm(UIFormID.UISavingCan);
+        var can = Game.Window<UISavingCan>(UIFormID.UISavingCan);
+        Game.Wait(seconds: .5f);
+        Assert.Equal((0f, true), (Clock.Scale, Round.Pause));
+
+        Game.Click(can.GetBtn.Owner);
+        Game.WatchCommercial();
+        Game.Step(2);
+        Assert.Equal((coinsBefore + 80, 0), (RoundGame.Coins, PlayerProp.Inst.mPlayerData.MoneyInSavingCan));
+
+        Game.Click(can.ConfirmBtn.Owner);
+        Game.Step();
+        Assert.Equal((1f, false), (Clock.Scale, Round.Pause));
+        Assert.False(Game.IsShowing(UIFormID.UISavingCan));
+    }
+
+    void UseUpCustomers()
+    {
+        while (Round.curLevelTotalCustomers > 0)
+            RoundGame.Arrive().Leave();
+        Game.Step(3);
+    }
+
+    static int SpriteIndex(UILevelSetting pause, Button button)
+    {
+        var sprites = button == pause.soundBtn ? pause.soundBtnSprites : button == pause.musicBtn ? pause.musicBtnSprites : pause.shakeBtnSprites;
+        return Array.IndexOf(sprites, button.Owner.Child("icon").Require<Image>().Sprite);
+    }
+}

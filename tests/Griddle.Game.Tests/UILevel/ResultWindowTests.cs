@@ -1,0 +1,72 @@
+using Griddle.Game.Tests.Round;
+
+namespace Griddle.Game.Tests.UILevel;
+
+public sealed class ResultWindowTests : IDisposable
+{
+    const string DishStage = "10021";
+
+    readonly RoundGame restaurant = new(realWindows: true);
+
+    TestGame Game => restaurant.Game;
+
+    static HamburgGameManager Round => RoundGame.Round;
+
+    public void Dispose() => restaurant.Dispose();
+
+    /// <summary>Plays the four customers of the dish stage, serving some of them at a price each.</summary>
+    void Play(int served, int price)
+    {
+        restaurant.Enter(DishStage);
+        for (int guest = 0; guest < 4; guest++)
+        {
+            var customer = RoundGame.Arrive();
+            if (guest < served)
+                customer.Served(price);
+            customer.Leave();
+        }
+
+        Game.Step(3);
+    }
+
+    [Theory]
+    [InlineData(7, false)]
+    [InlineData(10, true)]
+    public void A_cleared_stage_offers_the_doubling_from_thirty_coins_and_it_banks_the_round_once_more(int price, bool canDouble)
+    {
+        int coinsBefore = RoundGame.Coins;
+        Play(served: 3, price);
+        var won = Game.Window<UIStageSucceed>(UIFormID.UIStageSucceed);
+        int total = 3 * price;
+        Game.Wait(seconds: .5f);
+        Assert.Equal(($"{total}", "Level 2", canDouble), (won.goldNumText.Text, won.levelText.Text, won.adsButton.Owner.IsActive));
+        if (!canDouble)
+            return;
+
+        Game.Click(won.adsButton.Owner);
+        Game.Wait(seconds: 3);
+        Assert.Equal((coinsBefore + 2 * total, $"{2 * total}", 0), (RoundGame.Coins, won.goldNumText.Text, won.DoublingsLeft));
+        Assert.False(won.adsButton.Owner.IsActive);
+
+        Game.Click(won.continueButton.Owner);
+        Game.Step(2);
+        Assert.False(Game.IsShowing(UIFormID.UIStageSucceed));
+        Assert.Equal((0, coinsBefore + 2 * total), (Round.GetRoundTotalMoney(), RoundGame.Coins));
+    }
+
+    [Fact]
+    public void A_missed_goal_shows_how_far_the_player_came_and_retry_starts_the_same_stage_with_its_intro()
+    {
+        Play(served: 1, price: 10);
+        Game.Click(Game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient).closeBtn.Owner);
+        var lost = Game.Window<UIStageFail>(UIFormID.UIStageFail);
+        Game.Wait(seconds: .5f);
+        Assert.Equal(("<color=#E80000>1</color>/3", "1"), (lost.progressText.Text, lost.goldNumText.Text));
+
+        Game.Click(lost.retryButton.Owner);
+        Game.Step(2);
+        Assert.False(Game.IsShowing(UIFormID.UIStageFail));
+        Assert.Equal((DishStage, GameMode.endlessmode), (Round.curStageLevelData!.stageID, Round.mGameMode));
+        Game.Window<UIEnterGameInfoWindow>(UIFormID.UIEnterGameInfoWindow);
+    }
+}

@@ -1,0 +1,69 @@
+using Griddle.Game.Tests.Round;
+
+namespace Griddle.Game.Tests.UILevel;
+
+public sealed class TopBarTests : IDisposable
+{
+    const string CoinTimeStage = "10081";
+
+    readonly RoundGame restaurant = new(realWindows: true);
+
+    public TopBarTests()
+    {
+        Assert.True(Round.TryStartGame(CoinTimeStage));
+        UIManager.Instance.ShowForm(UIFormID.UIEnterGameInfoWindow);
+        Game.Wait(seconds: 5);
+    }
+
+    TestGame Game => restaurant.Game;
+
+    static HamburgGameManager Round => RoundGame.Round;
+
+    static UINewTopBar Bar => RoundGame.TopBar;
+
+    public void Dispose() => restaurant.Dispose();
+
+    [Theory]
+    [InlineData(-20, 0f)]
+    [InlineData(40, .5f)]
+    [InlineData(140, 1f)]
+    public void The_coin_bar_fills_toward_the_goal_never_overfills_and_the_text_shows_the_real_total(int coins, float fill)
+    {
+        int goal = Round.curStageLevelData!.clear_value;
+        Round.AddRoundOtherMoney(coins * goal / 80);
+        Game.Wait(seconds: 1);
+
+        Assert.Equal($"{Round.GetRoundTotalMoney()}/{goal}", Bar.passLevelTypeText.Text);
+        Assert.Equal(fill * Bar._fgMax, Bar.passLevelTypeFgImage.Size.X, 1f);
+    }
+
+    [Fact]
+    public void A_granted_icon_that_starts_level_with_the_bar_still_lands()
+    {
+        var level = Bar.conditionsTypeIcon.Rect.ScreenArea.Center;
+        int icons = IconsFlying();
+        EventMgr.Instance.ResponseEvent(EventType.StageTopBarFlyTimeRewardIcon,
+            new StageTopBarFlyConditionIconParameter { startScenePos = level with { X = level.X + 300 } });
+        Game.Step();
+        Assert.Equal(icons + 1, IconsFlying());
+
+        Game.Wait(seconds: 3);
+        Assert.Equal(icons, IconsFlying());
+    }
+
+    [Fact]
+    public void The_early_exit_slides_in_once_the_coin_goal_is_met_and_closes_the_round_as_cleared()
+    {
+        PlayerProp.Inst.SaveLevelDataV1("10011");
+        Round.AddRoundOtherMoney(Round.curStageLevelData!.clear_value);
+        Game.Wait(seconds: 1);
+        Assert.True(Bar.isEarlyRootShow);
+
+        Game.Click(Bar.ElaryCloseBtn.Owner);
+        Game.Wait(seconds: 1);
+        Assert.False(Bar.isEarlyRootShow);
+        Game.Window<UIStageSucceed>(UIFormID.UIStageSucceed);
+    }
+
+    static int IconsFlying() => Bar.Owner.Parent!.Branch().Count(part => part.Name.EndsWith("(fly)", StringComparison.Ordinal));
+}

@@ -1,0 +1,105 @@
+using Griddle.Content;
+using Griddle.Content.Windows.Kit;
+using Griddle.Content.Windows.Round;
+using static Griddle.Content.Windows.Kit.Widgets;
+
+namespace Griddle.Dev.Gallery.Sheets;
+
+/// <summary>The windows of a round over the restaurant, wide and square, in English, French and Japanese.</summary>
+sealed class RoundSheet : Sheet
+{
+    const string CoinTimeStage = "10081", ReviewStage = "10051";
+    const float LobbySeconds = 45, LobbyStepSeconds = .5f;
+
+    static readonly string[] Languages = ["en", "fr", "ja"];
+
+    static readonly (string Name, int Width, int Height)[] Screens = [("16:9", 960, 540), ("4:3", 720, 540)];
+
+    static readonly string[] Dishes =
+    [
+        "HB_ml_1", "HB_mlc_1", "HB_mls_1", "HB_mlt_1", "HB_ml_2", "HB_mlc_2", "HB_mls_2", "HB_mlt_2", "HB_l_3", "HB_l_8", "HB_mlc_5",
+        "GS", "GS_s", "GS_p", "FC_c_1", "FC_c_3", "FC_cp_3", "FF", "FF_s", "FF_p", "SAL", "SAL_s_1", "SAL_s_2", "Coke", "Coke_i",
+        "jcsc_steak", "jcsc_chicken", "jcsc_raw_potato", "jcsc_mixed_vegetables", "twl_salt", "twl_paprika", "twl_salad",
+        "twl_tomato", "twl_ice", "twl_cheese_flakes", "jcsc_meat", "jcsc_lettuce",
+    ];
+
+    static readonly (string Label, Action Stage)[] Windows =
+    [
+        ("round", ShowRound),
+        ("intro", () => ShowIntro(ReviewStage)),
+        ("pause", () => ShowInRound(UIFormID.UILevelSetting)),
+        ("offer", () => ShowInRound(UIFormID.UIConditionInsufficient, new LevelFailRewardAskInfo(StageLimit.Time))),
+        ("saving can", () => ShowInRound(UIFormID.UISavingCan)),
+        ("cleared", () => ShowResult(UIFormID.UIStageSucceed, 120)),
+        ("missed", () => ShowResult(UIFormID.UIStageFail, 40)),
+        ("bell", () => ShowInRound(UIFormID.UIBellShow)),
+    ];
+
+    public override (int Width, int Height) CellSize => (960, 540);
+
+    public override IEnumerable<Cell> Cells() =>
+        (from window in Windows
+         from language in Languages
+         from screen in Screens
+         select new Cell($"{window.Label} {language} {screen.Name}", window.Stage)
+         {
+             Size = (screen.Width, screen.Height),
+             Language = language,
+             Replace = catalog => catalog.AddWindow(UIFormID.UIMain, RoundTopBar.InBareLobby),
+         }).Prepend(new Cell("dishes", ShowDishes) { Size = (1600, 900) });
+
+    static void ShowDishes() => Studio.Show(Page("Dishes",
+        ScrollGrid("Grid", 1560, 860, new Vector2(200, 200), 12,
+        [.. Dishes.Select(dish => RaisedCard(dish, 200, 200,
+            Icon("food", AIManager.FoodTextureFolder + dish, 150).At(y: 16),
+            Text("name", dish, 22, 190).At(y: -82)))])));
+
+    static void EnterLobby()
+    {
+        GameContent.Start();
+        for (float waited = 0; !(GameManager.Instance.LoadOver && UIManager.Instance.GetUIForm(UIFormID.UIStartScreen) is not { IsVisible: true }); waited += LobbyStepSeconds)
+        {
+            if (waited > LobbySeconds)
+                throw new TimeoutException("The lobby did not come.");
+            Studio.Wait(LobbyStepSeconds);
+        }
+    }
+
+    /// <summary>A stage under way: the top bar as the intro leaves it, and orders over both seats.</summary>
+    static void ShowRound()
+    {
+        ShowIntro(CoinTimeStage, seconds: 4.5f);
+        var bubbles = UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer)!;
+        bubbles.OpenCustomerTex(0, true, "HB_mlc_2", "");
+        bubbles.OpenCustomerTex(1, true, "GS_p", "Coke_i");
+        bubbles.Update_TiemrMap(0, .8f);
+        bubbles.Update_TiemrMap(1, .25f);
+        HamburgGameManager.Instance.AddRoundFoodMoney(45);
+        Studio.Wait(3);
+    }
+
+    static void ShowIntro(string stage, float seconds = 1)
+    {
+        EnterLobby();
+        HamburgGameManager.Instance.TryStartGame(stage);
+        UIManager.Instance.ShowForm(UIFormID.UIEnterGameInfoWindow);
+        Studio.Wait(seconds);
+    }
+
+    static void ShowInRound(int formID, object? param = null)
+    {
+        ShowIntro(CoinTimeStage, seconds: 4.5f);
+        UIManager.Instance.ShowForm(formID, param);
+        Studio.Wait(.5f);
+    }
+
+    static void ShowResult(int formID, int coins)
+    {
+        ShowIntro(CoinTimeStage, seconds: 4.5f);
+        var round = HamburgGameManager.Instance;
+        round.AddRoundFoodMoney(coins);
+        UIManager.Instance.ShowForm(formID, new LevelEndInfo(formID == UIFormID.UIStageSucceed, coins, [], StageGoal.Coins,
+            round.curStageLevelData!.clear_value, coins));
+        Studio.Wait(1.5f);
+    }
+}
