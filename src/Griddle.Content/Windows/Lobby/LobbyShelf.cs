@@ -5,6 +5,8 @@ public static class LobbyShelf
 {
     public static void AddTo(AssetCatalog catalog)
     {
+        catalog.AddWindow(UIFormID.UIMain, LobbyWindow.Build);
         catalog.AddWindow(UIFormID.UIShowCoin, CoinCounter.Build);
+        catalog.AddWindow(UIFormID.UILevelLoading, LoadingWindow.Build);
     }
 }
