@@ -8,5 +8,8 @@ public static class LobbyShelf
         catalog.AddWindow(UIFormID.UIMain, LobbyWindow.Build);
         catalog.AddWindow(UIFormID.UIShowCoin, CoinCounter.Build);
         catalog.AddWindow(UIFormID.UILevelLoading, LoadingWindow.Build);
+        catalog.AddWindow(UIFormID.UISetting, SettingsWindow.Build);
+        catalog.AddWindow(UIFormID.UISettingTerms, SettingsPages.Terms);
+        catalog.AddWindow(UIFormID.UIFeedback, SettingsPages.Feedback);
     }
 }
