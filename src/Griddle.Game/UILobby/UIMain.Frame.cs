@@ -56,7 +56,7 @@ public sealed partial class UIMain
         public void PointerDragged(PointerInfo pointer)
         {
             if (World.Shared<Drag>().IsHeld)
-                Scene.FindComponent<MobileCamRotater>()?.RotateCamera(pointer.Delta.X, pointer.Delta.Y);
+                CameraManager.Instance.centerCam?.Get<MobileCamRotater>()?.RotateCamera(pointer.Delta.X, pointer.Delta.Y);
         }
 
         public void PointerUp(PointerInfo pointer) => World.Shared<Drag>().IsHeld = false;

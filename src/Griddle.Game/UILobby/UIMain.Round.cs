@@ -34,7 +34,7 @@ public sealed partial class UIMain
     {
         AudioManager.Instance.PlayMusic(AudioConfig.AudioType.游戏大厅);
         textLevel.Text = $"{Translate("^uimenulevel_leveltitle")} {StageIndex + 1}";
-        Scene.FindComponent<MobileCamRotater>()?.SetCamRotateLimt(true);
+        CameraManager.Instance.centerCam?.Get<MobileCamRotater>()?.SetCamRotateLimt(true);
         ShowMainUIBtns(true, true);
         newTopBar?.IsActive = false;
         _settingImage.Sprite = settingSpritesArr[LobbySprite];

@@ -116,7 +116,7 @@ public sealed partial class UIMain : UIBase
         HideLockedButtons();
         settingBtn.Owner.IsActive = true;
         LevelInfoPreview.ShowMenu(false);
-        Scene.FindComponent<MobileCamRotater>()?.SetCamRotateLimt(true);
+        CameraManager.Instance.centerCam?.Get<MobileCamRotater>()?.SetCamRotateLimt(true);
         textLevel.Text = $"{Translate("^uimenulevel_leveltitle")} {StageIndex + 1}";
         ShowMainUIBtns(true, true);
     }
