@@ -4,6 +4,7 @@ namespace Griddle.Game.UILobby;
 public sealed class UIFeedback : UIBase
 {
     const float SpinnerDegrees = -180;
+    const string OnlyAnswerKey = "^uifeedback_tellus";
 
     public required Button closeBtn { get; init; }
     public required Button badBtn { get; init; }
@@ -36,8 +37,10 @@ public sealed class UIFeedback : UIBase
         box.IsActive = true;
         box2.IsActive = false;
         juhua.Parent!.IsActive = false;
-        // Its only job is the store page, so it stays hidden while there is none.
+        // Its only job is the store page, so it stays hidden while there is none, and a note is the one answer left.
         goodBtn.Owner.IsActive = Config.StorePageUrl is not ("" or Config.NoPage);
+        if (!goodBtn.Owner.IsActive)
+            OfferOnlyTheNote();
         badBtn.Clicked += () => (box.IsActive, box2.IsActive) = (false, true);
         goodBtn.Clicked += () =>
         {
@@ -48,6 +51,13 @@ public sealed class UIFeedback : UIBase
         closeBtn2.Clicked += () => (box.IsActive, box2.IsActive) = (true, false);
         inputField.Submitted += Upload;
         sendBtn.Clicked += inputField.Submit;
+    }
+
+    void OfferOnlyTheNote()
+    {
+        badBtn.Owner.Rect.AnchoredPosition = badBtn.Owner.Rect.AnchoredPosition with { X = 0 };
+        if (badBtn.Owner.GetInChildren<Label>() is { } label)
+            label.Text = Translate(OnlyAnswerKey);
     }
 
     void Upload(string text)

@@ -90,7 +90,7 @@ public sealed partial class UIMain : UIBase
     protected override void Created()
     {
         newTopBar?.IsActive = false;
-        _settingImage = settingBtn.Image;
+        _settingImage = settingBtn.Owner.Find("icon")?.Get<Image>() ?? settingBtn.Image;
     }
 
     protected override void OnInit()

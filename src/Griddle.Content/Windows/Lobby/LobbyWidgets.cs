@@ -53,6 +53,7 @@ public static class LobbyWidgets
     /// <summary>A small bubble with a "text", hidden until it is asked to pop up.</summary>
     public static SceneObject PopHint(string name, float width = 560, float height = 120) =>
         SpeechBubble(name, width, height, Align.Bottom, Text("text", "", 36).Stretched(28, 14, 28, 20).Keep(out Label text))
+            .Pivoted(Align.Bottom)
             .With(new UIPopHint { textComponent = text });
 
     public static Template FlyingIcon(string name, string icon) =>

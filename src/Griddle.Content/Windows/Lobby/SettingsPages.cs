@@ -9,11 +9,11 @@ static class SettingsPages
 
     public static SceneObject Terms() => Page("UISettingTerms",
             Dimmer().Keep(out Image shade),
-            Panel("uisetting", 1240, 880,
+            Panel("uisetting", 1240, 800,
                     Picture("title", Skin.Ribbon(Tone.Teal), 760, 140).Pin(Align.Top, y: -6)
                         .With(OutlinedText("title", "", 60).Stretched(86, 14, 86, 44)),
-                    Page("termsContent", ScrollText("Scroll View", "Con", "", 1120, 600, 36).At(y: 10)),
-                    Page("privacyContent", ScrollText("Scroll View", "Con", "", 1120, 600, 36).At(y: 10)),
+                    Page("termsContent", ScrollText("Scroll View", "Con", "", 1120, 560, 36).At(y: -20)),
+                    Page("privacyContent", ScrollText("Scroll View", "Con", "", 1120, 560, 36).At(y: -20)),
                     CloseButton("exitbtn"))
                 .Keep(out UiRect panel))
         .With(new UISettingTerms { showTweenAnim = true, tweenImageBg = shade, content = panel });

@@ -6,7 +6,7 @@ namespace Griddle.Content.Windows.Lobby;
 /// <summary>The settings: volumes on one tab, hand skins on the other, the terms, deleting all data, and the developer panel.</summary>
 static class SettingsWindow
 {
-    const float PanelWidth = 1280, PanelHeight = 860, SliderWidth = 560, RowHeight = 120, SkinSize = 190;
+    const float PanelWidth = 1280, PanelHeight = 860, SliderWidth = 560, RowHeight = 120, SkinSize = 150;
 
     public static SceneObject Build() => Page("UISetting",
             Dimmer().Keep(out Image shade).Pressable().Keep(out Button mask),
@@ -22,11 +22,11 @@ static class SettingsWindow
                             VolumeRow("Music", "^uinewsetting_music", LobbyIcons.Note, 20, out var music),
                             VolumeRow("Sfx", "^uinewsetting_sfx", LobbyIcons.Speaker, -110, out var sfx))
                         .Keep(out SceneObject volumes),
-                    Page("Hands", Row("Skins", 30, [.. HandSkin.All.Select((_, index) => SkinRow(index))]).At(y: 10))
+                    Page("Hands", Row("Skins", 20, [.. WearableSkins.Select(skin => SkinRow(skin.Index, skin.Look))]).At(y: 10))
                         .Keep(out SceneObject hands),
-                    PushButton("TermsBtn", "^uisetting_terms", Tone.Teal, 300, 100).Pin(Align.Bottom, -440, 100)
+                    PushButton("TermsBtn", "^uisetting_terms", Tone.Teal, 330, 100).Pin(Align.Bottom, -455, 100)
                         .Keep(out Button terms),
-                    PushButton("PrivacyBtn", "^uisetting_privacy", Tone.Teal, 300, 100).Pin(Align.Bottom, -120, 100)
+                    PushButton("PrivacyBtn", "^uisetting_privacy", Tone.Teal, 330, 100).Pin(Align.Bottom, -115, 100)
                         .Keep(out Button privacy),
                     PushButton("DeleteBtn", "^uinewsetting_delete", Tone.Tomato, 380, 100).Pin(Align.Bottom, 360, 100)
                         .Keep(out Button delete),
@@ -76,15 +76,23 @@ static class SettingsWindow
                 SliderBar("Slider", SliderWidth).Pin(Align.Right, -SliderWidth / 2 - 20).Keep(out slider))
             .At(y: y);
 
-    static SceneObject SkinRow(int index)
+    /// <summary>The skins that a player may wear, by their saved index; the hurt hand of a cut is none of them.</summary>
+    static IEnumerable<(int Index, HandSkin Look)> WearableSkins =>
+        from skin in HandPaths.Skins
+        where skin.Key < CutHandIndex
+        select (skin.Key, HandSkin.All.First(look => look.Name == skin.Value));
+
+    const int CutHandIndex = 100;
+
+    static SceneObject SkinRow(int index, HandSkin look)
     {
         var selected = Assets.Require<Sprite>("Kit/Tile");
         return Picture($"Skin{index}", "Kit/Card", SkinSize, SkinSize + 120).Keep(out Image background)
             .With(
-                Icon("hand", LobbyIcons.Glove, SkinSize * .6f).At(y: 60).Tinted(HandSkin.All[index].Skin),
-                Picture("Frame", Icons.Ring, SkinSize + 10, SkinSize + 130).Tinted(Palette.Gold).Keep(out SceneObject frame),
-                Text("InUse", "^uinewsetting_inuse", 34, SkinSize - 20).Pin(Align.Bottom, y: 50).Keep(out SceneObject inUse),
-                PushButton("UseBtn", "^uinewsetting_use", Tone.Green, SkinSize - 20, 84).Pin(Align.Bottom, y: 56)
+                Picture("Frame", Icons.Rounded, 0, 0).Stretched(4).Tinted(Palette.Gold.WithAlpha(.55f)).Keep(out SceneObject frame),
+                Icon("hand", LobbyIcons.Glove, SkinSize * .62f).At(y: 52).Tinted(look.Skin),
+                Text("InUse", "^uinewsetting_inuse", 32, SkinSize - 16).Pin(Align.Bottom, y: 50).Keep(out SceneObject inUse),
+                PushButton("UseBtn", "^uinewsetting_use", Tone.Green, SkinSize - 16, 80).Pin(Align.Bottom, y: 54)
                     .Keep(out Button use))
             .With(new UISetting_SkinContainer
             {

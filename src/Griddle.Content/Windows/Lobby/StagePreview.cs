@@ -7,6 +7,9 @@ static class StagePreview
 {
     const float PanelWidth = 1100, PanelHeight = 700, IconSize = 150;
 
+    // The hint bubble stands on the icons' top edge, where the preview places it.
+    const float IconY = 101 - IconSize / 2 - 8, NumberY = IconY - 110;
+
     public static SceneObject Build() => Page("LevelInfoPreview",
             Dimmer("Bg").Keep(out Image shade),
             Panel("Content", PanelWidth, PanelHeight,
@@ -16,9 +19,9 @@ static class StagePreview
                     Text("LevelDes", "^levelinfopreview_des", 38, 940).At(y: 180).Keep(out SceneObject levelDes),
                     Text("CasualDes", "^casualmode_des", 38, 940).At(y: 180).Keep(out SceneObject casualDes),
                     Goal("Condition", -269, out var customers, out var time, out var conditionNum, Icons.Customer, Icons.Clock),
-                    Text("ConditionNumCasual", "", 56, 240).At(-269, -70).Keep(out Label casualNum),
+                    Text("ConditionNumCasual", "", 56, 240).At(-269, NumberY).Keep(out Label casualNum),
                     Goal("Clear", 269, out var dishes, out var reviews, out var clearNum, Icons.Plate, Icons.ThumbUp),
-                    IconButton("MoneyBtn", Icons.Coin, Tone.Mustard, IconSize).At(269, 40).Keep(out Button money),
+                    IconButton("MoneyBtn", Icons.Coin, Tone.Mustard, IconSize).At(269, IconY).Keep(out Button money),
                     PushButton("UpgradeBtn", "", Tone.Mustard, 420, 120, Icons.Arrow).At(-268, -244)
                         .Keep(out Button upgrade).Keep(out Label upgradeText),
                     PushButton("StartLevelBtn", "^levelinfopreview_start", Tone.Green, 420, 120, Icons.Play).At(268, -244)
@@ -55,8 +58,8 @@ static class StagePreview
     /// <summary>Two icons in one place, of which the stage shows one, and the number under them.</summary>
     static SceneObject Goal(string name, float x, out Button first, out Button second, out Label number, string firstIcon,
         string secondIcon) => Holder(name, 0, 0,
-            IconButton("FirstBtn", firstIcon, Tone.Mustard, IconSize).At(y: 40).Keep(out first),
-            IconButton("SecondBtn", secondIcon, Tone.Mustard, IconSize).At(y: 40).Keep(out second),
-            Text("Num", "", 56, 240).At(y: -70).Keep(out number))
+            IconButton("FirstBtn", firstIcon, Tone.Mustard, IconSize).At(y: IconY).Keep(out first),
+            IconButton("SecondBtn", secondIcon, Tone.Mustard, IconSize).At(y: IconY).Keep(out second),
+            Text("Num", "", 56, 240).At(y: NumberY).Keep(out number))
         .At(x);
 }
