@@ -56,8 +56,9 @@ public sealed class UIFeedback : UIBase
     void OfferOnlyTheNote()
     {
         badBtn.Owner.Rect.AnchoredPosition = badBtn.Owner.Rect.AnchoredPosition with { X = 0 };
+        // The label translates itself when it first shows, so it takes the key.
         if (badBtn.Owner.GetInChildren<Label>() is { } label)
-            label.Text = Translate(OnlyAnswerKey);
+            label.Text = OnlyAnswerKey;
     }
 
     void Upload(string text)

@@ -8,8 +8,13 @@ public sealed partial class UIMain
 
     float _countdownTimer;
 
+    public const int NoFinger = -999;
+
+    /// <summary>The pointer that holds the drag area: the mouse is 0; <see cref="NoFinger"/> while none does.</summary>
+    public static int curRotateID { get => World.Shared<Drag>().Id; set => World.Shared<Drag>().Id = value; }
+
     /// <summary>A finger holds the drag area.</summary>
-    public static bool isMouseOverRotateArea => World.Shared<Drag>().IsHeld;
+    public static bool isMouseOverRotateArea => curRotateID != NoFinger;
 
     protected override void Tick()
     {
@@ -45,20 +50,30 @@ public sealed partial class UIMain
 
     sealed class Drag
     {
-        public bool IsHeld;
+        public int Id = NoFinger;
     }
 
     /// <summary>The lobby's see-through drag area: dragging it turns the view.</summary>
     public sealed class RotateArea : Component, IPointerDown, IPointerDrag, IPointerUp
     {
-        public void PointerDown(PointerInfo pointer) => World.Shared<Drag>().IsHeld = true;
+        const int Mouse = 0;
+
+        public void PointerDown(PointerInfo pointer)
+        {
+            if (curRotateID == NoFinger)
+                curRotateID = Mouse;
+        }
 
         public void PointerDragged(PointerInfo pointer)
         {
-            if (World.Shared<Drag>().IsHeld)
+            if (curRotateID == Mouse)
                 CameraManager.Instance.centerCam?.Get<MobileCamRotater>()?.RotateCamera(pointer.Delta.X, pointer.Delta.Y);
         }
 
-        public void PointerUp(PointerInfo pointer) => World.Shared<Drag>().IsHeld = false;
+        public void PointerUp(PointerInfo pointer)
+        {
+            if (curRotateID == Mouse)
+                curRotateID = NoFinger;
+        }
     }
 }

@@ -35,11 +35,16 @@ public sealed partial class UIMain_LevelInfoPreview
             return;
         if (isCasualMode)
             LocalUtil.PutInt(CasualPlayedKey, 1);
+        Begin(previewStage);
+    }
+
+    void Begin(TableStageLevelData stage)
+    {
         ShowMenu(false);
         myMain.ShowTopBar();
         myMain.ShowPauseImage();
         myMain.ShowMainUIBtns(false, true);
-        HamburgGameManager.Instance.TryStartGame(previewStage.stageID);
+        HamburgGameManager.Instance.TryStartGame(stage.stageID);
         PopHint?.HidePopHint();
     }
 
@@ -80,6 +85,9 @@ public sealed partial class UIMain_LevelInfoPreview
 
     void ShowParts(bool casual)
     {
+        needRwdAd = false;
+        adUI.IsActive = false;
+        StartImg.Sprite = GreenBtnBkg;
         des_LevelMode.IsActive = !casual;
         des_CasualMode.IsActive = casual;
         foreach (var part in levelUIs)

@@ -14,6 +14,14 @@ public sealed partial class UIMain_LevelInfoPreview : Component
     public SceneObject[] levelUIs { get; init; } = [];
     public SceneObject[] casualUIs { get; init; } = [];
 
+    /// <summary>The start button's video badge: this preview never asks for a video.</summary>
+    public required SceneObject adUI { get; init; }
+
+    /// <summary>The start button's picture, always the green one here.</summary>
+    public required Image StartImg { get; init; }
+    public required Sprite GreenBtnBkg { get; init; }
+    public required Sprite BlueBtnBkg { get; init; }
+
     public required Button Condition_CustomerNumBtn { get; init; }
     public required Button Condition_TimeBtn { get; init; }
     public required Button ClearType_FoodNumBtn { get; init; }
@@ -44,6 +52,19 @@ public sealed partial class UIMain_LevelInfoPreview : Component
     public TableStageLevelData? previewStage { get; private set; }
 
     public bool isCasualMode { get; private set; }
+
+    public bool needRwdAd { get; private set; }
+
+    protected override void Enabled() => AdNetworkManager.Instance.OnRewardedAdReceiveReward += OnReward;
+
+    protected override void Disabled() => AdNetworkManager.Instance.OnRewardedAdReceiveReward -= OnReward;
+
+    // A challenge video that pays while the panel is open starts the stage, as the start button would.
+    void OnReward(AdPosition position)
+    {
+        if (position == AdPosition.Rewarded_Challenge && previewStage != null)
+            Begin(previewStage);
+    }
 
     public void ShowMenu(bool isShow)
     {

@@ -84,4 +84,38 @@ public sealed class LobbyTests : IDisposable
 
         Assert.Equal(coins, Player.mPlayerData.PlayerData_totalMoney);
     }
+
+    [Theory]
+    [InlineData(80)]
+    [InlineData(-80)]
+    public void The_exit_panel_follows_the_view_at_a_height_a_player_can_read(float pitch)
+    {
+        var eyes = Camera.Main!.Owner;
+        var panel = UIManager.Instance.ShowForm<UIExitShow>(UIFormID.UIExitShow)!;
+        eyes.Angles = new Vector3(pitch, 30, 0);
+        game.Wait(2);
+
+        Assert.InRange(panel.Owner.Position.Y, 1.4f, 2.2f);
+        Assert.True(Vector3.Dot(panel.Owner.Forward, panel.Owner.Position - eyes.Position) > 0);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("es")]
+    [InlineData("ja")]
+    [InlineData("zh")]
+    public void No_text_of_the_lobby_overflows_its_label(string language)
+    {
+        using var squarish = TestGame.InLobby(new GameSetup { Language = language, ScreenSize = (960, 720) });
+        UIMain.Current!.Btn_endlessmin();
+        squarish.Wait(.3f);
+        int[] windows = [UIFormID.UISetting, UIFormID.UISettingTerms, UIFormID.UIFeedback, UIFormID.UILevelLoading];
+        windows.ForEach(formID => UIManager.Instance.ShowForm(formID));
+        UIManager.Instance.GetUIForm<UISetting>(UIFormID.UISetting)!.reconfirmRoot.IsActive = true;
+        squarish.Wait(.3f);
+
+        var overflowing = Scene.FindComponents<Label>().Where(label => label.Overflows).Select(label => $"{label.Owner.Path}: {label.Text}");
+        Assert.True(!overflowing.Any(), string.Join(" | ", overflowing));
+    }
 }

@@ -11,5 +11,7 @@ public static class LobbyShelf
         catalog.AddWindow(UIFormID.UISetting, SettingsWindow.Build);
         catalog.AddWindow(UIFormID.UISettingTerms, SettingsPages.Terms);
         catalog.AddWindow(UIFormID.UIFeedback, SettingsPages.Feedback);
+        catalog.AddWindow(UIFormID.UIExitShow, ExitPanels.LeaveRound);
+        catalog.AddWindow(UIFormID.UIExitGameShow, ExitPanels.QuitGame);
     }
 }

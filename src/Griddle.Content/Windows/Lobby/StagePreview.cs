@@ -25,7 +25,8 @@ static class StagePreview
                     PushButton("UpgradeBtn", "", Tone.Mustard, 420, 120, Icons.Arrow).At(-268, -244)
                         .Keep(out Button upgrade).Keep(out Label upgradeText),
                     PushButton("StartLevelBtn", "^levelinfopreview_start", Tone.Green, 420, 120, Icons.Play).At(268, -244)
-                        .Keep(out Button startLevel),
+                        .Keep(out Button startLevel).Keep(out Image startLook)
+                        .With(Icon("Video", Icons.Video, 64).Pin(Align.TopRight, -20, -10).Hidden().Keep(out SceneObject video)),
                     CloseButton("BackBtn").Keep(out Button back),
                     LobbyWidgets.PopHint("PopHint").Keep(out UIPopHint hint))
                 .Keep(out UiRect content))
@@ -46,6 +47,10 @@ static class StagePreview
             ConditionNum = conditionNum,
             ConditionNumCasual = casualNum,
             Btn_StartLevel = startLevel,
+            adUI = video,
+            StartImg = startLook,
+            GreenBtnBkg = Skin.Button(Tone.Green),
+            BlueBtnBkg = Skin.Button(Tone.Teal),
             upgradeButton = upgrade,
             upgradeHintText = upgradeText,
             Btn_BackToStart = back,
