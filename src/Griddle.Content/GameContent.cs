@@ -18,6 +18,7 @@ public static class GameContent
         Scenes.StartScene.AddTo(catalog);
         Windows.Startup.StartupShelf.AddTo(catalog);
         Windows.Round.RoundShelf.AddTo(catalog);
+        Windows.Lobby.LobbyShelf.AddTo(catalog);
         Settings.SettingsFiles.AddTo(catalog);
         Settings.LanguagePacks.AddTo(catalog);
         Restaurant.RestaurantShelf.AddTo(catalog);

@@ -20,6 +20,8 @@ public static class LookAround
             map.ExitTip?.IsActive = true;
         }
 
+        // The lobby's own drag area would turn the view a second time.
+        UIManager.Instance.HideForm(UIFormID.UIMain);
         var rotater = CameraManager.Instance.centerCam.Require<MobileCamRotater>();
         rotater.SetCamRotateLimt(isMainUI: false);
         rotater.StartCasualRotate();

@@ -19,14 +19,18 @@ public sealed partial class HamburgGameManager
     /// <summary>The current phase is a lesson.</summary>
     public bool CheckIsStrongGuideLevel() => GetCurPhaseData() is { } phase && LessonFirstSteps.ContainsKey(phase.levelPhaseID);
 
-    /// <summary>The goal intro has closed: a lesson locks play and hands over to the spotlight tutorial.</summary>
+    /// <summary>
+    /// The goal intro has closed: a lesson locks play and hands over to the spotlight tutorial. Without a tutorial window
+    /// nothing would ever unlock play again, so the lesson is then played as an ordinary phase.
+    /// </summary>
     public void OnGameInfoDissmissed()
     {
         if (GetCurPhaseData() is not { } phase || !LessonFirstSteps.TryGetValue(phase.levelPhaseID, out int step))
             return;
         isNewGuideMode = true;
         isOperateLock = true;
-        UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, step);
+        if (UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, step) == null)
+            isNewGuideMode = isOperateLock = false;
     }
 
     public void RegisterAni() => IsAniRegistered = true;

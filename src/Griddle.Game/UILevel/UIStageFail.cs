@@ -101,8 +101,6 @@ public sealed class UIStageFail : UIBase
                 UIManager.Instance.ShowForm(UIFormID.UIEnterGameInfoWindow);
                 UIManager.Instance.GetUIForm<UIMain>(UIFormID.UIMain)?.ShowMainUIBtns(false, false);
             };
-        else
-            UIManager.Instance.ShowForm(UIFormID.UIEnterGameInfoWindow);
         EventMgr.Instance.ResponseEvent(EventType.UIShowCoinCancelAddCoinWithAnimation);
     }
 
@@ -117,7 +115,7 @@ public sealed class UIStageFail : UIBase
         }
 
         Round.ResetAll();
-        LevelLoading.Then(() =>
+        UILevelLoading.Then(() =>
         {
             Exit();
             UIManager.Instance.GetUIForm<UIMain>(UIFormID.UIMain)?.ResetInitState();

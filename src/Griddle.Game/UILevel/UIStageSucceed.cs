@@ -123,7 +123,7 @@ public sealed partial class UIStageSucceed : UIBase
         LogUpManager.Instance.UpLogLevelDetail(Round.curStageLevelData?.stageID ?? "", 1, Round.conditionaddNum,
             Round.GetRoundTotalMoney(), moneyDouble ? 1 : 0, interstitial ? 1 : 0);
         Round.ResetAll();
-        LevelLoading.Then(() =>
+        UILevelLoading.Then(() =>
         {
             Exit();
             UIManager.Instance.GetUIForm<UIMain>(UIFormID.UIMain)?.ResetInitState();

@@ -56,11 +56,10 @@ public sealed class ArrivalTests : IDisposable
     [Fact]
     public void An_interval_phase_spaces_its_customers_by_its_gap_once_the_clock_runs()
     {
-        Assert.True(Round.TryStartGame("10061"));
-        Game.Wait(seconds: 5);
+        restaurant.EnterToIntro("10061");
+        Game.WaitUntil(() => Round.CurLevelTotalTimerRoutine?.IsRunning == true, 5);
         Assert.Equal(0, restaurant.Arrivals);
 
-        Round.StartLevelTotalTime();
         Game.Wait(seconds: 30);
 
         Assert.Equal(3, restaurant.Arrivals);

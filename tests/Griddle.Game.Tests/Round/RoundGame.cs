@@ -1,26 +1,28 @@
 using Griddle.Content.Windows.Kit;
-using Griddle.Content.Windows.Round;
 
 namespace Griddle.Game.Tests.Round;
 
 /// <summary>
-/// The game in its lobby, whose window holds only the round's top bar. By default stand-ins take the place of the result
-/// windows and the offer and record what they are opened with; with <c>realWindows</c> the round's own windows open. Customers
-/// are still to come, so tests report to the round as a customer would.
+/// The game in its lobby. By default stand-ins take the place of the result windows, the offer and the spotlight tutorial
+/// and record what they are opened with; with <c>realWindows</c> the round's own windows open. Customers are still to
+/// come, so tests report to the round as a customer would.
 /// </summary>
 public sealed class RoundGame : IDisposable
 {
+    const float LoadingSeconds = 3, IntroSeconds = 6;
+
     static readonly int[] RecordedWindows = [UIFormID.UIStageSucceed, UIFormID.UIStageFail, UIFormID.UIConditionInsufficient];
 
     public RoundGame(bool realWindows = false) => Game = TestGame.InLobby(new GameSetup
     {
         Replace = catalog =>
         {
-            catalog.AddWindow(UIFormID.UIMain, RoundTopBar.InBareLobby);
             if (realWindows)
                 return;
             foreach (int formID in RecordedWindows)
                 catalog.AddTemplate(ResPath.GetUIResPath(formID)!, () => new SceneObject(UIFormID.Names[formID]).With(new StandIn(Opened)));
+            catalog.AddTemplate(ResPath.GetUIResPath(UIFormID.UIStrongGuide)!,
+                () => new SceneObject(UIFormID.Names[UIFormID.UIStrongGuide]).With(new StandIn([])));
         },
     });
 
@@ -39,13 +41,20 @@ public sealed class RoundGame : IDisposable
     /// <summary>The customers the round has called for: each call takes a body, which is written to the log.</summary>
     public int Arrivals => Game.Log.Count(line => line.Text.StartsWith("check CreateAIObjByID", StringComparison.Ordinal));
 
-    /// <summary>Enters a stage as the stage preview does; a time stage's clock starts as the goal intro starts it.</summary>
+    /// <summary>Enters a stage as the stage preview does, and waits through the loading cover and the goal intro.</summary>
     public void Enter(string stageId)
     {
-        Assert.True(Round.TryStartGame(stageId), $"stage {stageId} was refused");
-        if (Round.LevelConditionType == StageLimit.Time)
-            Round.StartLevelTotalTime();
-        Game.Step();
+        EnterToIntro(stageId);
+        Game.WaitUntil(() => !Game.IsShowing(UIFormID.UIEnterGameInfoWindow), IntroSeconds);
+    }
+
+    /// <summary>Enters a stage as the stage preview does, and waits until the loading cover has opened the goal intro.</summary>
+    public UIEnterGameInfoWindow EnterToIntro(string stageId)
+    {
+        UIMain.Current!.testEnterLevel(stageId);
+        Assert.Equal(stageId, Round.curStageLevelData?.stageID);
+        Game.WaitUntil(() => !Game.IsShowing(UIFormID.UILevelLoading), LoadingSeconds);
+        return Game.Window<UIEnterGameInfoWindow>(UIFormID.UIEnterGameInfoWindow, seconds: .5f);
     }
 
     /// <summary>A customer walks in, as the customer manager will add one once customers have bodies.</summary>

@@ -15,13 +15,7 @@ public sealed class GoalIntroTests : IDisposable
 
     public void Dispose() => restaurant.Dispose();
 
-    /// <summary>Starts a stage as the stage preview does, and opens the intro as the loading window does when it is done.</summary>
-    UIEnterGameInfoWindow StartStage(string stageId)
-    {
-        Assert.True(Round.TryStartGame(stageId));
-        UIManager.Instance.ShowForm(UIFormID.UIEnterGameInfoWindow);
-        return Game.Window<UIEnterGameInfoWindow>(UIFormID.UIEnterGameInfoWindow);
-    }
+    UIEnterGameInfoWindow StartStage(string stageId) => restaurant.EnterToIntro(stageId);
 
     [Fact]
     public void The_intro_reads_out_a_time_stage_and_its_icons_land_in_the_top_bar_before_the_clock_starts()

@@ -49,8 +49,13 @@ public sealed class ResultWindowTests : IDisposable
         Assert.False(won.adsButton.Owner.IsActive);
 
         Game.Click(won.continueButton.Owner);
-        Game.Step(2);
+        Game.Window<UILevelLoading>(UIFormID.UILevelLoading, seconds: .5f);
+        Game.WaitUntil(() => !Game.IsShowing(UIFormID.UILevelLoading), 3);
         Assert.False(Game.IsShowing(UIFormID.UIStageSucceed));
+
+        // Back in the lobby, which asks for a word once the second stage is passed.
+        Game.Window<UIFeedback>(UIFormID.UIFeedback, seconds: 5);
+        Assert.True(UIMain.Current!.startBtn.Owner.IsActiveInScene);
         Assert.Equal((0, coinsBefore + 2 * total), (Round.GetRoundTotalMoney(), RoundGame.Coins));
     }
 

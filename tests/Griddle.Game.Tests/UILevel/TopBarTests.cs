@@ -8,12 +8,7 @@ public sealed class TopBarTests : IDisposable
 
     readonly RoundGame restaurant = new(realWindows: true);
 
-    public TopBarTests()
-    {
-        Assert.True(Round.TryStartGame(CoinTimeStage));
-        UIManager.Instance.ShowForm(UIFormID.UIEnterGameInfoWindow);
-        Game.Wait(seconds: 5);
-    }
+    public TopBarTests() => restaurant.Enter(CoinTimeStage);
 
     TestGame Game => restaurant.Game;
 

@@ -11,9 +11,6 @@ public static class RoundTopBar
     const float BarY = -74, IconSize = 96, FillWidth = 464, FillHeight = 44, EarlyExitHiddenY = 267;
     const float GoldBurstSize = 200, FillInset = 5;
 
-    /// <summary>A lobby window that holds nothing but the top bar, for trying the round's windows without the lobby.</summary>
-    public static SceneObject InBareLobby() => Page("UIMain", Build().Keep(out UINewTopBar bar)).With(new UIMain { newTopBar = bar });
-
     public static SceneObject Build()
     {
         var limit = RaisedCard("Limit", 250, 100,

@@ -9,7 +9,7 @@ namespace Griddle.Dev.Gallery.Sheets;
 sealed class RoundSheet : Sheet
 {
     const string CoinTimeStage = "10081", ReviewStage = "10051";
-    const float LobbySeconds = 45, LobbyStepSeconds = .5f;
+    const float LobbySeconds = 45, LobbyStepSeconds = .5f, LoadingSeconds = 1.5f;
 
     static readonly string[] Languages = ["en", "fr", "ja"];
 
@@ -45,7 +45,6 @@ sealed class RoundSheet : Sheet
          {
              Size = (screen.Width, screen.Height),
              Language = language,
-             Replace = catalog => catalog.AddWindow(UIFormID.UIMain, RoundTopBar.InBareLobby),
          }).Prepend(new Cell("dishes", ShowDishes) { Size = (1600, 900) });
 
     static void ShowDishes() => Studio.Show(Page("Dishes",
@@ -81,9 +80,8 @@ sealed class RoundSheet : Sheet
     static void ShowIntro(string stage, float seconds = 1)
     {
         EnterLobby();
-        HamburgGameManager.Instance.TryStartGame(stage);
-        UIManager.Instance.ShowForm(UIFormID.UIEnterGameInfoWindow);
-        Studio.Wait(seconds);
+        UIMain.Current!.testEnterLevel(stage);
+        Studio.Wait(LoadingSeconds + seconds);
     }
 
     static void ShowInRound(int formID, object? param = null)
