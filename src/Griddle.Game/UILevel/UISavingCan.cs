@@ -5,6 +5,9 @@ public sealed class UISavingCan : UIBase
 {
     const float CoinCountSeconds = 1;
 
+    /// <summary>The player's coins, which count up as the can's coins fly in.</summary>
+    public required CoinAnimatedTopBar animatedTopBar { get; init; }
+
     public required Button CloseBtn { get; init; }
     public required Button GetBtn { get; init; }
     public required Button ConfirmBtn { get; init; }
@@ -23,6 +26,7 @@ public sealed class UISavingCan : UIBase
     protected override void OnInit()
     {
         base.OnInit();
+        animatedTopBar.Init();
         CloseBtn.Clicked += Hide;
         ConfirmBtn.Clicked += Hide;
         GetBtn.Clicked += () => AdStrategyManager.Instance.ShowRewarded(AdPosition.Rewarded_SavingCan);
@@ -37,6 +41,7 @@ public sealed class UISavingCan : UIBase
     {
         base.OnShow(param);
         AdNetworkManager.Instance.OnRewardedAdReceiveReward += OnReceiveReward;
+        animatedTopBar.Init();
         GetBtnObj.IsActive = true;
         ConfirmBtnObj.IsActive = false;
         Round.Pause = true;

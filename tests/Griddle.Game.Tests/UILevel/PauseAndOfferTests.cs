@@ -91,12 +91,14 @@ public sealed class PauseAndOfferTests : IDisposable
         UIManager.Instance.ShowForm(UIFormID.UISavingCan);
         var can = Game.Window<UISavingCan>(UIFormID.UISavingCan);
         Game.Wait(seconds: .5f);
-        Assert.Equal((0f, true), (Clock.Scale, Round.Pause));
+        Assert.Equal((0f, true, $"{coinsBefore}"), (Clock.Scale, Round.Pause, can.animatedTopBar.allGoldCoinTxt.Text));
 
         Game.Click(can.GetBtn.Owner);
         Game.WatchCommercial();
         Game.Step(2);
         Assert.Equal((coinsBefore + 80, 0), (RoundGame.Coins, PlayerProp.Inst.mPlayerData.MoneyInSavingCan));
+        Game.Wait(seconds: 3);
+        Assert.Equal($"{coinsBefore + 80}", can.animatedTopBar.allGoldCoinTxt.Text);
 
         Game.Click(can.ConfirmBtn.Owner);
         Game.Step();

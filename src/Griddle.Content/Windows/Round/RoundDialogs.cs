@@ -3,7 +3,7 @@ namespace Griddle.Content.Windows.Round;
 /// <summary>The dialogs of a round: pause, the offer of more, the saving can and the bell question.</summary>
 static class RoundDialogs
 {
-    const float ButtonY = 110, SwitchSize = 150;
+    const float ButtonY = 110, SwitchSize = 150, CoinBarY = 80;
 
     public static SceneObject Pause() => Dialog("UILevelSetting", "", 900, 700, out var shade, out var panel,
             Row("Switches", 40,
@@ -50,6 +50,7 @@ static class RoundDialogs
 
     public static SceneObject SavingCan() => Page("UISavingCan",
             Dimmer().Keep(out Image shade),
+            Lobby.LobbyWidgets.CoinTopBar("CoinTopBar").Pin(Align.Bottom, 0, CoinBarY).Keep(out CoinAnimatedTopBar coins),
             Panel("BKG", 900, 680,
                     TitleRibbon("TitleTxt", "", 660).Tuned<Label>(label => label.Owner.Name = "TitleLabel"),
                     Icon("Can", RoundIcons.SavingCan, 220).At(y: 90).Keep(out SceneObject can),
@@ -63,6 +64,7 @@ static class RoundDialogs
                 .Keep(out UiRect panel))
         .With(new UISavingCan
         {
+            animatedTopBar = coins,
             CloseBtn = close,
             GetBtn = get,
             ConfirmBtn = confirm,
