@@ -9,7 +9,7 @@ namespace Griddle.Dev.Gallery.Sheets;
 sealed class RoundSheet : Sheet
 {
     const string CoinTimeStage = "10081", ReviewStage = "10051";
-    const float LobbySeconds = 45, LobbyStepSeconds = .5f, LoadingSeconds = 1.5f;
+    const float LobbySeconds = 45, LobbyStepSeconds = .5f, LoadingSeconds = 3, LoadingStepSeconds = .05f;
 
     static readonly string[] Languages = ["en", "fr", "ja"];
 
@@ -81,7 +81,14 @@ sealed class RoundSheet : Sheet
     {
         EnterLobby();
         UIMain.Current!.testEnterLevel(stage);
-        Studio.Wait(LoadingSeconds + seconds);
+        for (float waited = 0; UIManager.Instance.GetUIForm(UIFormID.UILevelLoading) is { IsVisible: true }; waited += LoadingStepSeconds)
+        {
+            if (waited > LoadingSeconds)
+                throw new TimeoutException("The loading cover stayed.");
+            Studio.Wait(LoadingStepSeconds);
+        }
+
+        Studio.Wait(seconds);
     }
 
     static void ShowInRound(int formID, object? param = null)
