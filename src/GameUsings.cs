@@ -28,3 +28,4 @@ global using Griddle.Game.Round.SceneContract;
 global using Griddle.Game.Services.Ads;
 global using Griddle.Game.Services.Analytics;
 global using Griddle.Game.Services.Net;
+global using Griddle.Game.UILobby;
