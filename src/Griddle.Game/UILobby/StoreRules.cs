@@ -8,6 +8,9 @@ static class StoreRules
     public const string MaxLevelText = "^uifoodpopup_maxlevel";
     public const string LockedTitle = "^uimenulevel_leveltitle";
 
+    const string CaptionName = "text";
+    const float EffectSeconds = 1.2f;
+
     public static int Coins => PlayerProp.Inst.mPlayerData.PlayerData_totalMoney;
 
     public static void Tip(string key) => UIManager.Instance.ShowTextTips(MultinationalTextManager.instance.getValue(key));
@@ -21,9 +24,24 @@ static class StoreRules
         image.UseNativeSize();
     }
 
+    /// <summary>Writes a tab's caption on both its faces, and not on its red point.</summary>
+    public static void Caption(Toggle tab, string text)
+    {
+        foreach (var caption in tab.Owner.GetAllInChildren<Label>(includeInactive: true).Where(label => label.Owner.Name == CaptionName))
+            caption.Text = text;
+    }
+
     /// <summary>True when the next stage is the one whose tutorial the window is waiting for.</summary>
     public static bool GuideIsDue(string stageId, int guideId) =>
         PlayerProp.Inst.PlayerStageLevelData.GetNextLevelID() == stageId && !PlayerProp.Inst.CheckCompletedStrongGuide(guideId);
+
+    /// <summary>Pops a row or a card and shows its sparkle for a moment.</summary>
+    public static void Celebrate(Component row, SceneObject sparkle)
+    {
+        sparkle.IsActive = true;
+        row.Owner.ScaleTo(1.06f, .12f).BackAndForth();
+        row.After(Wait.Seconds(EffectSeconds), () => sparkle.IsActive = false);
+    }
 
     /// <summary>Hides the store behind the loading window, then goes back to where it was opened from.</summary>
     public static void CloseBehindLoading(UIBase store)

@@ -54,8 +54,7 @@ public sealed class UIKitchenwareFoodLevel : UIBase
         for (int i = 0; i < toggles.Count; i++)
         {
             int tab = i + 1;
-            foreach (var caption in toggles[i].Owner.GetAllInChildren<Label>(includeInactive: true))
-                caption.Text = Translate(tabName + tab);
+            StoreRules.Caption(toggles[i], Translate(tabName + tab));
             toggles[i].Changed += isOn =>
             {
                 if (isOn)

@@ -18,8 +18,7 @@ public sealed partial class UIKitchenwareFoodLevel_SubObj
         if (unlocked.Contains(_ingredientName))
         {
             unlocked.Clear();
-            unlockParticle.IsActive = true;
-            PlayEffect();
+            StoreRules.Celebrate(this, unlockParticle);
         }
 
         StoreRules.ShowIcon(icon, _ingredientName.ToString());
@@ -48,8 +47,7 @@ public sealed partial class UIKitchenwareFoodLevel_SubObj
         _maxLevel = IsKitchenware ? player.GetKitchenWareMaxLevel(_ingredientName) : IngredientsLevelDataReader.GetMaxLevelForIngredient();
         if (_oldFoodLevel >= 0 && _oldFoodLevel < _currentLevel)
         {
-            upParticle.IsActive = true;
-            PlayEffect();
+            StoreRules.Celebrate(this, upParticle);
         }
 
         _oldFoodLevel = _currentLevel;
@@ -76,5 +74,4 @@ public sealed partial class UIKitchenwareFoodLevel_SubObj
         }
     }
 
-    void PlayEffect() => Owner.ScaleTo(1.05f, .12f).BackAndForth();
 }

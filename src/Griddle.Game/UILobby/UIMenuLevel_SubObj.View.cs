@@ -26,8 +26,7 @@ public sealed partial class UIMenuLevel_SubObj
         _curFoodLevel = PlayerProp.Inst.GetMenuFoodLevel(_menuFoodType);
         if (_oldFoodLevel >= 0 && _oldFoodLevel < _curFoodLevel)
         {
-            upParticle.IsActive = true;
-            PlayEffect();
+            StoreRules.Celebrate(this, upParticle);
         }
 
         _oldFoodLevel = _curFoodLevel;
@@ -35,8 +34,7 @@ public sealed partial class UIMenuLevel_SubObj
         if (unlocked.Contains(_menuFoodType))
         {
             unlocked.Clear();
-            unlockParticle.IsActive = true;
-            PlayEffect();
+            StoreRules.Celebrate(this, unlockParticle);
         }
     }
 

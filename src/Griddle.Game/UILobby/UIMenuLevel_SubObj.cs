@@ -92,6 +92,4 @@ public sealed partial class UIMenuLevel_SubObj : Component
     }
 
     protected override void Destroyed() => video?.Cancel();
-
-    void PlayEffect() => Owner.ScaleTo(1.08f, .12f).BackAndForth();
 }

@@ -3,7 +3,7 @@ namespace Griddle.Content.Windows.Stores;
 /// <summary>What the store windows share: the board with its tabs, the level marks and the sprites of the states.</summary>
 static class StoreParts
 {
-    public const float BoardWidth = 1640, BoardHeight = 940, TabY = -150, ViewTop = 210, ViewBottom = 40;
+    public const float BoardWidth = 1380, BoardHeight = 940, TabY = -150, ViewTop = 210, ViewBottom = 40;
 
     static readonly Color Clearness = Palette.White.WithAlpha(0);
 
@@ -16,7 +16,7 @@ static class StoreParts
     public static SceneObject Board(string name, string title, int tabs, out Image shade, out UiRect board,
         out List<Toggle> toggles, out Image mask, params SceneObject[] views)
     {
-        var tabRow = Row("Tabs", 16, [.. Enumerable.Range(1, tabs).Select(tab => TabToggle("Tab" + tab, "", 300).With(Badge("Red").Hidden()))])
+        var tabRow = Row("Tabs", 16, [.. Enumerable.Range(1, tabs).Select(tab => TabToggle("Tab" + tab, "", 340).With(Badge("Red").Hidden()))])
             .Pin(Align.Top, y: TabY).With(new ToggleGroup());
         toggles = [.. tabRow.GetAllInChildren<Toggle>(includeInactive: true)];
         return Page(name,
