@@ -28,4 +28,5 @@ global using Griddle.Game.Round.SceneContract;
 global using Griddle.Game.Services.Ads;
 global using Griddle.Game.Services.Analytics;
 global using Griddle.Game.Services.Net;
+global using Griddle.Game.UILevel;
 global using Griddle.Game.UILobby;

@@ -17,6 +17,7 @@ public static class GameContent
         catalog.AddSource(Sprite.FromContent);
         Scenes.StartScene.AddTo(catalog);
         Windows.Startup.StartupShelf.AddTo(catalog);
+        Windows.Lobby.LobbyShelf.AddTo(catalog);
         Windows.Stores.StoreShelf.AddTo(catalog);
         Settings.SettingsFiles.AddTo(catalog);
         Settings.LanguagePacks.AddTo(catalog);

@@ -8,7 +8,6 @@ static class StoreRules
     public const string MaxLevelText = "^uifoodpopup_maxlevel";
     public const string LockedTitle = "^uimenulevel_leveltitle";
 
-    const string CaptionName = "text";
     const float EffectSeconds = 1.2f;
 
     public static int Coins => PlayerProp.Inst.mPlayerData.PlayerData_totalMoney;
@@ -22,13 +21,6 @@ static class StoreRules
     {
         image.Sprite = AssetsLoadManager.Instance.LoadAsset<Sprite>(ResPath + name);
         image.UseNativeSize();
-    }
-
-    /// <summary>Writes a tab's caption on both its faces, and not on its red point.</summary>
-    public static void Caption(Toggle tab, string text)
-    {
-        foreach (var caption in tab.Owner.GetAllInChildren<Label>(includeInactive: true).Where(label => label.Owner.Name == CaptionName))
-            caption.Text = text;
     }
 
     /// <summary>True when the next stage is the one whose tutorial the window is waiting for.</summary>

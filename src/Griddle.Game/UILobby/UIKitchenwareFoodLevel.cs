@@ -9,7 +9,7 @@ public sealed class UIKitchenwareFoodLevel : UIBase
     const float GuideDelaySeconds = .1f;
 
     public required Button closeBtn { get; init; }
-    public required List<Toggle> toggles { get; init; }
+    public required List<UIToggleEx> toggles { get; init; }
 
     /// <summary>The kitchenware view, then the ingredient view.</summary>
     public required List<UIKitchenwareFoodLevel_View> subLevels { get; init; }
@@ -21,7 +21,7 @@ public sealed class UIKitchenwareFoodLevel : UIBase
     bool isShowMoveAnim;
     int _curTarget;
 
-    ToggleGroup? Tabs => toggles[0].Group;
+    ToggleGroup? Tabs => toggles[0].toggle.Group;
 
     /// <summary>Refreshes both tabs and their red points.</summary>
     public void UpdateViewByTab()
@@ -41,7 +41,7 @@ public sealed class UIKitchenwareFoodLevel : UIBase
     }
 
     public void ShowLowestTab() =>
-        toggles[PlayerProp.Inst.GetKitchenWareLowest() >= PlayerProp.Inst.GetFoodLowest() ? 1 : 0].IsOn = true;
+        toggles[PlayerProp.Inst.GetKitchenWareLowest() >= PlayerProp.Inst.GetFoodLowest() ? 1 : 0].toggle.IsOn = true;
 
     public void CloseUI() => StoreRules.CloseBehindLoading(this);
 
@@ -52,22 +52,14 @@ public sealed class UIKitchenwareFoodLevel : UIBase
         closeBtn.Clicked += CloseUI;
         Tabs?.IsEnabled = false;
         for (int i = 0; i < toggles.Count; i++)
-        {
-            int tab = i + 1;
-            StoreRules.Caption(toggles[i], Translate(tabName + tab));
-            toggles[i].Changed += isOn =>
-            {
-                if (isOn)
-                    ShowView(tab);
-            };
-        }
+            toggles[i].SetIndex(i + 1, Translate(tabName + (i + 1)), ShowView);
     }
 
     protected override void OnShow(object? param)
     {
         base.OnShow(param);
         isShowMoveAnim = false;
-        toggles[UIMenuLevel.TabIndexOf(param, toggles.Count)].IsOn = true;
+        toggles[UIMenuLevel.TabIndexOf(param, toggles.Count)].toggle.IsOn = true;
         Tabs?.IsEnabled = true;
         UpdateRedPoints();
         After(Wait.Seconds(GuideDelaySeconds), () =>
@@ -83,7 +75,7 @@ public sealed class UIKitchenwareFoodLevel : UIBase
         Tabs?.IsEnabled = false;
 
         // All of them: a tab left on would not call back when the store reopens on it, and would show old rows.
-        toggles.ForEach(toggle => toggle.IsOn = false);
+        toggles.ForEach(toggle => toggle.toggle.IsOn = false);
     }
 
     void UpdateRedPoints()

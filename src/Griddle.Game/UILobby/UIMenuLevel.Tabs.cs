@@ -20,6 +20,6 @@ public sealed partial class UIMenuLevel
             .Where(tab => tab.Price > 0)
             .MinBy(tab => tab.Price);
         if (cheapest.Price > 0)
-            toggles[cheapest.Index].IsOn = true;
+            toggles[cheapest.Index].toggle.IsOn = true;
     }
 }

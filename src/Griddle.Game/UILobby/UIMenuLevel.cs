@@ -13,7 +13,7 @@ public sealed partial class UIMenuLevel : UIBase
     public required Button closeBtn { get; init; }
 
     /// <summary>One for each tab, under one <see cref="ToggleGroup"/>.</summary>
-    public required List<Toggle> toggles { get; init; }
+    public required List<UIToggleEx> toggles { get; init; }
 
     /// <summary>The views of tabs 1, 2, …</summary>
     public required List<UIMenuLevel_View> subLevels { get; init; }
@@ -30,7 +30,7 @@ public sealed partial class UIMenuLevel : UIBase
     /// <summary>The index of the view shown.</summary>
     int _curTarget;
 
-    ToggleGroup? Tabs => toggles[0].Group;
+    ToggleGroup? Tabs => toggles[0].toggle.Group;
 
     protected override void OnInit()
     {
@@ -39,15 +39,7 @@ public sealed partial class UIMenuLevel : UIBase
         closeBtn.Clicked += CloseUI;
         Tabs?.IsEnabled = false;
         for (int i = 0; i < toggles.Count; i++)
-        {
-            int tab = i + 1;
-            StoreRules.Caption(toggles[i], Translate(tabName + tab));
-            toggles[i].Changed += isOn =>
-            {
-                if (isOn)
-                    ShowView(tab);
-            };
-        }
+            toggles[i].SetIndex(i + 1, Translate(tabName + (i + 1)), ShowView);
     }
 
     protected override void OnShow(object? param)
@@ -55,7 +47,7 @@ public sealed partial class UIMenuLevel : UIBase
         base.OnShow(param);
         isShowMoveAnim = false;
         int index = TabIndexOf(param, toggles.Count);
-        toggles[index].IsOn = true;
+        toggles[index].toggle.IsOn = true;
         Tabs?.IsEnabled = true;
         UpdateRedPoints();
         After(Wait.Seconds(GuideDelaySeconds), () =>
@@ -71,7 +63,7 @@ public sealed partial class UIMenuLevel : UIBase
         Tabs?.IsEnabled = false;
 
         // All of them: a tab left on would not call back when the store reopens on it, and would show old cards.
-        toggles.ForEach(toggle => toggle.IsOn = false);
+        toggles.ForEach(toggle => toggle.toggle.IsOn = false);
     }
 
     public void UpdateRedPoints()
@@ -83,7 +75,7 @@ public sealed partial class UIMenuLevel : UIBase
     /// <summary>Refreshes the tab that is on, or the first.</summary>
     public void UpdateCurrentShowView()
     {
-        int index = Math.Max(toggles.FindIndex(toggle => toggle.IsOn), 0);
+        int index = Math.Max(toggles.FindIndex(toggle => toggle.toggle.IsOn), 0);
         UpdateRedPoints();
         subLevels[index].UpdateViewByTab(index + 1, this);
     }

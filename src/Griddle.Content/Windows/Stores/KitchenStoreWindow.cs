@@ -4,7 +4,7 @@ namespace Griddle.Content.Windows.Stores;
 static class KitchenStoreWindow
 {
     const int Levels = 5;
-    const float ListWidth = 760, RowHeight = 150;
+    const float ListWidth = 640, RowHeight = 150;
 
     public static SceneObject Build()
     {
@@ -55,19 +55,19 @@ static class KitchenStoreWindow
     static SceneObject Row()
     {
         var row = RaisedCard("Row", ListWidth - 60, RowHeight,
-            Icon("Icon", null, 120).Pin(Align.Left, 80),
-            Icon("IconLocked", null, 120).Pin(Align.Left, 80).Tinted(Palette.Ink.WithAlpha(.55f)),
-            StoreParts.Marks("Levels", Levels, 36, out var marks).Pin(Align.Left, 290),
-            PushButton("UpBtn", "", Tone.Green, 250, 100).Pin(Align.Right, -150),
-            Text("Lock", "", 32, 250).Pin(Align.Right, -150, 0));
+            Icon("Icon", null, 110).Pin(Align.Left, 70),
+            Icon("IconLocked", null, 110).Pin(Align.Left, 70).Tinted(Palette.Ink.WithAlpha(.55f)),
+            StoreParts.Marks("Levels", Levels, 28, out var marks).Pin(Align.Left, 250),
+            PushButton("UpBtn", "", Tone.Green, 220, 100).Pin(Align.Right, -125),
+            Text("Lock", "", 32, 200).Pin(Align.Right, -125, 0));
         var button = row.Child("UpBtn");
         button.Child("text").Hidden();
         button.With(
             Icon("BtnIcon", Icons.Coin, 56).Pin(Align.Left, 40, 6),
-            OutlinedText("Price", "", 40, 150).Pin(Align.Right, -85, 6).OnOneLine(),
-            OutlinedText("Max", "", 34, 220).At(y: 6));
+            OutlinedText("Price", "", 40, 130).Pin(Align.Right, -75, 6).OnOneLine(),
+            OutlinedText("Max", "", 32, 190).At(y: 6));
         row.Child("Lock").SetParent(button, keepWorldPose: false);
-        row.With(StoreParts.Sparkle("UnlockParticle", 180).Pin(Align.Left, 80), StoreParts.Sparkle("UpParticle", 160).Pin(Align.Left, 80));
+        row.With(StoreParts.Sparkle("UnlockParticle", 170).Pin(Align.Left, 70), StoreParts.Sparkle("UpParticle", 150).Pin(Align.Left, 70));
         return row.With(new UIKitchenwareFoodLevel_SubObj
         {
             icon = row.Child("Icon").Require<Image>(),

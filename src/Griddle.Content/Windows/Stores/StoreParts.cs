@@ -1,3 +1,5 @@
+using Griddle.Content.Windows.Lobby;
+
 namespace Griddle.Content.Windows.Stores;
 
 /// <summary>What the store windows share: the board with its tabs, the level marks and the sprites of the states.</summary>
@@ -14,11 +16,11 @@ static class StoreParts
 
     /// <summary>A dimmed screen with the store's board, its tabs under one group and a mask for the slides.</summary>
     public static SceneObject Board(string name, string title, int tabs, out Image shade, out UiRect board,
-        out List<Toggle> toggles, out Image mask, params SceneObject[] views)
+        out List<UIToggleEx> toggles, out Image mask, params SceneObject[] views)
     {
-        var tabRow = Row("Tabs", 16, [.. Enumerable.Range(1, tabs).Select(tab => TabToggle("Tab" + tab, "", 340).With(Badge("Red").Hidden()))])
+        var tabRow = Row("Tabs", 16, [.. Enumerable.Range(1, tabs).Select(tab => LobbyWidgets.Tab("Tab" + tab, "", 340).With(Badge("Red").Hidden()))])
             .Pin(Align.Top, y: TabY).With(new ToggleGroup());
-        toggles = [.. tabRow.GetAllInChildren<Toggle>(includeInactive: true)];
+        toggles = [.. tabRow.GetAllInChildren<UIToggleEx>(includeInactive: true)];
         return Page(name,
             Dimmer().Keep(out shade),
             Panel("Board", BoardWidth, BoardHeight,

@@ -40,6 +40,7 @@ public sealed class GameManager : ComponentSingleton<GameManager>
         LoadExcelData();
         CameraManager.Instance.Init(UIManager.Instance.CanvasObj);
         PlayerProp.Inst.Init();
+        HamburgGameManager.Instance.Init();
         StartRoutine(DelayExecution());
     }
 

@@ -1,0 +1,33 @@
+namespace Griddle.Game.Round;
+
+// The stages whose first phase is a lesson, led by the spotlight tutorial.
+public sealed partial class HamburgGameManager
+{
+    /// <summary>The lesson phases and the tutorial step each opens with.</summary>
+    static readonly IReadOnlyDictionary<string, int> LessonFirstSteps = new Dictionary<string, int>
+    {
+        ["100111"] = 10101,
+        ["100311"] = 10301,
+        ["100511"] = 10401,
+        ["100711"] = 10501,
+        ["100911"] = 10601,
+    };
+
+    /// <summary>The hand animations are registered; nothing reads it.</summary>
+    public bool IsAniRegistered { get; private set; }
+
+    /// <summary>The current phase is a lesson.</summary>
+    public bool CheckIsStrongGuideLevel() => GetCurPhaseData() is { } phase && LessonFirstSteps.ContainsKey(phase.levelPhaseID);
+
+    /// <summary>The goal intro has closed: a lesson locks play and hands over to the spotlight tutorial.</summary>
+    public void OnGameInfoDissmissed()
+    {
+        if (GetCurPhaseData() is not { } phase || !LessonFirstSteps.TryGetValue(phase.levelPhaseID, out int step))
+            return;
+        isNewGuideMode = true;
+        isOperateLock = true;
+        UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, step);
+    }
+
+    public void RegisterAni() => IsAniRegistered = true;
+}

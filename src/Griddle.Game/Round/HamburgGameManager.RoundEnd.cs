@@ -1,0 +1,127 @@
+namespace Griddle.Game.Round;
+
+// How a round ends: the wait at the end of a stage, the offer of more, the clear-out, and the one way out of every round.
+public sealed partial class HamburgGameManager
+{
+    /// <summary>The waits of the running round, which must not outlive it.</summary>
+    readonly List<Routine> roundWaits = [];
+
+    Routine? stageLevelEndWait;
+    Routine? clearOut;
+
+    /// <summary>The stage is closing: its last phase is over or the player has left early, so nobody more arrives.</summary>
+    bool isStageClosing;
+
+    /// <summary>Sends the customers away and ends the round with results once all are leaving; also when the offer is declined.</summary>
+    public void ClearGuestAndExitGameMode()
+    {
+        if (clearOut?.IsRunning == true)
+            return;
+        isStageClosing = true;
+        clearOut = KeepRoundWait(StartRoutine(ClearGuestAndExitGameModeRoutine()));
+    }
+
+    /// <summary>Ends any round. With results, stage play banks its money, saves a cleared stage and opens the result window.</summary>
+    public void ExitGameMode(bool isShowUICheckout)
+    {
+        if (mGameMode == GameMode.None)
+            return;
+
+        StopRoundWaits();
+        if (isShowUICheckout && mGameMode != GameMode.guidemode)
+            ShowStageResult();
+        if (mGameMode == GameMode.guidemode)
+        {
+            UIManager.Instance.HideForm(UIFormID.UIGuide);
+            UIManager.Instance.HideForm(UIFormID.UIGuide3D);
+        }
+
+        UIManager3D.Instance.HideForm(UIFormID.UICustomer);
+        RecordPlayerData(mGameMode);
+        mGameMode = GameMode.None;
+        Pause = true;
+        CustomerNum = 0;
+        StopThirtySecondCue();
+
+        Customers.ExitAll();
+        MapManager.Instance.OnExitGameMode();
+        BadTokenList.Clear();
+        if (isBellOn)
+            SwitchBell(false);
+    }
+
+    /// <summary>The spotlight tutorial's skip in the first stage: the stage counts as served and passed.</summary>
+    public void JumpGuide()
+    {
+        const int SkippedLessonValue = 20;
+
+        myClearValue = SkippedLessonValue;
+        RoundFoodMoney = SkippedLessonValue;
+        RoundComboMoney = RoundTipsMoney = RoundOtherMoney = 0;
+        ExitGameMode(true);
+    }
+
+    /// <summary>A stage has run its course. One wait at a time, so that two ways to the end still end the round once.</summary>
+    void StartStageLevelEndWait()
+    {
+        isStageClosing = true;
+        if (stageLevelEndWait?.IsRunning == true)
+            return;
+        stageLevelEndWait = KeepRoundWait(StartRoutine(WaitForStageLevelEndEvent()));
+    }
+
+    IEnumerator<Wait> WaitForStageLevelEndEvent()
+    {
+        if (LevelConditionType == StageLimit.Time)
+        {
+            isOperateLock = true;
+            StopLevelTotalTime();
+            if (myClearValue >= LevelClearValue || isCasualMode)
+                ClearGuestAndExitGameMode();
+            else
+                OfferMore();
+            yield break;
+        }
+
+        yield return Wait.Until(Customers.AllAIIsExit);
+        if (myClearValue < LevelClearValue)
+            OfferMore();
+        else
+            ExitGameMode(true);
+    }
+
+    void OfferMore() => UIManager.Instance.ShowForm(UIFormID.UIConditionInsufficient, new LevelFailRewardAskInfo(LevelConditionType));
+
+    /// <summary>
+    /// Keeps telling the customers to leave until every one is on the way out: one who was eating when the restaurant closed
+    /// is sent out as soon as the meal is over, even if a second order was still to come.
+    /// </summary>
+    IEnumerator<Wait> ClearGuestAndExitGameModeRoutine()
+    {
+        Log.Info("过关条件达成！锁操作"); // the stage is over; play is locked while the restaurant empties
+        do
+        {
+            Customers.BroadcastAllAILeave();
+            yield return Wait.NextFrame;
+        }
+        while (!Customers.AllAIIsExit());
+
+        ExitGameMode(true);
+    }
+
+    Routine KeepRoundWait(Routine wait)
+    {
+        roundWaits.RemoveAll(kept => !kept.IsRunning);
+        roundWaits.Add(wait);
+        return wait;
+    }
+
+    /// <summary>Leaving a round cancels whatever it was waiting for, so no result or offer can open later in the lobby.</summary>
+    void StopRoundWaits()
+    {
+        roundWaits.ForEach(wait => wait.Stop());
+        roundWaits.Clear();
+        StopLevelTotalTime();
+        isStageClosing = false;
+    }
+}

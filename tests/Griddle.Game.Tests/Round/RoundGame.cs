@@ -1,0 +1,104 @@
+namespace Griddle.Game.Tests.Round;
+
+/// <summary>
+/// The game in its lobby, with stand-ins for the result windows and the offer that record what they are opened with. Customers
+/// and windows of a round are still to come, so tests report to the round as a customer or a window would.
+/// </summary>
+public sealed class RoundGame : IDisposable
+{
+    static readonly int[] RecordedWindows = [UIFormID.UIStageSucceed, UIFormID.UIStageFail, UIFormID.UIConditionInsufficient];
+
+    public RoundGame() => Game = TestGame.InLobby(new GameSetup
+    {
+        Replace = catalog =>
+        {
+            foreach (int formID in RecordedWindows)
+                catalog.AddTemplate(ResPath.GetUIResPath(formID)!, () => new SceneObject(UIFormID.Names[formID]).With(new StandIn(Opened)));
+        },
+    });
+
+    public TestGame Game { get; }
+
+    /// <summary>Each recorded window that opened, with its parameter, in order.</summary>
+    public List<(int FormID, object? Param)> Opened { get; } = [];
+
+    public static HamburgGameManager Round => HamburgGameManager.Instance;
+
+    public static int Coins => PlayerProp.Inst.mPlayerData.PlayerData_totalMoney;
+
+    /// <summary>The customers the round has called for: each call takes a body, which is written to the log.</summary>
+    public int Arrivals => Game.Log.Count(line => line.Text.StartsWith("check CreateAIObjByID", StringComparison.Ordinal));
+
+    /// <summary>Enters a stage as the stage preview does; a time stage's clock starts as the goal intro starts it.</summary>
+    public void Enter(string stageId)
+    {
+        Assert.True(Round.TryStartGame(stageId), $"stage {stageId} was refused");
+        if (Round.LevelConditionType == StageLimit.Time)
+            Round.StartLevelTotalTime();
+        Game.Step();
+    }
+
+    /// <summary>A customer walks in, as the customer manager will add one once customers have bodies.</summary>
+    public static Guest Arrive(AIStateEnum state = AIStateEnum.WaitEat)
+    {
+        var guest = new Guest(state);
+        AIManager.Instance.mAIList.Add(guest);
+        return guest;
+    }
+
+    /// <summary>The lobby's exit-round button.</summary>
+    public void LeaveRound()
+    {
+        Round.ExitGameMode(false);
+        Clock.Scale = 1;
+        Round.ResetAll();
+    }
+
+    public (int FormID, object? Param) Single() => Assert.Single(Opened);
+
+    public void Dispose() => Game.Dispose();
+
+    sealed class StandIn(List<(int, object?)> opened) : UIBase
+    {
+        protected override void OnShow(object? param) => opened.Add((ID, param));
+    }
+}
+
+/// <summary>A customer as the round hears from it: it is served, pays, reviews and leaves.</summary>
+public sealed class Guest(AIStateEnum state) : AIBase
+{
+    AIStateEnum state = state;
+
+    public override AIStateEnum MAIState => state;
+
+    public bool IsRecycled { get; private set; }
+
+    /// <summary>Starting to leave uses up one of a count stage's customers.</summary>
+    public override void NextState(AIStateEnum next)
+    {
+        if (next == AIStateEnum.Exit && state != AIStateEnum.Exit)
+            HamburgGameManager.Instance.OnCustomerCountUsed();
+        state = next;
+    }
+
+    public override void Exit() => IsRecycled = true;
+
+    /// <summary>Takes its dish, pays for it and likes it.</summary>
+    public Guest Served(int price, int tip = 0)
+    {
+        var round = HamburgGameManager.Instance;
+        round.AddFoodFinish();
+        round.AddRoundFoodMoney(price);
+        round.AddRoundTipsMoney(tip);
+        round.AddGoodToken();
+        return this;
+    }
+
+    /// <summary>Starts to leave, walks out and is taken away.</summary>
+    public void Leave()
+    {
+        NextState(AIStateEnum.Exit);
+        HamburgGameManager.Instance.AddCustomerNum();
+        AIManager.Instance.RecycleAI(this);
+    }
+}
