@@ -79,4 +79,40 @@ public sealed class StoreTests : IDisposable
         Assert.Equal((2, 2, 920 - price),
             (Player.GetKitchenWareCurLevel(cj_skillet), Player.GetPlayerIngredientLevel(jcsc_meat), Coins));
     }
+
+    [Fact]
+    public void A_free_dish_that_the_save_has_not_unlocked_shows_its_first_price()
+    {
+        Player.PlayerMenuFoodLevelData.MenuFoodDataList.First(entry => entry.MenuFoodID == HB_ml_1).MenuFoodLevel = 0;
+        UIManager.Instance.ShowForm(UIFormID.UIMenuLevel);
+        Assert.Equal((UIMenuLevel_SubObj_Type.UpgradeByCoins, "$30"), (Card("10101").State, Card("10101").price.Text));
+    }
+
+    [Fact]
+    public void Reopening_a_store_on_a_tab_it_showed_before_refreshes_it()
+    {
+        PassStages(3);
+        UIManager.Instance.ShowForm(UIFormID.UIMenuLevel, "1");
+        Assert.Equal(UIMenuLevel_SubObj_Type.UpgradeByCoins, Card("10201").State);
+        game.Click(UIFormID.UIMenuLevel, "CloseBtn");
+
+        while (Player.UpgardeMenuFood(GS) || Player.GetMenuFoodLevel(GS) < 5) { }
+        UIManager.Instance.ShowForm(UIFormID.UIMenuLevel, "1");
+        Assert.Equal(UIMenuLevel_SubObj_Type.MaxLevel, Card("10201").State);
+    }
+
+    [Fact]
+    public void Top_level_kitchenware_keeps_each_value_under_its_own_title()
+    {
+        PassStages(3);
+        Player.UpgardeMenuFood(FF);
+        Coins = 5000;
+        while (Player.TryLevelUpKitchenWare(cj_frying_pan)) { }
+        UIManager.Instance.ShowForm(UIFormID.UIKitchenwareFoodLevel);
+        game.Click(Part(UIFormID.UIKitchenwareFoodLevel, "3004").Child("UpBtn"));
+
+        var rows = game.Window<UIFoodPopup>(UIFormID.UIFoodPopup).rightItems;
+        Assert.Equal([("Cooking time", "4"), ("Slots", "3")], rows.Select(row => (row.titleText.Text, row.maxLevelText.Text)));
+        Assert.True(game.Window<UIFoodPopup>(UIFormID.UIFoodPopup).maxButton.Owner.IsActive);
+    }
 }
