@@ -16,11 +16,15 @@ static class StoreRules
 
     public static string Translate(string key) => MultinationalTextManager.instance.getValue(key);
 
-    /// <summary>Gives an image the icon of a dish or an item, at its own size; an item without one keeps the image blank.</summary>
+    /// <summary>
+    /// Gives an image the icon of a dish or an item: its drawn sprite, or else a photo of its model. The image keeps
+    /// its size, and the picture its shape.
+    /// </summary>
     public static void ShowIcon(Image image, string name)
     {
         image.Sprite = AssetsLoadManager.Instance.LoadAsset<Sprite>(ResPath + name);
-        image.UseNativeSize();
+        image.Texture = image.Sprite == null ? IconStudio.Instance.Photo(ResPath + name) : null;
+        image.KeepsAspect = true;
     }
 
     /// <summary>True when the next stage is the one whose tutorial the window is waiting for.</summary>

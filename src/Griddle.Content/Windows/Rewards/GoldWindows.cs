@@ -20,14 +20,14 @@ static class GoldWindows
         };
         upgrade.With(page);
         var main = Page("Main",
-            Icon("Can", Icons.Coin, 200).At(y: 120),
-            Text("Coins", "", 72, 400).At(y: -20).OnOneLine(),
-            Text("Full", "^uisavingcan_full", 36, 700).Tinted(Palette.Tomato).At(y: 210),
+            Icon("Can", Icons.Coin, 200).At(y: 150),
+            Text("Coins", "", 72, 400).At(y: 0).OnOneLine(),
+            Text("Full", "^uisavingcan_full", 40, 700).Tinted(Palette.Tomato).At(y: 290),
             InsetCard("Times", 760, 110,
                 Icon("Clock", Icons.Clock, 64).Pin(Align.Left, 60),
                 Text("Left", "", 44, 260).Pin(Align.Left, 240).OnOneLine(),
                 Text("Of", "/", 44, 40).At(x: 40),
-                Text("Right", "", 44, 260).Pin(Align.Right, -180).OnOneLine()).At(y: -130),
+                Text("Right", "", 44, 260).Pin(Align.Right, -180).OnOneLine()).At(y: -140),
             Icon("AdsHint", Icons.Video, 60).Pin(Align.Bottom, 260, 160),
             PushButton("GetBtn", "^uisavingcan_get", Tone.Green, 420),
             PushButton("ClaimBtn", "^uisavingcan_get", Tone.Mustard, 420),
@@ -69,7 +69,7 @@ static class GoldWindows
             Holder("Needle", 24, 280, Picture("Stick", Icons.Capsule, 0, 0).Stretched().Tinted(Palette.Tomato))
                 .Pivoted(Align.Bottom).At(y: -0),
             Row("Gain", 12, Icon("Coin", Icons.Coin, 70), DigitText("Money", "", 70, 260)).At(y: -120),
-            OutlinedText("Multi", "", 40, 80).At(y: -40),
+            Picture("Hub", Skin.Disc(Tone.Mustard), 96, 96).With(OutlinedText("Multi", "", 48, 70)),
             PushButton("BonusBtn", "^uivipgoldclaim_bonus", Tone.Teal, 420, 116, Icons.Video).Pin(Align.Bottom, 220, 110),
             PushButton("NoThxBtn", "^uivipgoldclaim_nothanks", Tone.Grey, 340).Pin(Align.Bottom, -240, 110)).Hidden();
         var confirm = Page("BodySecondConfirm",
@@ -96,7 +96,7 @@ static class GoldWindows
             SecondCloseYesBtn = confirm.Child("YesBtn").Require<Button>(),
             SecondCloseNoBtn = confirm.Child("NoBtn").Require<Button>(),
             CoinNumTxt = tv.Child("Reward/Coins").Require<Label>(),
-            MultiNumTxt = bar.Child("Multi").Require<Label>(),
+            MultiNumTxt = bar.Child("Hub/Multi").Require<Label>(),
             GoldNumTxt = confirm.Child("Lost/Gold").Require<Label>(),
             getMoneyText = bar.Child("Gain/Money").Require<Label>(),
             RectTransformPointer = bar.Child("Needle").Rect,

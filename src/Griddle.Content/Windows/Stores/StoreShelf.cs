@@ -5,6 +5,7 @@ static class StoreShelf
 {
     public static void AddTo(AssetCatalog catalog)
     {
+        FoodIconModels.AddTo(catalog);
         catalog.AddWindow(UIFormID.UIMenuLevel, MenuStoreWindows.MenuStore);
         catalog.AddWindow(UIFormID.UIFoodPopup, FoodPopupWindow.Build);
         catalog.AddWindow(UIFormID.UIKitchenwareFoodLevel, KitchenStoreWindow.Build);

@@ -22,6 +22,12 @@ sealed class StoresSheet : Sheet
         ("kitchen store", () => Show(UIFormID.UIKitchenwareFoodLevel)),
         ("kitchen store, ingredients", () => Show(UIFormID.UIKitchenwareFoodLevel, "1")),
         ("kitchenware popup, top level", () => KitchenwarePopup()),
+        ("online gifts", () => OnlineGifts()),
+        ("next day", () => Show(UIFormID.UINextDayLogin)),
+        ("saving can", () => SavingCan()),
+        ("vip gold", () => Show(UIFormID.UIVIPGoldClaim)),
+        ("vip needle", () => VipNeedle()),
+        ("vip refusal", () => VipRefusal()),
     ];
 
     public override IEnumerable<Cell> Cells() =>
@@ -45,9 +51,10 @@ sealed class StoresSheet : Sheet
         player.mPlayerData.PlayerData_totalMoney = 450;
     }
 
-    static void Show(int formID, string? tab = null)
+    static void Show(int formID, string? tab = null, bool launch = true)
     {
-        Launch();
+        if (launch)
+            Launch();
         UIManager.Instance.ShowForm(formID, tab);
         Studio.Wait(.5f);
     }
@@ -67,6 +74,41 @@ sealed class StoresSheet : Sheet
         UIManager.Instance.ShowForm<UIFoodPopup>(UIFormID.UIFoodPopup)!
             .SetType(MenuFoodType.HB_ml_1, row, UIMenuLevel_SubObj_Type.UpgradeByCoins);
         Studio.Wait(.5f);
+    }
+
+    static void OnlineGifts()
+    {
+        Launch();
+        PlayerProp.Inst.mPlayerOnlineRewardData.curLevel = 2;
+        PlayerProp.Inst.mPlayerOnlineRewardData.curPassedSeconds = 20;
+        Show(UIFormID.UIOnlineReward, launch: false);
+    }
+
+    static void SavingCan()
+    {
+        Launch();
+        PlayerProp.Inst.mPlayerSavingcanData.timeStampSecLast = PlayerProp.GetTimeStampSec() - 25 * 3600;
+        Show(UIFormID.UISavingCanV2, launch: false);
+    }
+
+    static void VipNeedle()
+    {
+        Show(UIFormID.UIVIPGoldClaim);
+        var vip = UIManager.Instance.GetUIForm(UIFormID.UIVIPGoldClaim)!.Owner;
+        vip.Find("Panel/BodyTV")!.IsActive = false;
+        vip.Find("Panel/BodyChargeBar")!.IsActive = true;
+        vip.Require<UIVIPGoldClaim>().SetViewByAngle(100);
+        Studio.Wait(.1f);
+    }
+
+    static void VipRefusal()
+    {
+        Show(UIFormID.UIVIPGoldClaim);
+        var vip = UIManager.Instance.GetUIForm(UIFormID.UIVIPGoldClaim)!.Owner;
+        vip.Find("Panel/BodyTV")!.IsActive = false;
+        vip.Find("Panel/BodySecondConfirm")!.IsActive = true;
+        vip.Find("Panel/BodySecondConfirm/Lost/Gold")!.Require<Label>().Text = "1000";
+        Studio.Wait(.1f);
     }
 
     static void KitchenwarePopup()
