@@ -1,36 +1,36 @@
 namespace Griddle.Game.UILobby;
 
 /// <summary>
-/// Photographs the model of a dish or an item once, from above and in front, for the stores' icons. Each model stands
-/// on its own stage far from the restaurant for two frames, then the stage goes and the photo stays.
+/// Films the model of a dish or an item, from above and in front, for the stores' icons. Each model stands on its own
+/// stage far from the restaurant, and its camera runs only while an icon that shows it is on screen.
 /// </summary>
 public sealed class IconStudio : ComponentSingleton<IconStudio>
 {
-    const int Pixels = 256;
-    const int FramesOnStage = 2;
+    const int Pixels = 320;
     const float StageSpacing = 20, StageDepth = -2000;
-    const float MarginShare = 1.15f, CameraDistance = 3;
+    const float MarginShare = 1.05f, CameraDistance = 3;
     static readonly Vector3 LookFrom = new Vector3(0, .55f, -1).Normalized;
 
-    readonly Dictionary<string, Texture?> photos = [];
-    int stages;
+    readonly Dictionary<string, IconStage?> stages = [];
 
-    /// <summary>The photo of the model offered under a name; null when there is none.</summary>
-    public Texture? Photo(string path)
+    /// <summary>The film of the model offered under a path, for the image to show; null when there is none.</summary>
+    public Texture? Photo(string path, Image image)
     {
-        if (photos.TryGetValue(path, out var photo))
-            return photo;
+        if (!stages.TryGetValue(path, out var stage))
+        {
+            var template = AssetsLoadManager.Instance.LoadAsset<Template>(path);
+            stages[path] = stage = template == null ? null : Shoot(template);
+        }
 
-        var template = AssetsLoadManager.Instance.LoadAsset<Template>(path);
-        photos[path] = photo = template == null ? null : Shoot(template);
-        return photo;
+        stage?.Viewers.Add(image);
+        return stage?.Film;
     }
 
-    Texture Shoot(Template template)
+    IconStage Shoot(Template template)
     {
         var film = new Texture(Pixels, Pixels);
         var stage = Scene.Spawn(new SceneObject("IconStage"), Owner);
-        stage.Position = new Vector3(++stages * StageSpacing, StageDepth, 0);
+        stage.Position = new Vector3(stages.Count * StageSpacing, StageDepth, 0);
         var model = template.Spawn(stage);
         UtilTools.SetLayerRecursively(model, Layers.Interface);
         var box = BoundsOf(model);
@@ -38,7 +38,7 @@ public sealed class IconStudio : ComponentSingleton<IconStudio>
         var eye = Scene.Spawn(new SceneObject("Eye"), stage);
         eye.Position = box.Center + LookFrom * CameraDistance;
         eye.LookAt(box.Center);
-        eye.Add(new Camera
+        var camera = eye.Add(new Camera
         {
             Target = film,
             OrthographicSize = size / 2,
@@ -48,15 +48,7 @@ public sealed class IconStudio : ComponentSingleton<IconStudio>
             OutlineWidth = 2,
             Lighting = Lighting.Afternoon with { Direction = new Vector3(.45f, -.6f, .65f).Normalized },
         });
-        StartRoutine(Strike(stage));
-        return film;
-    }
-
-    static IEnumerator<Wait> Strike(SceneObject stage)
-    {
-        for (int frame = 0; frame < FramesOnStage; frame++)
-            yield return Wait.EndOfFrame;
-        stage.Destroy();
+        return stage.Add(new IconStage(camera, film));
     }
 
     static Bounds BoundsOf(SceneObject model)
@@ -67,5 +59,19 @@ public sealed class IconStudio : ComponentSingleton<IconStudio>
 
         return new Bounds(
             boxes.Select(box => box.Min).Aggregate(Vector3.Min), boxes.Select(box => box.Max).Aggregate(Vector3.Max));
+    }
+}
+
+/// <summary>A model's stage: its camera films while one of the icons that show it is on screen.</summary>
+sealed class IconStage(Camera camera, Texture film) : Component
+{
+    public Texture Film => film;
+
+    public List<Image> Viewers { get; } = [];
+
+    protected override void LateTick()
+    {
+        Viewers.RemoveAll(viewer => viewer.IsDestroyed || viewer.Texture != film);
+        camera.IsEnabled = Viewers.Any(viewer => viewer.Owner.IsActiveInScene);
     }
 }

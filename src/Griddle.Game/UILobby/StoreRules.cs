@@ -23,7 +23,7 @@ static class StoreRules
     public static void ShowIcon(Image image, string name)
     {
         image.Sprite = AssetsLoadManager.Instance.LoadAsset<Sprite>(ResPath + name);
-        image.Texture = image.Sprite == null ? IconStudio.Instance.Photo(ResPath + name) : null;
+        image.Texture = image.Sprite == null ? IconStudio.Instance.Photo(ResPath + name, image) : null;
         image.KeepsAspect = true;
     }
 
