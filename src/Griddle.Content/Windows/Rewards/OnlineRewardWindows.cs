@@ -31,7 +31,7 @@ static class OnlineRewardWindows
             Panel("Panel", 1000, 700,
                     LightRays("Rays", 420).At(y: 60),
                     Icon("Gift", Icons.Customer, 240).At(y: 60),
-                    Text("Tips", "", 40, 860).At(y: -140),
+                    Text("Tips", "", 40, 860, 110).At(y: -150),
                     PushButton("GetBtn", "", Tone.Teal, 420, 116, Icons.Video).Pin(Align.Bottom, y: 110),
                     PushButton("NoGetBtn", "", Tone.Grey, 420, 116, Icons.Clock).Pin(Align.Bottom, y: 110),
                     CloseButton("CloseBtn"))

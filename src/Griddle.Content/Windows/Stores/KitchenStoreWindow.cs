@@ -63,8 +63,7 @@ static class KitchenStoreWindow
         var button = row.Child("UpBtn");
         button.Child("text").Hidden();
         button.With(
-            Icon("BtnIcon", Icons.Coin, 56).Pin(Align.Left, 40, 6),
-            OutlinedText("Price", "", 40, 130).Pin(Align.Right, -75, 6).OnOneLine(),
+            OutlinedText("Price", "", 40, 130).Pin(Align.Right, -75, 6).OnOneLine().With(Icon("Coin", Icons.Coin, 56).Pin(Align.Left, -40)),
             OutlinedText("Max", "", 32, 190).At(y: 6));
         row.Child("Lock").SetParent(button, keepWorldPose: false);
         row.With(StoreParts.Sparkle("UnlockParticle", 170).Pin(Align.Left, 70), StoreParts.Sparkle("UpParticle", 150).Pin(Align.Left, 70));
