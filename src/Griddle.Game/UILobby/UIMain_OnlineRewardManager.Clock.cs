@@ -50,9 +50,15 @@ public sealed partial class UIMain_OnlineRewardManager
         AnimationPlayCountDown = AnimationPlayCountDownMax;
     }
 
+    /// <summary>Plays the entrance's pulse, or bounces it when it has none.</summary>
     static void Pulse(SceneObject entrance)
     {
-        if (entrance.IsActiveInScene)
-            entrance.Get<Animator>()?.Play(PulseState);
+        if (!entrance.IsActiveInScene)
+            return;
+
+        if (entrance.Get<Animator>() is { } animator)
+            animator.Play(PulseState);
+        else
+            entrance.ScaleTo(PulseScale, PulseSeconds).BackAndForth();
     }
 }

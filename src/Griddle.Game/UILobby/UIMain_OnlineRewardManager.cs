@@ -9,6 +9,7 @@ public sealed partial class UIMain_OnlineRewardManager : Component
     const int VipDraws = 10_000, VipAbove = 8500;
     const int AnimationPlayCountDownMax = 5;
     const string PulseState = "SavingCanObj";
+    const float PulseScale = 1.15f, PulseSeconds = .2f;
 
     public required SceneObject onlineRdEnterenceObj { get; init; }
     public required SceneObject onlineRdEnterenceObjRedDot { get; init; }

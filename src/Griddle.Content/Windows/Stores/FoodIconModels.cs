@@ -47,6 +47,7 @@ static class FoodIconModels
             catalog.AddTemplate(UIMenuLevel_SubObj.ResPath + name, () => Still(build()));
         foreach (var (name, build) in ItemShelf.Ingredients.Concat(ItemShelf.Tools))
             catalog.AddTemplate(UIMenuLevel_SubObj.ResPath + name, () => Still(build()));
+        catalog.AddTemplate(UIMenuLevel_SubObj.ResPath + cj_frying_pan, () => Restaurant.Stations.Fryer(isLit: false).At(0, 0, 0));
     }
 
     /// <summary>Takes the physics out, so that the model stands still for its photo.</summary>
