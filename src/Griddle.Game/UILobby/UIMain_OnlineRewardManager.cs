@@ -9,7 +9,7 @@ public sealed partial class UIMain_OnlineRewardManager : Component
     const int VipDraws = 10_000, VipAbove = 8500;
     const int AnimationPlayCountDownMax = 5;
     const string PulseState = "SavingCanObj";
-    const float PulseScale = 1.15f, PulseSeconds = .2f;
+    const float PulseScale = 1.15f, PulseSeconds = .2f, EntranceSeconds = .5f;
 
     public required SceneObject onlineRdEnterenceObj { get; init; }
     public required SceneObject onlineRdEnterenceObjRedDot { get; init; }
@@ -46,6 +46,20 @@ public sealed partial class UIMain_OnlineRewardManager : Component
     }
 
     public static string GetTimeStr(int seconds) => RewardTimes.MinutesSeconds(seconds);
+
+    /// <summary>The lobby VIP has sat down: its entrance pops up.</summary>
+    public static void OnVIPGetPos()
+    {
+        isVIPGetPos = true;
+        if (lobby == null)
+            return;
+
+        lobby.vipEnterenceBtnInvisibleBtn.Owner.IsActive = true;
+        var entrance = lobby.vipEnterenceObj;
+        entrance.IsActive = true;
+        entrance.LocalScale = Vector3.Zero;
+        entrance.ScaleTo(1, EntranceSeconds).Eased(Ease.OutBack);
+    }
 
     public static void OnClickVIPReward()
     {
@@ -117,6 +131,6 @@ public sealed partial class UIMain_OnlineRewardManager : Component
             return;
 
         lobby.vipEnterenceBtnInvisibleBtn.Owner.IsActive = false;
-        lobby.vipEnterenceObj.ScaleTo(0, .5f).Eased(Ease.OutBack).Then(() => lobby.vipEnterenceObj.IsActive = false);
+        lobby.vipEnterenceObj.ScaleTo(0, EntranceSeconds).Eased(Ease.OutBack).Then(() => lobby.vipEnterenceObj.IsActive = false);
     }
 }

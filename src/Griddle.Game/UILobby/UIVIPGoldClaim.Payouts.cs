@@ -21,7 +21,7 @@ public sealed partial class UIVIPGoldClaim
     void Bonus()
     {
         int tapped = multiplier;
-        Ask(AdPosition.Rewarded_SavingCan, () => Pay(multiplierOnClick * BaseCoins, bigSmile: true));
+        Ask(AdPosition.Rewarded_SavingCan);
         if (video != null)
             multiplierOnClick = tapped;
     }

@@ -61,7 +61,7 @@ public sealed partial class UIVIPGoldClaim : UIBase
         (GetBtnObj, ClaimBtnObj) = (GetBtn.Owner, ClaimBtn.Owner);
         CloseBtn.Clicked += Close;
         NoThxBtn.Clicked += Close;
-        GetBtn.Clicked += () => Ask(AdPosition.Rewarded_Avatar, OnFirstVideo);
+        GetBtn.Clicked += () => Ask(AdPosition.Rewarded_Avatar);
         ClaimBtn.Clicked += Claim;
         GetBnousBtn.Clicked += Bonus;
         SecondCloseYesBtn.Clicked += Refuse;
@@ -97,7 +97,16 @@ public sealed partial class UIVIPGoldClaim : UIBase
             model.IsActive = model == currentWorldRawImageModel;
     }
 
-    void Ask(AdPosition position, Action paid) => video = RewardedVideo.Ask(position, paid);
+    void Ask(AdPosition position) => video = RewardedVideo.Ask(position, () => OnAdReceiveReward(position));
+
+    /// <summary>The first video offers the coins and maybe the needle; the second pays the zone that was tapped.</summary>
+    void OnAdReceiveReward(AdPosition position)
+    {
+        if (position == AdPosition.Rewarded_Avatar)
+            OnFirstVideo();
+        else if (position == AdPosition.Rewarded_SavingCan)
+            Pay(multiplierOnClick * BaseCoins, bigSmile: true);
+    }
 
     static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
