@@ -12,6 +12,9 @@ static class FoodIconModels
     /// <summary>How far a burger's pieces sink into the one below.</summary>
     const float Settle = .0128f;
 
+    /// <summary>Where a seasoning's bottle stands beside its dish, in metres.</summary>
+    const float BottleX = .11f, BottleZ = .03f;
+
     static readonly Dictionary<string, Func<SceneObject>> Dishes = new()
     {
         ["HB_ml_1"] = () => Burger(jcsc_meat, jcsc_lettuce),
@@ -69,6 +72,19 @@ static class FoodIconModels
         return food;
     }
 
+    /// <summary>Stands the bottle of a dish's seasoning beside it, since specks are too small to tell variants apart by.</summary>
+    static SceneObject WithBottle(SceneObject dish, string? seasoning)
+    {
+        IngredientName? bottle = seasoning switch
+        {
+            null => null,
+            _ when seasoning.Contains("salt", StringComparison.Ordinal) => twl_salt,
+            _ when seasoning.Contains("peppery", StringComparison.Ordinal) => twl_paprika,
+            _ => twl_salad_dressing,
+        };
+        return bottle is { } name ? Group("dish", dish, Still(Item(name)).At(BottleX, 0, BottleZ)) : dish;
+    }
+
     static SceneObject Seasoned(SceneObject food, string? model)
     {
         var stock = food.Find(ItemPaths.SeasoningStock);
@@ -99,21 +115,21 @@ static class FoodIconModels
         return bun;
     }
 
-    static SceneObject Steak(string? seasoning) =>
-        OnVessel(cj_plate, Seasoned(Cooked(jcsc_steak), seasoning).At(y: .006f).Turned(y: 180));
+    static SceneObject Steak(string? seasoning) => WithBottle(
+        OnVessel(cj_plate, Seasoned(Cooked(jcsc_steak), seasoning).At(y: .006f).Turned(y: 180)), seasoning);
 
     static SceneObject Chicken(int pieces, string? seasoning)
     {
         (float X, float Z, float Turn)[] places = [(0, 0, 0), (-.04f, .03f, 140), (.04f, .02f, 70)];
-        return OnVessel(cj_plate, [.. places.Take(pieces).Select(place =>
-            Seasoned(Cooked(jcsc_chicken), seasoning).At(place.X, .012f, place.Z).Turned(y: place.Turn))]);
+        return WithBottle(OnVessel(cj_plate, [.. places.Take(pieces).Select(place =>
+            Seasoned(Cooked(jcsc_chicken), seasoning).At(place.X, .012f, place.Z).Turned(y: place.Turn))]), seasoning);
     }
 
-    static SceneObject Fries(string? seasoning) => OnVessel(cj_potato_box,
-        Seasoned(Cooked(jcsc_raw_potato_boxed), seasoning).At(-.004f, .0415f, .0051f));
+    static SceneObject Fries(string? seasoning) => WithBottle(OnVessel(cj_potato_box,
+        Seasoned(Cooked(jcsc_raw_potato_boxed), seasoning).At(-.004f, .0415f, .0051f)), seasoning);
 
-    static SceneObject Salad(string? dressing) => OnVessel(cj_salad_bowl,
-        Seasoned(Item(jcsc_mixed_vegetables), dressing).At(y: .0237f));
+    static SceneObject Salad(string? dressing) => WithBottle(OnVessel(cj_salad_bowl,
+        Seasoned(Item(jcsc_mixed_vegetables), dressing).At(y: .0237f)), dressing);
 
     static SceneObject Cola(int ice)
     {
