@@ -19,6 +19,8 @@ public static class LookAround
             map.With(Assets.Require<Template>(ResPath.TablePathRoot + table).Build());
         Scene.Spawn(map);
 
+        // The lobby's own drag area would turn the view a second time.
+        UIManager.Instance.HideForm(UIFormID.UIMain);
         var rotater = CameraManager.Instance.centerCam.Require<MobileCamRotater>();
         rotater.SetCamRotateLimt(isMainUI: false);
         rotater.StartCasualRotate();

@@ -24,7 +24,44 @@ public sealed partial class UIMain : UIBase
     public required Button nextDayLoginBtn { get; init; }
     public required Label nextDayLoginBtnText { get; init; }
 
+    /// <summary>The casual-level button; a lobby may have none.</summary>
+    public Button? testModeBtn { get; init; }
+
+    /// <summary>Holds the start button; it is active in the lobby and not during a round.</summary>
+    public required SceneObject startBtnParent { get; init; }
+
+    /// <summary>The settings button's icons: 0 in the lobby, 2 during a round.</summary>
+    public required Sprite[] settingSpritesArr { get; init; }
+
+    /// <summary>The finger that points at the start button.</summary>
+    public required SceneObject fingerTrs { get; init; }
+
+    /// <summary>The countdown banner before a commercial, and its label.</summary>
+    public required SceneObject ADGO { get; init; }
+    public required Label ADGOTxt { get; init; }
+
+    /// <summary>The stage's top bar during a round.</summary>
+    public SceneObject? newTopBar { get; init; }
+
     public required UIMain_OnlineRewardManager onlineRewardManager { get; init; }
+
+    /// <summary>The lobby buttons' place on screen, which they slide in from below.</summary>
+    public required UiRect showAnimation { get; init; }
+
+    /// <summary>The see-through area that turns the view when dragged.</summary>
+    public required SceneObject RotateBkg { get; init; }
+
+    /// <summary>The round is paused by the pause window.</summary>
+    public bool _settingStop { get; set; }
+
+    Image _settingImage = null!;
+
+    public required UIMain_LevelInfoPreview LevelInfoPreview { get; init; }
+
+    public required Label textLevel { get; init; }
+
+    /// <summary>The lock on the casual-level button.</summary>
+    public SceneObject? CasualBtnLocker { get; init; }
 
     /// <summary>Shows or hides the online-reward entrance; a round hides it as it starts.</summary>
     public void SetUpOnlineRwdBtn(bool isOn, Vector2 pos) => onlineRewardManager.SetUpOnlineRwd(isOn, new Vector3(pos, 0));
@@ -40,4 +77,66 @@ public sealed partial class UIMain : UIBase
 
     const int FeedbackStageIndex = 2;
     const string FeedbackAskedKey = "IsOpenFeedback";
+
+    static int StageIndex => PlayerProp.Inst.PlayerStageLevelData.getLevelIndex();
+
+    static IEnumerable<(EventType Type, Action<ParameterBase?> Handler)> ListenersOf(UIMain main) =>
+    [
+        (EventType.ShowMainUIAdIn, main.ShowADImage),
+        (EventType.PauseMainUIAdinTime, main.PauseMainUIAdinTime),
+        (EventType.ContinueMainUIAdinTime, main.ContinueMainUIAdinTime),
+    ];
+
+    protected override void Created()
+    {
+        newTopBar?.IsActive = false;
+        _settingImage = settingBtn.Owner.Find("icon")?.Get<Image>() ?? settingBtn.Image;
+    }
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        onlineRewardManager.SetUpOnlineRwd(false, Vector3.Zero);
+        ADGO.IsActive = false;
+        startBtn.Clicked += Btn_endlessmin;
+        menuStoreBtn.Clicked += GotoMenuStore;
+        kitwareStoreBtn.Clicked += GotoKitchenwareStore;
+        nextDayLoginBtn.Clicked += GotoNextDayLogin;
+        testModeBtn?.Clicked += Btn_testMode;
+        settingBtn.Clicked += Btn_setting;
+        onlineRewardManager.StartOnlineTimeClockDown();
+    }
+
+    // The listeners follow the window's showing, so a lobby that has been hidden and shown again still hears the banner.
+    protected override void OnShow(object? param)
+    {
+        base.OnShow(param);
+        foreach (var (type, handler) in ListenersOf(this))
+            EventMgr.Instance.RegisterEvent(type, handler);
+        HideLockedButtons();
+        settingBtn.Owner.IsActive = true;
+        LevelInfoPreview.ShowMenu(false);
+        CameraManager.Instance.centerCam?.Get<MobileCamRotater>()?.SetCamRotateLimt(true);
+        textLevel.Text = $"{Translate("^uimenulevel_leveltitle")} {StageIndex + 1}";
+        ShowMainUIBtns(true, true);
+    }
+
+    protected override void OnHide()
+    {
+        foreach (var (type, handler) in ListenersOf(this))
+            EventMgr.Instance.UnRegisterEvent(type, handler);
+    }
+
+    protected override void Destroyed() => OnHide();
+
+    void HideLockedButtons()
+    {
+        var player = PlayerProp.Inst;
+        if (!player.GetMenuUIIsUnlock(MenuUILocker.FoodMenu))
+            menuStoreBtn.Owner.IsActive = false;
+        if (!player.GetMenuUIIsUnlock(MenuUILocker.UpgradeKitchenWareIngredient))
+            kitwareStoreBtn.Owner.IsActive = false;
+        if (!player.GetMenuUIIsUnlock(MenuUILocker.Day2Login))
+            nextDayLoginBtn.Owner.IsActive = false;
+    }
 }

@@ -16,7 +16,7 @@ static class CoinCounter
             .ToArray();
         return Page("UIShowCoin",
                 Picture("Mask", (Sprite?)null, 0, 0).Stretched().Tinted(Palette.White.WithAlpha(0)).Blocking().Keep(out Image mask),
-                PricePill("Plate", "0", PlateWidth, PlateHeight).Pin(Align.TopRight, -PlateWidth / 2 - 170, -PlateHeight / 2 - 26)
+                PricePill("Plate", "0", PlateWidth, PlateHeight).Pin(Align.TopRight, -PlateWidth / 2 - 290, -PlateHeight / 2 - 26)
                     .Keep(out Label total).Keep(out UiRect plate)
                     .With(InterfaceEffects.Sparkles("Sparkle", 60).At(-PlateWidth / 2 + 30)),
                 Holder("Banner", 420, 110,

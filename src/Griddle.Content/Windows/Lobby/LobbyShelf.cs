@@ -5,6 +5,13 @@ public static class LobbyShelf
 {
     public static void AddTo(AssetCatalog catalog)
     {
+        catalog.AddWindow(UIFormID.UIMain, LobbyWindow.Build);
         catalog.AddWindow(UIFormID.UIShowCoin, CoinCounter.Build);
+        catalog.AddWindow(UIFormID.UILevelLoading, LoadingWindow.Build);
+        catalog.AddWindow(UIFormID.UISetting, SettingsWindow.Build);
+        catalog.AddWindow(UIFormID.UISettingTerms, SettingsPages.Terms);
+        catalog.AddWindow(UIFormID.UIFeedback, SettingsPages.Feedback);
+        catalog.AddWindow(UIFormID.UIExitShow, ExitPanels.LeaveRound);
+        catalog.AddWindow(UIFormID.UIExitGameShow, ExitPanels.QuitGame);
     }
 }

@@ -13,16 +13,16 @@ public static class LobbyWidgets
         bool hearsReviewFlights = true, bool hearsPaidCoins = true) =>
         Row(name, BarGap,
                 PricePill("Level", "0", 200, BarHeight, Icons.Customer).Keep(out Label level),
-                PricePill("Coins", "0", 280, BarHeight).Keep(out Label coins),
-                PricePill("Reviews", "0", 220, BarHeight, Icons.ThumbUp).Keep(out Label reviews))
+                PricePill("Coins", "0", 280, BarHeight).Keep(out Label coins).Keep(out SceneObject coinPill),
+                PricePill("Reviews", "0", 220, BarHeight, Icons.ThumbUp).Keep(out Label reviews).Keep(out SceneObject reviewPill))
             .With(new CoinAnimatedTopBar
             {
                 levelTxt = level,
                 allGoldCoinTxt = coins,
                 goodReviewsTxt = reviews,
-                CoinTemplate = coins.Owner.Child("icon"),
+                CoinTemplate = coinPill.Child("icon"),
                 CoinLook = FlyingIcon("FlyingCoin", Icons.Coin),
-                GoodTokenTemplate = reviews.Owner.Child("icon"),
+                GoodTokenTemplate = reviewPill.Child("icon"),
                 GoodTokenLook = FlyingIcon("FlyingReview", Icons.ThumbUp),
                 TopBarAddCoinToValue = hearsCoinCounts,
                 TopBarAddCoinWithAnimation = hearsCoinFlights,
@@ -53,6 +53,7 @@ public static class LobbyWidgets
     /// <summary>A small bubble with a "text", hidden until it is asked to pop up.</summary>
     public static SceneObject PopHint(string name, float width = 560, float height = 120) =>
         SpeechBubble(name, width, height, Align.Bottom, Text("text", "", 36).Stretched(28, 14, 28, 20).Keep(out Label text))
+            .Pivoted(Align.Bottom)
             .With(new UIPopHint { textComponent = text });
 
     public static Template FlyingIcon(string name, string icon) =>

@@ -39,7 +39,8 @@ public static class UIFormID
 
     public const int UITerms = Dialogs | 1;
     public const int UIGuide = Dialogs | 2;
-    public const int UISettingTerms = Dialogs | 3;
+    /// <summary>Opened from the settings, so it lies above them.</summary>
+    public const int UISettingTerms = Dialogs | 20;
     public const int UIGuide3D = Dialogs | 4;
     public const int UISavingCan = Dialogs | 5;
     public const int UISetting = Dialogs | 6;

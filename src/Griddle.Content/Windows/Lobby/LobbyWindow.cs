@@ -1,0 +1,72 @@
+using Griddle.Game.UILobby;
+
+namespace Griddle.Content.Windows.Lobby;
+
+/// <summary>The lobby's main menu: start, the stores, the login gift, settings, and the stage preview over them.</summary>
+static class LobbyWindow
+{
+    const float SideX = 150, StoreSize = 150, StoreGap = 200;
+
+    public static SceneObject Build() => Page("UIMain",
+            Picture("RotateBkg", (Sprite?)null, 0, 0).Stretched().Tinted(Palette.White.WithAlpha(0)).Blocking()
+                .With(new UIMain.RotateArea()).Keep(out SceneObject dragArea),
+            Holder("TopBar", 0, 0).Hidden().Keep(out SceneObject topBar),
+            Page("Buttons",
+                    Holder("StartParent", 0, 0,
+                            Picture("Stage", "Kit/Pill", 360, 84).Pin(Align.TopLeft, 220, -68)
+                                .With(OutlinedText("text", "", 46, 320).Stretched(24, 4, 24, 12).OnOneLine().Keep(out Label stage)),
+                            LobbyWidgets.LivelyButton(PushButton("StartBtn", "^uimain_start", Tone.Green, 480, 150, Icons.Play), pulses: true)
+                                .Pin(Align.Bottom, y: 150).Keep(out Button start),
+                            Icon("Finger", Icons.Hand, 120).Pin(Align.Bottom, 200, 70).Hidden().Keep(out SceneObject finger))
+                        .Stretched().Keep(out SceneObject startParent),
+                    StoreButton("MenuStoreBtn", LobbyIcons.Burger, "^uimain_menustore", 0, out var menuStore, out var menuDot),
+                    StoreButton("KitwareStoreBtn", LobbyIcons.Pan, "^uimain_kitchenstore", 1, out var kitStore, out var kitDot),
+                    FunctionButton("NextDayLoginBtn", LobbyIcons.Gift, "", 2, out var nextDay).Keep(out Label nextDayText),
+                    Holder("CasualParent", 0, 0,
+                            PushButton("TestModeBtn", "^casualmode_levelname", Tone.Teal, 340, 116).Pin(Align.BottomRight, -230, 110)
+                                .Keep(out Button casual)
+                                .With(Icon("Lock", Icons.Lock, 64).Pin(Align.TopLeft, 10, -10).Keep(out SceneObject casualLock)))
+                        .Stretched(),
+                    Holder("SideEntrances", 0, 0).Stretched().With(new UIMain_OnlineRewardManager()).Keep(out UIMain_OnlineRewardManager side))
+                .Keep(out UiRect buttons),
+            RoundButton("SettingBtn", Icons.Gear, Tone.Teal, 116).Pin(Align.TopRight, -200, -80).Keep(out Button setting),
+            Picture("ADGO", "Kit/Pill", 620, 84).Pin(Align.Top, y: -170).Hidden().Keep(out SceneObject banner)
+                .With(Text("text", "", 40, 560).Stretched(30, 4, 30, 12).OnOneLine().Keep(out Label bannerText)),
+            StagePreview.Build().Keep(out UIMain_LevelInfoPreview preview))
+        .With(new UIMain
+        {
+            settingBtn = setting,
+            startBtn = start,
+            menuStoreBtn = menuStore,
+            menuStoreImg = menuDot,
+            kitwareStoreBtn = kitStore,
+            kitImg = kitDot,
+            nextDayLoginBtn = nextDay,
+            nextDayLoginBtnText = nextDayText,
+            testModeBtn = casual,
+            startBtnParent = startParent,
+            settingSpritesArr = [Assets.Require<Sprite>(Icons.Gear), Assets.Require<Sprite>(Icons.Gear), Assets.Require<Sprite>(Icons.Pause)],
+            fingerTrs = finger,
+            ADGO = banner,
+            ADGOTxt = bannerText,
+            newTopBar = topBar,
+            onlineRewardManager = side,
+            showAnimation = buttons,
+            RotateBkg = dragArea,
+            LevelInfoPreview = preview,
+            textLevel = stage,
+            CasualBtnLocker = casualLock,
+        });
+
+    /// <summary>A store's button, with the red dot that says something can be bought.</summary>
+    static SceneObject StoreButton(string name, string icon, string text, int row, out Button button, out Image dot) =>
+        FunctionButton(name, icon, text, row, out button).With(Badge("RedDot").Keep(out dot));
+
+    static SceneObject FunctionButton(string name, string icon, string text, int row, out Button button) =>
+        Picture(name, Skin.Disc(Tone.Mustard), StoreSize, StoreSize).Pressable()
+            .Pin(Align.Left, SideX, StoreGap - row * StoreGap)
+            .With(
+                Icon("icon", icon, StoreSize * .62f),
+                OutlinedText("text", text, 34, 260).Pin(Align.Bottom, y: -24).OnOneLine())
+            .Keep(out button);
+}

@@ -1,0 +1,59 @@
+using Griddle.Game.UILobby;
+
+namespace Griddle.Content.Windows.Lobby;
+
+/// <summary>The terms and privacy page of the settings, and the one-time feedback question.</summary>
+static class SettingsPages
+{
+    const float ButtonY = 110;
+
+    public static SceneObject Terms() => Page("UISettingTerms",
+            Dimmer().Keep(out Image shade),
+            Panel("uisetting", 1240, 800,
+                    Picture("title", Skin.Ribbon(Tone.Teal), 760, 140).Pin(Align.Top, y: -6)
+                        .With(OutlinedText("title", "", 60).Stretched(86, 14, 86, 44)),
+                    Page("termsContent", ScrollText("Scroll View", "Con", "", 1120, 560, 36).At(y: -20)),
+                    Page("privacyContent", ScrollText("Scroll View", "Con", "", 1120, 560, 36).At(y: -20)),
+                    CloseButton("exitbtn"))
+                .Keep(out UiRect panel))
+        .With(new UISettingTerms { showTweenAnim = true, tweenImageBg = shade, content = panel });
+
+    public static SceneObject Feedback() => Page("UIFeedback",
+            Dimmer().Keep(out Image shade),
+            Panel("Panel", 1040, 640,
+                    TitleRibbon("Title", "^uifeedback_title", 720),
+                    Page("Box",
+                            Text("Question", "^uifeedback_question", 46, 860, 160).At(y: 90),
+                            PushButton("BadBtn", "^uifeedback_bad", Tone.Grey, 380, 130).Pin(Align.Bottom, -220, ButtonY)
+                                .Keep(out Button bad),
+                            PushButton("GoodBtn", "^uifeedback_good", Tone.Green, 380, 130).Pin(Align.Bottom, 220, ButtonY)
+                                .Keep(out Button good))
+                        .Keep(out SceneObject question),
+                    Page("Box2",
+                            InputBox("InputField", "^uifeedback_hint", 900, 280).At(y: 40).Keep(out TextField note),
+                            PushButton("BackBtn", "^uifeedback_back", Tone.Grey, 320).Pin(Align.Bottom, -200, ButtonY)
+                                .Keep(out Button back),
+                            PushButton("SendBtn", "^uifeedback_send", Tone.Green, 320, icon: LobbyIcons.Envelope)
+                                .Pin(Align.Bottom, 200, ButtonY).Keep(out Button send))
+                        .Keep(out SceneObject notePage),
+                    Page("Uploading",
+                            Picture("Shade", "Kit/Dimmer", 0, 0).Stretched().Blocking(),
+                            Icon("Spinner", Icons.Retry, 140).Keep(out SceneObject spinner)),
+                    CloseButton("CloseBtn").Keep(out Button close))
+                .Keep(out UiRect panel))
+        .With(new UIFeedback
+        {
+            showTweenAnim = true,
+            tweenImageBg = shade,
+            content = panel,
+            closeBtn = close,
+            badBtn = bad,
+            goodBtn = good,
+            box = question,
+            box2 = notePage,
+            closeBtn2 = back,
+            inputField = note,
+            sendBtn = send,
+            juhua = spinner,
+        });
+}

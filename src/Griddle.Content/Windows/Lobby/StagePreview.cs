@@ -1,0 +1,70 @@
+using Griddle.Game.UILobby;
+
+namespace Griddle.Content.Windows.Lobby;
+
+/// <summary>The stage preview: the stage's limit and goal, the upgrade on offer, start and back.</summary>
+static class StagePreview
+{
+    const float PanelWidth = 1100, PanelHeight = 700, IconSize = 150;
+
+    // The hint bubble stands on the icons' top edge, where the preview places it.
+    const float IconY = 101 - IconSize / 2 - 8, NumberY = IconY - 110;
+
+    public static SceneObject Build() => Page("LevelInfoPreview",
+            Dimmer("Bg").Keep(out Image shade),
+            Panel("Content", PanelWidth, PanelHeight,
+                    Picture("HintCloseBkg", (Sprite?)null, 0, 0).Stretched().Tinted(Palette.White.WithAlpha(0)).Pressable()
+                        .Keep(out Button hintClose),
+                    TitleRibbon("Title", "", 760).Keep(out Label title),
+                    Text("LevelDes", "^levelinfopreview_des", 38, 940).At(y: 180).Keep(out SceneObject levelDes),
+                    Text("CasualDes", "^casualmode_des", 38, 940).At(y: 180).Keep(out SceneObject casualDes),
+                    Goal("Condition", -269, out var customers, out var time, out var conditionNum, Icons.Customer, Icons.Clock),
+                    Text("ConditionNumCasual", "", 56, 240).At(-269, NumberY).Keep(out Label casualNum),
+                    Goal("Clear", 269, out var dishes, out var reviews, out var clearNum, Icons.Plate, Icons.ThumbUp),
+                    IconButton("MoneyBtn", Icons.Coin, Tone.Mustard, IconSize).At(269, IconY).Keep(out Button money),
+                    PushButton("UpgradeBtn", "", Tone.Mustard, 420, 120, Icons.Arrow).At(-268, -244)
+                        .Keep(out Button upgrade).Keep(out Label upgradeText),
+                    PushButton("StartLevelBtn", "^levelinfopreview_start", Tone.Green, 420, 120, Icons.Play).At(268, -244)
+                        .Keep(out Button startLevel).Keep(out Image startLook)
+                        .With(Icon("Video", Icons.Video, 64).Pin(Align.TopRight, -20, -10).Hidden().Keep(out SceneObject video)),
+                    CloseButton("BackBtn").Keep(out Button back),
+                    LobbyWidgets.PopHint("PopHint").Keep(out UIPopHint hint))
+                .Keep(out UiRect content))
+        .Hidden()
+        .With(new UIMain_LevelInfoPreview
+        {
+            TitleTxt = title,
+            des_LevelMode = levelDes,
+            des_CasualMode = casualDes,
+            levelUIs = [conditionNum.Owner],
+            casualUIs = [casualNum.Owner],
+            Condition_CustomerNumBtn = customers,
+            Condition_TimeBtn = time,
+            ClearType_FoodNumBtn = dishes,
+            ClearType_GoodTokenBtn = reviews,
+            ClearType_MoneyBtn = money,
+            ClearNum = clearNum,
+            ConditionNum = conditionNum,
+            ConditionNumCasual = casualNum,
+            Btn_StartLevel = startLevel,
+            adUI = video,
+            StartImg = startLook,
+            GreenBtnBkg = Skin.Button(Tone.Green),
+            BlueBtnBkg = Skin.Button(Tone.Teal),
+            upgradeButton = upgrade,
+            upgradeHintText = upgradeText,
+            Btn_BackToStart = back,
+            PopHint = hint,
+            Btn_HintCloseBKG = hintClose,
+            content = content,
+            bg = shade,
+        });
+
+    /// <summary>Two icons in one place, of which the stage shows one, and the number under them.</summary>
+    static SceneObject Goal(string name, float x, out Button first, out Button second, out Label number, string firstIcon,
+        string secondIcon) => Holder(name, 0, 0,
+            IconButton("FirstBtn", firstIcon, Tone.Mustard, IconSize).At(y: IconY).Keep(out first),
+            IconButton("SecondBtn", secondIcon, Tone.Mustard, IconSize).At(y: IconY).Keep(out second),
+            Text("Num", "", 56, 240).At(y: NumberY).Keep(out number))
+        .At(x);
+}

@@ -1,0 +1,59 @@
+namespace Griddle.Game.UILobby;
+
+/// <summary>
+/// The short cover between the lobby, the stores and a round. When its bar fills it runs what its opener asked for, or
+/// else opens the stage's goal intro. It runs on game time and keeps every click from what lies behind it.
+/// </summary>
+public sealed class UILevelLoading : UIBase, ILoadingWindow
+{
+    public const float TargetWidth = 1010, TargetPauseWidth = .99f, MinIncrement = .1f, MaxIncrement = .4f, UpdateInterval = .1f;
+    public const int randomTipsMax = 5;
+    public const string randomTipsSt = "^uilevelloding_randomtips_";
+    const float FullBarWaitSeconds = .5f;
+    const int MostShownPercent = 99;
+
+    float _currentWidth;
+
+    public required UiRect progressBarFg { get; init; }
+    public required Label progressBarTxt { get; init; }
+    public required Label randomTips { get; init; }
+
+    public Action? OnLevelLoaded { get; set; }
+
+    protected override void OnShow(object? param)
+    {
+        base.OnShow(param);
+        _currentWidth = 0;
+        SetWidth(0);
+        StartRoutine(Bar());
+        randomTips.Text = Translate(randomTipsSt + Rng.Range(0, randomTipsMax));
+    }
+
+    IEnumerator<Wait> Bar()
+    {
+        while (_currentWidth < TargetWidth * TargetPauseWidth)
+        {
+            _currentWidth += Rng.Range(MinIncrement, MaxIncrement) * TargetWidth * 2;
+            progressBarTxt.Text = $"{(int)Math.Min(_currentWidth / TargetWidth * 100, MostShownPercent)}/100";
+            SetWidth(Math.Clamp(_currentWidth, 0, TargetWidth));
+            yield return Wait.Seconds(UpdateInterval);
+        }
+
+        SetWidth(TargetWidth);
+        yield return Wait.Seconds(FullBarWaitSeconds);
+        EndOfLoad();
+    }
+
+    void EndOfLoad()
+    {
+        var then = OnLevelLoaded;
+        OnLevelLoaded = null;
+        Exit();
+        if (then != null)
+            then();
+        else
+            UIManager.Instance.ShowForm(UIFormID.UIEnterGameInfoWindow);
+    }
+
+    void SetWidth(float width) => progressBarFg.Size = progressBarFg.Size with { X = width };
+}

@@ -1,0 +1,33 @@
+namespace Griddle.Game.UILobby;
+
+// Ways into play that the template may bind to buttons: the five-minute challenge and the how-to-play book.
+public sealed partial class UIMain
+{
+    public void Btn_5min() => EnterChallenge(bellOn: false);
+
+    /// <summary>The easier challenge, with the counter bell on.</summary>
+    public void Btn_5minEasy() => EnterChallenge(bellOn: true);
+
+    public void Btn_howto()
+    {
+        UIManager.Instance.HideForm(this);
+        UIManager.Instance.ShowForm(UIFormID.UITutorial);
+    }
+
+    /// <summary>Holds the buttons' slide at a moment of it.</summary>
+    public void StayInAFrame(float t)
+    {
+        Tween.KillAllOf(showAnimation);
+        showAnimation.AnchoredPosition = new Vector2(0, float.Lerp(-SlideDepth, 0, Scalar.Clamp01(t / SlideInSeconds)));
+    }
+
+    /// <summary>Without a network the lobby stays as it is.</summary>
+    public void NoNetworkGoToStartUI() { }
+
+    static void EnterChallenge(bool bellOn)
+    {
+        HamburgGameManager.Instance.ChangeGameMode(GameMode.fivelimitmode);
+        MapManager.Instance.SwitchGameMode(false, GameMode.fivelimitmode);
+        HamburgGameManager.Instance.SwitchBell(bellOn);
+    }
+}

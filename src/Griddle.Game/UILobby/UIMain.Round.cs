@@ -1,0 +1,72 @@
+namespace Griddle.Game.UILobby;
+
+// Leaving a round for the lobby, and the lobby's first-stage tutorial and finger hint.
+public sealed partial class UIMain
+{
+    const string FirstStage = "10011";
+    const int FirstStageGuide = 20101, FingerStagesMax = 10;
+    const float FingerWaitSeconds = 5;
+
+    Routine? _fingerShowRoutine;
+
+    /// <summary>Leaves the mode that is playing without a result window.</summary>
+    public void ExitGameClick()
+    {
+        var round = HamburgGameManager.Instance;
+        if (round.mGameMode is GameMode.endlessmode or GameMode.fivelimitmode or GameMode.guidemode)
+            round.ExitGameMode(false);
+        Clock.Scale = 1;
+        _settingStop = false;
+        _settingImage.Sprite = settingSpritesArr[LobbySprite];
+        SlideSetting(SettingInRoundX);
+        ShowMainUIBtns(true, true);
+        newTopBar?.IsActive = false;
+        round.ResetAll();
+        Current?.ResetInitState();
+        ThroughLoading(() => { });
+    }
+
+    /// <summary>The in-world exit's way out; the same as <see cref="ExitGameClick"/>.</summary>
+    public void ExitGameClickByWall() => ExitGameClick();
+
+    /// <summary>The lobby's look after a round.</summary>
+    public void ResetInitState()
+    {
+        AudioManager.Instance.PlayMusic(AudioConfig.AudioType.游戏大厅);
+        textLevel.Text = $"{Translate("^uimenulevel_leveltitle")} {StageIndex + 1}";
+        CameraManager.Instance.centerCam?.Get<MobileCamRotater>()?.SetCamRotateLimt(true);
+        ShowMainUIBtns(true, true);
+        newTopBar?.IsActive = false;
+        _settingImage.Sprite = settingSpritesArr[LobbySprite];
+    }
+
+    public void CheckStrongGuide()
+    {
+        if (IsFirstStageLessonDue())
+            UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, FirstStageGuide);
+    }
+
+    public void CheckShowFinger()
+    {
+        if (StageIndex + 1 > FingerStagesMax || HamburgGameManager.Instance.isNewGuideMode || !Owner.IsActiveInScene)
+            return;
+        _fingerShowRoutine?.Stop();
+        _fingerShowRoutine = After(Wait.Seconds(FingerWaitSeconds), () =>
+        {
+            if (!HamburgGameManager.Instance.isNewGuideMode)
+                fingerTrs.IsActive = true;
+        });
+    }
+
+    public void StopFingerShowRoutine() => _fingerShowRoutine?.Stop();
+
+    static bool IsFirstStageLessonDue() =>
+        PlayerProp.Inst.PlayerStageLevelData.GetNextLevelID() == FirstStage
+        && !PlayerProp.Inst.CheckCompletedStrongGuide(FirstStageGuide);
+
+    void HideFinger()
+    {
+        StopFingerShowRoutine();
+        fingerTrs.IsActive = false;
+    }
+}

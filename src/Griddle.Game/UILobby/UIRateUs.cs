@@ -1,0 +1,33 @@
+namespace Griddle.Game.UILobby;
+
+/// <summary>The rate-us button: a while after it is used it goes away for good, and the gatling gun is earned.</summary>
+public sealed class UIRateUs : Component, IPointerHover, IPointerClick
+{
+    const int SecondsBeforeReward = 5;
+
+    public Image rateUsBtnImg { get; private set; } = null!;
+    public required Sprite normalBtnSprite { get; init; }
+    public required Sprite highBtnSprite { get; init; }
+
+    public void PointerEntered(PointerInfo pointer) => rateUsBtnImg.Sprite = highBtnSprite;
+
+    public void PointerExited(PointerInfo pointer) => rateUsBtnImg.Sprite = normalBtnSprite;
+
+    public void PointerClicked(PointerInfo pointer) => UtilRunner.Instance.DoStartRoutine(RewardLater());
+
+    protected override void Created()
+    {
+        rateUsBtnImg = Owner.Require<Image>();
+        rateUsBtnImg.Sprite = normalBtnSprite;
+    }
+
+    IEnumerator<Wait> RewardLater()
+    {
+        yield return Wait.NextFrame;
+        for (int second = 0; second < SecondsBeforeReward; second++)
+            yield return Wait.Seconds(1);
+        UserInfoManager.Instance.HasGun = true;
+        Prefs.SetString(LocalDbKeyConfig.Prefs_Is_Rate_Us, "1");
+        Owner.IsActive = false;
+    }
+}

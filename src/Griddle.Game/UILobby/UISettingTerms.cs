@@ -1,0 +1,57 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Griddle.Game.UILobby;
+
+/// <summary>The terms of use and the privacy note, one page at a time, over the settings window.</summary>
+public sealed class UISettingTerms : UIBase
+{
+    const string TermsPage = "uisetting/termsContent", PrivacyPage = "uisetting/privacyContent";
+    const string TextPath = "/Scroll View/Viewport/Content/Con";
+    const string StoredTextsKey = "Prefs_Terms_Content";
+
+    Label title = null!, termsContent = null!, content2 = null!;
+    SceneObject contentT = null!, content2T = null!;
+
+    /// <summary>0 for the terms, anything else for the privacy note.</summary>
+    public void ShowPage(int type)
+    {
+        bool terms = type == 0;
+        title.Text = Translate(terms ? "^uisetting_terms" : "^uisetting_privacy");
+        contentT.IsActive = terms;
+        content2T.IsActive = !terms;
+    }
+
+    protected override void Created()
+    {
+        title = Owner.Child("uisetting/title/title").Require<Label>();
+        contentT = Owner.Child(TermsPage);
+        content2T = Owner.Child(PrivacyPage);
+        termsContent = Owner.Child(TermsPage + TextPath).Require<Label>();
+        content2 = Owner.Child(PrivacyPage + TextPath).Require<Label>();
+        contentT.IsActive = content2T.IsActive = false;
+        OnClick("uisetting/exitbtn", () => UIManager.Instance.HideForm(this));
+        var stored = StoredTexts();
+        termsContent.Text = Text(stored, "terms", "^uisetting_terms_text");
+        content2.Text = Text(stored, "privacy", "^uisetting_privacy_text");
+    }
+
+    protected override void OnHide() => contentT.IsActive = content2T.IsActive = false;
+
+    // Texts that a server handed over win; otherwise the game says in its own words what it keeps.
+    static string Text(JsonObject? stored, string key, string ownWords) =>
+        stored?[key] is JsonValue value && value.TryGetValue(out string? text) && text != "" ? text : Translate(ownWords);
+
+    static JsonObject? StoredTexts()
+    {
+        try
+        {
+            return JsonNode.Parse(Prefs.GetString(StoredTextsKey, "{}")) as JsonObject;
+        }
+        catch (JsonException)
+        {
+            Log.Warning($"The stored \"{StoredTextsKey}\" is no JSON and is ignored.");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,121 @@
+using static Griddle.Game.Data.IngredientName;
+
+namespace Griddle.Game.Tests.Lobby;
+
+public sealed class LobbyTests : IDisposable
+{
+    readonly TestGame game = TestGame.InLobby();
+
+    static PlayerProp Player => PlayerProp.Inst;
+
+    static UIMain_LevelInfoPreview Preview => UIMain.Current!.LevelInfoPreview;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, "10011", "Level 1")]
+    [InlineData(-1, "last", "Level")]
+    public void Start_previews_the_next_stage_and_plays_it_or_the_last_one_again(int stagesPassed, string expected, string title)
+    {
+        var stages = StageLevelDataReader.GetAllKey();
+        if (stagesPassed < 0)
+            Player.SaveLevelDataV1(stages[^1]);
+        string stage = expected == "last" ? stages[^1] : expected;
+
+        game.Click(UIFormID.UIMain, "StartBtn");
+        game.Wait(.1f);
+        game.Click(UIFormID.UIMain, "StartLevelBtn");
+        Assert.True(Preview.Owner.IsActive);
+        game.Wait(.3f);
+        Assert.StartsWith(title, Preview.TitleTxt.Text);
+        game.Click(UIFormID.UIMain, "StartLevelBtn");
+
+        Assert.False(Preview.Owner.IsActive);
+        Assert.Equal(GameMode.endlessmode, HamburgGameManager.Instance.mGameMode);
+        HamburgGameManager.Instance.GetLevelByStageID(out string chapter, out string number);
+        Assert.Equal(stage[1..4] + stage[^1..], chapter + number);
+        game.WaitUntil(() => !game.IsShowing(UIFormID.UILevelLoading), 3);
+    }
+
+    [Fact]
+    public void A_customer_upgrade_is_not_offered_for_there_is_no_store_of_them()
+    {
+        Player.mPlayerData.PlayerData_totalMoney = int.MaxValue;
+        for (int stage = 1; stage <= 5; stage++)
+            Player.SaveLevelDataV1($"{10001 + 10 * stage}");
+        for (var level = 0; level < 5; level++)
+        {
+            Player.GetPlayerAvailableMenuFoodList().ForEach(dish => Player.UpgardeMenuFood(dish));
+            new[] { cj_skillet, cj_frying_pan }.ForEach(appliance => Player.TryLevelUpKitchenWare(appliance));
+            IngredientsLevelDataReader.GetAllKey().ForEach(ingredient => Player.TryLevelUpIngredient(ingredient));
+        }
+        Assert.Equal(RecommendedUpgradeType.Customer, Player.getCurRecmmendedUpgardeType());
+
+        game.Click(UIFormID.UIMain, "StartBtn");
+        game.Wait(.3f);
+
+        Assert.False(Preview.upgradeButton.Owner.IsActive);
+        Assert.Equal(1.2f, Preview.Btn_StartLevel.Owner.LocalScale.X, 3);
+    }
+
+    [Fact]
+    public void The_lobby_still_counts_down_to_a_break_after_it_has_been_hidden()
+    {
+        var lobby = UIManager.Instance.GetUIForm<UIMain>(UIFormID.UIMain)!;
+        UIManager.Instance.HideForm(UIFormID.UIMain);
+        UIManager.Instance.ShowForm(UIFormID.UIMain);
+        Clock.Scale = 0;
+
+        EventMgr.Instance.ResponseEvent(EventType.ShowMainUIAdIn);
+        game.Wait(.15f);
+        Assert.True(lobby.ADGO.IsActive);
+        Assert.EndsWith("00:02", lobby.ADGOTxt.Text);
+        game.Wait(Config.GameSetData.InterstitialHintTime);
+
+        Assert.False(lobby.ADGO.IsActive);
+    }
+
+    [Fact]
+    public void The_developer_coin_keys_do_nothing_without_the_debug_flag()
+    {
+        int coins = Player.mPlayerData.PlayerData_totalMoney;
+        Keyboard.Push(new KeyEvent(Key.L, IsDown: true));
+        game.Step(2);
+
+        Assert.Equal(coins, Player.mPlayerData.PlayerData_totalMoney);
+    }
+
+    [Theory]
+    [InlineData(80)]
+    [InlineData(-80)]
+    public void The_exit_panel_follows_the_view_at_a_height_a_player_can_read(float pitch)
+    {
+        var eyes = Camera.Main!.Owner;
+        var panel = UIManager.Instance.ShowForm<UIExitShow>(UIFormID.UIExitShow)!;
+        eyes.Angles = new Vector3(pitch, 30, 0);
+        game.Wait(2);
+
+        Assert.InRange(panel.Owner.Position.Y, 1.4f, 2.2f);
+        Assert.True(Vector3.Dot(panel.Owner.Forward, panel.Owner.Position - eyes.Position) > 0);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("es")]
+    [InlineData("ja")]
+    [InlineData("zh")]
+    public void No_text_of_the_lobby_overflows_its_label(string language)
+    {
+        using var squarish = TestGame.InLobby(new GameSetup { Language = language, ScreenSize = (960, 720) });
+        UIMain.Current!.Btn_endlessmin();
+        squarish.Wait(.3f);
+        int[] windows = [UIFormID.UISetting, UIFormID.UISettingTerms, UIFormID.UIFeedback, UIFormID.UILevelLoading];
+        windows.ForEach(formID => UIManager.Instance.ShowForm(formID));
+        UIManager.Instance.GetUIForm<UISetting>(UIFormID.UISetting)!.reconfirmRoot.IsActive = true;
+        squarish.Wait(.3f);
+
+        var overflowing = Scene.FindComponents<Label>().Where(label => label.Overflows).Select(label => $"{label.Owner.Path}: {label.Text}");
+        Assert.True(!overflowing.Any(), string.Join(" | ", overflowing));
+    }
+}

@@ -1,0 +1,99 @@
+namespace Griddle.Game.Tests.Lobby;
+
+public sealed class SettingsTests : IDisposable
+{
+    readonly TestGame game = TestGame.InLobby();
+
+    static UISetting Settings => UIManager.Instance.GetUIForm<UISetting>(UIFormID.UISetting)!;
+
+    public void Dispose() => game.Dispose();
+
+    void OpenSettings()
+    {
+        game.Click(UIFormID.UIMain, "SettingBtn");
+        game.Wait(.3f);
+    }
+
+    [Fact]
+    public void Dragging_the_music_slider_to_its_left_end_saves_silence_and_the_window_shows_it_again()
+    {
+        OpenSettings();
+        var track = Settings.musicSlider.Owner.Rect.ScreenArea;
+        game.Drag(track.Center, new Vector2(track.Min.X - 40, track.Center.Y));
+        Assert.Equal(0, UserInfoManager.Instance.UserSettingInfo.musicVolume);
+        Assert.False(game.IsShowing(UIFormID.UIShowCoin));
+
+        game.Click(UIFormID.UISetting, "ExitBtn");
+        Assert.True(game.IsShowing(UIFormID.UIShowCoin));
+        game.Restart();
+        game.WaitForLobby();
+        OpenSettings();
+
+        Assert.Equal(0, Settings.musicSlider.Value);
+    }
+
+    [Theory]
+    [InlineData("TermsBtn", "Terms", "termsContent")]
+    [InlineData("PrivacyBtn", "Privacy", "privacyContent")]
+    public void The_terms_open_above_the_settings_and_say_what_is_kept(string button, string title, string page)
+    {
+        OpenSettings();
+        game.Click(UIFormID.UISetting, button);
+        game.Wait(.3f);
+
+        var texts = game.TextsOf(UIFormID.UISettingTerms);
+        Assert.Contains(title, texts);
+        Assert.Contains(texts, text => text.Length > 100);
+        Assert.True(UIManager.Instance.GetUIForm(UIFormID.UISettingTerms)!.Owner.Find("uisetting/" + page)!.IsActive);
+        game.Click(UIFormID.UISettingTerms, "exitbtn");
+        Assert.False(game.IsShowing(UIFormID.UISettingTerms));
+        Assert.True(game.IsShowing(UIFormID.UISetting));
+    }
+
+    [Fact]
+    public void Deleting_all_data_starts_afresh_even_when_a_clock_keeps_saving_until_the_end()
+    {
+        PlayerProp.Inst.SaveLevelDataV1("10011");
+        PlayerProp.Inst.mPlayerData.PlayerData_totalMoney = 900;
+        PlayerProp.Inst.Save();
+        UtilRunner.Instance.DoStartRoutine(SaveEveryFrame());
+        OpenSettings();
+
+        game.Click(UIFormID.UISetting, "DeleteBtn");
+        game.Wait(.3f);
+        game.Click(UIFormID.UISetting, "ConfirmBtn");
+        game.Wait(.4f);
+        game.WaitForLobby();
+
+        Assert.Equal((0, 0), (PlayerProp.Inst.PlayerStageLevelData.getLevelIndex(), PlayerProp.Inst.mPlayerData.PlayerData_totalMoney));
+        Assert.StartsWith("Level 1", UIMain.Current!.textLevel.Text);
+
+        static IEnumerator<Wait> SaveEveryFrame()
+        {
+            var player = PlayerProp.Inst;
+            var record = player.mPlayerData;
+            while (true)
+            {
+                player.Save(record);
+                yield return Wait.NextFrame;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_note_without_a_server_is_not_reported_as_sent()
+    {
+        UIManager.Instance.ShowForm(UIFormID.UIFeedback);
+        game.Wait(.3f);
+        game.Click(UIFormID.UIFeedback, "BadBtn");
+        game.Click(UIFormID.UIFeedback, "InputField");
+        Keyboard.Push(KeyEvent.Typed("More pickles"));
+        game.Step();
+        game.Click(UIFormID.UIFeedback, "SendBtn");
+        game.Wait(1.1f);
+
+        Assert.Null(UIManager.Instance.GetUIForm(UIFormID.UIFeedback));
+        Assert.Contains(Scene.FindComponents<Label>(), label => label.Text.Contains("could not be sent"));
+        Assert.DoesNotContain(Scene.FindComponents<Label>(), label => label.Text.Contains("has been sent"));
+    }
+}
