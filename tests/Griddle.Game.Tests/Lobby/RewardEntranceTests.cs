@@ -1,5 +1,3 @@
-using Griddle.Content.Windows.Rewards;
-
 namespace Griddle.Game.Tests.Lobby;
 
 /// <summary>The lobby's entrances to the timed rewards and their clock.</summary>
@@ -23,16 +21,17 @@ public sealed class RewardEntranceTests : IDisposable
     {
         for (int stage = 1; stage <= 4; stage++)
             Player.SaveLevelDataV1($"{10001 + 10 * stage}");
-        var entrances = Scene.Spawn(RewardEntrances.Build(), UIManager.Instance.UILayer0).Require<UIMain_OnlineRewardManager>();
+        var entrances = UIMain.Current!.onlineRewardManager;
         entrances.SetShow(true);
         entrances.SetUpOnlineRwd(true, Vector3.Zero);
-        entrances.StartOnlineTimeClockDown();
         int due = OnlineRewardsDataReader.Lookup(1)!.activeSeconds;
 
         Clock.Scale = 0;
-        game.Wait(3.05f);
-        Assert.Equal(3, Player.mPlayerOnlineRewardData.curPassedSeconds);
-        Assert.Equal(UIMain_OnlineRewardManager.GetTimeStr(due - 3), entrances.cdText.Text);
+        game.Wait(1.05f);
+        int counted = Player.mPlayerOnlineRewardData.curPassedSeconds;
+        game.Wait(3);
+        Assert.Equal(counted + 3, Player.mPlayerOnlineRewardData.curPassedSeconds);
+        Assert.Equal(UIMain_OnlineRewardManager.GetTimeStr(due - counted - 3), entrances.cdText.Text);
         Assert.False(entrances.onlineRdEnterenceObjRedDot.IsActive);
 
         game.Click(entrances.onlineRdEnterenceBtnOn.Owner);

@@ -95,6 +95,7 @@ public sealed class StoreTests : IDisposable
         UIManager.Instance.ShowForm(UIFormID.UIMenuLevel, "1");
         Assert.Equal(UIMenuLevel_SubObj_Type.UpgradeByCoins, Card("10201").State);
         game.Click(UIFormID.UIMenuLevel, "CloseBtn");
+        game.WaitUntil(() => !game.IsShowing(UIFormID.UIMenuLevel) && !game.IsShowing(UIFormID.UILevelLoading));
 
         while (Player.UpgardeMenuFood(GS) || Player.GetMenuFoodLevel(GS) < 5) { }
         UIManager.Instance.ShowForm(UIFormID.UIMenuLevel, "1");
