@@ -22,6 +22,7 @@ sealed class StoresSheet : Sheet
         ("kitchen store", () => Show(UIFormID.UIKitchenwareFoodLevel)),
         ("kitchen store, ingredients", () => Show(UIFormID.UIKitchenwareFoodLevel, "1")),
         ("kitchenware popup, top level", () => KitchenwarePopup()),
+        ("lobby entrances", () => LobbyEntrances()),
         ("online gifts", () => OnlineGifts()),
         ("next day", () => Show(UIFormID.UINextDayLogin)),
         ("saving can", () => SavingCan()),
@@ -74,6 +75,17 @@ sealed class StoresSheet : Sheet
         UIManager.Instance.ShowForm<UIFoodPopup>(UIFormID.UIFoodPopup)!
             .SetType(MenuFoodType.HB_ml_1, row, UIMenuLevel_SubObj_Type.UpgradeByCoins);
         Studio.Wait(.5f);
+    }
+
+    static void LobbyEntrances()
+    {
+        Launch();
+        PlayerProp.Inst.SaveLevelDataV1("10071");
+        var entrances = UIMain.Current!.onlineRewardManager;
+        entrances.SetShow(true);
+        entrances.SetUpOnlineRwd(true, Vector3.Zero);
+        UIMain_OnlineRewardManager.OnVIPGetPos();
+        Studio.Wait(.7f);
     }
 
     static void OnlineGifts()
