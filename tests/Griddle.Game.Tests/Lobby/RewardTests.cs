@@ -88,11 +88,15 @@ public sealed class RewardTests : IDisposable
     [Fact]
     public void The_saving_can_pays_what_it_gathered_without_a_video_and_the_coins_are_kept()
     {
+        PassStages(5);
+        game.Restart();
+        game.WaitForLobby();
         Player.mPlayerSavingcanData.timeStampSecLast = PlayerProp.GetTimeStampSec() - 90;
         int before = Coins;
-        UIManager.Instance.ShowForm(UIFormID.UISavingCanV2);
+        game.Click(UIFormID.UIMain, "SavingCan");
         var can = game.Window<UISavingCanV2>(UIFormID.UISavingCanV2);
-        Assert.Equal(("15", "00:01:30", "24:00:00"), (can.coinNumTxt.Text, can.leftTimeTxt.Text, can.rightTimeTxt.Text));
+        Assert.Equal(("15", "24:00:00"), (can.coinNumTxt.Text, can.rightTimeTxt.Text));
+        Assert.Matches(@"^00:01:3\d$", can.leftTimeTxt.Text);
         Assert.False(can.UpgradeBtn.Owner.IsActive);
 
         game.Click(UIFormID.UISavingCanV2, "GetBtn");

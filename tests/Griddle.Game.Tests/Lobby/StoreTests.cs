@@ -29,6 +29,16 @@ public sealed class StoreTests : IDisposable
 
     UIMenuLevel_SubObj Card(string id) => Part(UIFormID.UIMenuLevel, id).Require<UIMenuLevel_SubObj>();
 
+    /// <summary>Comes back to the lobby with the progress made, and opens a store with its button.</summary>
+    void OpenFromLobby(string button, int store)
+    {
+        Player.Save();
+        game.Restart();
+        game.WaitForLobby();
+        game.Click(UIFormID.UIMain, button);
+        game.WaitUntil(() => game.IsShowing(store) && !game.IsShowing(UIFormID.UILevelLoading));
+    }
+
     void Buy(UIMenuLevel_SubObj card)
     {
         game.Click(card.Owner);
@@ -40,7 +50,7 @@ public sealed class StoreTests : IDisposable
     {
         PassStages(1);
         Coins = 500;
-        UIManager.Instance.ShowForm(UIFormID.UIMenuLevel);
+        OpenFromLobby("MenuStoreBtn", UIFormID.UIMenuLevel);
 
         Buy(Card("10102"));
         Assert.Equal((1, 480), (Player.GetMenuFoodLevel(HB_mlc_1), Coins));
@@ -62,7 +72,7 @@ public sealed class StoreTests : IDisposable
     {
         PassStages(3);
         Coins = 1000;
-        UIManager.Instance.ShowForm(UIFormID.UIKitchenwareFoodLevel);
+        OpenFromLobby("KitwareStoreBtn", UIFormID.UIKitchenwareFoodLevel);
 
         game.Click(Part(UIFormID.UIKitchenwareFoodLevel, "3001").Child("UpBtn"));
         game.Click(UIFormID.UIFoodPopup, "ClickBtn");
