@@ -13,5 +13,6 @@ public static class LobbyShelf
         catalog.AddWindow(UIFormID.UIFeedback, SettingsPages.Feedback);
         catalog.AddWindow(UIFormID.UIExitShow, ExitPanels.LeaveRound);
         catalog.AddWindow(UIFormID.UIExitGameShow, ExitPanels.QuitGame);
+        catalog.AddWindow(UIFormID.UILog, SettingsPages.Log);
     }
 }

@@ -56,4 +56,13 @@ static class SettingsPages
             sendBtn = send,
             juhua = spinner,
         });
+
+    /// <summary>The developers' log, kept out of the game unless something opens it.</summary>
+    public static SceneObject Log() => Page("UILog",
+        Dimmer(),
+        Panel("Panel", 1500, 900,
+            ScrollText("Scroll View", "Con", "", 1400, 680, 24).At(y: 50).Keep(out Label text)
+                .Tuned<Label>(label => label.ReadsTags = false),
+            Page("FootPanel", PushButton("Button", "^startup_close", Tone.Tomato).Pin(Align.Bottom, y: ButtonY))))
+        .With(new UILog { logText = text });
 }

@@ -24,11 +24,11 @@ static class SettingsWindow
                         .Keep(out SceneObject volumes),
                     Page("Hands", Row("Skins", 20, [.. WearableSkins.Select(skin => SkinRow(skin.Index, skin.Look))]).At(y: 10))
                         .Keep(out SceneObject hands),
-                    PushButton("TermsBtn", "^uisetting_terms", Tone.Teal, 330, 100).Pin(Align.Bottom, -455, 100)
+                    PushButton("TermsBtn", "^uisetting_terms", Tone.Teal, 320, 100).Pin(Align.Bottom, -440, 110)
                         .Keep(out Button terms),
-                    PushButton("PrivacyBtn", "^uisetting_privacy", Tone.Teal, 330, 100).Pin(Align.Bottom, -115, 100)
+                    PushButton("PrivacyBtn", "^uisetting_privacy", Tone.Teal, 320, 100).Pin(Align.Bottom, -100, 110)
                         .Keep(out Button privacy),
-                    PushButton("DeleteBtn", "^uinewsetting_delete", Tone.Tomato, 380, 100).Pin(Align.Bottom, 360, 100)
+                    PushButton("DeleteBtn", "^uinewsetting_delete", Tone.Tomato, 380, 100).Pin(Align.Bottom, 360, 110)
                         .Keep(out Button delete),
                     DeveloperPanel(out var stageInput, out var start, out var passInput, out var pass))
                 .Keep(out UiRect box),

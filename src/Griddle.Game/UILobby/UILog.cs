@@ -1,0 +1,11 @@
+namespace Griddle.Game.UILobby;
+
+/// <summary>The developers' window that shows the end of the engine's log as it grows.</summary>
+public sealed class UILog : UIBase
+{
+    public required Label logText { get; init; }
+
+    protected override void Created() => OnClick("Panel/FootPanel/Button", Exit);
+
+    protected override void Tick() => logText.Text = LogManager.Instance.GetLogContent();
+}
