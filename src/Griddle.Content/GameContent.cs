@@ -19,6 +19,8 @@ public static class GameContent
         Windows.Startup.StartupShelf.AddTo(catalog);
         Windows.Round.RoundShelf.AddTo(catalog);
         Windows.Lobby.LobbyShelf.AddTo(catalog);
+        Windows.Stores.StoreShelf.AddTo(catalog);
+        Windows.Rewards.RewardShelf.AddTo(catalog);
         Settings.SettingsFiles.AddTo(catalog);
         Settings.LanguagePacks.AddTo(catalog);
         Restaurant.RestaurantShelf.AddTo(catalog);

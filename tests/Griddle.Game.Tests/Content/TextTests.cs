@@ -38,12 +38,13 @@ public sealed class TextTests
     {
         var keys = Entries.Select(cells => cells[0]).ToHashSet();
 
-        // A literal that ends in "_" is the start of a family of keys.
+        // A literal that ends in "_", or that numbered keys follow, is the start of a family of keys.
         var missing = new[] { typeof(GameLaunch), typeof(LanguagePacks) }
             .SelectMany(type => StringLiterals.Of(type.Assembly))
             .Where(literal => Regex.IsMatch(literal, @"^\^\w+$"))
             .Where(key => !keys.Contains(key)
-                && !(key.EndsWith('_') && keys.Any(known => known.StartsWith(key, StringComparison.Ordinal))))
+                && !(key.EndsWith('_') && keys.Any(known => known.StartsWith(key, StringComparison.Ordinal)))
+                && !keys.Any(known => Regex.IsMatch(known, "^" + Regex.Escape(key) + @"\d+$")))
             .ToList();
 
         Assert.True(missing.Count == 0, string.Join('\n', missing));

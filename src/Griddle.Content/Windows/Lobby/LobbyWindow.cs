@@ -27,7 +27,7 @@ static class LobbyWindow
                                 .Keep(out Button casual)
                                 .With(Icon("Lock", Icons.Lock, 64).Pin(Align.TopLeft, 10, -10).Keep(out SceneObject casualLock)))
                         .Stretched(),
-                    Holder("SideEntrances", 0, 0).Stretched().With(new UIMain_OnlineRewardManager()).Keep(out UIMain_OnlineRewardManager side))
+                    Rewards.RewardEntrances.Build().Pin(Align.Right, -SideX, 200).Keep(out UIMain_OnlineRewardManager side))
                 .Keep(out UiRect buttons),
             RoundButton("SettingBtn", Icons.Gear, Tone.Teal, 116).Pin(Align.TopRight, -200, -80).Keep(out Button setting),
             Picture("ADGO", "Kit/Pill", 620, 84).Pin(Align.Top, y: -170).Hidden().Keep(out SceneObject banner)

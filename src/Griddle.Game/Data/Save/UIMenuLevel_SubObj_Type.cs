@@ -5,8 +5,8 @@ public enum UIMenuLevel_SubObj_Type
 {
     None,
     LockedByStage,
-    LockedByPrerequisite,
-    UnlockByAd,
+    LockedByDish,
+    UnlockByVideo,
     UnlockByCoins,
     UpgradeByCoins,
     MaxLevel,

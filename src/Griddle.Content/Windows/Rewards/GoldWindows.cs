@@ -1,0 +1,113 @@
+using Griddle.Content.Windows.Stores;
+
+namespace Griddle.Content.Windows.Rewards;
+
+/// <summary>The saving can and the VIP's gold.</summary>
+static class GoldWindows
+{
+    public static SceneObject SavingCan()
+    {
+        var upgrade = Page("TimerUpgrade",
+            Text("Now", "", 56, 300).At(-220, 40), Icon("Arrow", Icons.Arrow, 80).At(y: 40), Text("Next", "", 56, 300).At(220, 40),
+            PushButton("UpgradeGetBtn", "^uisavingcan_upgrade", Tone.Teal, 420, 116, Icons.Video).Pin(Align.Bottom, y: 110),
+            RoundButton("Back", Icons.Arrow, Tone.Tomato, 100).Turned(z: 180).Pin(Align.TopLeft, 74, -74)).Hidden();
+        var page = new UISavingCanV2_TimerUpgrade
+        {
+            TextL = upgrade.Child("Now").Require<Label>(),
+            TextR = upgrade.Child("Next").Require<Label>(),
+            CloseBtn = upgrade.Child("Back").Require<Button>(),
+            GetBtn = upgrade.Child("UpgradeGetBtn").Require<Button>(),
+        };
+        upgrade.With(page);
+        var main = Page("Main",
+            Icon("Can", Icons.Coin, 200).At(y: 150),
+            Text("Coins", "", 72, 400).At(y: 0).OnOneLine(),
+            Text("Full", "^uisavingcan_full", 40, 700).Tinted(Palette.Tomato).At(y: 290),
+            InsetCard("Times", 760, 110,
+                Icon("Clock", Icons.Clock, 64).Pin(Align.Left, 60),
+                Text("Left", "", 44, 260).Pin(Align.Left, 240).OnOneLine(),
+                Text("Of", "/", 44, 40).At(x: 40),
+                Text("Right", "", 44, 260).Pin(Align.Right, -180).OnOneLine()).At(y: -140),
+            Icon("AdsHint", Icons.Video, 60).Pin(Align.Bottom, 260, 160),
+            PushButton("GetBtn", "^uisavingcan_get", Tone.Green, 420),
+            PushButton("ClaimBtn", "^uisavingcan_get", Tone.Mustard, 420),
+            PushButton("UpgradeBtn", "^uisavingcan_upgrade", Tone.Teal, 340).Pin(Align.Bottom, 240, 110));
+        var root = Page("UISavingCanV2",
+            Dimmer().Keep(out Image shade),
+            Panel("Panel", 1000, 880, main, upgrade, CloseButton("CloseBtn"))
+                .With(TitleRibbon("Title", "^uisavingcan_title", 760)).Keep(out UiRect panel));
+        var window = new UISavingCanV2
+        {
+            MainBKG = main,
+            TimerUpgradeBKG = upgrade,
+            AdsHintObj = main.Child("AdsHint"),
+            uISavingCanV2_TimerUpgrade = page,
+            CloseBtn = panel.Owner.Child("CloseBtn").Require<Button>(),
+            GetBtn = main.Child("GetBtn").Require<Button>(),
+            ClaimBtn = main.Child("ClaimBtn").Require<Button>(),
+            UpgradeBtn = main.Child("UpgradeBtn").Require<Button>(),
+            coinNumTxt = main.Child("Coins").Require<Label>(),
+            FullHintImg = main.Child("Full"),
+            leftTimeTxt = main.Child("Times/Left").Require<Label>(),
+            rightTimeTxt = main.Child("Times/Right").Require<Label>(),
+        };
+        return root.With(window.Popping(shade, panel));
+    }
+
+    public static SceneObject VipGold()
+    {
+        var tv = Page("BodyTV",
+            LightRays("Rays", 460).At(y: 90),
+            Icon("Vip", Icons.Customer, 260).At(y: 90),
+            Row("Reward", 12, Icon("Coin", Icons.Coin, 80), DigitText("Coins", "", 80, 260)).At(y: -110),
+            PushButton("GetBtn", "^uivipgoldclaim_get", Tone.Teal, 420, 116, Icons.Video).Pin(Align.Bottom, y: 110),
+            PushButton("ClaimBtn", "^uivipgoldclaim_claim", Tone.Green, 420, 116, Icons.Coin).Pin(Align.Bottom, y: 110));
+        var zones = Enumerable.Range(2, 4).Select(times => OutlinedText("Textx" + times, "×" + times, 52, 110)
+            .At(MathF.Cos(ZoneMiddle(times)) * 300, MathF.Sin(ZoneMiddle(times)) * 300 - 60)).ToArray();
+        var bar = Page("BodyChargeBar",
+            Holder("Dial", 700, 380, zones).At(y: 60),
+            Holder("Needle", 24, 280, Picture("Stick", Icons.Capsule, 0, 0).Stretched().Tinted(Palette.Tomato))
+                .Pivoted(Align.Bottom).At(y: -0),
+            Row("Gain", 12, Icon("Coin", Icons.Coin, 70), DigitText("Money", "", 70, 260)).At(y: -120),
+            Picture("Hub", Skin.Disc(Tone.Mustard), 96, 96).With(OutlinedText("Multi", "", 48, 70)),
+            PushButton("BonusBtn", "^uivipgoldclaim_bonus", Tone.Teal, 420, 116, Icons.Video).Pin(Align.Bottom, 220, 110),
+            PushButton("NoThxBtn", "^uivipgoldclaim_nothanks", Tone.Grey, 340).Pin(Align.Bottom, -240, 110)).Hidden();
+        var confirm = Page("BodySecondConfirm",
+            Text("Ask", "^uivipgoldclaim_sure", 44, 800).At(y: 120),
+            Row("Lost", 12, Icon("Coin", Icons.Coin, 70), DigitText("Gold", "", 70, 260)).At(y: 10),
+            PushButton("YesBtn", "^uivipgoldclaim_leave", Tone.Tomato, 340).Pin(Align.Bottom, -200, 110),
+            PushButton("NoBtn", "^uivipgoldclaim_stay", Tone.Green, 340).Pin(Align.Bottom, 200, 110)).Hidden();
+        var stage = Group("VipStage", Group("ModelParent"));
+        var root = Page("UIVIPGoldClaim",
+            Dimmer().Keep(out Image shade),
+            Panel("Panel", 1000, 820, tv, bar, confirm, CloseButton("CloseBtn"))
+                .With(TitleRibbon("Title", "^uivipgoldclaim_title", 760)).Keep(out UiRect panel),
+            stage);
+        return root.With(new UIVIPGoldClaim
+        {
+            BodyTV = tv,
+            BodyChargeBar = bar,
+            BodySecondConfirm = confirm,
+            CloseBtn = panel.Owner.Child("CloseBtn").Require<Button>(),
+            GetBtn = tv.Child("GetBtn").Require<Button>(),
+            ClaimBtn = tv.Child("ClaimBtn").Require<Button>(),
+            NoThxBtn = bar.Child("NoThxBtn").Require<Button>(),
+            GetBnousBtn = bar.Child("BonusBtn").Require<Button>(),
+            SecondCloseYesBtn = confirm.Child("YesBtn").Require<Button>(),
+            SecondCloseNoBtn = confirm.Child("NoBtn").Require<Button>(),
+            CoinNumTxt = tv.Child("Reward/Coins").Require<Label>(),
+            MultiNumTxt = bar.Child("Hub/Multi").Require<Label>(),
+            GoldNumTxt = confirm.Child("Lost/Gold").Require<Label>(),
+            getMoneyText = bar.Child("Gain/Money").Require<Label>(),
+            RectTransformPointer = bar.Child("Needle").Rect,
+            Textx2 = zones[0].Rect,
+            Textx3 = zones[1].Rect,
+            Textx4 = zones[2].Rect,
+            Textx5 = zones[3].Rect,
+            worldRawImageCamera = stage,
+        }.Popping(shade, panel));
+    }
+
+    /// <summary>The middle of a zone of the dial, in radians from the right, as the needle sweeps from the left.</summary>
+    static float ZoneMiddle(int times) => MathF.PI - (times switch { 2 => 27, 3 => 76.5f, 4 => 121.5f, _ => 162 }) * MathF.PI / 180;
+}

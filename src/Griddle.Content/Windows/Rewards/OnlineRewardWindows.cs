@@ -1,0 +1,78 @@
+using Griddle.Content.Windows.Stores;
+
+namespace Griddle.Content.Windows.Rewards;
+
+/// <summary>The online gifts and the next day's gift.</summary>
+static class OnlineRewardWindows
+{
+    const int Levels = 7;
+    const float RowWidth = 170, RowHeight = 330;
+
+    public static SceneObject OnlineReward()
+    {
+        var rows = Enumerable.Range(1, Levels).Select(LevelCard).ToArray();
+        var root = Page("UIOnlineReward",
+            Dimmer().Keep(out Image shade),
+            Panel("Panel", 1380, 640,
+                    Row("Rows", 14, rows).At(y: -20),
+                    CloseButton("CloseBtn"))
+                .With(TitleRibbon("Title", "^uionlinereward_title", 760)).Keep(out UiRect panel));
+        return root.With(new UIOnlineReward
+        {
+            allContainers = [.. rows.Select(row => row.Require<UIOnlineReward_Container>())],
+            CloseBtn = panel.Owner.Child("CloseBtn").Require<Button>(),
+        }.Popping(shade, panel));
+    }
+
+    public static SceneObject NextDayLogin()
+    {
+        var root = Page("UINextDayLogin",
+            Dimmer().Keep(out Image shade),
+            Panel("Panel", 1000, 700,
+                    LightRays("Rays", 420).At(y: 60),
+                    Icon("Gift", Icons.Customer, 240).At(y: 60),
+                    Text("Tips", "", 40, 860, 110).At(y: -150),
+                    PushButton("GetBtn", "", Tone.Teal, 420, 116, Icons.Video).Pin(Align.Bottom, y: 110),
+                    PushButton("NoGetBtn", "", Tone.Grey, 420, 116, Icons.Clock).Pin(Align.Bottom, y: 110),
+                    CloseButton("CloseBtn"))
+                .With(TitleRibbon("Title", "^nextdaylogin_title", 760)).Keep(out UiRect panel));
+        var board = panel.Owner;
+        return root.With(new UINextDayLogin
+        {
+            closeButton = board.Child("CloseBtn").Require<Button>(),
+            getButton = board.Child("GetBtn").Require<Button>(),
+            noGetButton = board.Child("NoGetBtn").Require<Button>(),
+            tipsText = board.Child("Tips").Require<Label>(),
+            getButtonText = board.Child("GetBtn/text").Require<Label>(),
+            noGetButtonText = board.Child("NoGetBtn/text").Require<Label>(),
+        }.Popping(shade, panel));
+    }
+
+    static SceneObject LevelCard(int level)
+    {
+        var claim = PushButton("Claim", "^onlinerewardmanager_onlinerewardbtn_canget", Tone.Green, RowWidth - 16, 84,
+            level == Levels ? Icons.Video : null);
+        var ahead = PushButton("Ahead", "", Tone.Grey, RowWidth - 16, 84, Icons.Lock);
+        var row = RaisedCard("Level" + level, RowWidth, RowHeight,
+            OutlinedText("Day", level.ToString(System.Globalization.CultureInfo.InvariantCulture), 44, 120).Pin(Align.Top, y: -40),
+            Icon("Coin", Icons.Coin, 90).At(y: 40),
+            Text("Coins", "", 38, 150).At(y: -24).OnOneLine(),
+            Holder("Countdown", RowWidth - 16, 84, Picture("Clock", "Kit/Pill", 0, 0).Stretched(),
+                Text("Timer", "", 34, 130).OnOneLine()).Pin(Align.Bottom, y: 58),
+            Holder("Received", RowWidth - 16, 84, Icon("Tick", Icons.Tick, 80)).Pin(Align.Bottom, y: 58),
+            claim.Pin(Align.Bottom, y: 58),
+            ahead.Pin(Align.Bottom, y: 58));
+        return row.With(new UIOnlineReward_Container
+        {
+            CountDownObj = row.Child("Countdown"),
+            ReceivedObj = row.Child("Received"),
+            timerText = row.Child("Countdown/Timer").Require<Label>(),
+            coinNumText = row.Child("Coins").Require<Label>(),
+            BtnActive = claim,
+            IconObj = row.Child("Coin"),
+            ActiveEventBtn = claim.Require<Button>(),
+            BtnDeactive = ahead,
+            DeactiveEventBtn = ahead.Require<Button>(),
+        });
+    }
+}

@@ -1,0 +1,34 @@
+using Griddle.Content.Windows.Stores;
+
+namespace Griddle.Content.Windows.Rewards;
+
+/// <summary>The lobby's side entrances of the timed rewards, for the lobby window to stand at its side.</summary>
+public static class RewardEntrances
+{
+    const float Size = 132, Gap = 24;
+
+    public static SceneObject Build()
+    {
+        var online = Entrance("OnlineReward", Icons.Clock, Tone.Teal)
+            .With(OutlinedText("cdText", "", 32, 180).Pin(Align.Bottom, y: -20), Badge("RedDot").Hidden());
+        var saving = Entrance("SavingCan", Icons.Coin, Tone.Mustard).At(y: -(Size + Gap + 30));
+        var vip = Entrance("VIPReward", Icons.Customer, Tone.Green).At(y: -2 * (Size + Gap + 30));
+        var overVip = StoreParts.Clear("OverVIP").Sized(220, 220).Pressable();
+        var body = Holder("Entrances", Size, Size, online, saving, vip);
+        return Holder("RewardEntrances", Size, Size, body, overVip).With(new UIMain_OnlineRewardManager
+        {
+            onlineRdEnterenceObj = online,
+            onlineRdEnterenceObjRedDot = online.Child("RedDot"),
+            savingCanEnterenceObj = saving,
+            savingCanEnterenceBtn = saving.Require<Button>(),
+            vipEnterenceObj = vip,
+            vipEnterenceBtn = vip.Require<Button>(),
+            vipEnterenceBtnInvisibleBtn = overVip.Require<Button>(),
+            cdText = online.Child("cdText").Require<Label>(),
+            onlineRdEnterenceBtnOn = online.Require<Button>(),
+            body = body,
+        });
+    }
+
+    static SceneObject Entrance(string name, string icon, Tone tone) => RoundButton(name, icon, tone, Size);
+}

@@ -1,0 +1,86 @@
+namespace Griddle.Content.Windows.Stores;
+
+/// <summary>The kitchen store: kitchenware and ingredients, a row each.</summary>
+static class KitchenStoreWindow
+{
+    const int Levels = 5;
+    const float ListWidth = 640, RowHeight = 150;
+
+    public static SceneObject Build()
+    {
+        var views = new[] { View("View1"), View("View2") };
+        return StoreParts.Board("UIKitchenwareFoodLevel", "^uikitchenwarefoodlevel_title", 2, out var shade, out var board,
+                out var toggles, out var mask, views)
+            .With(new UIKitchenwareFoodLevel
+            {
+                closeBtn = board.Owner.Child("CloseBtn").Require<Button>(),
+                toggles = toggles,
+                subLevels = [.. views.Select(view => view.Require<UIKitchenwareFoodLevel_View>())],
+                kitRed = toggles[0].Owner.Child("Red").Require<Image>(),
+                foodRed = toggles[1].Owner.Child("Red").Require<Image>(),
+                mask = mask,
+            }.Popping(shade, board));
+    }
+
+    public static SceneObject Insufficient() => Page("UIInsufficient",
+            Dimmer().Keep(out Image shade),
+            Panel("Panel", 900, 560,
+                    Icon("Icon", Icons.Coin, 160).At(y: 80),
+                    Text("Text", "^tips_insufficientcoin", 44, 760).At(y: -60),
+                    PushButton("ClickBtn", "^uiinsufficient_ok").Pin(Align.Bottom, y: 110),
+                    CloseButton("CloseBtn"))
+                .Keep(out UiRect panel))
+        .With(new UIInsufficient
+        {
+            closeBtn = panel.Owner.Child("CloseBtn").Require<Button>(),
+            clickBtn = panel.Owner.Child("ClickBtn").Require<Button>(),
+            icon = panel.Owner.Child("Icon").Require<Image>(),
+            text = panel.Owner.Child("Text").Require<Label>(),
+        }.Popping(shade, panel));
+
+    static SceneObject View(string name)
+    {
+        float height = StoreParts.BoardHeight - StoreParts.ViewTop - StoreParts.ViewBottom;
+        var first = ScrollList("List1", ListWidth, height, 16).Pin(Align.Left, ListWidth / 2);
+        var second = ScrollList("List2", ListWidth, height, 16).Pin(Align.Right, -ListWidth / 2);
+        return Page(name, first, second).With(new UIKitchenwareFoodLevel_View
+        {
+            rowTemplate = new Template("ItemRow", Row),
+            rowTemplate2 = new Template("ItemRow", Row),
+            rowParent = first.Child("Viewport/Content"),
+            rowParent2 = second.Child("Viewport/Content"),
+        });
+    }
+
+    static SceneObject Row()
+    {
+        var row = RaisedCard("Row", ListWidth - 60, RowHeight,
+            Icon("Icon", null, 110).Pin(Align.Left, 70),
+            Icon("IconLocked", null, 110).Pin(Align.Left, 70).Tinted(Palette.Ink.WithAlpha(.55f)),
+            StoreParts.Marks("Levels", Levels, 28, out var marks).Pin(Align.Left, 250),
+            PushButton("UpBtn", "", Tone.Green, 220, 100).Pin(Align.Right, -125),
+            Text("Lock", "", 32, 200).Pin(Align.Right, -125, 0));
+        var button = row.Child("UpBtn");
+        button.Child("text").Hidden();
+        button.With(
+            OutlinedText("Price", "", 40, 130).Pin(Align.Right, -75, 6).OnOneLine().With(Icon("Coin", Icons.Coin, 56).Pin(Align.Left, -40)),
+            OutlinedText("Max", "", 32, 190).At(y: 6));
+        row.Child("Lock").SetParent(button, keepWorldPose: false);
+        row.With(StoreParts.Sparkle("UnlockParticle", 170).Pin(Align.Left, 70), StoreParts.Sparkle("UpParticle", 150).Pin(Align.Left, 70));
+        return row.With(new UIKitchenwareFoodLevel_SubObj
+        {
+            icon = row.Child("Icon").Require<Image>(),
+            iconUnlock = row.Child("IconLocked").Require<Image>(),
+            upButton = button.Require<Button>(),
+            priceText = button.Child("Price").Require<Label>(),
+            maxText = button.Child("Max").Require<Label>(),
+            lockText = button.Child("Lock").Require<Label>(),
+            levels = marks,
+            levelSprites = [StoreParts.Empty, StoreParts.Reached],
+            btnSprites = [StoreParts.CanBuy, StoreParts.CannotBuy],
+            btnIcon = button.Require<Image>(),
+            unlockParticle = row.Child("UnlockParticle"),
+            upParticle = row.Child("UpParticle"),
+        });
+    }
+}

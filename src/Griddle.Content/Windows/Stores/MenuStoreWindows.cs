@@ -1,0 +1,87 @@
+namespace Griddle.Content.Windows.Stores;
+
+/// <summary>The menu store, its dish card and the upgrade popup.</summary>
+static class MenuStoreWindows
+{
+    const int Tabs = 3, Levels = 5;
+    const float CardWidth = 300, CardHeight = 370, GridSpacing = 24;
+
+    public static SceneObject MenuStore()
+    {
+        var views = Enumerable.Range(1, Tabs).Select(View).ToArray();
+        return StoreParts.Board("UIMenuLevel", "^uimenulevel_title", Tabs, out var shade, out var board, out var toggles,
+                out var mask, views)
+            .With(new UIMenuLevel
+            {
+                closeBtn = board.Owner.Child("CloseBtn").Require<Button>(),
+                toggles = toggles,
+                subLevels = [.. views.Select(view => view.Require<UIMenuLevel_View>())],
+                redPints = [.. toggles.Select(toggle => toggle.Owner.Child("Red").Require<Image>())],
+                mask = mask,
+            }.Popping(shade, board));
+    }
+
+    static SceneObject View(int tab)
+    {
+        var grid = ScrollGrid("Grid", StoreParts.BoardWidth - 80, StoreParts.BoardHeight - StoreParts.ViewTop - StoreParts.ViewBottom,
+            new Vector2(CardWidth, CardHeight), GridSpacing).Stretched();
+        var content = grid.Child("Viewport/Content");
+        var background = StoreParts.Clear("Background").Pressable();
+        return Page("View" + tab, background, grid).With(new UIMenuLevel_View
+        {
+            subObjParent = content,
+            gridLayoutGroup = content.Require<GridLayout>(),
+            subObj = new Template("DishCard", Card),
+            bgBtn = background.Require<Button>(),
+        });
+    }
+
+    static SceneObject Card()
+    {
+        var button = PushButton("StateBtn", "", Tone.Green, 264, 104).Pin(Align.Bottom, y: 62).Hidden()
+            .With(Icon("AdIcon", Icons.Video, 56).Pin(Align.Left, 40, 6),
+                OutlinedText("AdText", "", 34, 170).Pin(Align.Right, -100, 6),
+                OutlinedText("MaxText", "^uifoodpopup_maxlevel", 36, 230).At(y: 6),
+                Icon("CoinIcon", Icons.Coin, 56).Pin(Align.Left, 40, 6),
+                OutlinedText("PriceText", "", 38, 170).Pin(Align.Right, -100, 6).OnOneLine(),
+                StoreParts.Marks("Points", Levels, 30, out var points).At(y: 8),
+                Icon("Lock", Icons.Lock, 56).At(y: 6));
+        button.Child("text").Hidden();
+        var card = RaisedCard("Card", CardWidth, CardHeight,
+                Picture("NameBg", Skin.Button(Tone.Teal), 272, 76).Pin(Align.Top, y: -46)
+                    .With(OutlinedText("Name", "", 34, 250).Stretched(10, 6, 10, 14)),
+                Icon("Icon", null, 170).At(y: 20),
+                StoreParts.Sparkle("UnlockParticle", 230).At(y: 20),
+                StoreParts.Sparkle("UpParticle", 200).At(y: 20),
+                Picture("PriceBg", "Kit/Pill", 230, 68).Pin(Align.Bottom, y: 62)
+                    .With(Text("Price", "", 36, 190).OnOneLine(), Icon("Arrow", Icons.Arrow, 40).Turned(z: 90).Pin(Align.Right, -30).Hidden()),
+                button,
+                Icon("UnlockEffect", Icons.Glow, 320).Tinted(Palette.Gold.WithAlpha(.5f)).Pin(Align.Bottom, y: 62).Hidden())
+            .Pressable();
+        return card.With(new UIMenuLevel_SubObj
+        {
+            titleName = card.Child("NameBg/Name").Require<Label>(),
+            icon = card.Child("Icon").Require<Image>(),
+            price = card.Child("PriceBg/Price").Require<Label>(),
+            upgradeArrow = card.Child("PriceBg/Arrow").Require<Image>(),
+            nameBg = card.Child("NameBg").Require<Image>(),
+            nameBgSprites = [Skin.Button(Tone.Teal), Skin.Button(Tone.Mustard)],
+            stateButton = button.Require<Button>(),
+            showStateBtn = card.Require<Button>(),
+            stateBtnAdIcon = button.Child("AdIcon").Require<Image>(),
+            stateBtnLevelMaxTxt = button.Child("MaxText").Require<Label>(),
+            stateBtnLevelPriceTxt = button.Child("PriceText").Require<Label>(),
+            stateBtnAdTxt = button.Child("AdText").Require<Label>(),
+            stateBtnCoinIcon = button.Child("CoinIcon").Require<Image>(),
+            stateBtnLevelPointParent = button.Child("Points").Require<Image>(),
+            stateBtnLockImage = button.Child("Lock").Require<Image>(),
+            priceBg = card.Child("PriceBg").Require<Image>(),
+            stateBtnLevelPoints = points,
+            stateBtnPointSprites = [StoreParts.Empty, StoreParts.Reached],
+            stateBtnSprites = [StoreParts.CannotBuy, StoreParts.CanBuy],
+            unlockUIEffect = card.Child("UnlockEffect"),
+            unlockParticle = card.Child("UnlockParticle"),
+            upParticle = card.Child("UpParticle"),
+        });
+    }
+}

@@ -1,0 +1,56 @@
+namespace Griddle.Game.UILobby;
+
+/// <summary>What the stores share: the coins, the tips, the paths of the icons and the opening tutorials.</summary>
+static class StoreRules
+{
+    public const string ResPath = "UI/FoodIcons/";
+    public const string InsufficientCoinTip = "^tips_insufficientcoin";
+    public const string MaxLevelText = "^uifoodpopup_maxlevel";
+    public const string LockedTitle = "^uimenulevel_leveltitle";
+
+    const float EffectSeconds = 1.2f;
+
+    public static int Coins => PlayerProp.Inst.mPlayerData.PlayerData_totalMoney;
+
+    public static void Tip(string key) => UIManager.Instance.ShowTextTips(MultinationalTextManager.instance.getValue(key));
+
+    public static string Translate(string key) => MultinationalTextManager.instance.getValue(key);
+
+    /// <summary>
+    /// Gives an image the icon of a dish or an item: its drawn sprite, or else a photo of its model. The image keeps
+    /// its size, and the picture its shape.
+    /// </summary>
+    public static void ShowIcon(Image image, string name)
+    {
+        image.Sprite = AssetsLoadManager.Instance.LoadAsset<Sprite>(ResPath + name);
+        image.Texture = image.Sprite == null ? IconStudio.Instance.Photo(ResPath + name, image) : null;
+        image.KeepsAspect = true;
+    }
+
+    /// <summary>True when the next stage is the one whose tutorial the window is waiting for.</summary>
+    public static bool GuideIsDue(string stageId, int guideId) =>
+        PlayerProp.Inst.PlayerStageLevelData.GetNextLevelID() == stageId && !PlayerProp.Inst.CheckCompletedStrongGuide(guideId);
+
+    /// <summary>Pops a row or a card and shows its sparkle for a moment.</summary>
+    public static void Celebrate(Component row, SceneObject sparkle)
+    {
+        sparkle.IsActive = true;
+        row.Owner.ScaleTo(1.06f, .12f).BackAndForth();
+        row.After(Wait.Seconds(EffectSeconds), () => sparkle.IsActive = false);
+    }
+
+    /// <summary>Hides the store behind the loading window, then goes back to where it was opened from.</summary>
+    public static void CloseBehindLoading(UIBase store)
+    {
+        void Leave()
+        {
+            store.Hide();
+            UIManager.Instance.GetUIForm<UIMain>(UIFormID.UIMain)?.ShowMainUIBtns(true, true);
+        }
+
+        if (UIManager.Instance.ShowForm(UIFormID.UILevelLoading) is ILoadingWindow loading)
+            loading.OnLevelLoaded = Leave;
+        else
+            Leave();
+    }
+}

@@ -1,0 +1,64 @@
+namespace Griddle.Game.UILobby;
+
+// The online clock, which counts the lobby's seconds in real time for the rest of the run.
+public sealed partial class UIMain_OnlineRewardManager
+{
+    IEnumerator<Wait> StartClockDown()
+    {
+        yield return Wait.RealSeconds(1);
+        while (true)
+        {
+            if (Player.AllOnlineRewardIsGet())
+            {
+                onlineRdEnterenceObj.IsActive = false;
+                yield break;
+            }
+
+            if (Player.GetMenuUIIsUnlock(MenuUILocker.OnlineReward))
+            {
+                Player.UpdateOnlineRewardData();
+                UIOnlineReward.Instance?.RefreshUIState();
+                ShowOnlineCountdown();
+            }
+
+            PulseWhenDue();
+            yield return Wait.RealSeconds(1);
+        }
+    }
+
+    void ShowOnlineCountdown()
+    {
+        bool due = Player.GeteOnlineRewardDataTimeIsReach();
+        onlineRdEnterenceObjRedDot.IsActive = due;
+        cdText.Text = due
+            ? MultinationalTextManager.instance.getValue("^onlinerewardmanager_onlinerewardbtn_canget")
+            : GetTimeStr(Player.GetSecondToNextReward());
+    }
+
+    /// <summary>Nudges the due entrances on the first tick and every fifth after it.</summary>
+    void PulseWhenDue()
+    {
+        if (--AnimationPlayCountDown > 0)
+            return;
+
+        if (Player.IsSavingCanFull())
+            Pulse(savingCanEnterenceObj);
+        if (Player.GeteOnlineRewardDataTimeIsReach())
+            Pulse(onlineRdEnterenceObj);
+        if (vipEnterenceObj.IsActive)
+            Pulse(vipEnterenceObj);
+        AnimationPlayCountDown = AnimationPlayCountDownMax;
+    }
+
+    /// <summary>Plays the entrance's pulse, or bounces it when it has none.</summary>
+    static void Pulse(SceneObject entrance)
+    {
+        if (!entrance.IsActiveInScene)
+            return;
+
+        if (entrance.Get<Animator>() is { } animator)
+            animator.Play(PulseState);
+        else
+            entrance.ScaleTo(PulseScale, PulseSeconds).BackAndForth();
+    }
+}

@@ -1,0 +1,88 @@
+using System.Globalization;
+
+namespace Griddle.Game.UILobby;
+
+/// <summary>The menu store: a tab of dish cards for each menu group. Closing hides it, so the tabs keep their cards.</summary>
+public sealed partial class UIMenuLevel : UIBase
+{
+    const string tabName = "^uimenulevel_tab";
+    const string GuideStageId = "10021";
+    const int DishGuideId = 20202;
+    const float GuideDelaySeconds = .1f;
+
+    public required Button closeBtn { get; init; }
+
+    /// <summary>One for each tab, under one <see cref="ToggleGroup"/>.</summary>
+    public required List<UIToggleEx> toggles { get; init; }
+
+    /// <summary>The views of tabs 1, 2, …</summary>
+    public required List<UIMenuLevel_View> subLevels { get; init; }
+
+    /// <summary>The red point of each tab: something there can be bought.</summary>
+    public required List<Image> redPints { get; init; }
+
+    /// <summary>Blocks the pointer while the tabs slide.</summary>
+    public required Image mask { get; init; }
+
+    /// <summary>Tab changes slide; not for the first tab shown after each show.</summary>
+    bool isShowMoveAnim;
+
+    /// <summary>The index of the view shown.</summary>
+    int _curTarget;
+
+    ToggleGroup? Tabs => toggles[0].toggle.Group;
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        mask.Owner.IsActive = false;
+        closeBtn.Clicked += CloseUI;
+        Tabs?.IsEnabled = false;
+        for (int i = 0; i < toggles.Count; i++)
+            toggles[i].SetIndex(i + 1, Translate(tabName + (i + 1)), ShowView);
+    }
+
+    protected override void OnShow(object? param)
+    {
+        base.OnShow(param);
+        isShowMoveAnim = false;
+        int index = TabIndexOf(param, toggles.Count);
+        toggles[index].toggle.IsOn = true;
+        Tabs?.IsEnabled = true;
+        UpdateRedPoints();
+        After(Wait.Seconds(GuideDelaySeconds), () =>
+        {
+            if (StoreRules.GuideIsDue(GuideStageId, DishGuideId))
+                UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, DishGuideId);
+        });
+    }
+
+    protected override void OnHide()
+    {
+        base.OnHide();
+        Tabs?.IsEnabled = false;
+
+        // All of them: a tab left on would not call back when the store reopens on it, and would show old cards.
+        toggles.ForEach(toggle => toggle.toggle.IsOn = false);
+    }
+
+    public void UpdateRedPoints()
+    {
+        for (int i = 0; i < redPints.Count; i++)
+            redPints[i].Owner.IsActive = PlayerProp.Inst.CheckMenuIsUpLevelByTab(i + 1);
+    }
+
+    /// <summary>Refreshes the tab that is on, or the first.</summary>
+    public void UpdateCurrentShowView()
+    {
+        int index = Math.Max(toggles.FindIndex(toggle => toggle.toggle.IsOn), 0);
+        UpdateRedPoints();
+        subLevels[index].UpdateViewByTab(index + 1, this);
+    }
+
+    public void CloseUI() => StoreRules.CloseBehindLoading(this);
+
+    /// <summary>The tab index that a store is opened at: the integer text of its parameter, else the first.</summary>
+    public static int TabIndexOf(object? param, int tabCount) =>
+        int.TryParse(param?.ToString(), CultureInfo.InvariantCulture, out int index) ? Math.Clamp(index, 0, tabCount - 1) : 0;
+}

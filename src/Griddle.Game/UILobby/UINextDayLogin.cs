@@ -1,0 +1,94 @@
+namespace Griddle.Game.UILobby;
+
+/// <summary>The gift of the next day: it counts down to the stored time, then can be claimed once, for a video.</summary>
+public sealed class UINextDayLogin : UIBase
+{
+    const float SquareTweenScale = .9f;
+
+    public required Button closeButton { get; init; }
+
+    /// <summary>Hidden until the count reaches zero.</summary>
+    public required Button getButton { get; init; }
+
+    /// <summary>Shows the countdown; tapping it explains the wait.</summary>
+    public required Button noGetButton { get; init; }
+
+    public required Label tipsText { get; init; }
+    public required Label getButtonText { get; init; }
+    public required Label noGetButtonText { get; init; }
+
+    long enteringUIGetCountdownDifference;
+    bool isStartCountdown;
+    float countdownTimer;
+    RewardedVideo? video;
+
+    public void UpdateCountdownTimer() => noGetButtonText.Text = RewardTimes.HoursMinutesSeconds(enteringUIGetCountdownDifference);
+
+    public void OnClose()
+    {
+        if (HamburgGameManager.Instance.mGameMode == GameMode.None)
+            UIMain.Current?.ShowMainUIBtns(true, false);
+        Exit();
+    }
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        if (HamburgGameManager.Is43Function())
+            ShowTweenScale = SquareTweenScale;
+        getButton.Owner.IsActive = false;
+        closeButton.Clicked += OnClose;
+        getButton.Clicked += Claim;
+        noGetButton.Clicked += () => RewardTimes.Tip("^nextdaylogin_nogettips");
+        tipsText.Text = Translate("^nextdaylogin_tips");
+        getButtonText.Text = Translate("^nextdaylogin_receive");
+        enteringUIGetCountdownDifference = PlayerProp.Inst.GetNextDayLoginCountdownDifference();
+        isStartCountdown = enteringUIGetCountdownDifference > 0;
+        noGetButton.Owner.IsActive = isStartCountdown;
+        getButton.Owner.IsActive = !isStartCountdown;
+        UpdateCountdownTimer();
+    }
+
+    protected override void OnShow(object? param)
+    {
+        base.OnShow(param);
+        Clock.Scale = 0;
+    }
+
+    protected override void OnHide()
+    {
+        base.OnHide();
+        video?.Cancel();
+        Clock.Scale = 1;
+    }
+
+    protected override void Tick()
+    {
+        if (!isStartCountdown)
+            return;
+
+        if (enteringUIGetCountdownDifference <= 0)
+        {
+            isStartCountdown = false;
+            noGetButton.Owner.IsActive = false;
+            getButton.Owner.IsActive = true;
+            return;
+        }
+
+        countdownTimer += Clock.RealDelta;
+        if (countdownTimer < 1)
+            return;
+
+        countdownTimer--;
+        enteringUIGetCountdownDifference--;
+        UpdateCountdownTimer();
+    }
+
+    void Claim() => video = RewardedVideo.Ask(AdPosition.Rewarded_Avatar, () =>
+    {
+        PlayerProp.Inst.OnReceiveSecondDayLogin();
+        AudioManager.Instance.PlaySound(AudioConfig.AudioType.收钱);
+        RewardTimes.Tip("^uionlinereward_getrewardtips");
+        OnClose();
+    });
+}

@@ -1,0 +1,129 @@
+using static Griddle.Game.Data.IngredientName;
+using static Griddle.Game.Data.MenuFoodType;
+
+namespace Griddle.Game.Tests.Lobby;
+
+/// <summary>Buying in the menu store and the kitchen store, by clicks, and finding the purchases after a restart.</summary>
+public sealed class StoreTests : IDisposable
+{
+    readonly TestGame game = TestGame.InLobby();
+
+    public void Dispose() => game.Dispose();
+
+    static PlayerProp Player => PlayerProp.Inst;
+
+    static int Coins
+    {
+        get => Player.mPlayerData.PlayerData_totalMoney;
+        set => Player.mPlayerData.PlayerData_totalMoney = value;
+    }
+
+    static void PassStages(int count)
+    {
+        for (int stage = 1; stage <= count; stage++)
+            Player.SaveLevelDataV1($"{10001 + 10 * stage}");
+    }
+
+    SceneObject Part(int formID, string name) =>
+        game.Window<UIBase>(formID).Owner.Branch().First(found => found.Name == name && found.IsActiveInScene);
+
+    UIMenuLevel_SubObj Card(string id) => Part(UIFormID.UIMenuLevel, id).Require<UIMenuLevel_SubObj>();
+
+    /// <summary>Comes back to the lobby with the progress made, and opens a store with its button.</summary>
+    void OpenFromLobby(string button, int store)
+    {
+        Player.Save();
+        game.Restart();
+        game.WaitForLobby();
+        game.Click(UIFormID.UIMain, button);
+        game.WaitUntil(() => game.IsShowing(store) && !game.IsShowing(UIFormID.UILevelLoading));
+    }
+
+    void Buy(UIMenuLevel_SubObj card)
+    {
+        game.Click(card.Owner);
+        game.Click(card.stateButton.Owner);
+    }
+
+    [Fact]
+    public void A_dish_is_unlocked_on_its_card_and_upgraded_in_the_popup_and_both_are_kept()
+    {
+        PassStages(1);
+        Coins = 500;
+        OpenFromLobby("MenuStoreBtn", UIFormID.UIMenuLevel);
+
+        Buy(Card("10102"));
+        Assert.Equal((1, 480), (Player.GetMenuFoodLevel(HB_mlc_1), Coins));
+        Assert.Equal(UIMenuLevel_SubObj_Type.UpgradeByCoins, Card("10102").State);
+
+        Buy(Card("10101"));
+        game.Click(UIFormID.UIFoodPopup, "ClickBtn");
+        Assert.Equal((2, 420), (Player.GetMenuFoodLevel(HB_ml_1), Coins));
+        Assert.False(game.IsShowing(UIFormID.UIFoodPopup));
+        Assert.Equal("$36", Card("10101").price.Text);
+
+        game.Restart();
+        game.WaitForLobby();
+        Assert.Equal((1, 2, 420), (Player.GetMenuFoodLevel(HB_mlc_1), Player.GetMenuFoodLevel(HB_ml_1), Coins));
+    }
+
+    [Fact]
+    public void Kitchenware_and_ingredients_are_upgraded_through_the_popup_and_kept()
+    {
+        PassStages(3);
+        Coins = 1000;
+        OpenFromLobby("KitwareStoreBtn", UIFormID.UIKitchenwareFoodLevel);
+
+        game.Click(Part(UIFormID.UIKitchenwareFoodLevel, "3001").Child("UpBtn"));
+        game.Click(UIFormID.UIFoodPopup, "ClickBtn");
+        Assert.Equal((2, 920), (Player.GetKitchenWareCurLevel(cj_skillet), Coins));
+
+        game.Click(UIFormID.UIKitchenwareFoodLevel, "Tab2");
+        game.Click(Part(UIFormID.UIKitchenwareFoodLevel, "jcsc_meat").Child("UpBtn"));
+        int price = IngredientsLevelDataReader.Require(jcsc_meat).LevelPriceList[1].UpgradePrice;
+        game.Click(UIFormID.UIFoodPopup, "ClickBtn");
+        Assert.Equal((2, 920 - price), (Player.GetPlayerIngredientLevel(jcsc_meat), Coins));
+
+        game.Restart();
+        game.WaitForLobby();
+        Assert.Equal((2, 2, 920 - price),
+            (Player.GetKitchenWareCurLevel(cj_skillet), Player.GetPlayerIngredientLevel(jcsc_meat), Coins));
+    }
+
+    [Fact]
+    public void A_free_dish_that_the_save_has_not_unlocked_shows_its_first_price()
+    {
+        Player.PlayerMenuFoodLevelData.MenuFoodDataList.First(entry => entry.MenuFoodID == HB_ml_1).MenuFoodLevel = 0;
+        UIManager.Instance.ShowForm(UIFormID.UIMenuLevel);
+        Assert.Equal((UIMenuLevel_SubObj_Type.UpgradeByCoins, "$30"), (Card("10101").State, Card("10101").price.Text));
+    }
+
+    [Fact]
+    public void Reopening_a_store_on_a_tab_it_showed_before_refreshes_it()
+    {
+        PassStages(3);
+        UIManager.Instance.ShowForm(UIFormID.UIMenuLevel, "1");
+        Assert.Equal(UIMenuLevel_SubObj_Type.UpgradeByCoins, Card("10201").State);
+        game.Click(UIFormID.UIMenuLevel, "CloseBtn");
+        game.WaitUntil(() => !game.IsShowing(UIFormID.UIMenuLevel) && !game.IsShowing(UIFormID.UILevelLoading));
+
+        while (Player.UpgardeMenuFood(GS) || Player.GetMenuFoodLevel(GS) < 5) { }
+        UIManager.Instance.ShowForm(UIFormID.UIMenuLevel, "1");
+        Assert.Equal(UIMenuLevel_SubObj_Type.MaxLevel, Card("10201").State);
+    }
+
+    [Fact]
+    public void Top_level_kitchenware_keeps_each_value_under_its_own_title()
+    {
+        PassStages(3);
+        Player.UpgardeMenuFood(FF);
+        Coins = 5000;
+        while (Player.TryLevelUpKitchenWare(cj_frying_pan)) { }
+        UIManager.Instance.ShowForm(UIFormID.UIKitchenwareFoodLevel);
+        game.Click(Part(UIFormID.UIKitchenwareFoodLevel, "3004").Child("UpBtn"));
+
+        var rows = game.Window<UIFoodPopup>(UIFormID.UIFoodPopup).rightItems;
+        Assert.Equal([("Cooking time", "4"), ("Slots", "3")], rows.Select(row => (row.titleText.Text, row.maxLevelText.Text)));
+        Assert.True(game.Window<UIFoodPopup>(UIFormID.UIFoodPopup).maxButton.Owner.IsActive);
+    }
+}
