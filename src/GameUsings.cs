@@ -1,4 +1,5 @@
 global using Griddle.Game.Customers;
+global using Griddle.Game.Customers.SceneContract;
 global using Griddle.Game.Data;
 global using Griddle.Game.Data.LocalDb;
 global using Griddle.Game.Data.Save;

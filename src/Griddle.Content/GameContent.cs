@@ -24,6 +24,7 @@ public static class GameContent
         Items.ItemShelf.AddTo(catalog);
         Items.PropShelf.AddTo(catalog);
         Characters.Hands.Hands.AddTo(catalog);
+        Characters.CharacterShelf.AddTo(catalog);
         return catalog;
     }
 }

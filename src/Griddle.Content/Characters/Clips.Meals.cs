@@ -1,0 +1,64 @@
+using static Griddle.Content.Characters.Moves;
+using static Griddle.Content.Characters.Rig;
+using static Griddle.Engine.Animation.Postures;
+
+namespace Griddle.Content.Characters;
+
+// The meal itself, paying for it, and the manners around it.
+public static partial class Clips
+{
+    const ExpressionType Eat = ExpressionType.eat;
+
+    /// <summary>Three big bites of what is in the right hand, chewing with the whole body; the last swallow ends the meal.</summary>
+    public static readonly Clip Eating = Bites(Clip.Once("ani_eat", 2.6f), bites: 3, seconds: .7f)
+        .Event(2.3f, BodyAnimation.Events.EatFoodOver);
+
+    public static readonly Clip Drinking = Clip.Once("ani_drink", 2.4f)
+        .Key(.35f, RightHandToMouth + Squash(.96f) + Expressions.Of(Eat), Ease.OutBack)
+        .Key(1.9f, RightHandToMouth + Turn(Head, x: -22) + Lean(-12) + Squash(1.04f) + Expressions.Of(ExpressionType.cool))
+        .Settle(Ease.OutBack)
+        .Hop(Turn(Head, x: -3) + Squash(1.01f), hops: 5, from: .5f, to: 1.8f)
+        .Event(2, BodyAnimation.Events.EatFoodOver);
+
+    /// <summary>Puts money on the counter with the right hand and a little bow.</summary>
+    public static readonly Clip Paying = Clip.Once("ani_paymoney1", 1.3f)
+        .Key(.15f, Turn(ShoulderR, x: 30) + Squash(.96f))
+        .Key(.55f, ReachRight + Turn(Head, x: 12) + Expressions.Of(ExpressionType.satisfied), Ease.OutBack)
+        .Key(.9f, ReachRight + Turn(Head, x: 12) + Expressions.Of(ExpressionType.satisfied))
+        .Settle(Ease.OutBack);
+
+    public static readonly Clip Thanking = Clip.Once("pig_thank", 1.4f)
+        .Key(.45f, Lean(30) + HandsToFace + Expressions.Of(ExpressionType.satisfied), Ease.OutBack)
+        .Key(.9f, Lean(30) + HandsToFace + Expressions.Of(ExpressionType.satisfied))
+        .Settle(Ease.OutBack);
+
+    public static readonly Clip Refusing = Clip.Once("pig_refuse", 1.4f)
+        .Key(.25f, Lean(-10) + Turn(ShoulderR, x: -80, z: -20) + Expressions.Of(ExpressionType.silent), Ease.OutBack)
+        .Key(1.1f, Lean(-10) + Turn(ShoulderR, x: -80, z: -20) + Expressions.Of(ExpressionType.silent))
+        .Settle()
+        .Sway(Turn(Head, y: 22) + Turn(ShoulderR, y: 25), cycles: 3, from: .25f, to: 1.1f);
+
+    /// <summary>Two-handed, cheeks full, for a big dish.</summary>
+    public static readonly Clip EatingBig = Bites(Clip.Once("pig_eatBig", 2.4f), bites: 2, seconds: 1)
+        .Event(2.1f, BodyAnimation.Events.EatFoodOver);
+
+    public static readonly Clip Diarrhoea = Clip.Once("pig_diarrhea", 1.8f)
+        .Key(.3f, Squash(.9f) + Turn(ShoulderL, x: -20, z: 25).BothSides() + Expressions.Of(ExpressionType.vomiting))
+        .Key(1.5f, Squash(.88f) + Turn(ShoulderL, x: -20, z: 25).BothSides() + Expressions.Of(ExpressionType.vomiting))
+        .Settle()
+        .Sway(Turn(Base, z: 4) + Turn(LegL, z: 6).BothSides(), cycles: 6, from: .3f, to: 1.5f);
+
+    /// <summary>Bites that raise the hand, stuff the mouth and chew with a bounce.</summary>
+    static ClipBuilder Bites(ClipBuilder clip, int bites, float seconds)
+    {
+        var bite = RightHandToMouth + Lean(10) + Squash(.94f) + Expressions.MouthOpen(Eat);
+        var chew = Turn(ShoulderR, x: -60, z: -20) + Lean(-4) + Squash(1.03f) + Expressions.Of(Eat);
+        for (int i = 0; i < bites; i++)
+        {
+            float start = .15f + i * seconds;
+            clip.Key(start + seconds * .3f, bite, Ease.OutBack).Key(start + seconds * .6f, chew, Ease.OutQuad)
+                .Hop(Turn(Head, x: 4) + Move(Base, y: .012f), hops: 3, from: start + seconds * .6f, to: start + seconds);
+        }
+        return clip.Settle();
+    }
+}
