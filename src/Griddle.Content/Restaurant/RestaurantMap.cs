@@ -74,7 +74,7 @@ static class RestaurantMap
         // The spot reaches up past the customer's face, so a click on either serves; the bar encloses wherever that lets go.
         map.WithAt(MapPaths.ServingSpot(seat),
             Point("spot", ServingSpot(seat)).OnLayer(Layers.Drop).Trigger(new(.56f, .72f, .2f), y: .36f))
-            .WithAt(MapPaths.Bar(seat), Point("bar", ServingSpot(seat)).Tagged(Tags.Bar).Trigger(new(.68f, .95f, .36f), y: .475f));
+            .WithAt(MapPaths.Bar(seat), Point("bar", ServingSpot(seat)).Tagged(Tags.Bar).Trigger(new(.68f, .95f, .36f), y: .475f).With(new Trigger_Bar()));
     }
 
     /// <summary>A solid box between two corners of the plan.</summary>

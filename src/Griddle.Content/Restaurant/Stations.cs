@@ -57,8 +57,13 @@ static class Stations
                     .Solid(end, z: (size.Z - FryerWall) / 2).Solid(end, z: (FryerWall - size.Z) / 2),
                 // Food hops in 0.1 to the trigger's right, so its right is turned to run along the longer side.
                 Point("trigger", y: oil + .01f).Turned(y: -90).Trigger(new(size.Z - .04f, .16f, size.X - .04f), y: .04f)
-                    .With(Point("foodLayer")));
+                    .With(Point("foodLayer")).With(new Trigger_Pan()));
     }
+
+    /// <summary>Where a cup stands to be filled: the tap's volume reaches the cup's, and its pour shows while it fills.</summary>
+    public static SceneObject ColaTap() => Point("place", Layout.ColaMachine)
+        .With(Point("tap").OnLayer(Layers.Pour).Trigger(new(.12f, .2f, .12f), y: .1f)
+            .With(Scenery("pour", Cylinder(Griddle.Content.Items.FoodPaints.Cola, .006f, .2f).At(y: .03f)).Hidden()).With(new Trigger_ColoMashine_Ver2()));
 
     /// <summary>The dish under the coin can. Its walls are taller than they look, so that no coin rolls into the kitchen.</summary>
     public static SceneObject CoinDish()

@@ -13,7 +13,7 @@ static class Tables
             .WithAt(TablePaths.Board, Stations.Board())
             .WithAt(TablePaths.Stove, Stations.Stove(isLit: true))
             .WithAt(TablePaths.Fryer, Stations.Fryer(isLit: true))
-            .WithAt(TablePaths.ColaMachine, Point("place", Layout.ColaMachine))
+            .WithAt(TablePaths.ColaMachine, Stations.ColaTap())
             .WithAt(TablePaths.Skillet, Point("place", Layout.Stove));
 
         foreach (var home in Layout.Homes)
