@@ -21,7 +21,7 @@ static class Vessels
     public static SceneObject Bowl(IngredientName name = IngredientName.cj_salad_bowl, bool dirty = false) =>
         Item(name, dirty ? Tags.Other : Tags.Tool, .25f,
             Model(Merge([BowlShape(), .. dirty ? Smears(BowlRadius * .55f, .026f) : []])),
-            Point(ItemPaths.Trigger).Trigger(new(.15f, .07f, .15f), y: .035f).Holding(new Trigger_SalaBowl(), unless: dirty))
+            Point(ItemPaths.Trigger).Trigger(new(.15f, .1f, .15f), y: .05f).Holding(new Trigger_SalaBowl(), unless: dirty))
             .RoundSolid(BowlRadius, .07f);
 
     /// <summary>A striped paper cup with a bent straw. Its cola waits hidden, and the trigger "get" pours it in.</summary>

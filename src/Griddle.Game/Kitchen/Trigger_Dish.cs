@@ -49,6 +49,8 @@ public partial class Trigger_Dish : Trigger_Disgrabbable
             base.OnIngredientEnter(other);
             item.Owner.SetParent(Owner);
             Settle(item);
+            // Later pieces fall in among it rather than landing on top of it.
+            item.mCollider?.IsTrigger = true;
             ExpandCollider(ChickenRise);
         }
 
