@@ -8,6 +8,7 @@ static class Kitchen
     /// <summary>Where vessels stand on the worktop, in turn, so that dishes made one after the other stand apart.</summary>
     static readonly Vector3[] Places = [new(-.2f, 0, -.1f), new(-.2f, 0, .1f), new(.06f, 0, -.1f), new(.06f, 0, .1f)];
 
+    [ThreadStatic]
     static int nextPlace;
 
     public static MapManager Map => MapManager.Instance;
