@@ -22,10 +22,17 @@ public sealed class Auto_CokeIceCheck : Component
 
     SceneObject? _iceBoxLayer => iceBoxLayer ??= Owner.Find(BoxNode);
 
+    Routine? checking;
+
+    protected override void Created() => Owner.GetInParents<TableMaterialsManager>()?.AutoCokeIce ??= this;
+
+    /// <summary>Iced cola is on the menu: the box fills, now if it is in play, or as soon as it comes into play.</summary>
     public void StartCheckIce()
     {
         ShowIce(true);
         startIceOnEnable = true;
+        if (Owner.IsActiveInScene && IsEnabled && checking is not { IsRunning: true })
+            checking = StartRoutine(CheckIce());
     }
 
     public void CloseCheckIce() => ShowIce(false);
@@ -38,8 +45,8 @@ public sealed class Auto_CokeIceCheck : Component
 
     protected override void Enabled()
     {
-        if (startIceOnEnable)
-            StartRoutine(CheckIce());
+        if (startIceOnEnable && checking is not { IsRunning: true })
+            checking = StartRoutine(CheckIce());
     }
 
     /// <summary>Tops the box up every second. Only cubes still in the box count, so that cubes dispensed are replaced.</summary>

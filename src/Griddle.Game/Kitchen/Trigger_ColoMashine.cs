@@ -13,7 +13,14 @@ public class Trigger_ColoMashine : Trigger_Disgrabbable
 
     public SceneObject? OnSwitch, OffSwitch;
 
-    protected override void Created() => Owner.Get<Trigger_MobileEvent>()?.SimTriggerEnter += OnSimTrigger;
+    const string DropPoint = "ice_drop";
+
+    protected override void Created()
+    {
+        IceCheck ??= Owner.Parent?.GetInChildren<Auto_CokeIceCheck>();
+        IcePosT ??= Owner.Parent?.Find(DropPoint);
+        Owner.Get<Trigger_MobileEvent>()?.SimTriggerEnter += OnSimTrigger;
+    }
 
     public override void OnIngredientEnter(Collider other) { }
 
