@@ -4,9 +4,9 @@ namespace Griddle.Driver;
 /// A cook's moves with the mouse, as a player makes them in a round: click where the main camera shows an item, a station or a
 /// vessel, and wait for the hand to finish before the next click. An automatic player can make its dishes from these.
 /// </summary>
-public sealed class Cook(TestGame game)
+public sealed partial class Cook(TestGame game)
 {
-    const float HandPatienceSeconds = 5, TurnSettleSeconds = .6f, DragShare = .6f, LongestDragShare = .8f, ViewMargin = .12f;
+    const float HandPatienceSeconds = 5, TurnSettleSeconds = .6f, LongestDragShare = .8f, ViewMargin = .12f;
     const int MostDrags = 8;
 
     public TestGame Game { get; } = game;
@@ -43,15 +43,29 @@ public sealed class Cook(TestGame game)
         var middle = Screen.Size / 2;
         for (int drag = 0; drag < MostDrags && !IsWellInView(worldPoint); drag++)
         {
-            var seen = Camera.Main!.WorldToScreen(worldPoint);
-            var away = seen.Z > 0 ? seen.XY - middle : new Vector2(SideOf(worldPoint) * Screen.Width, 0);
-            var step = Vector2.Clamp(away * DragShare, -middle * LongestDragShare, middle * LongestDragShare);
-            Game.Drag(middle, middle + step);
+            Game.Drag(middle, middle + DragToward(worldPoint));
             Game.Wait(TurnSettleSeconds);
         }
 
         return this;
     }
+
+    /// <summary>The drag, in pixels, that turns the view from where it looks to the point, as the rotater turns per pixel.</summary>
+    static Vector2 DragToward(Vector3 point)
+    {
+        var rotater = CameraManager.Instance.CamRotater!;
+        var eye = Camera.Main!.Owner;
+        var to = point - eye.Position;
+        float yaw = SignedDegrees(eye.Forward.Flat.Normalized, to.Flat.Normalized);
+        float pitchNow = MathF.Asin(-eye.Forward.Y) * Scalar.DegreesPerRadian, pitchWanted = MathF.Asin(-to.Normalized.Y) * Scalar.DegreesPerRadian;
+        float slowdown = UIMobile.instance is { AdsorbOn: true } ? MobileCamRotater.AdsorbMultipier : 1;
+        var pixels = new Vector2(yaw / rotater.rotateSpeedX, (pitchNow - pitchWanted) / rotater.rotateSpeedY) / slowdown;
+        var longest = Screen.Size * LongestDragShare / 2;
+        return Vector2.Clamp(pixels, -longest, longest);
+    }
+
+    static float SignedDegrees(Vector3 from, Vector3 to) =>
+        MathF.Atan2(Vector3.Cross(from, to).Y, Vector3.Dot(from, to)) * Scalar.DegreesPerRadian;
 
     /// <summary>Takes an item from its home into the hand, or sends it hopping to its station.</summary>
     public Cook Take(IngredientName item) => Click(AtHome(item));
@@ -87,6 +101,8 @@ public sealed class Cook(TestGame game)
 
     static HandAnimManager? Hands => HamburgGameManager.Instance.PlayerHandAnimManager;
 
+    public static HandAnimManager? Hands2 => Hands;
+
     static bool IsHopping => Map.reCreateObjsT?.GetAllInChildren<DistanceGrabbable>().Any(item => item.jumpToPosRoutine?.IsRunning == true) == true;
 
     static bool IsWellInView(Vector3 point)
@@ -94,13 +110,6 @@ public sealed class Cook(TestGame game)
         var seen = Camera.Main!.WorldToScreen(point);
         var margin = Screen.Size * ViewMargin;
         return seen.Z > 0 && seen.X > margin.X && seen.X < Screen.Width - margin.X && seen.Y > margin.Y && seen.Y < Screen.Height - margin.Y;
-    }
-
-    /// <summary>−1 when the point lies to the left of the view, 1 to the right.</summary>
-    static float SideOf(Vector3 point)
-    {
-        var eye = Camera.Main!.Owner;
-        return Vector3.Dot(point - eye.Position, eye.Right) < 0 ? -1 : 1;
     }
 
     static Vector3 Middle(SceneObject thing) => thing.Get<Collider>()?.Bounds.Center ?? thing.Position;

@@ -40,12 +40,16 @@ public partial class DistanceGrabbable
         Log.Info("check Dump!!! " + id);
         var mouth = Owner.Find(EffectPoint) ?? Owner;
         ShowSeasoning(id, mouth);
-        var down = new Ray(mouth.Position, Vector3.Down);
-        if (!Casts.Sphere(down, DumpRadius, out var hit, DumpReach, Layers.PickableMask)
-            || hit.Collider.Owner.GetInParents<DistanceGrabbable>() is not { mAiGrabbable: { } target })
+        // The bottle itself lies in the way of its own cast: what it pours on is the first thing below that is not the bottle.
+        var below = Casts.SphereAll(new Ray(mouth.Position, Vector3.Down), DumpRadius, DumpReach, Layers.PickableMask)
+            .Where(hit => hit.Collider.Owner.GetInParents<DistanceGrabbable>() is { } owner && owner != this)
+            .OrderBy(hit => hit.Distance)
+            .Select(hit => hit.Collider.Owner.GetInParents<DistanceGrabbable>()!)
+            .FirstOrDefault();
+        if (below == null)
             return;
-        Log.Info("check Dump!!! 检测下方是否有容器 " + hit.Collider.Owner.Name + " : " + target.mNameEnum);
-        Season(target, id, mouth.Position);
+        Log.Info("check Dump!!! 检测下方是否有容器 " + below.Owner.Name + " : " + below.Id);
+        Season(below.mAiGrabbable, id, mouth.Position);
     }
 
     static void Season(AIGrabbable target, IngredientName seasoning, Vector3 from)
