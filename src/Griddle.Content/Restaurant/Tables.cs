@@ -14,7 +14,8 @@ static class Tables
             .WithAt(TablePaths.Stove, Stations.Stove(isLit: true))
             .WithAt(TablePaths.Fryer, Stations.Fryer(isLit: true))
             .WithAt(TablePaths.ColaMachine, Stations.ColaTap())
-            .WithAt(TablePaths.Skillet, Point("place", Layout.Stove));
+            .WithAt(TablePaths.Skillet, Point("place", Layout.Stove))
+            .With(new TableMaterialsManager { tableActiveMaterials = [new() { ingredientName = IngredientName.twl_ice }] });
 
         foreach (var home in Layout.Homes)
         {

@@ -52,6 +52,8 @@ public partial class AIGrabbable
                 break;
             case 2 when canBurn && mFryTime >= config.frytime3:
                 mStage = 3;
+                // Ruined food leaves play: out of the hand first, so that the hand does not go on holding nothing.
+                mDistanceGrabbable.ReleaseFromHand();
                 mDistanceGrabbable.FryFail();
                 break;
         }

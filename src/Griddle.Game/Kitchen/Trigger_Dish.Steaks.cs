@@ -71,7 +71,7 @@ public partial class Trigger_Dish
     /// <summary>Each seasoning model sits straight over the piece whose number it carries.</summary>
     static void CentreSeasoning(SceneObject steak)
     {
-        foreach (var model in steak.Find(ItemPaths.SeasoningStock)?.Branch().Where(part => part.Get<MeshView>() != null) ?? [])
+        foreach (var model in steak.Find(ItemPaths.SeasoningStock)?.Branch().Where(part => part.Get<MeshView>() != null).ToArray() ?? [])
         {
             if (AISteak.PieceDigit(model.Name) is not int digit || steak.Find(ItemPaths.SteakPiece(digit)) is not { } piece)
                 continue;

@@ -9,7 +9,7 @@ public sealed class BurgerTests : IDisposable
     [Fact]
     public void Pieces_dropped_on_a_bun_stack_into_a_burger_that_the_top_bun_finishes()
     {
-        var bun = Kitchen.Fresh(IngredientName.jcsc_downbread, 1);
+        var bun = Kitchen.Fresh(IngredientName.jcsc_downbread);
         foreach (var name in new[] { IngredientName.jcsc_meat, IngredientName.jcsc_lettuce, IngredientName.jcsc_upbread })
         {
             var piece = name == IngredientName.jcsc_meat ? Kitchen.Cooked(name, 3) : Kitchen.Fresh(name, 3);
