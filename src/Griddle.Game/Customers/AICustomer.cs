@@ -4,7 +4,7 @@ namespace Griddle.Game.Customers;
 /// A customer of the restaurant. So far it knows its seat, its state and its anger; its walk, its orders, its face and its voice
 /// come with the customers' states.
 /// </summary>
-public class AICustomer : AIBase
+public partial class AICustomer : AIBase
 {
     AIStateEnum state;
 
