@@ -45,6 +45,9 @@ public partial class AICustomer
             NextState(AIStateEnum.Queue);
     }
 
+    /// <summary>A held or thrown customer follows the hand.</summary>
+    public override void Update() => mRagdoll?.OnUpdate();
+
     public void Notify_GetFood(AIGrabbable dish) => NextState(AIStateEnum.Eat);
 
     public void Notify_GetFoodTest(AIGrabbable dish, int foodness) => NextState(AIStateEnum.Eat);
