@@ -6,7 +6,7 @@ namespace Griddle.Game.Tests.Customers;
 /// <summary>Customers that a stage's phases bring, on bodies from the pool.</summary>
 public sealed class ArrivalTests : IDisposable
 {
-    readonly RoundGame restaurant = new();
+    readonly RoundGame restaurant = new(customersStay: true);
 
     public void Dispose() => restaurant.Dispose();
 

@@ -8,14 +8,23 @@ public sealed class RoundGame : IDisposable
 {
     static readonly int[] RecordedWindows = [UIFormID.UIStageSucceed, UIFormID.UIStageFail, UIFormID.UIConditionInsufficient];
 
-    public RoundGame() => Game = TestGame.InLobby(new GameSetup
+    /// <summary>
+    /// Unless <paramref name="customersStay"/>, the customers that the phases bring are taken away as they come, so that only the
+    /// tests' own guests are in the restaurant.
+    /// </summary>
+    public RoundGame(bool customersStay = false)
     {
-        Replace = catalog =>
+        Game = TestGame.InLobby(new GameSetup
         {
-            foreach (int formID in RecordedWindows)
-                catalog.AddTemplate(ResPath.GetUIResPath(formID)!, () => new SceneObject(UIFormID.Names[formID]).With(new StandIn(Opened)));
-        },
-    });
+            Replace = catalog =>
+            {
+                foreach (int formID in RecordedWindows)
+                    catalog.AddTemplate(ResPath.GetUIResPath(formID)!, () => new SceneObject(UIFormID.Names[formID]).With(new StandIn(Opened)));
+            },
+        });
+        if (!customersStay)
+            Scene.Spawn("passers-by").Add<PassersBy>();
+    }
 
     public TestGame Game { get; }
 
@@ -57,6 +66,16 @@ public sealed class RoundGame : IDisposable
     public (int FormID, object? Param) Single() => Assert.Single(Opened);
 
     public void Dispose() => Game.Dispose();
+
+    /// <summary>Takes every customer of the phases away in the frame it came.</summary>
+    sealed class PassersBy : Component
+    {
+        protected override void LateTick()
+        {
+            foreach (var customer in AIManager.Instance.mAIList.OfType<AICustomer>().ToList())
+                AIManager.Instance.RecycleAI(customer);
+        }
+    }
 
     sealed class StandIn(List<(int, object?)> opened) : UIBase
     {
