@@ -1,7 +1,7 @@
 namespace Griddle.Game.Kitchen;
 
 /// <summary>What an item is: its ingredient, its doneness, what it holds and how good it tastes.</summary>
-public class AIGrabbable
+public partial class AIGrabbable
 {
     public SceneObject mObject = null!;
     public DistanceGrabbable mDistanceGrabbable = null!;

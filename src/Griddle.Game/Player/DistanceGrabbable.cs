@@ -1,7 +1,7 @@
 namespace Griddle.Game.Player;
 
 /// <summary>The grab component of every pickable object, bound to one <see cref="AIGrabbable"/>.</summary>
-public class DistanceGrabbable : Component
+public partial class DistanceGrabbable : Component
 {
     public AIGrabbable mAiGrabbable = new();
     public Body? mRigidbody;
