@@ -54,15 +54,9 @@ public partial class AICustomer
         UtilRunner.Instance.DoStartRoutine(ReturnPinWeight(ragdoll));
     }
 
-    IEnumerator<Wait> ReturnPinWeight(AICustomer_Ragdoll ragdoll)
+    static IEnumerator<Wait> ReturnPinWeight(AICustomer_Ragdoll ragdoll)
     {
-        for (float passed = 0; passed < PinWeightReturnSeconds; passed += Clock.Delta)
-        {
-            ragdoll.SetPinWeight(passed / PinWeightReturnSeconds);
-            yield return Wait.NextFrame;
-        }
-
-        ragdoll.SetPinWeight(1);
+        yield return Wait.For(ragdoll.TweenPin(1, PinWeightReturnSeconds));
         ragdoll.Close_Grab();
     }
 

@@ -7,8 +7,8 @@ namespace Griddle.Game.Customers;
 // their triggers and heard by their end listeners, voices are played, and there are no clip variants, face layers or textures yet.
 public partial class AICustomer
 {
-    /// <summary>The animals drawn with face layers rather than face textures; until the faces arrive every kind counts as new.</summary>
-    public bool IsNewModel => true;
+    /// <summary>The animals drawn with face layers rather than face textures.</summary>
+    public bool IsNewModel => AIManager.IsNewModel(mCustomerType);
 
     /// <summary>Starts an animation: its trigger, the listener for its end, and the fall state it brings.</summary>
     public void PlayAnim(AnimationClipName id, params object[] args)
@@ -115,6 +115,9 @@ public partial class AICustomer
     public void ResetAnimationClip() { }
 
     public void ResetExpressionAnim() => lastExpressionClipName = AnimationClipName.none;
+
+    /// <summary>Shows the face layer of an animation, or the talking face; the layers come with the faces.</summary>
+    public void PlayExpression(AnimationClipName clip, bool isTalking) => lastExpressionClipName = clip;
 
     /// <summary>Ends the dizzy circle: the body animator runs again.</summary>
     public void PlayCircleOver()

@@ -93,9 +93,9 @@ public partial class AICustomer
     {
         if (!IsPeople || Rng.Range(0f, 100f) > PersonaChancePercent)
             return;
-        var manager = AIManager.Instance;
-        string idle = manager.AniNameDic.GetValueOrDefault(AnimationClipName.ani_idle, "");
-        string pose = manager.GetRandomAni(AnimationClipName.ani_idlemodel, this);
+        string idle = AIManager.AniNameDic.GetValueOrDefault(AnimationClipName.ani_idle, "");
+        if (!AIManager.Instance.GetRandomAni(mCustomerType, AnimationClipName.ani_idlemodel, out string pose, isFirst: true))
+            return;
         ChangeAnimationClip(idle, pose);
         mAniNameDic[AnimationClipName.ani_idle] = pose;
         IsPerserna = true;

@@ -1,7 +1,8 @@
 namespace Griddle.Game.Customers;
 
-/// <summary>The lobby's VIP guest, as far as the clip listener names it; the guest itself comes with the lobby's customers.</summary>
-public partial class AIVIPCustomer : AIBase
+// What the clip listener calls on the lobby's guest.
+public sealed partial class AIVIPCustomer
 {
+    /// <summary>The end of the guest's face: it leaves.</summary>
     public void AniEvent_Checkout2() => NextState(AIStateEnum.Exit);
 }

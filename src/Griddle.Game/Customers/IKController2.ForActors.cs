@@ -1,7 +1,7 @@
 namespace Griddle.Game.Customers;
 
-// What the customers ask of their look-at and reach until the solver arrives: the points they use, and the steal's end calls.
-public partial class IKController2
+// What the customers ask of their reach until the steal's reach arrives: the points they use, and the steal's calls.
+public sealed partial class IKController2
 {
     /// <summary>Where stolen coins fly to.</summary>
     public SceneObject? StealPoint => Owner.Root.Find(BodyPaths.StealPoint);
@@ -12,20 +12,11 @@ public partial class IKController2
     public List<SceneObject> mKnifePoints =>
         [.. Enumerable.Range(0, BodyPaths.KnifePointCount).Select(i => Owner.Root.FindDeep(BodyPaths.KnifePointPrefix + i)).OfType<SceneObject>()];
 
-    /// <summary>What the head turns to, or null.</summary>
-    public SceneObject? LookTarget { get; private set; }
-
     public bool StealsWithLeft { get; private set; }
-
-    public void Init(AICustomer customer) => (m_Customer, LookTarget) = (customer, null);
-
-    public void LookAt(SceneObject? target) => LookTarget = target;
-
-    public void LookAtSp(SceneObject? target) => LookTarget = target;
 
     public void SetStealHand(bool left) => StealsWithLeft = left;
 
-    /// <summary>Reaches for the coins; without the reach the hand gets there at once.</summary>
+    /// <summary>Reaches for the coins; until the reach arrives the hand gets there at once.</summary>
     public void Steal(bool left)
     {
         StealsWithLeft = left;
@@ -36,5 +27,5 @@ public partial class IKController2
 
     public void StealOver() { }
 
-    public void StealEND() => LookTarget = null;
+    public void StealEND() => LookAt(null);
 }

@@ -9,9 +9,6 @@ public partial class AIGrabbable
     /// <summary>The dish is not quite what was ordered.</summary>
     public bool IsNotFinishTarget;
 
-    /// <summary>A customer has taken the dish.</summary>
-    public bool IsCustomerFinish;
-
     /// <summary>Loot left by a customer, which counts as the big variant of its ingredient.</summary>
     public bool IsDrop { get; private set; }
 

@@ -1,23 +1,36 @@
 namespace Griddle.Game.Tests.Round;
 
 /// <summary>
-/// The game in its lobby, with stand-ins for the result windows and the offer that record what they are opened with. Customers
-/// and windows of a round are still to come, so tests report to the round as a customer or a window would.
+/// The game in its lobby, with stand-ins for the result windows and the offer that record what they are opened with. The round's
+/// tests count arrivals and report to the round as a customer or a window would; the customers who really come are played in the
+/// customer tests, so here each one is sent home the moment it arrives.
 /// </summary>
 public sealed class RoundGame : IDisposable
 {
     static readonly int[] RecordedWindows = [UIFormID.UIStageSucceed, UIFormID.UIStageFail, UIFormID.UIConditionInsufficient];
 
-    public RoundGame() => Game = TestGame.InLobby(new GameSetup
+    public RoundGame()
     {
-        Replace = catalog =>
+        Game = TestGame.InLobby(new GameSetup
         {
-            foreach (int formID in RecordedWindows)
-                catalog.AddTemplate(ResPath.GetUIResPath(formID)!, () => new SceneObject(UIFormID.Names[formID]).With(new StandIn(Opened)));
-        },
-    });
+            Replace = catalog =>
+            {
+                foreach (int formID in RecordedWindows)
+                    catalog.AddTemplate(ResPath.GetUIResPath(formID)!, () => new SceneObject(UIFormID.Names[formID]).With(new StandIn(Opened)));
+            },
+        });
+        SendArrivalsHome();
+    }
 
     public TestGame Game { get; }
+
+    /// <summary>Adds the one who sends arriving customers home, for the whole run.</summary>
+    static void SendArrivalsHome()
+    {
+        var sender = Scene.Spawn("sends arrivals home");
+        sender.SurvivesSceneLoad = true;
+        sender.Add<SendsArrivalsHome>();
+    }
 
     /// <summary>Each recorded window that opened, with its parameter, in order.</summary>
     public List<(int FormID, object? Param)> Opened { get; } = [];
@@ -57,6 +70,21 @@ public sealed class RoundGame : IDisposable
     public (int FormID, object? Param) Single() => Assert.Single(Opened);
 
     public void Dispose() => Game.Dispose();
+
+    /// <summary>Recycles every real customer each frame, as if it had vanished at the door, freeing its seat and line.</summary>
+    sealed class SendsArrivalsHome : Component
+    {
+        protected override void Tick()
+        {
+            var manager = AIManager.Instance;
+            foreach (var customer in manager.mAIList.OfType<AICustomer>().ToList())
+            {
+                customer.LeaveSeatAndLine();
+                manager.ExitSeat(customer);
+                manager.RecycleAI(customer);
+            }
+        }
+    }
 
     sealed class StandIn(List<(int, object?)> opened) : UIBase
     {

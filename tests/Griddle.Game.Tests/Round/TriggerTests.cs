@@ -20,7 +20,7 @@ public sealed class TriggerTests : IDisposable
     {
         var body = Scene.Spawn("customer");
         var customer = new AICustomer { mObject = body };
-        body.Add<IKController2>().m_Customer = customer;
+        body.Add<IKController2>().Init(customer);
         var volume = Scene.Spawn("hit volume", body);
         volume.Tag = Tags.CustomerTarget;
         volume.Add(new SphereCollider { Radius = .2f, IsTrigger = true });

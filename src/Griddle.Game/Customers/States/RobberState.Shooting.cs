@@ -5,7 +5,7 @@ namespace Griddle.Game.Customers.States;
 public sealed partial class RobberState
 {
     const float LongestSpellSeconds = 10;
-    const int RobberBulletWeapon = 99999;
+    const IngredientName RobberBulletWeapon = (IngredientName)99999;
     const float FlashSeconds = 1;
     const AudioType RifleShot = (AudioType)24;
 
@@ -46,7 +46,7 @@ public sealed partial class RobberState
         if (pools.GetPoolObject("bullet_gun2", PoolEnum.ThrowObjs) is not { } bullet || mCustomerRobber?.muzzle is not { } muzzle)
             return;
         var flight = bullet.GetOrAdd<AIBullet>();
-        flight.weapon = RobberBulletWeapon;
+        flight.SetWeapon(RobberBulletWeapon);
         bullet.Position = muzzle.Position;
 
         var aim = targetAI is { IsDie: false, m_IKC.HeadReference: { } head } ? head.Position : CameraManager.Instance.CenterEyeAnchor.Position;

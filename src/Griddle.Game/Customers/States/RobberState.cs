@@ -76,7 +76,7 @@ public sealed partial class RobberState(AIStateMachine machine) : AICustomerStat
         robber.PlayAnim(AnimationClipName.ani_idle);
         robber.MAni?.SetTrigger(BodyAnimation.RobberThreat);
         SwitchState(RobberStateEnum.Threat);
-        AIManager.Instance.LookAtRobber(robber);
+        AIManager.Instance.LookAtRobber();
         Agent.TurnsObject = false;
         var seat = NodeAt("seat1");
         robber.MObject!.LookAt(seat with { Y = robber.Position.Y });

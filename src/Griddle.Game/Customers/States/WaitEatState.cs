@@ -14,7 +14,7 @@ public sealed class WaitEatState(AIStateMachine machine) : AICustomerState(machi
     {
         CheckSteal();
         waitIdleTiemr = 0;
-        curCustomer.mRagdoll?.ragdoll?.IsActive = true;
+        curCustomer.mRagdoll?.Open_Ragdoll();
     }
 
     /// <summary>With coins at its money point the customer steals in half the cases, after a few seconds' thought.</summary>
@@ -64,6 +64,6 @@ public sealed class WaitEatState(AIStateMachine machine) : AICustomerState(machi
         customer.PlayAnim(AnimationClipName.ani_idle);
         customer.m_IKC?.LookAt(null);
         customer.IsSteal = false;
-        customer.mRagdoll?.ragdoll?.IsActive = false;
+        customer.mRagdoll?.CloseRagdoll();
     }
 }
