@@ -30,7 +30,7 @@ public sealed class Visits : IDisposable
         Manager.mAIList.Count == 0 && Map.QueueAINumber == 0 && !Map._queueAIBaseFlag.Contains(true) && Manager.CustomerSeats.All(seat => seat == null);
 
     /// <summary>A customer of the id comes in for the dish at the seat.</summary>
-    public static AICustomer Arrive(string id, int seat, string dish = Burger, int orders = 1)
+    public static AICustomer Arrive(string id, int seat, string dish = Burger, int orders = 1, float maxHealth = 100)
     {
         var kind = (CustomerType)int.Parse(id.AsSpan(1, 2));
         string template = kind is CustomerType.Female or CustomerType.Male ? $"QK{kind}1" : kind.ToString();
@@ -41,7 +41,7 @@ public sealed class Visits : IDisposable
         var customer = new AICustomer();
         if (kind != CustomerType.Robber)
             customer.SetSeat(seat, dish, orders);
-        customer.Init(body, kind, orders, 1, 0, 0, kind == CustomerType.Robber ? "" : id, maxHealth: 100);
+        customer.Init(body, kind, orders, 1, 0, 0, kind == CustomerType.Robber ? "" : id, maxHealth);
         Manager.mAIList.Add(customer);
         if (kind == CustomerType.Robber)
             customer.MAISM!.NextState(AIStateEnum.Robber);
