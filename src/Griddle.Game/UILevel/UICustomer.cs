@@ -1,7 +1,7 @@
 namespace Griddle.Game.UILevel;
 
 /// <summary>The order bubbles over the seats, with each seat's patience. Its template and what the bubbles show come with the round's windows.</summary>
-public sealed class UICustomer : UIBase
+public sealed partial class UICustomer : UIBase
 {
     /// <summary>The left bubble stands in its one-line pose; otherwise in its two-line pose.</summary>
     public bool IsOneLinePose { get; private set; }

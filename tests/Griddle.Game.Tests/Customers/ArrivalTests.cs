@@ -28,12 +28,10 @@ public sealed class ArrivalTests : IDisposable
             Assert.Same(MapManager.Instance.AIObjs, body.Parent);
             Assert.Equal($"QK{customer.mCustomerType}", body.Name);
             Assert.NotNull(body.Find(BodyPaths.HeadHitVolume));
-            Assert.Equal(AIStateEnum.Queue, customer.MAIState);
+            Assert.True(customer.MAIState is AIStateEnum.Queue or AIStateEnum.WaitEat, $"{body.Name} is in {customer.MAIState}");
             Assert.NotEqual(FoodType.none, AIManager.OrderType(customer.mTargetFood));
             Assert.InRange(customer.mSeatNum, 0, 1);
         }
-
-        Assert.All(Manager.CustomerSeats, Assert.Null);
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class Crowd : IDisposable
         body.SetParent(Restaurant.Map.AIObjs);
         body.IsActive = true;
         customer.Init(body, kind, orders, 1, 0, 0, "", 1000);
-        customer.NextState(state);
+        customer.MAISM!.NextState(state);
         Manager.mAIList.Add(customer);
         if (kind != CustomerType.Robber)
             Manager.CustomerSeats[seat] = customer;

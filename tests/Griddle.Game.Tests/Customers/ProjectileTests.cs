@@ -47,8 +47,8 @@ public sealed class ProjectileTests : IDisposable
         var bullet = Bullet(target - Eye.Forward.Flat.Normalized * .7f, target, IngredientName.robberbullet);
         crowd.Game.Wait(.5f);
 
-        Assert.InRange(near.mHealth, 1000 - 299, 1000 - 200);
-        Assert.Equal(1000, far.mHealth);
+        Assert.InRange(near.hp, 1000 - 299, 1000 - 200);
+        Assert.Equal(1000, far.hp);
         Assert.False(bullet.IsActive);
     }
 

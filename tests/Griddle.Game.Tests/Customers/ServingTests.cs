@@ -40,13 +40,15 @@ public sealed class ServingTests : IDisposable
         var dish = Dish(kind);
 
         Manager.NotifyCustomer(1, dish);
+        float height = dish.Owner.Position.Y;
+        crowd.Game.Step(2);
 
         var outcome = customer.MAIState == AIStateEnum.Eat && state != AIStateEnum.Eat ? Outcome.Served
             : customer.preMadeGrabble == dish.MAIGrabbable ? Outcome.Parked : Outcome.Ignored;
         Assert.Equal(expected, outcome);
         Assert.Equal(expected == Outcome.Served, dish.MAIGrabbable.IsCustomerFinish);
         if (expected == Outcome.Parked)
-            Assert.Equal(Map.DishT1!.Position.Y + .15f, dish.Owner.Position.Y, tolerance: .001f);
+            Assert.Equal(Map.DishT1!.Position.Y + .15f, height, tolerance: .001f);
     }
 
     [Fact]
@@ -78,7 +80,7 @@ public sealed class ServingTests : IDisposable
         dish.MAIGrabbable.IsFinish = false;
         Assert.False(Manager.CheckIsCorrectDish(dish, spot));
         dish.MAIGrabbable.IsFinish = true;
-        customer.NextState(AIStateEnum.Eat);
+        customer.MAISM!.NextState(AIStateEnum.Eat);
         Assert.False(Manager.CheckIsCorrectDish(dish, spot));
     }
 }

@@ -19,8 +19,7 @@ public sealed class TriggerTests : IDisposable
     static SceneObject Walker()
     {
         var body = Scene.Spawn("customer");
-        var customer = new AICustomer();
-        customer.Init(body);
+        var customer = new AICustomer { mObject = body };
         body.Add<IKController2>().Init(customer);
         var volume = Scene.Spawn("hit volume", body);
         volume.Tag = Tags.CustomerTarget;

@@ -45,7 +45,7 @@ public sealed partial class AIManager
     /// <summary>A seated customer in the room for the robber to pick on, or null.</summary>
     public AICustomer? GetRandomCustomer()
     {
-        var inRoom = Seated().Where(customer => customer.IsRoom).ToList();
+        var inRoom = Seated().Where(customer => customer.IsRoom()).ToList();
         return inRoom.Count > 0 ? Rng.Pick(inRoom) : null;
     }
 

@@ -13,7 +13,7 @@ public sealed partial class AIManager
             return;
 
         var item = dish.MAIGrabbable;
-        if (customer.mMultiFood && IsOrdered(customer, item.mDishFoodType) && !customer.HasAngry && customer.MAIState == AIStateEnum.Eat)
+        if (customer.OrderNum > 1 && IsOrdered(customer, item.mDishFoodType) && !customer.HasAngry && customer.MAIState == AIStateEnum.Eat)
         {
             ParkForLater(customer, seat, dish);
             return;
