@@ -64,8 +64,8 @@ public sealed class FightTests : IDisposable
 
     sealed class Fist(Vector3 at) : IAttacker
     {
-        public Vector3 AttackPos => at;
+        public Vector3 AttackPos { get; set; } = at;
 
-        public SceneObject? VictimTrans => null;
+        public SceneObject? VictimTrans { get; set; }
     }
 }

@@ -64,8 +64,8 @@ public sealed class RobberTests : IDisposable
 
     sealed class Hit(Vector3 at) : IAttacker
     {
-        public Vector3 AttackPos => at;
+        public Vector3 AttackPos { get; set; } = at;
 
-        public SceneObject? VictimTrans => null;
+        public SceneObject? VictimTrans { get; set; }
     }
 }
