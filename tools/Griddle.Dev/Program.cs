@@ -2,6 +2,7 @@ using System.CommandLine;
 using Griddle.Desktop.Hosting;
 using Griddle.Dev.Gallery;
 using Griddle.Dev.LookAround;
+using Griddle.Dev.Crowd;
 using Griddle.Dev.Showcase;
 
 var tools = new RootCommand("The developer's tools for Griddle & Grumble.")
@@ -9,5 +10,6 @@ var tools = new RootCommand("The developer's tools for Griddle & Grumble.")
     GalleryCommand.Create(),
     ShowcaseCommand.Create(),
     LookCommand.Create(),
+    CrowdCommand.Create(),
 };
 return Launcher.Run(tools, args);
