@@ -76,6 +76,8 @@ public sealed partial class AIManager
 
         if (customer == null)
             return;
+        if (customer is AICustomer { preMadeGrabble: { } parked } leaving)
+            GiveBack(leaving, parked);
         ResetModelOffset(customer);
         customer.Exit();
         mAIList.Remove(customer);
@@ -93,6 +95,14 @@ public sealed partial class AIManager
         ResetModelOffset(vip);
         vip.Exit();
         mMainUIAIList.Remove(vip);
+    }
+
+    /// <summary>A second dish parked above the serving spot goes back into play when its customer leaves without it.</summary>
+    static void GiveBack(AICustomer customer, AIGrabbable parked)
+    {
+        customer.preMadeGrabble = null;
+        parked.mDistanceGrabbable.IsEnabled = true;
+        parked.mDistanceGrabbable.Return();
     }
 
     static void ResetModelOffset(AIBase actor) =>

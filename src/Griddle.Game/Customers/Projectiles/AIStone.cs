@@ -27,6 +27,7 @@ public sealed class AIStone : Component
         {
             collider.IsTrigger = true;
             collider.IsEnabled = true;
+            IgnoreThrower(collider, thrower);
         }
 
         (mCustomer, isbullet, _isstart) = (thrower, bullet, true);
@@ -61,6 +62,13 @@ public sealed class AIStone : Component
         (isbullet, _isstart, mCustomer) = (false, false, null);
         Owner.Get<EffectRecycle>()?.Remove();
         Remove();
+    }
+
+    /// <summary>What a customer throws leaves its hand without striking its own body.</summary>
+    static void IgnoreThrower(Collider thrown, AICustomer? thrower)
+    {
+        foreach (var own in thrower?.tran?.GetAllInChildren<Collider>() ?? [])
+            thrown.Ignore(own);
     }
 
     static bool IsHeld(SceneObject tool)

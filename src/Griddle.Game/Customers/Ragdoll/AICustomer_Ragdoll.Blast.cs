@@ -64,7 +64,11 @@ public sealed partial class AICustomer_Ragdoll
         yield return Wait.Seconds(RecoverSeconds);
         if (ragdoll is not { Muscles: [var first, ..] })
             yield break;
+        var lying = ragdoll.Owner;
+        var holder = lying.Parent;
+        lying.SetParent(holder?.Parent, keepWorldPose: true);
         Owner.Position = first.Part.Owner.Position with { Y = Owner.Position.Y };
+        lying.SetParent(holder, keepWorldPose: true);
         yield return Wait.Seconds(ReviveSeconds);
         ragdoll.State = RagdollState.Alive;
         ragdoll.MuscleWeight = 1;
