@@ -27,7 +27,7 @@ static class BurgerParts
             Model(
                 Cylinder(Palette.Bun, BunRadius, BottomHeight - .004f, top: BunRadius * 1.02f, round: .008f).Faded(Crust, 0, .01f),
                 Cylinder(Crumb, BunRadius * .95f, .004f, round: .002f).At(y: BottomHeight - .006f)),
-            Point(ItemPaths.Trigger).Trigger(new(2 * BunRadius, .03f, 2 * BunRadius), y: BottomHeight + .015f),
+            Point(ItemPaths.Trigger).Trigger(new(2 * BunRadius, .03f, 2 * BunRadius), y: BottomHeight + .015f).With(new Trigger_Hamburg()),
             .. Seasoning.On(BunRadius * .9f, BottomHeight),
         ])
         .StackSolid(BunRadius, BottomHeight + Settle);

@@ -24,6 +24,10 @@ static class ItemParts
     public static SceneObject RoundSolid(this SceneObject part, float radius, float height, float y = 0) =>
         part.With(new CylinderCollider { Radius = radius, Height = height, Center = new(0, y + height / 2, 0) });
 
+    /// <summary>Gives a vessel's trigger what takes the vessel's contents; a dirty vessel takes nothing.</summary>
+    public static SceneObject Holding(this SceneObject trigger, Trigger_Disgrabbable vessel, bool unless = false) =>
+        unless ? trigger : trigger.With(vessel);
+
     /// <summary>A small flat disc lying on the surface, facing up.</summary>
     public static Shape Speck(Color color, float radius) => Sphere(color, radius, radius * .45f, radius);
 

@@ -20,12 +20,14 @@ static class PetCat
                 .With(
                     Model(Head, HeadShape()).At(y: HeadHeight)
                         .With(Model(Eyes, EyeShape()), Point("top", y: .08f))
-                        .With(Point("pet").OnLayer(Layers.Interactable).TriggerBall(.075f, y: .04f)),
+                        .With(Point("pet").OnLayer(Layers.Interactable).TriggerBall(.075f, y: .04f)
+                            .With(new Trigger_MobileEvent(), new AICatHeadDetection())),
                     Model(Tail, TailShape()).At(0, .03f, -.07f),
                     Model(PawL, Paw()).At(-.035f, .02f, .055f),
                     Model(PawR, Paw()).At(.035f, .02f, .055f),
                     Group("knife_points", Point("0", -.06f, .1f, 0), Point("1", .06f, .1f, 0), Point("2", 0, .12f, -.06f))))
-            .With(new Animator(Graph)));
+            .With(new Animator(Graph), new AICatAnimEnvent()))
+        .With(new AICat());
 
     static readonly AnimatorGraph Graph = new(new AnimatorLayer()
         .State("ani_idle", Dance())

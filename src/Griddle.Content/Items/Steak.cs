@@ -21,7 +21,7 @@ static class Steak
             Group(ItemPaths.Trigger, Enumerable.Range(0, ItemPaths.SteakPieceCount - 1).Select(CutLine)),
             .. Seasoning.OnPieces(Centres, PieceLength * .45f, Thickness),
         ])
-        .Solid(new(Length, Thickness, .12f), y: Thickness / 2);
+        .Solid(new(Length, Thickness, .12f), y: Thickness / 2).With(new AISteak());
 
     /// <summary>Dropped by a customer: shown uncut until it is first picked up, when its pieces take over.</summary>
     public static SceneObject Loot()

@@ -19,10 +19,11 @@ static class TalkingTrashCan
                     Model("bin", BinShape()),
                     Model(Lid, LidShape()).At(0, Height, -Radius),
                     Group(Face, Model(Eyes, EyeShape()), Model(Mouth, MouthShape())).At(0, Height * .62f, Radius + .004f),
-                    Point("opening", y: Height - .06f).Trigger(new(2 * Radius - .05f, .12f, 2 * Radius - .05f)))
+                    Point("opening", y: Height - .06f).Trigger(new(2 * Radius - .05f, .12f, 2 * Radius - .05f))
+                        .With(new Trigger_trashcan()))
                 .With(new Animator(Graph)),
             Point(PropPaths.TrashCanTop, y: Height + .15f))
-        .RoundSolid(Radius, Height);
+        .RoundSolid(Radius, Height).With(new AIDustbin());
 
     static readonly string[] States =
     [

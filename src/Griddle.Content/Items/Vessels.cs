@@ -15,13 +15,13 @@ static class Vessels
     public static SceneObject Plate(IngredientName name = IngredientName.cj_plate, bool dirty = false) =>
         Item(name, dirty ? Tags.Other : Tags.Tool, .3f,
             Model(Merge([PlateShape(), .. dirty ? Smears(PlateRadius * .6f, .012f) : []])),
-            Point(ItemPaths.Trigger, y: .006f).Trigger(new(.2f, .03f, .2f), y: .015f))
+            Point(ItemPaths.Trigger, y: .006f).Trigger(new(.2f, .03f, .2f), y: .015f).Holding(new Trigger_Dish(), unless: dirty))
             .RoundSolid(PlateRadius, .018f);
 
     public static SceneObject Bowl(IngredientName name = IngredientName.cj_salad_bowl, bool dirty = false) =>
         Item(name, dirty ? Tags.Other : Tags.Tool, .25f,
             Model(Merge([BowlShape(), .. dirty ? Smears(BowlRadius * .55f, .026f) : []])),
-            Point(ItemPaths.Trigger).Trigger(new(.15f, .07f, .15f), y: .035f))
+            Point(ItemPaths.Trigger).Trigger(new(.15f, .1f, .15f), y: .05f).Holding(new Trigger_SalaBowl(), unless: dirty))
             .RoundSolid(BowlRadius, .07f);
 
     /// <summary>A striped paper cup with a bent straw. Its cola waits hidden, and the trigger "get" pours it in.</summary>
@@ -29,7 +29,7 @@ static class Vessels
         [
             Model(CupShape()).With(Group("cpsc_coke", Group("cola_move", [Scenery("cola", ColaShape()), FloatingIce()]))
                 .Hidden()),
-            Point(ItemPaths.Trigger, y: .01f).Trigger(new(.09f, .14f, .09f), y: .07f),
+            Point(ItemPaths.Trigger, y: .01f).Trigger(new(.09f, .14f, .09f), y: .07f).With(new Trigger_ColoCup()),
             Group(ItemPaths.SeasoningShown),
             Group(ItemPaths.SeasoningStock, Enumerable.Range(1, 10).Select(degree => Point($"twl_ice{degree}"))).Hidden(),
         ])
@@ -43,7 +43,7 @@ static class Vessels
     public static SceneObject FriesBox(IngredientName name = IngredientName.cj_potato_box, bool dirty = false) =>
         Item(name, dirty ? Tags.Other : Tags.Tool, .04f,
             Model(dirty ? (BoxShape() + Fried.Crumbs() + Merge(Smears(.03f, .07f)).Turned(x: 90).At(y: .03f, z: .04f)).Turned(z: 5) : BoxShape()),
-            Point(ItemPaths.Trigger).Trigger(new(.1f, .12f, .07f), y: .07f))
+            Point(ItemPaths.Trigger).Trigger(new(.1f, .12f, .07f), y: .07f).Holding(new Trigger_ChipBox(), unless: dirty))
             .Solid(new(.11f, BoxHeight, .075f), y: BoxHeight / 2);
 
     static readonly AnimatorGraph ColaGraph = new(new AnimatorLayer()

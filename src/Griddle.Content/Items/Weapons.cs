@@ -21,7 +21,7 @@ static class Weapons
                 Capsule(Palette.Teal, .016f, .14f).Turned(x: 80).At(0, PanDepth + .017f, -PanRadius - .12f).Glossy(.4f))
                 .Solid(new(.03f, PanDepth, 2 * PanRadius), x: PanRadius - .015f, y: PanDepth / 2)
                 .Solid(new(.03f, PanDepth, 2 * PanRadius), x: -PanRadius + .015f, y: PanDepth / 2),
-            Point(ItemPaths.Trigger, y: .012f).Trigger(new(.2f, .06f, .2f), y: .02f),
+            Point(ItemPaths.Trigger, y: .012f).Trigger(new(.2f, .06f, .2f), y: .02f).With(new Trigger_Skillet()),
             Point(ItemPaths.Snap, 0, PanDepth + .017f, -PanRadius - .12f))
         .Solid(new(2 * PanRadius, .012f, 2 * PanRadius), y: .006f);
 

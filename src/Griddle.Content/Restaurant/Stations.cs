@@ -57,7 +57,45 @@ static class Stations
                     .Solid(end, z: (size.Z - FryerWall) / 2).Solid(end, z: (FryerWall - size.Z) / 2),
                 // Food hops in 0.1 to the trigger's right, so its right is turned to run along the longer side.
                 Point("trigger", y: oil + .01f).Turned(y: -90).Trigger(new(size.Z - .04f, .16f, size.X - .04f), y: .04f)
-                    .With(Point("foodLayer")));
+                    .With(Point("foodLayer")).With(new Trigger_Pan()));
+    }
+
+    /// <summary>
+    /// The cola machine: a cup set on its drip tray fills from the tap above, and a press on the blue button drops six cubes
+    /// from the ice hopper on top down the chute into the same cup. Its taps face +z.
+    /// </summary>
+    public static SceneObject ColaTap()
+    {
+        var room = Layout.ColaMachineRoom;
+        const float BodyDepth = .16f, HeadHeight = .09f, Hopper = .15f, HopperWall = .012f, HopperHeight = .08f;
+        float back = -room.Z / 2, front = back + BodyDepth, headY = room.Y - HeadHeight / 2;
+        var cupSpot = new Vector3(-.09f, 0, front + .055f);
+        var body = Merge(
+            Box(Palette.Tomato, room.X, room.Y, BodyDepth, .02f).At(0, room.Y / 2, back + BodyDepth / 2),
+            Box(Palette.Tomato.Darker(.15f), room.X, HeadHeight, room.Z - BodyDepth, .015f).At(0, headY, front + (room.Z - BodyDepth) / 2),
+            Box(Palette.Cream, .16f, .05f, .005f).At(-.09f, room.Y * .62f, front + .001f),
+            Cylinder(Palette.Steel, .012f, .03f).At(cupSpot.X, room.Y - HeadHeight - .03f, cupSpot.Z).Glossy(),
+            Box(Palette.Steel, .17f, .012f, .12f, .004f).At(cupSpot.X, .006f, cupSpot.Z).Glossy(),
+            Box(Palette.Glass.WithAlpha(.4f), .03f, .05f, .03f).At(cupSpot.X + .05f, room.Y - HeadHeight - .025f, cupSpot.Z - .02f),
+            Cylinder(Palette.Teal, .026f, .012f).Turned(x: 90).At(.1f, room.Y * .55f, front + .006f).Glossy(.6f),
+            Box(Palette.Glass.WithAlpha(.35f), Hopper + 2 * HopperWall, HopperHeight, Hopper + 2 * HopperWall, .01f)
+                .At(.09f, room.Y + HopperHeight / 2, back + BodyDepth / 2)).Glossy(.4f);
+        var hopper = Point("ice_box", .09f, room.Y, back + BodyDepth / 2).OnLayer(Layers.Worktop)
+            .Solid(new(HopperWall, HopperHeight, Hopper), x: (Hopper + HopperWall) / 2, y: HopperHeight / 2)
+            .Solid(new(HopperWall, HopperHeight, Hopper), x: -(Hopper + HopperWall) / 2, y: HopperHeight / 2)
+            .Solid(new(Hopper, HopperHeight, HopperWall), z: (Hopper + HopperWall) / 2, y: HopperHeight / 2)
+            .Solid(new(Hopper, HopperHeight, HopperWall), z: -(Hopper + HopperWall) / 2, y: HopperHeight / 2)
+            .With(Point("Box", y: .02f));
+
+        return Point("place", Layout.ColaMachine)
+            .With(Scenery("machine", body).OnLayer(Layers.Worktop).Solid(new(room.X, room.Y, BodyDepth), y: room.Y / 2, z: back + BodyDepth / 2))
+            .With(Point("tap", cupSpot).OnLayer(Layers.Pour).Trigger(new(.12f, .2f, .12f), y: .1f)
+                .With(Scenery("pour", Cylinder(Griddle.Content.Items.FoodPaints.Cola, .006f, room.Y - HeadHeight - .06f).At(y: .03f)).Hidden())
+                .With(new Trigger_ColoMashine_Ver2()))
+            .With(Point("ice").With(hopper).With(new Auto_CokeIceCheck()))
+            .With(Point("ice_drop", cupSpot.X, .22f, cupSpot.Z))
+            .With(Point("ice_button", .1f, room.Y * .55f, front + .02f).OnLayer(Layers.Interactable).Trigger(new(.08f, .08f, .05f))
+                .With(new Trigger_MobileEvent(), new Trigger_ColoMashine()));
     }
 
     /// <summary>The dish under the coin can. Its walls are taller than they look, so that no coin rolls into the kitchen.</summary>

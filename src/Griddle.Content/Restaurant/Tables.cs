@@ -13,8 +13,9 @@ static class Tables
             .WithAt(TablePaths.Board, Stations.Board())
             .WithAt(TablePaths.Stove, Stations.Stove(isLit: true))
             .WithAt(TablePaths.Fryer, Stations.Fryer(isLit: true))
-            .WithAt(TablePaths.ColaMachine, Point("place", Layout.ColaMachine))
-            .WithAt(TablePaths.Skillet, Point("place", Layout.Stove));
+            .WithAt(TablePaths.ColaMachine, Stations.ColaTap())
+            .WithAt(TablePaths.Skillet, Point("place", Layout.Stove))
+            .With(new TableMaterialsManager { tableActiveMaterials = [new() { ingredientName = IngredientName.twl_ice }] });
 
         foreach (var home in Layout.Homes)
         {

@@ -1,3 +1,4 @@
+using Griddle.Content.Characters.Hands;
 using Griddle.Content.Restaurant;
 
 namespace Griddle.Content.Rig;
@@ -15,7 +16,7 @@ static class TouchRig
     {
         var camera = Point(RigPaths.CenterEyeAnchor, Layout.EyeFromRig).Turned(x: Layout.StartPitch)
             .With(new Camera { FieldOfView = Layout.FieldOfView }, new CameraBase())
-            .With(Overlays());
+            .With(Overlays(), PlayingHands.Build());
         var rotater = new MobileCamRotater { cam_Camera = camera, startXEuler = Layout.StartPitch, xRotation = Layout.StartPitch };
         camera.Add(rotater);
 

@@ -1,21 +1,38 @@
 namespace Griddle.Game.Kitchen;
 
-/// <summary>The ice box: iced cola brings ice to it, and it tops its cubes up while it is on.</summary>
+/// <summary>The ice box: while iced cola is on the menu it keeps twenty cubes ready for the ice dispenser.</summary>
 public sealed class Auto_CokeIceCheck : Component
 {
-    /// <summary>What the ice box looks like with iced cola on the menu.</summary>
+    const int Stock = 20;
+    const float CountSeconds = 1, CubeSeconds = .02f, Scatter = .05f;
+    const string BoxNode = "ice_box/Box", Ice = "twl_ice";
+
+    SceneObject? iceBoxLayer;
+
+    /// <summary>What the ice box looks like with iced cola on the menu, and without.</summary>
     public List<SceneObject> IceCokeObjs { get; set; } = [];
 
-    /// <summary>What it looks like without.</summary>
     public List<SceneObject> NormalCokeObjs { get; set; } = [];
 
     /// <summary>The ice check starts when the box is next enabled.</summary>
     public bool startIceOnEnable { get; private set; }
 
+    /// <summary>The cubes lying in the box, ready to be dispensed.</summary>
+    public readonly List<DistanceGrabbable> iceList = [];
+
+    SceneObject? _iceBoxLayer => iceBoxLayer ??= Owner.Find(BoxNode);
+
+    Routine? checking;
+
+    protected override void Created() => Owner.GetInParents<TableMaterialsManager>()?.AutoCokeIce ??= this;
+
+    /// <summary>Iced cola is on the menu: the box fills, now if it is in play, or as soon as it comes into play.</summary>
     public void StartCheckIce()
     {
         ShowIce(true);
         startIceOnEnable = true;
+        if (Owner.IsActiveInScene && IsEnabled && checking is not { IsRunning: true })
+            checking = StartRoutine(CheckIce());
     }
 
     public void CloseCheckIce() => ShowIce(false);
@@ -26,8 +43,61 @@ public sealed class Auto_CokeIceCheck : Component
         NormalCokeObjs.ForEach(part => part.IsActive = !isIced);
     }
 
-    /// <summary>The cubes lying in the box.</summary>
-    public readonly List<DistanceGrabbable> iceList = [];
+    protected override void Enabled()
+    {
+        if (startIceOnEnable && checking is not { IsRunning: true })
+            checking = StartRoutine(CheckIce());
+    }
+
+    /// <summary>Tops the box up every second. Only cubes still in the box count, so that cubes dispensed are replaced.</summary>
+    public IEnumerator<Wait> CheckIce()
+    {
+        yield return Wait.NextFrame;
+        yield return Wait.Seconds(CountSeconds);
+        while (IsEnabled)
+        {
+            iceList.RemoveAll(cube => !cube.Exists() || !cube.Owner.IsActive || cube.Owner.Parent != _iceBoxLayer);
+            for (int need = Stock - iceList.Count; need > 0; need--)
+            {
+                AddCube();
+                yield return Wait.Seconds(CubeSeconds);
+            }
+
+            yield return Wait.Seconds(CountSeconds);
+        }
+    }
+
+    void AddCube()
+    {
+        if (_iceBoxLayer is not { } box || SceneObjectManager.Instance.GetPoolObject(Ice, PoolEnum.Ingredient) is not { } cube)
+            return;
+
+        cube.SetParent(box);
+        cube.Position = box.Position + new Vector3(Rng.Range(-Scatter, Scatter), 0, Rng.Range(-Scatter, Scatter));
+        cube.IsActive = true;
+        MapManager.Instance.InitSingleGrabbable(cube, _isrigid: true, _iscollider: true);
+        if (cube.Get<DistanceGrabbable>() is not { } grabbable)
+        {
+            grabbable = cube.Add<DistanceGrabbable>();
+            grabbable.Init((int)IngredientName.twl_ice, null);
+        }
+
+        iceList.Add(grabbable);
+        cube.Layer = Layers.StoredIce;
+        MapManager.Instance.OringTrans.TryAdd(Ice, new TransInfo(cube));
+    }
+
+    /// <summary>The next cube for the dispenser, out of the box; none when the box is empty.</summary>
+    public DistanceGrabbable? TakeCube()
+    {
+        iceList.RemoveAll(cube => !cube.Exists() || !cube.Owner.IsActive);
+        if (iceList.Count == 0)
+            return null;
+        var cube = iceList[0];
+        iceList.RemoveAt(0);
+        cube.Owner.SetParent(MapManager.Instance.reCreateObjsT);
+        return cube;
+    }
 
     public void ReturnAllIce()
     {

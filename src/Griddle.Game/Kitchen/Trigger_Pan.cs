@@ -1,23 +1,93 @@
 namespace Griddle.Game.Kitchen;
 
-/// <summary>The deep fryer, as far as the map uses it: its slots, and letting go of its food.</summary>
-public class Trigger_Pan : Component
+/// <summary>The deep fryer: potatoes and chicken dropped in its oil fry until they are lifted out.</summary>
+public class Trigger_Pan : FryingStation
 {
-    public readonly List<DistanceGrabbable> mFryGrabbables = [];
+    const string OilNode = "foodLayer";
+    const float ForgetExitMetres = .1f;
 
-    /// <summary>How many items fry here at once: the player's fryer level decides.</summary>
-    public int MaxFrySlot = 1;
+    static readonly IngredientName[] canOilIngredientNames =
+    [
+        IngredientName.jcsc_raw_potato, IngredientName.jcsc_chicken, IngredientName.tssc_big_chicken, IngredientName.tssc_big_potato,
+    ];
 
-    public bool isCurrentAvailable()
+    /// <summary>The names that fry here.</summary>
+    public readonly string[] IngredientNames2 = ["jcsc_raw_potato", "jcsc_chicken", "tssc_big_chicken"];
+
+    /// <summary>How many items lie in the oil, counted after every frame.</summary>
+    public int CookIngNum;
+
+    protected override AudioConfig.AudioType SplashSound => AudioConfig.AudioType.油锅炸;
+
+    protected override AudioConfig.AudioType LoopSound => AudioConfig.AudioType.油锅炸循环;
+
+    protected override SceneObject ContentsRoot => Owner.Find(OilNode) ?? Owner;
+
+    protected override void Created()
     {
-        mFryGrabbables.RemoveAll(item => !item.Exists() || !item.Owner.IsActiveInScene);
-        return mFryGrabbables.Count < MaxFrySlot;
+        base.Created();
+        MapManager.Existing?.mTrigger_Pans.Add(this);
     }
 
-    /// <summary>Takes everything in the oil out of play.</summary>
-    public void Exit() => FryingFood.ExitAll(Owner.Find("foodLayer") ?? Owner);
-
-    protected override void Created() => MapManager.Existing?.mTrigger_Pans.Add(this);
-
     protected override void Started() => MaxFrySlot = PlayerProp.Inst.FriedSlotNum;
+
+    public bool CheckCouldFry(string name) => IngredientNames2.Contains(name);
+
+    public override void OnIngredientEnter(Collider other)
+    {
+        if (!isCurrentAvailable() || ItemOf(other) is not { } item || item.Owner.Get<Body>() == null
+            || mExitTrans.Contains(item.Owner) || item.isGrabbed || !canOilIngredientNames.Contains(item.mAiGrabbable.mNameEnum))
+            return;
+
+        base.OnIngredientEnter(other);
+        PlayEffectSound(true);
+        item.mAiGrabbable.mTrigger_Pan = this;
+        if (CheckCouldFry(item.Owner.Name))
+        {
+            item.mAiGrabbable.StartFry();
+            Fry(item);
+        }
+
+        item.Owner.Position = ContentsRoot.Position;
+        BreakFly(item);
+    }
+
+    public override void OnIngredientExit(Collider other)
+    {
+        if (ItemOf(other) is { } item)
+            CheckLeave(item);
+    }
+
+    /// <summary>An item lifted out of the oil stops frying.</summary>
+    void CheckLeave(DistanceGrabbable item)
+    {
+        if (!CheckCouldFry(item.Owner.Name) || item.mAiGrabbable.mTrigger_Pan != this || IsInOil(item))
+            return;
+
+        item.mAiGrabbable.EndFry();
+        PlayEffectSound(false);
+        item.mAiGrabbable.mTrigger_Pan = null;
+        mFryGrabbables.Remove(item);
+        if (!mExitTrans.Contains(item.Owner))
+            mExitTrans.Add(item.Owner);
+    }
+
+    /// <summary>Whether the item still lies in the middle of the fryer: within a quarter of its size each way.</summary>
+    bool IsInOil(DistanceGrabbable item)
+    {
+        if (thisCol == null || item.mCollider == null)
+            return false;
+        var core = Bounds.Around(Owner.Position, thisCol.Bounds.Size / 2);
+        return item.mCollider.Bounds.Overlaps(core);
+    }
+
+    protected override void Tick()
+    {
+        foreach (var item in mFryGrabbables.Where(item => item.isGrabbed).ToArray())
+            CheckLeave(item);
+        bool isCarried = Owner.Get<DistanceGrabbable>()?.isGrabbed == true;
+        mExitTrans.RemoveAll(left => !isCarried || Vector3.Distance(left.Position, Owner.Position) > ForgetExitMetres);
+    }
+
+    protected override void LateTick() => CookIngNum = ContentsRoot.Children.Count(child => child.IsActive);
 }

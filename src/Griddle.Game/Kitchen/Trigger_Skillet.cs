@@ -1,24 +1,160 @@
 namespace Griddle.Game.Kitchen;
 
-/// <summary>A cooking skillet, as far as the map uses it: its slots, and letting go of its food.</summary>
-public class Trigger_Skillet : Component
+/// <summary>The skillet: steaks and patties fry in it while it is hot, on the stove or after touching the oil.</summary>
+public class Trigger_Skillet : FryingStation
 {
-    public readonly List<DistanceGrabbable> mFryGrabbables = [];
+    const float LeaveMetres = .2f, ForgetExitMetres = .1f, StoveMetres = .2f;
 
-    /// <summary>How many items fry here at once: the player's skillet level decides.</summary>
-    public int MaxFrySlot = 1;
+    public readonly string[] IngredientNames = ["jcsc_steak", "tssc_big_steak", "jcsc_meat"];
 
-    public bool isCurrentAvailable()
+    /// <summary>The skillet is hot.</summary>
+    public bool isOil = true;
+
+    public Vector3 stovePos;
+
+    DistanceGrabbable? skillet;
+
+    public bool IsOil => isOil;
+
+    /// <summary>The skillet's own grab component, the parent of its trigger.</summary>
+    public DistanceGrabbable? mDistanceGrabbable => skillet ??= Owner.Parent?.Get<DistanceGrabbable>()
+        ?? LogMissing(Owner.Parent?.Name);
+
+    protected override AudioConfig.AudioType SplashSound => AudioConfig.AudioType.煎锅煎;
+
+    protected override AudioConfig.AudioType LoopSound => AudioConfig.AudioType.煎锅煎循环;
+
+    protected override void Created()
     {
-        mFryGrabbables.RemoveAll(item => !item.Exists() || !item.Owner.IsActiveInScene);
-        Log.Error($"check isCurrentAvailable {mFryGrabbables.Count} : {MaxFrySlot}");
-        return mFryGrabbables.Count < MaxFrySlot;
+        base.Created();
+        MapManager.Existing?.mTrigger_Skillets.Add(this);
     }
 
-    /// <summary>Takes everything that lies in the skillet out of play.</summary>
-    public void Exit() => FryingFood.ExitAll(Owner);
+    protected override void Started()
+    {
+        if (stovePos == Vector3.Zero && MapManager.Existing is { } map)
+            stovePos = map.getStovePos();
+        MaxFrySlot = PlayerProp.Inst.SkilletSlotNum;
+    }
 
-    protected override void Created() => MapManager.Existing?.mTrigger_Skillets.Add(this);
+    public override bool isCurrentAvailable()
+    {
+        bool isFree = base.isCurrentAvailable();
+        Log.Error($"check isCurrentAvailable {mFryGrabbables.Count} : {MaxFrySlot}");
+        return isFree;
+    }
 
-    protected override void Started() => MaxFrySlot = PlayerProp.Inst.SkilletSlotNum;
+    public override void OnIngredientEnter(Collider other)
+    {
+        var entering = other.Owner;
+        Log.Error($"check Trigger_Skillet OnIngredientEnter {entering.Name} : {entering.Parent?.Name} : {entering.Parent?.Layer}");
+        bool isOilTouch = entering.Tag == Tags.Oil;
+        if (!isCurrentAvailable() || entering.Get<Body>() == null && !isOilTouch || mExitTrans.Contains(entering)
+            || entering.Parent?.Name == ItemPaths.Trigger)
+            return;
+        if (isOilTouch)
+        {
+            HeatUp();
+            return;
+        }
+
+        if (ItemOf(other) is not { } item || item.isGrabbed || !IngredientNames.Contains(entering.Name) || !item.HasbeengrabbedBrief)
+            return;
+
+        base.OnIngredientEnter(other);
+        PlayEffectSound(true);
+        item.mAiGrabbable.mTrigger_Skillet = this;
+        if (isOil)
+            item.mAiGrabbable.StartFry();
+        Fry(item);
+        BreakFly(item);
+        if (item.mAiGrabbable.mNameEnum == IngredientName.jcsc_meat)
+            item.Owner.Rotation = Quaternion.Facing(Owner.Up, Vector3.Up);
+        item.Owner.Position = Owner.Position;
+        GuideFried(item);
+    }
+
+    void GuideFried(DistanceGrabbable item)
+    {
+        if (HamburgGameManager.Existing is not { mGameMode: GameMode.guidemode } round)
+            return;
+        if (item.mAiGrabbable is { mNameEnum: IngredientName.jcsc_meat, mStage: 0 })
+            item.SetGuideGrabble(false);
+        if (round.CheckGuideNext("fry," + item.mAiGrabbable.mNameEnum))
+            round.NextGuide("");
+    }
+
+    void HeatUp()
+    {
+        isOil = true;
+        mFryGrabbables.RemoveAll(item => !item.Exists() || !item.Owner.IsActiveInScene);
+        foreach (var item in mFryGrabbables.Where(item => !item.mAiGrabbable.isFry))
+            item.mAiGrabbable.StartFry();
+    }
+
+    public override void OnIngredientExit(Collider other)
+    {
+        var leaving = other.Owner;
+        Log.Error("check Trigger_Skillet OnTriggerExit " + leaving.Name);
+        if (IngredientNames.Contains(leaving.Name) && ItemOf(other) is { } item && item.mAiGrabbable.mTrigger_Skillet == this)
+        {
+            if (leaving.Parent == Owner)
+                leaving.SetParent(MapManager.Instance.reCreateObjsT);
+            item.mAiGrabbable.mTrigger_Skillet = null;
+            StopFrying(item);
+            if (HamburgGameManager.Existing is { mGameMode: GameMode.guidemode })
+                item.SetGuideGrabble(true);
+        }
+        else if (leaving.Tag == Tags.Oil && MapManager.Existing?.CheckIsOriginPos("cj_skillet", Owner.Parent ?? Owner) == false)
+        {
+            isOil = false;
+            foreach (var frying in mFryGrabbables.ToArray())
+                frying.mAiGrabbable.EndFry();
+        }
+
+        if (!mExitTrans.Contains(leaving))
+            mExitTrans.Add(leaving);
+    }
+
+    void StopFrying(DistanceGrabbable item)
+    {
+        PlayEffectSound(false);
+        item.mAiGrabbable.EndFry();
+        mFryGrabbables.Remove(item);
+    }
+
+    public override void OnDump()
+    {
+        base.OnDump();
+        foreach (var item in mFryGrabbables.ToArray())
+            item.mAiGrabbable.EndFry();
+        mFryGrabbables.Clear();
+    }
+
+    protected override void Tick()
+    {
+        if (mFryGrabbables.Count > 0)
+        {
+            var last = mFryGrabbables[^1];
+            if (thisCol != null && Vector3.Distance(thisCol.Bounds.ClosestPoint(last.Owner.Position), last.Owner.Position) > LeaveMetres)
+            {
+                StopFrying(last);
+                mExitTrans.Add(last.Owner);
+            }
+        }
+        else
+        {
+            mExitTrans.RemoveAll(left => left.IsDestroyed || left.Get<DistanceGrabbable>() is not { isGrabbed: true }
+                || Vector3.Distance(left.Position, Owner.Position) > ForgetExitMetres);
+        }
+
+        if (!isOil && stovePos != Vector3.Zero && Vector3.Distance(Owner.Position, stovePos) <= StoveMetres)
+            HeatUp();
+    }
+
+    static DistanceGrabbable? LogMissing(string? name)
+    {
+        Log.Error("Error:This " + name + " has no DistanceGrabbable,pls check it!");
+        return null;
+    }
 }

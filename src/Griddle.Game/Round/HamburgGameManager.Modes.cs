@@ -50,6 +50,7 @@ public sealed partial class HamburgGameManager
     {
         CameraManager.Instance.CamRotater?.SetCamRotateLimt(isMainUI: false);
         MapManager.Instance.OnExitGameMode();
+        UIMobile.instance?.OpenMobileUI(true);
         mGameMode = mode;
         GameStartTime = Clock.Time;
         ZeroRoundCounters();

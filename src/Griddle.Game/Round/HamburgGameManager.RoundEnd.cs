@@ -43,6 +43,7 @@ public sealed partial class HamburgGameManager
         CustomerNum = 0;
         StopThirtySecondCue();
 
+        MouseGrabber?.CleanHand();
         Customers.ExitAll();
         MapManager.Instance.OnExitGameMode();
         BadTokenList.Clear();

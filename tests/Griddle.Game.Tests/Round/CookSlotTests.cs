@@ -82,6 +82,11 @@ public sealed class CookSlotTests : IDisposable
     [Fact]
     public void Stations_without_a_free_slot_take_nothing()
     {
+        Map.mTrigger_Skillets.ForEach(skillet => skillet.MaxFrySlot = 0);
+        Map.mTrigger_Pans.ForEach(fryer => fryer.MaxFrySlot = 0);
+        foreach (var tap in Map.AutoStarters)
+            tap.curGarbble = new Trigger_ColoCup();
+
         Assert.False(Map.GetTargetPosWithAIClickIngredientType(Kind.RawSkilletIngredient, out _, 0, 0));
         Assert.False(Map.GetTargetPosWithAIClickIngredientType(Kind.Empty_CokeCup, out _, 0, 0));
         Assert.False(Map.GetTargetPosWithAIClickIngredientType(Kind.FinishIngredient, out _, 0, 0));

@@ -82,7 +82,7 @@ public sealed class MapTests : IDisposable
         SetUpStage();
 
         Assert.Equal(2, skillet.MaxFrySlot);
-        Assert.Same(skillet, Map.GetAvailableSkilletTrigger());
+        Assert.True(skillet.isCurrentAvailable());
     }
 
     [Theory]

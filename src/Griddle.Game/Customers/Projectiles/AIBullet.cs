@@ -23,9 +23,9 @@ public sealed class AIBullet : Component, IAttacker
     /// <summary>The weapon that fired it.</summary>
     public IngredientName _weapon;
 
-    public Vector3 AttackPos { get; private set; }
+    public Vector3 AttackPos { get; set; }
 
-    public SceneObject? VictimTrans { get; private set; }
+    public SceneObject? VictimTrans { get; set; }
 
     public void StartRun() => _isRun = true;
 

@@ -13,6 +13,7 @@ public sealed partial class MapManager
     /// <summary>The view may turn as far as a round allows, and the order bubbles show over the seats.</summary>
     void OnEnter_GameMode()
     {
+        UIMobile.instance?.OpenMobileUI(true);
         CameraManager.Instance.CamRotater?.SetCamRotateLimt(isMainUI: false);
         UIManager3D.Instance.ShowForm(UIFormID.UICustomer);
     }
@@ -20,6 +21,7 @@ public sealed partial class MapManager
     /// <summary>Tidies up after a round, whatever is left of the table and its items.</summary>
     public void OnExitGameMode()
     {
+        UIMobile.instance?.OpenMobileUI(false);
         ClearSeatTimers();
         ReturnItemsHome();
         ExitStations();

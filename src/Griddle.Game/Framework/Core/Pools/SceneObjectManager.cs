@@ -63,7 +63,8 @@ public sealed partial class SceneObjectManager : ComponentSingleton<SceneObjectM
             TakeOutOfPlay(instance);
     }
 
-    static bool IsBoundToItem(SceneObject instance) => false;
+    /// <summary>An object that has been an item keeps its model for good, so it is never handed out again.</summary>
+    static bool IsBoundToItem(SceneObject instance) => instance.Get<DistanceGrabbable>() != null;
 
     static void TakeOutOfPlay(SceneObject instance)
     {

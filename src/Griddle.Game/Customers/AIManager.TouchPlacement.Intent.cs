@@ -1,0 +1,52 @@
+namespace Griddle.Game.Customers;
+
+// What a tap with an item in the hand means, and whether a held dish suits a seat.
+public sealed partial class AIManager
+{
+    static readonly IngredientName[] Shakeable =
+    [
+        IngredientName.jcsc_downbread, IngredientName.jcsc_steak, IngredientName.jcsc_raw_potato, IngredientName.jcsc_chicken,
+        IngredientName.jcsc_mixed_vegetables, IngredientName.jcsc_meat, IngredientName.cj_salad_bowl, IngredientName.cj_plate,
+        IngredientName.cj_potato_box,
+    ];
+
+    static readonly IngredientName[] Dressable = [IngredientName.jcsc_downbread, IngredientName.jcsc_mixed_vegetables, IngredientName.cj_salad_bowl];
+
+    static readonly IngredientName[] Wielded =
+    [
+        IngredientName.cj_skillet, IngredientName.cj_baseball_bat, IngredientName.cj_gun, IngredientName.cj_rifle,
+        IngredientName.cj_gatlin, IngredientName.fire_extinguisher,
+    ];
+
+    static readonly string[] SeatSpots = ["Dish0", "Dish1", "Dish2", "Dish3"];
+
+    public static FingerIntent JudgeFingerIntent(IngredientName held, IngredientName target, SceneObject? targetObject)
+    {
+        DebugExtra.Log($"JudgeFingerIntent {held} : {target} : {targetObject?.Name}");
+        bool isSpotlight = HamburgGameManager.Instance.isNewGuideMode;
+        return held switch
+        {
+            IngredientName.twl_salt or IngredientName.twl_paprika => Shakeable.Contains(target) ? FingerIntent.Use : FingerIntent.PutBack,
+            IngredientName.twl_salad_dressing => Dressable.Contains(target) ? FingerIntent.Use : FingerIntent.PutBack,
+            IngredientName.twl_tomato_dressing => target == IngredientName.jcsc_downbread ? FingerIntent.Use : FingerIntent.PutBack,
+            IngredientName.jcsc_lettuce when isSpotlight => target == IngredientName.jcsc_downbread ? FingerIntent.Put : FingerIntent.None,
+            IngredientName.jcsc_raw_potato when isSpotlight => target == IngredientName.cj_potato_box ? FingerIntent.Put : FingerIntent.None,
+            _ when Wielded.Contains(held) => Wield(),
+            IngredientName.cj_knife => Knife(target, targetObject, isSpotlight),
+            _ => FingerIntent.Put,
+        };
+    }
+
+    static FingerIntent Wield()
+    {
+        Log.Error("UIMobile.inUseMode:" + UIMobile.inUseMode);
+        return UIMobile.inUseMode ? FingerIntent.Use : FingerIntent.Put;
+    }
+
+    static FingerIntent Knife(IngredientName target, SceneObject? targetObject, bool isSpotlight) =>
+        target is IngredientName.jcsc_steak or IngredientName.cj_plate ? FingerIntent.Use
+        : isSpotlight ? FingerIntent.None
+        : targetObject == null ? FingerIntent.PutBack
+        : targetObject.Layer is Layers.AICustomer or Layers.Ragdoll ? FingerIntent.Throw
+        : FingerIntent.PutBack;
+}

@@ -1,0 +1,254 @@
+namespace Griddle.Game.Customers;
+
+// The touch mode sends a tapped item to its cooking slot or station with a hop, instead of into the hand.
+public sealed partial class AIManager
+{
+    const float TakeBackSeconds = .2f;
+    const int FirstSpotlightStepPastCup = 10201;
+
+    /// <summary>Items placed automatically, in the order they went.</summary>
+    public readonly List<DistanceGrabbable> PosTakingList = [];
+
+    /// <summary>The cooking slot that each placed item took, or −1.</summary>
+    public readonly Dictionary<DistanceGrabbable, int> DragablePosTakeDic = [];
+
+    /// <summary>The plate that stands on each slot.</summary>
+    public readonly Dictionary<int, DistanceGrabbable> PlatePosTakeDic = [];
+
+    public DistanceGrabbable? curSkilletObj, lastGrab;
+    public float finishFoodTime = -1;
+
+    /// <summary>
+    /// Raw meat, steak, potato and chicken hop onto their station, and the empty cup to the machine; true for anything else,
+    /// which goes into the hand.
+    /// </summary>
+    public bool AIGrabblePosJudgeNonAuto(DistanceGrabbable item)
+    {
+        var model = item.mAiGrabbable;
+        var (kind, toSkillet, toFryer) = (AIClickIngredientType.None, false, false);
+        switch (model.mNameEnum)
+        {
+            case IngredientName.jcsc_steak or IngredientName.jcsc_meat:
+                if (model.mStage != 0)
+                    return true;
+                (kind, toSkillet) = (AIClickIngredientType.RawSkilletIngredient, true);
+                break;
+            case IngredientName.jcsc_raw_potato or IngredientName.jcsc_chicken:
+                if (model.mStage != 0)
+                    return true;
+                (kind, toFryer) = (AIClickIngredientType.RawOilIngredient, true);
+                break;
+            case IngredientName.cj_coke_cup:
+                if (!MayPlaceCups())
+                    break;
+                if (model.IsFinish)
+                    return true;
+                item.OnGrabMoveEndCallback?.Invoke();
+                kind = AIClickIngredientType.Empty_CokeCup;
+                break;
+            default:
+                return true;
+        }
+
+        DebugExtra.Log($"AIGrabblePosJudgeNonAuto {item.Owner.Name} recorded {DragablePosTakeDic.ContainsKey(item)} skillet {isSkilletLock} fryer {isFryLock}");
+        return SendToStation(item, kind, slot: -1, toSkillet, toFryer);
+    }
+
+    /// <summary>The automatic mode's placement, which also builds dishes on the two cooking slots.</summary>
+    public bool AIGrabblePosJudge(DistanceGrabbable item)
+    {
+        var model = item.mAiGrabbable;
+        var map = MapManager.Instance;
+        var (kind, slot, toSkillet, toFryer) = (AIClickIngredientType.None, -1, false, false);
+        switch (model.mNameEnum)
+        {
+            case IngredientName.twl_salt or IngredientName.twl_paprika or IngredientName.twl_salad_dressing or IngredientName.twl_tomato_dressing:
+            case IngredientName.cj_knife:
+                return true;
+            case IngredientName.jcsc_downbread or IngredientName.cj_salad_bowl or IngredientName.cj_plate or IngredientName.cj_potato_box:
+                if (model.IsFinish)
+                    return true;
+                FollowFinishing(item);
+                map.GetBaseFoodAvaliableFoodSlotT(out slot);
+                kind = BaseKindOf(model.mNameEnum);
+                if (model.mNameEnum == IngredientName.cj_plate && slot >= 0)
+                    PlatePosTakeDic[slot] = item;
+                break;
+            case IngredientName.cj_coke_cup:
+                if (model.IsFinish)
+                    return true;
+                FollowFinishing(item);
+                kind = AIClickIngredientType.Empty_CokeCup;
+                break;
+            case IngredientName.jcsc_steak or IngredientName.jcsc_meat when model.mStage == 0:
+                (kind, toSkillet) = (AIClickIngredientType.RawSkilletIngredient, true);
+                break;
+            case IngredientName.jcsc_raw_potato or IngredientName.jcsc_chicken when model.mStage == 0:
+                (kind, toFryer) = (AIClickIngredientType.RawOilIngredient, true);
+                break;
+            case var cooked:
+                var cookedKind = CookedKindOf(cooked);
+                if (cookedKind == AIClickIngredientType.None)
+                    break;
+                int count = map.getAvaliableFoodPosByClickType(out slot, cookedKind, cooked);
+                if (count >= 2)
+                    return true;
+                if (count == 1 && (cookedKind != AIClickIngredientType.PlateIngredient || PlateTakes(slot, cooked)))
+                    kind = cookedKind;
+                else if (cookedKind == AIClickIngredientType.HamburgIngredient)
+                    kind = cookedKind;
+                break;
+        }
+
+        return SendToStation(item, kind, slot, toSkillet, toFryer);
+    }
+
+    bool SendToStation(DistanceGrabbable item, AIClickIngredientType kind, int slot, bool toSkillet, bool toFryer)
+    {
+        var map = MapManager.Instance;
+        if (!DragablePosTakeDic.ContainsKey(item) && kind != AIClickIngredientType.None
+            && map.GetTargetPosWithAIClickIngredientType(kind, out var target, 0, slot)
+            && !(kind == AIClickIngredientType.RawOilIngredient && isFryLock)
+            && !(kind == AIClickIngredientType.RawSkilletIngredient && isSkilletLock))
+        {
+            item.JumpToPos(target);
+            if (toSkillet || toFryer)
+                Lock(item, toSkillet);
+            if (isBaseIngredientClickType(kind))
+            {
+                PosTakingList.Add(item);
+                DragablePosTakeDic[item] = slot;
+            }
+
+            if (isRawIngredientClickType(kind))
+                PosTakingList.Add(item);
+            return false;
+        }
+
+        EventMgr.Instance.ResponseEvent(EventType.ShowErrorFoodPopup, new OneVector3Parameter { WorldPos = item.Owner.Position });
+        TakeBackOnDoubleTap(item, kind);
+        return false;
+    }
+
+    void Lock(DistanceGrabbable item, bool skillet)
+    {
+        curSkilletObj = item;
+        if (skillet)
+        {
+            isSkilletLock = true;
+            item.OnJumpDone += UnLockSkilletLock;
+        }
+        else
+        {
+            isFryLock = true;
+            item.OnJumpDone += UnLockFryLock;
+        }
+    }
+
+    /// <summary>A second tap soon after the first sends a placed container home again and frees its slot.</summary>
+    void TakeBackOnDoubleTap(DistanceGrabbable item, AIClickIngredientType kind)
+    {
+        bool isContainer = kind is >= AIClickIngredientType.BaseIngredient_Plate and <= AIClickIngredientType.Empty_CokeCup;
+        bool isLoose = kind is AIClickIngredientType.None or AIClickIngredientType.PlateIngredient or AIClickIngredientType.HamburgIngredient;
+        if (!PosTakingList.Contains(item) || !(isContainer || isLoose))
+        {
+            (lastGrab, finishFoodTime) = (null, -1);
+            return;
+        }
+
+        float now = Clock.Time;
+        if (lastGrab != item)
+        {
+            (finishFoodTime, lastGrab) = (now, item);
+            return;
+        }
+
+        if (now - finishFoodTime >= TakeBackSeconds)
+        {
+            finishFoodTime = now;
+            return;
+        }
+
+        item.Return();
+        PosTakingList.Remove(item);
+        if (isContainer && kind == AIClickIngredientType.Empty_CokeCup)
+            MapManager.Instance.ClearCokeStart();
+        else if (isContainer)
+            MapManager.Instance.ClearCookPosBaseType(DragablePosTakeDic.GetValueOrDefault(item, -1));
+    }
+
+    static bool MayPlaceCups() =>
+        PlayerProp.Inst.PlayerStageLevelData.CurrentLevelID != PlayerStageLevelDataV1.NoStagePassed;
+
+    bool PlateTakes(int slot, IngredientName cooked) => PlatePosTakeDic.GetValueOrDefault(slot) is { } plate && plate.Exists()
+        && plate.mAiGrabbable.mDishFoodType is FoodType.none
+            || (cooked == IngredientName.jcsc_chicken && PlatePosTakeDic.GetValueOrDefault(slot)?.mAiGrabbable.mDishFoodType == FoodType.cpsc_fried_chicken);
+
+    void FollowFinishing(DistanceGrabbable item)
+    {
+        item.mAiGrabbable.OnFoodFinish -= OnFoodFinish;
+        item.mAiGrabbable.OnFoodFinish += OnFoodFinish;
+    }
+
+    public void OnFoodFinish(DistanceGrabbable item)
+    {
+        item.mAiGrabbable.OnFoodFinish -= OnFoodFinish;
+        MapManager.Instance.FinshTargetPos(item.mAiGrabbable, DragablePosTakeDic.GetValueOrDefault(item, -1));
+    }
+
+    public void UnLockSkilletLock()
+    {
+        if (curSkilletObj != null)
+            curSkilletObj.OnJumpDone -= UnLockSkilletLock;
+        isSkilletLock = false;
+    }
+
+    public void UnLockFryLock()
+    {
+        if (curSkilletObj != null)
+            curSkilletObj.OnJumpDone -= UnLockFryLock;
+        isFryLock = false;
+    }
+
+    public void ClearAIPickCache()
+    {
+        PosTakingList.Clear();
+        DragablePosTakeDic.Clear();
+        PlatePosTakeDic.Clear();
+    }
+
+    public int GetCurDragablePosIndex(DistanceGrabbable? item) => item != null && DragablePosTakeDic.TryGetValue(item, out int slot) ? slot : -1;
+
+    public bool IsDragableInPos(DistanceGrabbable item) => DragablePosTakeDic.ContainsKey(item);
+
+    public bool CheckSkilletIngrentLock(AIClickIngredientType kind) => kind == AIClickIngredientType.RawSkilletIngredient && isSkilletLock;
+
+    public bool CheckFryngrentLock(AIClickIngredientType kind) => kind == AIClickIngredientType.RawOilIngredient && isFryLock;
+
+    public static bool isBaseIngredientClickType(AIClickIngredientType kind) =>
+        kind is >= AIClickIngredientType.BaseIngredient_Plate and <= AIClickIngredientType.Empty_CokeCup;
+
+    public static bool isRawIngredientClickType(AIClickIngredientType kind) =>
+        kind is >= AIClickIngredientType.Empty_CokeCup and <= AIClickIngredientType.RawSkilletIngredient;
+
+    public static bool isCookedIngredientClickType(AIClickIngredientType kind) => kind is AIClickIngredientType.None
+        or AIClickIngredientType.PlateIngredient or AIClickIngredientType.HamburgIngredient;
+
+    static AIClickIngredientType BaseKindOf(IngredientName vessel) => vessel switch
+    {
+        IngredientName.jcsc_downbread => AIClickIngredientType.BaseIngredient_DownBread,
+        IngredientName.cj_salad_bowl => AIClickIngredientType.BaseIngredient_SaladBowl,
+        IngredientName.cj_plate => AIClickIngredientType.BaseIngredient_Plate,
+        _ => AIClickIngredientType.BaseIngredient_PotatoBox,
+    };
+
+    static AIClickIngredientType CookedKindOf(IngredientName item) => item switch
+    {
+        IngredientName.jcsc_steak or IngredientName.jcsc_chicken => AIClickIngredientType.PlateIngredient,
+        IngredientName.jcsc_raw_potato => AIClickIngredientType.PotatoBoxIngredien,
+        IngredientName.jcsc_mixed_vegetables => AIClickIngredientType.SaladBowlIngredient,
+        IngredientName.jcsc_meat or IngredientName.twl_cheese_flakes or IngredientName.jcsc_upbread or IngredientName.jcsc_lettuce =>
+            AIClickIngredientType.HamburgIngredient,
+        _ => AIClickIngredientType.None,
+    };
+}

@@ -1,0 +1,143 @@
+namespace Griddle.Game.Kitchen;
+
+// Salt, paprika, dressing and ice: how much is on, and which of the item's hidden seasoning models shows it.
+public partial class AIGrabbable
+{
+    const int MaxSeasoning = 4, MaxIce = 10;
+
+    /// <summary>Seasons a vessel or dish one step more.</summary>
+    public void AddSeasoning(IngredientName type)
+    {
+        int degree;
+        switch (type)
+        {
+            case IngredientName.twl_salt when mSalt < MaxSeasoning: degree = ++mSalt; break;
+            case IngredientName.twl_paprika when mPepper < MaxSeasoning: degree = ++mPepper; break;
+            case IngredientName.twl_salad_dressing
+                when mSweetness < MaxSeasoning && mDishFoodType is not (FoodType.cpsc_fried_chicken or FoodType.cpsc_fried_steak):
+                degree = ++mSweetness;
+                break;
+            case IngredientName.twl_ice when mIce < MaxIce: degree = ++mIce; break;
+            case IngredientName.twl_salt or IngredientName.twl_paprika or IngredientName.twl_salad_dressing or IngredientName.twl_ice:
+                return;
+            default: degree = 0; break;
+        }
+
+        OnAddSeasoning(type, degree);
+        mDistanceGrabbable.ResetGrabTimeOnPutIngredient();
+        if (mDishFoodType != FoodType.cpsc_fried_steak || type is not (IngredientName.twl_salt or IngredientName.twl_paprika))
+            return;
+        foreach (var steak in mFoodList.Where(item => item.mAiGrabbable.mNameEnum == IngredientName.jcsc_steak))
+            (steak.mAiGrabbable.mSalt, steak.mAiGrabbable.mPepper) = (mSalt, mPepper);
+    }
+
+    /// <summary>Shows the new degree on the dish: ice in the vessel itself, the rest on its ingredients.</summary>
+    public void OnAddSeasoning(IngredientName type, int degree)
+    {
+        if (type == IngredientName.twl_ice)
+        {
+            SwitchSeasoning(mObject, type, degree);
+            return;
+        }
+
+        foreach (var item in mFoodList)
+        {
+            var part = item.mAiGrabbable;
+            if (part.mGrabbableType != GrabbableType.ingredient || part.mObject.Name.Contains("twl"))
+                continue;
+            var shownOn = mNameEnum == IngredientName.cj_potato_box ? mDistanceGrabbable.triggerT?.Get<Trigger_ChipBox>()?.chip : null;
+            part.SwitchSeasoning(shownOn ?? part.mObject, type, degree);
+        }
+    }
+
+    /// <summary>Seasons a single item one step more.</summary>
+    public void AddSeasoning_Ingredient(IngredientName type)
+    {
+        int degree = type switch
+        {
+            IngredientName.twl_salt when mSalt < MaxSeasoning => ++mSalt,
+            IngredientName.twl_paprika when mPepper < MaxSeasoning => ++mPepper,
+            IngredientName.twl_salad_dressing when mSweetness < MaxSeasoning => ++mSweetness,
+            IngredientName.twl_ice when mIce < MaxIce => ++mIce,
+            IngredientName.twl_salt or IngredientName.twl_paprika or IngredientName.twl_salad_dressing or IngredientName.twl_ice => -1,
+            _ => 0,
+        };
+        if (degree >= 0)
+            SwitchSeasoning(mObject, type, degree);
+    }
+
+    /// <summary>Shows salt or paprika again, as when fries are boxed.</summary>
+    public void ReAddSeasoning(IngredientName type)
+    {
+        if (type is not (IngredientName.twl_salt or IngredientName.twl_paprika))
+            return;
+        OnAddSeasoning(type, type == IngredientName.twl_salt ? mSalt : mPepper);
+        mDistanceGrabbable.ResetGrabTimeOnPutIngredient();
+    }
+
+    public void Chip_Seasoning(int salt, int paprika) => (mSalt, mPepper) = (salt, paprika);
+
+    /// <summary>Moves the model of a degree from the hidden stock under "seasoning" to "show".</summary>
+    public void SwitchSeasoning(SceneObject holder, IngredientName type, int degree)
+    {
+        bool isLayered = type is IngredientName.twl_salad_dressing or IngredientName.twl_ice;
+        if (degree == 0 || degree == 3 && !isLayered)
+            return;
+        if (holder.Find(ItemPaths.SeasoningShown) is not { } shown || holder.Find(ItemPaths.SeasoningStock) is not { } stock)
+            return;
+
+        string word = type switch
+        {
+            IngredientName.twl_salt => "salt",
+            IngredientName.twl_paprika => "peppery",
+            IngredientName.twl_salad_dressing => "shala",
+            IngredientName.twl_ice => "ice",
+            _ => "",
+        };
+        foreach (var model in shown.Children.Where(model => model.Name.Contains(word)).ToArray())
+            model.SetParent(stock, keepWorldPose: false);
+
+        string modelName = SeasoningModelName(shown, stock, type, word, degree);
+        stock.Find(modelName)?.SetParent(shown, keepWorldPose: false);
+    }
+
+    string SeasoningModelName(SceneObject shown, SceneObject stock, IngredientName type, string word, int degree)
+    {
+        if (type == IngredientName.twl_ice)
+            return "twl_ice" + degree;
+        string size = type == IngredientName.twl_salad_dressing
+            ? degree switch { 1 => "little_", 2 => "normal_", 3 => "huge_", 4 => "max_", _ => "" }
+            : degree switch { 1 => "little_", 2 => "normal_", 4 => "huge_", _ => "" };
+        if (size == "")
+            return "";
+
+        // The heaviest salt and paprika share one model.
+        var (other, mix) = type switch
+        {
+            IngredientName.twl_paprika when mSalt == MaxSeasoning => ("huge_salt", "_mix_salt"),
+            IngredientName.twl_salt when mPepper == MaxSeasoning => ("huge_peppery", "_mix_peppery"),
+            _ => ("", ""),
+        };
+        if (mix != "")
+        {
+            shown.Find(other)?.SetParent(stock, keepWorldPose: false);
+            return size + word + mix;
+        }
+
+        return size + word;
+    }
+
+    /// <summary>Clears every degree and puts every shown model back into stock.</summary>
+    public void OnExit_Seasoning()
+    {
+        mSalt = mPepper = mSweetness = mIce = 0;
+        if (mObject.Find(ItemPaths.SeasoningShown) is not { } shown || mObject.Find(ItemPaths.SeasoningStock) is not { } stock)
+            return;
+        foreach (var model in shown.Children.ToArray())
+        {
+            model.SetParent(stock, keepWorldPose: false);
+            model.LocalScale = Vector3.One;
+            model.LocalPosition = Vector3.Zero;
+        }
+    }
+}

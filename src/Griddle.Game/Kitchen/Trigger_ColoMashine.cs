@@ -1,0 +1,54 @@
+namespace Griddle.Game.Kitchen;
+
+/// <summary>The ice dispenser: a tap drops six cubes from the ice box, one after another, into the cup at the tap.</summary>
+public class Trigger_ColoMashine : Trigger_Disgrabbable
+{
+    const int CubesPerTap = 6;
+    const float CubeSeconds = .07f;
+
+    public Auto_CokeIceCheck? IceCheck;
+
+    /// <summary>Where released cubes appear: above the spot where a cup stands to be filled.</summary>
+    public SceneObject? IcePosT;
+
+    public SceneObject? OnSwitch, OffSwitch;
+
+    const string DropPoint = "ice_drop";
+
+    protected override void Created()
+    {
+        IceCheck ??= Owner.Parent?.GetInChildren<Auto_CokeIceCheck>();
+        IcePosT ??= Owner.Parent?.Find(DropPoint);
+        Owner.Get<Trigger_MobileEvent>()?.SimTriggerEnter += OnSimTrigger;
+    }
+
+    public override void OnIngredientEnter(Collider other) { }
+
+    public void OnSimTrigger(Collider other)
+    {
+        if (HamburgGameManager.Existing is { mGameMode: GameMode.guidemode })
+            return;
+        PlaySound(AudioConfig.AudioType.可乐机开关);
+        StartRoutine(DropIce());
+    }
+
+    public IEnumerator<Wait> DropIce()
+    {
+        OnSwitch?.IsActive = true;
+        OffSwitch?.IsActive = false;
+        for (int i = 0; i < CubesPerTap; i++)
+        {
+            if (IceCheck?.TakeCube() is { } cube && IcePosT != null)
+            {
+                cube.Owner.Position = IcePosT.Position;
+                cube.Owner.Layer = Layers.Pickable;
+                PlaySound(AudioConfig.AudioType.铲冰块);
+            }
+
+            yield return Wait.Seconds(CubeSeconds);
+        }
+
+        OnSwitch?.IsActive = false;
+        OffSwitch?.IsActive = true;
+    }
+}

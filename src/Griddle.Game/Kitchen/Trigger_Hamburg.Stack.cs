@@ -1,0 +1,71 @@
+namespace Griddle.Game.Kitchen;
+
+// The burger grows by each piece's height; sauces squeezed over it become pieces of their own.
+public partial class Trigger_Hamburg
+{
+    const float PullMetres = .05f, PullStep = .02f, MinPull = 1e-5f;
+
+    /// <summary>A piece's height, and the height of its collider's centre.</summary>
+    static float PieceHeight(SceneObject piece, out float centre)
+    {
+        (float height, centre) = piece.Get<Collider>() switch
+        {
+            BoxCollider box => (box.Size.Y, box.Center.Y),
+            SphereCollider ball => (2 * ball.Radius, ball.Center.Y),
+            RoundCollider round => (round.Height, round.Center.Y),
+            { } other => (other.Bounds.Size.Y, 0f),
+            _ => (0f, 0f),
+        };
+        return height;
+    }
+
+    /// <summary>Lays the piece on the stack and grows the bun's colliders by its height.</summary>
+    void PlaceOnTop(SceneObject piece, float height, float centre)
+    {
+        var bunBox = Owner.Parent?.Get<BoxCollider>();
+        float stack = bunBox?.Size.Y ?? 0;
+        foreach (var box in new[] { bunBox, Owner.Get<BoxCollider>() })
+        {
+            if (box == null)
+                continue;
+            box.Size += new Vector3(0, height, 0);
+            box.Center += new Vector3(0, height / 2, 0);
+        }
+
+        var turn = Quaternion.FromAngles(0, piece.Angles.Y, 0);
+        piece.Rotation = turn;
+        var basePoint = piece.Get<DistanceGrabbable>()?.mAiGrabbable.mNameEnum == IngredientName.jcsc_downbread ? Vector3.Zero : otherEnterPos;
+        piece.LocalPosition = new(basePoint.X - dishOffset.X, basePoint.Y + height / 2 + stack - centre - dishOffset.Y, basePoint.Z - dishOffset.Z);
+        if (Owner.Children.Count > 2 && Owner.Children[^2] is { } below)
+        {
+            var gap = below.LocalPosition - piece.LocalPosition;
+            var flat = new Vector3(gap.X, 0, gap.Z);
+            if (flat.Length() > PullMetres && flat.Length() > MinPull)
+                piece.LocalPosition += Vector3.Normalize(flat) * PullStep;
+        }
+
+        piece.Get<Collider>()?.IsEnabled = false;
+    }
+
+    /// <summary>A squeeze of dressing or ketchup over the burger, as a piece of its own.</summary>
+    public void AddSauceToHamburg(IngredientName sauce, float x, float y, float z)
+    {
+        var kind = sauce switch
+        {
+            IngredientName.twl_salad_dressing => IngredientName.twl_salad,
+            IngredientName.twl_tomato_dressing => IngredientName.twl_tomato,
+            _ => IngredientName.none,
+        };
+        if (kind == IngredientName.none || SceneObjectManager.Instance.GetPoolObject(kind.ToString(), PoolEnum.Ingredient) is not { } piece)
+            return;
+
+        piece.SetParent(MapManager.Instance.reCreateObjsT);
+        piece.Name = kind.ToString();
+        piece.Position = new(Owner.Position.X, y, Owner.Position.Z);
+        MapManager.Instance.InitSingleGrabbable(piece, _isrigid: true, _iscollider: true);
+        piece.Get<DistanceGrabbable>()?.Init_OnAddSauceToHamburg();
+        piece.IsActive = true;
+        if (piece.Get<Collider>() is { } collider)
+            OnIngredientEnter(collider);
+    }
+}

@@ -1,0 +1,130 @@
+namespace Griddle.Game.Kitchen;
+
+/// <summary>The bottom bun: every piece dropped on it snaps onto the top of the stack until the top bun ends the burger.</summary>
+public partial class Trigger_Hamburg : Trigger_Disgrabbable
+{
+    public FoodType foodType;
+
+    AIGrabbable? dish;
+
+    /// <summary>Where the last piece snapped, at the bun's height.</summary>
+    public Vector3 otherEnterPos;
+
+    public DistanceGrabbable? theTopDg;
+
+    public Vector3 dishOffset = new(0, .0128f, 0);
+
+    readonly string[] _abdoned = ["twl_paprika", "twl_salt", "twl_tomato_dressing", "jcsc_mixed_vegetables", "trigger_steak"];
+
+    public float HambugrRadius = .03f;
+
+    public AIGrabbable? MDishGrabbable => dish ??= Bread?.mAiGrabbable;
+
+    DistanceGrabbable? Bread => Owner.Parent?.Get<DistanceGrabbable>();
+
+    public List<DistanceGrabbable> ingredients => MDishGrabbable?.mFoodList ?? [];
+
+    public DistanceGrabbable? TheTopDg => theTopDg;
+
+    public override void OnIngredientEnter(Collider other)
+    {
+        var entering = other.Owner;
+        if (Bread is not { } bread || bread.isGrabbed || !bread.Hasbeengrabbed || MDishGrabbable is not { IsFinish: false } burger
+            || entering.Tag != Tags.Ingredient || _abdoned.Contains(entering.Name) || ItemOf(other) is not { } piece || piece.isGrabbed
+            || piece == bread)
+            return;
+        if (piece.mAiGrabbable.mNameEnum == IngredientName.jcsc_downbread && RefusesBun(piece))
+            return;
+        if (!piece.HasbeengrabbedBrief || piece.Owner.Get<Body>() == null)
+            return;
+        if (HamburgGameManager.Existing is { mGameMode: GameMode.guidemode }
+            && piece.mAiGrabbable is { mNameEnum: IngredientName.jcsc_meat, mStage: 0 })
+            return;
+        if (foodType == FoodType.none)
+        {
+            foodType = FoodType.cpsc_hamburg;
+            burger.ChangeFoodType(burger, foodType);
+        }
+
+        if (!piece.mAiGrabbable.mUsages.Contains((int)FoodType.cpsc_hamburg))
+            return;
+
+        Stack(burger, bread, piece);
+    }
+
+    /// <summary>A bun goes on a burger only from above, and only while it carries nothing of its own.</summary>
+    bool RefusesBun(DistanceGrabbable bun) =>
+        Owner.Position.Y > bun.Owner.Position.Y || bun.triggerT is { } own && own.Children.Count > 0;
+
+    void Stack(AIGrabbable burger, DistanceGrabbable bread, DistanceGrabbable piece)
+    {
+        burger.AddFood(piece);
+        BreakFly(piece);
+        piece.Owner.SetParent(Owner);
+        piece.Owner.LocalScale = Vector3.One;
+        otherEnterPos = ResetObjectPos(piece.Owner) with { Y = 0 };
+        float height = PieceHeight(piece.Owner, out float centre);
+        Settle(piece);
+        PlaceOnTop(piece.Owner, height, centre);
+        piece.BeComeFood();
+        piece.IsEnabled = false;
+        bread.OnGrabMoveEndCallback?.Invoke();
+        PlaySound(AudioConfig.AudioType.点餐食材掉落);
+        string step = "put," + piece.mAiGrabbable.mNameEnum;
+        if (HamburgGameManager.Existing is { } round && round.CheckGuideNext(step))
+            round.NextGuide(step);
+        if (piece.mAiGrabbable.mNameEnum == IngredientName.jcsc_downbread)
+            piece.triggerT?.IsActive = false;
+        SwitchTopDg(piece);
+        piece.Owner.Layer = Layers.Default;
+    }
+
+    /// <summary>The nearest of the top piece's centre and the four points round it, in the burger's own space.</summary>
+    public Vector3 ResetObjectPos(SceneObject piece)
+    {
+        var centre = theTopDg?.Owner.Position ?? piece.Position;
+        var best = centre;
+        float bestDistance = Vector3.Distance(piece.Position, centre);
+        for (int turn = 0; turn < 360; turn += 90)
+        {
+            var point = centre + Quaternion.Around(Vector3.Up, turn) * new Vector3(HambugrRadius, 0, 0);
+            float distance = Vector3.Distance(piece.Position, point);
+            if (distance < bestDistance)
+                (best, bestDistance) = (point, distance);
+        }
+
+        return Owner.PointToLocal(best);
+    }
+
+    public void SwitchTopDg(DistanceGrabbable piece)
+    {
+        if (MDishGrabbable is { } bun && (bun.mSalt > 3 || bun.mPepper > 3) && theTopDg == null)
+            theTopDg = bun.mDistanceGrabbable;
+        if (theTopDg?.mAiGrabbable is { } top && (top.mSalt > 3 || top.mPepper > 3))
+            FlattenSeasoning(top);
+        theTopDg = piece;
+    }
+
+    void FlattenSeasoning(AIGrabbable top)
+    {
+        var flat = top.mNameEnum == IngredientName.jcsc_lettuce ? new Vector3(1, 1, .1f) : new Vector3(1, .1f, 1);
+        float rise = top.mNameEnum switch
+        {
+            IngredientName.jcsc_downbread => .013f,
+            IngredientName.jcsc_lettuce or IngredientName.jcsc_meat or IngredientName.twl_cheese_flakes => .002f,
+            _ => 0,
+        };
+        foreach (var model in top.mObject.Find(ItemPaths.SeasoningShown)?.Children ?? [])
+        {
+            model.LocalScale = flat;
+            model.LocalPosition += new Vector3(0, rise, 0);
+        }
+    }
+
+    public override void OnRecycle()
+    {
+        base.OnRecycle();
+        dish = null;
+        foodType = FoodType.none;
+    }
+}

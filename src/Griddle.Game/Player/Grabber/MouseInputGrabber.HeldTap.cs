@@ -1,0 +1,86 @@
+namespace Griddle.Game.Player;
+
+// A tap with an item in the hand: put it on what was tapped, use it there, throw it, or put it back.
+public sealed partial class MouseInputGrabber
+{
+    const float PutLift = .1f;
+
+    public void FingerRayWithGrabbed(Ray ray)
+    {
+        var item = held!;
+        Casts.RayAll(ray, m_maxPutDistance, rayPutLayerMask, hits);
+        var far = ray.At(m_maxPutDistance);
+        CancelIngredientHint();
+        if (hits.Count == 0)
+        {
+            // Nothing to put it on: whatever else it means, the item is thrown.
+            var intent = AIManager.JudgeFingerIntent(curIngredientName, IngredientName.none, null);
+            ThrowUseOrPutBack(intent is FingerIntent.None ? FingerIntent.Put : intent, ray, far, throwTo: far);
+            return;
+        }
+
+        if (hits.Count == 1 && hits[0].Collider.Owner.Layer == Layers.Drop
+            && !AIManager.Instance.CheckIsCorrectDish(item, hits[0].Collider.Owner))
+        {
+            var intent = AIManager.JudgeFingerIntent(curIngredientName, IngredientName.none, extraCheckObj);
+            if (intent != FingerIntent.None)
+                ThrowUseOrPutBack(intent, ray, far, throwTo: hits[0].Point);
+            return;
+        }
+
+        var (point, best) = NearestCounted(ray, item);
+        UIMobile.instance?.CamRotate?.RotateToPoint(point);
+        var target = best is { } hit ? ItemOf(hit.Collider) : null;
+        if (target != null && target.Id != IngredientName.cj_skillet)
+            point = target.Owner.Position;
+        var handOffset = (Hands?.RhandTrans.Position ?? item.Owner.Position) - item.Owner.Position;
+        var atPoint = point + handOffset + new Vector3(0, PutLift, 0);
+        switch (AIManager.JudgeFingerIntent(curIngredientName, target?.Id ?? IngredientName.none, extraCheckObj))
+        {
+            case FingerIntent.None:
+                break;
+            case FingerIntent.Use:
+                OnClickOperateDown(UIMobile.inUseMode ? CameraManager.Instance.GetAimHit(ray) : atPoint, target);
+                break;
+            case FingerIntent.PutBack:
+                OnClickDropDown();
+                break;
+            default:
+                bool toServingSpot = HamburgGameManager.Instance.isNewGuideMode && item.MAIGrabbable.IsFinish;
+                StartPutTween(toServingSpot && MapManager.Instance.DishT0 is { } spot ? spot.Position : atPoint, item.Owner.Rotation);
+                break;
+        }
+    }
+
+    void ThrowUseOrPutBack(FingerIntent intent, Ray ray, Vector3 far, Vector3 throwTo)
+    {
+        if (intent == FingerIntent.Use)
+            OnClickOperateDown(UIMobile.inUseMode ? CameraManager.Instance.GetAimHit(ray) : far, null);
+        else if (intent == FingerIntent.PutBack)
+            OnClickDropDown();
+        else
+            ThrowGrabedObjToDir(throwTo);
+    }
+
+    (Vector3 Point, CastHit? Hit) NearestCounted(Ray ray, DistanceGrabbable item)
+    {
+        var point = hits[0].Point;
+        CastHit? best = null;
+        float nearest = float.MaxValue;
+        foreach (var hit in hits)
+        {
+            var owner = ItemOf(hit.Collider);
+            if (owner == item || owner is { IsEnabled: false })
+                continue;
+            if (hit.Collider.Owner.Layer == Layers.Drop && !AIManager.Instance.CheckIsCorrectDish(item, hit.Collider.Owner))
+                continue;
+            float distance = Vector3.Distance(ray.Origin, hit.Point);
+            if (distance < nearest)
+                (nearest, point, best) = (distance, hit.Point, hit);
+        }
+
+        return (point, best);
+    }
+
+    static void CancelIngredientHint() { }
+}

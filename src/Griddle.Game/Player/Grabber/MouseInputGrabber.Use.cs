@@ -1,0 +1,215 @@
+namespace Griddle.Game.Player;
+
+// Using the held item at a point, and letting it go: put, thrown, put back or emptied at the round's end.
+public sealed partial class MouseInputGrabber
+{
+    const float ThrowSpeed = 10, ThrowFade = .1f, ThrowSeconds = .3f, HoldToFireReach = 15, HoldToFireAim = 20, NoAim = 1e-10f;
+    static readonly Vector3 DressingTilt = new(9, 0, 0);
+
+    Routine? letGo;
+
+    /// <summary>A grab, a put, a throw or a put-back is under way: the hand takes no new order until it is done.</summary>
+    public bool IsBusy => m_movingObjectToHand2 || letGo?.IsRunning == true;
+
+    public void OnClickDown() { }
+
+    /// <summary>Uses the held tool at a point.</summary>
+    public void OnClickOperateDown(Vector3 point, DistanceGrabbable? tar)
+    {
+        var hands = Hands;
+        switch (held?.Id)
+        {
+            case IngredientName.cj_knife when held.Owner.Find(ItemPaths.Trigger) is { } blade:
+                blade.IsActive = true;
+                hands?.SetHandToOperatePoint(point, OperateHandPoseType.Cut, () => blade.IsActive = false, isRightHand: true, flyHandToChest: false);
+                break;
+            case IngredientName.twl_salad_dressing or IngredientName.twl_tomato_dressing:
+                var bottle = held;
+                var pour = point + new Vector3(0, bottle.GetTriggersInTop()?.LocalPosition.Y ?? 0, 0);
+                hands?.SetHandToOperatePoint(pour, OperateHandPoseType.Squeeze, () => PourIfStill(bottle), isRightHand: true, flyHandToChest: false);
+                break;
+            case IngredientName.twl_salt or IngredientName.twl_paprika:
+                var shaker = held;
+                hands?.SetHandToOperatePoint(point, OperateHandPoseType.Sprinkle, () => PourIfStill(shaker), isRightHand: true, flyHandToChest: false);
+                break;
+            case IngredientName.cj_baseball_bat or IngredientName.cj_skillet:
+                TurnHandsToward(point);
+                hands?.SetHandToOperatePoint(Vector3.Zero, OperateHandPoseType.Smash, null, isRightHand: true, flyHandToChest: false);
+                break;
+            case IngredientName.cj_gun:
+                TurnHandsToward(point);
+                held.Shoot(point);
+                break;
+            case null:
+                hands?.SetHandToOperatePoint(Vector3.Zero, OperateHandPoseType.Punch, null, isRightHand: true, flyHandToChest: false);
+                break;
+        }
+    }
+
+    public void OnHoldOperateBtn(Vector3 point)
+    {
+        TurnHandsToward(point);
+        if (held?.Id is IngredientName.cj_rifle or IngredientName.cj_gatlin)
+            held.Shoot(point);
+        else if (held?.Id == IngredientName.fire_extinguisher)
+            held.Shoot_Extinguisher(point);
+    }
+
+    public void OnClickOperateUp()
+    {
+        InterActiveMoveCor?.Stop();
+        if (held?.Id == IngredientName.fire_extinguisher)
+            held.Shoot_ExtinguisherEnd();
+    }
+
+    /// <summary>Held down in use mode, the rifle, the gatling and the extinguisher keep at the nearest surface under the finger.</summary>
+    void TryFingerRayUpdate()
+    {
+        if (UIMobile.instance is not { } controls)
+            return;
+        var ray = controls.FingerRay;
+        var aim = ray.At(HoldToFireAim);
+        float nearest = float.MaxValue;
+        foreach (var hit in Casts.SphereAll(ray, m_spherecastRadius, HoldToFireReach, rayPutLayerMask, hits))
+        {
+            if (ItemOf(hit.Collider) == held || hit.Collider.Owner.Layer == Layers.Drop || hit.Distance >= nearest)
+                continue;
+            (nearest, aim) = (hit.Distance, hit.Point);
+        }
+
+        OnHoldOperateBtn(aim);
+    }
+
+    /// <summary>Puts the held item down at a point, where it is let go without any speed.</summary>
+    public void StartPutTween(Vector3 pointPos, Quaternion pointQua)
+    {
+        if (held != null)
+            letGo = StartRoutine(PutToPoint(held, pointPos));
+    }
+
+    IEnumerator<Wait> PutToPoint(DistanceGrabbable item, Vector3 pointPos)
+    {
+        Hands?.SetHandModleOn(isRight: true, isOn: true);
+        item.SetHandModeldOn(false, true);
+        bool arrived = false;
+        Hands?.SetHandToOperatePoint(pointPos, OperateHandPoseType.PutDown, () => arrived = true, isRightHand: true, flyHandToChest: false);
+        yield return Wait.Until(() => arrived || Hands == null || held != item);
+        if (held != item)
+            yield break;
+
+        item.Owner.SetParent(null);
+        if (item.Id == IngredientName.cj_potato_box)
+            item.Owner.Rotation = Quaternion.Around(Vector3.Up, item.Owner.Angles.Y);
+        else if (item.Id is IngredientName.twl_salad_dressing or IngredientName.twl_tomato_dressing)
+            item.Owner.Angles = DressingTilt;
+        GrabEndWithVel(Vector3.Zero, Vector3.Zero);
+        StrongAction?.Invoke();
+    }
+
+    public void ThrowGrabedObjToDir(Vector3 aimPos)
+    {
+        if (held != null)
+            letGo = StartRoutine(ThrowGrabbedObjToDir(held, aimPos));
+    }
+
+    IEnumerator<Wait> ThrowGrabbedObjToDir(DistanceGrabbable item, Vector3 aimPos)
+    {
+        Hands?.CrossFadeAnim(DualHandAnimationType.Throw_RootHandR, ThrowFade);
+        yield return Wait.Seconds(ThrowSeconds);
+        Hands?.CrossFadeAnim(DualHandAnimationType.PutDown_RootHandR, ThrowFade);
+        if (held != item)
+            yield break;
+        item.Owner.SetParent(null);
+        GrabEndWithVel(ThrowSpeed * (aimPos - item.Owner.Position).Normalized, Vector3.Zero);
+    }
+
+    public void ThrowGrabedObjFwd()
+    {
+        if (held != null && !IsBusy)
+            letGo = StartRoutine(ThrowGrabbedObj(held));
+    }
+
+    IEnumerator<Wait> ThrowGrabbedObj(DistanceGrabbable item)
+    {
+        var head = CameraManager.Instance.CenterEyeAnchor;
+        var forward = head.Forward;
+        bool arrived = false;
+        Hands?.SetHandToOperatePoint(head.Position + forward, OperateHandPoseType.PutDown, () => arrived = true, isRightHand: true, flyHandToChest: false);
+        yield return Wait.Until(() => arrived || Hands == null || held != item);
+        Hands?.CrossFadeAnim(DualHandAnimationType.Throw_RootHandR, ThrowFade);
+        if (held != item)
+            yield break;
+        item.Owner.SetParent(null);
+        GrabEndWithVel(ThrowSpeed * forward, Vector3.Zero);
+    }
+
+    /// <summary>Puts the held item back where it lives, and frees the cooking slot that it had taken.</summary>
+    public void OnClickDropDown()
+    {
+        if (held is not { } item || IsBusy)
+            return;
+        GrabObjUpdateCor?.Stop();
+        InterActiveMoveCor?.Stop();
+        var map = MapManager.Instance;
+        bool released = false;
+        map.OnDropMobileTrashTemp(item, () =>
+        {
+            if (held == item)
+                GrabEnd();
+            released = true;
+        });
+        letGo = StartRoutine(Until(() => released));
+        map.ClearCookPosBaseType(AIManager.Instance.GetCurDragablePosIndex(item));
+    }
+
+    static IEnumerator<Wait> Until(Func<bool> condition)
+    {
+        yield return Wait.Until(condition);
+    }
+
+    /// <summary>Lets go with the hand's speed, which for a touch hand is none.</summary>
+    public void GrabEnd() => GrabEndWithVel(Vector3.Zero, Vector3.Zero);
+
+    public void GrabEndWithVel(Vector3 lineVel, Vector3 angVel)
+    {
+        var item = held;
+        held = null;
+        m_movingObjectToHand2 = false;
+        item?.GrabEnd(lineVel, angVel);
+        GrabVolumeEnable(true);
+        AfterGrabEnd();
+    }
+
+    void AfterGrabEnd()
+    {
+        PlayHandSound(putdownClip);
+        Hands?.SetHandModleOn(isRight: true, isOn: true);
+        UIMobile.instance?.EnableHandBtn(false);
+        UIMobile.instance?.SetBtnView(MobileBtnType.None);
+        curIngredientName = IngredientName.none;
+        UIMobile.instance?.ShowCursor(false);
+    }
+
+    /// <summary>The round is over: whatever is in the hand goes home.</summary>
+    public void CleanHand()
+    {
+        Hands?.CrossFadeAnim(DualHandAnimationType.PutDown_RootHandR, ThrowFade);
+        letGo?.Stop();
+        StopFlights();
+        var item = held;
+        GrabEnd();
+        item?.Return();
+    }
+
+    void PourIfStill(DistanceGrabbable bottle)
+    {
+        if (bottle.Exists())
+            bottle.Dump();
+    }
+
+    static void TurnHandsToward(Vector3 point)
+    {
+        var head = CameraManager.Instance.CenterEyeAnchor;
+        Hands?.RotateHandParentToDir(point.LengthSquared() < NoAim ? head.Forward : point - head.Position);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Griddle.Game.Player;
+
+/// <summary>A hand's arm reaching out to a far item and drawing back. (Sic: "stretch".)</summary>
+public sealed class HandStrech : Component
+{
+    const float ReachTurnDegrees = 30;
+
+    public bool IsLeft;
+    public SceneObject? handNodeParentT, handNode;
+    public Vector3 handNodeOriginPos;
+    public Quaternion handParentNodeOriginRot = Quaternion.Identity, parentQuatTarget = Quaternion.Identity;
+
+    protected override void Started()
+    {
+        handNodeParentT = Owner;
+        handNode = Owner.Find(IsLeft ? HandPaths.LeftHandNode : HandPaths.RightHandNode);
+        handNodeOriginPos = handNode?.LocalPosition ?? Vector3.Zero;
+        handParentNodeOriginRot = Owner.LocalRotation;
+    }
+
+    public void Strech(Vector3 finalPosition)
+    {
+        var cameraRight = CameraManager.Instance.CenterEyeAnchor.Right;
+        parentQuatTarget = Quaternion.Around(Vector3.Up, ReachTurnDegrees)
+            * Quaternion.Facing(finalPosition - Owner.Position, cameraRight);
+        StopAllRoutines();
+        StartRoutine(Reach(finalPosition));
+    }
+
+    IEnumerator<Wait> Reach(Vector3 finalPosition)
+    {
+        if (handNode == null)
+            yield break;
+        float half = Config.GameSetData.HandGrabUpTime / 2;
+        var reached = Owner.PointToLocal(finalPosition);
+        for (float t = 0; t < half; t += Clock.Delta)
+        {
+            Owner.Rotation = Quaternion.Slerp(Owner.Rotation, parentQuatTarget, Scalar.Clamp01(4 * t / half));
+            handNode.LocalPosition = Vector3.Lerp(handNodeOriginPos, reached, Scalar.Clamp01(t / half));
+            yield return Wait.NextFrame;
+        }
+
+        for (float t = 0; t < half; t += Clock.Delta)
+        {
+            Owner.LocalRotation = Quaternion.Slerp(Owner.LocalRotation, handParentNodeOriginRot, Scalar.Clamp01(4 * t / half - .75f * half));
+            handNode.LocalPosition = Vector3.Lerp(reached, handNodeOriginPos, Scalar.Clamp01(t / half));
+            yield return Wait.NextFrame;
+        }
+    }
+}
