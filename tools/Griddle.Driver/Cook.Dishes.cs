@@ -77,8 +77,11 @@ public sealed partial class Cook
             Click(item);
         }
 
+        int contents = vessel.mAiGrabbable.mFoodList.Count;
         Click(vessel);
-        Expect(item, () => vessel.mAiGrabbable.CheckFoodIn(item) || item.Owner.IsWithin(vessel.Owner),
+
+        // Some vessels keep what they take, others turn it into something new: the box makes fries of a potato.
+        Expect(item, () => vessel.mAiGrabbable.mFoodList.Count > contents || vessel.mAiGrabbable.IsFinish || item.Owner.IsWithin(vessel.Owner),
             $"{food} to go into {vessel.Owner.Name}");
     }
 

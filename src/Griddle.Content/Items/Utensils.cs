@@ -15,7 +15,7 @@ static class Utensils
                 Box(Palette.Steel.Darker(.2f), .04f, .012f, .012f, .004f).At(0, .01f, -.004f).Glossy(),
                 Box(Palette.Teal, .026f, .018f, .1f, .008f).At(0, .01f, -.06f).Glossy(.4f),
                 Sphere(Palette.Steel, .003f).Row(3, z: .03f).At(0, .0195f, -.06f).Glossy()),
-            Point(ItemPaths.KnifeBlade, y: .01f).Trigger(new(.045f, .03f, .14f), z: .075f),
+            Point(ItemPaths.KnifeBlade, y: .01f).Trigger(new(.045f, .03f, .14f), z: .075f).With(new Trigger_Knife()),
             Point(ItemPaths.Snap, 0, .01f, -.06f))
         .Solid(new(.045f, .02f, .26f), y: .01f, z: .02f);
 

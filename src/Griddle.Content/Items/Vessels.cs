@@ -43,7 +43,7 @@ static class Vessels
     public static SceneObject FriesBox(IngredientName name = IngredientName.cj_potato_box, bool dirty = false) =>
         Item(name, dirty ? Tags.Other : Tags.Tool, .04f,
             Model(dirty ? (BoxShape() + Fried.Crumbs() + Merge(Smears(.03f, .07f)).Turned(x: 90).At(y: .03f, z: .04f)).Turned(z: 5) : BoxShape()),
-            Point(ItemPaths.Trigger).Trigger(new(.1f, .12f, .07f), y: .07f).Holding(new Trigger_ChipBox(), unless: dirty))
+            Point(ItemPaths.Trigger).Trigger(new(.1f, .2f, .07f), y: .1f).Holding(new Trigger_ChipBox(), unless: dirty))
             .Solid(new(.11f, BoxHeight, .075f), y: BoxHeight / 2);
 
     static readonly AnimatorGraph ColaGraph = new(new AnimatorLayer()

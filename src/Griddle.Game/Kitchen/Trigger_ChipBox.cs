@@ -22,8 +22,9 @@ public class Trigger_ChipBox : Trigger_Disgrabbable
 
     public override void OnIngredientEnter(Collider other)
     {
-        if (mDistanceGrabbable is not { } box || box.mAiGrabbable.IsFinish || ItemOf(other) is not { } potato || potato.isGrabbed
-            || potato.Owner.Name != Potato)
+        // A box on its way through the air in the hand would scoop up the raw potatoes it passes over.
+        if (mDistanceGrabbable is not { isGrabbed: false } box || box.mAiGrabbable.IsFinish || ItemOf(other) is not { } potato
+            || potato.isGrabbed || potato.Owner.Name != Potato)
             return;
 
         box.OnGrabMoveEndCallback?.Invoke();

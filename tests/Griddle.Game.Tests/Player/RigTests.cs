@@ -107,7 +107,11 @@ public sealed class RigTests : IDisposable
     {
         LookAround.Open();
         if (isAimDotOn)
-            Scene.Spawn(new SceneObject("touch controls").With(new UIMobile { Dot = Scene.Spawn(new SceneObject("aim dot")) }));
+        {
+            HamburgGameManager.Instance.MouseGrabber!.IsEnabled = false;
+            UIMobile.instance!.OpenMobileUI(true);
+            UIMobile.instance.Dot!.IsActive = true;
+        }
         game.Wait(Settle);
 
         game.Drag(new(640, 360), new(680, 380), seconds: 0);

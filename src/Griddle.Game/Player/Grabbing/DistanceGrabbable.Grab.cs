@@ -31,6 +31,7 @@ public partial class DistanceGrabbable
 
         Owner.SetParent(MapManager.Instance.reCreateObjsT);
         ismove = true;
+        OpenMouth(false);
         Flash(true);
         HasForceReturn = false;
         MAIGrabbable.EndFry();
@@ -55,6 +56,7 @@ public partial class DistanceGrabbable
         if (Id == IngredientName.cj_gatlin)
             Owner.LocalScale = new Vector3(GatlingHeldScale);
         ismove = false;
+        OpenMouth(true);
         OnGrabMoveEndCallback?.Invoke();
     }
 
@@ -65,6 +67,7 @@ public partial class DistanceGrabbable
             return;
         if (!MAIGrabbable.IsFood)
             ReActive();
+        OpenMouth(true);
         SetHandModeldOn(false, true);
         SetHandModeldOn(false, false);
 
@@ -152,6 +155,16 @@ public partial class DistanceGrabbable
             map.Notify_GrabbableGrabbed(this, _isGrabbed: true);
         if (MAIGrabbable is { canbe_create: true, IsDrop: false })
             map.Recreate(MAIGrabbable);
+    }
+
+    /// <summary>
+    /// A vessel sweeping past its neighbours on its way into the hand would scoop them up: the fries box lives beside the
+    /// potatoes. Its trigger is shut until the vessel has arrived or is let go.
+    /// </summary>
+    void OpenMouth(bool open)
+    {
+        if (triggerT?.Get<Collider>() is { } mouth)
+            mouth.IsEnabled = open;
     }
 
     void SolidWhileHeld()

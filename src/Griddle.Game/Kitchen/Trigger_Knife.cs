@@ -1,0 +1,80 @@
+namespace Griddle.Game.Kitchen;
+
+/// <summary>The knife's blade: drawn across a cooked steak's cut line, it splits the steak in two there.</summary>
+public class Trigger_Knife : Component
+{
+    const float ThrownCutSpeed = 1, RearmMetres = .05f, NoCut = 1e-10f;
+    const int MostCutOff = 2;
+    static readonly string[] Cuttable = ["jcsc_steak", "tssc_big_steak"];
+
+    DistanceGrabbable? knife;
+
+    /// <summary>A cut was made and the knife has not moved away since.</summary>
+    public bool hasCut;
+
+    public Vector3 knifeCutPos;
+
+    public DistanceGrabbable? mDistanceGrabbable => knife ??= Owner.GetInParents<DistanceGrabbable>() ?? Missing();
+
+    protected override void TriggerEntered(Collider other) => Cut(other);
+
+    public void Cut(Collider other)
+    {
+        if (hasCut || mDistanceGrabbable is not { IsKnifeFollow: false } blade || other.Owner.Tag != Tags.SteakCut)
+            return;
+        if (other.Owner.GetInParents<DistanceGrabbable>() is not { } steak || steak.Owner.Get<AISteak>() is not { } pieces)
+            return;
+        if (steak.mAiGrabbable is not { mStage: >= 1, mGrabbableType: GrabbableType.ingredient } model || !Cuttable.Contains(model.name))
+            return;
+        if (!blade.isGrabbed && (blade.mRigidbody?.Velocity.Length() ?? 0) < ThrownCutSpeed)
+            return;
+
+        int cutOff = ItemPaths.SteakPieceCount - pieces.GetShowNum();
+        if (cutOff > MostCutOff)
+            return;
+        other.Owner.IsActive = false;
+        if (MapManager.Instance.CreateNewSteak(steak) is not { } half)
+            return;
+
+        var kept = pieces.Steaks;
+        var halfPieces = half.Require<AISteak>();
+        halfPieces.Steaks = [.. kept.Select((left, index) => index > cutOff && left)];
+        pieces.Steaks = [.. kept.Select((left, index) => index <= cutOff && left)];
+        pieces.Refresh();
+        halfPieces.Refresh();
+        OnPlate(steak, half);
+        half.IsActive = true;
+        steak.ResetGrabTimeOnPutIngredient();
+        AudioManager.Instance.PlaySound(AudioConfig.AudioType.厨刀切肉);
+        hasCut = true;
+        knifeCutPos = Owner.Position;
+    }
+
+    /// <summary>A steak cut on a plate stays on it in its two parts.</summary>
+    static void OnPlate(DistanceGrabbable steak, SceneObject half)
+    {
+        if (steak.Owner.Parent?.Get<Trigger_Dish>() is not { } plate)
+            return;
+        plate.RefreshSteakPos(steak, true);
+        var scale = steak.Owner.LocalScale;
+        half.SetParent(plate.Owner);
+        half.LocalScale = scale;
+        if (half.Get<Collider>() is { } collider)
+            plate.AddCutSteak(collider);
+        plate.MDishGrabbable?.mDistanceGrabbable.OnGrabMoveEndCallback?.Invoke();
+    }
+
+    protected override void Tick()
+    {
+        if (!hasCut)
+            return;
+        if (knifeCutPos.LengthSquared() < NoCut || Vector3.Distance(Owner.Position, knifeCutPos) > RearmMetres)
+            (hasCut, knifeCutPos) = (false, Vector3.Zero);
+    }
+
+    DistanceGrabbable? Missing()
+    {
+        Log.Error("Error:This " + Owner.Name + " has no DistanceGrabbable,pls check it!");
+        return null;
+    }
+}

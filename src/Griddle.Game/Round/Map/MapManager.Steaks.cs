@@ -1,0 +1,46 @@
+namespace Griddle.Game.Round;
+
+// The half that the knife cuts off a steak: a steak of its own, cooked, seasoned and frying as the steak was.
+public sealed partial class MapManager
+{
+    const float CutGap = .01f, TurnedLift = .005f, Turned = 180;
+    const string Steak = "jcsc_steak";
+
+    public SceneObject? CreateNewSteak(DistanceGrabbable steak)
+    {
+        if (SceneObjectManager.Instance.GetPoolObject(Steak, GrabbableType.ingredient) is not { } piece)
+            return null;
+
+        piece.SetParent(reCreateObjsT);
+        piece.Name = Steak;
+        InitSingleGrabbable(piece, _isrigid: true, _iscollider: true);
+        piece.IsActive = true;
+        var half = piece.Require<DistanceGrabbable>();
+        bool isTurned = steak.Owner.LocalAngles.Y == Turned;
+        float side = isTurned ? -1 : 1;
+        var gap = side * CutGap * piece.Forward;
+        piece.Position = steak.Owner.Position + gap + (isTurned ? new Vector3(0, TurnedLift, 0) : Vector3.Zero);
+        steak.Owner.Position -= gap;
+        (piece.Rotation, piece.LocalScale) = (steak.Owner.Rotation, steak.Owner.LocalScale);
+
+        var model = half.mAiGrabbable;
+        model.Cut(steak);
+        if (steak.mAiGrabbable.IsBig)
+            model.SetBig(true, steak.Owner.Name);
+        model.Chip_Seasoning(steak.mAiGrabbable.mSalt, steak.mAiGrabbable.mPepper);
+        bool saltFirst = steak.Owner.Find(ItemPaths.SeasoningStock)?.Children.FirstOrDefault()?.Name.Contains("mix_salt") == true;
+        foreach (var kind in saltFirst ? [IngredientName.twl_salt, IngredientName.twl_paprika] : new[] { IngredientName.twl_paprika, IngredientName.twl_salt })
+            if ((kind == IngredientName.twl_salt ? model.mSalt : model.mPepper) >= 1)
+                model.SwitchSeasoning(piece, kind, kind == IngredientName.twl_salt ? model.mSalt : model.mPepper);
+
+        if (steak.mAiGrabbable is { isFry: true, mTrigger_Skillet: { } skillet } && half.mCollider is { } collider)
+        {
+            half.Init_OnAddSauceToHamburg();
+            skillet.OnIngredientEnter(collider);
+            model.ResetFryTime(steak.mAiGrabbable.mFryTime);
+            model.IsOrigin = true;
+        }
+
+        return piece;
+    }
+}

@@ -1,0 +1,74 @@
+using Griddle.Game.Tests.Player;
+
+namespace Griddle.Game.Tests.Kitchen;
+
+/// <summary>The knife in the hand cuts a cooked steak at its next cut line, once for each time it is drawn across.</summary>
+public sealed class KnifeTests : IDisposable
+{
+    readonly Cook cook = Shift.Open();
+
+    public void Dispose() => cook.Game.Dispose();
+
+    SceneObject Blade()
+    {
+        var knife = Cook.AtHome(IngredientName.cj_knife);
+        cook.Click(knife);
+        Assert.Same(knife, Cook.Held);
+        return knife.Owner.Child(ItemPaths.KnifeBlade);
+    }
+
+    /// <summary>Brings the steak's first whole cut line to the blade.</summary>
+    void Draw(SceneObject blade, DistanceGrabbable steak)
+    {
+        var line = Enumerable.Range(0, ItemPaths.SteakPieceCount - 1).Select(cut => steak.Owner.Child(ItemPaths.SteakCut(cut)))
+            .First(cut => cut.IsActive);
+        steak.Owner.Position += blade.Get<Collider>()!.Bounds.Center - line.Get<Collider>()!.Bounds.Center;
+        cook.Game.Step(2);
+    }
+
+    static SteakType Cut(DistanceGrabbable steak) => steak.Owner.Require<AISteak>().steakType;
+
+    /// <summary>The part that the last cut split off.</summary>
+    static DistanceGrabbable CutOff() => Kitchen.Map.reCreateObjsT!.Children.Last(child => child.IsActive && child.Get<AISteak>() != null)
+        .Require<DistanceGrabbable>();
+
+    void MoveAway(SceneObject blade)
+    {
+        blade.Parent!.Position += new Vector3(0, .1f, 0);
+        cook.Game.Step();
+    }
+
+    [Fact]
+    public void A_cooked_steak_splits_piece_by_piece_and_each_cut_waits_for_the_knife_to_move_away()
+    {
+        var blade = Blade();
+        var steak = Kitchen.Cooked(IngredientName.jcsc_steak, 0);
+
+        Draw(blade, steak);
+        var rest = CutOff();
+        Assert.Equal((SteakType.steak1, SteakType.steak234), (Cut(steak), Cut(rest)));
+        Assert.Equal(1, rest.mAiGrabbable.mStage);
+        Draw(blade, rest);
+        Assert.Equal(SteakType.steak234, Cut(rest));
+
+        MoveAway(blade);
+        Draw(blade, rest);
+        var last = CutOff();
+        Assert.Equal((SteakType.steak2, SteakType.steak34), (Cut(rest), Cut(last)));
+
+        MoveAway(blade);
+        Draw(blade, last);
+        Assert.Equal((SteakType.steak3, SteakType.steak4), (Cut(last), Cut(CutOff())));
+    }
+
+    [Fact]
+    public void A_raw_steak_is_not_cut()
+    {
+        var blade = Blade();
+        var steak = Kitchen.Fresh(IngredientName.jcsc_steak, 0);
+
+        Draw(blade, steak);
+
+        Assert.Equal(SteakType.steak1234, Cut(steak));
+    }
+}

@@ -1,0 +1,42 @@
+namespace Griddle.Game.Tests.Player;
+
+/// <summary>The hands' skins and what a vessel does with an item that will not stay in it.</summary>
+public sealed class HandsTests : IDisposable
+{
+    readonly Cook cook = Shift.Open();
+
+    public void Dispose() => cook.Game.Dispose();
+
+    [Theory]
+    [InlineData(2, "hand2")]
+    [InlineData(101, "cut hand")]
+    [InlineData(6, "Hand")]
+    [InlineData(-1, "Hand")]
+    public void The_hands_wear_the_saved_skin_and_an_unknown_one_wears_the_first(int saved, string worn)
+    {
+        PlayerProp.Inst.mPlayerData.PlayerData_handindex = saved;
+
+        Cook.Hand.SwitchHandModel();
+
+        foreach (var skins in new[] { Cook.Hand.skinParentL!, Cook.Hand.skinParentR! })
+            Assert.Equal([worn], skins.Children.Where(skin => skin.IsActive).Select(skin => skin.Name));
+    }
+
+    [Fact]
+    public void An_item_that_bounces_out_of_its_vessel_keeps_its_body_and_falls()
+    {
+        var vessel = Scene.Spawn(new SceneObject("bowl").With(new SceneObject("trigger").With(new BoxCollider { Size = new(.2f, .05f, .2f), IsTrigger = true })));
+        vessel.Position = MapManager.Instance.FoodSlotTList[0].Position + new Vector3(0, .6f, 0);
+        var lettuce = Cook.AtHome(IngredientName.jcsc_lettuce);
+        lettuce.Owner.SetParent(vessel.Child("trigger"));
+        lettuce.Owner.Position = vessel.Position + new Vector3(.4f, .1f, 0);
+        float height = lettuce.Owner.Position.Y;
+        lettuce.mRigidbody!.Velocity = new Vector3(1.5f, 2, 0);
+
+        lettuce.StartCancelCollider();
+        cook.Game.Wait(1);
+
+        Assert.NotNull(lettuce.Owner.Get<Body>());
+        Assert.True(lettuce.Owner.Position.Y < height - .05f);
+    }
+}
