@@ -18,7 +18,6 @@ public sealed partial class AIManager
         IngredientName.cj_gatlin, IngredientName.fire_extinguisher,
     ];
 
-    static readonly string[] SeatSpots = ["Dish0", "Dish1", "Dish2", "Dish3"];
 
     public static FingerIntent JudgeFingerIntent(IngredientName held, IngredientName target, SceneObject? targetObject)
     {

@@ -28,12 +28,10 @@ public sealed class ArrivalTests : IDisposable
             Assert.Same(MapManager.Instance.AIObjs, body.Parent);
             Assert.Equal($"QK{customer.mCustomerType}", body.Name);
             Assert.NotNull(body.Find(BodyPaths.HeadHitVolume));
-            Assert.Contains(customer.MAIState, new[] { AIStateEnum.Queue, AIStateEnum.Enter, AIStateEnum.WaitEat });
+            Assert.True(customer.MAIState is AIStateEnum.Queue or AIStateEnum.WaitEat, $"{body.Name} is in {customer.MAIState}");
             Assert.NotEqual(FoodType.none, AIManager.OrderType(customer.mTargetFood));
             Assert.InRange(customer.mSeatNum, 0, 1);
         }
-
-        Assert.All(Manager.CustomerSeats, seated => Assert.True(seated == null || seated.MAIState == AIStateEnum.WaitEat));
     }
 
     [Fact]

@@ -26,10 +26,7 @@ public sealed class Crowd : IDisposable
         }
     }
 
-    /// <summary>
-    /// A customer of the kind on a pooled body, at a seat with its orders, put straight into the given state; one that is not
-    /// walking stands where it is put, as a seated customer does.
-    /// </summary>
+    /// <summary>A customer of the kind on a pooled body, at a seat with its orders, already in the given state.</summary>
     public static AICustomer Seat(CustomerType kind, int seat, AIStateEnum state, string dish = "HB_ml_1", int orders = 1)
     {
         var customer = new AICustomer();
@@ -40,8 +37,6 @@ public sealed class Crowd : IDisposable
         body.IsActive = true;
         customer.Init(body, kind, orders, 1, 0, 0, "", 1000);
         customer.MAISM!.NextState(state);
-        if (state is not (AIStateEnum.Queue or AIStateEnum.Enter or AIStateEnum.Exit))
-            customer.MAgent!.IsEnabled = false;
         Manager.mAIList.Add(customer);
         if (kind != CustomerType.Robber)
             Manager.CustomerSeats[seat] = customer;

@@ -40,7 +40,7 @@ public sealed class ServingTests : IDisposable
         var dish = Dish(kind);
 
         Manager.NotifyCustomer(1, dish);
-        float parkedHeight = dish.Owner.Position.Y;
+        float height = dish.Owner.Position.Y;
         crowd.Game.Step(2);
 
         var outcome = customer.MAIState == AIStateEnum.Eat && state != AIStateEnum.Eat ? Outcome.Served
@@ -48,7 +48,7 @@ public sealed class ServingTests : IDisposable
         Assert.Equal(expected, outcome);
         Assert.Equal(expected == Outcome.Served, dish.MAIGrabbable.IsCustomerFinish);
         if (expected == Outcome.Parked)
-            Assert.Equal(Map.DishT1!.Position.Y + .15f, parkedHeight, tolerance: .001f);
+            Assert.Equal(Map.DishT1!.Position.Y + .15f, height, tolerance: .001f);
     }
 
     [Fact]

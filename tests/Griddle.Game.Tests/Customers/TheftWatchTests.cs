@@ -19,10 +19,13 @@ public sealed class TheftWatchTests : IDisposable
         HamburgGameManager.Instance.mGameMode = GameMode.endlessmode;
         Eye.Rotation = Quaternion.Identity;
         var thief = Seat(CustomerType.Chicken, seat: 0, AIStateEnum.WaitEat);
-        StandBefore(thief, metres: 2, degrees);
         thief.IsSteal = true;
 
-        crowd.Game.Wait(seconds);
+        for (float watched = 0; watched < seconds; watched += crowd.Game.FrameSeconds)
+        {
+            StandBefore(thief, metres: 2, degrees);
+            crowd.Game.Step();
+        }
 
         Assert.Equal(caught, !thief.IsSteal);
     }

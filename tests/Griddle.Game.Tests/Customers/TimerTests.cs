@@ -1,13 +1,13 @@
-using Griddle.Game.Tests.Round;
-
 namespace Griddle.Game.Tests.Customers;
 
 /// <summary>The customer manager's timers and its one voice at a time.</summary>
 public sealed class TimerTests : IDisposable
 {
-    readonly TestGame game = Restaurant.InLobby(withItems: false);
+    readonly Crowd crowd = new();
 
-    public void Dispose() => game.Dispose();
+    TestGame game => crowd.Game;
+
+    public void Dispose() => crowd.Dispose();
 
     static AIManager Manager => AIManager.Instance;
 

@@ -2,16 +2,14 @@ namespace Griddle.Game.Tests.Round;
 
 /// <summary>
 /// The game in its lobby, with stand-ins for the result windows and the offer that record what they are opened with. The round's
-/// tests count arrivals and report to the round as a customer or a window would.
+/// tests count arrivals and report to the round as a customer or a window would; the customers who really come are played in the
+/// customer tests, so here each one is sent home the moment it arrives.
 /// </summary>
 public sealed class RoundGame : IDisposable
 {
     static readonly int[] RecordedWindows = [UIFormID.UIStageSucceed, UIFormID.UIStageFail, UIFormID.UIConditionInsufficient];
 
-    /// <summary>
-    /// Unless <paramref name="customersStay"/>, the customers that the phases bring are taken away as they come, so that only the
-    /// tests' own guests are in the restaurant.
-    /// </summary>
+    /// <summary>With <paramref name="customersStay"/> the customers that arrive are left to their visits.</summary>
     public RoundGame(bool customersStay = false)
     {
         Game = TestGame.InLobby(new GameSetup
@@ -23,10 +21,18 @@ public sealed class RoundGame : IDisposable
             },
         });
         if (!customersStay)
-            Scene.Spawn("passers-by").Add<PassersBy>();
+            SendArrivalsHome();
     }
 
     public TestGame Game { get; }
+
+    /// <summary>Adds the one who sends arriving customers home, for the whole run.</summary>
+    static void SendArrivalsHome()
+    {
+        var sender = Scene.Spawn("sends arrivals home");
+        sender.SurvivesSceneLoad = true;
+        sender.Add<SendsArrivalsHome>();
+    }
 
     /// <summary>Each recorded window that opened, with its parameter, in order.</summary>
     public List<(int FormID, object? Param)> Opened { get; } = [];
@@ -67,10 +73,10 @@ public sealed class RoundGame : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    /// <summary>Takes every customer of the phases away in the frame it came, freeing its seat and its place in line.</summary>
-    sealed class PassersBy : Component
+    /// <summary>Recycles every real customer each frame, as if it had vanished at the door, freeing its seat and line.</summary>
+    sealed class SendsArrivalsHome : Component
     {
-        protected override void LateTick()
+        protected override void Tick()
         {
             var manager = AIManager.Instance;
             foreach (var customer in manager.mAIList.OfType<AICustomer>().ToList())

@@ -22,6 +22,7 @@ public sealed partial class AIManager
         if (!IsOrdered(customer, item.mDishFoodType) || customer.HasAngry || customer.MAIState != AIStateEnum.WaitEat)
             return;
 
+        dish.grabbedBy?.BreakFlyGrabbed(dish);
         customer.Notify_GetFood(item);
         MapManager.Instance.Notify_WaitSeat(customer, _isstart: false, _restTime: 0);
         item.IsCustomerFinish = true;
@@ -102,6 +103,7 @@ public sealed partial class AIManager
     /// <summary>The dish rests above the spot, out of the hand's reach, until the customer has eaten the first.</summary>
     static void ParkForLater(AICustomer customer, int seat, DistanceGrabbable dish)
     {
+        dish.grabbedBy?.BreakFlyGrabbed(dish);
         customer.preMadeGrabble = dish.MAIGrabbable;
         dish.mRigidbody?.Velocity = Vector3.Zero;
         dish.IsEnabled = false;
