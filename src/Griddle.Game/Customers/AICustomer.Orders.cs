@@ -77,7 +77,8 @@ public partial class AICustomer
         foodGet = mTargetFood2 == "" ? 2 : foodGet + 1;
 
         var map = MapManager.Instance;
-        map.RemoveQueueAIBase(mObject, mSeatNum);
+        if (mSeatNum < map._queueAIBaseArray.Count)
+            map.RemoveQueueAIBase(mObject, mSeatNum);
         HoldInHand(dish);
         map.Notify_WaitSeat(this, _isstart: false, _restTime: 0);
         NextState(AIStateEnum.Eat);

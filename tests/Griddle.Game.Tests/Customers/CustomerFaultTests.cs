@@ -107,6 +107,7 @@ public sealed class CustomerFaultTests : IDisposable
         Game.WaitUntil(() => chicken.lastClipName == AnimationClipName.ani_paymoney, 20);
         Assert.False(chicken.HasBright);
 
+        chicken.lastClipName = AnimationClipName.none;
         chicken.AniEvent_FallUpOver();
         Assert.NotEqual(AnimationClipName.ani_paymoney, chicken.lastClipName);
         visits.WaitUntilEmpty();

@@ -51,7 +51,7 @@ public sealed class FightTests : IDisposable
         var man = Visits.Arrive(Visits.Man, seat: 0, maxHealth: 1);
         visits.WaitFor(man, AIStateEnum.Enter);
 
-        man.Harmed(new Fist(man.Position));
+        man.Harmed(new Blow(man.Position));
         Assert.Equal(AIStateEnum.Wait, man.MAIState);
         man.NextState(AIStateEnum.Exit);
         Strike(man);
@@ -60,12 +60,5 @@ public sealed class FightTests : IDisposable
         Game.Wait(1);
         Assert.Equal(AIStateEnum.Die, man.MAIState);
         visits.WaitUntilEmpty(seconds: 5);
-    }
-
-    sealed class Fist(Vector3 at) : IAttacker
-    {
-        public Vector3 AttackPos { get; set; } = at;
-
-        public SceneObject? VictimTrans { get; set; }
     }
 }

@@ -35,7 +35,7 @@ public sealed class RobberTests : IDisposable
     {
         var robber = Visits.Arrive(Robber, seat: 0);
         Game.Wait(1);
-        robber.Harmed(new Hit(robber.Position));
+        robber.Harmed(new Blow(robber.Position));
         Game.Wait(1);
         Assert.False(robber.MAgent!.IsStopped);
 
@@ -60,12 +60,5 @@ public sealed class RobberTests : IDisposable
         var drop = Assert.Single(Visits.Map.DropObjs);
         var coins = drop.Branch().Skip(1).First(part => part.Get<DistanceGrabbable>() != null).Get<DistanceGrabbable>()!;
         Assert.Equal((int)carried, coins.MoneyValue);
-    }
-
-    sealed class Hit(Vector3 at) : IAttacker
-    {
-        public Vector3 AttackPos { get; set; } = at;
-
-        public SceneObject? VictimTrans { get; set; }
     }
 }

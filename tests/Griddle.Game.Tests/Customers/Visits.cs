@@ -74,3 +74,11 @@ public sealed class Visits : IDisposable
 
     public void Dispose() => Game.Dispose();
 }
+
+/// <summary>A blow that lands where it is told, as the fist or a thrown item would.</summary>
+public sealed class Blow(Vector3 at) : IAttacker
+{
+    public Vector3 AttackPos { get; set; } = at;
+
+    public SceneObject? VictimTrans { get; set; }
+}

@@ -19,6 +19,9 @@ public abstract class AICustomerState(AIStateMachine machine, AIStateEnum id) : 
 
     protected string SeatNodeName => "seat" + curCustomer.mSeatNum;
 
+    /// <summary>Whether the customer's seat has a queue line; the guided round's seat may have none, and then it walks straight there.</summary>
+    protected bool HasLine => curCustomer.mSeatNum >= 0 && curCustomer.mSeatNum < Map._queueAIBaseArray.Count;
+
     /// <summary>No path left to compute, not stopped, and within the tolerance.</summary>
     protected bool Arrived(float tolerance = SitDistance) => Agent is { IsRunning: true, IsStopped: false } agent && agent.RemainingDistance < tolerance;
 

@@ -23,7 +23,8 @@ public sealed class QueueEnterState(AIStateMachine machine) : AICustomerState(ma
     public override void OnEnter()
     {
         var customer = curCustomer;
-        Map.EnqueueAIBase(customer.MObject, customer.mSeatNum);
+        if (HasLine)
+            Map.EnqueueAIBase(customer.MObject, customer.mSeatNum);
         currentQueueIndex = PlaceInLine();
         Agent.BaseOffset = 0;
         SwitchOnAgent();
@@ -79,6 +80,12 @@ public sealed class QueueEnterState(AIStateMachine machine) : AICustomerState(ma
     void MoveUp()
     {
         var customer = curCustomer;
+        if (!HasLine)
+        {
+            ClearDataNextState();
+            return;
+        }
+
         if (Map.PeekQueueAIBase(customer.mSeatNum) is not { } first)
             return;
         if (first == customer.MObject && !Map._queueAIBaseFlag[customer.mSeatNum])
@@ -114,6 +121,8 @@ public sealed class QueueEnterState(AIStateMachine machine) : AICustomerState(ma
     int PlaceInLine()
     {
         var customer = curCustomer;
+        if (!HasLine)
+            return 0;
         int place = Map.GetAiQueueIndex(customer.MObject, customer.mSeatNum);
         return place == 0 && Map._queueAIBaseFlag[customer.mSeatNum] ? 1 : place;
     }
@@ -125,7 +134,8 @@ public sealed class QueueEnterState(AIStateMachine machine) : AICustomerState(ma
     {
         var customer = curCustomer;
         SettleOnTheSpot();
-        Map.AddFirstAIBase(customer.MObject, customer.mSeatNum);
+        if (HasLine)
+            Map.AddFirstAIBase(customer.MObject, customer.mSeatNum);
         customer.NextState(AIStateEnum.Enter);
     }
 

@@ -64,6 +64,9 @@ public sealed class WaitEatState(AIStateMachine machine) : AICustomerState(machi
         customer.PlayAnim(AnimationClipName.ani_idle);
         customer.m_IKC?.LookAt(null);
         customer.IsSteal = false;
-        customer.mRagdoll?.CloseRagdoll();
+
+        // One killed where it sat lies as its ragdoll fell.
+        if (!customer.IsDie)
+            customer.mRagdoll?.CloseRagdoll();
     }
 }
