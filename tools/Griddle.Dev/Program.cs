@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Griddle.Desktop.Hosting;
+using Griddle.Dev.Crowd;
 using Griddle.Dev.Gallery;
 using Griddle.Dev.LookAround;
 using Griddle.Dev.Round;
@@ -11,5 +12,6 @@ var tools = new RootCommand("The developer's tools for Griddle & Grumble.")
     ShowcaseCommand.Create(),
     LookCommand.Create(),
     RoundCommand.Create(),
+    CrowdCommand.Create(),
 };
 return Launcher.Run(tools, args);

@@ -46,6 +46,6 @@ public static class CharacterShelf
     {
         var body = Rig.Build(Robber.Plan, CustomerGraph.Robber);
         body.Child(BodyPaths.HandR).With(Robber.Gun());
-        return body;
+        return body.With(new AICustomer_Robber());
     }
 }

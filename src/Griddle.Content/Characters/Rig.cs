@@ -23,8 +23,8 @@ static partial class Rig
     public static SceneObject Build(BodyPlan plan, AnimatorGraph graph)
     {
         var model = Group("model", Group(Base, BuildHips(plan))).With(new Animator(graph));
-        var root = Group(plan.Name, Group(BodyPaths.ModelRoot, model).With(new Animator(CircleGraph.Graph)))
-            .With(new PathAgent { TurnDegreesPerSecond = TurnDegreesPerSecond });
+        var root = Group(plan.Name, Group(BodyPaths.ModelRoot, model).With(new Animator(CircleGraph.Graph)), BuildRagdoll(plan))
+            .With(new PathAgent { TurnDegreesPerSecond = TurnDegreesPerSecond }, new IKController2(), new AICustomer_Ragdoll());
         AddExtras(model, plan);
         AddPoints(root, plan);
         return root;

@@ -9,6 +9,9 @@ static class TouchRig
     /// <summary>Over the 3D view, under the touch controls and the windows.</summary>
     const int OverlayOrder = -1;
 
+    /// <summary>Metres along each side of the player's volume.</summary>
+    const float PlayerVolumeSize = .8f;
+
     public static SceneObject Build()
     {
         var camera = Point(RigPaths.CenterEyeAnchor, Layout.EyeFromRig).Turned(x: Layout.StartPitch)
@@ -31,10 +34,19 @@ static class TouchRig
 
         return Group(RigPaths.RigName,
                 Group(RigPaths.CameraRig, Group(RigPaths.TrackingSpace, camera)),
-                Point("Body").With(new BodyPosSyncer { CamT = camera }),
+                PlayerVolume(camera),
                 menu, game, weapon)
             .With(positions);
     }
+
+    /// <summary>
+    /// The player's head and shoulders, which thrown things and the robber's bullets hit. A bullet covers half a metre in a
+    /// physics step, so the volume is thicker than that and none passes through it unseen.
+    /// </summary>
+    static SceneObject PlayerVolume(SceneObject camera) => Point("Body")
+        .With(new BodyPosSyncer { CamT = camera })
+        .Trigger(new(PlayerVolumeSize, PlayerVolumeSize, PlayerVolumeSize), Layout.EyeFromRig.X, Layout.EyeFromRig.Y, Layout.EyeFromRig.Z)
+        .Tagged(Tags.Player);
 
     /// <summary>The hurt flash is a red glow creeping in from the edges; the other two cover the view.</summary>
     static SceneObject Overlays() => Page(RigPaths.CameraHood,

@@ -1,30 +1,75 @@
 namespace Griddle.Game.Customers;
 
 /// <summary>
-/// A customer or the lobby's guest, as the customer manager and the round see it: a state, a way to change it and a way out.
-/// The actors themselves, with their bodies and state machines, derive from it.
+/// An actor bound to a pooled body: its path agent, its two animators, its clip listener and a state machine.
+/// The restaurant's customers and the lobby's guest derive from it.
 /// </summary>
 public abstract class AIBase
 {
+    const float TurnDegreesPerSecond = 180;
+
     /// <summary>The actor's body, borrowed from the customer manager's pool.</summary>
     public SceneObject? mObject;
+
+    /// <summary>The body animator, on "model Root/model".</summary>
+    public Animator? mAni;
+
+    /// <summary>The animator on "model Root" that sways the whole figure when it is dazed or winds up a throw.</summary>
+    public Animator? mCircleAni;
+
+    public AIAniReceiver? mAniReceiver;
+    public PathAgent? mAgent;
+    public AIStateMachine? mAISM;
 
     public SceneObject? MObject => mObject;
 
     public SceneObject? tran => mObject;
 
-    /// <summary>Binds the actor to its body. Its animators, path agent and state machine come with the actors themselves.</summary>
-    public virtual void Init(SceneObject body) => mObject = body;
+    public Animator? MAni => mAni;
 
-    /// <summary>The state the actor is in.</summary>
-    public abstract AIStateEnum MAIState { get; }
+    public AIAniReceiver? MAniReceiver => mAniReceiver;
 
-    /// <summary>Moves the actor on to another state.</summary>
-    public abstract void NextState(AIStateEnum state);
+    public PathAgent? MAgent => mAgent;
+
+    public AIStateMachine? MAISM => mAISM;
+
+    /// <summary>The state the actor is in; <see cref="AIStateEnum.Null"/> before its first.</summary>
+    public virtual AIStateEnum MAIState => mAISM?.MIaiState?.mAIState ?? AIStateEnum.Null;
+
+    /// <summary>Binds the actor to a body and gives it a fresh state machine.</summary>
+    public virtual void Init(SceneObject body)
+    {
+        mObject = body;
+        mAgent = body.Get<PathAgent>();
+        mAgent?.TurnDegreesPerSecond = TurnDegreesPerSecond;
+
+        var model = body.Child(BodyPaths.Model);
+        mAni = model.Require<Animator>();
+        mAni.MovesRoot = true;
+        mCircleAni = body.Find(BodyPaths.ModelRoot)?.Get<Animator>();
+
+        mAniReceiver = model.GetOrAdd<AIAniReceiver>();
+        mAniReceiver.Init(mAni, this);
+        body.Rotation = Quaternion.Identity;
+        mAISM = new AIStateMachine(this);
+    }
+
+    /// <summary>A blow stops the actor where it stands. Who struck it does not matter here.</summary>
+    public virtual void Harmed(IAttacker attacker)
+    {
+        Log.Info($"{mObject?.Name} is hit; its agent is {(mAgent is { IsRunning: true } ? "on" : "off")}.");
+        if (mAgent is { IsRunning: true, HasPath: true })
+            mAgent.IsStopped = true;
+    }
 
     /// <summary>The actor's work for one frame.</summary>
-    public virtual void Update() { }
+    public virtual void Update() => mAISM?.Update();
 
     /// <summary>Gives the body back.</summary>
-    public abstract void Exit();
+    public virtual void Exit() => mObject?.IsActive = false;
+
+    public void GoToPoint(Vector3 point) => mAgent?.Destination = point;
+
+    /// <summary>Changes the state at once. The actors defer their own changes instead.</summary>
+    public virtual void NextState(AIStateEnum state) => mAISM?.NextState(state);
 }

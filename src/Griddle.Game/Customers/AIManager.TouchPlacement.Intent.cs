@@ -18,7 +18,6 @@ public sealed partial class AIManager
         IngredientName.cj_gatlin, IngredientName.fire_extinguisher,
     ];
 
-    static readonly string[] SeatSpots = ["Dish0", "Dish1", "Dish2", "Dish3"];
 
     public static FingerIntent JudgeFingerIntent(IngredientName held, IngredientName target, SceneObject? targetObject)
     {
@@ -49,24 +48,4 @@ public sealed partial class AIManager
         : targetObject == null ? FingerIntent.PutBack
         : targetObject.Layer is Layers.AICustomer or Layers.Ragdoll ? FingerIntent.Throw
         : FingerIntent.PutBack;
-
-    /// <summary>
-    /// A finished dish suits a seat whose customer waits to eat and is not angry. Which dish the customer ordered is checked once
-    /// customers have their orders.
-    /// </summary>
-    public bool CheckIsCorrectDish(DistanceGrabbable? dish, SceneObject seatSpot)
-    {
-        if (dish is not { mAiGrabbable.IsFinish: true } || HamburgGameManager.Instance.mGameMode == GameMode.None)
-            return false;
-        int seat = Math.Max(0, Array.IndexOf(SeatSpots, seatSpot.Name));
-        if (seat >= CustomerSeats.Length || CustomerSeats[seat] is not AICustomer customer)
-            return false;
-        if (customer.IsAngry || customer.MAIState != AIStateEnum.WaitEat)
-        {
-            DebugExtra.Log("Error:传入了错误的座位号。");
-            return false;
-        }
-
-        return true;
-    }
 }

@@ -41,12 +41,8 @@ static class Restaurant
         item.Owner.Position += new Vector3(0, .3f, 0);
     }
 
-    public static AICustomer Customer(int seat)
-    {
-        var customer = new AICustomer { mSeatNum = seat };
-        customer.Init(Scene.Spawn("customer"));
-        return customer;
-    }
+    /// <summary>A customer who only holds a seat, with no body to walk in.</summary>
+    public static AICustomer Customer(int seat) => new() { mSeatNum = seat };
 
     static PoolEnum ShelfOf(IngredientName item) => item switch
     {

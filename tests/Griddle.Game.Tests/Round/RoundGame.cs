@@ -4,8 +4,9 @@ namespace Griddle.Game.Tests.Round;
 
 /// <summary>
 /// The game in its lobby. By default stand-ins take the place of the result windows, the offer and the spotlight tutorial
-/// and record what they are opened with; with <c>realWindows</c> the round's own windows open. Customers are still to
-/// come, so tests report to the round as a customer would.
+/// and record what they are opened with; with <c>realWindows</c> the round's own windows open. The round's tests count
+/// arrivals and report to the round as a customer would; the customers who really come are played in the customer tests,
+/// so unless <c>customersStay</c> each one is sent home the moment it arrives.
 /// </summary>
 public sealed class RoundGame : IDisposable
 {
@@ -13,18 +14,31 @@ public sealed class RoundGame : IDisposable
 
     static readonly int[] RecordedWindows = [UIFormID.UIStageSucceed, UIFormID.UIStageFail, UIFormID.UIConditionInsufficient];
 
-    public RoundGame(bool realWindows = false) => Game = TestGame.InLobby(new GameSetup
+    public RoundGame(bool realWindows = false, bool customersStay = false)
     {
-        Replace = catalog =>
+        Game = TestGame.InLobby(new GameSetup
         {
-            if (realWindows)
-                return;
-            foreach (int formID in RecordedWindows)
-                catalog.AddTemplate(ResPath.GetUIResPath(formID)!, () => new SceneObject(UIFormID.Names[formID]).With(new StandIn(Opened)));
-            catalog.AddTemplate(ResPath.GetUIResPath(UIFormID.UIStrongGuide)!,
-                () => new SceneObject(UIFormID.Names[UIFormID.UIStrongGuide]).With(new StandIn([])));
-        },
-    });
+            Replace = catalog =>
+            {
+                if (realWindows)
+                    return;
+                foreach (int formID in RecordedWindows)
+                    catalog.AddTemplate(ResPath.GetUIResPath(formID)!, () => new SceneObject(UIFormID.Names[formID]).With(new StandIn(Opened)));
+                catalog.AddTemplate(ResPath.GetUIResPath(UIFormID.UIStrongGuide)!,
+                    () => new SceneObject(UIFormID.Names[UIFormID.UIStrongGuide]).With(new StandIn([])));
+            },
+        });
+        if (!customersStay)
+            SendArrivalsHome();
+    }
+
+    /// <summary>Adds the one who sends arriving customers home, for the whole run.</summary>
+    static void SendArrivalsHome()
+    {
+        var sender = Scene.Spawn("sends arrivals home");
+        sender.SurvivesSceneLoad = true;
+        sender.Add<SendsArrivalsHome>();
+    }
 
     /// <summary>The lobby's top bar.</summary>
     public static UINewTopBar TopBar => UIMain.TopBar!;
@@ -80,6 +94,21 @@ public sealed class RoundGame : IDisposable
     sealed class StandIn(List<(int, object?)> opened) : UIBase
     {
         protected override void OnShow(object? param) => opened.Add((ID, param));
+    }
+
+    /// <summary>Recycles every real customer each frame, as if it had vanished at the door, freeing its seat and line.</summary>
+    sealed class SendsArrivalsHome : Component
+    {
+        protected override void Tick()
+        {
+            var manager = AIManager.Instance;
+            foreach (var customer in manager.mAIList.OfType<AICustomer>().ToList())
+            {
+                customer.LeaveSeatAndLine();
+                manager.ExitSeat(customer);
+                manager.RecycleAI(customer);
+            }
+        }
     }
 }
 

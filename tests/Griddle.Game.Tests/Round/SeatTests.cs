@@ -24,10 +24,10 @@ public sealed class SeatTests : IDisposable
         game.Wait(Patience - 14.5f);
         Assert.Equal(14.5f / Patience, Timer(1).timerImg!.Fill, tolerance: .01f);
         Assert.Equal("14", Timer(1).timerText!.Text);
-        Assert.False(customer.IsAngry);
+        Assert.False(customer.HasAngry);
 
         game.Wait(15);
-        Assert.True(customer.IsAngry);
+        Assert.True(customer.HasAngry);
         Assert.Equal(1, customer.AttackTime);
         Assert.Equal((0f, null), (Timer(1).restTime, Timer(1).mCustomer));
         Assert.False(Timer(1).timerText!.Owner.IsActive);

@@ -19,9 +19,8 @@ public sealed class TriggerTests : IDisposable
     static SceneObject Walker()
     {
         var body = Scene.Spawn("customer");
-        var customer = new AICustomer();
-        customer.Init(body);
-        body.Add<IKController2>().m_Customer = customer;
+        var customer = new AICustomer { mObject = body };
+        body.Add<IKController2>().Init(customer);
         var volume = Scene.Spawn("hit volume", body);
         volume.Tag = Tags.CustomerTarget;
         volume.Add(new SphereCollider { Radius = .2f, IsTrigger = true });

@@ -1,0 +1,77 @@
+namespace Griddle.Game.Customers;
+
+/// <summary>
+/// Hears the body animator for its actor: it waits for the ends of tagged states, and turns the events placed in clips into
+/// calls on the customer.
+/// </summary>
+public sealed partial class AIAniReceiver : Component, IClipListener
+{
+    public string startFunName = nameof(StartCallBack);
+    public string endFunName = nameof(EndCallBack);
+
+    public Animator? mAnim;
+    public Action? endCallBack, startCallBack;
+
+    public AICustomer? aiCustomer;
+    public AIVIPCustomer? aiVIPCustomer;
+
+    public string lastAniName = "";
+    public int curAniIndex;
+
+    /// <summary>Nothing reads it; it says how far into eating a bite lands.</summary>
+    public readonly Dictionary<AnimationClipName, float> callbackDic = new() { [AnimationClipName.ani_eat] = .6f };
+
+    public AICustomer? AICustomer => aiCustomer;
+
+    public void Init(Animator animator, AIBase actor)
+    {
+        mAnim = animator;
+        aiCustomer = actor as AICustomer;
+        aiVIPCustomer = aiCustomer == null ? actor as AIVIPCustomer : null;
+        Clear();
+    }
+
+    protected override void Tick() => UpdateAni02();
+
+    public void StartCallBack()
+    {
+        Log.Info("StartCallBack");
+        startCallBack?.Invoke();
+    }
+
+    public void EndCallBack()
+    {
+        Log.Info("EndCallBack");
+        endCallBack?.Invoke();
+    }
+
+    /// <summary>Keeps the actions for clip events at a clip's ends. Nothing in the game calls it.</summary>
+    public void Register(string clipName, Action? begin, Action? end) => (startCallBack, endCallBack) = (begin, end);
+
+    public void AniEvent_sp_EatFoodOver() => aiCustomer?.AniEvent_EatFoodOver();
+
+    public void AniEvent_Sp_StealSuccess() => aiCustomer?.m_IKC?.StealSuccess();
+
+    public void AniEvent_Sp_StealOver() => aiCustomer?.m_IKC?.StealOver();
+
+    /// <summary>A dazed customer freezes here until its circle has run down.</summary>
+    public void AniEvent_HitCircleCheck()
+    {
+        if (aiCustomer is { IsCircling: true } && mAnim != null)
+            mAnim.Speed = 0;
+    }
+
+    void IClipListener.OnClipEvent(string name)
+    {
+        switch (name)
+        {
+            case BodyAnimation.Events.Release: OnAnimationEvent(); break;
+            case BodyAnimation.Events.EatFoodOver: AniEvent_sp_EatFoodOver(); break;
+            case BodyAnimation.Events.StealSuccess: AniEvent_Sp_StealSuccess(); break;
+            case BodyAnimation.Events.StealOver: AniEvent_Sp_StealOver(); break;
+            case BodyAnimation.Events.HitCircleCheck: AniEvent_HitCircleCheck(); break;
+            case nameof(StartCallBack): StartCallBack(); break;
+            case nameof(EndCallBack): EndCallBack(); break;
+        }
+    }
+}

@@ -1,0 +1,139 @@
+using Griddle.Game.Customers.States;
+
+namespace Griddle.Game.Customers;
+
+// Putting a customer into its body at the door.
+public partial class AICustomer
+{
+    const float BodyScale = .9f;
+    const float RobberHealth = 2000;
+    const float PersonaChancePercent = 5;
+    const int CircleChancePercent = 51;
+
+    /// <summary>Dresses the body, gives it fresh states and, for all but a robber, starts it queueing.</summary>
+    public void Init(SceneObject body, CustomerType kind, int orders, float speedFactor, int phasePatienceOffset,
+        int customerPatienceOffset, string customerId, float maxHealth)
+    {
+        base.Init(body);
+        (PhasePatienceOffset, CustomerPatienceOffset, curCustomerID, OrderNum) =
+            (phasePatienceOffset, customerPatienceOffset, customerId, orders);
+        PlaceAtTheDoor(body);
+        mCustomerType = kind;
+        if (IsPeople)
+            Dress(body);
+
+        m_IKC = body.GetInChildren<IKController2>(includeInactive: true);
+        m_IKC?.Init(this);
+        mRagdoll = body.Get<AICustomer_Ragdoll>();
+        mRagdoll?.Init(this);
+
+        FallState = FallState.None;
+        if (IsPeople)
+            mAni!.MovesRoot = false;
+        PlayAnim(AnimationClipName.ani_idle, "0");
+        AddStates();
+
+        hp = IsRobber ? RobberHealth : maxHealth;
+        SwitchTexture(ExpressionType.basic);
+        EffectT = body.Find(BodyPaths.EffectPoint);
+        Effect_Satisfied = body.Find(BodyPaths.SatisfiedPoint);
+        mAniNameDic.Clear();
+        ChangePersona();
+        if (!IsRobber)
+            mAISM!.NextState(AIStateEnum.Queue);
+
+        IsForceExit = false;
+        body.Child(BodyPaths.Model).LocalPosition = Vector3.Zero;
+        (HasSteal, HasBright) = (false, false);
+        TakeHand(body);
+        CouldCircle = Rng.Range(0, 100) < CircleChancePercent;
+        StillTheFigure(body);
+        dieReason = IngredientName.none;
+    }
+
+    void PlaceAtTheDoor(SceneObject body)
+    {
+        var map = MapManager.Instance;
+        if (map.GetPathNode("create") is { } create)
+            body.Position = create.Position;
+        body.LocalScale = Vector3.One * BodyScale;
+        if (map.GetPathNode("door") is { } door)
+            body.LookAt(door.Position with { Y = body.Position.Y });
+        mAgent?.Speed = speed;
+    }
+
+    void Dress(SceneObject body)
+    {
+        var maker = body.Child(BodyPaths.Model).Get<OutfitRandomiser>();
+        if (IsMale)
+            mMaleOutfitMaker = maker;
+        else
+            mFemaleOutfitMaker = maker;
+        if (maker is { IsLoaded: false })
+            maker.Prepare();
+        maker?.Randomise();
+    }
+
+    void AddStates()
+    {
+        var machine = mAISM!;
+        IAIState[] states =
+        [
+            new CustomerEnterState(machine), new EatState(machine), new WaitEatState(machine), new BattleState(machine),
+            new ExitState(machine), new DieState(machine), new WaitState(machine), new QueueEnterState(machine),
+        ];
+        foreach (var state in states)
+            machine.AddState(state);
+        if (IsRobber)
+            machine.AddState(new RobberState(machine));
+    }
+
+    /// <summary>One person in twenty poses as a model while it waits.</summary>
+    void ChangePersona()
+    {
+        if (!IsPeople || Rng.Range(0f, 100f) > PersonaChancePercent)
+            return;
+        string idle = AIManager.AniNameDic.GetValueOrDefault(AnimationClipName.ani_idle, "");
+        if (!AIManager.Instance.GetRandomAni(mCustomerType, AnimationClipName.ani_idlemodel, out string pose, isFirst: true))
+            return;
+        ChangeAnimationClip(idle, pose);
+        mAniNameDic[AnimationClipName.ani_idle] = pose;
+        IsPerserna = true;
+    }
+
+    /// <summary>A robber holds things in its left hand, since its gun is in the right.</summary>
+    void TakeHand(SceneObject body)
+    {
+        handT = body.Find(IsRobber ? BodyPaths.HandL : BodyPaths.HandR);
+        if (handT == null)
+            return;
+        handFoodT = handT.Find(BodyPaths.HandFood);
+        if (handFoodT != null)
+            return;
+        handFoodT = new SceneObject(BodyPaths.HandFood);
+        handFoodT.SetParent(handT, keepWorldPose: false);
+        Log.Error("Error:There is no original food in hand ");
+    }
+
+    void StillTheFigure(SceneObject body)
+    {
+        if (mCircleAni is { IsEnabled: true })
+        {
+            mCircleAni.IsEnabled = false;
+            mCircleAni.Owner.LocalRotation = Quaternion.Identity;
+        }
+
+        mAni?.Owner.LocalRotation = Quaternion.Identity;
+    }
+
+    /// <summary>For the model test scene: a body with only the states of dying.</summary>
+    public void Init_ModelTest(SceneObject body, CustomerType kind)
+    {
+        base.Init(body);
+        m_IKC = body.GetInChildren<IKController2>(includeInactive: true);
+        m_IKC?.Init(this);
+        mAISM!.AddState(new DieState(mAISM));
+        mAISM.AddState(new WaitState(mAISM));
+        mCustomerType = kind;
+    }
+}

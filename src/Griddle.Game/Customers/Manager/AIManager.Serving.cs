@@ -1,0 +1,114 @@
+namespace Griddle.Game.Customers;
+
+// Handing a dish that reaches a seat's serving spot to the customer there, and the touch aim's check of a dish for a seat.
+public sealed partial class AIManager
+{
+    /// <summary>A second dish that arrives while the customer eats waits this far above the serving spot.</summary>
+    const float ParkedDishLift = .15f;
+
+    /// <summary>Gives the seat's customer the dish when it is what it ordered and it waits; a second dish during the meal waits its turn.</summary>
+    public void NotifyCustomer(int seat, DistanceGrabbable dish)
+    {
+        if (!IsServingOpen(seat) || ServableCustomer(seat) is not { } customer)
+            return;
+
+        var item = dish.MAIGrabbable;
+        if (customer.OrderNum > 1 && IsOrdered(customer, item.mDishFoodType) && !customer.HasAngry && customer.MAIState == AIStateEnum.Eat)
+        {
+            ParkForLater(customer, seat, dish);
+            return;
+        }
+
+        if (!IsOrdered(customer, item.mDishFoodType) || customer.HasAngry || customer.MAIState != AIStateEnum.WaitEat)
+            return;
+
+        dish.grabbedBy?.BreakFlyGrabbed(dish);
+        customer.Notify_GetFood(item);
+        MapManager.Instance.Notify_WaitSeat(customer, _isstart: false, _restTime: 0);
+        item.IsCustomerFinish = true;
+    }
+
+    /// <summary>Whether the touch aim may put this finished dish down at the spot of a seat whose customer waits for it.</summary>
+    public bool CheckIsCorrectDish(DistanceGrabbable? dish, SceneObject spot)
+    {
+        if (dish == null || !IsRoundOrPhoto() || !dish.MAIGrabbable.IsFinish)
+            return false;
+
+        int seat = SeatOfSpot(spot.Name);
+        if (seat >= CustomerSeats.Length || ServableCustomer(seat) is not { } customer)
+            return false;
+        if (IsOrdered(customer, dish.MAIGrabbable.mDishFoodType) && !customer.HasAngry && customer.MAIState == AIStateEnum.WaitEat)
+            return true;
+
+        DebugExtra.Log("Error:传入了错误的座位号。");
+        return false;
+    }
+
+    /// <summary>Tries the spot of seat 0, then that of seat 1.</summary>
+    public bool CheckIsCorrectDish(DistanceGrabbable? dish, out SceneObject? spot)
+    {
+        var map = MapManager.Instance;
+        spot = new[] { map.DishT0, map.DishT1 }.FirstOrDefault(candidate => candidate != null && CheckIsCorrectDish(dish, candidate));
+        return spot != null;
+    }
+
+    /// <summary>
+    /// Whether a dish of this type is one of the customer's orders. A dish of no type never matches, not even the second order of
+    /// a customer who has only one.
+    /// </summary>
+    public static bool IsOrdered(AICustomer customer, FoodType dishType) =>
+        dishType != FoodType.none && (dishType == OrderType(customer.mTargetFood) || dishType == OrderType(customer.mTargetFood2));
+
+    /// <summary>The food type of an ordered dish, by its recipe; none for no order or an unknown dish.</summary>
+    public static FoodType OrderType(string dish) =>
+        dish.Length > 0 && Instance.IngredientMenuDic.TryGetValue(dish, out var row) && Enum.TryParse(row.IngredientType, out FoodType type)
+            ? type
+            : FoodType.none;
+
+    /// <summary>The developer scene serves with a forced foodness.</summary>
+    public void NotifyCustomerTest(int seat, DistanceGrabbable dish, int foodness)
+    {
+        if (seat < 0 || seat >= CustomerSeats.Length)
+            return;
+        if (CustomerSeats[seat] is not { } customer)
+        {
+            Log.Error("Error:传入了错误的座位号。");
+            return;
+        }
+
+        customer.Notify_GetFoodTest(dish.MAIGrabbable, foodness);
+        MapManager.Instance.Notify_WaitSeat(customer, _isstart: false, _restTime: 0);
+    }
+
+    public AICustomer? GetCustomerTest(int seat) => CustomerSeats[seat];
+
+    bool IsServingOpen(int seat) => seat >= 0 && seat < mCustomerNum && IsRoundOrPhoto();
+
+    static bool IsRoundOrPhoto() => HamburgGameManager.Instance.mGameMode != GameMode.None || Config.IsPhotoGraph;
+
+    /// <summary>The seat's customer, unless the player holds it or it steals or has stolen.</summary>
+    AICustomer? ServableCustomer(int seat) =>
+        CustomerSeats[seat] is { } customer && customer.mRagdoll?.IsGrabing != true && !customer.IsSteal && !customer.IsStealSuccess
+            ? customer
+            : null;
+
+    static int SeatOfSpot(string name) => name switch
+    {
+        "Dish1" => 1,
+        "Dish2" => 2,
+        "Dish3" => 3,
+        _ => 0,
+    };
+
+    /// <summary>The dish rests above the spot, out of the hand's reach, until the customer has eaten the first.</summary>
+    static void ParkForLater(AICustomer customer, int seat, DistanceGrabbable dish)
+    {
+        dish.grabbedBy?.BreakFlyGrabbed(dish);
+        customer.preMadeGrabble = dish.MAIGrabbable;
+        dish.mRigidbody?.Velocity = Vector3.Zero;
+        dish.IsEnabled = false;
+        var map = MapManager.Instance;
+        if ((seat == 1 ? map.DishT1 : map.DishT0) is { } spot)
+            dish.Owner.Position = spot.Position + spot.Up * ParkedDishLift;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Griddle.Game.Customers;
+
+// A customer who steals is caught when the player keeps looking at it.
+public sealed partial class AIManager
+{
+    /// <summary>The half-angle of the player's gaze that catches a thief.</summary>
+    const float WatchConeDegrees = 20;
+
+    const float CatchSeconds = .5f;
+
+    readonly Dictionary<AICustomer, float> mCustomerViewDic = [];
+
+    /// <summary>Thieves under the player's gaze for half a second are caught; looking away starts the count again.</summary>
+    public void Update_ViewCheck()
+    {
+        if (HamburgGameManager.Instance.mGameMode is not (GameMode.endlessmode or GameMode.fivelimitmode))
+            return;
+
+        foreach (var thief in mAIList.OfType<AICustomer>().Where(customer => customer.IsSteal))
+            mCustomerViewDic.TryAdd(thief, 0);
+        if (mCustomerViewDic.Count == 0)
+            return;
+
+        var head = CameraManager.Instance.CenterEyeAnchor;
+        List<AICustomer> gone = [], caught = [];
+        foreach (var (customer, seconds) in mCustomerViewDic)
+        {
+            if (customer.tran is not { IsActiveInScene: true } body || customer.MAIState != AIStateEnum.WaitEat)
+            {
+                gone.Add(customer);
+                continue;
+            }
+
+            var toThief = (body.Position - head.Position).Flat;
+            bool inView = toThief == Vector3.Zero || head.Forward == Vector3.Zero
+                || Vector3.AngleBetween(toThief, head.Forward) < WatchConeDegrees;
+            float watched = inView ? seconds + Clock.Delta : 0;
+            mCustomerViewDic[customer] = watched;
+            if (watched >= CatchSeconds)
+                caught.Add(customer);
+        }
+
+        gone.ForEach(customer => mCustomerViewDic.Remove(customer));
+        foreach (var thief in caught)
+        {
+            thief.StealEnd();
+            mCustomerViewDic.Remove(thief);
+        }
+    }
+
+    public void OnExit_ViewCheck() => mCustomerViewDic.Clear();
+}

@@ -1,0 +1,50 @@
+namespace Griddle.Game.Customers;
+
+// One voice line at a time: the routine waits for the line to end, then puts the speaker's face back and runs what follows.
+public sealed partial class AIManager
+{
+    Routine? mAudioRoutine;
+
+    /// <summary>True while a voice line waits for its end.</summary>
+    public bool IsAudioWaiting => mAudioRoutine != null;
+
+    /// <summary>When the line ends, the customer's face rests (angry if it is) and the follow-up runs.</summary>
+    public void PlayAudioCallback(Speaker? source, AICustomer customer, Action? then)
+    {
+        if (source == null)
+        {
+            DebugExtra.Log("<color=red>PlayAudioCallback _source is null</color>");
+            return;
+        }
+
+        mAudioRoutine = StartRoutine(AfterLine(source, () =>
+        {
+            customer.ResetExpressionAnim();
+            if (customer.HasAngry)
+                customer.PlayExpression(AnimationClipName.ani_angry, false);
+            then?.Invoke();
+        }));
+    }
+
+    public void PlayAudioCallback(Speaker? source, AIVIPCustomer? vip)
+    {
+        if (source != null)
+            mAudioRoutine = StartRoutine(AfterLine(source, () => vip?.ResetExpressionAnim()));
+    }
+
+    public void ForeceAudioStop()
+    {
+        mAudioRoutine?.Stop();
+        mAudioRoutine = null;
+    }
+
+    /// <summary>Always waits at least a frame, so the handle is stored before the routine can clear it.</summary>
+    IEnumerator<Wait> AfterLine(Speaker source, Action done)
+    {
+        do
+            yield return Wait.NextFrame;
+        while (source.IsPlaying);
+        done();
+        mAudioRoutine = null;
+    }
+}

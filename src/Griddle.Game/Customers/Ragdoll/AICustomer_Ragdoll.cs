@@ -1,0 +1,121 @@
+namespace Griddle.Game.Customers;
+
+/// <summary>Switches a customer's ragdoll on and off, lets the player hold and throw the customer, and blows it over in a blast.</summary>
+public sealed partial class AICustomer_Ragdoll : Component
+{
+    public const string RagdollPath = "ragdoll";
+
+    const float OpenDelaySeconds = .5f;
+    const float GoLimpSeconds = .1f;
+    const float HeldPersonScale = 1;
+    const float HeldAnimalScale = .7f;
+
+    AICustomer? mCustomer;
+    SceneObject? cjTarget;
+    RagdollRig? ragdoll;
+    SceneObject? handT;
+
+    /// <summary>The player holds the customer.</summary>
+    public bool IsGrabing { get; private set; }
+
+    public RagdollRig? Ragdoll => ragdoll;
+
+    public void Init(AICustomer? customer)
+    {
+        mCustomer = customer;
+        cjTarget = Owner.Find(SceneContract.BodyPaths.GrabJoint);
+        ragdoll = Owner.Find(RagdollPath)?.Get<RagdollRig>();
+        if (ragdoll == null)
+            return;
+        ragdoll.IsEnabled = false;
+        ragdoll.Owner.IsActive = false;
+    }
+
+    /// <summary>The ragdoll comes in fully pinned and starts moving half a second later.</summary>
+    public void Open_Ragdoll()
+    {
+        if (ragdoll == null)
+            return;
+        ragdoll.Owner.IsActive = true;
+        ragdoll.IsEnabled = false;
+        ragdoll.PinWeight = 1;
+        After(Wait.Seconds(OpenDelaySeconds), () => ragdoll.IsEnabled = true);
+    }
+
+    public void CloseRagdoll() => ragdoll?.Owner.IsActive = false;
+
+    /// <summary>The player takes hold: the body goes limp and hangs from the hand.</summary>
+    public void Open_Grab(SceneObject hand)
+    {
+        DebugExtra.Log($"Grab {Owner.Name}");
+        if (ragdoll == null)
+            return;
+        ragdoll.Owner.IsActive = true;
+        ragdoll.IsEnabled = true;
+        ragdoll.PinWeight = 1;
+        StartRoutine(TweenPin(0, GoLimpSeconds));
+        cjTarget?.IsActive = true;
+        handT = hand;
+        bool isPerson = mCustomer?.mCustomerType is CustomerType.Female or CustomerType.Male;
+        Owner.LocalScale = Vector3.One * (isPerson ? HeldPersonScale : HeldAnimalScale);
+        IsGrabing = true;
+    }
+
+    /// <summary>The grab is over: the customer gets up, and its pin comes back as it does.</summary>
+    public void Stop_Grab()
+    {
+        if (!IsGrabing)
+            return;
+        IsGrabing = false;
+        handT = null;
+        cjTarget?.IsActive = false;
+        Owner.LocalScale = Vector3.One;
+        mCustomer?.PlayAnim(AnimationClipName.ani_fallUp_grab);
+        DebugExtra.Log($"Let go of {Owner.Name}");
+    }
+
+    /// <summary>Standing again: the ragdoll takes the pose and is put away.</summary>
+    public void Close_Grab()
+    {
+        if (ragdoll == null)
+            return;
+        ragdoll.Rebuild();
+        ragdoll.Owner.IsActive = false;
+        ragdoll.PinWeight = 1;
+    }
+
+    /// <summary>The customer is recycled: a grab in progress ends here, and never on the body's next user.</summary>
+    public void OnDied()
+    {
+        if (ragdoll != null && IsGrabing)
+            Stop_Grab();
+    }
+
+    /// <summary>Tweens the pin weight over the given time; an instant change for none.</summary>
+    public IEnumerator<Wait> TweenPin(float to, float seconds)
+    {
+        if (ragdoll == null)
+            yield break;
+        float from = ragdoll.PinWeight;
+        for (float time = 0; time < seconds; time += Clock.Delta)
+        {
+            ragdoll.PinWeight = Scalar.Mix(from, to, time / seconds);
+            yield return Wait.NextFrame;
+        }
+
+        ragdoll.PinWeight = to;
+    }
+
+    /// <summary>While held, the body follows the hand across the floor; a throw carries it on.</summary>
+    public void OnUpdate()
+    {
+        if (handT != null && cjTarget is { IsActive: true })
+        {
+            var gap = handT.Position - cjTarget.Position;
+            Owner.Position += gap with { Y = 0 };
+            cjTarget.Position = Vector3.Lerp(cjTarget.Position, handT.Position, .5f);
+        }
+
+        UpdatePush();
+    }
+}

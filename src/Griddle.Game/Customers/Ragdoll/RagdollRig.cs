@@ -1,0 +1,82 @@
+namespace Griddle.Game.Customers;
+
+/// <summary>
+/// A customer's jointed copy of its skeleton. The pin weight says how strongly each physics part follows its animated bone;
+/// what the pin lets go of, the bones take from the parts, so at 0 the figure hangs limp from its joints.
+/// </summary>
+public sealed class RagdollRig : Component
+{
+    /// <summary>How fast a fully pinned part closes the gap to its bone, per second.</summary>
+    const float PinRate = 30;
+
+    readonly List<Muscle> muscles = [];
+
+    /// <summary>0 limp, 1 wholly animated.</summary>
+    public float PinWeight { get; set => field = Scalar.Clamp01(value); } = 1;
+
+    /// <summary>How hard the parts work at all; a dead ragdoll has none.</summary>
+    public float MuscleWeight { get; set => field = Scalar.Clamp01(value); } = 1;
+
+    public RagdollState State { get; set; }
+
+    /// <summary>Each part with the bone of its name in the skeleton beside it, found on first use.</summary>
+    public IReadOnlyList<Muscle> Muscles
+    {
+        get
+        {
+            if (muscles.Count == 0 && Owner.Parent?.Find(SceneContract.BodyPaths.Model) is { } skeleton)
+            {
+                foreach (var part in Owner.Children)
+                {
+                    if (part.Get<Body>() is { } body && skeleton.FindDeep(part.Name) is { } bone)
+                        muscles.Add(new Muscle(body, bone));
+                }
+            }
+
+            return muscles;
+        }
+    }
+
+    /// <summary>Every part takes its bone's pose again, at rest.</summary>
+    public void Rebuild()
+    {
+        foreach (var muscle in Muscles)
+        {
+            muscle.Part.Owner.Position = muscle.Bone.Position;
+            muscle.Part.Owner.Rotation = muscle.Bone.Rotation;
+            muscle.Part.Stop();
+        }
+    }
+
+    protected override void Enabled() => Rebuild();
+
+    protected override void FixedTick()
+    {
+        float pull = State == RagdollState.Dead ? 0 : PinWeight * MuscleWeight;
+        foreach (var muscle in Muscles)
+        {
+            var gap = muscle.Bone.Position - muscle.Part.Owner.Position;
+            muscle.Part.Velocity = Vector3.Lerp(muscle.Part.Velocity, gap * PinRate, pull);
+        }
+    }
+
+    protected override void LateTick()
+    {
+        float limp = State == RagdollState.Dead ? 1 : 1 - PinWeight;
+        if (limp <= 0)
+            return;
+        foreach (var muscle in Muscles)
+        {
+            muscle.Bone.Position = Vector3.Mix(muscle.Bone.Position, muscle.Part.Owner.Position, limp);
+            muscle.Bone.Rotation = Quaternion.Mix(muscle.Bone.Rotation, muscle.Part.Owner.Rotation, limp);
+        }
+    }
+
+    public sealed record Muscle(Body Part, SceneObject Bone);
+}
+
+public enum RagdollState
+{
+    Alive = 0,
+    Dead = 1,
+}

@@ -1,0 +1,71 @@
+namespace Griddle.Game.Customers.States;
+
+// What a dead customer leaves behind, and where.
+public sealed partial class DieState
+{
+    /// <summary>The loot of one customer, with the spot taken from its pose at the moment of death.</summary>
+    sealed record Loot(Vector3 Spot, string Item, PoolEnum Pool, float Scale, float Radius, int? MoneyValue)
+    {
+        const float DropHeight = 1.32f;
+        const float TooNearTheCounterZ = -.5f, ClearOfTheCounterZ = -1.8f;
+        const float FoodScale = 4, FoodRadius = .1f, CoinsRadius = .4f;
+        const int PersonMoney = 1;
+
+        public static Loot Of(AICustomer customer, bool wasHeld)
+        {
+            var body = customer.MObject!;
+            var model = body.Find(BodyPaths.Model)?.Position ?? body.Position;
+            var rainbow = body.Find(BodyPaths.RainbowPoint)?.Position ?? model;
+            var middle = (model + rainbow) / 2;
+            float z = middle.Z > TooNearTheCounterZ && !wasHeld ? ClearOfTheCounterZ : middle.Z;
+            var spot = new Vector3(middle.X, DropHeight, z);
+            return customer.mCustomerType switch
+            {
+                CustomerType.Chicken or CustomerType.Rabbit => new(spot, "jcsc_chicken", PoolEnum.Ingredient, FoodScale, FoodRadius, null),
+                CustomerType.Potato => new(spot, "jcsc_raw_potato", PoolEnum.Ingredient, FoodScale, FoodRadius, null),
+                CustomerType.Female or CustomerType.Male => new(spot, "coins", PoolEnum.ThrowObjs, 1, CoinsRadius, PersonMoney),
+                CustomerType.Robber => new(spot, "coins", PoolEnum.ThrowObjs, 1, CoinsRadius, RobberMoney(body)),
+                _ => new(spot, "jcsc_steak", PoolEnum.Ingredient, FoodScale, FoodRadius, null),
+            };
+        }
+
+        static int RobberMoney(SceneObject body) => (int)(body.Get<AICustomer_Robber>()?.MoneyValue ?? 0);
+
+        /// <summary>Drops the item in a bouncing holder, grabbable, counted among the map's drops.</summary>
+        public void Drop()
+        {
+            var pools = SceneObjectManager.Instance;
+            var map = MapManager.Instance;
+            if (pools.GetPoolObject("drop", PoolEnum.ThrowObjs) is not { } holder || pools.GetPoolObject(Item, Pool) is not { } item)
+                return;
+            holder.SetParent(map.reCreateObjsT, keepWorldPose: false);
+            holder.Position = Spot;
+
+            map.InitSingleGrabbable(item, _isrigid: true, _iscollider: true);
+            item.Get<Body>()?.IsKinematic = true;
+            item.Get<Collider>()?.IsTrigger = true;
+            var grab = item.Get<DistanceGrabbable>();
+            grab?.MAIGrabbable.SetDrop(true, Item);
+            grab?.MAIGrabbable.die_burst_is_run = false;
+            item.SetParent(holder.Children.Count > 0 ? holder.Children[0] : holder, keepWorldPose: false);
+            (item.LocalPosition, item.LocalRotation, item.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One * Scale);
+            item.Add(new SphereCollider { Radius = Radius });
+            ShowWholeSteak(item);
+            if (MoneyValue is { } value)
+                grab?.SetMoneyValue(value, 0);
+
+            holder.IsActive = true;
+            holder.Get<Animator>()?.SetTrigger("replay");
+            item.IsActive = true;
+            map.AddDrop(holder);
+        }
+
+        static void ShowWholeSteak(SceneObject item)
+        {
+            if (item.Find("steak_all") is not { } whole)
+                return;
+            whole.IsActive = true;
+            item.Find("steak")?.IsActive = false;
+        }
+    }
+}

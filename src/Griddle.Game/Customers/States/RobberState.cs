@@ -1,0 +1,125 @@
+using AudioType = Griddle.Game.Framework.Audio.AudioConfig.AudioType;
+namespace Griddle.Game.Customers.States;
+
+/// <summary>
+/// A robber's visit: it walks in, threatens, then throws grenades and shoots until five attacks are done, and leaves.
+/// Whatever happens to its voice lines or to itself on the way, it always carries on.
+/// </summary>
+public sealed partial class RobberState(AIStateMachine machine) : AICustomerState(machine, AIStateEnum.Robber)
+{
+    const AudioType LaughingThreat = (AudioType)13002;
+    const float FidgetAfterSeconds = 5, ThreatSeconds = 10;
+
+    readonly List<string> mPathList = [];
+    int mPathIndex;
+    public RobberStateEnum mRobberStateEnum { get; private set; }
+    float mThreatTimer;
+    float mAttackTimer;
+    int attackTime;
+    int robberTime = 5;
+    float shootTime;
+    float shootCount;
+    AICustomer? targetAI;
+    AICustomer_Robber? mCustomerRobber;
+    bool hasIdleOther;
+    float lastShootTime;
+    float shootInterval = .1f;
+
+    public void SwitchState(RobberStateEnum state) => mRobberStateEnum = state;
+
+    public override void OnEnter()
+    {
+        var robber = curCustomer;
+        SwitchOnAgent();
+        mPathList.Clear();
+        mPathList.AddRange(["door", "robber", "robber1"]);
+        mPathIndex = 0;
+        // It sets off whichever way it faces; the agent turns it towards the door as it goes.
+        Agent.TurnsObject = true;
+        Agent.Destination = NodeAt("door");
+
+        Map.OpenDoor(true);
+        robber.PlayAnim(AnimationClipName.ani_walk);
+        robber.mRagdoll?.Open_Ragdoll();
+        SwitchState(RobberStateEnum.Enter);
+        mThreatTimer = 0;
+        mCustomerRobber = robber.MObject!.Get<AICustomer_Robber>();
+    }
+
+    public override void OnUpdate()
+    {
+        switch (mRobberStateEnum)
+        {
+            case RobberStateEnum.Enter: WalkIn(); break;
+            case RobberStateEnum.Threat: Threaten(); break;
+            case RobberStateEnum.Attack: ChooseAttack(); break;
+            case RobberStateEnum.Shoot: KeepShooting(); break;
+            case RobberStateEnum.Back: ComeBack(); break;
+        }
+    }
+
+    /// <summary>A blow on the way in stops the agent; the robber walks on once it stands again.</summary>
+    void WalkIn()
+    {
+        var robber = curCustomer;
+        if (Agent.IsStopped && robber.FallState == FallState.None)
+            Agent.IsStopped = false;
+        if (Agent.RemainingDistance >= SitDistance || robber.FallState != FallState.None)
+            return;
+        if (mPathIndex < mPathList.Count - 1)
+        {
+            Agent.Destination = NodeAt(mPathList[++mPathIndex]);
+            return;
+        }
+
+        robber.PlayCustomerSound(LaughingThreat, AnimationClipName.ani_talkidle);
+        robber.PlayAnim(AnimationClipName.ani_idle);
+        robber.MAni?.SetTrigger(BodyAnimation.RobberThreat);
+        SwitchState(RobberStateEnum.Threat);
+        AIManager.Instance.LookAtRobber();
+        Agent.TurnsObject = false;
+        var seat = NodeAt("seat1");
+        robber.MObject!.LookAt(seat with { Y = robber.Position.Y });
+    }
+
+    void Threaten()
+    {
+        mThreatTimer += Clock.Delta;
+        if (mThreatTimer >= FidgetAfterSeconds && !hasIdleOther)
+        {
+            hasIdleOther = true;
+            if (curCustomer.FallState == FallState.None)
+                curCustomer.PlayAnim(AnimationClipName.ani_idle_other);
+        }
+
+        if (mThreatTimer >= ThreatSeconds)
+            SwitchState(RobberStateEnum.Attack);
+    }
+
+    /// <summary>Dropped by the player: outside it walks back in, inside it attacks straight away.</summary>
+    public void ForceAttack()
+    {
+        var robber = curCustomer;
+        if (robber.IsRoom())
+        {
+            mAttackTimer = AttackWaitSeconds;
+            return;
+        }
+
+        robber.PlayAnim(AnimationClipName.ani_walk);
+        SwitchOnAgent();
+        Agent.ClearPath();
+        Agent.Destination = NodeAt("robber");
+        SwitchState(RobberStateEnum.Back);
+    }
+
+    void ComeBack()
+    {
+        if (Agent.RemainingDistance >= SitDistance)
+            return;
+        curCustomer.PlayAnim(AnimationClipName.ani_idle);
+        SwitchState(RobberStateEnum.Attack);
+    }
+
+    public override void OnExit() => curCustomer.PlayCircleOver();
+}

@@ -1,0 +1,132 @@
+namespace Griddle.Game.Tests.Customers;
+
+/// <summary>What keeps customers from stalling the round, counting twice or touching what is not theirs.</summary>
+public sealed class CustomerFaultTests : IDisposable
+{
+    const string OneSeatCountStage = "10021";
+
+    readonly Visits visits = new();
+
+    TestGame Game => visits.Game;
+
+    static MapManager Map => Visits.Map;
+
+    public void Dispose() => visits.Dispose();
+
+    static void Strike(AICustomer customer) =>
+        customer.m_IKC!.Punch(customer.MObject!.Child(BodyPaths.BodyHitVolume), Vector3.Right, 1, IngredientName.cj_skillet);
+
+    [Fact]
+    public void A_customer_angered_while_it_lies_fallen_fights_once_it_is_up()
+    {
+        var pig = Visits.Arrive(Visits.Pig, seat: 0);
+        visits.WaitFor(pig, AIStateEnum.WaitEat);
+        pig.PlayAnim(AnimationClipName.ani_fall_before_hit_l);
+        Game.Wait(.3f);
+        pig.PlayAngry(1);
+        Assert.Equal(FallState.Fall, pig.FallState);
+
+        Game.WaitUntil(() => pig.FallState == FallState.None, 15, "the pig up again");
+        Assert.Equal(AIStateEnum.WaitEat, pig.MAIState);
+        visits.WaitFor(pig, AIStateEnum.Battle, seconds: 1);
+        visits.WaitUntilEmpty();
+    }
+
+    [Fact]
+    public void A_queuer_who_angers_or_dies_and_a_robber_who_leaves_leave_the_seated_customer_its_timer_and_chair()
+    {
+        var seated = Visits.Arrive(Visits.Pig, seat: 0);
+        visits.WaitFor(seated, AIStateEnum.WaitEat);
+        float chair = Map.SeatChairTs[0].Child(MapPaths.ChairPost).LocalScale.Y;
+        var queuer = Visits.Arrive(Visits.Man, seat: 0, maxHealth: 1);
+        Game.Wait(4);
+
+        queuer.PlayAngry(1);
+        Strike(queuer);
+        visits.WaitFor(queuer, AIStateEnum.Wait, seconds: 5);
+        var robber = Visits.Arrive("11201", seat: 0);
+        robber.MAISM!.NextState(AIStateEnum.Exit);
+        Game.WaitUntil(() => robber.IsRecycled, 30);
+
+        Assert.Same(seated, Map.GetAICustomerWithNo(0));
+        Assert.True(Map.SeatTimers![0].restTime > 0);
+        Assert.Equal(chair, Map.SeatChairTs[0].Child(MapPaths.ChairPost).LocalScale.Y);
+        Assert.Same(seated, Visits.Manager.CustomerSeats[0]);
+    }
+
+    [Fact]
+    public void A_customer_who_sets_off_twice_is_counted_once()
+    {
+        Assert.True(HamburgGameManager.Instance.TryStartGame(OneSeatCountStage));
+        HamburgGameManager.Instance.SwitchBell(false);
+        int counted = 0;
+        EventMgr.Instance.RegisterEvent(EventType.StageCustomerNumChange, _ => counted++);
+        var man = Visits.Arrive(Visits.Man, seat: 0, maxHealth: 10000);
+        visits.WaitFor(man, AIStateEnum.WaitEat);
+
+        man.NextState(AIStateEnum.Exit);
+        visits.WaitFor(man, AIStateEnum.Exit);
+        Strike(man);
+        visits.WaitFor(man, AIStateEnum.Battle);
+        Game.WaitUntil(() => man.IsRecycled, 20);
+
+        Assert.Equal(1, counted);
+    }
+
+    [Fact]
+    public void A_change_of_state_waits_a_frame_drops_a_second_request_and_a_recycled_customer_ignores_them_all()
+    {
+        var pig = Visits.Arrive(Visits.Pig, seat: 0);
+        visits.WaitFor(pig, AIStateEnum.WaitEat);
+
+        pig.NextState(AIStateEnum.Exit);
+        pig.NextState(AIStateEnum.Battle);
+        Assert.Equal(AIStateEnum.WaitEat, pig.MAIState);
+        Game.Step(2);
+        Assert.Equal(AIStateEnum.Exit, pig.MAIState);
+
+        visits.WaitUntilEmpty();
+        pig.NextState(AIStateEnum.Battle);
+        pig.PlayAngry(1);
+        Game.Step(2);
+        Assert.Equal(AIStateEnum.Exit, pig.MAIState);
+        Assert.False(pig.HasAngry);
+    }
+
+    [Fact]
+    public void A_little_animal_pays_once_for_its_joyful_fall_and_a_later_fall_pays_nothing()
+    {
+        var chicken = Visits.Arrive(Visits.Chicken, seat: 0);
+        visits.WaitFor(chicken, AIStateEnum.WaitEat);
+        var cola = Visits.Dish(FoodType.cpsc_coke);
+        cola.mIce = 1;
+        chicken.getFoodStr = chicken.mTargetFood;
+        chicken.Notify_GetFoodTest(cola, foodness: 75);
+
+        Game.WaitUntil(() => chicken.HasBright, 10);
+        Game.WaitUntil(() => chicken.lastClipName == AnimationClipName.ani_paymoney, 20);
+        Assert.False(chicken.HasBright);
+
+        chicken.lastClipName = AnimationClipName.none;
+        chicken.AniEvent_FallUpOver();
+        Assert.NotEqual(AnimationClipName.ani_paymoney, chicken.lastClipName);
+        visits.WaitUntilEmpty();
+    }
+
+    /// <summary>No row, as for the guided round's customer, means no extra; a level past the table takes its last entry.</summary>
+    [Theory]
+    [InlineData("", 1, 0)]
+    [InlineData(Visits.Man, 99, -1)]
+    public void A_customer_pays_its_extra_by_its_row_and_level_within_the_table(string id, int level, int expected)
+    {
+        var customer = new AICustomer { curCustomerID = id, getFoodStr = Visits.Burger, mFoodness = 80 };
+        var prices = CustomerDataReader.Lookup(id)?.level_prices;
+        for (int up = 0; up < level && prices != null; up++)
+            PlayerProp.Inst.LevelUpCustomer(int.Parse(id));
+
+        int extra = customer.getCustomerExtraPrice();
+
+        int last = prices?.Count > 0 ? prices[^1].ratio : 0;
+        Assert.Equal(expected < 0 ? (int)(last / 10000f * 30) : expected, extra);
+    }
+}

@@ -1,0 +1,100 @@
+using static Griddle.Game.Tests.Customers.Crowd;
+
+namespace Griddle.Game.Tests.Customers;
+
+/// <summary>Customers blown over by a grenade, held up by the player, and put away when they go.</summary>
+public sealed class RagdollTests : IDisposable
+{
+    readonly Crowd crowd = new();
+
+    public void Dispose() => crowd.Dispose();
+
+    static RagdollRig Rig(AICustomer customer) => customer.mRagdoll!.Ragdoll!;
+
+    static SceneObject BlastAt(Vector3 position)
+    {
+        var blast = Scene.Spawn("blast");
+        blast.Position = position;
+        return blast;
+    }
+
+    [Theory]
+    [InlineData(4.9f, false, true)]
+    [InlineData(5.01f, false, false)]
+    [InlineData(1, true, false)]
+    public void A_blast_throws_and_kills_within_five_metres_and_the_robbers_own_spares_it(float metres, bool robbers, bool dies)
+    {
+        var customer = Seat(robbers ? CustomerType.Robber : CustomerType.Pig, seat: 0, AIStateEnum.WaitEat);
+        StandBefore(customer, metres: 3);
+        crowd.Game.Step();
+        var rig = Rig(customer);
+        var blast = BlastAt(rig.Owner.Position + Vector3.Right * metres);
+
+        Manager.PlayPrenade(null, blast, AudioConfig.AudioType.手雷爆炸, robbers);
+
+        Assert.Equal(dies, customer.IsDie);
+        Assert.Equal(dies, rig.State == RagdollState.Dead);
+    }
+
+    [Fact]
+    public void A_customer_blown_over_lies_where_its_ragdoll_fell_and_its_ragdoll_comes_alive_again()
+    {
+        var customer = Seat(CustomerType.Chicken, seat: 0, AIStateEnum.WaitEat);
+        customer.hp = float.MaxValue;
+        StandBefore(customer, metres: 3);
+        crowd.Game.Step();
+        var rig = Rig(customer);
+        var start = customer.tran!.Position;
+
+        Manager.PlayPrenade(null, BlastAt(rig.Owner.Position + new Vector3(-.5f, 0, 0)), AudioConfig.AudioType.手雷爆炸, isRobber: false);
+        crowd.Game.Wait(.5f);
+        Assert.True(rig.Muscles[0].Part.Owner.Position.X > start.X + .3f, "the blast flings the hips away from it");
+
+        crowd.Game.Wait(.7f);
+        Assert.Equal((RagdollState.Alive, 1f), (rig.State, rig.MuscleWeight));
+        Assert.False(customer.IsDie);
+    }
+
+    [Theory]
+    [InlineData(CustomerType.Sheep, .7f)]
+    [InlineData(CustomerType.Female, 1f)]
+    public void A_held_customer_goes_limp_follows_the_hand_and_stands_at_full_size_when_let_go(CustomerType kind, float heldScale)
+    {
+        var customer = Seat(kind, seat: 1, AIStateEnum.WaitEat);
+        StandBefore(customer, metres: 2);
+        customer.tran!.LocalScale = Vector3.One * .9f;
+        var hand = Scene.Spawn("hand");
+        hand.Position = customer.tran.Position + Vector3.Up;
+        crowd.Game.Step();
+
+        customer.mRagdoll!.Open_Grab(hand);
+        crowd.Game.Wait(.2f);
+        Assert.Equal(0, Rig(customer).PinWeight);
+        Assert.Equal(heldScale, customer.tran.LocalScale.X);
+
+        var before = customer.tran.Position;
+        hand.Position += new Vector3(.5f, .2f, 0);
+        crowd.Game.Step();
+        Assert.Equal(before.X + .5f, customer.tran.Position.X, tolerance: .05f);
+        Assert.Equal(before.Y, customer.tran.Position.Y, tolerance: .001f);
+
+        customer.mRagdoll.Stop_Grab();
+        Assert.False(customer.mRagdoll.IsGrabing);
+        Assert.Equal(1, customer.tran.LocalScale.X);
+    }
+
+    [Fact]
+    public void Recycling_ends_a_grab_only_when_the_customer_was_held()
+    {
+        var held = Seat(CustomerType.Pig, seat: 0, AIStateEnum.WaitEat);
+        var free = Seat(CustomerType.Cattle, seat: 1, AIStateEnum.WaitEat);
+        free.tran!.LocalScale = Vector3.One * .9f;
+        held.mRagdoll!.Open_Grab(Scene.Spawn("hand"));
+
+        held.mRagdoll.OnDied();
+        free.mRagdoll!.OnDied();
+
+        Assert.False(held.mRagdoll.IsGrabing);
+        Assert.Equal(.9f, free.tran.LocalScale.X);
+    }
+}

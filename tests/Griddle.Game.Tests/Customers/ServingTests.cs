@@ -1,0 +1,86 @@
+using static Griddle.Game.Tests.Customers.Crowd;
+using static Griddle.Game.Tests.Round.Restaurant;
+
+namespace Griddle.Game.Tests.Customers;
+
+/// <summary>A dish reaching a seat's serving spot, as the counter hands it over.</summary>
+public sealed class ServingTests : IDisposable
+{
+    readonly Crowd crowd = new();
+
+    public void Dispose() => crowd.Dispose();
+
+    /// <summary>A plate from the kitchen holding a dish of the given kind, finished.</summary>
+    static DistanceGrabbable Dish(FoodType kind)
+    {
+        var plate = Occupant(IngredientName.cj_plate);
+        Take(plate);
+        plate.MAIGrabbable.mDishFoodType = kind;
+        plate.MAIGrabbable.IsFinish = true;
+        return plate;
+    }
+
+    public enum Outcome { Served, Parked, Ignored }
+
+    [Theory]
+    [InlineData(1, AIStateEnum.WaitEat, false, FoodType.cpsc_hamburg, Outcome.Served)]
+    [InlineData(1, AIStateEnum.WaitEat, false, FoodType.cpsc_coke, Outcome.Ignored)]
+    [InlineData(1, AIStateEnum.WaitEat, false, FoodType.none, Outcome.Ignored)]
+    [InlineData(1, AIStateEnum.Eat, false, FoodType.cpsc_hamburg, Outcome.Ignored)]
+    [InlineData(2, AIStateEnum.Eat, false, FoodType.cpsc_hamburg, Outcome.Parked)]
+    [InlineData(1, AIStateEnum.WaitEat, true, FoodType.cpsc_hamburg, Outcome.Ignored)]
+    [InlineData(1, AIStateEnum.Queue, false, FoodType.cpsc_hamburg, Outcome.Ignored)]
+    public void A_dish_is_eaten_only_by_a_calm_customer_who_waits_for_it_and_a_second_one_waits_its_turn(
+        int orders, AIStateEnum state, bool angry, FoodType kind, Outcome expected)
+    {
+        Config.IsPhotoGraph = true;
+        var customer = Seat(CustomerType.Pig, seat: 1, state, orders: orders);
+        if (angry)
+            customer.PlayAngry(1);
+        var dish = Dish(kind);
+
+        Manager.NotifyCustomer(1, dish);
+        float height = dish.Owner.Position.Y;
+        crowd.Game.Step(2);
+
+        var outcome = customer.MAIState == AIStateEnum.Eat && state != AIStateEnum.Eat ? Outcome.Served
+            : customer.preMadeGrabble == dish.MAIGrabbable ? Outcome.Parked : Outcome.Ignored;
+        Assert.Equal(expected, outcome);
+        Assert.Equal(expected == Outcome.Served, dish.MAIGrabbable.IsCustomerFinish);
+        if (expected == Outcome.Parked)
+            Assert.Equal(Map.DishT1!.Position.Y + .15f, height, tolerance: .001f);
+    }
+
+    [Fact]
+    public void A_parked_second_dish_goes_back_into_play_when_its_customer_leaves_without_it()
+    {
+        Config.IsPhotoGraph = true;
+        var customer = Seat(CustomerType.Cattle, seat: 0, AIStateEnum.Eat, orders: 2);
+        var dish = Dish(FoodType.cpsc_hamburg);
+        Manager.NotifyCustomer(0, dish);
+        Assert.False(dish.IsEnabled);
+
+        Manager.RecycleAI(customer);
+
+        Assert.True(dish.IsEnabled);
+        Assert.Null(customer.preMadeGrabble);
+        Assert.DoesNotContain(customer, Manager.mAIList);
+    }
+
+    [Fact]
+    public void The_touch_aim_accepts_only_a_finished_dish_at_the_spot_of_a_customer_who_waits_for_it()
+    {
+        Config.IsPhotoGraph = true;
+        var customer = Seat(CustomerType.Sheep, seat: 1, AIStateEnum.WaitEat);
+        var dish = Dish(FoodType.cpsc_hamburg);
+        var spot = new SceneObject("Dish1");
+
+        Assert.True(Manager.CheckIsCorrectDish(dish, spot));
+        Assert.False(Manager.CheckIsCorrectDish(dish, new SceneObject("Dish0")));
+        dish.MAIGrabbable.IsFinish = false;
+        Assert.False(Manager.CheckIsCorrectDish(dish, spot));
+        dish.MAIGrabbable.IsFinish = true;
+        customer.MAISM!.NextState(AIStateEnum.Eat);
+        Assert.False(Manager.CheckIsCorrectDish(dish, spot));
+    }
+}

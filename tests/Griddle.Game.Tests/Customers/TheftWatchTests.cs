@@ -1,0 +1,50 @@
+using static Griddle.Game.Tests.Customers.Crowd;
+
+namespace Griddle.Game.Tests.Customers;
+
+/// <summary>A thief at the counter is caught when the player keeps it in the middle of the view for half a second.</summary>
+public sealed class TheftWatchTests : IDisposable
+{
+    readonly Crowd crowd = new();
+
+    public void Dispose() => crowd.Dispose();
+
+    [Theory]
+    [InlineData(0, .45f, false)]
+    [InlineData(0, .6f, true)]
+    [InlineData(15, .6f, true)]
+    [InlineData(25, 3, false)]
+    public void A_thief_is_caught_only_inside_the_twenty_degree_gaze(float degrees, float seconds, bool caught)
+    {
+        HamburgGameManager.Instance.mGameMode = GameMode.endlessmode;
+        Eye.Rotation = Quaternion.Identity;
+        var thief = Seat(CustomerType.Chicken, seat: 0, AIStateEnum.WaitEat);
+        thief.IsSteal = true;
+
+        for (float watched = 0; watched < seconds; watched += crowd.Game.FrameSeconds)
+        {
+            StandBefore(thief, metres: 2, degrees);
+            crowd.Game.Step();
+        }
+
+        Assert.Equal(caught, !thief.IsSteal);
+    }
+
+    [Fact]
+    public void Looking_away_starts_the_count_again()
+    {
+        HamburgGameManager.Instance.mGameMode = GameMode.endlessmode;
+        Eye.Rotation = Quaternion.Identity;
+        var thief = Seat(CustomerType.Rabbit, seat: 1, AIStateEnum.WaitEat);
+        thief.IsSteal = true;
+        for (int glance = 0; glance < 4; glance++)
+        {
+            StandBefore(thief, metres: 2);
+            crowd.Game.Wait(.3f);
+            StandBefore(thief, metres: 2, degrees: 40);
+            crowd.Game.Wait(.1f);
+        }
+
+        Assert.True(thief.IsSteal);
+    }
+}
