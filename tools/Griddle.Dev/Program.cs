@@ -1,7 +1,9 @@
 using System.CommandLine;
 using Griddle.Desktop.Hosting;
+using Griddle.Dev.Crowd;
 using Griddle.Dev.Gallery;
 using Griddle.Dev.LookAround;
+using Griddle.Dev.Round;
 using Griddle.Dev.Showcase;
 
 var tools = new RootCommand("The developer's tools for Griddle & Grumble.")
@@ -9,5 +11,7 @@ var tools = new RootCommand("The developer's tools for Griddle & Grumble.")
     GalleryCommand.Create(),
     ShowcaseCommand.Create(),
     LookCommand.Create(),
+    RoundCommand.Create(),
+    CrowdCommand.Create(),
 };
 return Launcher.Run(tools, args);

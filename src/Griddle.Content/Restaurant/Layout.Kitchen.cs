@@ -78,7 +78,7 @@ public static partial class Layout
     /// <summary>Each weapon's place, its muzzle or tip along its +z: what it rests on, or for the two on hooks its middle.</summary>
     public static IReadOnlyDictionary<IngredientName, Pose> Weapons { get; } = new Dictionary<IngredientName, Pose>
     {
-        [cj_skillet] = new(Plan(-1.68f, WorktopHeight, 1.3f), new(0, 150, 0)),
+        [cj_skillet] = new(Stove, new(0, 150, 0)),
         [fire_extinguisher] = new(Plan(-1.82f, WorktopHeight, .86f), new(0, -50, 0)),
         [cj_baseball_bat] = new(Plan(Partition + .09f, 1.64f, 1.7f), new(0, 180, 0)),
         [cj_gatlin] = new(Plan(Partition + .13f, 1.3f, 1.7f), new(0, 180, 0)),
