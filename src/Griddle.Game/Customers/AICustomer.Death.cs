@@ -10,7 +10,7 @@ public partial class AICustomer
         if (mObject == null)
             return;
         if (mSeatNum >= 0 && mSeatNum < map._queueAIBaseQueue.Length && map._queueAIBaseQueue[mSeatNum] == mObject)
-            Bubbles?.OpenCustomerTex(mSeatNum, open: false, "", "");
+            Bubbles?.OpenCustomerTex(mSeatNum, isOpenOperate: false, "", "");
         Effects.GetDamageEffect(damage, mObject);
     }
 

@@ -38,11 +38,11 @@ public partial class AICustomer
         var bubbles = UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer);
         if (OrderNum == 2)
         {
-            bubbles?.OpenCustomerTex(mSeatNum, open: true, mTargetFood, mTargetFood2);
+            bubbles?.OpenCustomerTex(mSeatNum, isOpenOperate: true, mTargetFood, mTargetFood2);
         }
         else
         {
-            bubbles?.OpenCustomerTex(mSeatNum, open: true, mTargetFood, "");
+            bubbles?.OpenCustomerTex(mSeatNum, isOpenOperate: true, mTargetFood, "");
             StrongGuideManager.Instance.CheckFoodOrderTrigger(mTargetFood);
         }
 

@@ -24,7 +24,7 @@ public partial class AICustomer
         if (round.LevelClearType == StageGoal.Coins)
         {
             Bubbles?.DoStageTopBarFlyConditionIcon(mSeatNum, StageGoal.Coins);
-            Bubbles?.OpenCustomerTex(mSeatNum, open: false, getFoodStr, "");
+            Bubbles?.OpenCustomerTex(mSeatNum, isOpenOperate: false, getFoodStr, "");
         }
 
         var player = PlayerProp.Inst.mPlayerData;

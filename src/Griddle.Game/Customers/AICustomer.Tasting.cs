@@ -23,7 +23,7 @@ public partial class AICustomer
             }
 
             round.ResetRoundCombo();
-            Bubbles?.OpenCustomerTex(mSeatNum, open: false, "", "");
+            Bubbles?.OpenCustomerTex(mSeatNum, isOpenOperate: false, "", "");
             return;
         }
 
@@ -45,7 +45,7 @@ public partial class AICustomer
         }
 
         if (round.LevelClearType != StageGoal.Coins)
-            Bubbles?.OpenCustomerTex(mSeatNum, open: false, "", "");
+            Bubbles?.OpenCustomerTex(mSeatNum, isOpenOperate: false, "", "");
         Log.Info($"Foodness {foodness}, pays {money}, of which the dish {getFoodBasicPrice()}.");
     }
 

@@ -46,7 +46,7 @@ public sealed partial class UISetting : UIBase
     {
         PlayerProp.Inst.mPlayerData.PlayerData_handindex = handIndex;
         PlayerProp.Inst.Save();
-        HamburgGameManager.Instance.MouseGrabber?.SwitchHandModel(handIndex);
+        HamburgGameManager.Instance.MouseGrabber?.SwitchHandModel();
         foreach (var row in skinContainers)
             row.Refresh();
     }

@@ -19,7 +19,7 @@ public sealed partial class AIManager
 
         var bubbles = UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer);
         for (int seat = 0; seat < mCustomerNum; seat++)
-            bubbles?.OpenCustomerTex(seat, open: false, "", "");
+            bubbles?.OpenCustomerTex(seat, isOpenOperate: false, "", "");
     }
 
     /// <summary>Frees the customer's seat when it holds it, and lets the round reckon its next arrival.</summary>

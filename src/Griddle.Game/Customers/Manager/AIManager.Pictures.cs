@@ -4,7 +4,8 @@ namespace Griddle.Game.Customers;
 public sealed partial class AIManager
 {
     const string ExpressionFolder = "Texture/Expression/";
-    const string DishPictureFolder = "UI/Customer/";
+    /// <summary>The folder of the pictures of dishes and ingredients, each named after its dish or item.</summary>
+    public const string FoodTextureFolder = "UI/Customer/";
 
     readonly Dictionary<string, Texture> customerTexs = [];
 
@@ -24,14 +25,14 @@ public sealed partial class AIManager
         return texture;
     }
 
-    /// <summary>The picture of a dish in the order bubble.</summary>
-    public Texture? GetFoodTexture(string dish) => LoadPicture(DishPictureFolder + dish);
+    /// <summary>The picture of a dish or an ingredient in the order bubble, or null when it has none.</summary>
+    public Sprite? GetFoodTexture(string dish) => LoadPicture(FoodTextureFolder + dish);
 
-    public Texture? GetFoodTexture_Multi(string dish) => LoadPicture(DishPictureFolder + "multifood/" + dish);
+    public Sprite? GetFoodTexture_Multi(string dish) => LoadPicture(FoodTextureFolder + "multifood/" + dish);
 
-    static Texture? LoadPicture(string path)
+    static Sprite? LoadPicture(string path)
     {
-        var picture = AssetsLoadManager.Instance.LoadAsset<Texture>(path);
+        var picture = AssetsLoadManager.Instance.LoadAsset<Sprite>(path);
         if (picture == null)
             DebugExtra.Log("No dish picture at " + path);
         return picture;

@@ -104,6 +104,6 @@ public sealed class VIPCustomerEnterState(AIStateMachine machine) : IAIState(mac
     public override void OnExit()
     {
         Guest.PlayAnim(AnimationClipName.ani_idle);
-        UIMain_OnlineRewardManager.Instance.OnVIPGetPos(Guest._HeadT);
+        UIMain_OnlineRewardManager.OnVIPGetPos();
     }
 }

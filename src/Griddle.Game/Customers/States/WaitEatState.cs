@@ -40,7 +40,7 @@ public sealed class WaitEatState(AIStateMachine machine) : AICustomerState(machi
         AIManager.Instance.DelayFunc(delay, customer.WhileHere(() =>
         {
             customer.m_IKC?.Steal(leftHand);
-            UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer)?.OpenCustomerTex(customer.mSeatNum, open: false, "", "");
+            UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer)?.OpenCustomerTex(customer.mSeatNum, isOpenOperate: false, "", "");
         }));
         return true;
     }
