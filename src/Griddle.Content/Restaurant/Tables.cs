@@ -14,10 +14,10 @@ static class Tables
             .WithAt(TablePaths.Stove, Stations.Stove(isLit: true))
             .WithAt(TablePaths.Fryer, Stations.Fryer(isLit: true))
             .WithAt(TablePaths.ColaMachine, Stations.ColaTap())
-            .WithAt(TablePaths.Skillet, Point("place", Layout.Stove))
-            .With(new TableMaterialsManager { tableActiveMaterials = [new() { ingredientName = IngredientName.twl_ice }] });
+            .WithAt(TablePaths.Skillet, Point("place", Layout.Stove));
 
-        var materials = new TableMaterialsManager();
+        // The ice has no prop of its own: its entry switches the ice box's check on while iced cola is on the menu.
+        var materials = new TableMaterialsManager { tableActiveMaterials = [new() { ingredientName = IngredientName.twl_ice }] };
         materials.tableActiveMaterials.Add(Props(IngredientName.cj_frying_pan, table.Child(TablePaths.Fryer)));
         foreach (var home in Layout.Homes)
         {

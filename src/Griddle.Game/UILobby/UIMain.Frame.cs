@@ -53,10 +53,15 @@ public sealed partial class UIMain
         public int Id = NoFinger;
     }
 
-    /// <summary>The lobby's see-through drag area: dragging it turns the view.</summary>
-    public sealed class RotateArea : Component, IPointerDown, IPointerDrag, IPointerUp
+    /// <summary>
+    /// The lobby's see-through drag area: dragging it turns the view. While a round's touch controls are up it lets the pointer
+    /// through to them, since their own drag area turns the view then and its taps reach the kitchen.
+    /// </summary>
+    public sealed class RotateArea : Component, IPointerDown, IPointerDrag, IPointerUp, IHitFilter
     {
         const int Mouse = 0;
+
+        public bool Catches(Vector2 screenPoint) => UIMobile.instance?.body is not { IsActiveInScene: true };
 
         public void PointerDown(PointerInfo pointer)
         {

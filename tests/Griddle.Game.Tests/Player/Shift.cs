@@ -5,12 +5,17 @@ static class Shift
 {
     public const string Stage = "10021";
 
+    const float LoadingSeconds = 3, IntroSeconds = 6;
+
     public static Cook Open(int framesPerSecond = 60)
     {
         var game = TestGame.InLobby(new GameSetup { FramesPerSecond = framesPerSecond });
         PlayerProp.Inst.SaveLevelDataV1("10011");
         Assert.True(HamburgGameManager.Instance.TryStartGame(Stage));
-        game.Wait(1);
+        // The loading cover and then the goal intro lie over the kitchen until the round hands over to the player.
+        game.WaitUntil(() => !game.IsShowing(UIFormID.UILevelLoading), LoadingSeconds);
+        game.WaitUntil(() => !game.IsShowing(UIFormID.UIEnterGameInfoWindow), IntroSeconds);
+        game.Wait(.5f);
         return new Cook(game);
     }
 }
