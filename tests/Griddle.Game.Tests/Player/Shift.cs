@@ -1,6 +1,9 @@
 namespace Griddle.Game.Tests.Player;
 
-/// <summary>A round under way in a stage's kitchen, for a player who has passed a stage, with a cook's mouse moves.</summary>
+/// <summary>
+/// A round under way in a stage's kitchen, for a player who has passed a stage and owns the whole menu, so that every item and
+/// station of the kitchen is on the worktop, with a cook's mouse moves.
+/// </summary>
 static class Shift
 {
     public const string Stage = "10021";
@@ -11,8 +14,11 @@ static class Shift
     {
         var game = TestGame.InLobby(new GameSetup { FramesPerSecond = framesPerSecond });
         PlayerProp.Inst.SaveLevelDataV1("10011");
-        Assert.True(HamburgGameManager.Instance.TryStartGame(Stage));
-        // The loading cover and then the goal intro lie over the kitchen until the round hands over to the player.
+        foreach (var dish in MenuLevelDataReader.GetAllKey())
+            PlayerProp.Inst.UpgardeMenuFood(dish);
+        UIMain.Current!.testEnterLevel(Stage);
+        Assert.Equal(Stage, HamburgGameManager.Instance.curStageLevelData?.stageID);
+        // As the stage preview enters it: the loading cover and then the goal intro lie over the kitchen until the round hands over to the player.
         game.WaitUntil(() => !game.IsShowing(UIFormID.UILevelLoading), LoadingSeconds);
         game.WaitUntil(() => !game.IsShowing(UIFormID.UIEnterGameInfoWindow), IntroSeconds);
         game.Wait(.5f);
