@@ -2,11 +2,14 @@ using Griddle.Content.Restaurant;
 
 namespace Griddle.Game.Tests.Kitchen;
 
-/// <summary>A stage's kitchen with its real items and stations, and the moves of a cook's hand: take an item, drop it in.</summary>
+/// <summary>A stage's kitchen with all its real items and stations, and the moves of a cook's hand: take an item, drop it in.</summary>
 static class Kitchen
 {
     /// <summary>Where vessels stand on the worktop, in turn, so that dishes made one after the other stand apart.</summary>
     static readonly Vector3[] Places = [new(-.2f, 0, -.1f), new(-.2f, 0, .1f), new(.06f, 0, -.1f), new(.06f, 0, .1f)];
+
+    /// <summary>The worktop shows the props of the owned dishes two frames after it is laid.</summary>
+    const int TableSettleFrames = 3;
 
     [ThreadStatic]
     static int nextPlace;
@@ -18,8 +21,9 @@ static class Kitchen
         var game = TestGame.InLobby();
         nextPlace = 0;
         PlayerProp.Inst.InitLevelLevelKitchenWareData();
+        Player.Shift.OwnEveryDish();
         Map.InitTable(TableEnum.Table_10001, casual: false);
-        game.Step();
+        game.Step(TableSettleFrames);
         return game;
     }
 

@@ -14,8 +14,7 @@ static class Shift
     {
         var game = TestGame.InLobby(new GameSetup { FramesPerSecond = framesPerSecond });
         PlayerProp.Inst.SaveLevelDataV1("10011");
-        foreach (var dish in MenuLevelDataReader.GetAllKey())
-            PlayerProp.Inst.UpgardeMenuFood(dish);
+        OwnEveryDish();
         UIMain.Current!.testEnterLevel(Stage);
         Assert.Equal(Stage, HamburgGameManager.Instance.curStageLevelData?.stageID);
         // As the stage preview enters it: the loading cover and then the goal intro lie over the kitchen until the round hands over to the player.
@@ -23,5 +22,12 @@ static class Shift
         game.WaitUntil(() => !game.IsShowing(UIFormID.UIEnterGameInfoWindow), IntroSeconds);
         game.Wait(.5f);
         return new Cook(game);
+    }
+
+    /// <summary>Buys every dish of the menu, which lays each dish's items and stations on the worktop.</summary>
+    public static void OwnEveryDish()
+    {
+        foreach (var dish in MenuLevelDataReader.GetAllKey())
+            PlayerProp.Inst.UpgardeMenuFood(dish);
     }
 }
