@@ -12,11 +12,13 @@ static class MoneyCans
 {
     const float Radius = .085f, Height = .2f;
 
-    public static SceneObject CoinCan() => Jar("coin_can", Palette.Teal);
+    public static SceneObject CoinCan() => Jar("coin_can", Palette.Teal).With(new AIMoneyCollector());
 
     /// <summary>Its "switch" takes the tap that opens the saving can's window.</summary>
     public static SceneObject SavingCan() => Jar("saving_can", Palette.Tomato)
-        .With(Point("switch", y: Height / 2).OnLayer(Layers.Interactable).Trigger(new(2 * Radius, Height, 2 * Radius), y: 0));
+        .With(Point("switch", y: Height / 2).OnLayer(Layers.Interactable).Trigger(new(2 * Radius, Height, 2 * Radius), y: 0)
+            .With(new Trigger_MobileEvent(), new Trigger_SavingCan()))
+        .With(new AISavingCan());
 
     /// <summary>A coin as a customer leaves it: one, a stack, or a note.</summary>
     public static SceneObject Money() => Item("money_one", Tags.Other, .02f, Layers.Pickable,

@@ -10,6 +10,10 @@ static class Items
         IngredientName.fire_extinguisher,
     ];
 
+    /// <summary>A place holding a prop made from its template: the cat, the trash can, a money can.</summary>
+    public static SceneObject Prop(string name, string template) =>
+        Assets.Load<Template>(template)?.Build() is { } prop ? Group(name, prop) : Point(name);
+
     /// <summary>The item, named after itself; none while it has no template.</summary>
     public static SceneObject? Made(IngredientName name)
     {

@@ -8,8 +8,8 @@ static class RestaurantMap
 {
     public static SceneObject Build()
     {
-        var map = Group("map", RoomMeshes.Build(), Solids(), Prop("trash can", PropPaths.TrashCanTemplate).Posed(TrashCan),
-                Prop("cat", PropPaths.CatTemplate).Posed(Cat))
+        var map = Group("map", RoomMeshes.Build(), Solids(), Items.Prop("trash can", PropPaths.TrashCanTemplate).Posed(TrashCan),
+                Items.Prop("cat", PropPaths.CatTemplate).Posed(Cat))
             .WithAt(MapPaths.Counter,
                 Between("top", (Partition, 0, CounterFar), (RightWall, CounterHeight, WorktopFar)).OnLayer(Layers.Wall))
             .WithAt(MapPaths.BlankTable, Tables.Blank())
@@ -77,10 +77,6 @@ static class RestaurantMap
             Point("spot", ServingSpot(seat)).OnLayer(Layers.Drop).Trigger(new(.56f, .72f, .2f), y: .36f))
             .WithAt(MapPaths.Bar(seat), Point("bar", ServingSpot(seat)).Tagged(Tags.Bar).Trigger(new(.68f, .95f, .36f), y: .475f).With(new Trigger_Bar()));
     }
-
-    /// <summary>A place holding a prop made from its template, once the template exists.</summary>
-    static SceneObject Prop(string name, string template) =>
-        Assets.Load<Template>(template)?.Build() is { } prop ? Group(name, prop) : Point(name);
 
     /// <summary>A solid box between two corners of the plan.</summary>
     static SceneObject Between(string name, Xyz from, Xyz to)

@@ -57,7 +57,7 @@ static class Stations
                     .Solid(end, z: (size.Z - FryerWall) / 2).Solid(end, z: (FryerWall - size.Z) / 2),
                 // Food hops in 0.1 to the trigger's right, so its right is turned to run along the longer side.
                 Point("trigger", y: oil + .01f).Turned(y: -90).Trigger(new(size.Z - .04f, .16f, size.X - .04f), y: .04f)
-                    .With(Point("foodLayer")).With(new Trigger_Pan()));
+                    .With(Point("foodLayer")).With(isLit ? [new Trigger_Pan()] : []));
     }
 
     /// <summary>

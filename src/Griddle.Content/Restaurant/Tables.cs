@@ -36,7 +36,7 @@ static class Tables
         Stations.Board(),
         Stations.Stove(isLit: false),
         Stations.Fryer(isLit: false),
-        Point("saving can", Layout.SavingCan),
+        Items.Prop("saving can", PropPaths.SavingCanTemplate).At(Layout.SavingCan),
         Scenery("still life", StillLife.Build().FromPlan()));
 
     static SceneObject WithCoinPlaces(SceneObject table)
@@ -45,7 +45,7 @@ static class Tables
         var aboveCan = Layout.CoinCan + new Vector3(0, .25f, 0);
         return table
             .WithAt("table/table_2/dish", Stations.CoinDish())
-            .WithAt("table/table_2/coin can", Point("place", Layout.CoinCan))
+            .WithAt("table/table_2/coin can", Items.Prop("place", PropPaths.CoinCanTemplate).At(Layout.CoinCan))
             .WithAt(TablePaths.MoneyPoints,
                 Group("points", Enumerable.Range(0, MoneyPoints).Select(i => Point($"point{i}", besideCan))))
             .WithAt(TablePaths.Coins, Group("coins"))

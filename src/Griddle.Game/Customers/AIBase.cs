@@ -7,6 +7,8 @@ namespace Griddle.Game.Customers;
 public abstract class AIBase
 {
     const float TurnDegreesPerSecond = 180;
+    const float FirstCheckDegrees = 90, LaterCheckDegrees = 15;
+    const float TinyLengthProduct = 1e-15f;
 
     /// <summary>The actor's body, borrowed from the customer manager's pool.</summary>
     public SceneObject? mObject;
@@ -67,6 +69,28 @@ public abstract class AIBase
 
     /// <summary>Gives the body back.</summary>
     public virtual void Exit() => mObject?.IsActive = false;
+
+    /// <summary>
+    /// Whether the actor faces the target along the floor, within a wide angle on a leg's first check and a narrow one later; a
+    /// later check that fails turns the actor a step towards it and takes the turning from the agent.
+    /// </summary>
+    protected bool FacesOrTurns(Vector3 target, bool isFirst, float degreesPerSecond)
+    {
+        var body = mObject!;
+        var way = (target - body.Position).Flat;
+        var forward = body.Forward;
+        float lengths = way.Length() * forward.Length();
+        float degrees = lengths < TinyLengthProduct ? 0 : MathF.Acos(Math.Clamp(Vector3.Dot(way, forward) / lengths, -1, 1)) * Scalar.DegreesPerRadian;
+        if (degrees <= (isFirst ? FirstCheckDegrees : LaterCheckDegrees))
+            return true;
+        if (isFirst)
+            return false;
+
+        body.Rotation = Quaternion.TurnTowards(body.Rotation, Quaternion.Facing(way), degreesPerSecond * Clock.Delta);
+        if (mAgent is { TurnsObject: true })
+            mAgent.TurnsObject = false;
+        return false;
+    }
 
     public void GoToPoint(Vector3 point) => mAgent?.Destination = point;
 

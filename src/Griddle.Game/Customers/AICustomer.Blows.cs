@@ -8,8 +8,6 @@ public partial class AICustomer
     const float HitSparkSeconds = 2, HitSparkScale = .25f;
     const string KnifeName = "cj_knife";
 
-    public bool IsHarmState => IsHarm;
-
     /// <summary>Stops the customer; one hit on its way to the seat stands still there, and a knife sticks in it.</summary>
     public override void Harmed(IAttacker attacker)
     {

@@ -3,10 +3,6 @@ namespace Griddle.Game.Customers;
 // Facing, stopping and where the customer stands.
 public partial class AICustomer
 {
-    const float FirstCheckDegrees = 90;
-    const float LaterCheckDegrees = 15;
-    const float TinyLengthProduct = 1e-15f;
-
     // The room's floor, in metres.
     const float RoomMinX = -3.5f, RoomMaxX = 3, RoomMinZ = -3.5f, RoomMaxZ = 3.5f;
 
@@ -14,23 +10,7 @@ public partial class AICustomer
     /// Whether the customer faces the target along the floor, within a wide angle on a leg's first check and a narrow one
     /// later; a later check that fails turns the customer a step towards it and takes the turning from the agent.
     /// </summary>
-    public bool CheckForward(Vector3 target, bool isFirst)
-    {
-        var body = mObject!;
-        var way = (target - body.Position).Flat;
-        var forward = body.Forward;
-        float lengths = way.Length() * forward.Length();
-        float degrees = lengths < TinyLengthProduct ? 0 : MathF.Acos(Math.Clamp(Vector3.Dot(way, forward) / lengths, -1, 1)) * Scalar.DegreesPerRadian;
-        if (degrees <= (isFirst ? FirstCheckDegrees : LaterCheckDegrees))
-            return true;
-        if (isFirst)
-            return false;
-
-        body.Rotation = Quaternion.TurnTowards(body.Rotation, Quaternion.Facing(way), rotationSpeed * Clock.Delta);
-        if (mAgent is { TurnsObject: true })
-            mAgent.TurnsObject = false;
-        return false;
-    }
+    public bool CheckForward(Vector3 target, bool isFirst) => FacesOrTurns(target, isFirst, rotationSpeed);
 
     /// <summary>Stops or releases the agent, unless the customer lies fallen.</summary>
     public void SwitchAgent(bool isStop)

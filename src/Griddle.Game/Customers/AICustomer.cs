@@ -15,6 +15,8 @@ public partial class AICustomer : AIBase
     /// <summary>The seat, which is also the index of the queue line.</summary>
     public int mSeatNum;
 
+    public int MSeatNum => mSeatNum;
+
     public string mTargetFood = "";
 
     /// <summary>The second order, or empty.</summary>

@@ -1,18 +1,18 @@
 namespace Griddle.Game.Kitchen;
 
-/// <summary>The can on the counter that the round's coins fly into.</summary>
-public sealed class AIMoneyCollector : Component
+/// <summary>The can on the counter that the round's coins fly into. It keeps one look: the coins on the desk show the money.</summary>
+public sealed class AIMoneyCollector : MoneyCan
 {
-    public int maxMoney { get; set; } = 100;
-
-    /// <summary>The collector keeps one look whatever it holds: the coins on the desk beside it show the money.</summary>
-    public void SetStateWithMoney(int coins) { }
-
-    /// <summary>The opening that coins drop into.</summary>
-    public SceneObject? CanTop;
-
-    /// <summary>Plays the particle of the can's fill state. The collector's state is never set, so there is none to play.</summary>
-    public void PlayParticle()
+    protected override void Started()
     {
+        base.Started();
+        HamburgGameManager.Instance.InitCollectCan(this);
     }
+
+    public override void SetStateWithMoney(int coins) { }
+
+    public void InitMaxMoney(int coins) => maxMoney = coins;
+
+    /// <summary>Sparkles as a coin lands, by the fill state; the collector's state is never set, so there is none.</summary>
+    public void PlayParticle() => PlayStateParticle(curState);
 }

@@ -1,37 +1,28 @@
 namespace Griddle.Game.Kitchen;
 
-/// <summary>The saving can in the restaurant, which shows how full the player's saving can is.</summary>
-public sealed class AISavingCan : Component
+/// <summary>The saving can in the restaurant, which shows how full the player's saving can is and opens its window when tapped.</summary>
+public sealed class AISavingCan : MoneyCan
 {
-    static readonly string[] StateObjects = ["StateEmpty", "StateQuater", "StateHalf", "StateFull"];
+    protected override void Started()
+    {
+        base.Started();
+        HamburgGameManager.Instance.InitSavingCan(this);
+    }
 
-    public int maxMoney { get; set; } = 100;
-
-    /// <summary>How full the can looks, or −1 before it has been told.</summary>
-    public SavingCanState curState { get; private set; } = (SavingCanState)(-1);
-
-    /// <summary>Shows the state that the coins fill the can to.</summary>
-    public void SetStateWithMoney(int coins)
+    /// <summary>Shows the state that the coins fill the can to; coins that leave it in its state make it sparkle.</summary>
+    public override void SetStateWithMoney(int coins)
     {
         var state = coins == 0 ? SavingCanState.Empty
             : coins < maxMoney / 2 ? SavingCanState.Quater
             : coins < maxMoney ? SavingCanState.Half
             : SavingCanState.Full;
         if (state == curState)
+        {
+            PlayStateParticle(state);
             return;
+        }
 
         curState = state;
-        for (int i = 0; i < StateObjects.Length; i++)
-            Owner.Find(StateObjects[i])?.IsActive = i == (int)state;
+        ShowState(state);
     }
-}
-
-/// <summary>How full a can looks.</summary>
-public enum SavingCanState
-{
-    Empty,
-    /// <summary>A quarter full.</summary>
-    Quater,
-    Half,
-    Full,
 }

@@ -19,8 +19,8 @@ public partial class Trigger_Hamburg
         return height;
     }
 
-    /// <summary>Lays the piece on the stack and grows the bun's colliders by its height.</summary>
-    void PlaceOnTop(SceneObject piece, float height, float centre)
+    /// <summary>Lays the piece on the stack and grows the bun's colliders by its height. Its body is gone already.</summary>
+    public void ReCalculateCollider(SceneObject piece, float height, float centre)
     {
         var bunBox = Owner.Parent?.Get<BoxCollider>();
         float stack = bunBox?.Size.Y ?? 0;

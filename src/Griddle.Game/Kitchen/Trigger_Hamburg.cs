@@ -16,6 +16,15 @@ public partial class Trigger_Hamburg : Trigger_Disgrabbable
 
     readonly string[] _abdoned = ["twl_paprika", "twl_salt", "twl_tomato_dressing", "jcsc_mixed_vegetables", "trigger_steak"];
 
+    /// <summary>How far a piece's flattened seasoning rises above it, by the kind of piece.</summary>
+    readonly Dictionary<IngredientName, float> _twlOffset = new()
+    {
+        [IngredientName.jcsc_downbread] = .013f,
+        [IngredientName.jcsc_lettuce] = .002f,
+        [IngredientName.jcsc_meat] = .002f,
+        [IngredientName.twl_cheese_flakes] = .002f,
+    };
+
     public float HambugrRadius = .03f;
 
     public AIGrabbable? MDishGrabbable => dish ??= Bread?.mAiGrabbable;
@@ -65,7 +74,7 @@ public partial class Trigger_Hamburg : Trigger_Disgrabbable
         otherEnterPos = ResetObjectPos(piece.Owner) with { Y = 0 };
         float height = PieceHeight(piece.Owner, out float centre);
         Settle(piece);
-        PlaceOnTop(piece.Owner, height, centre);
+        ReCalculateCollider(piece.Owner, height, centre);
         piece.BeComeFood();
         piece.IsEnabled = false;
         bread.OnGrabMoveEndCallback?.Invoke();
@@ -108,12 +117,7 @@ public partial class Trigger_Hamburg : Trigger_Disgrabbable
     void FlattenSeasoning(AIGrabbable top)
     {
         var flat = top.mNameEnum == IngredientName.jcsc_lettuce ? new Vector3(1, 1, .1f) : new Vector3(1, .1f, 1);
-        float rise = top.mNameEnum switch
-        {
-            IngredientName.jcsc_downbread => .013f,
-            IngredientName.jcsc_lettuce or IngredientName.jcsc_meat or IngredientName.twl_cheese_flakes => .002f,
-            _ => 0,
-        };
+        float rise = _twlOffset.GetValueOrDefault(top.mNameEnum);
         foreach (var model in top.mObject.Find(ItemPaths.SeasoningShown)?.Children ?? [])
         {
             model.LocalScale = flat;

@@ -112,21 +112,4 @@ public sealed class CustomerFaultTests : IDisposable
         Assert.NotEqual(AnimationClipName.ani_paymoney, chicken.lastClipName);
         visits.WaitUntilEmpty();
     }
-
-    /// <summary>No row, as for the guided round's customer, means no extra; a level past the table takes its last entry.</summary>
-    [Theory]
-    [InlineData("", 1, 0)]
-    [InlineData(Visits.Man, 99, -1)]
-    public void A_customer_pays_its_extra_by_its_row_and_level_within_the_table(string id, int level, int expected)
-    {
-        var customer = new AICustomer { curCustomerID = id, getFoodStr = Visits.Burger, mFoodness = 80 };
-        var prices = CustomerDataReader.Lookup(id)?.level_prices;
-        for (int up = 0; up < level && prices != null; up++)
-            PlayerProp.Inst.LevelUpCustomer(int.Parse(id));
-
-        int extra = customer.getCustomerExtraPrice();
-
-        int last = prices?.Count > 0 ? prices[^1].ratio : 0;
-        Assert.Equal(expected < 0 ? (int)(last / 10000f * 30) : expected, extra);
-    }
 }

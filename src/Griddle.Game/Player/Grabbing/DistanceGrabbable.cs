@@ -51,6 +51,11 @@ public partial class DistanceGrabbable : Component, IAttacker
     public int MoneySeatNo;
     public bool onrubishBorn;
 
+    /// <summary>Where a knife stuck in a plate or bowl would follow; nothing in play sticks it, so it stays none.</summary>
+    public SceneObject? mKnifeTargetT;
+
+    public bool IsKnifeFollow => mKnifeTargetT != null;
+
     public bool IsMove => ismove;
 
     public bool InRange { get => m_inRange; set => m_inRange = value; }

@@ -36,6 +36,7 @@ public sealed partial class HandAnimManager : Component
     protected override void Created()
     {
         FindParts();
+        FindHold();
         foreach (var view in HandRnds)
             view.IsEnabled = true;
     }

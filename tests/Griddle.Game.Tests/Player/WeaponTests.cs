@@ -1,0 +1,83 @@
+namespace Griddle.Game.Tests.Player;
+
+/// <summary>The weapons by mouse: the drawer opens to a click, a gun in the hand fires at the view, the bat swings.</summary>
+public sealed class WeaponTests : IDisposable
+{
+    readonly Cook cook = Shift.Open();
+
+    TestGame Game => cook.Game;
+
+    public void Dispose() => Game.Dispose();
+
+    static MapManager Map => MapManager.Instance;
+
+    [Fact]
+    public void A_click_opens_the_drawer_and_the_pistol_in_it_fires_once_for_each_click_on_the_view()
+    {
+        var handle = Map.DrawerT!.GetInChildren<Collider>(includeInactive: true)!.Owner;
+        cook.Click(handle);
+        Game.Wait(1);
+        Assert.True(Map.isdraweropen);
+
+        var gun = Cook.AtHome(IngredientName.cj_gun);
+        cook.Click(gun);
+        Assert.Same(gun, Cook.Held);
+        Assert.True(UIMobile.inUseMode);
+
+        var fired = new List<float>();
+        for (int click = 0; click < 3; click++)
+        {
+            Game.Wait(.3f);
+            Game.Click(new Vector2(Screen.Width / 2f, Screen.Height * .7f));
+            fired.Add(gun.lastShootTime);
+        }
+
+        Assert.Equal(3, fired.Distinct().Count());
+        Assert.Same(gun, Cook.Held);
+    }
+
+    [Theory]
+    [InlineData(IngredientName.cj_rifle, 4)]
+    [InlineData(IngredientName.cj_gatlin, 8)]
+    public void Holding_the_mouse_down_keeps_a_rifle_or_the_gatling_firing(IngredientName weapon, int fewestShots)
+    {
+        if (weapon == IngredientName.cj_rifle)
+            PlayerProp.Inst.mPlayerNextDayLoginData.LoginRewardMark = 1;
+        if (weapon == IngredientName.cj_rifle)
+            cook.Click(Map.DrawerT!.GetInChildren<Collider>(includeInactive: true)!.Owner);
+        var gun = Cook.AtHome(weapon);
+        cook.Click(gun);
+        Assert.Same(gun, Cook.Held);
+
+        var aim = new Vector2(Screen.Width / 2f, Screen.Height * .7f);
+        var shots = new HashSet<float>();
+        Game.Press(aim);
+        for (int frame = 0; frame < Game.Setup.FramesPerSecond; frame++)
+        {
+            Game.Step();
+            shots.Add(gun.lastShootTime);
+        }
+
+        Game.Release(aim);
+        Assert.True(shots.Count >= fewestShots, $"{weapon} fired {shots.Count} times in a second");
+    }
+
+    [Fact]
+    public void The_bat_swings_at_a_click_on_the_view_and_the_fists_never_open()
+    {
+        var bat = Cook.AtHome(IngredientName.cj_baseball_bat);
+        cook.Click(bat);
+        Assert.Same(bat, Cook.Held);
+
+        Game.Click(new Vector2(Screen.Width / 2f, Screen.Height * .7f));
+        Game.Wait(.1f);
+
+        var hands = HamburgGameManager.Instance.PlayerHandAnimManager!;
+        Assert.True(hands.RootRHandAnimation.IsPlayingClip("Smash_RootHandR"));
+        var swung = new List<Vector3>();
+        for (int frame = 0; frame < 20; frame++, Game.Step())
+            swung.Add(bat.Owner.Position - hands.RhandTrans.Position);
+        Assert.True(swung.Max(offset => Vector3.Distance(offset, swung[0])) > .05f, "the swing does not carry the bat");
+        Assert.All(new[] { hands.LFistTrigger!, hands.RFistTrigger! }, fist => Assert.False(fist.boxCol!.IsEnabled));
+    }
+}
