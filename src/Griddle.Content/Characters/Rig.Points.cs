@@ -54,6 +54,6 @@ static partial class Rig
                 Point("lefthandtarget", plan.Shoulder.X, handY, .05f),
                 Point("headtarget", 0, plan.HeadCentre, 0),
                 Point("RighthandBendTarget", -plan.Shoulder.X * 2, shoulderY - plan.ArmLength / 2, -.2f))
-            .With(new Animator(ReachGraph.Graph));
+            .With(new Animator(ReachGraph.Graph), new IKTargetController());
     }
 }

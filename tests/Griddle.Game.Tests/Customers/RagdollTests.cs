@@ -68,8 +68,11 @@ public sealed class RagdollTests : IDisposable
         crowd.Game.Step();
 
         customer.mRagdoll!.Open_Grab(hand);
-        crowd.Game.Wait(.2f);
+        customer.mRagdoll.SwitchTarget(Rig(customer).Muscles[0].Part);
+        crowd.Game.Wait(.3f);
         Assert.Equal(0, Rig(customer).PinWeight);
+        Assert.Equal("head", customer.mRagdoll.ConnectedPart!.Owner.Name);
+        Assert.True(Vector3.Distance(customer.mRagdoll.ConnectedPart.Owner.Position, hand.Position) < .15f, "it hangs by its head from the hand");
         Assert.Equal(heldScale, customer.tran.LocalScale.X);
 
         var before = customer.tran.Position;

@@ -47,4 +47,20 @@ public sealed class TheftWatchTests : IDisposable
 
         Assert.True(thief.IsSteal);
     }
+
+    [Fact]
+    public void A_person_reaches_over_the_counter_with_the_hand_it_steals_with_and_then_runs()
+    {
+        var thief = Seat(CustomerType.Male, seat: 0, AIStateEnum.WaitEat);
+        crowd.Game.Step();
+        var hand = thief.tran!.Child(Griddle.Game.Customers.SceneContract.BodyPaths.HandR);
+        float before = Vector3.Distance(hand.Position.Flat, thief.tran.Position.Flat);
+        thief.IsSteal = true;
+
+        thief.m_IKC!.Steal(left: false);
+        crowd.Game.Wait(.8f);
+        Assert.True(Vector3.Distance(hand.Position.Flat, thief.tran.Position.Flat) > before + .15f, "the hand reaches out");
+
+        crowd.Game.WaitUntil(() => thief.MAIState == AIStateEnum.Exit, seconds: 5);
+    }
 }

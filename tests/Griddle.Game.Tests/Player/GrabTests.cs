@@ -95,6 +95,17 @@ public sealed class GrabTests : IDisposable
         Assert.Null(Cook.Held);
     }
 
+    [Fact]
+    public void Items_put_back_again_and_again_do_not_pile_up_out_of_play()
+    {
+        for (int round = 0; round < 4; round++)
+            cook.Take(IngredientName.jcsc_lettuce).PutBack();
+        Game.Step();
+
+        var lettuces = MapManager.Instance.Map!.Branch().Count(part => part.Name == nameof(IngredientName.jcsc_lettuce));
+        Assert.InRange(lettuces, 1, 2);
+    }
+
     [Theory]
     [InlineData(1.5f, 1.5f)]
     [InlineData(2, 2)]

@@ -39,4 +39,17 @@ public sealed class HandsTests : IDisposable
         Assert.NotNull(lettuce.Owner.Get<Body>());
         Assert.True(lettuce.Owner.Position.Y < height - .05f);
     }
+
+    [Fact]
+    public void A_click_on_the_cats_head_sends_the_empty_hand_to_pet_it()
+    {
+        var head = MapManager.Instance.Map!.GetInChildren<AICatHeadDetection>()!.Owner;
+
+        cook.Show(head.Position);
+        cook.Game.Click(Cook.OnScreen(head.Get<Collider>()?.Bounds.Center ?? head.Position));
+        cook.Game.Wait(.5f);
+
+        Assert.True(head.GetInParents<AICat>()!.isBusy);
+        Assert.Equal(OperateHandPoseType.Pet, HamburgGameManager.Instance.PlayerHandAnimManager!.curPoseType);
+    }
 }

@@ -3,6 +3,8 @@ namespace Griddle.Content.Characters.Hands;
 /// <summary>The hands as the touch rig carries them under its camera: animated, with their fists, and with the grabber they serve.</summary>
 public static class PlayingHands
 {
+    const float TouchRadius = .02f;
+
     public static SceneObject Build()
     {
         var rig = Hands.Rig();
@@ -10,7 +12,11 @@ public static class PlayingHands
         rig.Child(HandPaths.RightArm).Add(new HandStrech());
         rig.Child(HandPaths.LeftFist).Add(new Trigger_Fist());
         rig.Child(HandPaths.RightFist).Add(new Trigger_Fist());
+
+        // What a tapped switch is touched by: the cat knows the player's hand by it.
+        (rig.Tag, rig.Layer) = (Tags.Hand, Layers.IgnoredByVessels);
         return rig.With(
+            new SphereCollider { Radius = TouchRadius, IsTrigger = true },
             new HandAnimManager(),
             new MouseInputGrabber
             {

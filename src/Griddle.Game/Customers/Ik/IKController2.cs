@@ -27,6 +27,7 @@ public sealed partial class IKController2 : Component
         headBase = headWritten = head?.LocalRotation ?? Quaternion.Identity;
         LookTarget = null;
         headOffset = Quaternion.Identity;
+        FindArms();
     }
 
     /// <summary>Looks at a target only while waiting, fighting or walking in; clearing always works.</summary>
@@ -42,6 +43,7 @@ public sealed partial class IKController2 : Component
     /// <summary>After the animation: the head's turn towards the target, eased, within the neck's reach.</summary>
     protected override void LateTick()
     {
+        ReachArm();
         if (head == null)
             return;
         if (head.LocalRotation != headWritten)

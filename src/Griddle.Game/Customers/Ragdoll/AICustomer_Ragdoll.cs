@@ -10,6 +10,9 @@ public sealed partial class AICustomer_Ragdoll : Component
     const float HeldPersonScale = 1;
     const float HeldAnimalScale = .7f;
 
+    /// <summary>A held customer faces the player: the grab point is the hand's turn, about the vertical.</summary>
+    const float HeldTurnDegrees = 180;
+
     AICustomer? mCustomer;
     SceneObject? cjTarget;
     RagdollRig? ragdoll;
@@ -27,6 +30,7 @@ public sealed partial class AICustomer_Ragdoll : Component
         ragdoll = Owner.Find(RagdollPath)?.Get<RagdollRig>();
         if (ragdoll == null)
             return;
+        FindParts();
         ragdoll.IsEnabled = false;
         ragdoll.Owner.IsActive = false;
     }
@@ -54,8 +58,9 @@ public sealed partial class AICustomer_Ragdoll : Component
         ragdoll.IsEnabled = true;
         ragdoll.PinWeight = 1;
         StartRoutine(TweenPin(0, GoLimpSeconds));
-        cjTarget?.IsActive = true;
         handT = hand;
+        CloseInOnHand();
+        cjTarget?.IsActive = true;
         bool isPerson = mCustomer?.mCustomerType is CustomerType.Female or CustomerType.Male;
         Owner.LocalScale = Vector3.One * (isPerson ? HeldPersonScale : HeldAnimalScale);
         IsGrabing = true;
@@ -68,6 +73,7 @@ public sealed partial class AICustomer_Ragdoll : Component
             return;
         IsGrabing = false;
         handT = null;
+        SwitchTarget(null);
         cjTarget?.IsActive = false;
         Owner.LocalScale = Vector3.One;
         mCustomer?.PlayAnim(AnimationClipName.ani_fallUp_grab);
@@ -114,6 +120,8 @@ public sealed partial class AICustomer_Ragdoll : Component
             var gap = handT.Position - cjTarget.Position;
             Owner.Position += gap with { Y = 0 };
             cjTarget.Position = Vector3.Lerp(cjTarget.Position, handT.Position, .5f);
+            cjTarget.Rotation = handT.Rotation * Quaternion.Around(Vector3.Up, HeldTurnDegrees);
+            HangHeldPart();
         }
 
         UpdatePush();

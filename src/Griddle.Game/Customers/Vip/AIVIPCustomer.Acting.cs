@@ -2,7 +2,7 @@ using AudioType = Griddle.Game.Framework.Audio.AudioConfig.AudioType;
 
 namespace Griddle.Game.Customers;
 
-// What the clip listener and the guest's states call on the lobby's guest.
+// How the lobby's guest turns, acts and speaks, as its states ask; its clip variants and face layers are still to come.
 public sealed partial class AIVIPCustomer
 {
     const float TurningDegreesPerSecond = 180;
