@@ -10,7 +10,7 @@ public static class RewardEntrances
     public static SceneObject Build()
     {
         var online = Entrance("OnlineReward", Icons.Clock, Tone.Teal)
-            .With(OutlinedText("cdText", "", 32, 180).Pin(Align.Bottom, y: -20), Badge("RedDot").Hidden());
+            .With(OutlinedText("cdText", "", 44, 230).Pin(Align.Bottom, y: -26), Badge("RedDot").Hidden());
         var saving = Entrance("SavingCan", Icons.Coin, Tone.Mustard).At(y: -(Size + Gap + 30));
         var vip = Entrance("VIPReward", Icons.Customer, Tone.Green).At(y: -2 * (Size + Gap + 30));
         var overVip = StoreParts.Clear("OverVIP").Sized(220, 220).Pressable();

@@ -55,6 +55,8 @@ static class KitchenStoreWindow
     static SceneObject Row()
     {
         var row = RaisedCard("Row", ListWidth - 60, RowHeight,
+            StoreParts.Sparkle("UnlockParticle", 170).Pin(Align.Left, 70),
+            StoreParts.Sparkle("UpParticle", 150).Pin(Align.Left, 70),
             Icon("Icon", null, 110).Pin(Align.Left, 70),
             Icon("IconLocked", null, 110).Pin(Align.Left, 70).Tinted(Palette.Ink.WithAlpha(.55f)),
             StoreParts.Marks("Levels", Levels, 28, out var marks).Pin(Align.Left, 250),
@@ -66,7 +68,6 @@ static class KitchenStoreWindow
             OutlinedText("Price", "", 40, 130).Pin(Align.Right, -75, 6).OnOneLine().With(Icon("Coin", Icons.Coin, 56).Pin(Align.Left, -40)),
             OutlinedText("Max", "", 32, 190).At(y: 6));
         row.Child("Lock").SetParent(button, keepWorldPose: false);
-        row.With(StoreParts.Sparkle("UnlockParticle", 170).Pin(Align.Left, 70), StoreParts.Sparkle("UpParticle", 150).Pin(Align.Left, 70));
         return row.With(new UIKitchenwareFoodLevel_SubObj
         {
             icon = row.Child("Icon").Require<Image>(),
