@@ -11,12 +11,14 @@ static class GuideOverlay
 {
     public const float BoxWidth = 760, BoxHeight = 226;
 
-    const float VeilAlpha = .72f, HandSize = 150, CowSize = 300;
+    const float VeilAlpha = .7f, HandSize = 150;
+
+    static readonly Color Veil = Color.Hex(0x140C18);
 
     public static SceneObject Build()
     {
         var penetrate = new EventPenetrate();
-        var shade = new SpotlightShade { Color = Palette.Shadow.Darker(.55f).WithAlpha(VeilAlpha), CatchesPointer = true };
+        var shade = new SpotlightShade { Color = Veil.WithAlpha(VeilAlpha), CatchesPointer = true };
         return Page("UIStrongGuide",
                 Page("mask").With(shade).With(new Button()).Keep(out Button veil),
                 Icon("finger", Icons.Hand, HandSize).Pivoted(Align.TopLeft).Hidden().Keep(out SceneObject finger),
@@ -39,9 +41,20 @@ static class GuideOverlay
             });
     }
 
-    /// <summary>The cow stands at the left end of the box, her head over its top edge; the words fill the rest.</summary>
+    /// <summary>
+    /// The cow stands at the left end of the box, her head over its top edge; the words fill the rest. Both keep to their
+    /// shares of the box when a narrow screen makes it smaller.
+    /// </summary>
     static SceneObject SpeechBox() => SpeechBubble("rect", BoxWidth, BoxHeight, Align.Center,
-            Holder("character", CowSize, CowSize).With(new Image()).Pin(Align.Left, 90, 40),
-            Text("text", "", 38, BoxWidth - 280, BoxHeight - 40).Aligned(Align.Left).Pin(Align.Left, 250 + (BoxWidth - 280) / 2 - 10))
+            Holder("character", 0, 0).With(new Image { KeepsAspect = true }).Spanning(new(0, .02f), new(.3f, 1.5f)),
+            Text("text", "", 38, 0, 0).Aligned(Align.Left).Spanning(new(.3f, .08f), new(.96f, .92f)))
         .Blocking();
+
+    /// <summary>Covers a share of its parent, from one corner's share to the other's.</summary>
+    static SceneObject Spanning(this SceneObject part, Vector2 min, Vector2 max)
+    {
+        part.Rect.Stretch();
+        (part.Rect.AnchorMin, part.Rect.AnchorMax) = (min, max);
+        return part;
+    }
 }

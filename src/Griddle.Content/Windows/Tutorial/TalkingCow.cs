@@ -8,7 +8,10 @@ namespace Griddle.Content.Windows.Tutorial;
 static class TalkingCow
 {
     const int FilmPixels = 512;
-    const float CameraDistance = 4, OutlinePixels = 3;
+    const float CameraDistance = 6, OutlinePixels = 3;
+
+    /// <summary>She is filmed larger than life, so that her head and shoulders fill the picture.</summary>
+    const float CloseUp = 2.2f;
 
     public static SceneObject Build()
     {
@@ -23,7 +26,7 @@ static class TalkingCow
             OutlineWidth = OutlinePixels,
             Lighting = Lighting.Afternoon with { Direction = new Vector3(.45f, -.55f, .7f).Normalized },
         };
-        var cow = Characters.Rig.Build(Cattle.Plan, CustomerGraph.Customer).Turned(y: 200).At(z: CameraDistance);
+        var cow = Characters.Rig.Build(Cattle.Plan, CustomerGraph.Customer).Turned(y: 200).Scaled(CloseUp).At(z: CameraDistance);
         UtilTools.SetLayerRecursively(cow, Layers.Interface);
         var lens = Group("Camera").With(camera);
         return Group("UIStrongGuideRawCamera", lens, cow).With(new UIStrongGuide_RawCharacterCam

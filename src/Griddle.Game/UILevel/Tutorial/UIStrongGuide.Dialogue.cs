@@ -34,7 +34,7 @@ public sealed partial class UIStrongGuide
 
     /// <summary>
     /// A click-anywhere step speaks from the lower left; a step on a target speaks beside the hole where the box fits on
-    /// screen, else from the middle.
+    /// screen, else from the middle. On the left the box keeps clear of the hole, so that it never hides the target.
     /// </summary>
     Vector2 DialoguePosition(int completeType)
     {
@@ -47,7 +47,8 @@ public sealed partial class UIStrongGuide
         rect.Size = new Vector2(width, height);
         var (a, b, w, h) = (SpotCentre.X, SpotCentre.Y, width, height);
         var (halfW, halfH) = (canvas.X / 2, canvas.Y / 2);
-        float? x = a - w > -halfW ? a - w / 2 : a + w < halfW ? a + w : null;
+        float r = curRadNum;
+        float? x = a - r - w > -halfW ? a - r - w / 2 : a + w < halfW ? a + w : null;
         float? y = b - h > -halfH ? b - h / 2 : b + h < halfH ? b + h / 2 : null;
         return x is { } left && y is { } below ? new Vector2(left, below) : Vector2.Zero;
     }
