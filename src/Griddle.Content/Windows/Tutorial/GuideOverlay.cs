@@ -11,7 +11,7 @@ static class GuideOverlay
 {
     public const float BoxWidth = 760, BoxHeight = 226;
 
-    const float VeilAlpha = .7f, HandSize = 150;
+    const float VeilAlpha = .85f, HandSize = 150;
 
     static readonly Color Veil = Color.Hex(0x140C18);
 

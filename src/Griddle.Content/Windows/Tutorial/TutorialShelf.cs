@@ -9,5 +9,8 @@ static class TutorialShelf
     {
         catalog.AddWindow(UIFormID.UIStrongGuide, GuideOverlay.Build);
         catalog.AddTemplate(UIStrongGuide.CharacterCameraPath, TalkingCow.Build);
+        catalog.AddWindow(UIFormID.UIChallengeUnlock, ChallengeWindows.Unlock);
+        catalog.AddWindow(UIFormID.UIGameModeOver, ChallengeWindows.ModeOver);
+        catalog.AddWindow(UIFormID.UICheckout, ChallengeWindows.Checkout);
     }
 }

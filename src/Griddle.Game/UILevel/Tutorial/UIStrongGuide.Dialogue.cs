@@ -34,7 +34,7 @@ public sealed partial class UIStrongGuide
 
     /// <summary>
     /// A click-anywhere step speaks from the lower left; a step on a target speaks beside the hole where the box fits on
-    /// screen, else from the middle. On the left the box keeps clear of the hole, so that it never hides the target.
+    /// screen, else from the middle. The box keeps clear of the hole, so that it never hides the target, and whole on screen.
     /// </summary>
     Vector2 DialoguePosition(int completeType)
     {
@@ -48,7 +48,7 @@ public sealed partial class UIStrongGuide
         var (a, b, w, h) = (SpotCentre.X, SpotCentre.Y, width, height);
         var (halfW, halfH) = (canvas.X / 2, canvas.Y / 2);
         float r = curRadNum;
-        float? x = a - r - w > -halfW ? a - r - w / 2 : a + w < halfW ? a + w : null;
+        float? x = a - r - w > -halfW ? a - r - w / 2 : a + r + w < halfW ? a + r + w / 2 : null;
         float? y = b - h > -halfH ? b - h / 2 : b + h < halfH ? b + h / 2 : null;
         return x is { } left && y is { } below ? new Vector2(left, below) : Vector2.Zero;
     }

@@ -7,7 +7,7 @@ namespace Griddle.Dev.Gallery.Sheets;
 
 /// <summary>
 /// The spotlight overlay over the lobby and the restaurant, pointing at a button, at things on the counter and at nothing,
-/// wide and square, in English, French and Japanese.
+/// and the windows of the challenge and of endless play, wide and square, in English, French and Japanese.
 /// </summary>
 sealed class TutorialSheet : Sheet
 {
@@ -32,6 +32,15 @@ sealed class TutorialSheet : Sheet
         ("counter left", () => InRound(guide => PointAtThing(guide, 0, 2))),
         ("counter right", () => InRound(guide => PointAtThing(guide, 1, 2))),
         ("click anywhere", () => InRound(guide => guide.ShowDialogue(StrongGuideDataReader.Require("3")))),
+        ("challenge unlock", () => Results(UIFormID.UIChallengeUnlock, () => PlayerProp.Inst.mPlayerData.CustomerLevel = 37)),
+        ("challenge result", () => Results(UIFormID.UIGameModeOver, () => HamburgGameManager.Instance.AddGoodToken())),
+        ("endless results", () => Results(UIFormID.UICheckout, () => { }, results => results.ShowRefresh(GameMode.endlessmode))),
+        ("endless game over", () => Results(UIFormID.UICheckout, () =>
+        {
+            HamburgGameManager.Instance.ChangeGameMode(GameMode.endlessmode);
+            for (int review = 0; review < 5; review++)
+                HamburgGameManager.Instance.AddBadToken();
+        }, results => results.ShowRefresh(GameMode.endlessmode))),
     ];
 
     public override (int Width, int Height) CellSize => (960, 540);
@@ -41,6 +50,16 @@ sealed class TutorialSheet : Sheet
         from language in Languages
         from screen in Screens
         select new Cell($"{shot.Label} {language} {screen.Name}", shot.Stage) { Size = (screen.Width, screen.Height), Language = language };
+
+    static void Results(int formID, Action before, Action<UICheckout>? refresh = null)
+    {
+        EnterLobby();
+        before();
+        var window = UIManager.Instance.ShowForm(formID);
+        if (window is UICheckout results)
+            refresh?.Invoke(results);
+        Studio.Wait(3.5f);
+    }
 
     static void Point(UIStrongGuide guide, SceneObject element, int step)
     {
