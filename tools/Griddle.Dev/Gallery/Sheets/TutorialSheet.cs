@@ -1,7 +1,6 @@
 using Griddle.Content;
-using Griddle.Game.UILevel.Tutorial;
-
 using Griddle.Driver;
+using Griddle.Game.UILevel.Tutorial;
 
 namespace Griddle.Dev.Gallery.Sheets;
 
