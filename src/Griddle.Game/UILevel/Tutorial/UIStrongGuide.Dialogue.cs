@@ -53,6 +53,13 @@ public sealed partial class UIStrongGuide
         return x is { } left && y is { } below ? new Vector2(left, below) : Vector2.Zero;
     }
 
+    /// <summary>The box at a quarter of the screen, in the quarter opposite the hole's.</summary>
+    public Vector2 CalculatedDialogPosition()
+    {
+        var quarter = shade.Rect.Size / 4;
+        return new Vector2(SpotCentre.X > 0 ? -quarter.X : quarter.X, SpotCentre.Y > 0 ? -quarter.Y : quarter.Y);
+    }
+
     public void ShowFinger()
     {
         finger.Rect.AnchoredPosition = SpotCentre + new Vector2(FingerOffset, -FingerOffset);
