@@ -21,6 +21,7 @@ public static class GameContent
         Windows.Lobby.LobbyShelf.AddTo(catalog);
         Windows.Stores.StoreShelf.AddTo(catalog);
         Windows.Rewards.RewardShelf.AddTo(catalog);
+        Windows.Tutorial.TutorialShelf.AddTo(catalog);
         Settings.SettingsFiles.AddTo(catalog);
         Settings.LanguagePacks.AddTo(catalog);
         Restaurant.RestaurantShelf.AddTo(catalog);

@@ -67,6 +67,6 @@ static class LobbyWindow
             .Pin(Align.Left, SideX, StoreGap - row * StoreGap)
             .With(
                 Icon("icon", icon, StoreSize * .62f),
-                OutlinedText("text", text, 34, 260).Pin(Align.Bottom, y: -24).OnOneLine())
+                OutlinedText("text", text, 42, 280).Pin(Align.Bottom, y: -20).OnOneLine())
             .Keep(out button);
 }

@@ -7,12 +7,15 @@ public static class RewardEntrances
 {
     const float Size = 132, Gap = 24;
 
+    /// <summary>The room under an entrance for its timer or "Claim", before the next one.</summary>
+    const float TimerRoom = 44;
+
     public static SceneObject Build()
     {
         var online = Entrance("OnlineReward", Icons.Clock, Tone.Teal)
-            .With(OutlinedText("cdText", "", 32, 180).Pin(Align.Bottom, y: -20), Badge("RedDot").Hidden());
-        var saving = Entrance("SavingCan", Icons.Coin, Tone.Mustard).At(y: -(Size + Gap + 30));
-        var vip = Entrance("VIPReward", Icons.Customer, Tone.Green).At(y: -2 * (Size + Gap + 30));
+            .With(OutlinedText("cdText", "", 40, 230).Pin(Align.Bottom, y: -24), Badge("RedDot").Hidden());
+        var saving = Entrance("SavingCan", Icons.Coin, Tone.Mustard).At(y: -(Size + Gap + TimerRoom));
+        var vip = Entrance("VIPReward", Icons.Customer, Tone.Green).At(y: -2 * (Size + Gap + TimerRoom));
         var overVip = StoreParts.Clear("OverVIP").Sized(220, 220).Pressable();
         var body = Holder("Entrances", Size, Size, online, saving, vip);
         return Holder("RewardEntrances", Size, Size, body, overVip).With(new UIMain_OnlineRewardManager

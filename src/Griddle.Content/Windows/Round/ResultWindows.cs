@@ -7,6 +7,9 @@ static class ResultWindows
 {
     const int ModelCount = 5;
     const float ModelScale = .8f;
+    /// <summary>How far below the middle of the screen the panel sits, so that its ribbon clears the round's top bar.</summary>
+    const float PanelDrop = 40;
+
     const float ButtonY = 100, ContinueLeftX = -194.7f, ContinueCentreX = 58, CoinHops = 6;
 
     public static SceneObject Succeed()
@@ -39,7 +42,7 @@ static class ResultWindows
                         Icon("fingerHint", Icons.Hand, 120).Pin(Align.Bottom, ContinueCentreX + 140, 40).Hidden()
                             .Keep(out SceneObject finger),
                         CoinDetail(out var setter, out var detailClose))
-                    .Keep(out UiRect panel))
+                    .At(y: -PanelDrop).Keep(out UiRect panel))
             .With(new UIStageSucceed
             {
                 continueButton = go,
@@ -89,7 +92,7 @@ static class ResultWindows
                                 .Pin(Align.Top, 0, 70))
                             .Keep(out Button upgrade)),
                     CoinDetail(out var setter, out var detailClose))
-                .Keep(out UiRect panel))
+                .At(y: -PanelDrop).Keep(out UiRect panel))
         .With(new UIStageFail
         {
             closeButton = close,

@@ -5,6 +5,9 @@ static class RoundDialogs
 {
     const float ButtonY = 110, SwitchSize = 150, CoinBarY = 80;
 
+    /// <summary>How far below the middle of the screen a dialog sits, so that its ribbon clears the round's top bar.</summary>
+    const float DialogDrop = 50;
+
     public static SceneObject Pause() => Dialog("UILevelSetting", "", 900, 700, out var shade, out var panel,
             Row("Switches", 40,
                     Switch("musicBtn", RoundIcons.MusicOn, "^uilevelsetting_music", out var music),
@@ -88,7 +91,7 @@ static class RoundDialogs
     static SceneObject Dialog(string name, string title, float width, float height, out Image shade, out UiRect panel,
         params SceneObject[] parts) => Page(name,
         Dimmer().Keep(out shade),
-        Panel("Panel", width, height, parts).With(TitleRibbon("Title", title, 680)).Keep(out panel));
+        Panel("Panel", width, height, parts).With(TitleRibbon("Title", title, 680)).At(y: -DialogDrop).Keep(out panel));
 
     public static T Popping<T>(this T window, Image shade, UiRect panel) where T : UIBase
     {

@@ -51,6 +51,8 @@ static class FoodIconModels
         foreach (var (name, build) in ItemShelf.Ingredients.Concat(ItemShelf.Tools))
             catalog.AddTemplate(UIMenuLevel_SubObj.ResPath + name, () => Still(build()));
         catalog.AddTemplate(UIMenuLevel_SubObj.ResPath + cj_frying_pan, () => Restaurant.Stations.Fryer(isLit: false).At(0, 0, 0));
+        // The cola machine is where the kitchen hands out a filled cup, so its icon is that cup.
+        catalog.AddTemplate(UIMenuLevel_SubObj.ResPath + jcsc_coke_machine, () => Still(Cola(ice: 0)));
     }
 
     /// <summary>Takes the physics out, so that the model stands still for its photo.</summary>

@@ -4,7 +4,7 @@ namespace Griddle.Content.Windows.Stores;
 static class KitchenStoreWindow
 {
     const int Levels = 5;
-    const float ListWidth = 640, RowHeight = 150;
+    const float ListWidth = 640, RowHeight = 150, IconSize = 110;
 
     public static SceneObject Build()
     {
@@ -55,8 +55,12 @@ static class KitchenStoreWindow
     static SceneObject Row()
     {
         var row = RaisedCard("Row", ListWidth - 60, RowHeight,
-            Icon("Icon", null, 110).Pin(Align.Left, 70),
-            Icon("IconLocked", null, 110).Pin(Align.Left, 70).Tinted(Palette.Ink.WithAlpha(.55f)),
+            StoreParts.Sparkle("UnlockParticle", 170).Pin(Align.Left, 70),
+            StoreParts.Sparkle("UpParticle", 150).Pin(Align.Left, 70),
+            // The icons sit at the middle of a place of their own, where the store's small nudge of one icon stays inside the row.
+            Holder("IconPlace", IconSize, IconSize,
+                    Icon("Icon", null, IconSize), Icon("IconLocked", null, IconSize).Tinted(Palette.Ink.WithAlpha(.55f)))
+                .Pin(Align.Left, 70),
             StoreParts.Marks("Levels", Levels, 28, out var marks).Pin(Align.Left, 250),
             PushButton("UpBtn", "", Tone.Green, 220, 100).Pin(Align.Right, -125),
             Text("Lock", "", 32, 200).Pin(Align.Right, -125, 0));
@@ -66,11 +70,10 @@ static class KitchenStoreWindow
             OutlinedText("Price", "", 40, 130).Pin(Align.Right, -75, 6).OnOneLine().With(Icon("Coin", Icons.Coin, 56).Pin(Align.Left, -40)),
             OutlinedText("Max", "", 32, 190).At(y: 6));
         row.Child("Lock").SetParent(button, keepWorldPose: false);
-        row.With(StoreParts.Sparkle("UnlockParticle", 170).Pin(Align.Left, 70), StoreParts.Sparkle("UpParticle", 150).Pin(Align.Left, 70));
         return row.With(new UIKitchenwareFoodLevel_SubObj
         {
-            icon = row.Child("Icon").Require<Image>(),
-            iconUnlock = row.Child("IconLocked").Require<Image>(),
+            icon = row.Child("IconPlace/Icon").Require<Image>(),
+            iconUnlock = row.Child("IconPlace/IconLocked").Require<Image>(),
             upButton = button.Require<Button>(),
             priceText = button.Child("Price").Require<Label>(),
             maxText = button.Child("Max").Require<Label>(),

@@ -50,9 +50,9 @@ static class MenuStoreWindows
         var card = RaisedCard("Card", CardWidth, CardHeight,
                 Picture("NameBg", Skin.Button(Tone.Teal), 272, 76).Pin(Align.Top, y: -46)
                     .With(OutlinedText("Name", "", 34, 250).Stretched(10, 6, 10, 14)),
-                Icon("Icon", null, 170).At(y: 20),
                 StoreParts.Sparkle("UnlockParticle", 230).At(y: 20),
                 StoreParts.Sparkle("UpParticle", 200).At(y: 20),
+                Icon("Icon", null, 170).At(y: 20),
                 Picture("PriceBg", "Kit/Pill", 230, 68).Pin(Align.Bottom, y: 62)
                     .With(Text("Price", "", 36, 190).OnOneLine(), Icon("Arrow", Icons.Arrow, 40).Turned(z: 90).Pin(Align.Right, -30).Hidden()),
                 button,

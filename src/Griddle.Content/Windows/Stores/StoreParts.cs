@@ -5,7 +5,10 @@ namespace Griddle.Content.Windows.Stores;
 /// <summary>What the store windows share: the board with its tabs, the level marks and the sprites of the states.</summary>
 static class StoreParts
 {
-    public const float BoardWidth = 1380, BoardHeight = 940, TabY = -150, ViewTop = 210, ViewBottom = 40;
+    public const float BoardWidth = 1380, BoardHeight = 860, TabY = -150, ViewTop = 210, ViewBottom = 40;
+
+    /// <summary>How far below the middle of the screen the board sits, so that its ribbon and close button clear the coin counter and the settings button.</summary>
+    const float BoardDrop = 80;
 
     static readonly Color Clearness = Palette.White.WithAlpha(0);
 
@@ -28,7 +31,7 @@ static class StoreParts
                     tabRow,
                     Clear("Mask").Blocking().Keep(out mask),
                     CloseButton("CloseBtn"))
-                .With(TitleRibbon("Title", title, 760)).Keep(out board));
+                .With(TitleRibbon("Title", title, 760)).At(y: -BoardDrop).Keep(out board));
     }
 
     /// <summary>A row of level marks, "Point1"… under a holder.</summary>
@@ -42,6 +45,7 @@ static class StoreParts
     /// <summary>An invisible image that covers its parent, to catch the pointer or to stand for a group.</summary>
     public static SceneObject Clear(string name) => Holder(name, 0, 0).Stretched().With(new Image { Color = Clearness });
 
+    /// <summary>The gold star of an unlock or an upgrade; it goes before the icon that it celebrates, to shine out behind it.</summary>
     public static SceneObject Sparkle(string name, float size) =>
         Icon(name, Icons.Sparkle, size).Tinted(Palette.Gold).Hidden();
 

@@ -1,0 +1,42 @@
+using Griddle.Content.Characters;
+using Griddle.Content.Characters.Bodies;
+using Griddle.Game.UILevel.Tutorial;
+
+namespace Griddle.Content.Windows.Tutorial;
+
+/// <summary>The cow who explains the tutorial, on a little stage of her own with the camera that films her face.</summary>
+static class TalkingCow
+{
+    const int FilmPixels = 512;
+    const float CameraDistance = 6, OutlinePixels = 3;
+
+    /// <summary>She is filmed larger than life, so that her head and shoulders fill the picture.</summary>
+    const float CloseUp = 2.2f;
+
+    public static SceneObject Build()
+    {
+        var film = new Texture(FilmPixels, FilmPixels);
+        var camera = new Camera
+        {
+            Target = film,
+            OrthographicSize = 1.15f,
+            Far = CameraDistance * 2,
+            LayerMask = 1 << Layers.Interface,
+            ShadowDistance = 0,
+            OutlineWidth = OutlinePixels,
+            Lighting = Lighting.Afternoon with { Direction = new Vector3(.45f, -.55f, .7f).Normalized },
+        };
+        var cow = Characters.Rig.Build(Cattle.Plan, CustomerGraph.Customer).Turned(y: 200).Scaled(CloseUp).At(z: CameraDistance);
+        UtilTools.SetLayerRecursively(cow, Layers.Interface);
+        var lens = Group("Camera").With(camera);
+        return Group("UIStrongGuideRawCamera", lens, cow).With(new UIStrongGuide_RawCharacterCam
+        {
+            CattelAnimator = cow.Child(BodyPaths.Model).Require<Animator>(),
+            CamT = lens,
+            ChatarcterNeckBoneT = cow.Child(BodyPaths.Head),
+            camera = camera,
+            TalkState = "talkidle",
+            TalkLayer = CustomerGraph.FaceLayers[AnimationClipName.ani_talkidle],
+        });
+    }
+}

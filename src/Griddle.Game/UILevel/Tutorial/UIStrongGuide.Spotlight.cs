@@ -1,0 +1,100 @@
+namespace Griddle.Game.UILevel.Tutorial;
+
+// Where the hole is. Its centre and radius are in the overlay's canvas units, whatever the window size: a target's place on
+// screen, in pixels, is turned into them first.
+public sealed partial class UIStrongGuide
+{
+    /// <summary>How fast the hole opens to its size, as a share of the way per second.</summary>
+    const float tweenSpeed = 8;
+
+    /// <summary>The hole's centre, in the overlay's canvas units from the middle of the screen.</summary>
+    public Vector2 SpotCentre { get; private set; }
+
+    /// <summary>The hole's radius now, and the one it opens to.</summary>
+    public float SpotRadius { get; private set; }
+    public float curRadNum { get; private set; }
+
+    /// <summary>The hole is still opening.</summary>
+    public bool showTween { get; private set; }
+
+    /// <summary>No hole: the whole screen is dark.</summary>
+    public void ResetMask()
+    {
+        showTween = false;
+        (SpotCentre, SpotRadius, curRadNum) = (default, 0, 0);
+        shade.Hole = default;
+    }
+
+    /// <summary>A hole at a point of the canvas; it opens from nothing unless <paramref name="grow"/> is false.</summary>
+    public void SpotCanvas(Vector2 centre, float radius, bool grow = true)
+    {
+        SpotCentre = centre;
+        curRadNum = radius;
+        SpotRadius = grow ? 0 : radius;
+        showTween = grow;
+        DrawHole();
+    }
+
+    /// <summary>A hole round a rectangle of the screen, in pixels, whose width sets the radius.</summary>
+    public void SpotScreenArea(Area pixels, Vector2 canvasOffset = default, float ratio = 1, bool grow = true)
+    {
+        var (min, max) = (ToCanvas(pixels.Min), ToCanvas(pixels.Max));
+        SpotCanvas(ToCanvas(pixels.Center) + canvasOffset, (max.X - min.X) / 2 * ratio, grow);
+    }
+
+    /// <summary>A hole round an element of any window; with <paramref name="bind"/> only the element can be clicked.</summary>
+    public void SpotElement(SceneObject element, float ratio = 1, bool bind = true)
+    {
+        var (first, third) = (ToCanvas(element.Rect.ScreenArea.Min), ToCanvas(element.Rect.ScreenArea.Max));
+        SpotCanvas((first + third) / 2, Vector2.Distance(first, third) / 2 * ratio);
+        if (bind)
+            penetrate.SetTarget(element);
+    }
+
+    /// <summary>
+    /// A hole round a thing in the restaurant, sized by its box collider as the main camera sees it. With
+    /// <paramref name="bind"/> only a click on it passes the overlay. False when it cannot be seen.
+    /// </summary>
+    public bool SpotSceneObject(SceneObject target, Vector2 canvasOffset = default, float ratio = 1, bool bind = true)
+    {
+        if (Camera.Main is not { } camera || target.GetInChildren<BoxCollider>() is not { } box)
+            return false;
+        var bounds = box.Bounds;
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var world = new Vector3((corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            var screen = camera.WorldToScreen(world);
+            if (screen.Z <= 0)
+                continue;
+            (min, max) = (Vector2.Min(min, screen.XY), Vector2.Max(max, screen.XY));
+        }
+
+        if (min.X > max.X)
+            return false;
+        var pixels = new Area(min, max);
+        SpotScreenArea(pixels, canvasOffset, ratio);
+        if (bind)
+            penetrate.SetTarget(target, pixels);
+        return true;
+    }
+
+    /// <summary>The hole opens toward its size each frame.</summary>
+    protected override void Tick()
+    {
+        if (!showTween)
+            return;
+        if (SpotRadius >= curRadNum - .5f)
+        {
+            (SpotRadius, showTween) = (curRadNum, false);
+        }
+        else
+            SpotRadius += (curRadNum - SpotRadius) * Math.Clamp(Clock.Delta * tweenSpeed, 0, 1);
+        DrawHole();
+    }
+
+    Vector2 ToCanvas(Vector2 screenPoint) => shade.Rect.ScreenToLocal(screenPoint) ?? default;
+
+    void DrawHole() => shade.Hole = SpotRadius > 0 ? Area.Around(SpotCentre, new Vector2(2 * SpotRadius)) : default;
+}

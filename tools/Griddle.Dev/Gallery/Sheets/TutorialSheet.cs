@@ -1,0 +1,130 @@
+using Griddle.Content;
+using Griddle.Driver;
+using Griddle.Game.UILevel.Tutorial;
+
+namespace Griddle.Dev.Gallery.Sheets;
+
+/// <summary>
+/// The spotlight overlay over the lobby and the restaurant, pointing at a button, at things on the counter and at nothing,
+/// and the windows of the challenge and of endless play, wide and square, in English, French and Japanese.
+/// </summary>
+sealed class TutorialSheet : Sheet
+{
+    const string FirstStage = "10011";
+    const float LobbySeconds = 45, StepSeconds = .5f, LoadingSeconds = 3, LoadingStepSeconds = .05f;
+
+    static readonly string[] Languages = ["en", "fr", "ja"];
+
+    static readonly (string Name, int Width, int Height)[] Screens = [("16:9", 960, 540), ("4:3", 720, 540)];
+
+    /// <summary>A short chain for the pictures: a button, a thing in the kitchen, then a click anywhere.</summary>
+    static readonly string[] Steps =
+    [
+        """{ "id": 1, "nextId": 2, "relevanceTargetType": 2, "dialogueLanguageKey": "^strongguide_20101", "completeType": 2 }""",
+        """{ "id": 2, "nextId": 3, "relevanceTargetType": 1, "dialogueLanguageKey": "^strongguide_10101", "completeType": 2 }""",
+        """{ "id": 3, "nextId": 0, "relevanceTargetType": 1, "dialogueLanguageKey": "^strongguide_10102", "completeType": 1 }""",
+    ];
+
+    static readonly (string Label, Action Stage)[] Shots =
+    [
+        ("start button", () => InLobby(guide => Point(guide, UIMain.Current!.startBtn.Owner, 1))),
+        ("counter left", () => InRound(guide => PointAtThing(guide, 0, 2))),
+        ("counter right", () => InRound(guide => PointAtThing(guide, 1, 2))),
+        ("click anywhere", () => InRound(guide => guide.ShowDialogue(StrongGuideDataReader.Require("3")))),
+        ("challenge unlock", () => Results(UIFormID.UIChallengeUnlock, () => PlayerProp.Inst.mPlayerData.CustomerLevel = 37)),
+        ("challenge result", () => Results(UIFormID.UIGameModeOver, () => HamburgGameManager.Instance.AddGoodToken())),
+        ("endless results", () => Results(UIFormID.UICheckout, () => { }, results => results.ShowRefresh(GameMode.endlessmode))),
+        ("endless game over", () => Results(UIFormID.UICheckout, () =>
+        {
+            HamburgGameManager.Instance.ChangeGameMode(GameMode.endlessmode);
+            for (int review = 0; review < 5; review++)
+                HamburgGameManager.Instance.AddBadToken();
+        }, results => results.ShowRefresh(GameMode.endlessmode))),
+    ];
+
+    public override (int Width, int Height) CellSize => (960, 540);
+
+    public override IEnumerable<Cell> Cells() =>
+        from shot in Shots
+        from language in Languages
+        from screen in Screens
+        select new Cell($"{shot.Label} {language} {screen.Name}", shot.Stage) { Size = (screen.Width, screen.Height), Language = language };
+
+    static void Results(int formID, Action before, Action<UICheckout>? refresh = null)
+    {
+        EnterLobby();
+        before();
+        var window = UIManager.Instance.ShowForm(formID);
+        if (window is UICheckout results)
+            refresh?.Invoke(results);
+        Studio.Wait(3.5f);
+    }
+
+    static void Point(UIStrongGuide guide, SceneObject element, int step)
+    {
+        guide.SpotElement(element);
+        Studio.Wait(1);
+        guide.ShowFinger();
+        guide.ShowDialogue(StrongGuideDataReader.Require(step.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    }
+
+    /// <summary>Points at one of the things on the counter that the player can pick up, from the left.</summary>
+    static void PointAtThing(UIStrongGuide guide, int fromLeft, int step)
+    {
+        var camera = Camera.Main!;
+        var things = Scene.Objects.Where(thing => thing.IsActiveInScene && thing.Get<BoxCollider>() is { IsRunning: true } box
+                && box.Bounds.Size.Length() is > .05f and < .6f && camera.WorldToScreen(box.Bounds.Center) is var seen && seen.Z > 0
+                && seen.X > Screen.Width * .15f && seen.X < Screen.Width * .85f && seen.Y > Screen.Height * .1f && seen.Y < Screen.Height * .6f)
+            .OrderBy(thing => camera.WorldToScreen(thing.Position).X).ToList();
+        var target = things[Math.Min(fromLeft * things.Count / 2 + things.Count / 4, things.Count - 1)];
+        guide.SpotSceneObject(target);
+        Studio.Wait(1);
+        guide.ShowFinger();
+        guide.ShowDialogue(StrongGuideDataReader.Require(step.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    }
+
+    static void InLobby(Action<UIStrongGuide> pose)
+    {
+        EnterLobby();
+        pose(OpenGuide());
+        Studio.Wait(1);
+    }
+
+    static void InRound(Action<UIStrongGuide> pose)
+    {
+        EnterLobby();
+        PlayerProp.Inst.SaveLevelDataV1(FirstStage);
+        UIMain.Current!.testEnterLevel("10021");
+        for (float waited = 0; UIManager.Instance.GetUIForm(UIFormID.UILevelLoading) is { IsVisible: true }; waited += LoadingStepSeconds)
+        {
+            if (waited > LoadingSeconds)
+                throw new TimeoutException("The loading cover stayed.");
+            Studio.Wait(LoadingStepSeconds);
+        }
+
+        Studio.Wait(1);
+        UIManager.Instance.HideForm(UIFormID.UIEnterGameInfoWindow);
+        Studio.Wait(.5f);
+        pose(OpenGuide());
+        Studio.Wait(1);
+    }
+
+    static UIStrongGuide OpenGuide()
+    {
+        GuideSteps.Use(Steps);
+        return (UIStrongGuide)UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, 1)!;
+    }
+
+    static void EnterLobby()
+    {
+        GameContent.Start();
+        for (float waited = 0; !(GameManager.Instance.LoadOver && UIManager.Instance.GetUIForm(UIFormID.UIStartScreen) is not { IsVisible: true }); waited += StepSeconds)
+        {
+            if (waited > LobbySeconds)
+                throw new TimeoutException("The lobby did not come.");
+            Studio.Wait(StepSeconds);
+        }
+
+        Studio.Wait(1);
+    }
+}
