@@ -49,6 +49,12 @@ public sealed class StrongGuideManager
     }
 
     /// <summary>The skip: the chain stops where it is.</summary>
+    /// <summary>The dish that the last seated customer ordered; the cola lesson waits for its order.</summary>
+    public string LastOrder { get; private set; } = "";
+
+    /// <summary>Hears each order that a seated customer gives.</summary>
+    public void CheckFoodOrderTrigger(string dish) => LastOrder = dish;
+
     public void JumpGuide() => current = null;
 
     /// <summary>Ends the chain: the overlay's spotlight closes and the overlay goes.</summary>
