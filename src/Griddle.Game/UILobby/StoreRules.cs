@@ -9,6 +9,7 @@ static class StoreRules
     public const string LockedTitle = "^uimenulevel_leveltitle";
 
     const float EffectSeconds = 1.2f;
+    const float GuideDelaySeconds = .1f;
 
     public static int Coins => PlayerProp.Inst.mPlayerData.PlayerData_totalMoney;
 
@@ -30,6 +31,30 @@ static class StoreRules
     /// <summary>True when the next stage is the one whose tutorial the window is waiting for.</summary>
     public static bool GuideIsDue(string stageId, int guideId) =>
         PlayerProp.Inst.PlayerStageLevelData.GetNextLevelID() == stageId && !PlayerProp.Inst.CheckCompletedStrongGuide(guideId);
+
+    /// <summary>
+    /// Opens a store on the tab that its caller asked for, and a moment later on its tutorial when that is due.
+    /// </summary>
+    public static void OpenTabs(UIBase store, List<UIToggleEx> toggles, object? param, string guideStageId, int guideId)
+    {
+        toggles[UIMenuLevel.TabIndexOf(param, toggles.Count)].toggle.IsOn = true;
+        toggles[0].toggle.Group?.IsEnabled = true;
+        store.After(Wait.Seconds(GuideDelaySeconds), () =>
+        {
+            if (GuideIsDue(guideStageId, guideId))
+                UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, guideId);
+        });
+    }
+
+    /// <summary>
+    /// Turns every tab off as a store hides: a tab left on would not call back when the store reopens on it, and would
+    /// show old rows.
+    /// </summary>
+    public static void CloseTabs(List<UIToggleEx> toggles)
+    {
+        toggles[0].toggle.Group?.IsEnabled = false;
+        toggles.ForEach(toggle => toggle.toggle.IsOn = false);
+    }
 
     /// <summary>Pops a row or a card and shows its sparkle for a moment.</summary>
     public static void Celebrate(Component row, SceneObject sparkle)

@@ -6,7 +6,6 @@ public sealed class UIKitchenwareFoodLevel : UIBase
     const string tabName = "^uikitchenwarefoodlevel_tab";
     const string GuideStageId = "10041";
     const int KitchenwareGuideId = 20302;
-    const float GuideDelaySeconds = .1f;
 
     public required Button closeBtn { get; init; }
     public required List<UIToggleEx> toggles { get; init; }
@@ -59,23 +58,14 @@ public sealed class UIKitchenwareFoodLevel : UIBase
     {
         base.OnShow(param);
         isShowMoveAnim = false;
-        toggles[UIMenuLevel.TabIndexOf(param, toggles.Count)].toggle.IsOn = true;
-        Tabs?.IsEnabled = true;
+        StoreRules.OpenTabs(this, toggles, param, GuideStageId, KitchenwareGuideId);
         UpdateRedPoints();
-        After(Wait.Seconds(GuideDelaySeconds), () =>
-        {
-            if (StoreRules.GuideIsDue(GuideStageId, KitchenwareGuideId))
-                UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, KitchenwareGuideId);
-        });
     }
 
     protected override void OnHide()
     {
         base.OnHide();
-        Tabs?.IsEnabled = false;
-
-        // All of them: a tab left on would not call back when the store reopens on it, and would show old rows.
-        toggles.ForEach(toggle => toggle.toggle.IsOn = false);
+        StoreRules.CloseTabs(toggles);
     }
 
     void UpdateRedPoints()

@@ -8,7 +8,6 @@ public sealed partial class UIMenuLevel : UIBase
     const string tabName = "^uimenulevel_tab";
     const string GuideStageId = "10021";
     const int DishGuideId = 20202;
-    const float GuideDelaySeconds = .1f;
 
     public required Button closeBtn { get; init; }
 
@@ -46,24 +45,14 @@ public sealed partial class UIMenuLevel : UIBase
     {
         base.OnShow(param);
         isShowMoveAnim = false;
-        int index = TabIndexOf(param, toggles.Count);
-        toggles[index].toggle.IsOn = true;
-        Tabs?.IsEnabled = true;
+        StoreRules.OpenTabs(this, toggles, param, GuideStageId, DishGuideId);
         UpdateRedPoints();
-        After(Wait.Seconds(GuideDelaySeconds), () =>
-        {
-            if (StoreRules.GuideIsDue(GuideStageId, DishGuideId))
-                UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, DishGuideId);
-        });
     }
 
     protected override void OnHide()
     {
         base.OnHide();
-        Tabs?.IsEnabled = false;
-
-        // All of them: a tab left on would not call back when the store reopens on it, and would show old cards.
-        toggles.ForEach(toggle => toggle.toggle.IsOn = false);
+        StoreRules.CloseTabs(toggles);
     }
 
     public void UpdateRedPoints()
