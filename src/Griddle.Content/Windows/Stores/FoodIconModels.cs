@@ -7,7 +7,7 @@ namespace Griddle.Content.Windows.Stores;
 /// The models that the stores photograph for their icons: each dish as the kitchen serves it, so that its variants
 /// differ as they do on the counter, and each item as it lies in the kitchen.
 /// </summary>
-static class FoodIconModels
+public static class FoodIconModels
 {
     /// <summary>How far a burger's pieces sink into the one below.</summary>
     const float Settle = .0128f;
@@ -95,7 +95,7 @@ static class FoodIconModels
         return food;
     }
 
-    static SceneObject OnVessel(IngredientName vessel, params SceneObject[] contents)
+    public static SceneObject OnVessel(IngredientName vessel, params SceneObject[] contents)
     {
         var dish = ItemShelf.Tools[vessel]();
         dish.Child(ItemPaths.Trigger).With(contents);
@@ -103,7 +103,7 @@ static class FoodIconModels
     }
 
     /// <summary>Each piece on the one below, by the heights of their colliders, as the burger's trigger stacks them.</summary>
-    static SceneObject Burger(params IngredientName[] fillings)
+    public static SceneObject Burger(params IngredientName[] fillings)
     {
         var bun = Item(jcsc_downbread);
         float height = bun.Require<BoxCollider>().Size.Y;

@@ -1,4 +1,5 @@
 using Griddle.Content.Items;
+using Griddle.Content.Windows.Stores;
 using Griddle.Game.Data;
 using Griddle.Game.Kitchen;
 using Griddle.Game.Round.SceneContract;
@@ -9,25 +10,24 @@ namespace Griddle.Dev.Gallery.Sheets;
 /// <summary>Finished dishes put together from the item templates as the kitchen stacks them, and the props in their states.</summary>
 sealed class DishesSheet : Sheet
 {
-    const float Settle = .0128f;
 
     public override (int Width, int Height) CellSize => (320, 320);
 
     public override IEnumerable<Cell> Cells()
     {
-        yield return Cell.Of("burger", () => Burger(jcsc_meat, jcsc_lettuce));
-        yield return Cell.Of("cheeseburger", () => Burger(jcsc_meat, twl_cheese_flakes, jcsc_lettuce));
-        yield return Cell.Of("burger with dressing", () => Burger(jcsc_meat, jcsc_lettuce, twl_salad));
-        yield return Cell.Of("burger with ketchup", () => Burger(jcsc_meat, twl_tomato, jcsc_lettuce));
-        yield return Cell.Of("double burger", () => Burger(jcsc_meat, twl_cheese_flakes, jcsc_meat, jcsc_lettuce));
-        yield return Cell.Of("lettuce burger", () => Burger(jcsc_lettuce, jcsc_lettuce, jcsc_lettuce));
-        yield return Cell.Of("steak, salted", () => OnVessel(cj_plate, Seasoned(Cooked(jcsc_steak), "normal_salt").At(y: .006f).Turned(y: 180)));
-        yield return Cell.Of("fried chicken", () => OnVessel(cj_plate,
+        yield return Cell.Of("burger", () => FoodIconModels.Burger(jcsc_meat, jcsc_lettuce));
+        yield return Cell.Of("cheeseburger", () => FoodIconModels.Burger(jcsc_meat, twl_cheese_flakes, jcsc_lettuce));
+        yield return Cell.Of("burger with dressing", () => FoodIconModels.Burger(jcsc_meat, jcsc_lettuce, twl_salad));
+        yield return Cell.Of("burger with ketchup", () => FoodIconModels.Burger(jcsc_meat, twl_tomato, jcsc_lettuce));
+        yield return Cell.Of("double burger", () => FoodIconModels.Burger(jcsc_meat, twl_cheese_flakes, jcsc_meat, jcsc_lettuce));
+        yield return Cell.Of("lettuce burger", () => FoodIconModels.Burger(jcsc_lettuce, jcsc_lettuce, jcsc_lettuce));
+        yield return Cell.Of("steak, salted", () => FoodIconModels.OnVessel(cj_plate, Seasoned(Cooked(jcsc_steak), "normal_salt").At(y: .006f).Turned(y: 180)));
+        yield return Cell.Of("fried chicken", () => FoodIconModels.OnVessel(cj_plate,
             Cooked(jcsc_chicken).At(-.03f, .012f, .03f), Cooked(jcsc_chicken).At(.01f, .012f, -.04f).Turned(y: 140),
             Cooked(jcsc_chicken).At(.04f, .03f, .02f).Turned(y: 70)));
-        yield return Cell.Of("fries, with paprika", () => OnVessel(cj_potato_box,
+        yield return Cell.Of("fries, with paprika", () => FoodIconModels.OnVessel(cj_potato_box,
             Seasoned(Cooked(jcsc_raw_potato_boxed), "normal_peppery").At(-.004f, .0415f, .0051f)));
-        yield return Cell.Of("salad with dressing", () => OnVessel(cj_salad_bowl,
+        yield return Cell.Of("salad with dressing", () => FoodIconModels.OnVessel(cj_salad_bowl,
             Seasoned(Ingredient(jcsc_mixed_vegetables), "max_shala").At(y: .0237f)));
         yield return Cell.Of("cola with ice", () => Cola(ice: 6));
         yield return Cell.Of("cola", () => Cola(ice: 0));
@@ -51,27 +51,6 @@ sealed class DishesSheet : Sheet
     {
         food.Child(ItemPaths.SeasoningStock + "/" + model).SetParent(food.Child(ItemPaths.SeasoningShown), keepWorldPose: false);
         return food;
-    }
-
-    static SceneObject OnVessel(IngredientName vessel, params SceneObject[] contents)
-    {
-        var dish = ItemShelf.Tools[vessel]();
-        dish.Child(ItemPaths.Trigger).With(contents);
-        return dish;
-    }
-
-    /// <summary>Each piece on the one below, by the heights of their colliders, as the burger's trigger stacks them.</summary>
-    static SceneObject Burger(params IngredientName[] fillings)
-    {
-        var bun = Ingredient(jcsc_downbread);
-        float height = bun.Require<BoxCollider>().Size.Y;
-        foreach (var name in fillings.Append(jcsc_upbread))
-        {
-            var piece = name == jcsc_meat ? Cooked(name) : Ingredient(name);
-            bun.With(piece.At(y: height - Settle).Turned(y: 30 * height * 100));
-            height += piece.Require<BoxCollider>().Size.Y;
-        }
-        return bun;
     }
 
     static SceneObject Cola(int ice)
