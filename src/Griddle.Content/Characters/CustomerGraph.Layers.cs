@@ -5,27 +5,12 @@ namespace Griddle.Content.Characters;
 // The layers over the base: upper-body poses for people, and the faces that animals hold and everybody talks with.
 public static partial class CustomerGraph
 {
-    /// <summary>Layer 1 holds a cup to the mouth, layer 4 tips the head back; layer 3 is the angry face.</summary>
-    public const int UpperBodyLayer = 1, SipLayer = 4, AngryLayer = 3;
+    public const int UpperBodyLayer = BodyLayers.UpperBody, SipLayer = BodyLayers.Sip, AngryLayer = BodyLayers.Angry;
 
-    /// <summary>The layer of each face, by the act that shows it; layers not named here are kept free.</summary>
-    public static readonly IReadOnlyDictionary<AnimationClipName, int> FaceLayers = new Dictionary<AnimationClipName, int>
-    {
-        [ani_angry] = AngryLayer,
-        [ani_satisfied] = 7,
-        [ani_silent] = 8,
-        [ani_exultant] = 9,
-        [ani_snickerR] = 10,
-        [ani_snickerL] = 10,
-        [ani_bright] = 11,
-        [ani_talksilent] = 12,
-        [ani_talksatisfied] = 13,
-        [ani_talkexultant] = 14,
-        [ani_talkidle] = 15,
-        [ani_talkangry] = 16,
-    };
+    /// <summary>The layer of each face, by the act that shows it, as the rules look it up.</summary>
+    public static IReadOnlyDictionary<AnimationClipName, int> FaceLayers => BodyLayers.Faces;
 
-    public const int LayerCount = 17;
+    public const int LayerCount = BodyLayers.Count;
 
     static IEnumerable<AnimatorLayer> FaceAndUpperLayers()
     {

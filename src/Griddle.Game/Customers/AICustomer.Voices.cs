@@ -1,0 +1,93 @@
+using AudioType = Griddle.Game.Framework.Audio.AudioConfig.AudioType;
+
+namespace Griddle.Game.Customers;
+
+// The customer's lines: one customer speaks at a time, each at most every two seconds, with a talking face while it does;
+// only the robber talks over another.
+public partial class AICustomer
+{
+    const AudioType FirstRobberLine = AudioType.劫匪进门威胁语音大笑, LastRobberLine = (AudioType)13008;
+
+    /// <summary>The lines on a dish by its kind, liked first, then lukewarm, then disliked.</summary>
+    static readonly Dictionary<FoodType, int> FoodLines = new()
+    {
+        [FoodType.cpsc_hamburg] = 1091,
+        [FoodType.cpsc_fried_chicken] = 1097,
+        [FoodType.cpsc_fried_steak] = 1100,
+        [FoodType.cpsc_fried_potato] = 1103,
+        [FoodType.cpsc_coke] = 1106,
+        [FoodType.cpsc_salad] = 1109,
+    };
+
+    const string PaprikaChicken = "cpsc_fried_chicken_paprika";
+    const int PaprikaChickenLines = 1094, BigSteakLines = 1112, BigChickenLines = 1115, BigFriesLines = 1118;
+    const int Liked = 2;
+
+    /// <summary>
+    /// Speaks a line with its talking face, and runs the follow-up when it has been heard; a line refused for another voice
+    /// or for the gap between lines is only logged, and its follow-up never runs. Gives the line's speaker, or null.
+    /// </summary>
+    public Speaker? PlayCustomerSound(AudioType type, AnimationClipName talk, Action? action = null)
+    {
+        var manager = AIManager.Instance;
+        if (manager.IsAudioWaiting)
+        {
+            if (type is < FirstRobberLine or > LastRobberLine)
+            {
+                DebugExtra.Log("Warning:音频正在播放中");
+                return null;
+            }
+
+            manager.ForeceAudioStop();
+        }
+
+        float sinceLast = Clock.Time - lastPlayTime;
+        if (!IsRobber && lastPlayTime != 0 && sinceLast < playInterval)
+        {
+            DebugExtra.Log("Warning:音频播放间隔 " + sinceLast);
+            return null;
+        }
+
+        PlayExpression(talk, true);
+        var line = AudioManager.Instance.PlayCustomerSound(mCustomerType, type);
+        manager.PlayAudioCallback(line, this, action);
+        lastPlayTime = Clock.Time;
+        return line;
+    }
+
+    /// <summary>What the customer says of a dish it liked (2), found lukewarm (1) or disliked (0); nothing during the spotlight lessons.</summary>
+    public void PlayCustomerSound_Foodness(int index, string dish)
+    {
+        if (HamburgGameManager.Instance.CheckIsStrongGuideLevel() || index is < 0 or > Liked)
+            return;
+        if (IngredientMenuReader.Lookup(dish) is not { } recipe || !Enum.TryParse(recipe.IngredientType, out FoodType kind))
+        {
+            Log.Error("食物类型错误 " + dish);
+            return;
+        }
+
+        if (FoodLineBase(kind, dish) is not { } lines)
+            return;
+        var talk = index switch
+        {
+            Liked => AnimationClipName.ani_talksatisfied,
+            1 => AnimationClipName.ani_talksilent,
+            _ => AnimationClipName.ani_talkangry,
+        };
+        PlayCustomerSound((AudioType)(lines + Liked - index), talk);
+    }
+
+    /// <summary>The first of a dish's three lines; the big servings and the paprika drumstick have their own.</summary>
+    int? FoodLineBase(FoodType kind, string dish)
+    {
+        bool big = mGetFood is { ContainsBigFood: true };
+        return kind switch
+        {
+            FoodType.cpsc_fried_chicken when dish == PaprikaChicken => PaprikaChickenLines,
+            FoodType.cpsc_fried_chicken when big => BigChickenLines,
+            FoodType.cpsc_fried_steak when big => BigSteakLines,
+            FoodType.cpsc_fried_potato when big => BigFriesLines,
+            _ => FoodLines.TryGetValue(kind, out int first) ? first : null,
+        };
+    }
+}
