@@ -17,6 +17,9 @@ public sealed partial class IKController2 : Component
 
     public AICustomer? m_Customer { get; private set; }
 
+    /// <summary>The body's jointed ragdoll, the first among its children.</summary>
+    public RagdollRig? mRagdoll => Owner.GetInChildren<RagdollRig>(includeInactive: true);
+
     /// <summary>What the head looks at, or null.</summary>
     public SceneObject? LookTarget { get; private set; }
 
