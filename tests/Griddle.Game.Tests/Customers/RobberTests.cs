@@ -20,6 +20,8 @@ public sealed class RobberTests : IDisposable
     {
         Player.PlayerData_totalMoney = 150;
         var robber = Visits.Arrive(Robber, seat: 0);
+        var takings = robber.MObject!.Require<AICustomer_Robber>();
+        float carried = takings.MoneyValue;
 
         Game.WaitUntil(() => robber.Position.Z > Visits.Map.GetPathNode("robber")!.Position.Z - .3f, 20, "the robber in the room");
         var robbing = (RobberState)robber.MAISM!.MIaiState!;
@@ -27,6 +29,7 @@ public sealed class RobberTests : IDisposable
 
         visits.WaitFor(robber, AIStateEnum.Exit, seconds: 200);
         Assert.InRange(Player.PlayerData_totalMoney, 0, 150);
+        Assert.Equal(150 - Player.PlayerData_totalMoney, takings.MoneyValue - carried);
         visits.WaitUntilEmpty();
     }
 

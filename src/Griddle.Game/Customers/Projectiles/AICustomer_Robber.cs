@@ -19,5 +19,6 @@ public sealed class AICustomer_Robber : Component
         mAnimator = Owner.Find(SceneContract.BodyPaths.Model)?.Get<Animator>();
     }
 
-    public void AddMoneyValue() => MoneyValue += MoneyPerRobbery;
+    /// <summary>Adds what one robbery took: a hundred, or what little the player had left.</summary>
+    public void AddMoneyValue(float taken = MoneyPerRobbery) => MoneyValue += taken;
 }

@@ -63,6 +63,7 @@ public sealed partial class AICustomer_Ragdoll : Component
         cjTarget?.IsActive = true;
         bool isPerson = mCustomer?.mCustomerType is CustomerType.Female or CustomerType.Male;
         Owner.LocalScale = Vector3.One * (isPerson ? HeldPersonScale : HeldAnimalScale);
+        mCustomer?.MAgent?.IsEnabled = false;
         IsGrabing = true;
     }
 
@@ -88,6 +89,7 @@ public sealed partial class AICustomer_Ragdoll : Component
         ragdoll.Rebuild();
         ragdoll.Owner.IsActive = false;
         ragdoll.PinWeight = 1;
+        mCustomer?.MAgent?.IsEnabled = true;
     }
 
     /// <summary>The customer is recycled: a grab in progress ends here, and never on the body's next user.</summary>
