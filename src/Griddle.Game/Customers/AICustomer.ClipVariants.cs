@@ -6,6 +6,9 @@ public partial class AICustomer
     /// <summary>The body's graph before the first clip swap, given back when the body is returned.</summary>
     public AnimatorGraph? MOriginAniOverrideController;
 
+    /// <summary>Where a variant's clip is looked for, by a part of its name; the first match wins.</summary>
+    public readonly IReadOnlyList<(string Key, string Folder)> clipPaths = ClipSwap.CustomerFolders;
+
     void ChooseVariant(AnimationClipName id, object[] args)
     {
         bool isFirst = id == AnimationClipName.ani_idleother && args.Length > 0 && ClipSwap.ReadFirstFlag(args[0]);
@@ -29,7 +32,7 @@ public partial class AICustomer
     public void ChangeAnimationClip(string slotClip, string newClip)
     {
         if (mAni != null)
-            ClipSwap.Change(mAni, ref MOriginAniOverrideController, slotClip, ClipSwap.CustomerFolderOf(newClip), newClip);
+            ClipSwap.Change(mAni, ref MOriginAniOverrideController, slotClip, ClipSwap.FolderOf(newClip, clipPaths), newClip);
     }
 
     public void ResetAnimationClip() => ClipSwap.Reset(mAni, ref MOriginAniOverrideController);

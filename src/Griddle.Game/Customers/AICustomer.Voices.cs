@@ -66,28 +66,30 @@ public partial class AICustomer
             return;
         }
 
-        if (FoodLineBase(kind, dish) is not { } lines)
-            return;
+        if (FoodLineOf(kind, dish, mGetFood is { ContainsBigFood: true }, index) is { } line)
+            PlayCustomerSound(line.Voice, line.Talk);
+    }
+
+    /// <summary>
+    /// The line on a dish of the kind that was liked (2), lukewarm (1) or disliked (0), with its talking face; the big servings
+    /// and the paprika drumstick have lines of their own. None for a kind without lines.
+    /// </summary>
+    public static (AudioType Voice, AnimationClipName Talk)? FoodLineOf(FoodType kind, string dish, bool big, int index)
+    {
+        int? first = kind switch
+        {
+            FoodType.cpsc_fried_chicken when dish == PaprikaChicken => PaprikaChickenLines,
+            FoodType.cpsc_fried_chicken when big => BigChickenLines,
+            FoodType.cpsc_fried_steak when big => BigSteakLines,
+            FoodType.cpsc_fried_potato when big => BigFriesLines,
+            _ => FoodLines.TryGetValue(kind, out int lines) ? lines : null,
+        };
         var talk = index switch
         {
             Liked => AnimationClipName.ani_talksatisfied,
             1 => AnimationClipName.ani_talksilent,
             _ => AnimationClipName.ani_talkangry,
         };
-        PlayCustomerSound((AudioType)(lines + Liked - index), talk);
-    }
-
-    /// <summary>The first of a dish's three lines; the big servings and the paprika drumstick have their own.</summary>
-    int? FoodLineBase(FoodType kind, string dish)
-    {
-        bool big = mGetFood is { ContainsBigFood: true };
-        return kind switch
-        {
-            FoodType.cpsc_fried_chicken when dish == PaprikaChicken => PaprikaChickenLines,
-            FoodType.cpsc_fried_chicken when big => BigChickenLines,
-            FoodType.cpsc_fried_steak when big => BigSteakLines,
-            FoodType.cpsc_fried_potato when big => BigFriesLines,
-            _ => FoodLines.TryGetValue(kind, out int first) ? first : null,
-        };
+        return first is { } line ? ((AudioType)(line + Liked - index), talk) : null;
     }
 }

@@ -10,7 +10,7 @@ public static class ClipSwap
     public const string NoVariant = "0";
 
     /// <summary>The clip folders of the customers, by a part of the clip's name, in upper case; the first match wins.</summary>
-    static readonly (string Key, string Folder)[] CustomerFolders =
+    public static readonly IReadOnlyList<(string Key, string Folder)> CustomerFolders =
     [
         ("QKM", ResPath.AniClip_Male), ("QKF", ResPath.AniClip_Female), ("QKE", ResPath.AniClip_Common),
         ("CATTLE", ResPath.AniClip + "/Cattle"), ("SHEEP", ResPath.AniClip + "/Sheep"), ("CHICKEN", ResPath.AniClip + "/Chicken"),
@@ -28,10 +28,10 @@ public static class ClipSwap
     ];
 
     /// <summary>Where a customer's clip of this name lies. "cattle" is looked for before "cat", so the cow keeps its own.</summary>
-    public static string CustomerFolderOf(string clip)
+    public static string FolderOf(string clip, IReadOnlyList<(string Key, string Folder)> folders)
     {
         string upper = clip.ToUpperInvariant();
-        foreach (var (key, folder) in CustomerFolders)
+        foreach (var (key, folder) in folders)
         {
             if (upper.Contains(key, StringComparison.Ordinal))
                 return folder;
