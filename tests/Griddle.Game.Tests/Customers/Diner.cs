@@ -129,6 +129,20 @@ public sealed class Diner : IDisposable
         }
     }
 
+    /// <summary>Shoots at a customer until one shot has struck it.</summary>
+    public void ShootUntilHit(AICustomer customer, int mostShots = 10)
+    {
+        float health = customer.hp;
+        for (int shot = 0; shot < mostShots && customer.hp == health; shot++)
+        {
+            TakeTheGun();
+            var middle = customer.Position + Vector3.UnitY * AimHeight;
+            Cook.Show(middle);
+            Game.Click(Cook.OnScreen(middle));
+            Game.Wait(.3f);
+        }
+    }
+
     public void WaitUntilEmpty(float seconds = 90) => Game.WaitUntil(() => IsEmpty, seconds, "an empty restaurant");
 
     bool IsShowingAResult => Game.IsShowing(UIFormID.UIStageSucceed) || Game.IsShowing(UIFormID.UIStageFail)

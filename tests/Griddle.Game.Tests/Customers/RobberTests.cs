@@ -2,7 +2,7 @@ using Griddle.Game.Customers.States;
 
 namespace Griddle.Game.Tests.Customers;
 
-/// <summary>A robber's visit: in, threats, five attacks with their robberies, and out; or dead on the floor with its takings.</summary>
+/// <summary>A robber's raid: in, threats, five attacks with their robberies, and out, whatever befalls it on the way.</summary>
 public sealed class RobberTests : IDisposable
 {
     const string Robber = "11201";
@@ -34,34 +34,13 @@ public sealed class RobberTests : IDisposable
     }
 
     [Fact]
-    public void A_robber_struck_on_its_way_in_walks_on_and_a_fallen_one_carries_on_with_its_raid()
+    public void A_robber_who_lies_fallen_when_it_would_attack_carries_on_with_its_raid()
     {
         var robber = Visits.Arrive(Robber, seat: 0);
-        Game.Wait(1);
-        robber.Harmed(new Blow(robber.Position));
-        Game.Wait(1);
-        Assert.False(robber.MAgent!.IsStopped);
-
         var robbing = (RobberState)robber.MAISM!.MIaiState!;
         Game.WaitUntil(() => robbing.mRobberStateEnum == RobberStateEnum.Attack, 40);
         robber.FallState = FallState.Fall;
         visits.WaitFor(robber, AIStateEnum.Exit, seconds: 200);
         visits.WaitUntilEmpty();
-    }
-
-    [Fact]
-    public void A_robber_killed_drops_coins_worth_what_it_carries()
-    {
-        var robber = Visits.Arrive(Robber, seat: 0);
-        Game.Wait(3);
-        float carried = robber.MObject!.Require<AICustomer_Robber>().MoneyValue;
-
-        robber.SettleHurt(robber.hp, IngredientName.cj_rifle);
-        visits.WaitUntilEmpty(seconds: 5);
-        Game.Wait(.5f);
-
-        var drop = Assert.Single(Visits.Map.DropObjs);
-        var coins = drop.Branch().Skip(1).First(part => part.Get<DistanceGrabbable>() != null).Get<DistanceGrabbable>()!;
-        Assert.Equal((int)carried, coins.MoneyValue);
     }
 }

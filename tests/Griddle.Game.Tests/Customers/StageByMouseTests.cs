@@ -3,7 +3,7 @@ namespace Griddle.Game.Tests.Customers;
 /// <summary>Stages played from the lobby's Start by the mouse alone, each until its customers have gone.</summary>
 public sealed class StageByMouseTests
 {
-    const string Pig = "10201", Robber = "11201";
+    const string Pig = "10201", Man = "10801", Chicken = "10301", Robber = "11201";
     const string Burger = "HB_ml_1", CheeseBurger = "HB_mlc_1";
 
     [Fact]
@@ -12,12 +12,14 @@ public sealed class StageByMouseTests
         using var diner = new Diner(dishes: [Burger, CheeseBurger]);
         int coinsBefore = Coins;
         var paid = new Dictionary<AICustomer, int>();
+        bool someoneQueued = false;
         while (!diner.Game.IsShowing(UIFormID.UIStageSucceed) && paid.Count < 6)
         {
             var customer = diner.NextSeated(seconds: 60);
             foreach (string order in new[] { customer.mTargetFood, customer.mTargetFood2 }.Where(order => order != "").Take(customer.OrderNum))
             {
                 diner.Game.WaitUntil(() => customer.MAIState == AIStateEnum.WaitEat, 30);
+                someoneQueued |= QueuesBehind(customer);
                 diner.Serve(customer, order);
                 diner.Game.WaitUntil(() => customer.MAIState == AIStateEnum.Eat, 5);
             }
@@ -28,6 +30,7 @@ public sealed class StageByMouseTests
         }
 
         Assert.True(diner.Game.IsShowing(UIFormID.UIStageSucceed));
+        Assert.True(someoneQueued, "nobody waited in line behind a seated customer");
         Assert.All(paid.Values, money => Assert.True(money > 0));
         Assert.Equal(paid.Values.Sum(), Diner.Round.RoundFoodMoney + Diner.Round.RoundTipsMoney);
         Assert.Equal(paid.Count, Diner.Round.GoodToken);
@@ -83,22 +86,31 @@ public sealed class StageByMouseTests
         Assert.True(Diner.Round.RoundFoodMoney > 0);
     }
 
-    [Fact]
-    public void A_customer_fought_to_the_death_drops_its_loot_and_another_comes_in_its_place()
+    /// <summary>Each kind leaves its own loot where it fell; the dead are not counted, and another comes in their place.</summary>
+    [Theory]
+    [InlineData(Pig, "jcsc_steak")]
+    [InlineData(Man, "coins")]
+    [InlineData(Chicken, "jcsc_chicken")]
+    public void A_customer_fought_to_the_death_drops_its_loot_and_another_comes_in_its_place(string kind, string loot)
     {
-        using var diner = new Diner(Pig, [Burger], customers: 1);
-        var pig = diner.NextSeated();
+        using var diner = new Diner(kind, [Burger], customers: 1);
+        var customer = diner.NextSeated();
         diner.TakeTheGun();
-        diner.Game.WaitUntil(() => pig.MAIState == AIStateEnum.Battle, 150, "the pig to lose its patience and fight");
+        diner.Game.WaitUntil(() => customer.MAIState == AIStateEnum.Battle, 150, "the customer to lose its patience and fight");
 
-        diner.ShootUntilDead(pig);
-        Assert.True(pig.IsDie, $"the pig has {pig.hp} hit points left");
-        diner.Game.WaitUntil(() => pig.IsRecycled, 10, "the body to go");
-        diner.Game.WaitUntil(() => MapManager.Instance.DropObjs.Count > 0, 1, "the pig's steak on the floor");
+        diner.ShootUntilDead(customer);
+        Assert.True(customer.IsDie, $"the customer has {customer.hp} hit points left");
+        var fellAt = customer.Position;
+        diner.Game.WaitUntil(() => customer.IsRecycled, 10, "the body to go");
+        diner.Game.WaitUntil(() => MapManager.Instance.DropObjs.Count > 0, 1, "the loot on the floor");
+        var drop = Assert.Single(MapManager.Instance.DropObjs);
+        Assert.Equal(loot, drop.Branch().Skip(1).First(part => part.Get<DistanceGrabbable>() != null).Name);
+        Assert.Equal(fellAt.X, drop.Position.X, tolerance: .5f);
+        Assert.Equal(0, Diner.Round.CustomerNum);
         diner.Cook.PutBackIfHeld();
 
         var next = diner.NextSeated();
-        Assert.NotSame(pig, next);
+        Assert.NotSame(customer, next);
         diner.Serve(next, next.mTargetFood);
         diner.WaitUntilEmpty();
         Assert.Equal(1, Diner.Round.GoodToken);
@@ -130,6 +142,30 @@ public sealed class StageByMouseTests
         diner.Game.Wait(.5f);
         var coins = MapManager.Instance.DropObjs.SelectMany(drop => drop.Branch()).Select(part => part.Get<DistanceGrabbable>()).OfType<DistanceGrabbable>();
         Assert.Equal((int)carried, coins.Sum(coin => coin.MoneyValue));
+    }
+
+    /// <summary>Whether another customer waits in the seat's line, standing behind the seated one.</summary>
+    static bool QueuesBehind(AICustomer seated)
+    {
+        var seat = MapManager.Instance.GetPathNode("seat" + seated.mSeatNum)!.Position;
+        return AIManager.Instance.mAIList.OfType<AICustomer>().Any(other => other != seated && other.MAIState == AIStateEnum.Queue
+            && other.mSeatNum == seated.mSeatNum && other.Position.Z < seat.Z - .5f);
+    }
+
+    [Fact]
+    public void A_robber_shot_on_its_way_in_walks_on_with_its_raid()
+    {
+        using var diner = new Diner(Robber, customers: 1);
+        diner.TakeTheGun();
+        var robber = diner.NextArrival();
+        diner.Game.Wait(1.5f);
+
+        float health = robber.hp;
+        diner.ShootUntilHit(robber);
+        Assert.True(robber.hp < health);
+        diner.Game.Wait(1);
+        Assert.False(robber.MAgent!.IsStopped);
+        diner.Game.WaitUntil(() => robber.MAIState == AIStateEnum.Exit, 200, "the robber to finish its raid");
     }
 
     static int Coins => PlayerProp.Inst.mPlayerData.PlayerData_totalMoney;
