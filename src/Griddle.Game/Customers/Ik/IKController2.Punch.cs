@@ -25,6 +25,7 @@ public sealed partial class IKController2
         if (m_Customer is not { } customer)
             return;
 
+        mIkStateDic[IKState.LookAt] = false;
         var (damage, sound, falls) = BlowOf(weapon);
         if (sound is { } hitSound)
             AudioManager.Instance.PlaySound(hitSound);
