@@ -43,4 +43,25 @@ public sealed class RobberTests : IDisposable
         visits.WaitFor(robber, AIStateEnum.Exit, seconds: 200);
         visits.WaitUntilEmpty();
     }
+
+    /// <summary>Every line the robber starts is cut off at once: it must not stand waiting for a voice that has stopped.</summary>
+    [Fact]
+    public void A_robber_whose_every_line_is_cut_off_still_finishes_its_raid()
+    {
+        var robber = Visits.Arrive(Robber, seat: 0);
+        int cut = 0;
+        Game.WaitUntil(() =>
+        {
+            foreach (var speaker in Scene.FindComponents<Speaker>().Where(speaker => speaker.IsPlaying))
+            {
+                speaker.Stop();
+                cut++;
+            }
+
+            return robber.MAIState == AIStateEnum.Exit;
+        }, 200, "the robber to finish its raid");
+
+        Assert.True(cut > 0);
+        visits.WaitUntilEmpty();
+    }
 }
