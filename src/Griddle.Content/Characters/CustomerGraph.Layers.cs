@@ -17,7 +17,9 @@ public static partial class CustomerGraph
         for (int index = 1; index < LayerCount; index++)
         {
             var (name, clip) = LayerContent(index);
-            yield return new AnimatorLayer(name).State(name, clip);
+            var layer = new AnimatorLayer(name).State(name, index is UpperBodyLayer or SipLayer ? null : clip);
+            // A person's cup comes up for one drink only, and the layer rests empty once it is down again.
+            yield return index is UpperBodyLayer or SipLayer ? layer.OneShot(nameof(ani_drink), clip!, then: name) : layer;
         }
     }
 

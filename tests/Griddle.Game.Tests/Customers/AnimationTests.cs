@@ -90,6 +90,22 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
+    public void A_person_raises_a_cup_for_one_drink_only_and_lowers_it_again()
+    {
+        var man = Seat(CustomerType.Male, 0, AIStateEnum.Wait);
+        man.PlayAnim(ani_drink);
+        Game.Wait(.5f);
+        Assert.Equal(1, man.MAni!.LayerWeight(BodyLayers.UpperBody));
+        Assert.Equal(nameof(ani_drink), man.MAni.StateOf(BodyLayers.UpperBody).Name);
+        Assert.Equal(nameof(ani_drink), man.MAni.StateOf(BodyLayers.Sip).Name);
+
+        Game.Wait(3);
+        Assert.NotEqual(nameof(ani_drink), man.MAni.StateOf(BodyLayers.UpperBody).Name);
+        Assert.Null(man.MAni.StateOf(BodyLayers.UpperBody).Clip);
+        Assert.Null(man.MAni.StateOf(BodyLayers.Sip).Clip);
+    }
+
+    [Fact]
     public void One_customer_speaks_at_a_time_each_at_most_every_two_seconds_and_only_the_robber_talks_over_another()
     {
         var pig = Seat(CustomerType.Pig, 0, AIStateEnum.Wait);
