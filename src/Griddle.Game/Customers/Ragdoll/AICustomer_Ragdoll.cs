@@ -15,6 +15,12 @@ public sealed partial class AICustomer_Ragdoll : Component
 
     AICustomer? mCustomer;
     SceneObject? cjTarget;
+
+    /// <summary>The grab joint's own body, and the point beside it where a right hand would hold the customer.</summary>
+    public Body? cjTargetRb { get; private set; }
+
+    public SceneObject? righthandGrabPos { get; private set; }
+
     RagdollRig? ragdoll;
     SceneObject? handT;
 
@@ -27,6 +33,8 @@ public sealed partial class AICustomer_Ragdoll : Component
     {
         mCustomer = customer;
         cjTarget = Owner.Find(SceneContract.BodyPaths.GrabJoint);
+        cjTargetRb = cjTarget?.Get<Body>();
+        righthandGrabPos = cjTarget?.Parent?.Find(SceneContract.BodyPaths.RightHandGrabPoint);
         ragdoll = Owner.Find(RagdollPath)?.Get<RagdollRig>();
         if (ragdoll == null)
             return;
