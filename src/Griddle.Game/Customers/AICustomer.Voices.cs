@@ -48,8 +48,10 @@ public partial class AICustomer
             return null;
         }
 
-        PlayExpression(talk, true);
+        // The talking face only while a line is heard: one with no sound would leave the mouth babbling.
         var line = AudioManager.Instance.PlayCustomerSound(mCustomerType, type);
+        if (line != null)
+            PlayExpression(talk, true);
         manager.PlayAudioCallback(line, this, action);
         lastPlayTime = Clock.Time;
         return line;

@@ -130,6 +130,17 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
+    public void A_line_that_has_no_sound_leaves_no_talking_face()
+    {
+        var pig = Seat(CustomerType.Pig, 0, AIStateEnum.Wait);
+        var unrecorded = (AudioConfig.AudioType)424242;
+
+        Assert.Null(pig.PlayCustomerSound(unrecorded, ani_talkidle));
+        Assert.Equal(0, Face(pig, ani_talkidle));
+        Assert.False(Manager.IsAudioWaiting);
+    }
+
+    [Fact]
     public void A_circle_speeds_up_with_each_blow_and_slows_by_a_fiftieth_a_frame_until_the_body_moves_again()
     {
         var pig = Seat(CustomerType.Pig, 0, AIStateEnum.Wait);

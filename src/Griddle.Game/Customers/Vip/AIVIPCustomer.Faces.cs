@@ -106,8 +106,9 @@ public sealed partial class AIVIPCustomer
             return null;
         }
 
-        PlayExpression(talk, true);
         var line = AudioManager.Instance.PlayCustomerSound(mCustomerType, type);
+        if (line != null)
+            PlayExpression(talk, true);
         AIManager.Instance.PlayAudioCallback(line, this);
         lastPlayTime = Clock.Time;
         return line;
