@@ -8,7 +8,7 @@ namespace Griddle.Content.Rig;
 /// </summary>
 static class HeadsetController
 {
-        const float PlayerVolumeSize = .5f, HandRadius = .045f, GrabVolumeRadius = .12f, BeamWidth = .006f, CursorRadius = .015f;
+    const float PlayerVolumeSize = .5f, HandRadius = .045f, GrabVolumeRadius = .12f, BeamWidth = .006f, CursorRadius = .015f;
 
     /// <summary>The grip point lies a little ahead of the palm, where the fingers close.</summary>
     const float GripAhead = .06f;

@@ -49,7 +49,7 @@ public sealed partial class DistanceGrabber
         var toHand = Owner.Rotation.Inverted;
         m_grabbedObjectPosOff = toHand * (target.Owner.Position - Owner.Position);
         m_grabbedObjectRotOff = toHand * target.Owner.Rotation;
-        OnMoveGrabbedObjectEnd();
+        OnMoveGrabbedObjectEnd(keepPose: true);
     }
 
     void AimAtGripPoint(DistanceGrabbable target)
@@ -102,18 +102,27 @@ public sealed partial class DistanceGrabber
         item.KeepTriggerTStay();
     }
 
-    /// <summary>The item is in the hand: it rides on it, or follows it by physics when it must keep hitting things.</summary>
-    void OnMoveGrabbedObjectEnd()
+    /// <summary>
+    /// The item is in the hand: it rides on it, or follows it by physics when it must keep hitting things. An item that came
+    /// by flight sits by its snap point; one the hand closed on where it lay stays as the hand found it.
+    /// </summary>
+    void OnMoveGrabbedObjectEnd(bool keepPose = false)
     {
         var item = m_grabbedObj!;
         m_movingObjectToHand2 = false;
         var snap = IsLeftHand ? item.m_snapOffsetOnOtherHand ?? item.m_snapOffsetOnHand : item.m_snapOffsetOnHand;
-        var (holdPos, holdRot) = (snap?.LocalPosition ?? Vector3.Zero, snap?.LocalRotation ?? Quaternion.Identity);
+        var (holdPos, holdRot) = keepPose
+            ? (m_grabbedObjectPosOff, m_grabbedObjectRotOff)
+            : (snap?.LocalPosition ?? Vector3.Zero, snap?.LocalRotation ?? Quaternion.Identity);
         item.m_snapRotationOnHand = holdRot;
         if (FollowsByPhysics(item.Id))
         {
             item.m_handTrack ??= item.Owner.GetOrAdd<GrableHandTrack>();
             item.m_handTrack.OpenTrack(Owner, holdPos, holdRot);
+        }
+        else if (keepPose)
+        {
+            item.Owner.SetParent(Owner, keepWorldPose: true);
         }
         else
         {
