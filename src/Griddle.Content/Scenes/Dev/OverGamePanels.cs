@@ -29,7 +29,7 @@ static class OverGamePanels
             DevStage.Small("VIP happy", test.PlayVIPHappy), DevStage.Small("VIP sad", test.PlayVIPSad),
             DevStage.Small("Effect", test.EffectPlay, Tone.Teal),
         ]);
-        return Survivor("QuickFoodTest", DevStage.Buttons(panel.Pin(Align.BottomLeft, 20, 20))).With(test);
+        return Survivor("QuickFoodTest", DevStage.Buttons(panel.Pivoted(Align.BottomLeft).Pin(Align.BottomLeft, 20, 20))).With(test);
     }
 
     static SceneObject Survivor(string name, params SceneObject[] children)
