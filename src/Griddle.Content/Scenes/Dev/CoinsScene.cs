@@ -22,6 +22,6 @@ static class CoinsScene
         return DevStage.Stage("CoinFlyTest", new Vector3(0, 2.2f, 4.5f), new Vector3(0, .6f, 0),
             start, end, control, Group("Flights").With(test),
             DevStage.Buttons(DevStage.Panel("Coins", "Coin flight", "", Amounts.Length,
-                [.. Amounts.Select(amount => DevStage.Small($"{amount} coins", () => test.Test(amount), Tone.Mustard))]).Pivoted(Align.TopLeft).Pin(Align.TopLeft, 20, -20)));
+                [.. Amounts.Select(amount => DevStage.Small($"{amount} coins", () => test.Test(amount), Tone.Mustard))]).Pivoted(Align.TopLeft).Pin(Align.TopLeft, 20, -70)));
     }
 }

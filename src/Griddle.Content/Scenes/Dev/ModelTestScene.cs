@@ -14,7 +14,7 @@ static class ModelTestScene
 
     public static SceneObject Build()
     {
-        var target = Model("ThrowTarget", Sphere(Palette.Tomato, .08f)).At(0, 1, 0);
+        var target = Model("ThrowTarget", Sphere(Palette.Tomato, .08f)).At(-.8f, 1, -1);
         var dummy = Characters.Rig.Build(Cattle.Plan, CustomerGraph.Customer).Named("AttackDummy").At(1.6f, 0, -.5f).Turned(y: -30);
         var test = new ModelTest
         {
@@ -26,7 +26,7 @@ static class ModelTestScene
         return DevStage.Stage("ModelTest", new Vector3(0, 1.5f, 4.2f), new Vector3(0, .8f, 0),
             test.BornPoint, test.PlayerPoint, target, dummy,
             Group("Tester").With(test, new PhotoGraphyManager()),
-            DevStage.Buttons(KindsAndFaces().Pivoted(Align.TopLeft).Pin(Align.TopLeft, 20, -20), Triggers().Pivoted(Align.TopRight).Pin(Align.TopRight, -20, -20)));
+            DevStage.Buttons(KindsAndFaces().Pivoted(Align.TopLeft).Pin(Align.TopLeft, 20, -70), Triggers().Pivoted(Align.TopRight).Pin(Align.TopRight, -20, -70)));
     }
 
     static SceneObject KindsAndFaces() => DevStage.Panel("Kinds", "Customers", "A D W S: move the target   J: the cow attacks", 2,

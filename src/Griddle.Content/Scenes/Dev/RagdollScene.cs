@@ -13,6 +13,8 @@ static class RagdollScene
     public static SceneObject Build()
     {
         var sheep = Characters.Rig.Build(Sheep.Plan, CustomerGraph.Customer).Named("Sheep");
+        // A customer switches its ragdoll on when it comes in; here it is on from the start.
+        sheep.Child(AICustomer_Ragdoll.RagdollPath).IsActive = true;
         var parts = sheep.Child(AICustomer_Ragdoll.RagdollPath).Children.Select(part => part.Get<Body>()).OfType<Body>().ToArray();
         var joint = new BallJoint { Connected = parts.FirstOrDefault() };
         var grabPoint = Model("GrabPoint", Sphere(Palette.Mustard, .04f)).With(new Body { IsKinematic = true }, joint).Hidden();
