@@ -3,9 +3,11 @@ namespace Griddle.Game.DevScenes;
 /// <summary>The camera's hurt test, beside some scratch notes for a story that was never written.</summary>
 public sealed class ColliderTest : Component
 {
-    /// <summary>The red flash, the shake and a short buzz, as when a stone hits the player.</summary>
+    /// <summary>The red flash, the shake and a short buzz, as when a stone hits the player; nothing before the rig stands.</summary>
     public void ShowCameraHurt()
     {
+        if (CameraManager.Instance.cameraHoodDic.Count == 0)
+            return;
         CameraManager.Instance.ShowCameraHurtHood();
         CameraManager.Instance.ShowCameraShake();
         HandManager.Instance.SetControllerVibration(VibrationType.Short);

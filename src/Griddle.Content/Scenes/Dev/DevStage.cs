@@ -51,9 +51,9 @@ static class DevStage
         PushButton(name, text ?? name, tone, width, SmallButtonHeight);
 
     /// <summary>A small button that runs the action.</summary>
-    public static SceneObject Small(string name, Action action, Tone tone = Tone.Green)
+    public static SceneObject Small(string name, Action action, Tone tone = Tone.Green, float width = SmallButtonWidth)
     {
-        var button = Small(name, name, tone);
+        var button = Small(name, name, tone, width);
         button.Require<Button>().Clicked += action;
         return button;
     }

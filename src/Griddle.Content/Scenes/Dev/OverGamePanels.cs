@@ -5,14 +5,16 @@ namespace Griddle.Content.Scenes.Dev;
 /// <summary>Panels of developer buttons that lie over the running game and stay through its scenes.</summary>
 static class OverGamePanels
 {
+    const float HurtWidth = 320;
+
     /// <summary>The camera's hurt flash and shake, and a box whose collider is measured when it starts.</summary>
     public static SceneObject Colliders()
     {
         var test = new ColliderTest();
         return Survivor("ColliderTest",
             Point("Probe", 0, -10, 0).Solid(new Vector3(.4f, .2f, .3f)).With(new MeshColliderCheck()),
-            DevStage.Buttons(DevStage.Panel("Hurt", "Colliders", "", 1, [DevStage.Small("Hurt me", test.ShowCameraHurt, Tone.Tomato)])
-                .Pin(Align.BottomLeft, 20, 20))).With(test);
+            DevStage.Buttons(DevStage.Panel("Hurt", "Colliders", "", 1, [DevStage.Small("Hurt me", test.ShowCameraHurt, Tone.Tomato, HurtWidth)], HurtWidth)
+                .Pivoted(Align.BottomLeft).Pin(Align.BottomLeft, 20, 20))).With(test);
     }
 
     /// <summary>The debug actions, each a button.</summary>
