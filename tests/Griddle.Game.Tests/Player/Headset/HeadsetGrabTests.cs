@@ -134,4 +134,27 @@ public sealed class HeadsetGrabTests : IDisposable
         Assert.Equal(Vector3.Zero, hand.LocalPosition);
         Assert.True(Quaternion.AngleBetween(Quaternion.Around(Vector3.Forward, -90), hand.LocalRotation) < .1f, "rolled to rest");
     }
+
+    [Fact]
+    public void A_hand_turned_over_sprinkles_once_until_it_comes_back_or_the_put_button_rearms_it()
+    {
+        var hands = new HeadsetHands(Game);
+        var salt = Cook.AtHome(IngredientName.twl_salt);
+        int cost = PlayerProp.Inst.GetPlayerIngredientCost(IngredientName.twl_salt);
+        Assert.True(cost > 0, "a sprinkle costs something, so that it can be counted");
+        hands.GripOn(R, salt).Grip(R);
+        var (at, ahead) = (HeadsetHands.Right.Owner.Position, HeadsetHands.Right.Owner.Forward.Flat.Normalized);
+        int start = HamburgGameManager.Instance.RoundOtherMoney;
+        int Sprinkles() => (start - HamburgGameManager.Instance.RoundOtherMoney) / cost;
+
+        hands.Pose(R, at, ahead, up: Vector3.Down);
+        Game.Wait(.5f);
+        Assert.Equal(1, Sprinkles());
+
+        hands.Pose(R, at, ahead).Pose(R, at, ahead, up: Vector3.Down);
+        Assert.Equal(2, Sprinkles());
+
+        hands.Tap(R, Btn.B);
+        Assert.Equal(3, Sprinkles());
+    }
 }

@@ -29,13 +29,13 @@ sealed class HeadsetHands
 
     public static DistanceGrabber Of(ControllerHand hand) => hand == ControllerHand.Left ? Left : Right;
 
-    /// <summary>Puts the hand at a world point, pointing the way given.</summary>
-    public HeadsetHands Pose(ControllerHand hand, Vector3 at, Vector3 pointing)
+    /// <summary>Puts the hand at a world point, pointing the way given, its back up unless said otherwise.</summary>
+    public HeadsetHands Pose(ControllerHand hand, Vector3 at, Vector3 pointing, Vector3? up = null)
     {
         var space = Rig.trackingSpace;
         var controller = Input.Of(hand);
         controller.Position = space.PointToLocal(at);
-        controller.Rotation = space.Rotation.Inverted * Quaternion.Facing(pointing);
+        controller.Rotation = space.Rotation.Inverted * Quaternion.Facing(pointing, up);
         game.Step();
         return this;
     }
