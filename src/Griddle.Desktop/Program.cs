@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Griddle.Content;
+using Griddle.Content.Scenes.Dev;
 using Griddle.Desktop.Hosting;
 
 var dataFolder = new Option<DirectoryInfo>("--data-dir")
@@ -19,6 +20,13 @@ game.SetAction(given =>
     if (chosen != null && given.GetResult(dataFolder) is null or { Implicit: true })
         folder = Path.Combine(folder, SceneOption.DataFolderName);
     using var app = new DesktopApp(given.GetValue(size), folder);
-    app.Run(GameContent.Catalog, chosen?.Start ?? GameContent.Start);
+    app.Run(GameContent.Catalog, chosen == null ? GameContent.Start : () => Open(chosen));
 });
 return Launcher.Run(game, args);
+
+/// <summary>Also tells whoever watches the terminal that the scene is up.</summary>
+static void Open(DevScene scene)
+{
+    scene.Start();
+    Console.WriteLine($"Opened the developer scene {scene.Name}.");
+}
