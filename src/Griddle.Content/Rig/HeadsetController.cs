@@ -35,7 +35,8 @@ static class HeadsetController
         return Group(name,
                 Model(Sphere(Palette.Cream, HandRadius)),
                 grip,
-                Point("GrabVolume", z: GripAhead).TriggerBall(GrabVolumeRadius).OnLayer(Layers.IgnoredByVessels).With(new GrabManager()))
+                Point("GrabVolume", z: GripAhead).TriggerBall(GrabVolumeRadius).OnLayer(Layers.IgnoredByVessels)
+                    .With(new Body { IsKinematic = true }, new GrabManager()))
             .With(new DistanceGrabber { m_controller = side, m_gripTransform = grip, m_player = player });
     }
 

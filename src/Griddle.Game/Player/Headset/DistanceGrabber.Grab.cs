@@ -25,9 +25,10 @@ public sealed partial class DistanceGrabber
         m_movingObjectToHand2 = true;
         (m_lastPos, m_lastRot) = (Owner.Position, Owner.Rotation);
 
-        // Loot that a customer dropped bursts over to the player rather than flying into the hand.
+        // Loot that a customer dropped bursts over to the player rather than flying into the hand, and the burst alone moves it.
         if (!target.MAIGrabbable.die_burst_is_run)
         {
+            m_movingObjectToHand2 = false;
             GrabFlyToTarget(target);
             return;
         }

@@ -44,7 +44,7 @@ public sealed partial class DistanceGrabber : HeadsetGrabber
     /// <summary>The held item was poured during this turn of the hand.</summary>
     public bool isDump;
 
-    LaserPointer? laser;
+    LaserPointer? mLaserPointer;
     Disgrabber_Stretch? stretch;
 
     public bool UseSpherecast
@@ -65,7 +65,7 @@ public sealed partial class DistanceGrabber : HeadsetGrabber
     public bool IsLeftHand => m_controller == ControllerHand.Left;
 
     public LaserPointer MLaserPointer =>
-        laser ??= IsLeftHand ? CameraManager.Instance.laserPointer_L : CameraManager.Instance.laserPointer;
+        mLaserPointer ??= IsLeftHand ? CameraManager.Instance.laserPointer_L : CameraManager.Instance.laserPointer;
 
     public Disgrabber_Stretch m_distanceGrabberStrertch => stretch!;
 

@@ -24,10 +24,13 @@ public sealed partial class LaserPointer
         }
     }
 
+    /// <summary>The lobby's main window, whose corners bound the interface that a beam may point into.</summary>
+    static UiRect? UIMain_ => UIMain.Current?.Owner.Get<UiRect>();
+
     /// <summary>Whether the point lies within the box spanned by two opposite corners of the main window.</summary>
     public static bool IsObjectInsideCanvas(Vector3 point)
     {
-        if (UIMain.Current?.Owner.Get<UiRect>() is not { } window)
+        if (UIMain_ is not { } window)
             return false;
         var (low, high) = (window.WorldCorner(0), window.WorldCorner(2));
         DebugExtra.Log("check IsObjectInsideCanvas " + point + " " + low + " " + high);

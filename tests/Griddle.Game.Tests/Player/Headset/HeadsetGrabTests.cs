@@ -44,8 +44,9 @@ public sealed class HeadsetGrabTests : IDisposable
         var bun = Bun;
         var lying = bun.Owner.Position;
         hands.GripOn(R, bun);
+        Game.Wait(.1f);
         Assert.Same(bun, HeadsetHands.Right.m_target);
-        Assert.True(bun.Targeted);
+        Assert.True(bun.Targeted && bun.InRange, "aimed at and inside the hand's grab volume");
 
         hands.Grip(R);
         Assert.Same(HeadsetHands.Right, bun.grabbedBy);
@@ -69,6 +70,10 @@ public sealed class HeadsetGrabTests : IDisposable
         Assert.Equal(HeadsetHands.Right.Owner.Position, laser._startPoint);
         Assert.True(Vector3.Distance(bun.mCollider!.Bounds.ClosestPoint(laser._endPoint), laser._endPoint) < .01f, "the beam ends on the bun");
         Assert.Equal(laser._startPoint + laser._forward * laser.maxLength, laser.LineRenderers[0].Points[0]);
+        HeadsetHands.Input.SetInputFocus(false);
+        Assert.False(laser.Owner.IsActive);
+        HeadsetHands.Input.SetInputFocus(true);
+        Assert.True(laser.Owner.IsActive);
 
         var start = bun.Owner.Position;
         hands.Grip(R);
@@ -156,5 +161,21 @@ public sealed class HeadsetGrabTests : IDisposable
 
         hands.Tap(R, Btn.B);
         Assert.Equal(3, Sprinkles());
+    }
+
+    [Fact]
+    public void Loot_a_customer_dropped_bursts_over_to_the_player_instead_of_flying_into_the_hand()
+    {
+        var hands = new HeadsetHands(Game);
+        var loot = Bun;
+        loot.MAIGrabbable.die_burst_is_run = false;
+        hands.AimAt(R, loot, metres: 1.5f).Grip(R);
+        Assert.False(HeadsetHands.Right.M_movingObjectToHand);
+        Assert.NotNull(loot.Owner.Get<BackBurstGrab>());
+
+        Game.Wait(1.5f);
+        Assert.True(loot.MAIGrabbable.die_burst_is_run);
+        Assert.Null(loot.grabbedBy);
+        Assert.False(loot.mRigidbody!.IsKinematic);
     }
 }
