@@ -30,9 +30,6 @@ public abstract partial class HeadsetGrabber : Component, IGrabber
     /// <summary>The hand's grab volumes, switched off while it holds something.</summary>
     public readonly List<Collider> m_grabVolumes = [];
 
-    /// <summary>The grabbables inside the grab volumes, with the number of their colliders there.</summary>
-    public readonly Dictionary<DistanceGrabbable, int> m_grabCandidates = [];
-
     protected float m_prevFlex;
     protected bool m_grabVolumeEnabled = true;
 
@@ -127,20 +124,5 @@ public abstract partial class HeadsetGrabber : Component, IGrabber
             foreach (var collider in mine)
                 collider.Ignore(theirs, ignore);
         }
-    }
-
-    protected override void TriggerEntered(Collider other) => CountCandidate(other, +1);
-
-    protected override void TriggerExited(Collider other) => CountCandidate(other, -1);
-
-    void CountCandidate(Collider other, int change)
-    {
-        if (!m_grabVolumeEnabled || other.Owner.GetInParents<DistanceGrabbable>() is not { } item)
-            return;
-        int count = m_grabCandidates.GetValueOrDefault(item) + change;
-        if (count > 0)
-            m_grabCandidates[item] = count;
-        else
-            m_grabCandidates.Remove(item);
     }
 }
