@@ -14,6 +14,7 @@ static class TalkingTrashCan
 
     static readonly Color Tin = Palette.Teal.Lighter(.1f);
 
+    /// <summary>It is a pickable object like any other: each stage's table binds its grab component to its row.</summary>
     public static SceneObject Build() => Item("trash_can", Tags.Tool, 4, Layers.Pickable,
             Group(PropPaths.TrashCanBody,
                     Model("bin", BinShape()),
@@ -23,7 +24,7 @@ static class TalkingTrashCan
                         .With(new Trigger_trashcan()))
                 .With(new Animator(Graph)),
             Point(PropPaths.TrashCanTop, y: Height + .15f))
-        .RoundSolid(Radius, Height).With(new AIDustbin());
+                .RoundSolid(Radius, Height).With(new DistanceGrabbable(), new AIDustbin());
 
     static readonly string[] States =
     [

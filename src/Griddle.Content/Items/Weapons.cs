@@ -7,7 +7,7 @@ namespace Griddle.Content.Items;
 /// <summary>What the cook fights with. Each points along +z: the muzzle, the nozzle, the bat's tip, the pan.</summary>
 static class Weapons
 {
-    const float PanRadius = .15f, PanDepth = .04f;
+    const float PanRadius = .115f, PanDepth = .034f;
 
     static readonly Color Gunmetal = Palette.Iron.Lighter(.1f), Grip = Palette.Wood.Darker(.15f);
 
@@ -18,11 +18,11 @@ static class Weapons
                     (PanRadius - .025f, .008f), (0, .008f)).Glossy(.5f),
                 Cylinder(Palette.Iron.Lighter(.18f), PanRadius - .03f, .001f).At(y: .0085f),
                 Rod(Palette.Iron, .012f, (0, PanDepth - .01f, -PanRadius + .01f), (0, PanDepth + .005f, -PanRadius - .05f)),
-                Capsule(Palette.Teal, .016f, .14f).Turned(x: 80).At(0, PanDepth + .017f, -PanRadius - .12f).Glossy(.4f))
+                Capsule(Palette.Teal, .014f, .12f).Turned(x: 80).At(0, PanDepth + .015f, -PanRadius - .1f).Glossy(.4f))
                 .Solid(new(.03f, PanDepth, 2 * PanRadius), x: PanRadius - .015f, y: PanDepth / 2)
                 .Solid(new(.03f, PanDepth, 2 * PanRadius), x: -PanRadius + .015f, y: PanDepth / 2),
-            Point(ItemPaths.Trigger, y: .012f).Trigger(new(.2f, .06f, .2f), y: .02f).With(new Trigger_Skillet()),
-            Point(ItemPaths.Snap, 0, PanDepth + .017f, -PanRadius - .12f))
+            Point(ItemPaths.Trigger, y: .012f).Trigger(new(.16f, .06f, .16f), y: .02f).With(new Trigger_Skillet()),
+            Point(ItemPaths.Snap, 0, PanDepth + .015f, -PanRadius - .1f))
         .Solid(new(2 * PanRadius, .012f, 2 * PanRadius), y: .006f);
 
     public static SceneObject Bat() => Item(IngredientName.cj_baseball_bat, Tags.Tool, .9f,

@@ -55,7 +55,7 @@ public static partial class Layout
     /// <summary>The middle of the cola machine's foot. Its taps face +z.</summary>
     public static Vector3 ColaMachine { get; } = Plan(-1, WorktopHeight, .77f);
 
-    public static Vector3 ColaMachineRoom { get; } = new(.42f, .42f, .28f);
+    public static Vector3 ColaMachineRoom { get; } = new(.3f, .32f, .22f);
 
     /// <summary>The foot of the can that collects a round's coins, in a dish that catches what spills.</summary>
     public static Vector3 CoinCan { get; } = Plan(1.02f, CounterHeight + TrayFloor, .41f);

@@ -68,8 +68,9 @@ public class Trigger_Skillet : FryingStation
             item.mAiGrabbable.StartFry();
         Fry(item);
         BreakFly(item);
+        // A patty lies flat in the pan, whichever way it fell in.
         if (item.mAiGrabbable.mNameEnum == IngredientName.jcsc_meat)
-            item.Owner.Rotation = Quaternion.Facing(Owner.Up, Vector3.Up);
+            item.Owner.Rotation = Owner.Rotation;
         item.Owner.Position = Owner.Position;
         GuideFried(item);
     }
