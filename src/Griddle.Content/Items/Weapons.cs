@@ -83,14 +83,17 @@ static class Weapons
         .RoundSolid(.055f, .4f);
 
     public static SceneObject Grenade() => Item(IngredientName.grenade, Tags.Ingredient, .4f,
-            Model(
-                Sphere(Palette.Lettuce.Darker(.35f), .034f, .042f, .034f).At(y: .042f)
-                    .Striped(Palette.Lettuce.Darker(.5f), across: (0, 1, 0), spacing: .018f, width: .004f).Glossy(.3f),
-                Cylinder(Gunmetal, .014f, .02f).At(y: .078f).Glossy(),
-                Box(Palette.Steel, .01f, .06f, .008f, .003f).Turned(z: -12).At(.018f, .07f).Glossy(),
-                Torus(Palette.Mustard, .012f, .0025f).Turned(x: 90).At(-.016f, .095f).Glossy()),
+            Model(GrenadeShape()),
             Point(ItemPaths.Snap, y: .04f))
         .With(new SphereCollider { Radius = .04f, Center = new(0, .042f, 0) });
+
+    /// <summary>A ribbed green egg with its lever and pin, standing on its bottom; the display grenade looks the same.</summary>
+    public static Shape GrenadeShape() => Merge(
+        Sphere(Palette.Lettuce.Darker(.35f), .034f, .042f, .034f).At(y: .042f)
+            .Striped(Palette.Lettuce.Darker(.5f), across: (0, 1, 0), spacing: .018f, width: .004f).Glossy(.3f),
+        Cylinder(Gunmetal, .014f, .02f).At(y: .078f).Glossy(),
+        Box(Palette.Steel, .01f, .06f, .008f, .003f).Turned(z: -12).At(.018f, .07f).Glossy(),
+        Torus(Palette.Mustard, .012f, .0025f).Turned(x: 90).At(-.016f, .095f).Glossy());
 
     static SceneObject Gun(IngredientName name, float kilograms, Shape body, float muzzle, float height) =>
         Item(name, Tags.Tool, kilograms,

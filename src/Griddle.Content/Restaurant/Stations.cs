@@ -78,8 +78,7 @@ static class Stations
             Box(Palette.Steel, .13f, .01f, .1f, .004f).At(cupSpot.X, .005f, cupSpot.Z).Glossy(),
             Box(Palette.Glass.WithAlpha(.4f), .026f, .04f, .026f).At(cupSpot.X + .045f, spout - .02f, cupSpot.Z - .02f),
             Cylinder(Palette.Teal, .022f, .012f).Turned(x: 90).At(Side + .005f, room.Y * .55f, front + .006f).Glossy(.6f),
-            Box(Palette.Sky.WithAlpha(.45f), Hopper + 2 * HopperWall, HopperHeight, Hopper + 2 * HopperWall, .01f)
-                .At(Side, room.Y + HopperHeight / 2, back + BodyDepth / 2)).Glossy(.4f);
+            HopperWalls(Hopper, HopperWall, HopperHeight).At(Side, room.Y, back + BodyDepth / 2)).Glossy(.4f);
         var hopper = Point("ice_box", Side, room.Y, back + BodyDepth / 2).OnLayer(Layers.Worktop)
             .Solid(new(HopperWall, HopperHeight, Hopper), x: (Hopper + HopperWall) / 2, y: HopperHeight / 2)
             .Solid(new(HopperWall, HopperHeight, Hopper), x: -(Hopper + HopperWall) / 2, y: HopperHeight / 2)
@@ -129,6 +128,16 @@ static class Stations
                 (0, size.Y + .012f, size.Z / 2 + .02f)),
             Rod(Palette.Tomato, .015f, (0, size.Y + .012f, size.Z / 2 + .02f), (0, size.Y + .015f, size.Z / 2 + .09f)),
             Knob().Scaled(.8f).Turned(x: 90).Row(2, x: .2f).At(0, .034f, size.Z / 2)).Glossy(.7f);
+    }
+
+    /// <summary>An open-topped bin of pale blue walls, so that the cubes in it show from the cook's side.</summary>
+    static Shape HopperWalls(float inside, float wall, float height)
+    {
+        var side = Box(Palette.Sky, wall, height, inside + 2 * wall, .004f);
+        var end = Box(Palette.Sky, inside, height, wall, .004f);
+        float offset = (inside + wall) / 2;
+        return Merge(side.At(offset, height / 2), side.At(-offset, height / 2), end.At(0, height / 2, offset), end.At(0, height / 2, -offset),
+            Box(Palette.Sky.Darker(.1f), inside, .004f, inside).At(y: .002f));
     }
 
     static Shape Knob() => Cylinder(Palette.Cream, .024f, .014f, top: .02f) + Box(Palette.Teal, .009f, .012f, .04f).At(y: .017f);
