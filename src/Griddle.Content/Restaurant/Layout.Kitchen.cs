@@ -66,7 +66,8 @@ public static partial class Layout
     /// <summary>The top of the cat's cushion, facing the cook.</summary>
     public static Pose Cat { get; } = new(Plan(1.56f, CounterHeight + .05f, .42f), new(0, 35, 0));
 
-    public static Pose TrashCan { get; } = new(Plan(1.4f, 0, 1.95f), new(0, 80, 0));
+    /// <summary>The middle of the trash can's opening, as the can stands on the floor by the cook.</summary>
+    public static Pose TrashCan { get; } = new(Plan(1.4f, Griddle.Content.Items.TalkingTrashCan.OpeningHeight, 1.95f), new(0, 80, 0));
 
     public static Pose BellStand { get; } = new(Plan(2.11f, WorktopHeight + .22f, 1.24f), new(0, 235, 0));
 
