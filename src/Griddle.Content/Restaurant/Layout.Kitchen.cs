@@ -53,9 +53,9 @@ public static partial class Layout
     public static Vector3 FryerSize { get; } = new(.34f, .1f, .36f);
 
     /// <summary>The middle of the cola machine's foot. Its taps face +z.</summary>
-    public static Vector3 ColaMachine { get; } = Plan(-1, WorktopHeight, .77f);
+    public static Vector3 ColaMachine { get; } = Plan(-1.1f, WorktopHeight, .73f);
 
-    public static Vector3 ColaMachineRoom { get; } = new(.3f, .32f, .22f);
+    public static Vector3 ColaMachineRoom { get; } = new(.28f, .3f, .2f);
 
     /// <summary>The foot of the can that collects a round's coins, in a dish that catches what spills.</summary>
     public static Vector3 CoinCan { get; } = Plan(1.02f, CounterHeight + TrayFloor, .41f);
