@@ -16,6 +16,8 @@ public class Trigger_Skillet : FryingStation
 
     public bool IsOil => isOil;
 
+    public Speaker? Skillet_FryAudioSource => FryLoop;
+
     /// <summary>The skillet's own grab component, the parent of its trigger.</summary>
     public DistanceGrabbable? mDistanceGrabbable => skillet ??= Owner.Parent?.Get<DistanceGrabbable>()
         ?? LogMissing(Owner.Parent?.Name);
