@@ -11,6 +11,12 @@ public sealed class WholeLoopTests
 {
     const string CheeseburgerCard = "10102", BurgerCard = "10101";
 
+    /// <summary>What the burger's second level costs: the only thing a player with just that much can buy.</summary>
+    const int BurgerUpgradePrice = 60;
+
+    /// <summary>Longer than any round's clock, and than a customer stage with nobody served.</summary>
+    const float RoundSeconds = 400;
+
     [Fact]
     public void A_dish_bought_in_the_store_is_cooked_in_a_won_stage_whose_coins_are_doubled_and_kept()
     {
@@ -40,6 +46,44 @@ public sealed class WholeLoopTests
         game.Restart();
         game.WaitForLobby();
         Assert.Equal((2, coinsBefore + 2 * earned, 1), (Progress.PlayerStageLevelData.getLevelIndex(), Coins, Progress.GetMenuFoodLevel(HB_mlc_1)));
+    }
+
+    [Fact]
+    public void A_missed_goal_takes_the_free_extension_fails_offers_an_upgrade_that_a_store_visit_refreshes_and_retries()
+    {
+        using var game = Campaign.Open(stagesPassed: 5, coins: BurgerUpgradePrice);
+        game.EnterNextStage();
+        var offer = game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient, RoundSeconds);
+        game.Wait(.5f);
+        game.Click(offer.adsBtn.Owner);
+        game.WaitUntil(() => Clock.Scale > 0 && !game.IsShowing(UIFormID.UIConditionInsufficient), 3);
+        Assert.Equal(GameMode.endlessmode, HamburgGameManager.Instance.mGameMode);
+        if (game.TryWaitUntil(() => game.IsShowing(UIFormID.UIConditionInsufficient), RoundSeconds))
+            game.Click(game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient).closeBtn.Owner);
+
+        var lost = game.Window<UIStageFail>(UIFormID.UIStageFail, RoundSeconds);
+        game.Wait(.5f);
+        Assert.Equal(RecommendedUpgradeType.MenuFood, lost.curRecmmendedUpgradeType);
+        game.Click(lost.upgradeButton.Owner);
+        game.PassLoading();
+        game.Window<UIMenuLevel>(UIFormID.UIMenuLevel);
+        BuyOnCard(game, BurgerCard);
+        game.Press(UIFormID.UIFoodPopup, "ClickBtn");
+        game.CloseStore(UIFormID.UIMenuLevel);
+        Assert.False(lost.upgradeButton.Owner.IsActive);
+        Assert.Equal(0, lost.retryButton.Owner.LocalPosition.X);
+
+        game.Click(lost.retryButton.Owner);
+        game.BeginRound();
+        Assert.Equal(("10061", false), (HamburgGameManager.Instance.curStageLevelData?.stageID, UIMain.Current!.startBtn.Owner.IsActiveInScene));
+        game.Press(UIFormID.UIMain, "SettingBtn");
+        game.Window<UILevelSetting>(UIFormID.UILevelSetting);
+        game.Wait(.5f);
+        Assert.Equal(0f, Clock.Scale);
+        game.Press(UIFormID.UILevelSetting, "exitBtn");
+        game.PassLoading();
+        game.WaitForLobbyButtons();
+        Assert.Equal((GameMode.None, 1f, 5), (HamburgGameManager.Instance.mGameMode, Clock.Scale, Progress.PlayerStageLevelData.getLevelIndex()));
     }
 
     /// <summary>Clicks a dish's card and then its button, which unlocks the dish or opens its upgrade.</summary>
