@@ -174,9 +174,10 @@ public sealed class WholeLoopTests
         game.Wait(.5f);
         game.Click(gold.GetBtn.Owner);
         game.WatchCommercial();
+        game.WaitUntil(() => TestGame.CanClick(gold.NoThxBtn.Owner), 5, "the needle to have swung a while");
         game.Click(gold.GetBnousBtn.Owner);
         game.WatchCommercial();
-        game.WaitUntil(() => !game.IsShowing(UIFormID.UIVIPGoldClaim), 3);
+        game.WaitUntil(() => !game.IsShowing(UIFormID.UIVIPGoldClaim), Commercial.Seconds + 3);
         Assert.Equal(gold.receiveCoin, Coins - beforeVip);
         Assert.InRange(gold.receiveCoin, 2000, 5000);
         Assert.Null(AIManager.Instance.curVIP);
