@@ -2,7 +2,8 @@ namespace Griddle.Game.UILobby;
 
 /// <summary>
 /// The lobby's side entrances of the timed rewards: the online gifts with their clock, the saving can and the VIP's gold.
-/// The VIP's state is static, so that the customer code and the loading window reach it without the lobby.
+/// The VIP's state belongs to the game rather than to the window, so that the customer code and the loading window reach it
+/// without the lobby.
 /// </summary>
 public sealed partial class UIMain_OnlineRewardManager : Component
 {
@@ -26,15 +27,29 @@ public sealed partial class UIMain_OnlineRewardManager : Component
     int AnimationPlayCountDown;
 
     /// <summary>A VIP customer has been rolled for the lobby.</summary>
-    public static bool VIPOpen { get; private set; }
+    public static bool VIPOpen
+    {
+        get => State.VIPOpen;
+        private set => State.VIPOpen = value;
+    }
 
     /// <summary>The lobby VIP is in place and its entrance is up.</summary>
-    public static bool isVIPGetPos { get; private set; }
+    public static bool isVIPGetPos
+    {
+        get => State.isVIPGetPos;
+        private set => State.isVIPGetPos = value;
+    }
 
     /// <summary>The kind of the VIP in the lobby; none while no VIP customer is here.</summary>
     public static CustomerType LobbyVIPType => AIManager.Instance.curVIP?.mCustomerType ?? CustomerType.Null;
 
-    static UIMain_OnlineRewardManager? lobby;
+    static UIMain_OnlineRewardManager? lobby
+    {
+        get => State.Lobby;
+        set => State.Lobby = value;
+    }
+
+    static VipState State => World.Shared<VipState>();
 
     static PlayerProp Player => PlayerProp.Inst;
 
@@ -172,5 +187,12 @@ public sealed partial class UIMain_OnlineRewardManager : Component
         var entrance = lobby.vipEnterenceObj;
         entrance.ScaleTo(0, EntranceSeconds).Eased(Ease.OutBack);
         FadeVipButton(from: 1, to: 0).Then(() => entrance.IsActive = false);
+    }
+
+    /// <summary>Each game's own lobby VIP.</summary>
+    sealed class VipState
+    {
+        public bool VIPOpen, isVIPGetPos;
+        public UIMain_OnlineRewardManager? Lobby;
     }
 }
