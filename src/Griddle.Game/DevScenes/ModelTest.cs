@@ -8,7 +8,11 @@ public sealed partial class ModelTest : Component
 {
     const float TargetStep = .1f;
 
-    public static ModelTest? inst;
+    public static ModelTest? inst
+    {
+        get => World.Shared<Latest>().Made;
+        private set => World.Shared<Latest>().Made = value;
+    }
 
     public SceneObject? BornPoint, PlayerPoint;
     public AICustomer? currentCustomer;
@@ -66,5 +70,11 @@ public sealed partial class ModelTest : Component
         if (DevButtons.Pressed(Key.S))
             move.Y -= TargetStep;
         ThrowTarget.Position += move;
+    }
+
+    /// <summary>Each game's own scene.</summary>
+    sealed class Latest
+    {
+        public ModelTest? Made;
     }
 }
