@@ -4,12 +4,12 @@ namespace Griddle.Game.Tests.Customers;
 public sealed class StageByMouseTests
 {
     const string Pig = "10201", Man = "10801", Chicken = "10301", Robber = "11201";
-    const string Burger = "HB_ml_1", CheeseBurger = "HB_mlc_1";
+    const string Burger = "HB_ml_1";
 
     [Fact]
     public void A_whole_stage_served_by_clicks_ends_with_what_its_customers_paid()
     {
-        using var diner = new Diner(dishes: [Burger, CheeseBurger]);
+        using var diner = new Diner();
         int coinsBefore = Coins;
         var paid = new Dictionary<AICustomer, int>();
         bool someoneQueued = false;
