@@ -44,6 +44,7 @@ public sealed class StageByMouseTests
 
         diner.Game.WaitUntil(() => pig.MAIState == AIStateEnum.Battle, 150, "the pig to lose its patience");
         Assert.Equal(1, pig.BadToken);
+        diner.Game.WaitUntil(() => SceneObjectManager.Instance.HasPool("stone"), 5, "the pig to throw a stone");
         Assert.Equal(0, Diner.Round.GoodToken);
         Assert.Equal(UIFormID.UIConditionInsufficient, diner.LeaveTheStage());
         Assert.Equal(0, pig.money);
