@@ -6,7 +6,8 @@ namespace Griddle.Game.UILobby;
 /// </summary>
 public sealed class RewardedVideo
 {
-    static RewardedVideo? pending;
+    /// <summary>The request that the next reward answers; a new game has none.</summary>
+    static RewardedVideo? pending { get => World.Shared<Pending>().Request; set => World.Shared<Pending>().Request = value; }
 
     readonly AdPosition position;
     readonly Action paid;
@@ -41,5 +42,10 @@ public sealed class RewardedVideo
         Cancel();
         if (rewarded == position)
             paid();
+    }
+
+    sealed class Pending
+    {
+        public RewardedVideo? Request;
     }
 }

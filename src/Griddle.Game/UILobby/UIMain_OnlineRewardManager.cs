@@ -2,7 +2,8 @@ namespace Griddle.Game.UILobby;
 
 /// <summary>
 /// The lobby's side entrances of the timed rewards: the online gifts with their clock, the saving can and the VIP's gold.
-/// The VIP's state is static, so that the customer code and the loading window reach it without the lobby.
+/// The VIP's state is the game's, not the lobby's, so that the customer code and the loading window reach it without the
+/// lobby; a new game starts without it.
 /// </summary>
 public sealed partial class UIMain_OnlineRewardManager : Component
 {
@@ -26,15 +27,17 @@ public sealed partial class UIMain_OnlineRewardManager : Component
     int AnimationPlayCountDown;
 
     /// <summary>A VIP customer has been rolled for the lobby.</summary>
-    public static bool VIPOpen { get; private set; }
+    public static bool VIPOpen { get => Vip.Open; private set => Vip.Open = value; }
 
     /// <summary>The lobby VIP is in place and its entrance is up.</summary>
-    public static bool isVIPGetPos { get; private set; }
+    public static bool isVIPGetPos { get => Vip.InPlace; private set => Vip.InPlace = value; }
 
     /// <summary>The kind of the VIP in the lobby; none while no VIP customer is here.</summary>
     public static CustomerType LobbyVIPType => AIManager.Instance.curVIP?.mCustomerType ?? CustomerType.Null;
 
-    static UIMain_OnlineRewardManager? lobby;
+    static UIMain_OnlineRewardManager? lobby { get => Vip.Lobby; set => Vip.Lobby = value; }
+
+    static VipState Vip => World.Shared<VipState>();
 
     static PlayerProp Player => PlayerProp.Inst;
 
@@ -172,5 +175,11 @@ public sealed partial class UIMain_OnlineRewardManager : Component
         var entrance = lobby.vipEnterenceObj;
         entrance.ScaleTo(0, EntranceSeconds).Eased(Ease.OutBack);
         FadeVipButton(from: 1, to: 0).Then(() => entrance.IsActive = false);
+    }
+
+    sealed class VipState
+    {
+        public bool Open, InPlace;
+        public UIMain_OnlineRewardManager? Lobby;
     }
 }
