@@ -60,11 +60,14 @@ static class Fixtures
                 .Wedged(Palette.Cream, 8).Detail(.8f))
         .Posed(Layout.Cat);
 
-    /// <summary>An egg cup for the display grenade.</summary>
+    /// <summary>
+    /// An egg cup with the display grenade in it. A click on it, as on rubbish, hands the cook a real grenade made on the spot.
+    /// </summary>
     public static SceneObject GrenadeCup() => Scenery("cup",
             Lathe(Coral, (.04f, -.02f), (.02f, -.006f), (.048f, .012f), (.052f, .03f), (.045f, .03f), (.025f, .002f), (0, 0))
-                .Glossy())
-        .At(Layout.Grenade);
+                .Glossy()
+            + Griddle.Content.Items.Weapons.GrenadeShape().At(y: .008f))
+        .At(Layout.Grenade).OnLayer(Layers.Rubbish).Solid(new(.09f, .11f, .09f), y: .045f);
 
     /// <summary>Marks a serving spot. Its dial is kept up to date but hidden, as the order bubble shows the same ring.</summary>
     public static SceneObject SeatTimer()

@@ -12,7 +12,7 @@ public sealed class PotograpyManager
 
     static readonly Vector2 StackPosition = new(0, 100), ListedPosition = new(337, 0);
 
-    /// <summary>The game's one stacker, made on first use.</summary>
+    /// <summary>Each game's own, made on first use.</summary>
     public static PotograpyManager Inst => World.Shared<PotograpyManager>();
 
     /// <summary>Nothing reads it.</summary>

@@ -6,8 +6,11 @@ namespace Griddle.Game.UILobby;
 /// </summary>
 public sealed class RewardedVideo
 {
-    /// <summary>The request that the next reward answers; a new game has none.</summary>
-    static RewardedVideo? pending { get => World.Shared<Pending>().Request; set => World.Shared<Pending>().Request = value; }
+    static RewardedVideo? pending
+    {
+        get => World.Shared<Pending>().Request;
+        set => World.Shared<Pending>().Request = value;
+    }
 
     readonly AdPosition position;
     readonly Action paid;
@@ -44,6 +47,7 @@ public sealed class RewardedVideo
             paid();
     }
 
+    /// <summary>Each game's own request in flight.</summary>
     sealed class Pending
     {
         public RewardedVideo? Request;

@@ -2,8 +2,8 @@ namespace Griddle.Game.UILobby;
 
 /// <summary>
 /// The lobby's side entrances of the timed rewards: the online gifts with their clock, the saving can and the VIP's gold.
-/// The VIP's state is the game's, not the lobby's, so that the customer code and the loading window reach it without the
-/// lobby; a new game starts without it.
+/// The VIP's state belongs to the game rather than to the window, so that the customer code and the loading window reach it
+/// without the lobby.
 /// </summary>
 public sealed partial class UIMain_OnlineRewardManager : Component
 {
@@ -27,17 +27,29 @@ public sealed partial class UIMain_OnlineRewardManager : Component
     int AnimationPlayCountDown;
 
     /// <summary>A VIP customer has been rolled for the lobby.</summary>
-    public static bool VIPOpen { get => Vip.Open; private set => Vip.Open = value; }
+    public static bool VIPOpen
+    {
+        get => State.VIPOpen;
+        private set => State.VIPOpen = value;
+    }
 
     /// <summary>The lobby VIP is in place and its entrance is up.</summary>
-    public static bool isVIPGetPos { get => Vip.InPlace; private set => Vip.InPlace = value; }
+    public static bool isVIPGetPos
+    {
+        get => State.isVIPGetPos;
+        private set => State.isVIPGetPos = value;
+    }
 
     /// <summary>The kind of the VIP in the lobby; none while no VIP customer is here.</summary>
     public static CustomerType LobbyVIPType => AIManager.Instance.curVIP?.mCustomerType ?? CustomerType.Null;
 
-    static UIMain_OnlineRewardManager? lobby { get => Vip.Lobby; set => Vip.Lobby = value; }
+    static UIMain_OnlineRewardManager? lobby
+    {
+        get => State.Lobby;
+        set => State.Lobby = value;
+    }
 
-    static VipState Vip => World.Shared<VipState>();
+    static VipState State => World.Shared<VipState>();
 
     static PlayerProp Player => PlayerProp.Inst;
 
@@ -177,9 +189,10 @@ public sealed partial class UIMain_OnlineRewardManager : Component
         FadeVipButton(from: 1, to: 0).Then(() => entrance.IsActive = false);
     }
 
+    /// <summary>Each game's own lobby VIP.</summary>
     sealed class VipState
     {
-        public bool Open, InPlace;
+        public bool VIPOpen, isVIPGetPos;
         public UIMain_OnlineRewardManager? Lobby;
     }
 }

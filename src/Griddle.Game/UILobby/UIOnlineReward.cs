@@ -21,7 +21,11 @@ public sealed class UIOnlineReward : UIBase
     float shownSize;
 
     /// <summary>The last window that was made, which the online clock refreshes.</summary>
-    public static UIOnlineReward? Instance { get; private set; }
+    public static UIOnlineReward? Instance
+    {
+        get => World.Shared<Latest>().Made;
+        private set => World.Shared<Latest>().Made = value;
+    }
 
     public required List<UIOnlineReward_Container> allContainers { get; init; }
 
@@ -74,5 +78,11 @@ public sealed class UIOnlineReward : UIBase
     {
         base.Destroyed();
         stage.Stage.Destroy();
+    }
+
+    /// <summary>Each game's own last window.</summary>
+    sealed class Latest
+    {
+        public UIOnlineReward? Made;
     }
 }
