@@ -66,7 +66,9 @@ public sealed partial class rollTest : Component
             .Then(() => mAnimator?.SetTrigger(RollTrigger));
         yield return Wait.Until(() => !outward.IsPlaying);
         yield return Wait.Seconds(HoldSeconds);
-        Tween.To(1, 0, OutSeconds, b => Place(b, end, start, endTurn, startTurn)).Eased(Ease.InCubic);
+
+        // The way back retraces the way out, so that the tongue ends in the mouth rather than left lying on the target.
+        Tween.To(1, 0, OutSeconds, b => Place(b, start, end, startTurn, endTurn)).Eased(Ease.InCubic);
     }
 
     /// <summary>The bones lay themselves along a curve that dips below the straight line when the target is higher.</summary>

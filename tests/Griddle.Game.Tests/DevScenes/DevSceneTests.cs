@@ -124,4 +124,18 @@ public sealed class DevSceneTests
         Assert.Equal(1, test.ragdoll.PinWeight);
         Assert.False(test.cjTarget.Owner.IsActive);
     }
+
+    [Fact]
+    public void The_straight_roll_reaches_the_fly_and_brings_the_tongue_back_into_the_mouth()
+    {
+        using var game = Open("tongue");
+        var tongue = Scene.FindComponent<rollTest>()!;
+        var rest = tongue.mTongues.Select(bone => bone.Position).ToArray();
+        Press(game, Key.Space);
+        game.Wait(.5f);
+        Assert.True(Vector3.Distance(tongue.mTongues[0].Position, tongue.target!.Position) < .01f, "the root reaches the fly first");
+
+        game.Wait(1.2f);
+        Assert.All(tongue.mTongues, bone => Assert.True(Vector3.Distance(bone.Position, rest[0]) < .01f, "back in the mouth"));
+    }
 }

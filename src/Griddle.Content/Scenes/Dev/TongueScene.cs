@@ -16,7 +16,7 @@ static class TongueScene
         var fly = Model("Fly", Sphere(Palette.Ink, .05f), Sphere(Palette.Sky.Lighter(.4f), .04f, .01f, .03f).At(0, .05f, 0))
             .At(.7f, .8f, 1.1f);
         var test = new rollTest { mTongues = bones, target = fly };
-        return DevStage.Stage("rollTest", new Vector3(2.2f, 1.4f, 2.6f), new Vector3(.4f, .8f, .6f),
+        return DevStage.Stage("rollTest", new Vector3(2.6f, 1.1f, .3f), new Vector3(.3f, .6f, .6f),
             Model("Frog", Sphere(Palette.Lettuce, .3f, .22f, .32f).At(0, .22f, 0),
                 Sphere(Palette.Cream, .07f).At(-.12f, MouthHeight + .02f, .1f).Mirrored(),
                 Sphere(Palette.Ink, .035f).At(-.12f, MouthHeight + .04f, .16f).Mirrored()),

@@ -105,6 +105,8 @@ public sealed partial class AICustomer_Ragdoll : Component
     {
         if (ragdoll != null && IsGrabing)
             Stop_Grab();
+        if (ragdoll != null)
+            HamburgGameManager.Instance.MouseGrabber?.m_distanceGrabberStrertch.Notify_targetDie(this);
     }
 
     /// <summary>Tweens the pin weight over the given time; an instant change for none.</summary>

@@ -30,7 +30,7 @@ public sealed class HeadsetRig : Component
         (EyePosition, EyeRotation) = (centerEyeAnchor.LocalPosition, centerEyeAnchor.LocalRotation);
     }
 
-    // Early in the frame's ticks would be better still; the grabbers read the anchors in their own ticks, after the rig's.
+    // The rig ticks before the hands under it, so the grabbers find their anchors where the controllers are this frame.
     protected override void Tick()
     {
         var input = HeadsetInput.Current;
