@@ -100,7 +100,9 @@ public sealed partial class WholeLoopTests
         Assert.NotNull(AIManager.Instance.curVIP);
         game.WaitUntil(() => UIMain_OnlineRewardManager.isVIPGetPos, VipWalkSeconds, "the VIP to sit down");
         int beforeVip = Coins;
-        game.Click(Entrances.vipEnterenceBtn.Owner);
+        var head = Camera.Main!.WorldToScreen(AIManager.Instance.curVIP!._HeadT!.Position).XY;
+        Assert.True(Canvas.HitAt(head)?.IsWithin(Entrances.vipEnterenceBtnInvisibleBtn.Owner), "the VIP's head takes a tap");
+        game.Click(head);
         var gold = game.Window<UIVIPGoldClaim>(UIFormID.UIVIPGoldClaim);
         game.Wait(.5f);
         game.Click(gold.GetBtn.Owner);
