@@ -1,4 +1,5 @@
 using Griddle.Content.Restaurant.Room;
+using Griddle.Game.UILobby.MenuWall;
 using static Griddle.Content.Restaurant.Room.Decor;
 
 namespace Griddle.Content.Restaurant;
@@ -50,6 +51,9 @@ static class Fixtures
         return Model("sign", Shadowless, sign.Scaled(x: -1)).At(Layout.Plan(Layout.RightWall, y, z)).Turned(y: 90)
             .OnLayer(Layers.Interactable).Trigger(bounds.Size);
     }
+
+    /// <summary>Lets a tap on the sign reach what it does.</summary>
+    public static SceneObject Tappable(this SceneObject sign, MenuWallSign action) => sign.With(new Trigger_MobileEvent(), action);
 
     public static SceneObject CatStage() => Scenery("stage",
             Lathe(Palette.Mustard, Curves.Smooth((0, -.05f), (.16f, -.048f), (.195f, -.02f), (.16f, .004f), (0, 0)))

@@ -6,7 +6,7 @@ namespace Griddle.Game.UILevel.Tutorial;
 /// The spotlight tutorial's walk through its step table. It finds the chain's rows and ends the chain; showing a step's
 /// spotlight, voice and completion is still to be written, so a chain waits on its first step until it is skipped.
 /// </summary>
-public sealed class StrongGuideManager
+public sealed partial class StrongGuideManager
 {
     public static StrongGuideManager Instance => World.Shared<StrongGuideManager>();
 
