@@ -44,7 +44,8 @@ public class Trigger_SavingCan : Component
     /// The lobby's drag area took the press: it holds the pointer still, or, when the release came in the same frame, it is what
     /// the press landed on.
     /// </summary>
-    static bool IsHeldByRotateArea(Vector2 point) => UIMain.isMouseOverRotateArea || Canvas.HitAt(point)?.Get<UIMain.RotateArea>() != null;
+    static bool IsHeldByRotateArea(Vector2 point) => UIMain.isMouseOverRotateArea
+        || (UIMain.Current?.RotateBkg.Owner is { } area && Canvas.HitAt(point)?.IsWithin(area) == true);
 
     bool IsOver(Vector2 point) => volume != null && Camera.Main is { } view
         && Casts.Ray(view.RayThrough(point), out var hit, ReachMetres, Layers.SwitchMask) && hit.Collider == volume;
