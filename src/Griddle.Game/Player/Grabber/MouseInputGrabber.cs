@@ -4,7 +4,7 @@ namespace Griddle.Game.Player;
 /// The touch grabber, the one hand of the touch game: it takes, puts, uses, throws and puts back every pickable item, driven by
 /// the finger rays of the touch controls.
 /// </summary>
-public sealed partial class MouseInputGrabber : Component
+public sealed partial class MouseInputGrabber : Component, IGrabber
 {
     const float HandSoundVolume = .8f;
 

@@ -1,7 +1,8 @@
 namespace Griddle.Game.Player;
 
-// The touch grabber is a hand like the headset's: the grab component knows both by what they share.
-public sealed partial class MouseInputGrabber : IGrabber
+// The touch grabber is a hand like the headset's, so it carries a stretch module too: with no headset grabber to own it,
+// it stays idle.
+public sealed partial class MouseInputGrabber
 {
     Disgrabber_Stretch? stretch;
 
