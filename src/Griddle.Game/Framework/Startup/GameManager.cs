@@ -60,6 +60,7 @@ public sealed class GameManager : ComponentSingleton<GameManager>
     {
         yield return Wait.Seconds(SecondsBeforeMusic);
         AudioManager.Instance.PlayMusic(AudioConfig.AudioType.游戏大厅);
+        Owner.Add<Player.Game>();
 
         yield return Wait.Seconds(SecondsBeforeStartScreen);
         UIManager.Instance.HideForm(UIFormID.UIIndexLoading);
