@@ -29,6 +29,7 @@ public partial class DistanceGrabbable
         PassThroughEverything();
         if (Id == IngredientName.cj_plate && HamburgGameManager.Instance.mGameMode != GameMode.guidemode)
             After(Wait.Seconds(PlateSolidAfterSeconds), SolidWhileHeld);
+        FreeStuckKnife();
 
         Owner.SetParent(MapManager.Instance.reCreateObjsT);
         ismove = true;

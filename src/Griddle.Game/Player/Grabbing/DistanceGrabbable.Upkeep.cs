@@ -26,6 +26,7 @@ public partial class DistanceGrabbable
             body.UsesContinuousCollision = false;
         if (ishit && (HitTimer += Clock.Delta) >= HitFlagSeconds)
             (ishit, HitTimer) = (false, 0);
+        FollowKnifeTarget();
         GlideOntoSeat();
     }
 
