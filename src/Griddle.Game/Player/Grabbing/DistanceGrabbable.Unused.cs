@@ -5,6 +5,7 @@ public partial class DistanceGrabbable
 {
     const int PlateProtectionTouches = 20;
     const string Board = "cj_board", FirstTable = "table_1";
+    const float RubishNearDustbinMetres = 1;
 
     /// <summary>Marks the object as held a moment ago, and keeps it so for two seconds.</summary>
     public void ChangeGrabbedStateFunc()
@@ -23,6 +24,14 @@ public partial class DistanceGrabbable
 
     /// <summary>Just spawned as rubbish; nothing reads the flag.</summary>
     public void RubishBorn() => onrubishBorn = true;
+
+    /// <summary>Clears the just-spawned mark once the rubbish is more than a metre from the trash can; nothing starts it.</summary>
+    public IEnumerator<Wait> ClearRubishBornAwayFromDustbin()
+    {
+        yield return Wait.Until(() => MapManager.Instance.mDustbin is not { } bin
+            || Vector3.Distance(Owner.Position, bin.Owner.Position) > RubishNearDustbinMetres);
+        onrubishBorn = false;
+    }
 
     public void ShootStop() => _gunRecoil?.StopFiring();
 
