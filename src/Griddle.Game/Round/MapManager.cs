@@ -33,7 +33,7 @@ public sealed partial class MapManager : ComponentSingleton<MapManager>
     /// <summary>The touch mode's bell stand.</summary>
     public SceneObject? Touch_modeT;
 
-    /// <summary>A warning sound that plays until the round ends; nothing sets it yet.</summary>
+    /// <summary>A warning sound that plays until the round ends; nothing in the game sets it.</summary>
     public Speaker? _flashSound;
 
     /// <summary>Every frame of an unpaused round: the seat timers, then the challenge's clock on the table, if it has one.</summary>

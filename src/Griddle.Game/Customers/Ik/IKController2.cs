@@ -17,7 +17,7 @@ public sealed partial class IKController2 : Component
 
     public AICustomer? m_Customer { get; private set; }
 
-    /// <summary>Which of the solver's jobs are under way; a blow ends the looking. Nothing reads it yet.</summary>
+    /// <summary>Which of the solver's jobs are under way; a blow ends the looking. Nothing reads it.</summary>
     public readonly Dictionary<IKState, bool> mIkStateDic = [];
 
     /// <summary>The body's jointed ragdoll, the first among its children.</summary>

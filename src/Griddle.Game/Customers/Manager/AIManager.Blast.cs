@@ -12,7 +12,7 @@ public sealed partial class AIManager
 
     readonly Dictionary<int, float> BeScareTimeDic = new() { [0] = 0, [1] = 0, [2] = 0, [3] = 0 };
 
-    /// <summary>The gun that the player points, if any; nothing in the game points one yet.</summary>
+    /// <summary>The gun that the player points, if any; nothing in the game points one.</summary>
     SceneObject? faceGun;
 
     /// <summary>The blast: a flash and a bang, the grenade gone, and every customer's body thrown if it is near enough.</summary>

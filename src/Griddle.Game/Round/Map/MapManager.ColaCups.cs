@@ -1,6 +1,6 @@
 namespace Griddle.Game.Round;
 
-// Pairs the touch mode's cola cups with the left and right dispenser, whichever starts first. Nothing calls these yet.
+// Pairs the touch mode's cola cups with the left and right dispenser, whichever starts first. Nothing in the game calls these.
 public sealed partial class MapManager
 {
     const float SecondsBeforeAdding = 1;

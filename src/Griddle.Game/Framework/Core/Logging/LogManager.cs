@@ -4,8 +4,14 @@ namespace Griddle.Game.Framework.Core.Logging;
 public sealed class LogManager : ComponentSingleton<LogManager>
 {
     const int maxLogLength = 10_000;
+    const float ClickRunSeconds = .5f;
 
     public string logContent { get; private set; } = "";
+
+    /// <summary>Taps of a developer gesture within half a second of each other; nothing counts them up in this build.</summary>
+    public int clickCount;
+
+    public float lastClickTime;
 
     public string GetLogContent() => logContent;
 
@@ -13,6 +19,16 @@ public sealed class LogManager : ComponentSingleton<LogManager>
     {
         string text = logContent + line.Text + "\n";
         logContent = text[Math.Max(0, text.Length - maxLogLength)..];
+    }
+
+    /// <summary>In debug builds: a run of taps lapses after half a second, and the headset buttons are mapped afresh.</summary>
+    protected override void Tick()
+    {
+        if (!Config.IsDebug)
+            return;
+        if (Clock.Time - lastClickTime > ClickRunSeconds)
+            clickCount = 0;
+        PlayerInputManager.Instance.InitBtnMapping();
     }
 
     protected override void Enabled() => EngineLog.Written += HandleLog;
