@@ -42,13 +42,48 @@ public sealed partial class UIStrongGuide
         SpotCanvas(ToCanvas(pixels.Center) + canvasOffset, (max.X - min.X) / 2 * ratio, grow);
     }
 
-    /// <summary>A hole round an element of any window; with <paramref name="bind"/> only the element can be clicked.</summary>
-    public void SpotElement(SceneObject element, float ratio = 1, bool bind = true)
+    /// <summary>
+    /// A hole round an element of any window; with <paramref name="bind"/> only the element can be clicked. A given
+    /// <paramref name="radius"/> opens at once to that size instead of growing to fit the element.
+    /// </summary>
+    public void SpotElement(SceneObject element, float ratio = 1, bool bind = true, float? radius = null)
     {
         var (first, third) = (ToCanvas(element.Rect.ScreenArea.Min), ToCanvas(element.Rect.ScreenArea.Max));
-        SpotCanvas((first + third) / 2, Vector2.Distance(first, third) / 2 * ratio);
+        if (radius is { } fixedRadius)
+            SpotCanvas((first + third) / 2, fixedRadius, grow: false);
+        else
+            SpotCanvas((first + third) / 2, Vector2.Distance(first, third) / 2 * ratio);
         if (bind)
             penetrate.SetTarget(element);
+    }
+
+    /// <summary>
+    /// Keeps the hole on an element that is still sliding or settling into place, such as a menu's buttons as they come in;
+    /// the hole keeps its size, and the finger and the words follow it.
+    /// </summary>
+    public void FollowElement(SceneObject element)
+    {
+        const float DriftUnits = 1;
+        var (first, third) = (ToCanvas(element.Rect.ScreenArea.Min), ToCanvas(element.Rect.ScreenArea.Max));
+        var drift = (first + third) / 2 - SpotCentre;
+        if (drift.Length() < DriftUnits)
+            return;
+        SpotCentre += drift;
+        finger.Rect.AnchoredPosition += drift;
+        if (rect.Owner.IsActive)
+            rect.AnchoredPosition += drift;
+        DrawHole();
+    }
+
+    /// <summary>A hole of a set size round a point of the screen, in pixels, open at once.</summary>
+    public void SpotScreenPoint(Vector2 pixels, float radius) => SpotCanvas(ToCanvas(pixels), radius, grow: false);
+
+    /// <summary>The hole closes to nothing and, with <paramref name="grow"/>, opens again to its size.</summary>
+    public void RegrowHole(bool grow)
+    {
+        SpotRadius = 0;
+        showTween = grow;
+        DrawHole();
     }
 
     /// <summary>

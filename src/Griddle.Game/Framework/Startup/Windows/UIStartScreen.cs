@@ -74,6 +74,7 @@ public sealed class UIStartScreen : TitleWindow
     void HandOverToLobby()
     {
         Exit();
+        UIMain.Current?.CheckStrongGuideReShow(true);
     }
 
     void SetAlpha(float alpha) => canvasGroupBg.Alpha = canvasGroupBg2.Alpha = canvasGroupBg3.Alpha = rawImage.Alpha = alpha;
