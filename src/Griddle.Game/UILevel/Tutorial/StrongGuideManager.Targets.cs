@@ -70,7 +70,7 @@ public sealed partial class StrongGuideManager
         overlay!.penetrate.ClearTarget();
         if (before.relevanceTargetType != SceneTarget || FindSceneTarget(before) == null)
         {
-            Log.Warning($"Guide step {row.id} waits to put down an item that has gone; going on.");
+            Log.Warning($"Guide step {row.id}: the held item has left the hand; going on.");
             NextGuide();
             return;
         }
