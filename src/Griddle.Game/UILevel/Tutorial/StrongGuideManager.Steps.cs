@@ -8,7 +8,7 @@ public sealed partial class StrongGuideManager
     const int ClickAnywhere = 1, ActionOnTarget = 2, Automatic = 3;
     const int SceneTarget = 1, ElementTarget = 2;
     const int StartStep = 20101;
-    const float SceneLookSeconds = .5f, ElementLookSeconds = .3f;
+    const float SceneLookSeconds = .5f, ElementLookSeconds = .3f, ElementPatienceSeconds = 3;
     const float WorldElementRadius = 250, TouchControlRadius = 100;
 
     /// <summary>The step on the thing in the restaurant that the player is to act on, watched in case it goes away.</summary>
@@ -113,31 +113,38 @@ public sealed partial class StrongGuideManager
         ShowFingerAndWords(row);
     }
 
-    void ShowOnElement(TableStrongGuideData row)
+    /// <summary>
+    /// An element of a window, once it is there: a button that is still flying in or sliding into place is waited for a
+    /// moment before the step counts it as missing.
+    /// </summary>
+    void ShowOnElement(TableStrongGuideData row) => StartRoutine(ShowOnElementWhenThere(row));
+
+    IEnumerator<Wait> ShowOnElementWhenThere(TableStrongGuideData row)
     {
-        if (FindElement(row.relevanceTargetPath) is not { } element)
+        SceneObject? element;
+        for (float waited = 0; (element = FindElement(row.relevanceTargetPath)) == null && waited < ElementPatienceSeconds; waited += Clock.Delta)
+            yield return Wait.NextFrame;
+        if (element == null)
         {
             Log.Warning("找不到 对象 " + row.relevanceTargetPath); // the element was not found
             SkipMissing(row);
-            return;
+            yield break;
         }
 
         // At the end of the frame, once the window has laid the element out.
-        After(Wait.EndOfFrame, () =>
+        yield return Wait.EndOfFrame;
+        var window = overlay!;
+        window.SpotElement(element, Ratio(row));
+        spottedElement = element;
+        if (row.id == StartStep)
         {
-            var window = overlay!;
-            window.SpotElement(element, Ratio(row));
-            spottedElement = element;
-            if (row.id == StartStep)
-            {
-                window.RegrowHole(false);
-                if (!IsStartScreenShowing)
-                    ReshowTween(true);
-                return;
-            }
+            window.RegrowHole(false);
+            if (!IsStartScreenShowing)
+                ReshowTween(true);
+            yield break;
+        }
 
-            ShowFingerAndWords(row);
-        });
+        ShowFingerAndWords(row);
     }
 
     void ShowOnWorldElement(TableStrongGuideData row)
