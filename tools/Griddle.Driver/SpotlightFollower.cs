@@ -32,10 +32,10 @@ public sealed class SpotlightFollower(TestGame game)
     public void WaitForChain(float seconds = 30) => Game.WaitUntil(() => Overlay != null, seconds, "a spotlight chain");
 
     /// <summary>Plays the chain that shows until the overlay goes, and gives the steps it went through.</summary>
-    public List<int> FollowChain(float seconds = 120) => FollowChain(seconds, stopAfterSteps: int.MaxValue);
+    public List<int> FollowChain(float seconds = 120) => FollowChain(seconds, leaveAtStep: int.MaxValue);
 
-    /// <summary>Plays the chain that shows until it ends or has shown that many steps.</summary>
-    public List<int> FollowChain(float seconds, int stopAfterSteps)
+    /// <summary>Plays the chain that shows until it ends, or leaves it alone once its step of that number (from 1) shows.</summary>
+    public List<int> FollowChain(float seconds, int leaveAtStep)
     {
         var steps = new List<int>();
         for (float waited = 0; Overlay is { } guide; waited += SettleSeconds)
@@ -45,10 +45,10 @@ public sealed class SpotlightFollower(TestGame game)
             int step = StrongGuideManager.Instance.guideIndex;
             if (steps.LastOrDefault() != step)
             {
-                if (steps.Count == stopAfterSteps)
-                    break;
                 steps.Add(step);
                 Steps.Add(step);
+                if (steps.Count == leaveAtStep)
+                    break;
             }
 
             if (ClickWherePointed(guide))

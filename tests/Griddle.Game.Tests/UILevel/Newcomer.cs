@@ -8,7 +8,7 @@ namespace Griddle.Game.Tests.UILevel;
 /// </summary>
 sealed class Newcomer : IDisposable
 {
-    const string MenuStoreFlownIn = "cacheStrFoodMenu";
+    const string MenuStoreFlownIn = "cacheStrFoodMenu", MenuStoreStage = "10021";
     const float PreviewSeconds = 1;
 
     readonly string folder = Directory.CreateTempSubdirectory("griddle-").FullName;
@@ -23,16 +23,20 @@ sealed class Newcomer : IDisposable
 
     public SpotlightFollower Player { get; }
 
-    /// <summary>The lobby's and the first store's tutorials are behind the player, who has passed the stage before <paramref name="nextStage"/>.</summary>
-    public Newcomer At(string nextStage, int coins = 0)
+    /// <summary>
+    /// The player has passed the stage before <paramref name="nextStage"/> and had the given chains, by default the lobby's
+    /// and the menu store's. The menu store's button has flown in already, unless it is to fly in now.
+    /// </summary>
+    public Newcomer At(string nextStage, int coins = 0, params int[] chainsDone)
     {
         string passed = $"{nextStage[..3]}{nextStage[3] - '0' - 1}{nextStage[4..]}";
         PlayerProp.Inst.SaveLevelDataV1(passed);
-        foreach (int chain in new[] { 20101, 20201, 20202 })
+        foreach (int chain in chainsDone is [] ? [20101, 20201, 20202] : chainsDone)
             PlayerProp.Inst.AddFinishStrongGuide(chain);
         PlayerProp.Inst.mPlayerData.PlayerData_totalMoney = coins;
         PlayerProp.Inst.Save();
-        LocalUtil.PutInt(MenuStoreFlownIn, 1);
+        if (nextStage != MenuStoreStage)
+            LocalUtil.PutInt(MenuStoreFlownIn, 1);
         Game.Restart();
         Game.WaitForLobby();
         return this;
