@@ -13,9 +13,9 @@ sealed class Newcomer : IDisposable
 
     readonly string folder = Directory.CreateTempSubdirectory("griddle-").FullName;
 
-    public Newcomer(int width = 1280, int height = 720, int? seed = null)
+    public Newcomer(int width = 1280, int height = 720, int? seed = null, int framesPerSecond = 60)
     {
-        Game = TestGame.InLobby(new GameSetup { ScreenSize = (width, height), DataFolder = folder });
+        Game = TestGame.InLobby(new GameSetup { ScreenSize = (width, height), DataFolder = folder, FramesPerSecond = framesPerSecond });
         Player = new SpotlightFollower(Game) { Restless = seed is { } s ? new Random(s) : null };
     }
 
