@@ -16,6 +16,7 @@ public partial class DistanceGrabbable
         BaseGrabBegin(hand, grabPoint);
         HamburgGameManager.Instance.playerIsGrabIng = true;
         TellHomeItWasTaken();
+        ReportGuideGrab();
 
         mRigidbody?.IsKinematic = true;
         if (grabTime == 0)
