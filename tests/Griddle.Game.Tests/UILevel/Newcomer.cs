@@ -15,7 +15,7 @@ sealed class Newcomer : IDisposable
 
     public Newcomer(int width = 1280, int height = 720, int? seed = null, int framesPerSecond = 60)
     {
-        Game = TestGame.InLobby(new GameSetup { ScreenSize = (width, height), DataFolder = folder, FramesPerSecond = framesPerSecond });
+        Game = TestGame.InLobby(new GameSetup { ScreenSize = (width, height), DataFolder = folder, FramesPerSecond = framesPerSecond, Tutorials = true });
         Player = new SpotlightFollower(Game) { Restless = seed is { } s ? new Random(s) : null };
     }
 

@@ -76,9 +76,14 @@ public sealed partial class EventPenetrate : Component, IHitFilter
         ClearTarget();
     }
 
+    /// <summary>The overlay's own skip button, which no hole may let a click pass by.</summary>
+    SceneObject? SkipButton => Owner.Get<UIStrongGuide>()?.jumpGuideBtn.Owner;
+
     bool IHitFilter.Catches(Vector2 screenPoint)
     {
         if (Target is not { IsActiveInScene: true } target)
+            return true;
+        if (SkipButton is { IsActiveInScene: true } skip && skip.Rect.Contains(screenPoint))
             return true;
         bool passes = PassArea.IsEmpty ? target.Get<UiRect>() is { } rect && rect.Contains(screenPoint) : PassArea.Contains(screenPoint);
         return !passes;
