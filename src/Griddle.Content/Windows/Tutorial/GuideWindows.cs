@@ -56,7 +56,7 @@ static class GuideWindows
         .With(OutlinedText("title", "", 46).Stretched(26, 12, 26, 26));
 
     /// <summary>The arrow that floats over what the round points at, its tip down.</summary>
-    public static SceneObject Arrowhead() => Group("arrowhead", Model("model", ArrowShape())).Hidden();
+    public static SceneObject Arrowhead() => Group("arrowhead", Model("model", ArrowShape()).Scaled(.5f)).Hidden();
 
     /// <summary>The arrow before the eyes, whose "arrowhead" turns to point along its forward.</summary>
     public static SceneObject TrackArrow()

@@ -9,7 +9,7 @@ namespace Griddle.Content.Windows.Tutorial;
 /// </summary>
 static class HowToPlayBook
 {
-    const float BookWidth = 1500, BookHeight = 860, CardWidth = 400, CardHeight = 470, PictureSize = 250;
+    const float BookWidth = 1320, BookHeight = 860, CardWidth = 360, CardHeight = 470, PictureSize = 230;
     const string Food = "UI/Customer/";
 
     /// <summary>Each page of the show tab and its three pictures, left to right.</summary>
@@ -54,7 +54,7 @@ static class HowToPlayBook
     /// <summary>Buttons with a picture above each caption, three to a row.</summary>
     static SceneObject Grid(string name, params (string Name, string Picture)[] buttons)
     {
-        const float Width = 400, Height = 300, Gap = 40;
+        const float Width = 360, Height = 300, Gap = 40;
         var grid = Holder(name, 3 * Width + 2 * Gap, 2 * Height + Gap).At(y: -60);
         for (int i = 0; i < buttons.Length; i++)
         {
@@ -69,7 +69,7 @@ static class HowToPlayBook
     }
 
     /// <summary>A page of three pictures, each with its line of explanation.</summary>
-    static SceneObject ShowPage((string Page, string[] Pictures) page) => Row(page.Page, 60,
+    static SceneObject ShowPage((string Page, string[] Pictures) page) => Row(page.Page, 50,
         [.. page.Pictures.Select((picture, index) => InsetCard("card" + index, CardWidth, CardHeight,
             Icon("pic", picture, PictureSize).At(y: 80).Tuned<Image>(image => image.KeepsAspect = true),
             Text("text", "", 38, CardWidth - 40, 160).Pin(Align.Bottom, y: 100)))]);

@@ -39,10 +39,12 @@ public sealed partial class UITutorial : UIBase
         recipesTab.IsActive = techniqueTab.IsActive = showTab.IsActive = false;
     }
 
+    /// <summary>The book covers the lobby, whose coin bar would lie over its title.</summary>
     protected override void OnShow(object? param)
     {
         base.OnShow(param);
         mainTab.IsActive = true;
+        UIManager.Instance.HideForm(UIFormID.UIShowCoin);
     }
 
     void LabelMainTab()
@@ -127,6 +129,7 @@ public sealed partial class UITutorial : UIBase
     {
         Hide();
         UIManager.Instance.ShowForm(UIFormID.UIMain);
+        UIMain.Current?.OnBackFromLevelInfoPreview();
     }
 
     static void SetText(SceneObject label, string key) => label.Require<Label>().Text = Translate(key);
