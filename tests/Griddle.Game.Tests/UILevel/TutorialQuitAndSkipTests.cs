@@ -34,6 +34,27 @@ public sealed class TutorialQuitAndSkipTests
         Assert.True(TestGame.CanClick(UIMain.Current!.startBtn.Owner));
     }
 
+    /// <summary>The bun slips from the hand on its way to the board: a fresh one is asked for, and the burger is still served.</summary>
+    [Fact]
+    public void An_item_lost_from_the_hand_in_the_middle_of_a_step_is_asked_for_again()
+    {
+        using var newcomer = new Newcomer();
+        var game = newcomer.Game;
+        newcomer.NextChain();
+        newcomer.Player.WaitForChain();
+        newcomer.Player.FollowChain(seconds: 60, leaveAtStep: 3);
+        Assert.Equal(10103, Newcomer.Step);
+
+        Cook.Hand.CleanHand();
+        game.Wait(2);
+        Assert.Equal(10102, Newcomer.Step);
+
+        var rest = newcomer.Player.FollowChain();
+        Assert.Contains(10113, rest);
+        Assert.Contains(10201, rest);
+        Assert.Empty(newcomer.Player.Misses);
+    }
+
     /// <summary>Five quick clicks away from the hole reveal the skip, which the player then presses.</summary>
     static void Skip(TestGame game)
     {

@@ -110,6 +110,7 @@ public sealed partial class StrongGuideManager
         }
 
         watchedTarget = target;
+        heldForPut = target.Get<DistanceGrabbable>() == null ? Round.MouseGrabber?.M_grabbedObj?.Owner : null;
         ShowFingerAndWords(row);
     }
 

@@ -14,11 +14,28 @@ public sealed partial class StrongGuideManager
 
     float emptyHandFor;
 
+    /// <summary>What the hand held while a step waited to put it down.</summary>
+    SceneObject? heldForPut;
+
     /// <summary>The window element that the hole is on, which it follows while the element moves.</summary>
     SceneObject? spottedElement;
     TableStrongGuideData? previous;
 
-    static SceneObject? FindSceneTarget(TableStrongGuideData row) => Scene.Find(row.relevanceTargetPath);
+    /// <summary>
+    /// The thing at the row's path; or, when an item of that name was used up and a fresh one taken in its place, the fresh one
+    /// that the player has moved, which lies among the remade items but no longer at home.
+    /// </summary>
+    static SceneObject? FindSceneTarget(TableStrongGuideData row) =>
+        Scene.Find(row.relevanceTargetPath) ?? TakenNamesake(NameOf(row.relevanceTargetPath));
+
+    static SceneObject? TakenNamesake(string name)
+    {
+        var map = MapManager.Instance;
+        var home = map.GrabbableSeatDic.GetValueOrDefault(name)?.Owner;
+        return map.reCreateObjsT?.Children.FirstOrDefault(item => item.Name == name && item.IsActiveInScene && item != home);
+    }
+
+    static string NameOf(string path) => path[(path.LastIndexOf('/') + 1)..];
 
     static SceneObject? FindElement(string path)
     {
@@ -57,6 +74,8 @@ public sealed partial class StrongGuideManager
     {
         bool waitsForPut = watchedTarget != null && watchedTarget.Get<DistanceGrabbable>() == null;
         var hand = Round.MouseGrabber;
+        if (waitsForPut && hand?.M_grabbedObj is { } held)
+            heldForPut = held.Owner;
         if (!waitsForPut || hand == null || hand.M_grabbedObj != null || hand.IsBusy || previous is not { } before)
         {
             emptyHandFor = 0;
@@ -68,15 +87,39 @@ public sealed partial class StrongGuideManager
             return;
         emptyHandFor = 0;
         overlay!.penetrate.ClearTarget();
-        if (before.relevanceTargetType != SceneTarget || FindSceneTarget(before) == null)
+        if (before.relevanceTargetType != SceneTarget || ItemToFetchAgain(before) is not { } item)
         {
             Log.Warning($"Guide step {row.id}: the held item has left the hand; going on.");
             NextGuide();
             return;
         }
 
-        Log.Warning($"Guide step {row.id} waits to put down an item that the hand no longer holds; going back a step.");
-        guideIndex = before.id;
-        UpdateGuide(before);
+        Log.Warning($"Guide step {row.id} waits to put down an item that the hand no longer holds; asking for it again.");
+        AskAgainFor(before, item);
+    }
+
+    /// <summary>The item that slipped away, wherever it lies; or, when it is gone, the one of its kind that waits at home.</summary>
+    SceneObject? ItemToFetchAgain(TableStrongGuideData fetching)
+    {
+        if (heldForPut is { IsActiveInScene: true } item)
+            return item;
+        return Scene.Find(fetching.relevanceTargetPath) ?? MapManager.Instance.GetOriginTrans(NameOf(fetching.relevanceTargetPath));
+    }
+
+    /// <summary>The step before, which fetched the item, shown again on the item wherever it lies now.</summary>
+    void AskAgainFor(TableStrongGuideData fetching, SceneObject item)
+    {
+        var window = overlay!;
+        guideIndex = fetching.id;
+        current = fetching;
+        heldForPut = null;
+        if (!window.SpotSceneObject(item, Offset(fetching), Ratio(fetching)))
+        {
+            UpdateGuide(fetching);
+            return;
+        }
+
+        watchedTarget = item;
+        ShowFingerAndWords(fetching);
     }
 }
