@@ -51,7 +51,7 @@ public sealed class TutorialQuitAndSkipTests
 
         var rest = newcomer.Player.FollowChain();
         Assert.Contains(10113, rest);
-        Assert.Contains(10201, rest);
+        Assert.Equal(10116, rest[^1]);
         Assert.Empty(newcomer.Player.Misses);
     }
 

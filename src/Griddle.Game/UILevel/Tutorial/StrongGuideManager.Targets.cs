@@ -87,6 +87,13 @@ public sealed partial class StrongGuideManager
             return;
         emptyHandFor = 0;
         overlay!.penetrate.ClearTarget();
+        if (heldForPut?.Get<DistanceGrabbable>() is { mAiGrabbable.IsCustomerFinish: true })
+        {
+            // A customer took the dish on its way to the counter: it is served, as the step asked.
+            NextGuide();
+            return;
+        }
+
         if (before.relevanceTargetType != SceneTarget || ItemToFetchAgain(before) is not { } item)
         {
             Log.Warning($"Guide step {row.id}: the held item has left the hand; going on.");
