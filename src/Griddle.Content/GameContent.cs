@@ -16,6 +16,7 @@ public static class GameContent
         Effects.EffectShelf.AddTo(catalog);
         catalog.AddSource(Sprite.FromContent);
         Scenes.StartScene.AddTo(catalog);
+        Scenes.Dev.DevSceneShelf.AddTo(catalog);
         Windows.Startup.StartupShelf.AddTo(catalog);
         Windows.Round.RoundShelf.AddTo(catalog);
         Windows.Lobby.LobbyShelf.AddTo(catalog);

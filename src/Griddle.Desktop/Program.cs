@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Griddle.Content;
+using Griddle.Content.Scenes.Dev;
 using Griddle.Desktop.Hosting;
 
 var dataFolder = new Option<DirectoryInfo>("--data-dir")
@@ -9,11 +10,23 @@ var dataFolder = new Option<DirectoryInfo>("--data-dir")
     DefaultValueFactory = _ => new DirectoryInfo(DataFolder.UsualPath),
 };
 var size = new SizeOption();
+var scene = new SceneOption();
 
-var game = new RootCommand($"{GameWindow.Title}: cook, serve and keep the customers sweet.") { dataFolder, size };
+var game = new RootCommand($"{GameWindow.Title}: cook, serve and keep the customers sweet.") { dataFolder, size, scene };
 game.SetAction(given =>
 {
-    using var app = new DesktopApp(given.GetValue(size), given.GetRequiredValue(dataFolder).FullName);
-    app.Run(GameContent.Catalog, GameContent.Start);
+    var chosen = given.GetValue(scene);
+    string folder = given.GetRequiredValue(dataFolder).FullName;
+    if (chosen != null && given.GetResult(dataFolder) is null or { Implicit: true })
+        folder = Path.Combine(folder, SceneOption.DataFolderName);
+    using var app = new DesktopApp(given.GetValue(size), folder);
+    app.Run(GameContent.Catalog, chosen == null ? GameContent.Start : () => Open(chosen));
 });
 return Launcher.Run(game, args);
+
+/// <summary>Also tells whoever watches the terminal that the scene is up.</summary>
+static void Open(DevScene scene)
+{
+    scene.Start();
+    Console.WriteLine($"Opened the developer scene {scene.Name}.");
+}

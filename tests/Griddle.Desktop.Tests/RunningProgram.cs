@@ -48,6 +48,9 @@ sealed class RunningProgram : IDisposable
         : throw new InvalidOperationException(
             output.IsCompleted ? $"The program ended: {Errors}" : "The program has fallen silent.");
 
+    /// <summary>All that it wrote to standard output; waits for its end.</summary>
+    public string Output => string.Join("\n", output.GetConsumingEnumerable());
+
     public void Expect(params IEnumerable<string> lines)
     {
         foreach (string line in lines)

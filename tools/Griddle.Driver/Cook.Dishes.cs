@@ -6,7 +6,8 @@ namespace Griddle.Driver;
 public sealed partial class Cook
 {
     /// <summary>A recipe's "a lot" of a seasoning takes as many shakes as the degree can hold.</summary>
-    const int TopSeasoningShakes = 4, ALot = 3;
+    const int TopSeasoningShakes = 4, ALot = 3, IcePerPress = 6;
+    const float IceSettleSeconds = 1;
 
     /// <summary>Makes a menu dish on the board, from the items at their homes, and gives back its vessel.</summary>
     public DistanceGrabbable Make(IngredientMenu recipe) => Enum.Parse<FoodType>(recipe.IngredientType) switch
@@ -49,13 +50,29 @@ public sealed partial class Cook
         return dish;
     }
 
-    /// <summary>The cup hops to the machine and fills there.</summary>
+    /// <summary>The cup hops to the machine and fills there; for iced cola a press on the ice button drops cubes into it.</summary>
     public DistanceGrabbable Cola(int ice)
     {
         var cup = AtHome(IngredientName.cj_coke_cup);
         Click(cup);
+        if (ice > 0)
+            AddIce(cup);
         Game.WaitUntil(() => cup.mAiGrabbable.IsFinish, 10, "the cola to fill");
         return cup;
+    }
+
+    /// <summary>Presses the ice button of the machine that the cup stands at, once the ice box has cubes, and waits for them.</summary>
+    public Cook AddIce(DistanceGrabbable cup)
+    {
+        var box = Map.AutoCokeIceChecks.FirstOrDefault(check => check.Exists())
+            ?? throw new InvalidOperationException("The table has no ice box.");
+        Game.WaitUntil(() => box.iceList.Count >= IcePerPress, 5, "the ice box to fill");
+        var button = Map.CurTableObj?.GetInChildren<Trigger_ColoMashine>()?.Owner
+            ?? throw new InvalidOperationException("The table has no ice button.");
+        Click(button);
+        Game.WaitUntil(() => cup.mAiGrabbable.mIce > 0, 3, "ice to fall into the cup");
+        Game.Wait(IceSettleSeconds);
+        return this;
     }
 
     /// <summary>Takes a vessel from its home and puts it on the board's first cooking slot.</summary>

@@ -34,4 +34,7 @@ public sealed record GameSetup
 
     /// <summary>Runs in the fresh world before the first launch: the place to plant a save.</summary>
     public Action? BeforeLaunch { get; init; }
+
+    /// <summary>Opens something else than the game's start scene at each launch: a developer scene, say.</summary>
+    public Action? Start { get; init; }
 }

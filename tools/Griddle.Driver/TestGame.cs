@@ -130,7 +130,7 @@ public sealed partial class TestGame : IDisposable
         };
         World = new World(host, catalog);
         prepare?.Invoke();
-        GameContent.Start();
+        (Setup.Start ?? GameContent.Start)();
     }
 
     TimeoutException GaveUp(string message) => new(

@@ -26,11 +26,19 @@ public static partial class Clips
         return clip.Hop(Turn(Head, x: -3), hops: 3);
     }
 
-    /// <summary>A cup held at the mouth, for people, whose arms the base clip leaves free.</summary>
-    public static readonly Clip CupToMouth = Clip.Loop("upper_drink", 1).Throughout(RightHandToMouth);
+    /// <summary>A cup brought to the mouth for as long as a drink lasts, and lowered, for people, whose arms the base clip leaves free.</summary>
+    public static readonly Clip CupToMouth = Clip.Once("upper_drink", DrinkSeconds)
+        .Key(.35f, RightHandToMouth, Ease.OutBack)
+        .Key(1.9f, RightHandToMouth)
+        .Settle(Ease.OutBack);
 
-    /// <summary>The head tipped back to drain the cup.</summary>
-    public static readonly Clip HeadBack = Clip.Loop("upper_sip", 1).Throughout(Turn(Head, x: -25));
+    /// <summary>The head tipped back to drain the cup, and up again.</summary>
+    public static readonly Clip HeadBack = Clip.Once("upper_sip", DrinkSeconds)
+        .Key(.6f, Turn(Head, x: -25))
+        .Key(1.9f, Turn(Head, x: -25))
+        .Settle();
+
+    const float DrinkSeconds = 2.4f;
 
     /// <summary>Sways the whole figure round and round: dazed, or winding up a throw.</summary>
     public static readonly Clip Circling = Clip.Loop("ani_circle", .8f)

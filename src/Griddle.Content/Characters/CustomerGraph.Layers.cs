@@ -5,34 +5,21 @@ namespace Griddle.Content.Characters;
 // The layers over the base: upper-body poses for people, and the faces that animals hold and everybody talks with.
 public static partial class CustomerGraph
 {
-    /// <summary>Layer 1 holds a cup to the mouth, layer 4 tips the head back; layer 3 is the angry face.</summary>
-    public const int UpperBodyLayer = 1, SipLayer = 4, AngryLayer = 3;
+    public const int UpperBodyLayer = BodyLayers.UpperBody, SipLayer = BodyLayers.Sip, AngryLayer = BodyLayers.Angry;
 
-    /// <summary>The layer of each face, by the act that shows it; layers not named here are kept free.</summary>
-    public static readonly IReadOnlyDictionary<AnimationClipName, int> FaceLayers = new Dictionary<AnimationClipName, int>
-    {
-        [ani_angry] = AngryLayer,
-        [ani_satisfied] = 7,
-        [ani_silent] = 8,
-        [ani_exultant] = 9,
-        [ani_snickerR] = 10,
-        [ani_snickerL] = 10,
-        [ani_bright] = 11,
-        [ani_talksilent] = 12,
-        [ani_talksatisfied] = 13,
-        [ani_talkexultant] = 14,
-        [ani_talkidle] = 15,
-        [ani_talkangry] = 16,
-    };
+    /// <summary>The layer of each face, by the act that shows it, as the rules look it up.</summary>
+    public static IReadOnlyDictionary<AnimationClipName, int> FaceLayers => BodyLayers.Faces;
 
-    public const int LayerCount = 17;
+    public const int LayerCount = BodyLayers.Count;
 
     static IEnumerable<AnimatorLayer> FaceAndUpperLayers()
     {
         for (int index = 1; index < LayerCount; index++)
         {
             var (name, clip) = LayerContent(index);
-            yield return new AnimatorLayer(name).State(name, clip);
+            var layer = new AnimatorLayer(name).State(name, index is UpperBodyLayer or SipLayer ? null : clip);
+            // A person's cup comes up for one drink only, and the layer rests empty once it is down again.
+            yield return index is UpperBodyLayer or SipLayer ? layer.OneShot(nameof(ani_drink), clip!, then: name) : layer;
         }
     }
 

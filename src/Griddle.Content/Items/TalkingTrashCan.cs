@@ -12,18 +12,25 @@ static class TalkingTrashCan
     const string Lid = "lid", Face = "face", Eyes = "eyes", Mouth = "mouth";
     const float Radius = .17f, Height = .5f;
 
+    /// <summary>The height of the opening's middle above the can's foot.</summary>
+    public const float OpeningHeight = Height - .06f;
+
     static readonly Color Tin = Palette.Teal.Lighter(.1f);
 
+    /// <summary>
+    /// It is a pickable object like any other: each stage's table binds its grab component to its row. Its origin is the middle
+    /// of its opening, so that an item put on the can is let go just above the opening and drops in.
+    /// </summary>
     public static SceneObject Build() => Item("trash_can", Tags.Tool, 4, Layers.Pickable,
             Group(PropPaths.TrashCanBody,
                     Model("bin", BinShape()),
                     Model(Lid, LidShape()).At(0, Height, -Radius),
                     Group(Face, Model(Eyes, EyeShape()), Model(Mouth, MouthShape())).At(0, Height * .62f, Radius + .004f),
-                    Point("opening", y: Height - .06f).Trigger(new(2 * Radius - .05f, .12f, 2 * Radius - .05f))
+                    Point("opening", y: OpeningHeight).Trigger(new(2 * Radius - .05f, .12f, 2 * Radius - .05f))
                         .With(new Trigger_trashcan()))
-                .With(new Animator(Graph)),
-            Point(PropPaths.TrashCanTop, y: Height + .15f))
-        .RoundSolid(Radius, Height).With(new AIDustbin());
+                .With(new Animator(Graph)).At(y: -OpeningHeight),
+            Point(PropPaths.TrashCanTop, y: Height + .15f - OpeningHeight))
+        .RoundSolid(Radius, Height, y: -OpeningHeight).With(new DistanceGrabbable(), new AIDustbin());
 
     static readonly string[] States =
     [

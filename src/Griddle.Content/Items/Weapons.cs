@@ -7,7 +7,7 @@ namespace Griddle.Content.Items;
 /// <summary>What the cook fights with. Each points along +z: the muzzle, the nozzle, the bat's tip, the pan.</summary>
 static class Weapons
 {
-    const float PanRadius = .15f, PanDepth = .04f;
+    const float PanRadius = .115f, PanDepth = .034f;
 
     static readonly Color Gunmetal = Palette.Iron.Lighter(.1f), Grip = Palette.Wood.Darker(.15f);
 
@@ -18,11 +18,11 @@ static class Weapons
                     (PanRadius - .025f, .008f), (0, .008f)).Glossy(.5f),
                 Cylinder(Palette.Iron.Lighter(.18f), PanRadius - .03f, .001f).At(y: .0085f),
                 Rod(Palette.Iron, .012f, (0, PanDepth - .01f, -PanRadius + .01f), (0, PanDepth + .005f, -PanRadius - .05f)),
-                Capsule(Palette.Teal, .016f, .14f).Turned(x: 80).At(0, PanDepth + .017f, -PanRadius - .12f).Glossy(.4f))
+                Capsule(Palette.Teal, .014f, .12f).Turned(x: 80).At(0, PanDepth + .015f, -PanRadius - .1f).Glossy(.4f))
                 .Solid(new(.03f, PanDepth, 2 * PanRadius), x: PanRadius - .015f, y: PanDepth / 2)
                 .Solid(new(.03f, PanDepth, 2 * PanRadius), x: -PanRadius + .015f, y: PanDepth / 2),
-            Point(ItemPaths.Trigger, y: .012f).Trigger(new(.2f, .06f, .2f), y: .02f).With(new Trigger_Skillet()),
-            Point(ItemPaths.Snap, 0, PanDepth + .017f, -PanRadius - .12f))
+            Point(ItemPaths.Trigger, y: .012f).Trigger(new(.16f, .06f, .16f), y: .02f).With(new Trigger_Skillet()),
+            Point(ItemPaths.Snap, 0, PanDepth + .015f, -PanRadius - .1f))
         .Solid(new(2 * PanRadius, .012f, 2 * PanRadius), y: .006f);
 
     public static SceneObject Bat() => Item(IngredientName.cj_baseball_bat, Tags.Tool, .9f,
@@ -83,14 +83,17 @@ static class Weapons
         .RoundSolid(.055f, .4f);
 
     public static SceneObject Grenade() => Item(IngredientName.grenade, Tags.Ingredient, .4f,
-            Model(
-                Sphere(Palette.Lettuce.Darker(.35f), .034f, .042f, .034f).At(y: .042f)
-                    .Striped(Palette.Lettuce.Darker(.5f), across: (0, 1, 0), spacing: .018f, width: .004f).Glossy(.3f),
-                Cylinder(Gunmetal, .014f, .02f).At(y: .078f).Glossy(),
-                Box(Palette.Steel, .01f, .06f, .008f, .003f).Turned(z: -12).At(.018f, .07f).Glossy(),
-                Torus(Palette.Mustard, .012f, .0025f).Turned(x: 90).At(-.016f, .095f).Glossy()),
+            Model(GrenadeShape()),
             Point(ItemPaths.Snap, y: .04f))
         .With(new SphereCollider { Radius = .04f, Center = new(0, .042f, 0) });
+
+    /// <summary>A ribbed green egg with its lever and pin, standing on its bottom; the display grenade looks the same.</summary>
+    public static Shape GrenadeShape() => Merge(
+        Sphere(Palette.Lettuce.Darker(.35f), .034f, .042f, .034f).At(y: .042f)
+            .Striped(Palette.Lettuce.Darker(.5f), across: (0, 1, 0), spacing: .018f, width: .004f).Glossy(.3f),
+        Cylinder(Gunmetal, .014f, .02f).At(y: .078f).Glossy(),
+        Box(Palette.Steel, .01f, .06f, .008f, .003f).Turned(z: -12).At(.018f, .07f).Glossy(),
+        Torus(Palette.Mustard, .012f, .0025f).Turned(x: 90).At(-.016f, .095f).Glossy());
 
     static SceneObject Gun(IngredientName name, float kilograms, Shape body, float muzzle, float height) =>
         Item(name, Tags.Tool, kilograms,

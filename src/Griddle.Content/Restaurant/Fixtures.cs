@@ -1,4 +1,5 @@
 using Griddle.Content.Restaurant.Room;
+using Griddle.Game.UILobby.MenuWall;
 using static Griddle.Content.Restaurant.Room.Decor;
 
 namespace Griddle.Content.Restaurant;
@@ -51,16 +52,22 @@ static class Fixtures
             .OnLayer(Layers.Interactable).Trigger(bounds.Size);
     }
 
+    /// <summary>Lets a tap on the sign reach what it does.</summary>
+    public static SceneObject Tappable(this SceneObject sign, MenuWallSign action) => sign.With(new Trigger_MobileEvent(), action);
+
     public static SceneObject CatStage() => Scenery("stage",
             Lathe(Palette.Mustard, Curves.Smooth((0, -.05f), (.16f, -.048f), (.195f, -.02f), (.16f, .004f), (0, 0)))
                 .Wedged(Palette.Cream, 8).Detail(.8f))
         .Posed(Layout.Cat);
 
-    /// <summary>An egg cup for the display grenade.</summary>
+    /// <summary>
+    /// An egg cup with the display grenade in it. A click on it, as on rubbish, hands the cook a real grenade made on the spot.
+    /// </summary>
     public static SceneObject GrenadeCup() => Scenery("cup",
             Lathe(Coral, (.04f, -.02f), (.02f, -.006f), (.048f, .012f), (.052f, .03f), (.045f, .03f), (.025f, .002f), (0, 0))
-                .Glossy())
-        .At(Layout.Grenade);
+                .Glossy()
+            + Griddle.Content.Items.Weapons.GrenadeShape().At(y: .008f))
+        .At(Layout.Grenade).OnLayer(Layers.Rubbish).Solid(new(.09f, .11f, .09f), y: .045f);
 
     /// <summary>Marks a serving spot. Its dial is kept up to date but hidden, as the order bubble shows the same ring.</summary>
     public static SceneObject SeatTimer()

@@ -53,9 +53,9 @@ public static partial class Layout
     public static Vector3 FryerSize { get; } = new(.34f, .1f, .36f);
 
     /// <summary>The middle of the cola machine's foot. Its taps face +z.</summary>
-    public static Vector3 ColaMachine { get; } = Plan(-1, WorktopHeight, .77f);
+    public static Vector3 ColaMachine { get; } = Plan(-1.1f, WorktopHeight, .73f);
 
-    public static Vector3 ColaMachineRoom { get; } = new(.42f, .42f, .28f);
+    public static Vector3 ColaMachineRoom { get; } = new(.28f, .3f, .2f);
 
     /// <summary>The foot of the can that collects a round's coins, in a dish that catches what spills.</summary>
     public static Vector3 CoinCan { get; } = Plan(1.02f, CounterHeight + TrayFloor, .41f);
@@ -66,7 +66,8 @@ public static partial class Layout
     /// <summary>The top of the cat's cushion, facing the cook.</summary>
     public static Pose Cat { get; } = new(Plan(1.56f, CounterHeight + .05f, .42f), new(0, 35, 0));
 
-    public static Pose TrashCan { get; } = new(Plan(1.4f, 0, 1.95f), new(0, 80, 0));
+    /// <summary>The middle of the trash can's opening, as the can stands on the floor by the cook.</summary>
+    public static Pose TrashCan { get; } = new(Plan(1.4f, Griddle.Content.Items.TalkingTrashCan.OpeningHeight, 1.95f), new(0, 80, 0));
 
     public static Pose BellStand { get; } = new(Plan(2.11f, WorktopHeight + .22f, 1.24f), new(0, 235, 0));
 

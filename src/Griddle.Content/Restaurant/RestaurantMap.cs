@@ -1,4 +1,5 @@
 using Griddle.Content.Restaurant.Room;
+using Griddle.Game.UILobby.MenuWall;
 using static Griddle.Content.Restaurant.Layout;
 
 namespace Griddle.Content.Restaurant;
@@ -17,9 +18,9 @@ static class RestaurantMap
             .WithAt(MapPaths.Door, Door.Build())
             .WithAt(MapPaths.Drawer, Drawer.Build())
             .WithAt(MapPaths.BellStand, Fixtures.BellStand())
-            .WithAt(MapPaths.ExitSign, Fixtures.WallSign(WallArt.ExitSign(), z: 1.78f, y: 1.4f).Hidden())
-            .WithAt(MapPaths.RateUsSign, Fixtures.WallSign(WallArt.RateUsSign(), z: 1.78f, y: 1.08f))
-            .WithAt(MapPaths.CommunitySign, Fixtures.WallSign(WallArt.CommunitySign(), z: 2.27f, y: 1.3f))
+            .WithAt(MapPaths.ExitSign, Fixtures.WallSign(WallArt.ExitSign(), z: 1.78f, y: 1.4f).Tappable(new Trigger_Exit()).Hidden())
+            .WithAt(MapPaths.RateUsSign, Fixtures.WallSign(WallArt.RateUsSign(), z: 1.78f, y: 1.08f).Tappable(new Trigger_RateUs()))
+            .WithAt(MapPaths.CommunitySign, Fixtures.WallSign(WallArt.CommunitySign(), z: 2.27f, y: 1.3f).Tappable(new Trigger_Discord()))
             .WithAt(MapPaths.BoardVolume, Point("volume", Board).Trigger(BoardSize with { Y = .3f }, y: .13f))
             .WithAt(MapPaths.BellVolume, Point("volume", BellStand.Position).Trigger(new(.4f)).With(new Trigger_Bell()))
             .WithAt(MapPaths.ChallengeSelector,

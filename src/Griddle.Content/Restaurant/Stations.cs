@@ -5,7 +5,7 @@ namespace Griddle.Content.Restaurant;
 /// <summary>The places where the cooking is done, each at its spot on the worktop.</summary>
 static class Stations
 {
-    const float StoveWidth = .44f;
+    const float StoveWidth = .36f;
     const float BasketFloor = .055f, FryerWall = .03f;
 
     public static SceneObject Board()
@@ -29,12 +29,12 @@ static class Stations
         float height = Layout.Stove.Y - Layout.WorktopHeight;
         var hob = Merge(
             Slab(Coral, .012f, Curves.RoundedRectangle(StoveWidth, StoveWidth + .06f, .05f)).At(z: .03f).Glossy(.6f),
-            Cylinder(Palette.Iron, .205f, .004f).At(y: .012f),
+            Cylinder(Palette.Iron, .16f, .004f).At(y: .012f),
             Cylinder(Palette.Steel, .06f, .01f).At(y: .014f).Glossy(),
-            Box(Palette.Steel.Darker(.35f), .018f, .014f, .12f).Ring(6, .14f).At(y: height - .007f),
-            Knob().Turned(y: isLit ? 60 : 0).Row(2, x: .26f).At(0, .012f, .235f),
-            Dome(isLit ? Palette.Mustard : Palette.Iron, .011f).Glowing(isLit ? 1 : 0).Row(3, x: .04f).At(0, .012f, .248f));
-        var flames = Cone(Palette.Gold, .013f, .036f).Faded(Palette.Tomato, .008f, .05f).Detail(.6f).Turned(x: 50).Ring(22, .178f);
+            Box(Palette.Steel.Darker(.35f), .016f, .014f, .09f).Ring(6, .11f).At(y: height - .007f),
+            Knob().Turned(y: isLit ? 60 : 0).Row(2, x: .22f).At(0, .012f, .195f),
+            Dome(isLit ? Palette.Mustard : Palette.Iron, .011f).Glowing(isLit ? 1 : 0).Row(3, x: .04f).At(0, .012f, .208f));
+        var flames = Cone(Palette.Gold, .013f, .036f).Faded(Palette.Tomato, .008f, .05f).Detail(.6f).Turned(x: 50).Ring(18, .135f);
 
         return Scenery("stove", (isLit ? hob + flames.Glowing().At(y: .016f) : hob).At(y: -height))
             .At(Layout.Stove).OnLayer(Layers.Worktop).Solid(new(StoveWidth, height, StoveWidth), y: -height / 2)
@@ -67,34 +67,34 @@ static class Stations
     public static SceneObject ColaTap()
     {
         var room = Layout.ColaMachineRoom;
-        const float BodyDepth = .16f, HeadHeight = .09f, Hopper = .15f, HopperWall = .012f, HopperHeight = .08f;
-        float back = -room.Z / 2, front = back + BodyDepth, headY = room.Y - HeadHeight / 2;
-        var cupSpot = new Vector3(-.09f, 0, front + .055f);
+        const float BodyDepth = .13f, HeadHeight = .075f, Hopper = .1f, HopperWall = .01f, HopperHeight = .07f, Side = .075f;
+        float back = -room.Z / 2, front = back + BodyDepth, headY = room.Y - HeadHeight / 2, spout = room.Y - HeadHeight;
+        var cupSpot = new Vector3(-Side, 0, front + .05f);
         var body = Merge(
             Box(Palette.Tomato, room.X, room.Y, BodyDepth, .02f).At(0, room.Y / 2, back + BodyDepth / 2),
             Box(Palette.Tomato.Darker(.15f), room.X, HeadHeight, room.Z - BodyDepth, .015f).At(0, headY, front + (room.Z - BodyDepth) / 2),
-            Box(Palette.Cream, .16f, .05f, .005f).At(-.09f, room.Y * .62f, front + .001f),
-            Cylinder(Palette.Steel, .012f, .03f).At(cupSpot.X, room.Y - HeadHeight - .03f, cupSpot.Z).Glossy(),
-            Box(Palette.Steel, .17f, .012f, .12f, .004f).At(cupSpot.X, .006f, cupSpot.Z).Glossy(),
-            Box(Palette.Glass.WithAlpha(.4f), .03f, .05f, .03f).At(cupSpot.X + .05f, room.Y - HeadHeight - .025f, cupSpot.Z - .02f),
-            Cylinder(Palette.Teal, .026f, .012f).Turned(x: 90).At(.1f, room.Y * .55f, front + .006f).Glossy(.6f),
-            Box(Palette.Glass.WithAlpha(.35f), Hopper + 2 * HopperWall, HopperHeight, Hopper + 2 * HopperWall, .01f)
-                .At(.09f, room.Y + HopperHeight / 2, back + BodyDepth / 2)).Glossy(.4f);
-        var hopper = Point("ice_box", .09f, room.Y, back + BodyDepth / 2).OnLayer(Layers.Worktop)
+            Box(Palette.Cream, .12f, .04f, .005f).At(-Side, room.Y * .6f, front + .001f),
+            Cylinder(Palette.Steel, .011f, .025f).At(cupSpot.X, spout - .025f, cupSpot.Z).Glossy(),
+            Box(Palette.Steel, .13f, .01f, .1f, .004f).At(cupSpot.X, .005f, cupSpot.Z).Glossy(),
+            Box(Palette.Glass.WithAlpha(.4f), .026f, .04f, .026f).At(cupSpot.X + .045f, spout - .02f, cupSpot.Z - .02f),
+            Cylinder(Palette.Teal, .022f, .012f).Turned(x: 90).At(Side + .005f, room.Y * .55f, front + .006f).Glossy(.6f),
+            HopperWalls(Hopper, HopperWall, HopperHeight).At(Side, room.Y, back + BodyDepth / 2)).Glossy(.4f);
+        var hopper = Point("ice_box", Side, room.Y, back + BodyDepth / 2).OnLayer(Layers.Worktop)
             .Solid(new(HopperWall, HopperHeight, Hopper), x: (Hopper + HopperWall) / 2, y: HopperHeight / 2)
             .Solid(new(HopperWall, HopperHeight, Hopper), x: -(Hopper + HopperWall) / 2, y: HopperHeight / 2)
             .Solid(new(Hopper, HopperHeight, HopperWall), z: (Hopper + HopperWall) / 2, y: HopperHeight / 2)
             .Solid(new(Hopper, HopperHeight, HopperWall), z: -(Hopper + HopperWall) / 2, y: HopperHeight / 2)
             .With(Point("Box", y: .02f));
 
+        // The cubes come out of the spout, just below the machine's head, straight over the cup on the tray.
         return Point("place", Layout.ColaMachine)
             .With(Scenery("machine", body).OnLayer(Layers.Worktop).Solid(new(room.X, room.Y, BodyDepth), y: room.Y / 2, z: back + BodyDepth / 2))
-            .With(Point("tap", cupSpot).OnLayer(Layers.Pour).Trigger(new(.12f, .2f, .12f), y: .1f)
-                .With(Scenery("pour", Cylinder(Griddle.Content.Items.FoodPaints.Cola, .006f, room.Y - HeadHeight - .06f).At(y: .03f)).Hidden())
+            .With(Point("tap", cupSpot).OnLayer(Layers.Pour).Trigger(new(.11f, .18f, .11f), y: .09f)
+                .With(Scenery("pour", Cylinder(Griddle.Content.Items.FoodPaints.Cola, .006f, spout - .05f).At(y: .03f)).Hidden())
                 .With(new Trigger_ColoMashine_Ver2()))
             .With(Point("ice").With(hopper).With(new Auto_CokeIceCheck()))
-            .With(Point("ice_drop", cupSpot.X, .22f, cupSpot.Z))
-            .With(Point("ice_button", .1f, room.Y * .55f, front + .02f).OnLayer(Layers.Interactable).Trigger(new(.08f, .08f, .05f))
+            .With(Point("ice_drop", cupSpot.X, spout - .03f, cupSpot.Z))
+            .With(Point("ice_button", Side + .005f, room.Y * .55f, front + .02f).OnLayer(Layers.Interactable).Trigger(new(.07f, .07f, .05f))
                 .With(new Trigger_MobileEvent(), new Trigger_ColoMashine()));
     }
 
@@ -128,6 +128,16 @@ static class Stations
                 (0, size.Y + .012f, size.Z / 2 + .02f)),
             Rod(Palette.Tomato, .015f, (0, size.Y + .012f, size.Z / 2 + .02f), (0, size.Y + .015f, size.Z / 2 + .09f)),
             Knob().Scaled(.8f).Turned(x: 90).Row(2, x: .2f).At(0, .034f, size.Z / 2)).Glossy(.7f);
+    }
+
+    /// <summary>An open-topped bin of pale blue walls, so that the cubes in it show from the cook's side.</summary>
+    static Shape HopperWalls(float inside, float wall, float height)
+    {
+        var side = Box(Palette.Sky, wall, height, inside + 2 * wall, .004f);
+        var end = Box(Palette.Sky, inside, height, wall, .004f);
+        float offset = (inside + wall) / 2;
+        return Merge(side.At(offset, height / 2), side.At(-offset, height / 2), end.At(0, height / 2, offset), end.At(0, height / 2, -offset),
+            Box(Palette.Sky.Darker(.1f), inside, .004f, inside).At(y: .002f));
     }
 
     static Shape Knob() => Cylinder(Palette.Cream, .024f, .014f, top: .02f) + Box(Palette.Teal, .009f, .012f, .04f).At(y: .017f);

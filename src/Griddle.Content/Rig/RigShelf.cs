@@ -7,5 +7,7 @@ static class RigShelf
     {
         catalog.AddTemplate(ResPath.MobileCONTROLLER, TouchRig.Build);
         catalog.AddTemplate(ResPath.MOBILEHELPER, InterfaceHelper.Build);
+        catalog.AddTemplate(ResPath.HEADSETCONTROLLER, HeadsetController.Build);
+        catalog.AddTemplate(ResPath.HEADSETUIHELPER, HeadsetController.Helper);
     }
 }

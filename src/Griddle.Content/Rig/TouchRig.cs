@@ -49,7 +49,7 @@ static class TouchRig
         .Tagged(Tags.Player);
 
     /// <summary>The hurt flash is a red glow creeping in from the edges; the other two cover the view.</summary>
-    static SceneObject Overlays() => Page(RigPaths.CameraHood,
+    internal static SceneObject Overlays() => Page(RigPaths.CameraHood,
             Picture(nameof(CameraHoodType.blackScreen), (Sprite?)null, 0, 0).Stretched().Tinted(Palette.Ink).Hidden(),
             Picture(nameof(CameraHoodType.hurtHood), "Rig/HurtHood", 0, 0).Stretched().Hidden(),
             Picture(nameof(CameraHoodType.deathScreen), "Rig/DeathScreen", 0, 0).Stretched().Hidden())

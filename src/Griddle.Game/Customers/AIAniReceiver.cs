@@ -45,8 +45,35 @@ public sealed partial class AIAniReceiver : Component, IClipListener
         endCallBack?.Invoke();
     }
 
-    /// <summary>Keeps the actions for clip events at a clip's ends. Nothing in the game calls it.</summary>
-    public void Register(string clipName, Action? begin, Action? end) => (startCallBack, endCallBack) = (begin, end);
+    /// <summary>The graph whose clips <see cref="Register"/> marks; nothing in the game gives it one.</summary>
+    public AnimatorGraph? mController;
+
+    /// <summary>The clips marked so far, by name, and the last two events added.</summary>
+    public readonly Dictionary<string, Clip> mClipDic = [];
+
+    public ClipEvent? startEvt, endEvt;
+
+    /// <summary>
+    /// Keeps the actions to run at a clip's start and end, and marks the clip with events at both ends the first time. Nothing
+    /// in the game calls it.
+    /// </summary>
+    public void Register(string clipName, Action? begin, Action? end)
+    {
+        (startCallBack, endCallBack) = (begin, end);
+        if (mClipDic.ContainsKey(clipName) || mController?.FindClip(clipName) is not { } clip)
+            return;
+        mClipDic[clipName] = clip;
+        clip.AddEvent(clip.Length, endFunName);
+        clip.AddEvent(0, startFunName);
+        (endEvt, startEvt) = (clip.Events[^2], clip.Events[^1]);
+    }
+
+    /// <summary>Takes the start and end marks out of every clip of the body's graph again.</summary>
+    public void ResetEvent()
+    {
+        foreach (var clip in mAnim?.Graph.Clips ?? [])
+            clip.Events = [.. clip.Events.Where(mark => mark.Name is not (nameof(StartCallBack) or nameof(EndCallBack)))];
+    }
 
     public void AniEvent_sp_EatFoodOver() => aiCustomer?.AniEvent_EatFoodOver();
 

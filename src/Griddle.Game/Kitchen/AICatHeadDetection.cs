@@ -4,7 +4,11 @@ namespace Griddle.Game.Kitchen;
 public partial class AICatHeadDetection : Component
 {
     /// <summary>The head, for whatever aims at the cat.</summary>
-    public static SceneObject? HeadT { get; private set; }
+    public static SceneObject? HeadT
+    {
+        get => World.Shared<Head>().Shown;
+        private set => World.Shared<Head>().Shown = value;
+    }
 
     public AICat? cat;
 
@@ -33,5 +37,11 @@ public partial class AICatHeadDetection : Component
         Log.Error("OnSimTrigger: " + other.Owner.Name);
         if (other.Owner.Tag == Tags.Hand && other.Owner.GetInParents<MouseInputGrabber>() is { M_grabbedObj: null })
             cat?.LuCat();
+    }
+
+    /// <summary>Each game's own cat head.</summary>
+    sealed class Head
+    {
+        public SceneObject? Shown;
     }
 }

@@ -1,7 +1,7 @@
 namespace Griddle.Game.Kitchen;
 
 /// <summary>The talking trash can: standing at its place it swallows whatever falls into its opening, and has a word to say.</summary>
-public class AIDustbin : Component
+public partial class AIDustbin : Component
 {
     const float AtPlaceMetres = .1f;
     const string Idle = "trashcan_idle", HeldBy = "Hand";
@@ -40,7 +40,7 @@ public class AIDustbin : Component
     /// <summary>Swallows an item that fell in: one with a home that refills is recycled, any other goes home.</summary>
     public void TrashcanRecycle(Collider other)
     {
-        if (!BinnedTags.Contains(other.Owner.Tag) || Owner.Parent?.Name.Contains(HeldBy) == true
+        if (isRecyclingSuspended || !BinnedTags.Contains(other.Owner.Tag) || Owner.Parent?.Name.Contains(HeldBy) == true
             || mDistanceGrabbable?.isGrabbed == true || Vector3.Distance(Owner.Position, mStartPos) > AtPlaceMetres)
             return;
         if (other.Owner.GetInParents<DistanceGrabbable>() is not { isGrabbed: false } item || item == mDistanceGrabbable)

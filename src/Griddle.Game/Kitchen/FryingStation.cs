@@ -17,6 +17,9 @@ public abstract class FryingStation : Trigger_Disgrabbable
 
     Speaker? fryLoop;
 
+    /// <summary>The sizzle that loops while something fries here.</summary>
+    protected Speaker? FryLoop => fryLoop;
+
     protected abstract AudioConfig.AudioType SplashSound { get; }
 
     protected abstract AudioConfig.AudioType LoopSound { get; }

@@ -75,7 +75,7 @@ public class Trigger_ColoCup : Trigger_Disgrabbable
 
     public override void OnIngredientExit(Collider other)
     {
-        if (!IsDispenser(other))
+        if (!IsDispenser(other) || StillStandsIn(other))
             return;
         PutPosT = null;
         Entered = false;
@@ -111,8 +111,23 @@ public class Trigger_ColoCup : Trigger_Disgrabbable
         isStartCoke = true;
     }
 
+    /// <summary>The cup's middle, a quarter of its size each way, still overlaps the dispenser.</summary>
+    bool StillStandsIn(Collider dispenser) => mDishGrabbable?.mCollider is { } body
+        && Bounds.Around(Owner.Position, body.Bounds.Size / 2).Overlaps(dispenser.Bounds);
+
+    /// <summary>
+    /// Taking the cup up changes its colliders, and the physics then forgets the overlap without a word: the cup checks for
+    /// itself whether it has left the dispenser, or else it would fly back there wherever it is let go.
+    /// </summary>
+    void CheckLeftDispenser()
+    {
+        if (Entered && PutPosT?.Get<Collider>() is { } dispenser && !StillStandsIn(dispenser))
+            OnIngredientExit(dispenser);
+    }
+
     protected override void Tick()
     {
+        CheckLeftDispenser();
         if (!isStartCoke || Clock.Time - clickSwitchTime < FillSeconds || mDishGrabbable is not { } cup)
             return;
 

@@ -4,6 +4,7 @@ namespace Griddle.Game.Kitchen;
 public partial class Trigger_Hamburg
 {
     const float PullMetres = .05f, PullStep = .02f, MinPull = 1e-5f;
+    const float LandingDropMetres = .04f, LandingSeconds = .18f;
 
     /// <summary>A piece's height, and the height of its collider's centre.</summary>
     static float PieceHeight(SceneObject piece, out float centre)
@@ -19,9 +20,17 @@ public partial class Trigger_Hamburg
         return height;
     }
 
-    /// <summary>Lays the piece on the stack and grows the bun's colliders by its height. Its body is gone already.</summary>
-    public void ReCalculateCollider(SceneObject piece, float height, float centre)
+    /// <summary>
+    /// Lays the piece on the stack once its body is gone, grows the bun's colliders by its height, and lets it drop the last bit
+    /// onto the stack, so that the burger is seen to grow piece by piece.
+    /// </summary>
+    public IEnumerator<Wait> ReCalculateCollider(SceneObject piece)
     {
+        while (piece.Get<Body>() != null)
+            yield return Wait.NextFrame;
+
+        float enteredAt = piece.LocalPosition.Y;
+        float height = PieceHeight(piece, out float centre);
         var bunBox = Owner.Parent?.Get<BoxCollider>();
         float stack = bunBox?.Size.Y ?? 0;
         foreach (var box in new[] { bunBox, Owner.Get<BoxCollider>() })
@@ -32,19 +41,30 @@ public partial class Trigger_Hamburg
             box.Center += new Vector3(0, height / 2, 0);
         }
 
-        var turn = Quaternion.FromAngles(0, piece.Angles.Y, 0);
-        piece.Rotation = turn;
+        piece.Rotation = Quaternion.FromAngles(0, piece.Angles.Y, 0);
         var basePoint = piece.Get<DistanceGrabbable>()?.mAiGrabbable.mNameEnum == IngredientName.jcsc_downbread ? Vector3.Zero : otherEnterPos;
         piece.LocalPosition = new(basePoint.X - dishOffset.X, basePoint.Y + height / 2 + stack - centre - dishOffset.Y, basePoint.Z - dishOffset.Z);
-        if (Owner.Children.Count > 2 && Owner.Children[^2] is { } below)
-        {
-            var gap = below.LocalPosition - piece.LocalPosition;
-            var flat = new Vector3(gap.X, 0, gap.Z);
-            if (flat.Length() > PullMetres && flat.Length() > MinPull)
-                piece.LocalPosition += Vector3.Normalize(flat) * PullStep;
-        }
-
+        PullTowardBelow(piece);
         piece.Get<Collider>()?.IsEnabled = false;
+        DropOntoStack(piece, enteredAt);
+    }
+
+    void PullTowardBelow(SceneObject piece)
+    {
+        if (Owner.Children.Count <= 2 || Owner.Children[^2] is not { } below)
+            return;
+        var gap = below.LocalPosition - piece.LocalPosition;
+        var flat = new Vector3(gap.X, 0, gap.Z);
+        if (flat.Length() > PullMetres && flat.Length() > MinPull)
+            piece.LocalPosition += Vector3.Normalize(flat) * PullStep;
+    }
+
+    /// <summary>Only the height moves, so the next piece still snaps round where this one rests.</summary>
+    static void DropOntoStack(SceneObject piece, float enteredAt)
+    {
+        float rest = piece.LocalPosition.Y;
+        piece.LocalPosition = piece.LocalPosition with { Y = Math.Max(enteredAt, rest + LandingDropMetres) };
+        piece.MoveLocalYTo(rest, LandingSeconds).Eased(Ease.OutBounce);
     }
 
     /// <summary>A squeeze of dressing or ketchup over the burger, as a piece of its own.</summary>

@@ -46,9 +46,13 @@ public partial class Trigger_Hamburg : Trigger_Disgrabbable
             return;
         if (!piece.HasbeengrabbedBrief || piece.Owner.Get<Body>() == null)
             return;
-        if (HamburgGameManager.Existing is { mGameMode: GameMode.guidemode }
+        if (HamburgGameManager.Existing is { mGameMode: GameMode.guidemode } guided
             && piece.mAiGrabbable is { mNameEnum: IngredientName.jcsc_meat, mStage: 0 })
+        {
+            // Raw meat has no place on the guided burger: the arrow points at the bun again.
+            guided.CheckArrow(bread.Owner);
             return;
+        }
         if (foodType == FoodType.none)
         {
             foodType = FoodType.cpsc_hamburg;
@@ -72,9 +76,8 @@ public partial class Trigger_Hamburg : Trigger_Disgrabbable
         piece.Owner.SetParent(Owner);
         piece.Owner.LocalScale = Vector3.One;
         otherEnterPos = ResetObjectPos(piece.Owner) with { Y = 0 };
-        float height = PieceHeight(piece.Owner, out float centre);
         Settle(piece);
-        ReCalculateCollider(piece.Owner, height, centre);
+        StartRoutine(ReCalculateCollider(piece.Owner));
         piece.BeComeFood();
         piece.IsEnabled = false;
         bread.OnGrabMoveEndCallback?.Invoke();

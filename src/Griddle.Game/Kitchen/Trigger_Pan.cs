@@ -1,7 +1,7 @@
 namespace Griddle.Game.Kitchen;
 
 /// <summary>The deep fryer: potatoes and chicken dropped in its oil fry until they are lifted out.</summary>
-public class Trigger_Pan : FryingStation
+public partial class Trigger_Pan : FryingStation
 {
     const string OilNode = "foodLayer";
     const float ForgetExitMetres = .1f;
@@ -89,5 +89,7 @@ public class Trigger_Pan : FryingStation
         mExitTrans.RemoveAll(left => !isCarried || Vector3.Distance(left.Position, Owner.Position) > ForgetExitMetres);
     }
 
-    protected override void LateTick() => CookIngNum = ContentsRoot.Children.Count(child => child.IsActive);
+    protected override void LateTick() => CheckCookIngCount();
+
+    public void CheckCookIngCount() => CookIngNum = ContentsRoot.Children.Count(child => child.IsActive);
 }

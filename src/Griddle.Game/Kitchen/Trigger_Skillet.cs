@@ -16,6 +16,8 @@ public class Trigger_Skillet : FryingStation
 
     public bool IsOil => isOil;
 
+    public Speaker? Skillet_FryAudioSource => FryLoop;
+
     /// <summary>The skillet's own grab component, the parent of its trigger.</summary>
     public DistanceGrabbable? mDistanceGrabbable => skillet ??= Owner.Parent?.Get<DistanceGrabbable>()
         ?? LogMissing(Owner.Parent?.Name);
@@ -68,8 +70,9 @@ public class Trigger_Skillet : FryingStation
             item.mAiGrabbable.StartFry();
         Fry(item);
         BreakFly(item);
+        // A patty lies flat in the pan, whichever way it fell in.
         if (item.mAiGrabbable.mNameEnum == IngredientName.jcsc_meat)
-            item.Owner.Rotation = Quaternion.Facing(Owner.Up, Vector3.Up);
+            item.Owner.Rotation = Owner.Rotation;
         item.Owner.Position = Owner.Position;
         GuideFried(item);
     }

@@ -24,8 +24,9 @@ public sealed partial class CameraManager : Singleton<CameraManager>
     /// <summary>Where the player looks from.</summary>
     public SceneObject CenterEyeAnchor => centerCam;
 
-    /// <summary>The touch rig has one pointer that moves: the right hand's.</summary>
-    public LaserPointer LaserPointer => laserPointer;
+    /// <summary>The left hand's pointer while a headset's left controller is the one moving; otherwise the right hand's.</summary>
+    public LaserPointer LaserPointer =>
+        HeadsetCameraRig != null && HeadsetInput.Current.ActiveHand == ControllerHand.Left ? laserPointer_L : laserPointer;
 
     /// <summary>What turns the view under drags; none before the rig is built.</summary>
     public MobileCamRotater? CamRotater => centerCam?.Get<MobileCamRotater>();

@@ -6,6 +6,9 @@ public static class RigPaths
     public const string RigName = "MobileController";
     public const string HelperName = "UIHelper";
 
+    /// <summary>The headset rig, which the game never builds.</summary>
+    public const string HeadsetRigName = "HeadsetController";
+
     /// <summary>The rig's child that holds the tracking space.</summary>
     public const string CameraRig = "CameraRig";
 

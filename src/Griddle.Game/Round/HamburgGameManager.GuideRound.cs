@@ -10,8 +10,11 @@ public sealed partial class HamburgGameManager
     const float ArrowLift = .2f;
     const int GuideSeatIndex = 2, CongratulationVoice = 63;
 
-    SceneObject? guideArrow;
-    SceneObject? lastGrabObj;
+    /// <summary>The arrow that floats over the next thing to take or fill, taken from its pool at the first step that points.</summary>
+    public SceneObject? guideArrow { get; set; }
+
+    /// <summary>The target that the arrow was last put over by a step.</summary>
+    public SceneObject? lastGrabObj { get; private set; }
 
     /// <summary>The plate and the bottom bun, remembered once the round has pointed at them.</summary>
     public DistanceGrabbable? GuideObj_plate { get; private set; }
@@ -99,6 +102,7 @@ public sealed partial class HamburgGameManager
             return;
         }
 
+        lastGrabObj = target;
         if (guideArrow == null || !guideArrow.Exists())
         {
             guideArrow = SceneObjectManager.Instance.GetPoolObject(ArrowPool, PoolEnum.ThrowObjs);

@@ -12,9 +12,8 @@ public sealed class PotograpyManager
 
     static readonly Vector2 StackPosition = new(0, 100), ListedPosition = new(337, 0);
 
-    static PotograpyManager? inst;
-
-    public static PotograpyManager Inst => inst ??= new PotograpyManager();
+    /// <summary>Each game's own, made on first use.</summary>
+    public static PotograpyManager Inst => World.Shared<PotograpyManager>();
 
     /// <summary>Nothing reads it.</summary>
     public int _foodIntervalLength = 234;

@@ -7,6 +7,9 @@ public sealed partial class UICustomer
 {
     const string HamburgerType = "cpsc_hamburg";
     const int MaxListRows = 6;
+
+    /// <summary>Where the list's ingredient icons are: each seen from the front, rather than as a slice of a burger's stack.</summary>
+    public const string ListIconFolder = AIManager.FoodTextureFolder + "list/";
     const float PictureScale = 1.2f;
 
     static readonly Vector2 ListedPicturePosition = new(337, 0);
@@ -70,12 +73,15 @@ public sealed partial class UICustomer
 
             var row = list.Children[rows++];
             row.IsActive = true;
-            row.Child("Image").Require<Image>().Sprite = AIManager.Instance.GetFoodTexture(ingredient.ToString());
+            row.Child("Image").Require<Image>().Sprite = ListIconOf(ingredient);
             row.Child("num").Require<Label>().Text = "x" + count.ToString(CultureInfo.InvariantCulture);
         }
 
         return rows;
     }
+
+    static Sprite? ListIconOf(IngredientMenuEnum ingredient) =>
+        AssetsLoadManager.Instance.LoadAsset<Sprite>(ListIconFolder + ingredient) ?? AIManager.Instance.GetFoodTexture(ingredient.ToString());
 
     static void ShowAlone(SceneObject one, IngredientMenu recipe)
     {

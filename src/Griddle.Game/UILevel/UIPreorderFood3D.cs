@@ -7,7 +7,11 @@ public sealed class UIPreorderFood3D : UIBase
     const float BubbleScale = .71f;
 
     /// <summary>The last one made.</summary>
-    public static UIPreorderFood3D? Instance { get; private set; }
+    public static UIPreorderFood3D? Instance
+    {
+        get => World.Shared<Latest>().Made;
+        private set => World.Shared<Latest>().Made = value;
+    }
 
     public required Template PreoderContainerTemplate { get; init; }
 
@@ -49,5 +53,11 @@ public sealed class UIPreorderFood3D : UIBase
         }
 
         m_CustomerPreorderUI.Clear();
+    }
+
+    /// <summary>Each game's own last one.</summary>
+    sealed class Latest
+    {
+        public UIPreorderFood3D? Made;
     }
 }

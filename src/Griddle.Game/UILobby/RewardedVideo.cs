@@ -6,7 +6,11 @@ namespace Griddle.Game.UILobby;
 /// </summary>
 public sealed class RewardedVideo
 {
-    static RewardedVideo? pending;
+    static RewardedVideo? pending
+    {
+        get => World.Shared<Pending>().Request;
+        set => World.Shared<Pending>().Request = value;
+    }
 
     readonly AdPosition position;
     readonly Action paid;
@@ -41,5 +45,11 @@ public sealed class RewardedVideo
         Cancel();
         if (rewarded == position)
             paid();
+    }
+
+    /// <summary>Each game's own request in flight.</summary>
+    sealed class Pending
+    {
+        public RewardedVideo? Request;
     }
 }

@@ -67,10 +67,14 @@ static class StoreRules
     /// <summary>Hides the store behind the loading window, then goes back to where it was opened from.</summary>
     public static void CloseBehindLoading(UIBase store)
     {
+        // A store opened from a failed round's window goes back to it, whose offer of an upgrade may have changed.
         void Leave()
         {
             store.Hide();
-            UIManager.Instance.GetUIForm<UIMain>(UIFormID.UIMain)?.ShowMainUIBtns(true, true);
+            if (UIManager.Instance.GetUIForm<UIStageFail>(UIFormID.UIStageFail) is { } failed)
+                failed.UpdateUpgradeButtonState();
+            else
+                UIManager.Instance.GetUIForm<UIMain>(UIFormID.UIMain)?.ShowMainUIBtns(true, true);
         }
 
         if (UIManager.Instance.ShowForm(UIFormID.UILevelLoading) is ILoadingWindow loading)

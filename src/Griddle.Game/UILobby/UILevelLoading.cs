@@ -34,6 +34,8 @@ public sealed class UILevelLoading : UIBase, ILoadingWindow
         _currentWidth = 0;
         SetWidth(0);
         StartRoutine(Bar());
+        if (PlayerProp.Inst.GetMenuUIIsUnlock(MenuUILocker.VIPCustomer))
+            UIMain_OnlineRewardManager.ReRollVIP();
         randomTips.Text = Translate(randomTipsSt + Rng.Range(0, randomTipsMax));
     }
 

@@ -1,9 +1,6 @@
-using Griddle.Game.UILevel.Tutorial;
-
 namespace Griddle.Game.UILobby;
 
-// The first stage's lobby tutorial waits for the start screen to fade before it points at the start button; and the lobby's
-// buttons to the how-to-play book and the five-minute challenge.
+// The lobby's buttons to the how-to-play book and the five-minute challenge.
 public sealed partial class UIMain
 {
     const string HowToButtonPath = "Buttons/CasualParent/HowToBtn", ChallengeButtonPath = "Buttons/CasualParent/ChallengeBtn";
@@ -12,11 +9,5 @@ public sealed partial class UIMain
     {
         Owner.Find(HowToButtonPath)?.Get<Button>()?.Clicked += Btn_howto;
         Owner.Find(ChallengeButtonPath)?.Get<Button>()?.Clicked += Btn_5min;
-    }
-
-    public void CheckStrongGuideReShow(bool state)
-    {
-        if (IsFirstStageLessonDue())
-            StrongGuideManager.Instance.ReshowTween(state);
     }
 }

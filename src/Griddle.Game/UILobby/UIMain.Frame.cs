@@ -10,6 +10,9 @@ public sealed partial class UIMain
 
     public const int NoFinger = -999;
 
+    /// <summary>The one pointer a desktop has.</summary>
+    const int Mouse = 0;
+
     /// <summary>The pointer that holds the drag area: the mouse is 0; <see cref="NoFinger"/> while none does.</summary>
     public static int curRotateID { get => World.Shared<Drag>().Id; set => World.Shared<Drag>().Id = value; }
 
@@ -53,32 +56,27 @@ public sealed partial class UIMain
         public int Id = NoFinger;
     }
 
-    /// <summary>
-    /// The lobby's see-through drag area: dragging it turns the view. While a round's touch controls are up it lets the pointer
-    /// through to them, since their own drag area turns the view then and its taps reach the kitchen.
-    /// </summary>
-    public sealed class RotateArea : Component, IPointerDown, IPointerDrag, IPointerUp, IHitFilter
+    // The drag area turns the view only for the finger that first pressed it; other fingers are left alone.
+    void WireDragArea()
     {
-        const int Mouse = 0;
+        (RotateBkg.OnPointerDownAct, RotateBkg.OnPointerMoveAct, RotateBkg.OnPointerUpAct) = (OnDragDown, OnDragMove, OnDragUp);
+    }
 
-        public bool Catches(Vector2 screenPoint) => UIMobile.instance?.body is not { IsActiveInScene: true };
+    static void OnDragDown(PointerInfo pointer)
+    {
+        if (curRotateID == NoFinger)
+            curRotateID = Mouse;
+    }
 
-        public void PointerDown(PointerInfo pointer)
-        {
-            if (curRotateID == NoFinger)
-                curRotateID = Mouse;
-        }
+    static void OnDragMove(PointerInfo pointer)
+    {
+        if (curRotateID == Mouse)
+            CameraManager.Instance.CamRotater?.RotateCamera(pointer.Delta.X, pointer.Delta.Y);
+    }
 
-        public void PointerDragged(PointerInfo pointer)
-        {
-            if (curRotateID == Mouse)
-                CameraManager.Instance.centerCam?.Get<MobileCamRotater>()?.RotateCamera(pointer.Delta.X, pointer.Delta.Y);
-        }
-
-        public void PointerUp(PointerInfo pointer)
-        {
-            if (curRotateID == Mouse)
-                curRotateID = NoFinger;
-        }
+    static void OnDragUp(PointerInfo pointer)
+    {
+        if (curRotateID == Mouse)
+            curRotateID = NoFinger;
     }
 }

@@ -1,3 +1,5 @@
+using Griddle.Game.UILevel.Tutorial;
+
 namespace Griddle.Game.UILobby;
 
 // Leaving a round for the lobby, and the lobby's first-stage tutorial and finger hint.
@@ -44,6 +46,16 @@ public sealed partial class UIMain
     {
         if (IsFirstStageLessonDue())
             UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, FirstStageGuide);
+    }
+
+    /// <summary>
+    /// The first stage's lesson waits behind the title with its hole closed; once the title has faded, true lets the hole open
+    /// and the finger and the words come back.
+    /// </summary>
+    public void CheckStrongGuideReShow(bool state)
+    {
+        if (IsFirstStageLessonDue())
+            StrongGuideManager.Instance.ReshowTween(state);
     }
 
     public void CheckShowFinger()

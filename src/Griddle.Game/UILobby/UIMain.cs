@@ -51,8 +51,9 @@ public sealed partial class UIMain : UIBase
     /// <summary>The lobby buttons' place on screen, which they slide in from below.</summary>
     public required UiRect showAnimation { get; init; }
 
-    /// <summary>The see-through area that turns the view when dragged.</summary>
-    public required SceneObject RotateBkg { get; init; }
+    /// <summary>The see-through area that turns the view when dragged. It lies among the lobby's start buttons, so a round, which
+    /// hides them, leaves the pointer to its own touch controls.</summary>
+    public required MobileTouchHandler RotateBkg { get; init; }
 
     /// <summary>The round is paused by the pause window.</summary>
     public bool _settingStop { get; set; }
@@ -94,6 +95,7 @@ public sealed partial class UIMain : UIBase
     {
         newTopBar?.Owner.IsActive = false;
         _settingImage = settingBtn.Owner.Find("icon")?.Get<Image>() ?? settingBtn.Image;
+        WireDragArea();
     }
 
     protected override void OnInit()

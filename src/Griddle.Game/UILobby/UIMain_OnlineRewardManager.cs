@@ -2,7 +2,8 @@ namespace Griddle.Game.UILobby;
 
 /// <summary>
 /// The lobby's side entrances of the timed rewards: the online gifts with their clock, the saving can and the VIP's gold.
-/// The VIP's state is static, so that the customer code and the loading window reach it without the lobby.
+/// The VIP's state belongs to the game rather than to the window, so that the customer code and the loading window reach it
+/// without the lobby.
 /// </summary>
 public sealed partial class UIMain_OnlineRewardManager : Component
 {
@@ -26,15 +27,29 @@ public sealed partial class UIMain_OnlineRewardManager : Component
     int AnimationPlayCountDown;
 
     /// <summary>A VIP customer has been rolled for the lobby.</summary>
-    public static bool VIPOpen { get; private set; }
+    public static bool VIPOpen
+    {
+        get => State.VIPOpen;
+        private set => State.VIPOpen = value;
+    }
 
     /// <summary>The lobby VIP is in place and its entrance is up.</summary>
-    public static bool isVIPGetPos { get; private set; }
+    public static bool isVIPGetPos
+    {
+        get => State.isVIPGetPos;
+        private set => State.isVIPGetPos = value;
+    }
 
-    /// <summary>The kind of the VIP in the lobby; none while no VIP customer walks in.</summary>
-    public static CustomerType LobbyVIPType { get; set; }
+    /// <summary>The kind of the VIP in the lobby; none while no VIP customer is here.</summary>
+    public static CustomerType LobbyVIPType => AIManager.Instance.curVIP?.mCustomerType ?? CustomerType.Null;
 
-    static UIMain_OnlineRewardManager? lobby;
+    static UIMain_OnlineRewardManager? lobby
+    {
+        get => State.Lobby;
+        set => State.Lobby = value;
+    }
+
+    static VipState State => World.Shared<VipState>();
 
     static PlayerProp Player => PlayerProp.Inst;
 
@@ -47,18 +62,36 @@ public sealed partial class UIMain_OnlineRewardManager : Component
 
     public static string GetTimeStr(int seconds) => RewardTimes.MinutesSeconds(seconds);
 
-    /// <summary>The lobby VIP has sat down: its entrance pops up.</summary>
+    /// <summary>The lobby VIP has sat down: its entrance pops up, and its head can be tapped.</summary>
     public static void OnVIPGetPos()
     {
         isVIPGetPos = true;
         if (lobby == null)
             return;
 
-        lobby.vipEnterenceBtnInvisibleBtn.Owner.IsActive = true;
+        var overHead = lobby.vipEnterenceBtnInvisibleBtn.Owner;
+        overHead.IsActive = true;
+        if (HeadOnScreen() is { } point)
+            overHead.Position = point.WithZ(overHead.Position.Z);
+
         var entrance = lobby.vipEnterenceObj;
         entrance.IsActive = true;
+        lobby.vipEnterenceBtn.IsEnabled = true;
         entrance.LocalScale = Vector3.Zero;
         entrance.ScaleTo(1, EntranceSeconds).Eased(Ease.OutBack);
+        FadeVipButton(from: 0, to: 1);
+    }
+
+    /// <summary>Where the seated VIP's head shows, in pixels; none while no VIP is seated.</summary>
+    static Vector2? HeadOnScreen() =>
+        AIManager.Instance.curVIP?._HeadT is { } head && CameraManager.Instance.CenterEyeAnchor.Get<Camera>() is { } eye
+            ? eye.WorldToScreen(head.Position).XY
+            : null;
+
+    static Tween FadeVipButton(float from, float to)
+    {
+        var image = lobby!.vipEnterenceBtn.Image;
+        return Tween.To(from, to, EntranceSeconds, alpha => image.Color = Color.White.WithAlpha(alpha)).Eased(Ease.OutBack).For(lobby);
     }
 
     public static void OnClickVIPReward()
@@ -68,16 +101,27 @@ public sealed partial class UIMain_OnlineRewardManager : Component
     }
 
     /// <summary>Sends the VIP away, with its big smile when it paid the most.</summary>
-    public static void CloseVIPBtn(bool isBigSmile) => HideVipEntrance();
+    public static void CloseVIPBtn(bool isBigSmile)
+    {
+        HideVipEntrance();
+        AIManager.Instance.VIPCustomerLeaveWithAnim(isBigSmile);
+    }
 
     /// <summary>Sends the VIP away without a reward.</summary>
-    public static void CloseVIPBtnWithNoAd() => HideVipEntrance();
+    public static void CloseVIPBtnWithNoAd()
+    {
+        HideVipEntrance();
+        AIManager.Instance.VIPCustomerLeaveWithNoAd();
+    }
 
     public void SetShow(bool isShow)
     {
         body.IsActive = isShow;
         if (!isShow)
             return;
+
+        if (VIPOpen && AIManager.Instance.curVIP == null)
+            BringVip();
 
         savingCanEnterenceObj.IsActive = Player.GetMenuUIIsUnlock(MenuUILocker.SavingCan);
         bool vipShown = Player.GetMenuUIIsUnlock(MenuUILocker.VIPCustomer) && isVIPGetPos;
@@ -124,6 +168,14 @@ public sealed partial class UIMain_OnlineRewardManager : Component
             lobby = null;
     }
 
+    /// <summary>The rolled VIP walks in; its entrance waits until it has sat down.</summary>
+    void BringVip()
+    {
+        AIManager.Instance.CreateAIVIPCustomerForMainMenu();
+        vipEnterenceBtnInvisibleBtn.Owner.IsActive = vipEnterenceObj.IsActive = false;
+        isVIPGetPos = false;
+    }
+
     static void HideVipEntrance()
     {
         VIPOpen = isVIPGetPos = false;
@@ -131,6 +183,16 @@ public sealed partial class UIMain_OnlineRewardManager : Component
             return;
 
         lobby.vipEnterenceBtnInvisibleBtn.Owner.IsActive = false;
-        lobby.vipEnterenceObj.ScaleTo(0, EntranceSeconds).Eased(Ease.OutBack).Then(() => lobby.vipEnterenceObj.IsActive = false);
+        lobby.vipEnterenceBtn.IsEnabled = false;
+        var entrance = lobby.vipEnterenceObj;
+        entrance.ScaleTo(0, EntranceSeconds).Eased(Ease.OutBack);
+        FadeVipButton(from: 1, to: 0).Then(() => entrance.IsActive = false);
+    }
+
+    /// <summary>Each game's own lobby VIP.</summary>
+    sealed class VipState
+    {
+        public bool VIPOpen, isVIPGetPos;
+        public UIMain_OnlineRewardManager? Lobby;
     }
 }

@@ -3,7 +3,18 @@ namespace Griddle.Game.UILobby;
 /// <summary>The gift of the next day: it counts down to the stored time, then can be claimed once, for a video.</summary>
 public sealed class UINextDayLogin : UIBase
 {
-    const float SquareTweenScale = .9f;
+    const float SquareTweenScale = .9f, SquareCameraSize = 2.8f;
+
+    /// <summary>The camera that films the customer this gift brings; its parent is the model stage.</summary>
+    public required Camera camera { get; init; }
+
+    /// <summary>Where the window shows the film.</summary>
+    public required Image rawImage { get; init; }
+
+    /// <summary>Half the height the camera sees on a wide screen, in metres.</summary>
+    public float cameraSize { get; init; } = 2;
+
+    WindowModelStage stage = null!;
 
     public required Button closeButton { get; init; }
 
@@ -34,8 +45,11 @@ public sealed class UINextDayLogin : UIBase
     protected override void OnInit()
     {
         base.OnInit();
-        if (HamburgGameManager.Is43Function())
+        bool square = HamburgGameManager.Is43Function();
+        if (square)
             ShowTweenScale = SquareTweenScale;
+        stage = new WindowModelStage(this, camera, rawImage);
+        stage.Detach(square ? SquareCameraSize : cameraSize);
         getButton.Owner.IsActive = false;
         closeButton.Clicked += OnClose;
         getButton.Clicked += Claim;
@@ -53,12 +67,15 @@ public sealed class UINextDayLogin : UIBase
     {
         base.OnShow(param);
         Clock.Scale = 0;
+        if (!HamburgGameManager.Is43Function())
+            stage.Settle();
     }
 
     protected override void OnHide()
     {
         base.OnHide();
         video?.Cancel();
+        stage.Stage.Destroy();
         Clock.Scale = 1;
     }
 

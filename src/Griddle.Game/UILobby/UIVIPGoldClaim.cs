@@ -32,7 +32,16 @@ public sealed partial class UIVIPGoldClaim : UIBase
     public required UiRect Textx5 { get; init; }
 
     /// <summary>The stage whose camera films the VIP's model; its "ModelParent" holds one model for each kind of VIP.</summary>
-    public required SceneObject worldRawImageCamera { get; init; }
+    public const string ModelStagePath = "Prefabs/UIRawImageCamera/UIRawImageCamera_VIP";
+
+    /// <summary>Where the stage stands, far from the restaurant, so that its camera sees nothing else.</summary>
+    const float StageX = 10000;
+
+    /// <summary>The picture that shows what the stage's camera films.</summary>
+    public required Image rawImage { get; init; }
+
+    /// <summary>The model stage, made once for this window.</summary>
+    public SceneObject worldRawImageCamera { get; private set; } = null!;
 
     SceneObject GetBtnObj = null!, ClaimBtnObj = null!;
     SceneObject? currentWorldRawImageModel;
@@ -59,6 +68,7 @@ public sealed partial class UIVIPGoldClaim : UIBase
     {
         base.OnInit();
         (GetBtnObj, ClaimBtnObj) = (GetBtn.Owner, ClaimBtn.Owner);
+        MakeModelStage();
         CloseBtn.Clicked += Close;
         NoThxBtn.Clicked += Close;
         GetBtn.Clicked += () => Ask(AdPosition.Rewarded_Avatar);
@@ -86,6 +96,19 @@ public sealed partial class UIVIPGoldClaim : UIBase
         video?.Cancel();
         worldRawImageCamera.IsActive = false;
         currentWorldRawImageModel?.IsActive = false;
+    }
+
+    void MakeModelStage()
+    {
+        worldRawImageCamera = UtilTools.CreateInstance(Assets.Require<Template>(ModelStagePath), null, active: false);
+        worldRawImageCamera.Position = worldRawImageCamera.Position with { X = StageX };
+        rawImage.Texture = worldRawImageCamera.GetInChildren<Camera>(includeInactive: true)?.Target;
+    }
+
+    protected override void Destroyed()
+    {
+        base.Destroyed();
+        worldRawImageCamera?.Destroy();
     }
 
     void ShowModel(int index)

@@ -46,4 +46,22 @@ public sealed class ArrivalTests : IDisposable
         Assert.Equal(0, Manager.GetAICount());
         Assert.All(bodies, body => Assert.False(body.IsActive));
     }
+
+    /// <summary>The guided round's customer takes seat 2, which the seat table holds; without a row of its own it pays no extra.</summary>
+    [Fact]
+    public void The_guided_rounds_customer_holds_seat_two_and_pays_no_extra()
+    {
+        restaurant.Enter("10021");
+        Manager.ExitAll();
+
+        Manager.CreateGuideustomer(CustomerType.Male);
+        var guide = Assert.IsType<AICustomer>(Assert.Single(Manager.mAIList));
+        Assert.Same(guide, Manager.CustomerSeats[2]);
+        Assert.True(guide.isGuideCustomer);
+        restaurant.Game.Wait(3);
+        Assert.NotEqual(AIStateEnum.Null, guide.MAIState);
+        guide.getFoodStr = guide.mTargetFood;
+        Assert.Equal(0, guide.getCustomerExtraPrice());
+        Assert.DoesNotContain(restaurant.Game.Errors, error => error.Contains("Exception", StringComparison.Ordinal));
+    }
 }

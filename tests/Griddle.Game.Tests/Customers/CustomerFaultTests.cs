@@ -16,13 +16,17 @@ public sealed class CustomerFaultTests : IDisposable
     static void Strike(AICustomer customer) =>
         customer.m_IKC!.Punch(customer.MObject!.Child(BodyPaths.BodyHitVolume), Vector3.Right, 1, IngredientName.cj_skillet);
 
-    [Fact]
-    public void A_customer_angered_while_it_lies_fallen_fights_once_it_is_up()
+    /// <summary>Angered on the very frame it starts to fall, or once it is down.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(.3f)]
+    public void A_customer_angered_while_it_lies_fallen_fights_once_it_is_up(float fallenSeconds)
     {
         var pig = Visits.Arrive(Visits.Pig, seat: 0);
         visits.WaitFor(pig, AIStateEnum.WaitEat);
         pig.PlayAnim(AnimationClipName.ani_fall_before_hit_l);
-        Game.Wait(.3f);
+        if (fallenSeconds > 0)
+            Game.Wait(fallenSeconds);
         pig.PlayAngry(1);
         Assert.Equal(FallState.Fall, pig.FallState);
 

@@ -38,4 +38,33 @@ public sealed class PriceTests : IDisposable
         int last = prices?.Count > 0 ? prices[^1].ratio : 0;
         Assert.Equal(expected < 0 ? (int)(last / 10000f * 30) : expected, extra);
     }
+
+    /// <summary>The VIP's own rule: a coin under 60 or off target below 90, the price up to 69, a tip only on coin stages.</summary>
+    [Theory]
+    [InlineData(59, false, 1)]
+    [InlineData(65, false, 30)]
+    [InlineData(80, false, 30)]
+    [InlineData(80, true, 1)]
+    [InlineData(95, true, 30)]
+    public void The_vip_prices_a_dish_by_its_foodness_and_whether_it_was_made_as_asked(int foodness, bool offTarget, int price)
+    {
+        var dish = Visits.Dish();
+        dish.IsNotFinishTarget = offTarget;
+        var vip = new AIVIPCustomer { mFoodness = foodness, getFoodStr = Visits.Burger, mGetFood = dish };
+
+        Assert.Equal(price, vip.getFoodPrice());
+    }
+
+    [Theory]
+    [InlineData(FoodType.cpsc_hamburg, "HB_ml_1", false, 2, 1091, AnimationClipName.ani_talksatisfied)]
+    [InlineData(FoodType.cpsc_fried_steak, "FS_1", true, 0, 1114, AnimationClipName.ani_talkangry)]
+    [InlineData(FoodType.cpsc_fried_chicken, "cpsc_fried_chicken_paprika", true, 1, 1095, AnimationClipName.ani_talksilent)]
+    [InlineData(FoodType.cpsc_fried_chicken, "FC_1", true, 2, 1115, AnimationClipName.ani_talksatisfied)]
+    [InlineData(FoodType.cpsc_coke, "Coke", false, 0, 1108, AnimationClipName.ani_talkangry)]
+    public void A_dish_is_spoken_of_by_its_kind_its_size_and_how_it_was_liked(FoodType kind, string dish, bool big, int liked, int voice,
+        AnimationClipName talk)
+    {
+        Assert.Equal(((AudioConfig.AudioType)voice, talk), AICustomer.FoodLineOf(kind, dish, big, liked));
+        Assert.Null(AICustomer.FoodLineOf(FoodType.none, dish, big, liked));
+    }
 }

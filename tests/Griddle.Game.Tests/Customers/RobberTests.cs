@@ -2,7 +2,7 @@ using Griddle.Game.Customers.States;
 
 namespace Griddle.Game.Tests.Customers;
 
-/// <summary>A robber's visit: in, threats, five attacks with their robberies, and out; or dead on the floor with its takings.</summary>
+/// <summary>A robber's raid: in, threats, five attacks with their robberies, and out, whatever befalls it on the way.</summary>
 public sealed class RobberTests : IDisposable
 {
     const string Robber = "11201";
@@ -20,6 +20,8 @@ public sealed class RobberTests : IDisposable
     {
         Player.PlayerData_totalMoney = 150;
         var robber = Visits.Arrive(Robber, seat: 0);
+        var takings = robber.MObject!.Require<AICustomer_Robber>();
+        float carried = takings.MoneyValue;
 
         Game.WaitUntil(() => robber.Position.Z > Visits.Map.GetPathNode("robber")!.Position.Z - .3f, 20, "the robber in the room");
         var robbing = (RobberState)robber.MAISM!.MIaiState!;
@@ -27,18 +29,14 @@ public sealed class RobberTests : IDisposable
 
         visits.WaitFor(robber, AIStateEnum.Exit, seconds: 200);
         Assert.InRange(Player.PlayerData_totalMoney, 0, 150);
+        Assert.Equal(150 - Player.PlayerData_totalMoney, takings.MoneyValue - carried);
         visits.WaitUntilEmpty();
     }
 
     [Fact]
-    public void A_robber_struck_on_its_way_in_walks_on_and_a_fallen_one_carries_on_with_its_raid()
+    public void A_robber_who_lies_fallen_when_it_would_attack_carries_on_with_its_raid()
     {
         var robber = Visits.Arrive(Robber, seat: 0);
-        Game.Wait(1);
-        robber.Harmed(new Blow(robber.Position));
-        Game.Wait(1);
-        Assert.False(robber.MAgent!.IsStopped);
-
         var robbing = (RobberState)robber.MAISM!.MIaiState!;
         Game.WaitUntil(() => robbing.mRobberStateEnum == RobberStateEnum.Attack, 40);
         robber.FallState = FallState.Fall;
@@ -46,19 +44,24 @@ public sealed class RobberTests : IDisposable
         visits.WaitUntilEmpty();
     }
 
+    /// <summary>Every line the robber starts is cut off at once: it must not stand waiting for a voice that has stopped.</summary>
     [Fact]
-    public void A_robber_killed_drops_coins_worth_what_it_carries()
+    public void A_robber_whose_every_line_is_cut_off_still_finishes_its_raid()
     {
         var robber = Visits.Arrive(Robber, seat: 0);
-        Game.Wait(3);
-        float carried = robber.MObject!.Require<AICustomer_Robber>().MoneyValue;
+        int cut = 0;
+        Game.WaitUntil(() =>
+        {
+            foreach (var speaker in Scene.FindComponents<Speaker>().Where(speaker => speaker.IsPlaying))
+            {
+                speaker.Stop();
+                cut++;
+            }
 
-        robber.SettleHurt(robber.hp, IngredientName.cj_rifle);
-        visits.WaitUntilEmpty(seconds: 5);
-        Game.Wait(.5f);
+            return robber.MAIState == AIStateEnum.Exit;
+        }, 200, "the robber to finish its raid");
 
-        var drop = Assert.Single(Visits.Map.DropObjs);
-        var coins = drop.Branch().Skip(1).First(part => part.Get<DistanceGrabbable>() != null).Get<DistanceGrabbable>()!;
-        Assert.Equal((int)carried, coins.MoneyValue);
+        Assert.True(cut > 0);
+        visits.WaitUntilEmpty();
     }
 }

@@ -4,7 +4,7 @@ using static Griddle.Game.Tests.Round.Restaurant;
 
 namespace Griddle.Game.Tests.Customers;
 
-/// <summary>The VIP's visit to the lobby's restaurant.</summary>
+/// <summary>The VIP's visit to the lobby's restaurant: in through the door glowing, seated, and out with the answer's face.</summary>
 public sealed class VipTests : IDisposable
 {
     readonly Crowd crowd = new();
@@ -13,29 +13,38 @@ public sealed class VipTests : IDisposable
 
     static AIVIPCustomer Vip => Assert.IsType<AIVIPCustomer>(Assert.Single(Manager.mMainUIAIList));
 
-    [Fact]
-    public void A_vip_walks_in_glowing_leaves_with_the_answers_face_and_only_then_makes_room_for_the_next()
+    [Theory]
+    [InlineData(true, nameof(AnimationClipName.ani_exultant))]
+    [InlineData(false, nameof(AnimationClipName.ani_satisfied))]
+    public void A_vip_walks_in_glowing_sits_and_leaves_only_once_the_answers_face_has_played(bool isBigSmile, string face)
     {
         Manager.CreateAIVIPCustomerForMainMenu();
         var vip = Vip;
         var body = vip.tran!;
-        Assert.Same(vip, Manager.curVIP);
-        Assert.Equal(AIStateEnum.Enter, vip.MAIState);
         Assert.Equal(Map.GetPathNode("create")!.Position, body.Position);
         Assert.Equal(.9f, body.LocalScale.X, tolerance: .001f);
         var glow = Assert.Single(body.Child(BodyPaths.Head).Children, child => child.Name == nameof(EffectName.effects_vipglow));
         Assert.Contains(HamburgGameManager.GetVIPCustomerIdlist(), entry => entry.customerID == vip.curCustomerID);
+        int level = PlayerProp.Inst.mPlayerData.CustomerLevel;
 
-        Manager.VIPCustomerLeaveWithAnim(isBigSmile: true);
-        Assert.Equal(ExpressionType.exultant, vip.LeavingFace);
+        crowd.Game.WaitUntil(() => vip.MAIState == AIStateEnum.Wait, 30, "the vip to sit");
+        var place = Map.GetPathNode("VIPPos")!.Position;
+        Assert.True((body.Position - place).Flat.Length() < .01f);
+        crowd.Game.Wait(1);
+        Assert.Equal(AIStateEnum.Wait, vip.MAIState);
+
+        Manager.VIPCustomerLeaveWithAnim(isBigSmile);
         Assert.Null(Manager.curVIP);
+        crowd.Game.WaitUntil(() => vip.MAni!.State.Name == face, 1, "the answer's face");
+        Assert.Equal(AIStateEnum.Wait, vip.MAIState);
         Manager.CreateAIVIPCustomerForMainMenu();
         Assert.Same(vip, Vip);
 
-        Manager.RecycleAI(vip);
-        Assert.Empty(Manager.mMainUIAIList);
+        crowd.Game.WaitUntil(() => vip.MAIState == AIStateEnum.Exit, 5, "the vip to get up");
+        crowd.Game.WaitUntil(() => Manager.mMainUIAIList.Count == 0, 30, "the vip to go");
         Assert.False(body.IsActive);
         Assert.False(glow.IsActive);
+        Assert.Equal(level, PlayerProp.Inst.mPlayerData.CustomerLevel);
     }
 
     [Fact]

@@ -118,4 +118,19 @@ public sealed class LobbyTests : IDisposable
         var overflowing = Scene.FindComponents<Label>().Where(label => label.Overflows).Select(label => $"{label.Owner.Path}: {label.Text}");
         Assert.True(!overflowing.Any(), string.Join(" | ", overflowing));
     }
+
+    [Fact]
+    public void The_lobby_drag_area_holds_the_finger_that_pressed_it_and_in_a_round_the_same_place_belongs_to_the_touch_controls()
+    {
+        var start = new Vector2(Screen.Width / 2f, Screen.Height * .45f);
+
+        game.Press(start);
+        Assert.True(UIMain.isMouseOverRotateArea);
+        game.Release(start + new Vector2(0, -120));
+        Assert.False(UIMain.isMouseOverRotateArea);
+
+        Player.SaveLevelDataV1("10011");
+        game.EnterNextStage();
+        Assert.True(Canvas.HitAt(start)?.IsWithin(UIMobile.instance!.RotateBkg.Owner));
+    }
 }

@@ -87,4 +87,21 @@ public sealed class OrderBubbleTests : IDisposable
         Assert.Equal([expected.R, expected.G, expected.B], [ring.Color.R, ring.Color.G, ring.Color.B], (a, b) => MathF.Abs(a - b) < .002f);
         Assert.Equal(glows, Part(0, "OrderGlow").IsActive);
     }
+
+    /// <summary>Every ingredient that a list can name has a square picture of its own, not the thin slice a burger stacks.</summary>
+    [Fact]
+    public void A_burger_lists_each_ingredient_with_a_square_picture_of_its_own()
+    {
+        bubbles.OpenCustomerTex(0, true, "HB_mlc_1", "");
+        Game.Wait(2);
+        var rows = Part(0, "bag1/list").Children.Where(row => row.IsActive).ToList();
+
+        Assert.True(rows.Count >= 4);
+        Assert.All(rows, row =>
+        {
+            var picture = row.Child("Image").Require<Image>().Sprite!;
+            Assert.InRange(picture.Size.X / picture.Size.Y, .8f, 1.25f);
+        });
+        Assert.All(Enum.GetNames<IngredientMenuEnum>(), name => Assert.NotNull(Assets.Load<Sprite>(UICustomer.ListIconFolder + name)));
+    }
 }

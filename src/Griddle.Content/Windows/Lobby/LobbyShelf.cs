@@ -14,5 +14,6 @@ public static class LobbyShelf
         catalog.AddWindow(UIFormID.UIExitShow, ExitPanels.LeaveRound);
         catalog.AddWindow(UIFormID.UIExitGameShow, ExitPanels.QuitGame);
         catalog.AddWindow(UIFormID.UILog, SettingsPages.Log);
+        catalog.AddWindow(UIFormID.UIGm, DeveloperPanel.Build);
     }
 }

@@ -8,11 +8,10 @@ static partial class LobbyWindow
     const float SideX = 150, StoreSize = 150, StoreGap = 200;
 
     public static SceneObject Build() => Page("UIMain",
-            Picture("RotateBkg", (Sprite?)null, 0, 0).Stretched().Tinted(Palette.White.WithAlpha(0)).Blocking()
-                .With(new UIMain.RotateArea()).Keep(out SceneObject dragArea),
             Round.RoundTopBar.Build().Hidden().Keep(out UINewTopBar topBar),
             Page("Buttons",
                     Holder("StartParent", 0, 0,
+                            DragArea(out var dragArea),
                             Picture("Stage", "Kit/Pill", 360, 84).Pin(Align.TopLeft, 220, -68)
                                 .With(OutlinedText("text", "", 46, 320).Stretched(24, 4, 24, 12).OnOneLine().Keep(out Label stage)),
                             LobbyWidgets.LivelyButton(PushButton("StartBtn", "^uimain_start", Tone.Green, 480, 150, Icons.Play), pulses: true)
@@ -57,6 +56,13 @@ static partial class LobbyWindow
             textLevel = stage,
             CasualBtnLocker = casualLock,
         });
+
+    /// <summary>The see-through area behind the lobby's buttons that turns the view when dragged.</summary>
+    static SceneObject DragArea(out MobileTouchHandler handler)
+    {
+        handler = new MobileTouchHandler();
+        return Picture("RotateBkg", (Sprite?)null, 0, 0).Stretched().Tinted(Palette.White.WithAlpha(0)).With(handler);
+    }
 
     /// <summary>A store's button, with the red dot that says something can be bought.</summary>
     static SceneObject StoreButton(string name, string icon, string text, int row, out Button button, out Image dot) =>

@@ -54,11 +54,14 @@ static class GoldWindows
         return root.With(window.Popping(shade, panel));
     }
 
+    /// <summary>The VIP's panel sits this far below the middle, so that its ribbon clears the coin counter on a square screen.</summary>
+    const float PanelBelowCoins = 90;
+
     public static SceneObject VipGold()
     {
         var tv = Page("BodyTV",
             LightRays("Rays", 460).At(y: 90),
-            Icon("Vip", Icons.Customer, 260).At(y: 90),
+            ModelStages.Picture("Vip", 320).At(y: 110),
             Row("Reward", 12, Icon("Coin", Icons.Coin, 80), DigitText("Coins", "", 80, 260)).At(y: -110),
             PushButton("GetBtn", "^uivipgoldclaim_get", Tone.Teal, 420, 116, Icons.Video).Pin(Align.Bottom, y: 110),
             PushButton("ClaimBtn", "^uivipgoldclaim_claim", Tone.Green, 420, 116, Icons.Coin).Pin(Align.Bottom, y: 110));
@@ -77,12 +80,10 @@ static class GoldWindows
             Row("Lost", 12, Icon("Coin", Icons.Coin, 70), DigitText("Gold", "", 70, 260)).At(y: 10),
             PushButton("YesBtn", "^uivipgoldclaim_leave", Tone.Tomato, 340).Pin(Align.Bottom, -200, 110),
             PushButton("NoBtn", "^uivipgoldclaim_stay", Tone.Green, 340).Pin(Align.Bottom, 200, 110)).Hidden();
-        var stage = Group("VipStage", Group("ModelParent"));
         var root = Page("UIVIPGoldClaim",
             Dimmer().Keep(out Image shade),
-            Panel("Panel", 1000, 820, tv, bar, confirm, CloseButton("CloseBtn"))
-                .With(TitleRibbon("Title", "^uivipgoldclaim_title", 760)).Keep(out UiRect panel),
-            stage);
+            Panel("Panel", 1000, 800, tv, bar, confirm, CloseButton("CloseBtn")).At(y: -PanelBelowCoins)
+                .With(TitleRibbon("Title", "^uivipgoldclaim_title", 760)).Keep(out UiRect panel));
         return root.With(new UIVIPGoldClaim
         {
             BodyTV = tv,
@@ -104,7 +105,7 @@ static class GoldWindows
             Textx3 = zones[1].Rect,
             Textx4 = zones[2].Rect,
             Textx5 = zones[3].Rect,
-            worldRawImageCamera = stage,
+            rawImage = tv.Child("Vip").Require<Image>(),
         }.Popping(shade, panel));
     }
 

@@ -1,3 +1,5 @@
+using Griddle.Content.Characters;
+using Griddle.Content.Characters.Bodies;
 using Griddle.Content.Windows.Stores;
 
 namespace Griddle.Content.Windows.Rewards;
@@ -8,34 +10,49 @@ static class OnlineRewardWindows
     const int Levels = 7;
     const float RowWidth = 170, RowHeight = 330;
 
+    /// <summary>The last gift brings a new customer, who stands in its card where the others show a coin.</summary>
+    const float GuestSize = 116;
+
+    /// <summary>The card is small, so its guest is filmed from the shoulders up.</summary>
+    const float GuestFraming = 1.1f, GuestFace = 4.9f;
+
     public static SceneObject OnlineReward()
     {
         var rows = Enumerable.Range(1, Levels).Select(LevelCard).ToArray();
+        var guest = ModelStages.Posing(Orangutan.Plan, Clips.Exultant, Clips.Satisfied, Clips.Idle);
+        var stage = ModelStages.Stage("ModelStage", GuestFace, guest);
         var root = Page("UIOnlineReward",
             Dimmer().Keep(out Image shade),
             Panel("Panel", 1380, 640,
                     Row("Rows", 14, rows).At(y: -20),
                     CloseButton("CloseBtn"))
-                .With(TitleRibbon("Title", "^uionlinereward_title", 760)).Keep(out UiRect panel));
+                .With(TitleRibbon("Title", "^uionlinereward_title", 760)).Keep(out UiRect panel),
+            stage);
         return root.With(new UIOnlineReward
         {
             allContainers = [.. rows.Select(row => row.Require<UIOnlineReward_Container>())],
             CloseBtn = panel.Owner.Child("CloseBtn").Require<Button>(),
+            camera = ModelStages.LensOf(stage),
+            rawImage = rows[^1].Child("Guest").Require<Image>(),
+            cameraSize = GuestFraming,
+            uiRawImageAnimations = guest.Child(BodyPaths.Model).With(new UIRawImageAnimations()).Require<UIRawImageAnimations>(),
         }.Popping(shade, panel));
     }
 
     public static SceneObject NextDayLogin()
     {
+        var stage = ModelStages.Stage("ModelStage", ModelStages.Posing(CatCustomer.Plan, Clips.Idle));
         var root = Page("UINextDayLogin",
             Dimmer().Keep(out Image shade),
             Panel("Panel", 1000, 700,
-                    LightRays("Rays", 420).At(y: 60),
-                    Icon("Gift", Icons.Customer, 240).At(y: 60),
-                    Text("Tips", "", 40, 860, 110).At(y: -150),
+                    LightRays("Rays", 420).At(y: 90),
+                    ModelStages.Picture("Gift", 300).At(y: 90),
+                    Text("Tips", "", 40, 860, 100).At(y: -115),
                     PushButton("GetBtn", "", Tone.Teal, 420, 116, Icons.Video).Pin(Align.Bottom, y: 110),
                     PushButton("NoGetBtn", "", Tone.Grey, 420, 116, Icons.Clock).Pin(Align.Bottom, y: 110),
                     CloseButton("CloseBtn"))
-                .With(TitleRibbon("Title", "^nextdaylogin_title", 760)).Keep(out UiRect panel));
+                .With(TitleRibbon("Title", "^nextdaylogin_title", 760)).Keep(out UiRect panel),
+            stage);
         var board = panel.Owner;
         return root.With(new UINextDayLogin
         {
@@ -45,6 +62,8 @@ static class OnlineRewardWindows
             tipsText = board.Child("Tips").Require<Label>(),
             getButtonText = board.Child("GetBtn/text").Require<Label>(),
             noGetButtonText = board.Child("NoGetBtn/text").Require<Label>(),
+            camera = ModelStages.LensOf(stage),
+            rawImage = board.Child("Gift").Require<Image>(),
         }.Popping(shade, panel));
     }
 
@@ -55,7 +74,7 @@ static class OnlineRewardWindows
         var ahead = PushButton("Ahead", "", Tone.Grey, RowWidth - 16, 84, Icons.Lock);
         var row = RaisedCard("Level" + level, RowWidth, RowHeight,
             OutlinedText("Day", level.ToString(System.Globalization.CultureInfo.InvariantCulture), 44, 120).Pin(Align.Top, y: -40),
-            Icon("Coin", Icons.Coin, 90).At(y: 40),
+            level == Levels ? ModelStages.Picture("Guest", GuestSize).At(y: 46) : Icon("Coin", Icons.Coin, 90).At(y: 40),
             Text("Coins", "", 38, 150).At(y: -24).OnOneLine(),
             Holder("Countdown", RowWidth - 16, 84, Picture("Clock", "Kit/Pill", 0, 0).Stretched(),
                 Text("Timer", "", 34, 130).OnOneLine()).Pin(Align.Bottom, y: 58),
@@ -69,7 +88,7 @@ static class OnlineRewardWindows
             timerText = row.Child("Countdown/Timer").Require<Label>(),
             coinNumText = row.Child("Coins").Require<Label>(),
             BtnActive = claim,
-            IconObj = row.Child("Coin"),
+            IconObj = row.Find("Coin") ?? row.Child("Guest"),
             ActiveEventBtn = claim.Require<Button>(),
             BtnDeactive = ahead,
             DeactiveEventBtn = ahead.Require<Button>(),

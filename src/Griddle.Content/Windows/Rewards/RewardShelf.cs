@@ -9,5 +9,6 @@ static class RewardShelf
         catalog.AddWindow(UIFormID.UINextDayLogin, OnlineRewardWindows.NextDayLogin);
         catalog.AddWindow(UIFormID.UISavingCanV2, GoldWindows.SavingCan);
         catalog.AddWindow(UIFormID.UIVIPGoldClaim, GoldWindows.VipGold);
+        ModelStages.AddTo(catalog);
     }
 }

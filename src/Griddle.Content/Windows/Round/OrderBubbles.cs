@@ -9,7 +9,10 @@ namespace Griddle.Content.Windows.Round;
 static class OrderBubbles
 {
     // A bubble is drawn on 1100 by 800 units, which the burger stack's drops and steps were measured against.
-    const float Width = 1100, Height = 800, RingSize = 220, ListRows = 6, RowHeight = 120;
+    const float Width = 1100, Height = 800, RingSize = 220, ListRows = 6;
+
+    // The ingredient list: two columns of three, each an icon as tall as a fifth of the bubble and its count beside it.
+    const float RowWidth = 300, RowHeight = 190, ListIconSize = 170, ListGap = 10, ListLeft = 40;
     const float MarkSize = 300, GlowSize = 1250;
 
     /// <summary>The cook looks along −z, so the bubbles turn round to be read.</summary>
@@ -60,12 +63,14 @@ static class OrderBubbles
     static SceneObject OneDish() => Page("bag1",
         Icon("food", null, 520).Tuned<Image>(image => image.KeepsAspect = true),
         Holder("multiFood", 300, 300),
-        Column("list", 4, [.. Enumerable.Range(0, (int)ListRows).Select(ListRow)]).Pin(Align.Left, 200),
+        Holder("list", 2 * RowWidth + ListGap, 3 * RowHeight + 2 * ListGap, [.. Enumerable.Range(0, (int)ListRows).Select(ListRow)])
+            .With(new GridLayout { CellSize = new(RowWidth, RowHeight), Spacing = new(ListGap), Columns = 2, Alignment = Align.Center })
+            .Pivoted(Align.Left).Pin(Align.Left, ListLeft, -20),
         DoneMark("clearImage"));
 
-    static SceneObject ListRow(int row) => Holder("row" + row, 300, RowHeight,
-        Icon("Image", null, RowHeight).Pin(Align.Left, 60),
-        OutlinedText("num", "x1", 100, 170).OnOneLine().Aligned(Align.Left).Pin(Align.Left, 210));
+    static SceneObject ListRow(int row) => Holder("row" + row, RowWidth, RowHeight,
+        Icon("Image", null, ListIconSize).Tuned<Image>(image => image.KeepsAspect = true).Pin(Align.Left, ListIconSize / 2),
+        OutlinedText("num", "x1", 84, 120).OnOneLine().Aligned(Align.Left).Pivoted(Align.Left).Pin(Align.Left, ListIconSize + 4));
 
     static SceneObject TwoDishes() => Page("bag2",
         Icon("foodL", null, 380).At(-230),

@@ -20,7 +20,7 @@ static class ResultWindows
                 Panel("Panel", 1120, 760,
                         TitleRibbon("Title", "^uistagesucceed_title", 720, Tone.Green),
                         Text("levelText", "", 44, 500).Pin(Align.Top, 0, -120).Keep(out Label level),
-                        Models().At(-300, 30).Keep(out SceneObject models),
+                        Models(happy: true).At(-300, 30).Keep(out SceneObject models),
                         Icon("goldIcon", Icons.Coin, 110).At(40, 40),
                         DigitText("goldNumText", "0", 96, 420).Aligned(Align.Left).Pivoted(Align.Left).At(110, 40)
                             .Keep(out Label gold).Keep(out SceneObject goldEnd),
@@ -73,7 +73,7 @@ static class ResultWindows
             Panel("Panel", 1120, 760,
                     TitleRibbon("Title", "^uistagefail_title", 720, Tone.Grey),
                     Text("levelText", "", 44, 500).Pin(Align.Top, 0, -120).Keep(out Label level),
-                    Models().At(-300, 30).Keep(out SceneObject models),
+                    Models(happy: false).At(-300, 30).Keep(out SceneObject models),
                     Icon("centerImage", Icons.Coin, 120).At(40, 80).Keep(out Image centre),
                     Text("progressText", "", 80, 400).OnOneLine().Aligned(Align.Left).Pivoted(Align.Left).At(120, 80)
                         .Keep(out Label progress),
@@ -111,9 +111,17 @@ static class ResultWindows
         }.Popping(shade, panel));
 
     /// <summary>The five customers of the windows, in the order the windows name them: sheep, potato, pig, chicken, cattle.</summary>
-    static SceneObject Models() => Holder("ModelParent", 380, 460,
-            [.. Enumerable.Range(0, ModelCount).Select(i => Grumbler.Portrait("Model" + i, stage: 1 + i % 3).Hidden())])
-        .Scaled(ModelScale);
+    static SceneObject Models(bool happy)
+    {
+        var models = Holder("ModelParent", 380, 460,
+                [.. Enumerable.Range(0, ModelCount).Select(i => Grumbler.Portrait("Model" + i, stage: 1 + i % 3).Hidden())])
+            .Scaled(ModelScale);
+
+        // A cleared stage cheers the mascot up; a missed one leaves it grumbling.
+        foreach (var mascot in models.GetAllInChildren<GrumblerActing>(includeInactive: true))
+            mascot.IsHappy = happy;
+        return models;
+    }
 
     static SceneObject CoinDetail(out UIStage_CoinDetailSetter setter, out Button close)
     {

@@ -17,5 +17,6 @@ static class RoundShelf
         catalog.AddWindow(UIFormID.UIStageFail, ResultWindows.Fail);
         catalog.AddTemplate(RoundTopBar.Path, RoundTopBar.Build);
         FoodIcons.AddTo(catalog);
+        ListIcons.AddTo(catalog);
     }
 }

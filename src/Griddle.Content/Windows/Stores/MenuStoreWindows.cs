@@ -4,6 +4,9 @@ namespace Griddle.Content.Windows.Stores;
 static class MenuStoreWindows
 {
     const int Tabs = 3, Levels = 5;
+
+    /// <summary>Heights on a card's button, from its middle: the row of level marks, and the line beneath it.</summary>
+    const float MarksY = 30, BelowMarksY = -8;
     const float CardWidth = 300, CardHeight = 370, GridSpacing = 24;
 
     public static SceneObject MenuStore()
@@ -38,13 +41,14 @@ static class MenuStoreWindows
 
     static SceneObject Card()
     {
+        // The level marks run along the button's top; the price, or the top-level note, sits beneath them.
         var button = PushButton("StateBtn", "", Tone.Green, 264, 104).Pin(Align.Bottom, y: 62).Hidden()
             .With(Icon("AdIcon", Icons.Video, 56).Pin(Align.Left, 40, 6),
                 OutlinedText("AdText", "", 34, 170).Pin(Align.Right, -100, 6),
-                OutlinedText("MaxText", "^uifoodpopup_maxlevel", 36, 230).At(y: 6),
-                Icon("CoinIcon", Icons.Coin, 56).Pin(Align.Left, 40, 6),
-                OutlinedText("PriceText", "", 38, 170).Pin(Align.Right, -100, 6).OnOneLine(),
-                StoreParts.Marks("Points", Levels, 30, out var points).At(y: 8),
+                OutlinedText("MaxText", "^uifoodpopup_maxlevel", 32, 230).At(y: BelowMarksY),
+                Icon("CoinIcon", Icons.Coin, 44).Pin(Align.Left, 56, BelowMarksY),
+                OutlinedText("PriceText", "", 34, 170).Pin(Align.Right, -100, BelowMarksY).OnOneLine(),
+                StoreParts.Marks("Points", Levels, 20, out var points).At(y: MarksY),
                 Icon("Lock", Icons.Lock, 56).At(y: 6));
         button.Child("text").Hidden();
         var card = RaisedCard("Card", CardWidth, CardHeight,

@@ -25,23 +25,44 @@ public sealed partial class IKController2
         if (m_Customer is not { } customer)
             return;
 
+        mIkStateDic[IKState.LookAt] = false;
         var (damage, sound, falls) = BlowOf(weapon);
         if (sound is { } hitSound)
             AudioManager.Instance.PlaySound(hitSound);
         AIManager.Instance.DelayFunc(HurtVoiceDelaySeconds,
             () => AudioManager.Instance.PlayCustomerSound(customer.mCustomerType, AudioConfig.AudioType.客人受击));
+        customer.BeHurt(damage);
         customer.SettleHurt(damage, 0);
 
         bool fromRight = Vector3.Distance(direction, Vector3.Right) < SideTolerance
             || (Vector3.Distance(direction, Vector3.Left) >= SideTolerance && Rng.Range(0, 2) == 1);
         if (falls)
-            customer.PlayAnim(fromRight ? AnimationClipName.ani_fall_before_hit_r : AnimationClipName.ani_fall_before_hit_l);
+            Topple(customer, fromRight);
         else
             customer.PlayAnim(fromRight ? AnimationClipName.ani_behitR : AnimationClipName.ani_behitL);
 
         LookAt(null);
-        customer.StealEnd();
+        customer.StealEnd_Punch();
+        customer.SwitchTexture(ExpressionType.hurt);
+        customer.ForeceResetExpressionAnim();
         customer.mRagdoll?.CloseRagdoll();
+    }
+
+    /// <summary>A shot fells a standing customer, swings one that is falling, and sets one lying on the floor reeling.</summary>
+    static void Topple(AICustomer customer, bool fromRight)
+    {
+        switch (customer.FallState)
+        {
+            case FallState.FallIng:
+                customer.PlayAnim(AnimationClipName.ani_fallSwing);
+                break;
+            case FallState.Fall:
+                customer.PlayCircle();
+                break;
+            case FallState.None:
+                customer.PlayAnim(fromRight ? AnimationClipName.ani_fall_before_hit_r : AnimationClipName.ani_fall_before_hit_l);
+                break;
+        }
     }
 
     /// <summary>Hit points, the thud and whether the customer falls, by what struck it; guns make it fall.</summary>

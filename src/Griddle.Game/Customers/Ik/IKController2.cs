@@ -17,6 +17,12 @@ public sealed partial class IKController2 : Component
 
     public AICustomer? m_Customer { get; private set; }
 
+    /// <summary>Which of the solver's jobs are under way; a blow ends the looking. Nothing reads it yet.</summary>
+    public readonly Dictionary<IKState, bool> mIkStateDic = [];
+
+    /// <summary>The body's jointed ragdoll, the first among its children.</summary>
+    public RagdollRig? mRagdoll => Owner.GetInChildren<RagdollRig>(includeInactive: true);
+
     /// <summary>What the head looks at, or null.</summary>
     public SceneObject? LookTarget { get; private set; }
 

@@ -17,7 +17,7 @@ public sealed partial class AIManager
             return;
         }
 
-        mAudioRoutine = StartRoutine(AfterLine(source, () =>
+        mAudioRoutine = StartRoutine(PlayAudioCallbackRoutine(source, () =>
         {
             customer.ResetExpressionAnim();
             if (customer.HasAngry)
@@ -29,7 +29,7 @@ public sealed partial class AIManager
     public void PlayAudioCallback(Speaker? source, AIVIPCustomer? vip)
     {
         if (source != null)
-            mAudioRoutine = StartRoutine(AfterLine(source, () => vip?.ResetExpressionAnim()));
+            mAudioRoutine = StartRoutine(PlayAudioCallbackRoutine(source, () => vip?.ResetExpressionAnim()));
     }
 
     public void ForeceAudioStop()
@@ -39,7 +39,7 @@ public sealed partial class AIManager
     }
 
     /// <summary>Always waits at least a frame, so the handle is stored before the routine can clear it.</summary>
-    IEnumerator<Wait> AfterLine(Speaker source, Action done)
+    IEnumerator<Wait> PlayAudioCallbackRoutine(Speaker source, Action done)
     {
         do
             yield return Wait.NextFrame;

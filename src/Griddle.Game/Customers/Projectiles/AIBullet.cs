@@ -4,7 +4,7 @@ namespace Griddle.Game.Customers;
 /// A bullet of the player's guns or the robber's. It tests the whole stretch it moved each frame, so it cannot step over a thin
 /// target, and it ends at its first hit or after two seconds.
 /// </summary>
-public sealed class AIBullet : Component, IAttacker
+public sealed partial class AIBullet : Component, IAttacker
 {
     const float _mSpeed = 25;
     const float LifeSeconds = 2;
@@ -63,7 +63,7 @@ public sealed class AIBullet : Component, IAttacker
             return;
 
         var struck = hit.Collider.Owner;
-        if (struck.Tag is Tags.CustomerTarget or Tags.AttackDirection)
+        if (struck.Tag is Tags.CustomerTarget or Tags.AttackDirection && !StrikeCat(struck))
             Strike(struck);
         else if (struck.Layer == Layers.BulletWall)
             Spark(hit.Point, struck);

@@ -19,5 +19,13 @@ public sealed class AICustomer_Robber : Component
         mAnimator = Owner.Find(SceneContract.BodyPaths.Model)?.Get<Animator>();
     }
 
-    public void AddMoneyValue() => MoneyValue += MoneyPerRobbery;
+    // The robber's birth, attack and being hit need nothing of this part; its states and its body see to them.
+    public void OnBorn() { }
+
+    public void Attack() { }
+
+    public void OnHit() { }
+
+    /// <summary>Adds what one robbery took: a hundred, or what little the player had left.</summary>
+    public void AddMoneyValue(float taken = MoneyPerRobbery) => MoneyValue += taken;
 }

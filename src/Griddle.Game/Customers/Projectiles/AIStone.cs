@@ -17,6 +17,11 @@ public sealed class AIStone : Component
     bool _isstart;
     AICustomer? mCustomer;
 
+    // The arc of a scripted flight, which nothing in play starts: from where the throw began to its target.
+    Vector3 startPos, endPos;
+    readonly float height = .1f, duration = 2;
+    float timeElapsed;
+
     /// <summary>Sends the object at the target, a little lifted, faster the farther it is.</summary>
     public void Init(SceneObject thrown, Vector3 target, AICustomer? thrower, bool bullet)
     {
@@ -31,7 +36,24 @@ public sealed class AIStone : Component
         }
 
         (mCustomer, isbullet, _isstart) = (thrower, bullet, true);
+        (startPos, endPos, timeElapsed) = (thrown.Position, target, 0);
     }
+
+    /// <summary>One frame along a low arc to the target, ending there. Nothing calls it: throws fly as bodies.</summary>
+    public void ParobolicMotion()
+    {
+        timeElapsed += Clock.Delta;
+        float t = timeElapsed / duration;
+        float along = Scalar.Clamp01(t);
+        Owner.Position = Vector3.Lerp(startPos, endPos, along) + Vector3.UnitY * ((along - along * along) * 4 * height);
+        if (t < 1)
+            return;
+        Owner.Position = endPos;
+        _isstart = false;
+    }
+
+    /// <summary>Puts the thrown thing away. Nothing calls it.</summary>
+    public void Exit() => Owner.IsActive = false;
 
     /// <summary>The speed factor of a throw from this far.</summary>
     public static float SpeedFactor(float metres) => (MathF.Floor(Math.Max(0, metres - EasyThrowMetres)) + 1) * .5f + 1;

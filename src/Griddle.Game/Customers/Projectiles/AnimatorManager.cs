@@ -10,9 +10,8 @@ public sealed class AnimatorManager
 
     const float EndMargin = .1f;
 
-    static AnimatorManager? instance;
-
-    public static AnimatorManager Inst => instance ??= new AnimatorManager();
+    /// <summary>Each game's own, made on first use.</summary>
+    public static AnimatorManager Inst => World.Shared<AnimatorManager>();
 
     public AnimatorGraph? AnimatorController { get; private set; }
 

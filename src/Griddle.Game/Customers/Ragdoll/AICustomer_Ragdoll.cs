@@ -15,6 +15,12 @@ public sealed partial class AICustomer_Ragdoll : Component
 
     AICustomer? mCustomer;
     SceneObject? cjTarget;
+
+    /// <summary>The grab joint's own body, and the point beside it where a right hand would hold the customer.</summary>
+    public Body? cjTargetRb { get; private set; }
+
+    public SceneObject? righthandGrabPos { get; private set; }
+
     RagdollRig? ragdoll;
     SceneObject? handT;
 
@@ -27,6 +33,8 @@ public sealed partial class AICustomer_Ragdoll : Component
     {
         mCustomer = customer;
         cjTarget = Owner.Find(SceneContract.BodyPaths.GrabJoint);
+        cjTargetRb = cjTarget?.Get<Body>();
+        righthandGrabPos = cjTarget?.Parent?.Find(SceneContract.BodyPaths.RightHandGrabPoint);
         ragdoll = Owner.Find(RagdollPath)?.Get<RagdollRig>();
         if (ragdoll == null)
             return;
@@ -63,6 +71,7 @@ public sealed partial class AICustomer_Ragdoll : Component
         cjTarget?.IsActive = true;
         bool isPerson = mCustomer?.mCustomerType is CustomerType.Female or CustomerType.Male;
         Owner.LocalScale = Vector3.One * (isPerson ? HeldPersonScale : HeldAnimalScale);
+        mCustomer?.MAgent?.IsEnabled = false;
         IsGrabing = true;
     }
 
@@ -88,6 +97,7 @@ public sealed partial class AICustomer_Ragdoll : Component
         ragdoll.Rebuild();
         ragdoll.Owner.IsActive = false;
         ragdoll.PinWeight = 1;
+        mCustomer?.MAgent?.IsEnabled = true;
     }
 
     /// <summary>The customer is recycled: a grab in progress ends here, and never on the body's next user.</summary>
@@ -95,6 +105,8 @@ public sealed partial class AICustomer_Ragdoll : Component
     {
         if (ragdoll != null && IsGrabing)
             Stop_Grab();
+        if (ragdoll != null)
+            HamburgGameManager.Instance.MouseGrabber?.m_distanceGrabberStrertch.Notify_targetDie(this);
     }
 
     /// <summary>Tweens the pin weight over the given time; an instant change for none.</summary>

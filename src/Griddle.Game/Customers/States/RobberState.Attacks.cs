@@ -96,12 +96,12 @@ public sealed partial class RobberState
             step();
     });
 
-    /// <summary>The round and the player lose a hundred coins, at most what the player has, and the robber carries its takings.</summary>
+    /// <summary>The round and the player lose a hundred coins, at most what the player has, and the robber carries what it took.</summary>
     public void RobMoney()
     {
         const int Take = 100;
         int taken = Math.Clamp(PlayerProp.Inst.mPlayerData.PlayerData_totalMoney, 0, Take);
         HamburgGameManager.Instance.ChangeMoney(taken, false);
-        mCustomerRobber?.AddMoneyValue();
+        mCustomerRobber?.AddMoneyValue(taken);
     }
 }

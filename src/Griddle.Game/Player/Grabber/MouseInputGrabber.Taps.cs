@@ -36,7 +36,7 @@ public sealed partial class MouseInputGrabber
         if (HamburgGameManager.Instance.isOperateLock || IsBusy)
             return;
         CheckExtraRayFingerDownObj(ray);
-        bool consumed = held != null ? FingerRayWithGrabbedTap(ray) : FingerRayWithNoGrabbed(ray) || FingerRayWithNoGrabbedForRubish(ray);
+        bool consumed = held != null ? FingerRayWithGrabbedTap(ray) : EmptyHandPick(ray) || FingerRayWithNoGrabbedForRubish(ray);
         if (!consumed && held == null)
             StartRoutine(FingerInteractDelay(ray));
     }
@@ -54,6 +54,34 @@ public sealed partial class MouseInputGrabber
             armed ? extraCheckLayerMaskWeaponWeapon : extraCheckLayerMaskFood)
             ? rayHit.Collider.Owner
             : null;
+    }
+
+    /// <summary>While the spotlight tutorial points at an item, only that item can be picked.</summary>
+    bool EmptyHandPick(Ray ray) => HamburgGameManager.Instance.isNewGuideMode && tutorialDG != null
+        ? FingerRayWithNoGrabbedTutorial(ray)
+        : FingerRayWithNoGrabbed(ray);
+
+    /// <summary>
+    /// The pick of the spotlight tutorial: a click counts only on the item the tutorial points at, at any reach, and the
+    /// placement decides whether it comes to the hand or goes to its station.
+    /// </summary>
+    public bool FingerRayWithNoGrabbedTutorial(Ray ray)
+    {
+        Casts.RayAll(ray, m_maxGrabDistance, m_grabObjectsLayer, hits);
+        var hit = hits.Where(hit => ItemOf(hit.Collider) == tutorialDG).Select(hit => (CastHit?)hit)
+            .MinBy(hit => Vector3.Distance(ray.Origin, hit!.Value.Point));
+        if (hit is not { } onTarget || tutorialDG is not { } target)
+            return false;
+        Target(target, onTarget.Collider);
+        if (m_target != target || held != null)
+            return false;
+        if (AIManager.Instance.AIGrabblePosJudgeNonAuto(target))
+        {
+            GrabBegin();
+            SetUpMobileBtnView();
+        }
+
+        return true;
     }
 
     /// <summary>Picks the nearest item under the finger, passing over a skillet that lies behind another item.</summary>

@@ -120,7 +120,18 @@ public sealed partial class MouseInputGrabber
         if (held != item)
             yield break;
         item.Owner.SetParent(null);
-        GrabEndWithVel(ThrowSpeed * (aimPos - item.Owner.Position).Normalized, Vector3.Zero);
+        GrabEndWithVel(ThrowVelocity(item.Owner.Position, aimPos), Vector3.Zero);
+    }
+
+    /// <summary>
+    /// Aimed above the point by as much as the item falls on its way there, so that a throw reaches what the player pointed at
+    /// instead of dropping short of it.
+    /// </summary>
+    static Vector3 ThrowVelocity(Vector3 from, Vector3 aimPos)
+    {
+        var way = aimPos - from;
+        float seconds = way.Length() / ThrowSpeed;
+        return ThrowSpeed * (way - Body.Gravity / 2 * seconds * seconds).Normalized;
     }
 
     public void ThrowGrabedObjFwd()

@@ -58,6 +58,10 @@ public partial class DistanceGrabbable
     {
         if (ColliderHitNum >= 1 && (ColliderHitTimer += Clock.Delta) >= 1)
             (ColliderHitNum, ColliderHitTimer) = (0, 0);
+        if (boardHitNum >= 1 && (boardHitTimer += Clock.Delta) >= 1)
+            (boardHitNum, boardHitTimer) = (0, 0);
+        if (tableHitNum >= 1 && (tableHitTimer += Clock.Delta) >= 1)
+            (tableHitNum, tableHitTimer) = (0, 0);
         if (!hasTouchTable || isArrived || mRigidbody is not { } body)
             return;
         fly2TableTimer += Clock.Delta;

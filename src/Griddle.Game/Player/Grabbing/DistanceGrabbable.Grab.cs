@@ -9,11 +9,12 @@ public partial class DistanceGrabbable
     const float ChickenLift = .02f, GatlingHeldScale = .6f, CupSeatDepth = .055f;
     const string ExtraColliders = "collider";
 
-    public virtual void GrabBegin(MouseInputGrabber hand, Collider? grabPoint)
+    public virtual void GrabBegin(IGrabber hand, Collider? grabPoint)
     {
         ScaleOnClick();
         ReActive();
         BaseGrabBegin(hand, grabPoint);
+        mHandGrabber = hand as DistanceGrabber;
         HamburgGameManager.Instance.playerIsGrabIng = true;
         TellHomeItWasTaken();
         ReportGuideGrab();
@@ -87,6 +88,7 @@ public partial class DistanceGrabbable
             changegrabbedRoutine = After(Wait.Seconds(BrieflyGrabbedSeconds), () => HasbeengrabbedBrief = false);
 
         MAIGrabbable.OnGrabEnd();
+        mHandGrabber = null;
         HamburgGameManager.Instance.playerIsGrabIng = false;
         LiftChicken();
         SeatCupInDispenser();

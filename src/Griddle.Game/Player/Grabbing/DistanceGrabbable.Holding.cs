@@ -6,7 +6,7 @@ public partial class DistanceGrabbable
     bool kinematicAtStart;
 
     /// <summary>The grabber that holds the object, or none.</summary>
-    public MouseInputGrabber? grabbedBy { get; private set; }
+    public IGrabber? grabbedBy { get; private set; }
 
     /// <summary>The collider by which it was taken.</summary>
     public Collider? grabbedCollider { get; private set; }
@@ -19,7 +19,7 @@ public partial class DistanceGrabbable
     public void SetAllowOffhand(bool allowed) => allowOffhandGrab = allowed;
 
     /// <summary>Records the holder and makes the body kinematic.</summary>
-    void BaseGrabBegin(MouseInputGrabber hand, Collider? grabPoint)
+    void BaseGrabBegin(IGrabber hand, Collider? grabPoint)
     {
         kinematicAtStart = mRigidbody?.IsKinematic ?? false;
         (grabbedBy, grabbedCollider) = (hand, grabPoint);

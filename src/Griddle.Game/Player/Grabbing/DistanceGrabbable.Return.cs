@@ -49,6 +49,7 @@ public partial class DistanceGrabbable
     public void Recycle()
     {
         Exit();
+        LetGoOfHeadsetHand();
         mTriggerDisgrabbable?.OnRecycle();
         Flash(true);
         MAIGrabbable.OnRecycle();

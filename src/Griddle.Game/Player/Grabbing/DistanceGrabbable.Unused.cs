@@ -3,6 +3,9 @@ namespace Griddle.Game.Player;
 // Operations of the grab component that the game keeps but that nothing calls in play.
 public partial class DistanceGrabbable
 {
+    const int PlateProtectionTouches = 20;
+    const string Board = "cj_board", FirstTable = "table_1";
+
     /// <summary>Marks the object as held a moment ago, and keeps it so for two seconds.</summary>
     public void ChangeGrabbedStateFunc()
     {
@@ -44,5 +47,26 @@ public partial class DistanceGrabbable
             return;
         item.SetParent(triggerT);
         mTriggerT_childPos[item] = Record(position, angles);
+    }
+
+    /// <summary>A plate's touches of the board and of the table, each counted afresh a second after its first.</summary>
+    public int boardHitNum, tableHitNum;
+
+    public float boardHitTimer, tableHitTimer;
+
+    /// <summary>
+    /// A plate that keeps knocking against both the board and the table would be put back where the guided round wants it.
+    /// Nothing in play counts the touches, so the counters stay at nought.
+    /// </summary>
+    public void CountPlateTouch(SceneObject other)
+    {
+        if (Id != IngredientName.cj_plate)
+            return;
+        if (other.Name == Board)
+            boardHitNum++;
+        else if (UtilTools.FindPreviousInParentWithCondition(other, parent => parent.Name == FirstTable) != null)
+            tableHitNum++;
+        if (boardHitNum >= PlateProtectionTouches && tableHitNum >= PlateProtectionTouches)
+            ForceReturn();
     }
 }

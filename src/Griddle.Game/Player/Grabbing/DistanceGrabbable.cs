@@ -58,9 +58,25 @@ public partial class DistanceGrabbable : Component, IAttacker
 
     public bool IsMove => ismove;
 
-    public bool InRange { get => m_inRange; set => m_inRange = value; }
+    public bool InRange
+    {
+        get => m_inRange;
+        set
+        {
+            m_inRange = value;
+            RefreshCrosshair();
+        }
+    }
 
-    public bool Targeted { get => m_targeted; set => m_targeted = value; }
+    public bool Targeted
+    {
+        get => m_targeted;
+        set
+        {
+            m_targeted = value;
+            RefreshCrosshair();
+        }
+    }
 
     public AIGrabbable MAIGrabbable => mAiGrabbable;
 
@@ -100,6 +116,7 @@ public partial class DistanceGrabbable : Component, IAttacker
         m_originParentT = mAiGrabbable.IsDrop || mAiGrabbable.IsOrigin ? MapManager.Instance.reCreateObjsT : Owner.Parent;
         m_snapOffsetOnHand = Owner.Find(SnapChild);
         m_snapOffsetOnOtherHand = Owner.Find(SnapLeftChild);
+        FindHeadsetHighlights();
     }
 
     protected override void Disabled() => mAiGrabbable.EndFry();

@@ -17,9 +17,16 @@ public sealed class HandManager : Singleton<HandManager>
 
     public void SetControllerVibration(VibrationType vibrationType) => Log.Info("SetControllerVibration " + vibrationType);
 
-    /// <summary>A headset buzz of that length; there is no headset, so it only waits it out.</summary>
+    const float HeadsetBuzzFrequency = .05f, HeadsetBuzzAmplitude = 1;
+
+    /// <summary>Both headset controllers buzz for that long; with no headset nobody feels it.</summary>
     public IEnumerator<Wait> HeadsetHandVibration(float duration)
     {
+        var input = HeadsetInput.Current;
+        foreach (var hand in Enum.GetValues<ControllerHand>())
+            input.SetVibration(hand, HeadsetBuzzFrequency, HeadsetBuzzAmplitude);
         yield return Wait.Seconds(duration);
+        foreach (var hand in Enum.GetValues<ControllerHand>())
+            input.SetVibration(hand, 0, 0);
     }
 }

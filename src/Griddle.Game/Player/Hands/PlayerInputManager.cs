@@ -9,8 +9,10 @@ public enum Btn
     Side = 3,
 }
 
-/// <summary>The headset controllers' button queries. The touch game maps no button, so none is ever pressed.</summary>
-public sealed class PlayerInputManager : ComponentSingleton<PlayerInputManager>
+/// <summary>
+/// The headset controllers' button queries. The touch game maps no button and connects no controller, so none is ever pressed.
+/// </summary>
+public sealed partial class PlayerInputManager : ComponentSingleton<PlayerInputManager>
 {
     public enum BtnEventType
     {
@@ -25,17 +27,17 @@ public sealed class PlayerInputManager : ComponentSingleton<PlayerInputManager>
 
     public void InitBtnMapping() => _ = m_ButtonDic.Count;
 
-    public bool GetButtonEvent(Btn btn, BtnEventType eventType) => NoneMapped();
+    public bool GetButtonEvent(Btn btn, BtnEventType eventType) => NoneMapped() || HeadsetButtonEvent(btn, eventType);
 
-    public bool GetButtonPressedEvent(bool isLeft) => NoneMapped();
+    public bool GetButtonPressedEvent(bool isLeft) => NoneMapped() || Headset(isLeft).IsHeld(Btn.Tigger);
 
-    public bool GetOneHandPressedEvent(bool isLeft) => NoneMapped();
+    public bool GetOneHandPressedEvent(bool isLeft) => NoneMapped() || Headset(isLeft).WentDown(Btn.A);
 
-    public bool GetHandPressedEvent(bool isLeft) => NoneMapped();
+    public bool GetHandPressedEvent(bool isLeft) => NoneMapped() || Headset(isLeft).IsHeld(Btn.Side);
 
-    public bool GetButtonPutEvent(bool isLeft) => NoneMapped();
+    public bool GetButtonPutEvent(bool isLeft) => NoneMapped() || Headset(isLeft).WentDown(Btn.B);
 
-    public bool GetNoButtonPut(bool isLeft) => NoneMapped();
+    public bool GetNoButtonPut(bool isLeft) => NoneMapped() || Headset(isLeft).CameUp(Btn.A);
 
     bool NoneMapped() => m_ButtonDic.Count < 0;
 }

@@ -139,7 +139,7 @@ public sealed partial class StrongGuideManager
         spottedElement = element;
         if (row.id == StartStep)
         {
-            window.RegrowHole(false);
+            window.ReshowSpot(false);
             if (!IsStartScreenShowing)
                 ReshowTween(true);
             yield break;

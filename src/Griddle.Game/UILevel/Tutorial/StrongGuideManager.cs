@@ -103,18 +103,6 @@ public sealed partial class StrongGuideManager : ComponentSingleton<StrongGuideM
             Round.isOperateLock = true;
     }
 
-    /// <summary>Shows the hole again, growing from nothing when <paramref name="state"/>, with the finger and the words.</summary>
-    public void ReshowTween(bool state)
-    {
-        if (overlay is not { } window || current is not { } row)
-            return;
-        window.RegrowHole(state);
-        if (!state)
-            return;
-        window.ShowFinger();
-        window.ShowDialogue(row);
-    }
-
     /// <summary>The overlay has gone, by the end of its chain or by the skip: nothing may act on it any more.</summary>
     public void Forget(UIStrongGuide window)
     {

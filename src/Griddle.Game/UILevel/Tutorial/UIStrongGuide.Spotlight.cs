@@ -85,13 +85,6 @@ public sealed partial class UIStrongGuide
     /// <summary>A hole of a set size round a point of the screen, in pixels, open at once.</summary>
     public void SpotScreenPoint(Vector2 pixels, float radius) => SpotCanvas(WorldToCanvasPos(pixels), radius, grow: false);
 
-    /// <summary>The hole closes to nothing and, with <paramref name="grow"/>, opens again to its size.</summary>
-    public void RegrowHole(bool grow)
-    {
-        SpotRadius = 0;
-        showTween = grow;
-        DrawHole();
-    }
 
     /// <summary>
     /// A hole round a thing in the restaurant, sized by its box collider as the main camera sees it. With

@@ -18,6 +18,7 @@ sealed class StoresSheet : Sheet
         ("menu store", () => Show(UIFormID.UIMenuLevel)),
         ("menu store, sides", () => Show(UIFormID.UIMenuLevel, "2")),
         ("dish card open", () => OpenCard("10102")),
+        ("dish card, upgrade", () => OpenCard("10101")),
         ("dish popup", () => DishPopup()),
         ("kitchen store", () => Show(UIFormID.UIKitchenwareFoodLevel)),
         ("kitchen store, ingredients", () => Show(UIFormID.UIKitchenwareFoodLevel, "1")),

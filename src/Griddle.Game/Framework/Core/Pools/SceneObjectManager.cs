@@ -66,8 +66,11 @@ public sealed partial class SceneObjectManager : ComponentSingleton<SceneObjectM
     /// <summary>An object that has been an item keeps its model for good, so it is never handed out again.</summary>
     static bool IsBoundToItem(SceneObject instance) => instance.Get<DistanceGrabbable>() != null;
 
+    /// <summary>An item that the map knows leaves play; anything else in the pools is left as it is.</summary>
     static void TakeOutOfPlay(SceneObject instance)
     {
+        if (instance.Get<DistanceGrabbable>() is { } grab && MapManager.Instance.GetGrabbableInfo(grab.mAiGrabbable))
+            grab.Exit();
     }
 
     ObjectPoolStruct? NewPool(string name, PoolEnum kind) =>

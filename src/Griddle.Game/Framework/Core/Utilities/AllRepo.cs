@@ -15,9 +15,30 @@ public enum ControllerType
 /// <summary>The headset and the two hand controllers the game was last told about.</summary>
 public static class AllRepo
 {
-    public static DeviceType Device { get; set; }
+    public static DeviceType Device
+    {
+        get => Told.Device;
+        set => Told.Device = value;
+    }
 
-    public static ControllerType LeftController { get; set; }
+    public static ControllerType LeftController
+    {
+        get => Told.LeftController;
+        set => Told.LeftController = value;
+    }
 
-    public static ControllerType RightController { get; set; }
+    public static ControllerType RightController
+    {
+        get => Told.RightController;
+        set => Told.RightController = value;
+    }
+
+    static Devices Told => World.Shared<Devices>();
+
+    /// <summary>Each game's own devices.</summary>
+    sealed class Devices
+    {
+        public DeviceType Device;
+        public ControllerType LeftController, RightController;
+    }
 }

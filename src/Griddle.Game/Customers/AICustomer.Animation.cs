@@ -1,26 +1,27 @@
 using Griddle.Game.Customers.States;
-using AudioType = Griddle.Game.Framework.Audio.AudioConfig.AudioType;
 
 namespace Griddle.Game.Customers;
 
-// The customer's animation, faces and voices as far as its states need them, until their own files arrive: clips are started by
-// their triggers and heard by their end listeners, voices are played, and there are no clip variants, face layers or textures yet.
+// The one way a customer's body is animated: the clip variant of the act, its trigger, the listener for its end, the fall
+// state it brings, the people's upper-body poses and the face that goes with it.
 public partial class AICustomer
 {
-    /// <summary>The animals drawn with face layers rather than face textures.</summary>
-    public bool IsNewModel => AIManager.IsNewModel(mCustomerType);
+    const float SipHeadWeight = .4f, StealArmWeight = .2f;
 
-    /// <summary>Starts an animation: its trigger, the listener for its end, and the fall state it brings.</summary>
+    /// <summary>
+    /// Plays an act. The arguments are usually empty; a first argument names the clip variant to use instead of a drawn one
+    /// ("0" keeps the animator's own), except for a fidget, where it says whether it is the customer's first.
+    /// </summary>
     public void PlayAnim(AnimationClipName id, params object[] args)
     {
         if (mAni == null || IsDie && id != AnimationClipName.ani_die)
             return;
+        DebugExtra.Log($"PlayAnim {id} {mCustomerType} {FallState}");
         if (id != AnimationClipName.ani_die && FallState == FallState.FallUp)
             return;
         if (FallState == FallState.Fall && id != AnimationClipName.ani_fallIng)
         {
-            if (mAni.State.Name != BodyAnimation.IdleState && lastClipName != AnimationClipName.ani_fallUp_grab)
-                mAni.Play(BodyAnimation.IdleState);
+            StandUpFromTheFall(id);
             return;
         }
 
@@ -28,7 +29,21 @@ public partial class AICustomer
         lastClipName = id;
         mAni.MovesRoot = !IsPeople || id is AnimationClipName.ani_attack or AnimationClipName.ani_die or AnimationClipName.ani_angry;
         (mAni.Owner.LocalPosition, mAni.Owner.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        if (id == AnimationClipName.ani_idleother || !mAniNameDic.ContainsKey(id))
+            ChooseVariant(id, args);
         Start(id);
+        PoseUpperBody(id);
+        if (!IsPeople)
+            PlayExpression(id, false);
+    }
+
+    /// <summary>A fallen customer is sent back to standing whatever it is asked; a robber asked to die also hears that.</summary>
+    void StandUpFromTheFall(AnimationClipName id)
+    {
+        if (id == AnimationClipName.ani_die && IsRobber)
+            mAni!.SetTrigger(nameof(AnimationClipName.ani_die));
+        if (mAni!.State.Name != BodyAnimation.IdleState && lastClipName != AnimationClipName.ani_fallUp_grab)
+            mAni.Play(BodyAnimation.IdleState);
     }
 
     void Start(AnimationClipName id)
@@ -40,6 +55,7 @@ public partial class AICustomer
                 if (StandPos == Vector3.Zero)
                     StandPos = Position;
                 mAni!.SetInt(BodyAnimation.WalkState, 1);
+                // The graph runs above half speed, so a walk after a run must bring it down again.
                 mAni.SetFloat(BodyAnimation.Speed, id == AnimationClipName.ani_run ? 1 : 0);
                 mAni.MovesRoot = false;
                 return;
@@ -61,6 +77,8 @@ public partial class AICustomer
                 return;
         }
 
+        if (id is AnimationClipName.ani_eat or AnimationClipName.ani_drink)
+            EatDrinkPlaySound(id);
         if (id is AnimationClipName.ani_idleother)
             m_IKC?.LookAt(null);
         if (HeardAtTheirEnd.Contains(id))
@@ -84,6 +102,27 @@ public partial class AICustomer
         mAni!.SetTrigger(trigger);
     }
 
+    /// <summary>People's arms are free of the base clip while they drink, steal or throw, so layers hold them.</summary>
+    void PoseUpperBody(AnimationClipName id)
+    {
+        if (!IsPeople)
+            return;
+        switch (id)
+        {
+            case AnimationClipName.ani_drink:
+                mAni!.SetLayerWeight(BodyLayers.UpperBody, 1);
+                mAni.SetLayerWeight(BodyLayers.Sip, SipHeadWeight);
+                break;
+            case AnimationClipName.ani_steal:
+                mAni!.SetLayerWeight(BodyLayers.UpperBody, StealArmWeight);
+                break;
+            case AnimationClipName.ani_attack:
+                mAni!.SetLayerWeight(BodyLayers.Angry, 1);
+                break;
+        }
+    }
+
+    /// <summary>The acts whose end the customer waits for.</summary>
     static readonly AnimationClipName[] HeardAtTheirEnd =
     [
         AnimationClipName.ani_eat, AnimationClipName.ani_angry, AnimationClipName.ani_silent, AnimationClipName.ani_satisfied,
@@ -93,38 +132,4 @@ public partial class AICustomer
         AnimationClipName.ani_idleother, AnimationClipName.ani_turn, AnimationClipName.ani_fallIng, AnimationClipName.ani_fallSwing,
         AnimationClipName.ani_fallUp,
     ];
-
-    /// <summary>Faces are drawn by the face layers, which come with the faces; here nothing changes yet.</summary>
-    public void SwitchTexture(ExpressionType expression) => lastExpressionClipName = AnimationClipName.none;
-
-    /// <summary>Plays one of the customer's lines, and says how it is heard, or null when there is none to play.</summary>
-    public Speaker? PlayCustomerSound(AudioType type, AnimationClipName talk, Action? action = null)
-    {
-        var line = AudioManager.Instance.PlayCustomerSound(mCustomerType, type);
-        lastPlayTime = Clock.Time;
-        if (line != null && action != null)
-            AIManager.Instance.UntilFunc(() => !line.IsPlaying, WhileHere(action));
-        return line;
-    }
-
-    /// <summary>The line for a dish that was disliked (0), lukewarm (1) or liked (2); the lines by dish come with the voices.</summary>
-    public void PlayCustomerSound_Foodness(int index, string dish) { }
-
-    public void ChangeAnimationClip(string slotClip, string newClip) { }
-
-    public void ResetAnimationClip() { }
-
-    public void ResetExpressionAnim() => lastExpressionClipName = AnimationClipName.none;
-
-    /// <summary>Shows the face layer of an animation, or the talking face; the layers come with the faces.</summary>
-    public void PlayExpression(AnimationClipName clip, bool isTalking) => lastExpressionClipName = clip;
-
-    /// <summary>Ends the dizzy circle: the body animator runs again.</summary>
-    public void PlayCircleOver()
-    {
-        IsCircling = false;
-        mAni?.Speed = 1;
-    }
-
-    public void Update_Circle() { }
 }

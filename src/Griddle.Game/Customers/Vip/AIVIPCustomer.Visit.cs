@@ -1,0 +1,73 @@
+namespace Griddle.Game.Customers;
+
+// The VIP's frame, its deferred state changes and the end of its visit.
+public sealed partial class AIVIPCustomer
+{
+    public override void Update()
+    {
+        base.Update();
+        Update_Circle();
+    }
+
+    /// <summary>A change waits a frame; one asked for while another waits is dropped. The VIP has no dying to hurry.</summary>
+    public override void NextState(AIStateEnum state)
+    {
+        if (mAISM == null)
+            return;
+        if (state == AIStateEnum.Die)
+        {
+            mNextStateRoutine?.Stop();
+            mNextStateRoutine = null;
+            mAISM.NextState(state);
+            return;
+        }
+
+        if (mNextStateRoutine is { IsRunning: true })
+            return;
+        mNextStateRoutine = AIManager.Instance.PlayRoutine(NextStateWaitRoutine(state));
+    }
+
+    IEnumerator<Wait> NextStateWaitRoutine(AIStateEnum state)
+    {
+        yield return Wait.NextFrame;
+        mNextStateRoutine = null;
+        if (mObject is { IsActive: true })
+            mAISM!.NextState(state);
+    }
+
+    public bool CheckForward(Vector3 target, bool isFirst) => FacesOrTurns(target, isFirst, rotationSpeed);
+
+    /// <summary>The end of the VIP's leaving face: it goes.</summary>
+    public void AniEvent_Checkout2() => NextState(AIStateEnum.Exit);
+
+    /// <summary>The glow goes back to its pool.</summary>
+    public void OnRecycle() => _effectglow?.IsActive = false;
+
+    /// <summary>Gives the body back clean. A visit during stage play raises the customer level; one in the lobby does not.</summary>
+    public override void Exit()
+    {
+        mNextStateRoutine?.Stop();
+        mNextStateRoutine = null;
+        if (HamburgGameManager.Instance.mGameMode == GameMode.endlessmode)
+        {
+            PlayerProp.Inst.mPlayerData.CustomerLevel++;
+            PlayerProp.Inst.Save();
+            EventMgr.Instance.ResponseEvent(EventType.CustomerLevelChange);
+        }
+
+        base.Exit();
+        m_IKC?.IsEnabled = true;
+        SwitchTexture(ExpressionType.basic);
+        IsPerserna = false;
+        foreach (var point in new[] { EffectT, Effect_Satisfied })
+        {
+            foreach (var effect in point?.Children ?? [])
+                effect.IsActive = false;
+        }
+
+        ResetExpressionAnim();
+        mAniReceiver?.Clear();
+        ResetAnimationClip();
+        MapManager.Instance.AdjustSeatChairHeight(mSeatNum, CustomerType.Null);
+    }
+}

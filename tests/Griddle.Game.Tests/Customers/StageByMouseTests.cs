@@ -1,0 +1,172 @@
+namespace Griddle.Game.Tests.Customers;
+
+/// <summary>Stages played from the lobby's Start by the mouse alone, each until its customers have gone.</summary>
+public sealed class StageByMouseTests
+{
+    const string Pig = "10201", Man = "10801", Chicken = "10301", Robber = "11201";
+    const string Burger = "HB_ml_1", CheeseBurger = "HB_mlc_1";
+
+    [Fact]
+    public void A_whole_stage_served_by_clicks_ends_with_what_its_customers_paid()
+    {
+        using var diner = new Diner(dishes: [Burger, CheeseBurger]);
+        int coinsBefore = Coins;
+        var paid = new Dictionary<AICustomer, int>();
+        bool someoneQueued = false;
+        while (!diner.Game.IsShowing(UIFormID.UIStageSucceed) && paid.Count < 6)
+        {
+            var customer = diner.NextSeated(seconds: 60);
+            foreach (string order in new[] { customer.mTargetFood, customer.mTargetFood2 }.Where(order => order != "").Take(customer.OrderNum))
+            {
+                diner.Game.WaitUntil(() => customer.MAIState == AIStateEnum.WaitEat, 30);
+                someoneQueued |= QueuesBehind(customer);
+                diner.Serve(customer, order);
+                diner.Game.WaitUntil(() => customer.MAIState == AIStateEnum.Eat, 5);
+            }
+
+            diner.Game.WaitUntil(() => customer.MAIState == AIStateEnum.Exit || customer.IsRecycled, 30, "the customer to pay");
+            paid[customer] = customer.money;
+            diner.Game.WaitUntil(() => diner.Game.IsShowing(UIFormID.UIStageSucceed) || Diner.Round.CustomerNum >= paid.Count, 30);
+        }
+
+        Assert.True(diner.Game.IsShowing(UIFormID.UIStageSucceed));
+        Assert.True(someoneQueued, "nobody waited in line behind a seated customer");
+        Assert.All(paid.Values, money => Assert.True(money > 0));
+        Assert.Equal(paid.Values.Sum(), Diner.Round.RoundFoodMoney + Diner.Round.RoundTipsMoney);
+        Assert.Equal(paid.Count, Diner.Round.GoodToken);
+        Assert.True(Diner.IsEmpty);
+        Assert.Equal(StageLevelDataReader.Lookup(Diner.Stage)!.condition_value, paid.Count);
+        Assert.True(Diner.Round.RoundOtherMoney <= 0, "the ingredients cost something or nothing");
+        Assert.Equal(paid.Values.Sum() + Diner.Round.RoundOtherMoney, Diner.Round.GetRoundTotalMoney());
+        Assert.Equal(coinsBefore + Diner.Round.GetRoundTotalMoney(), Coins);
+    }
+
+    [Fact]
+    public void A_customer_left_waiting_throws_and_leaves_with_a_bad_review()
+    {
+        using var diner = new Diner(Pig, [Burger], customers: 1);
+        var pig = diner.NextSeated();
+
+        diner.Game.WaitUntil(() => pig.MAIState == AIStateEnum.Battle, 150, "the pig to lose its patience");
+        Assert.Equal(1, pig.BadToken);
+        Assert.Equal(0, Diner.Round.GoodToken);
+        Assert.Equal(UIFormID.UIConditionInsufficient, diner.LeaveTheStage());
+        Assert.Equal(0, pig.money);
+        Assert.True(Diner.IsEmpty);
+    }
+
+    [Fact]
+    public void A_charred_burger_angers_the_customer_who_fights_and_pays_nothing()
+    {
+        using var diner = new Diner(Pig, [Burger], customers: 1);
+        var pig = diner.NextSeated();
+
+        diner.Carry(diner.CharredBurger(), pig);
+        diner.Game.WaitUntil(() => pig.MAIState == AIStateEnum.Battle, 20, "the pig to taste and rage");
+        Assert.True(pig.mFoodness < 50, $"a charred burger scored {pig.mFoodness}");
+        Assert.Equal((0, 1), (pig.money, pig.BadToken));
+        Assert.Equal(0, Diner.Round.GoodToken);
+        diner.LeaveTheStage();
+        Assert.True(pig.HasFought);
+        Assert.True(Diner.IsEmpty);
+    }
+
+    [Fact]
+    public void A_customer_with_two_orders_is_served_both_and_pays_for_each()
+    {
+        using var diner = new Diner(Pig, [Burger], orders: 2, customers: 1);
+        var pig = diner.NextSeated();
+        Assert.Equal(2, pig.OrderNum);
+
+        diner.Serve(pig, pig.mTargetFood);
+        diner.Game.WaitUntil(() => pig.MAIState == AIStateEnum.WaitEat && pig.OrderNum == 1, 30, "the pig to pay and wait again");
+        diner.Serve(pig, pig.mTargetFood2 != "" ? pig.mTargetFood2 : pig.mTargetFood);
+        diner.WaitUntilEmpty();
+        Assert.Equal(2, Diner.Round.GoodToken);
+        Assert.True(Diner.Round.RoundFoodMoney > 0);
+    }
+
+    /// <summary>Each kind leaves its own loot where it fell; the dead are not counted, and another comes in their place.</summary>
+    [Theory]
+    [InlineData(Pig, "jcsc_steak")]
+    [InlineData(Man, "coins")]
+    [InlineData(Chicken, "jcsc_chicken")]
+    public void A_customer_fought_to_the_death_drops_its_loot_and_another_comes_in_its_place(string kind, string loot)
+    {
+        using var diner = new Diner(kind, [Burger], customers: 1);
+        var customer = diner.NextSeated();
+        diner.TakeTheGun();
+        diner.Game.WaitUntil(() => customer.MAIState == AIStateEnum.Battle, 150, "the customer to lose its patience and fight");
+
+        diner.ShootUntilDead(customer);
+        Assert.True(customer.IsDie, $"the customer has {customer.hp} hit points left");
+        var fellAt = customer.Position;
+        diner.Game.WaitUntil(() => customer.IsRecycled, 10, "the body to go");
+        diner.Game.WaitUntil(() => MapManager.Instance.DropObjs.Count > 0, 1, "the loot on the floor");
+        var drop = Assert.Single(MapManager.Instance.DropObjs);
+        Assert.Equal(loot, drop.Branch().Skip(1).First(part => part.Get<DistanceGrabbable>() != null).Name);
+        Assert.Equal(fellAt.X, drop.Position.X, tolerance: .5f);
+        Assert.Equal(0, Diner.Round.CustomerNum);
+        diner.Cook.PutBackIfHeld();
+
+        var next = diner.NextSeated();
+        Assert.NotSame(customer, next);
+        diner.Serve(next, next.mTargetFood);
+        diner.WaitUntilEmpty();
+        Assert.Equal(1, Diner.Round.GoodToken);
+    }
+
+    [Fact]
+    public void A_robber_threatens_attacks_robs_and_leaves_an_empty_restaurant()
+    {
+        using var diner = new Diner(Robber, customers: 1);
+        var robber = diner.NextArrival();
+        Assert.True(robber.IsRobber);
+
+        diner.Game.WaitUntil(() => robber.MAIState == AIStateEnum.Exit, 200, "the robber to finish its raid");
+        diner.LeaveTheStage();
+        Assert.True(Diner.IsEmpty);
+    }
+
+    [Fact]
+    public void A_robber_shot_dead_drops_coins_worth_what_it_carries()
+    {
+        using var diner = new Diner(Robber, customers: 1);
+        var robber = diner.NextArrival();
+        diner.Game.WaitUntil(() => robber.MAIState == AIStateEnum.Robber && robber.Position.Z > MapManager.Instance.GetPathNode("robber")!.Position.Z - .3f, 20, "the robber in the room");
+        float carried = robber.MObject!.Require<AICustomer_Robber>().MoneyValue;
+
+        diner.ShootUntilDead(robber);
+        Assert.True(robber.IsDie);
+        diner.WaitUntilEmpty(seconds: 10);
+        diner.Game.Wait(.5f);
+        var coins = MapManager.Instance.DropObjs.SelectMany(drop => drop.Branch()).Select(part => part.Get<DistanceGrabbable>()).OfType<DistanceGrabbable>();
+        Assert.Equal((int)carried, coins.Sum(coin => coin.MoneyValue));
+    }
+
+    /// <summary>Whether another customer waits in the seat's line, standing behind the seated one.</summary>
+    static bool QueuesBehind(AICustomer seated)
+    {
+        var seat = MapManager.Instance.GetPathNode("seat" + seated.mSeatNum)!.Position;
+        return AIManager.Instance.mAIList.OfType<AICustomer>().Any(other => other != seated && other.MAIState == AIStateEnum.Queue
+            && other.mSeatNum == seated.mSeatNum && other.Position.Z < seat.Z - .5f);
+    }
+
+    [Fact]
+    public void A_robber_shot_on_its_way_in_walks_on_with_its_raid()
+    {
+        using var diner = new Diner(Robber, customers: 1);
+        diner.TakeTheGun();
+        var robber = diner.NextArrival();
+        diner.Game.Wait(1.5f);
+
+        float health = robber.hp;
+        diner.ShootUntilHit(robber);
+        Assert.True(robber.hp < health);
+        diner.Game.Wait(1);
+        Assert.False(robber.MAgent!.IsStopped);
+        diner.Game.WaitUntil(() => robber.MAIState == AIStateEnum.Exit, 200, "the robber to finish its raid");
+    }
+
+    static int Coins => PlayerProp.Inst.mPlayerData.PlayerData_totalMoney;
+}

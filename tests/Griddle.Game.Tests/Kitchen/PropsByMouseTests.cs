@@ -1,0 +1,111 @@
+namespace Griddle.Game.Tests.Kitchen;
+
+/// <summary>The cat, the talking trash can and the saving can, as a player reaches them: by clicks alone.</summary>
+public sealed class PropsByMouseTests
+{
+    static MapManager Map => MapManager.Instance;
+
+    static AICat Cat => Map.Map!.GetInChildren<AICat>()!;
+
+    static SceneObject CatHead => Cat.Owner.Child(PropPaths.CatHead + "/pet");
+
+    static SceneObject CatBody => Cat.Owner.Child(PropPaths.CatBody + "/body");
+
+    static string CatClip => Cat.mAni!.State.Name!;
+
+    static Vector2 Sky => new(Screen.Width / 2f, Screen.Height * .9f);
+
+    [Fact]
+    public void The_cat_purrs_at_a_click_on_its_head_eats_a_dish_put_there_and_flinches_at_a_shot()
+    {
+        var cook = Player.Shift.Open();
+        using var game = cook.Game;
+
+        cook.Show(CatHead.Position);
+        game.Click(Cook.OnScreen(CatHead.Position));
+        game.WaitUntil(() => CatClip == "ani_comfort", seconds: 2);
+        game.WaitUntil(() => !Cat.isBusy, seconds: 10);
+
+        var cola = cook.Cola(ice: 0);
+        cook.Click(cola).Click(CatHead);
+        Assert.False(cola.Owner.IsActiveInScene);
+        Assert.Equal("ani_eat", CatClip);
+        game.WaitUntil(() => !Cat.isBusy, seconds: 10);
+
+        PlayerProp.Inst.mPlayerNextDayLoginData.LoginRewardMark = 1;
+        cook.Click(Map.DrawerT!.GetInChildren<Collider>(includeInactive: true)!.Owner).Take(IngredientName.cj_gun).Show(Cat.Owner.Position);
+        game.Click(Cook.OnScreen(CatBody.Get<Collider>()!.Bounds.Center));
+        game.WaitUntil(() => CatClip == "ani_hit", seconds: 2);
+    }
+
+    [Fact]
+    public void An_item_put_on_the_trash_can_drops_in_and_its_home_is_filled_while_the_can_itself_can_be_taken_and_put_back()
+    {
+        var cook = Player.Shift.Open();
+        using var game = cook.Game;
+        var bin = Map.mDustbin!;
+
+        var bun = Cook.AtHome(IngredientName.jcsc_downbread);
+        cook.Click(bun).Click(bin.Owner);
+        game.WaitUntil(() => !bun.Owner.IsActiveInScene, seconds: 2);
+        Assert.NotSame(bun, Cook.AtHome(IngredientName.jcsc_downbread));
+
+        var home = bin.Owner.Position;
+        cook.Click(bin.Owner);
+        Assert.Same(bin.mDistanceGrabbable, Cook.Held);
+        cook.PutBack();
+        Assert.Null(Cook.Held);
+        Assert.Equal(0, Vector3.Distance(home, bin.Owner.Position), tolerance: .01f);
+    }
+
+    [Fact]
+    public void The_trash_cans_own_drop_takes_an_item_from_the_hand_into_it_and_sends_it_home()
+    {
+        var cook = Player.Shift.Open();
+        using var game = cook.Game;
+        var bin = Map.mDustbin!;
+        var knife = Cook.AtHome(IngredientName.cj_knife);
+        var home = knife.Owner.Position;
+        cook.Click(knife);
+
+        bool letGo = false;
+        bin.OnDropMobileTrash(knife, () =>
+        {
+            Cook.Hand.GrabEnd();
+            letGo = true;
+        });
+        var rotater = CameraManager.Instance.CamRotater!;
+        game.WaitUntil(() => letGo, seconds: 1);
+        float nearest = float.MaxValue;
+        while (rotater.LockRotate)
+        {
+            nearest = Math.Min(nearest, Vector3.Distance(knife.Owner.Position, bin.canTopT!.Position));
+            game.Step();
+        }
+
+        Assert.True(nearest < .05f, $"the knife came no nearer than {nearest} to the can's opening");
+        Assert.Equal(0, Vector3.Distance(home, knife.Owner.Position), tolerance: .01f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    // A real mouse can press and release within one frame.
+    [InlineData(true)]
+    public void A_click_on_the_saving_can_in_the_lobby_opens_its_window_but_a_drag_that_ends_on_it_does_not(bool withinOneFrame)
+    {
+        using var game = TestGame.InLobby();
+        var can = Map.Map!.GetInChildren<Trigger_SavingCan>()!.Owner;
+        var onCan = Cook.OnScreen(can.Get<Collider>()!.Bounds.Center);
+
+        game.Drag(Sky, onCan);
+        game.Step();
+        Assert.False(game.IsShowing(UIFormID.UISavingCan));
+
+        if (withinOneFrame)
+            Pointer.Push(new PointerEvent(PointerAction.Down, onCan));
+        else
+            game.Press(onCan);
+        game.Release(onCan);
+        game.Window<UIBase>(UIFormID.UISavingCan, seconds: 2);
+    }
+}
