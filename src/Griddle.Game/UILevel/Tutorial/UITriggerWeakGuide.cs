@@ -16,7 +16,8 @@ public sealed class UITriggerWeakGuide : UIBase
     readonly Dictionary<IngredientName, bool> shown = [];
     Routine? hint;
 
-    public static UITriggerWeakGuide? Instance { get; private set; }
+    /// <summary>The window, once a stage has made it.</summary>
+    public static UITriggerWeakGuide? Instance => UIManager.Instance.GetUIForm<UITriggerWeakGuide>(UIFormID.UITriggerWeakGuide);
 
     public required SceneObject HintO { get; init; }
     public required FadeGroup HintFade { get; init; }
@@ -28,7 +29,6 @@ public sealed class UITriggerWeakGuide : UIBase
     protected override void OnInit()
     {
         base.OnInit();
-        Instance = this;
         foreach (var item in Triggers)
         {
             string key = ShownPrefix + item;
