@@ -10,7 +10,7 @@ public sealed partial class UIMenuLevel_SubObj
     /// <summary>A locked dish says what it waits for; any other opens or closes its button.</summary>
     public void ShowStateBtnOnClick()
     {
-        if (_subObjType is CardState.LockedByStage or CardState.LockedByDish)
+        if (_subObjType is CardState.LockedByStage or CardState.LockedByPrerequisite)
         {
             StoreRules.Tip(_menuLevelPriceData.explain);
             return;
@@ -26,7 +26,7 @@ public sealed partial class UIMenuLevel_SubObj
             stateButton.Owner.IsActive = true;
             priceBg.Owner.IsActive = false;
             stateButton.Owner.ScaleTo(1, OpeningSeconds);
-            unlockUIEffect.IsActive = _subObjType is CardState.UnlockByVideo or CardState.UnlockByCoins;
+            unlockUIEffect.IsActive = _subObjType is CardState.UnlockByAd or CardState.UnlockByCoins;
             if (unlockUIEffect.IsActive)
             {
                 _unlockParticleRoutine?.Stop();
@@ -54,7 +54,7 @@ public sealed partial class UIMenuLevel_SubObj
 
         switch (_subObjType)
         {
-            case CardState.UnlockByVideo:
+            case CardState.UnlockByAd:
                 if (video is not { IsPending: true })
                     video = RewardedVideo.Ask(AdPosition.Rewarded_Avatar, UnlockDish);
                 break;

@@ -41,13 +41,13 @@ public sealed partial class UIMenuLevel_SubObj
     void ShowState()
     {
         var state = _subObjType;
-        stateBtnAdIcon.Owner.IsActive = stateBtnAdTxt.Owner.IsActive = state == CardState.UnlockByVideo;
+        stateBtnAdIcon.Owner.IsActive = stateBtnAdTxt.Owner.IsActive = state == CardState.UnlockByAd;
         stateBtnLevelMaxTxt.Owner.IsActive = state == CardState.MaxLevel;
         bool paysCoins = state is CardState.UnlockByCoins or CardState.UpgradeByCoins;
         stateBtnLevelPriceTxt.Owner.IsActive = stateBtnCoinIcon.Owner.IsActive = paysCoins;
         bool hasLevels = state is CardState.UpgradeByCoins or CardState.MaxLevel;
         stateBtnLevelPointParent.Owner.IsActive = hasLevels;
-        stateBtnLockImage.Owner.IsActive = !(hasLevels || paysCoins || state == CardState.UnlockByVideo);
+        stateBtnLockImage.Owner.IsActive = !(hasLevels || paysCoins || state == CardState.UnlockByAd);
 
         nameBg.Sprite = nameBgSprites[state == CardState.MaxLevel ? 1 : 0];
         titleName.Text = _menuLevelPriceData.name.Length > 0 ? StoreRules.Translate(_menuLevelPriceData.name) : "";
@@ -64,7 +64,7 @@ public sealed partial class UIMenuLevel_SubObj
             case CardState.LockedByStage:
                 price.Text = StoreRules.Translate(StoreRules.LockedTitle) + " " + _menuLevelPriceData.UnlockValue;
                 break;
-            case CardState.UnlockByVideo:
+            case CardState.UnlockByAd:
                 ShowArrow();
                 price.Text = Money(Prices[0].SellPrice);
                 stateBtnAdTxt.Text = StoreRules.Translate("^uimenulevel_purchase");

@@ -80,7 +80,7 @@ public sealed partial class UIMenuLevel_SubObj : Component
     /// <summary>The price of what the button buys, as the store advertises it.</summary>
     public int GetCurrentPrice() => _subObjType switch
     {
-        CardState.UnlockByVideo or CardState.UnlockByCoins => _menuLevelPriceData.LevelPriceList[1].UpgradePrice,
+        CardState.UnlockByAd or CardState.UnlockByCoins => _menuLevelPriceData.LevelPriceList[1].UpgradePrice,
         CardState.UpgradeByCoins => _menuLevelPriceData.LevelPriceList[_curFoodLevel].UpgradePrice,
         _ => _menuLevelPriceData.LevelPriceList[^1].UpgradePrice,
     };

@@ -34,7 +34,7 @@ public sealed class MenuTableTests : SaveWorld
         var row = MenuLevelDataReader.Require(dish);
         if (depth < 10)
             row.UnlockValues.ForEach(needed => TryToOwn(EnumText.Parse<MenuFoodType>(needed), depth + 1));
-        if (Player.GetMenuFoodState(dish, row) is Card.UnlockByCoins or Card.UnlockByVideo)
+        if (Player.GetMenuFoodState(dish, row) is Card.UnlockByCoins or Card.UnlockByAd)
             Player.UpgardeMenuFood(dish);
         return Player.GetMenuFoodIsUnlock(dish);
     }

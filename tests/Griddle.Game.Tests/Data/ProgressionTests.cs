@@ -57,7 +57,7 @@ public sealed class ProgressionTests : SaveWorld
         Pass(1);
         Assert.Equal(Card.UnlockByCoins, CardOf(HB_mlc_1));
         Pass(30);
-        Assert.Equal((Card.LockedByDish, Card.UnlockByVideo), (CardOf(HB_mlc_2), CardOf(HB_l_8)));
+        Assert.Equal((Card.LockedByPrerequisite, Card.UnlockByAd), (CardOf(HB_mlc_2), CardOf(HB_l_8)));
         Player.UpgardeMenuFood(HB_mlc_1);
         Assert.Equal((Card.UpgradeByCoins, Card.UnlockByCoins), (CardOf(HB_mlc_1), CardOf(HB_mlc_2)));
 

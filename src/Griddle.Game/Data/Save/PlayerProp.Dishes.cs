@@ -73,7 +73,7 @@ public sealed partial class PlayerProp
         {
             MenuLevelData.UnlockByStage => NextStageNumber < Number(row.UnlockValue) ? CardState.LockedByStage : UnlockedState(row),
             MenuLevelData.UnlockByDishes =>
-                row.UnlockValues.All(GetMenuFoodIsUnlock) ? UnlockedState(row) : CardState.LockedByDish,
+                row.UnlockValues.All(GetMenuFoodIsUnlock) ? UnlockedState(row) : CardState.LockedByPrerequisite,
             _ => CardState.None,
         };
     }
@@ -82,7 +82,7 @@ public sealed partial class PlayerProp
     public static CardState UnlockedState(MenuLevelData row) => row.LevelPriceList[0].UpgradePrice switch
     {
         0 => CardState.UpgradeByCoins,
-        < 0 => CardState.UnlockByVideo,
+        < 0 => CardState.UnlockByAd,
         _ => CardState.UnlockByCoins,
     };
 

@@ -39,7 +39,7 @@ public sealed partial class PlayerProp
 
     bool CanUnlock(MenuLevelData row) => StateOf(row) switch
     {
-        CardState.UnlockByVideo => true,
+        CardState.UnlockByAd => true,
         CardState.UnlockByCoins => CanPay(row.LevelPriceList[0].UpgradePrice),
         _ => false,
     };

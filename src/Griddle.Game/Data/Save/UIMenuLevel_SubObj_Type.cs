@@ -5,8 +5,13 @@ public enum UIMenuLevel_SubObj_Type
 {
     None,
     LockedByStage,
-    LockedByDish,
-    UnlockByVideo,
+
+    /// <summary>Waits for other dishes to be owned first.</summary>
+    LockedByPrerequisite,
+
+    /// <summary>Unlocked by watching a rewarded video.</summary>
+    UnlockByAd,
+
     UnlockByCoins,
     UpgradeByCoins,
     MaxLevel,
