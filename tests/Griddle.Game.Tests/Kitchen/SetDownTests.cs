@@ -2,7 +2,10 @@ using Griddle.Game.Tests.Player;
 
 namespace Griddle.Game.Tests.Kitchen;
 
-/// <summary>Setting an item down onto the topmost trigger it last touched, a path that no contact reaches in play.</summary>
+/// <summary>
+/// Setting an item down onto the topmost trigger it last touched, and the plainer ways of letting it rest: paths that no contact
+/// reaches in play.
+/// </summary>
 public sealed class SetDownTests : IDisposable
 {
     readonly Cook cook = Shift.Open();
@@ -31,5 +34,19 @@ public sealed class SetDownTests : IDisposable
         lettuce.OnGrabbableDown();
         Assert.Contains(cook.Game.Log, line => line.Text == "Warning:There is no Trigger Collider!!!");
         Assert.False(lettuce.mAiGrabbable.IsFry);
+    }
+
+    [Fact]
+    public void The_plainer_protections_let_an_item_rest_once_it_is_still_or_at_once()
+    {
+        var (lettuce, bun) = (Cook.AtHome(IngredientName.jcsc_lettuce), Cook.AtHome(IngredientName.jcsc_downbread));
+        lettuce.mRigidbody!.Velocity = new Vector3(0, 3, 0);
+        lettuce.StartCancelColliderWhenStill();
+        cook.Game.Step();
+        Assert.NotNull(lettuce.mRigidbody);
+        cook.Game.WaitUntil(() => lettuce.mRigidbody == null, 5);
+
+        bun.CancelColliderAtOnce();
+        Assert.Null(bun.mRigidbody);
     }
 }

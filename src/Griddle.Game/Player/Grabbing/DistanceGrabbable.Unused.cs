@@ -5,7 +5,7 @@ public partial class DistanceGrabbable
 {
     const int PlateProtectionTouches = 20;
     const string Board = "cj_board", FirstTable = "table_1";
-    const float RubishNearDustbinMetres = 1;
+    const float RubishNearDustbinMetres = 1, StillSpeed = .01f;
 
     /// <summary>Marks the object as held a moment ago, and keeps it so for two seconds.</summary>
     public void ChangeGrabbedStateFunc()
@@ -31,6 +31,26 @@ public partial class DistanceGrabbable
         yield return Wait.Until(() => MapManager.Instance.mDustbin is not { } bin
             || Vector3.Distance(Owner.Position, bin.Owner.Position) > RubishNearDustbinMetres);
         onrubishBorn = false;
+    }
+
+    /// <summary>The plainer release protection: the item rests in its vessel once it has all but stopped.</summary>
+    public void StartCancelColliderWhenStill()
+    {
+        mCancelColliderRoutine?.Stop();
+        mCancelColliderRoutine = StartRoutine(RestWhenStill());
+    }
+
+    /// <summary>The plainest: the item rests in its vessel at once, wherever it is.</summary>
+    public void CancelColliderAtOnce()
+    {
+        ChecckCancelCollider();
+        RestInVessel();
+    }
+
+    IEnumerator<Wait> RestWhenStill()
+    {
+        yield return Wait.Until(() => mRigidbody is not { } body || body.Speed < StillSpeed);
+        RestInVessel();
     }
 
     public void ShootStop() => _gunRecoil?.StopFiring();
