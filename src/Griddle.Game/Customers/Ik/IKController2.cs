@@ -49,6 +49,7 @@ public sealed partial class IKController2 : Component
     /// <summary>After the animation: the head's turn towards the target, eased, within the neck's reach.</summary>
     protected override void LateTick()
     {
+        AutoAdjustIKTarget();
         ReachArm();
         if (head == null)
             return;
@@ -66,5 +67,21 @@ public sealed partial class IKController2 : Component
         var parent = head.Parent?.Rotation ?? Quaternion.Identity;
         var turn = Quaternion.Inverse(parent) * Owner.Rotation * headOffset * Quaternion.Inverse(Owner.Rotation) * parent;
         head.LocalRotation = headWritten = turn * headBase;
+    }
+
+    /// <summary>While the arm solver is off, its targets stay on the animated head and hands, so that switching it on starts from the pose.</summary>
+    void AutoAdjustIKTarget()
+    {
+        if (IsBodyIKOn || head == null || mIKTargetController is not { } targets)
+            return;
+        Follow(targets.HeadTarget, head);
+        Follow(targets.RightHandTarget, handR);
+        Follow(targets.LeftHandTarget, handL);
+    }
+
+    static void Follow(SceneObject? target, SceneObject? part)
+    {
+        if (target != null && part != null)
+            (target.Position, target.Rotation) = (part.Position, part.Rotation);
     }
 }
