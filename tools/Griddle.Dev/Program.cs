@@ -5,6 +5,7 @@ using Griddle.Dev.Gallery;
 using Griddle.Dev.LookAround;
 using Griddle.Dev.Round;
 using Griddle.Dev.Showcase;
+using Griddle.Dev.Soak;
 
 var tools = new RootCommand("The developer's tools for Griddle & Grumble.")
 {
@@ -13,5 +14,6 @@ var tools = new RootCommand("The developer's tools for Griddle & Grumble.")
     LookCommand.Create(),
     RoundCommand.Create(),
     CrowdCommand.Create(),
+    SoakCommand.Create(),
 };
 return Launcher.Run(tools, args);
