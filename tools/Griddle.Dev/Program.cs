@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Griddle.Desktop.Hosting;
+using Griddle.Dev.Bench;
 using Griddle.Dev.Crowd;
 using Griddle.Dev.Gallery;
 using Griddle.Dev.LookAround;
@@ -15,5 +16,6 @@ var tools = new RootCommand("The developer's tools for Griddle & Grumble.")
     RoundCommand.Create(),
     CrowdCommand.Create(),
     SoakCommand.Create(),
+    BenchCommand.Create(),
 };
 return Launcher.Run(tools, args);

@@ -15,11 +15,12 @@ static class SoakCommand
     {
         var minutes = new Option<float>("--minutes") { Description = "Minutes of game time to play.", DefaultValueFactory = _ => UsualMinutes };
         var seed = new Option<int?>("--seed") { Description = "The seed of every choice; the same seed plays the same run." };
-        var command = new Command("soak", "Play at random for a while and report exceptions, stalls and growth.") { minutes, seed };
+        var verbose = new Option<bool>("--verbose") { Description = "Tell each round and each move that was cut short." };
+        var command = new Command("soak", "Play at random for a while and report exceptions, stalls and growth.") { minutes, seed, verbose };
         command.SetAction(given =>
         {
             int chosen = given.GetValue(seed) ?? Random.Shared.Next(1, 100_000);
-            var result = new Soaker(chosen).Run(given.GetValue(minutes), Console.Error);
+            var result = new Soaker(chosen, given.GetValue(verbose) ? Console.Error : null).Run(given.GetValue(minutes), Console.Error);
             foreach (string failure in result.Failures)
                 Console.Error.WriteLine($"soak failed: {failure}");
             if (!result.Passed)

@@ -28,6 +28,7 @@ sealed partial class Soaker
         catch (Exception exception) when (exception is TimeoutException or InvalidOperationException && !TestGame.CameFromFrame(exception))
         {
             movesCutShort++;
+            Tell($"a move was cut short in stage {Stage}: {exception.Message}");
         }
     }
 

@@ -12,7 +12,8 @@ sealed partial class Soaker
 
     void Move()
     {
-        if (dice.NextDouble() < CookShare)
+        // A cook waits for the clock to run; a paused round only takes rough moves.
+        if (Clock.Scale > 0 && dice.NextDouble() < CookShare)
         {
             CookAnOrder();
             return;

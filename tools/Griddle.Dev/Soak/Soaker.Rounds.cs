@@ -28,6 +28,7 @@ sealed partial class Soaker
             return BackToLobby();
 
         double played = 0, locked = 0;
+        Tell($"stage {Stage} begins");
         while (InRound && !IsOver && gameSeconds < untilSeconds)
         {
             double before = gameSeconds;

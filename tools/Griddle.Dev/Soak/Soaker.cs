@@ -7,9 +7,9 @@ namespace Griddle.Dev.Soak;
 /// plays round after round: real cooking mixed with clicks, drags, throws, fights, pauses, quits and jumps of the calendar.
 /// Every choice comes from the seed, so the seed replays the run.
 /// </summary>
-sealed partial class Soaker(int seed)
+sealed partial class Soaker(int seed, TextWriter? told = null)
 {
-    const int StageCount = 30, MostCoins = 5000, RoundsPerLife = 4, FirstStageId = 10001, StageIdStep = 10;
+    const int StageCount = 30, MostCoins = 5000, RoundsPerLife = 4;
     const float RoughFrameShare = .05f, ShortestFrame = .004f, LongestFrame = .25f;
     const float SecondsPerMinute = 60, ProgressEveryMinutes = 1;
 
@@ -19,7 +19,7 @@ sealed partial class Soaker(int seed)
     readonly List<string> failures = [];
     TestGame game = null!;
     double gameSeconds;
-    int exceptions, stalls, life;
+    int exceptions, stalls, life, rounds;
     Census? firstCensus, lastCensus;
 
     public SoakResult Run(float minutes, TextWriter progress)
@@ -33,8 +33,8 @@ sealed partial class Soaker(int seed)
             {
                 if (gameSeconds < nextReport)
                     return;
-                nextReport += ProgressEveryMinutes * SecondsPerMinute;
-                progress.WriteLine($"soak: {gameSeconds / SecondsPerMinute:0.0} game minutes, {exceptions} exceptions, {stalls} stalls");
+                nextReport = (Math.Floor(gameSeconds / SecondsPerMinute / ProgressEveryMinutes) + 1) * ProgressEveryMinutes * SecondsPerMinute;
+                progress.WriteLine($"soak: {gameSeconds / SecondsPerMinute:0.0} game minutes, {rounds} rounds, {movesCutShort} moves cut short, {exceptions} exceptions, {stalls} stalls");
             });
         }
 
@@ -53,6 +53,7 @@ sealed partial class Soaker(int seed)
             {
                 if (!PlayRound(untilSeconds, onMove) || !BackToLobby())
                     break;
+                rounds++;
                 TakeCensus();
             }
 
@@ -80,15 +81,13 @@ sealed partial class Soaker(int seed)
             gameSeconds += seconds;
             return seconds;
         };
-        for (int stage = 1; stage <= stagesPassed; stage++)
-            PlayerProp.Inst.SaveLevelDataV1($"{FirstStageId + StageIdStep * stage}");
-        PlayerProp.Inst.mPlayerData.PlayerData_totalMoney = dice.Next(MostCoins);
-        PlayerProp.Inst.Save();
-        game.Restart();
-        game.WaitForLobby();
+        game.Plant(stagesPassed, dice.Next(MostCoins), lobbyLessonsDone: dice.Next(2) == 0);
     }
 
     static float Lerp(float from, float to, float share) => from + (to - from) * share;
+
+    /// <summary>Tells what happens along the way, for a run that is to be looked into.</summary>
+    void Tell(string what) => told?.WriteLine($"soak: {gameSeconds:0} s: {what}");
 
     void Fail(string what)
     {
