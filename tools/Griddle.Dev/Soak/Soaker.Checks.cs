@@ -11,7 +11,7 @@ sealed partial class Soaker
     const int ObjectsSlack = 50, RunnersSlack = 10;
 
     /// <summary>What a lobby keeps alive after a round.</summary>
-    readonly record struct LobbyCount(Census Engine, int Listeners);
+    readonly record struct LobbyCount(Census Engine, int Listeners, Dictionary<string, int> ObjectsByName);
 
     int movesCutShort;
 
@@ -40,6 +40,7 @@ sealed partial class Soaker
             // The player left; the next launch carries on from the save.
             game.Restart();
             game.WaitForLobby();
+            lobbyCounts.Clear();
         }
 
         if (PlayerProp.Inst.mPlayerData.PlayerData_totalMoney is var coins and < 0)
@@ -61,13 +62,19 @@ sealed partial class Soaker
     Census TakeCensus()
     {
         var census = Census.Take();
-        firstCensus ??= census;
         lastCensus = census;
-        lobbyCounts.Add(new LobbyCount(census, EventMgr.Instance.ListenerCount));
+        var byName = Scene.Objects.GroupBy(found => found.Name).ToDictionary(named => named.Key, named => named.Count());
+        lobbyCounts.Add(new LobbyCount(census, EventMgr.Instance.ListenerCount, byName));
         return census;
     }
 
     readonly List<LobbyCount> lobbyCounts = [];
+
+    const int NamesTold = 6;
+
+    static string Growth(LobbyCount from, LobbyCount to) => string.Join(", ", to.ObjectsByName
+        .Select(named => (named.Key, Grown: named.Value - from.ObjectsByName.GetValueOrDefault(named.Key)))
+        .OrderByDescending(named => named.Grown).Take(NamesTold).Select(named => $"{named.Key} +{named.Grown}"));
 
     /// <summary>The first round fills the pools; from the second on the lobby must not hold more after each round.</summary>
     void CheckGrowth()
@@ -76,7 +83,7 @@ sealed partial class Soaker
             return;
         var (warm, last) = (lobbyCounts[1], lobbyCounts[^1]);
         if (last.Engine.Objects > warm.Engine.Objects * (1 + ObjectsSlackShare) + ObjectsSlack)
-            Fail($"objects grew from {warm.Engine.Objects} to {last.Engine.Objects} over {lobbyCounts.Count} rounds");
+            Fail($"objects grew from {warm.Engine.Objects} to {last.Engine.Objects} over {lobbyCounts.Count} rounds, most of all {Growth(warm, last)}");
         if (last.Engine.Routines > warm.Engine.Routines + RunnersSlack)
             Fail($"routines grew from {warm.Engine.Routines} to {last.Engine.Routines} over {lobbyCounts.Count} rounds");
         if (last.Engine.Tweens > warm.Engine.Tweens + RunnersSlack)

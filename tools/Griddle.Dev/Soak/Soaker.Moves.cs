@@ -111,5 +111,8 @@ sealed partial class Soaker
     {
         game.Restart(TimeSpan.FromHours(dice.NextDouble() * MostDaysAway * 24));
         game.WaitForLobby();
+
+        // A fresh launch fills its pools again, so growth is counted from here.
+        lobbyCounts.Clear();
     }
 }

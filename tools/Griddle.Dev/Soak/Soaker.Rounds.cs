@@ -40,7 +40,7 @@ sealed partial class Soaker
             if (!StillSound(locked))
                 return false;
             if (played > RoundLimitSeconds && !HamburgGameManager.Instance.isCasualMode)
-                return Stall($"stage {Stage} has run {played:0} s and not ended");
+                return Stall($"stage {Stage} has run {played:0} s and not ended: {RoundState}");
         }
 
         return gameSeconds < untilSeconds;
@@ -61,7 +61,7 @@ sealed partial class Soaker
         for (double giveUp = gameSeconds + WayOutSeconds; !AtLobby; game.Wait(PressPauseSeconds))
         {
             if (gameSeconds > giveUp)
-                return Stall($"no way back to the lobby from {Showing}");
+                return Stall($"no way back to the lobby from {Showing}; the buttons are {string.Join(", ", ClickableButtons().Select(button => button.Owner.Path))}");
             if (WayOut() is { } button)
                 Attempt(() => game.Click(button.Owner));
             else if (InRound && game.IsShowing(UIFormID.UIMain))
@@ -76,8 +76,9 @@ sealed partial class Soaker
     Button? WayOut()
     {
         var buttons = ClickableButtons();
-        return buttons.FirstOrDefault(button => WayOutNames.Any(name => button.Owner.Name.Contains(name, StringComparison.OrdinalIgnoreCase)))
-            ?? (buttons.Count > 0 ? buttons[dice.Next(buttons.Count)] : null);
+        var ways = buttons.Where(button => WayOutNames.Any(name => button.Owner.Name.Contains(name, StringComparison.OrdinalIgnoreCase))).ToList();
+        var from = ways.Count > 0 && dice.Next(AnyButtonOneIn) != 0 ? ways : buttons;
+        return from.Count > 0 ? from[dice.Next(from.Count)] : null;
     }
 
     static List<Button> ClickableButtons() =>
@@ -89,6 +90,18 @@ sealed partial class Soaker
 
     /// <summary>Time stands still, the game is not paused, and no window offers a button to set it going.</summary>
     static bool IsLocked => Clock.Scale == 0 && !App.IsPaused && ClickableButtons().Count == 0;
+
+    const int AnyButtonOneIn = 4;
+
+    static string RoundState
+    {
+        get
+        {
+            var round = HamburgGameManager.Instance;
+            return $"{round.mGameMode}, arrivals {(round.TimeLevelMark ? "open" : "closed")}, {AIManager.Instance.mAIList.Count} customers, "
+                + $"clock at {Clock.Scale}, showing {Showing}";
+        }
+    }
 
     static string Stage => HamburgGameManager.Instance.curStageLevelData?.stageID ?? "none";
 

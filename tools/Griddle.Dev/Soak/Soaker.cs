@@ -48,6 +48,7 @@ sealed partial class Soaker(int seed, TextWriter? told = null)
         try
         {
             Launch(stagesPassed);
+            firstCensus ??= Census.Take();
             lobbyCounts.Clear();
             for (int round = 0; round < RoundsPerLife && gameSeconds < untilSeconds; round++)
             {
@@ -58,6 +59,7 @@ sealed partial class Soaker(int seed, TextWriter? told = null)
             }
 
             CheckGrowth();
+            lastCensus = Census.Take();
         }
         catch (Exception exception) when (TestGame.CameFromFrame(exception))
         {
