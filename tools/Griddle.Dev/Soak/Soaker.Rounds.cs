@@ -35,11 +35,11 @@ sealed partial class Soaker
             Attempt(Move);
             onMove();
             double took = gameSeconds - before;
-            played += Clock.Scale > 0 ? took : 0;
+            played += Clock.Scale > 0 && !App.IsPaused ? took : 0;
             locked = IsLocked ? locked + took : 0;
             if (!StillSound(locked))
                 return false;
-            if (played > RoundLimitSeconds && !HamburgGameManager.Instance.isCasualMode)
+            if (played > RoundLimitSeconds && InRound && !IsOver && !HamburgGameManager.Instance.isCasualMode)
                 return Stall($"stage {Stage} has run {played:0} s and not ended: {RoundState}");
         }
 
