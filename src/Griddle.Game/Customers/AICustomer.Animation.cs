@@ -6,8 +6,6 @@ namespace Griddle.Game.Customers;
 // state it brings, the people's upper-body poses and the face that goes with it.
 public partial class AICustomer
 {
-    const float SipHeadWeight = .4f, StealArmWeight = .2f;
-
     /// <summary>
     /// Plays an act. The arguments are usually empty; a first argument names the clip variant to use instead of a drawn one
     /// ("0" keeps the animator's own), except for a fidget, where it says whether it is the customer's first.
@@ -32,8 +30,9 @@ public partial class AICustomer
         if (id == AnimationClipName.ani_idleother || !mAniNameDic.ContainsKey(id))
             ChooseVariant(id, args);
         Start(id);
-        PoseUpperBody(id);
-        if (!IsPeople)
+        if (IsPeople)
+            FaceLayers.PoseUpperBody(mAni, id);
+        else
             PlayExpression(id, false);
     }
 
@@ -100,26 +99,6 @@ public partial class AICustomer
     {
         mAniReceiver?.RegisterAniListener(listener);
         mAni!.SetTrigger(trigger);
-    }
-
-    /// <summary>People's arms are free of the base clip while they drink, steal or throw, so layers hold them.</summary>
-    void PoseUpperBody(AnimationClipName id)
-    {
-        if (!IsPeople)
-            return;
-        switch (id)
-        {
-            case AnimationClipName.ani_drink:
-                mAni!.SetLayerWeight(BodyLayers.UpperBody, 1);
-                mAni.SetLayerWeight(BodyLayers.Sip, SipHeadWeight);
-                break;
-            case AnimationClipName.ani_steal:
-                mAni!.SetLayerWeight(BodyLayers.UpperBody, StealArmWeight);
-                break;
-            case AnimationClipName.ani_attack:
-                mAni!.SetLayerWeight(BodyLayers.Angry, 1);
-                break;
-        }
     }
 
     /// <summary>The acts whose end the customer waits for.</summary>

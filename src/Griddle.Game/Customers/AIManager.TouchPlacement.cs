@@ -3,7 +3,6 @@ namespace Griddle.Game.Customers;
 // The touch mode sends a tapped item to its cooking slot or station with a hop, instead of into the hand.
 public sealed partial class AIManager
 {
-    const float TakeBackSeconds = .2f;
     const int FirstSpotlightStepPastCup = 10201;
 
     /// <summary>Items placed automatically, in the order they went.</summary>
@@ -17,6 +16,9 @@ public sealed partial class AIManager
 
     public DistanceGrabbable? curSkilletObj, lastGrab;
     public float finishFoodTime = -1;
+
+    /// <summary>The longest gap, in seconds, between the two taps of a double tap that takes an item back.</summary>
+    public float deleThreshold = .2f;
 
     /// <summary>
     /// Raw meat, steak, potato and chicken hop onto their station, and the empty cup to the machine; true for anything else,
@@ -163,7 +165,7 @@ public sealed partial class AIManager
             return;
         }
 
-        if (now - finishFoodTime >= TakeBackSeconds)
+        if (now - finishFoodTime >= deleThreshold)
         {
             finishFoodTime = now;
             return;
@@ -177,8 +179,10 @@ public sealed partial class AIManager
             MapManager.Instance.ClearCookPosBaseType(DragablePosTakeDic.GetValueOrDefault(item, -1));
     }
 
+    /// <summary>Before the first stage is passed, cups wait for the cola lesson's step that asks for one.</summary>
     static bool MayPlaceCups() =>
-        PlayerProp.Inst.PlayerStageLevelData.CurrentLevelID != PlayerStageLevelDataV1.NoStagePassed;
+        PlayerProp.Inst.PlayerStageLevelData.CurrentLevelID != PlayerStageLevelDataV1.NoStagePassed
+        || Griddle.Game.UILevel.Tutorial.StrongGuideManager.Existing?.GetUpdateTableStrongGuideData()?.id > FirstSpotlightStepPastCup;
 
     bool PlateTakes(int slot, IngredientName cooked) => PlatePosTakeDic.GetValueOrDefault(slot) is { } plate && plate.Exists()
         && plate.mAiGrabbable.mDishFoodType is FoodType.none

@@ -1,6 +1,6 @@
 namespace Griddle.Game.Customers;
 
-/// <summary>The face layers of a body animator: one face at a time over the base, and the talking faces that match a mood.</summary>
+/// <summary>The layers of a body animator over its base: one face at a time, the talking faces, and a person's arms; and the sounds of a face.</summary>
 public static class FaceLayers
 {
     /// <summary>Shows the act's face layer alone; false when the act has none.</summary>
@@ -11,6 +11,26 @@ public static class FaceLayers
         Hide(animator);
         animator.SetLayerWeight(layer, 1);
         return true;
+    }
+
+    const float SipHeadWeight = .4f, StealArmWeight = .2f;
+
+    /// <summary>A person's arms are free of the base clip while it drinks, steals or throws, so layers hold them.</summary>
+    public static void PoseUpperBody(Animator animator, AnimationClipName id)
+    {
+        switch (id)
+        {
+            case AnimationClipName.ani_drink:
+                animator.SetLayerWeight(BodyLayers.UpperBody, 1);
+                animator.SetLayerWeight(BodyLayers.Sip, SipHeadWeight);
+                break;
+            case AnimationClipName.ani_steal:
+                animator.SetLayerWeight(BodyLayers.UpperBody, StealArmWeight);
+                break;
+            case AnimationClipName.ani_attack:
+                animator.SetLayerWeight(BodyLayers.Angry, 1);
+                break;
+        }
     }
 
     /// <summary>Every layer over the base off, the upper-body poses with the faces.</summary>

@@ -10,7 +10,7 @@ public class Trigger_SavingCan : Component
 
     AISavingCan? can;
     Collider? volume;
-    bool wasRotateAreaHeld, pressedOverCan;
+    bool pressedOverCan;
 
     protected override void Created()
     {
@@ -26,22 +26,26 @@ public class Trigger_SavingCan : Component
         foreach (var pointer in Pointer.Events)
         {
             if (pointer.Action == PointerAction.Down)
-                pressedOverCan = IsOver(pointer.Position);
+                pressedOverCan = IsOver(pointer.Position) && IsHeldByRotateArea(pointer.Position);
             else if (pointer.Action == PointerAction.Up)
                 OnPointerReleased(pointer.Position);
         }
     }
 
-    // The drag area lets go of the pointer as the release arrives, so whether it held it is read as the frame before ended.
-    protected override void LateTick() => wasRotateAreaHeld = UIMain.isMouseOverRotateArea;
-
     void OnPointerReleased(Vector2 point)
     {
-        bool isClick = pressedOverCan && wasRotateAreaHeld && IsOver(point);
+        bool isClick = pressedOverCan && IsOver(point);
         pressedOverCan = false;
         if (isClick)
             can?.OnSavingCanClick();
     }
+
+    /// <summary>
+    /// The lobby's drag area took the press: it holds the pointer still, or, when the release came in the same frame, it is what
+    /// the press landed on.
+    /// </summary>
+    static bool IsHeldByRotateArea(Vector2 point) => UIMain.isMouseOverRotateArea
+        || (UIMain.Current?.RotateBkg.Owner is { } area && Canvas.HitAt(point)?.IsWithin(area) == true);
 
     bool IsOver(Vector2 point) => volume != null && Camera.Main is { } view
         && Casts.Ray(view.RayThrough(point), out var hit, ReachMetres, Layers.SwitchMask) && hit.Collider == volume;

@@ -10,7 +10,7 @@ public sealed class UIGm : UIBase
 {
     const string HighlightName = "highlight", PanelName = "uisetting";
 
-    /// <summary>How far the panel stands out of the canvas, in its units, so that it draws over the round's bubbles.</summary>
+    /// <summary>How far a template's settings strip is pushed back out of the way, in canvas units.</summary>
     const float PanelLift = 1000;
 
     UiRect? kind, food, seat;

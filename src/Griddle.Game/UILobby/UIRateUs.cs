@@ -15,6 +15,11 @@ public sealed class UIRateUs : Component, IPointerHover, IPointerClick
 
     public void PointerClicked(PointerInfo pointer) => UtilRunner.Instance.DoStartRoutine(RewardLater());
 
+    /// <summary>The button asks nothing of its own when it shows: the review itself is the store's.</summary>
+    public void ShowRateUs()
+    {
+    }
+
     protected override void Created()
     {
         rateUsBtnImg = Owner.Require<Image>();

@@ -17,6 +17,7 @@ public sealed class Diner : IDisposable
     {
         Game = TestGame.InLobby(new GameSetup { FramesPerSecond = fps });
         Cook = new Cook(Game);
+        Waiter = new Waiter(Cook);
         PlayerProp.Inst.SaveLevelDataV1("10011");
         Shift.OwnEveryDish();
         SendOnly(customer, dishes, orders, customers);
@@ -26,6 +27,8 @@ public sealed class Diner : IDisposable
     public TestGame Game { get; }
 
     public Cook Cook { get; }
+
+    public Waiter Waiter { get; }
 
     static AIManager Manager => AIManager.Instance;
 
@@ -63,30 +66,13 @@ public sealed class Diner : IDisposable
         Game.WaitUntil(() => !Game.IsShowing(UIFormID.UIEnterGameInfoWindow), IntroSeconds);
     }
 
-    /// <summary>The next customer to sit down and wait for its dish.</summary>
-    public AICustomer NextSeated(float seconds = ArrivalSeconds)
-    {
-        AICustomer? seated = null;
-        Game.WaitUntil(() => (seated = Waiting()) != null, seconds, "a customer waiting for its dish");
-        return seated!;
-    }
-
-    static AICustomer? Waiting() =>
-        Manager.CustomerSeats.OfType<AICustomer>().FirstOrDefault(customer => customer.MAIState == AIStateEnum.WaitEat);
-
     public AICustomer NextArrival(float seconds = ArrivalSeconds)
     {
         Game.WaitUntil(() => Manager.mAIList.OfType<AICustomer>().Any(), seconds, "a customer to arrive");
         return Manager.mAIList.OfType<AICustomer>().First();
     }
 
-    /// <summary>Makes the dish of an order and carries it to the customer's serving spot.</summary>
-    public void Serve(AICustomer customer, string order)
-    {
-        var dish = Cook.Make(IngredientMenuReader.Lookup(order)!);
-        Carry(dish, customer);
-    }
-
+    /// <summary>Carries a dish to the customer's serving spot.</summary>
     public void Carry(DistanceGrabbable dish, AICustomer customer) =>
         Cook.Click(dish).Click(customer.mSeatNum == 0 ? Map.DishT0! : Map.DishT1!);
 

@@ -4,25 +4,20 @@ namespace Griddle.Game.Tests.Customers;
 public sealed class StageByMouseTests
 {
     const string Pig = "10201", Man = "10801", Chicken = "10301", Robber = "11201";
-    const string Burger = "HB_ml_1", CheeseBurger = "HB_mlc_1";
+    const string Burger = "HB_ml_1";
 
     [Fact]
     public void A_whole_stage_served_by_clicks_ends_with_what_its_customers_paid()
     {
-        using var diner = new Diner(dishes: [Burger, CheeseBurger]);
+        using var diner = new Diner();
         int coinsBefore = Coins;
         var paid = new Dictionary<AICustomer, int>();
         bool someoneQueued = false;
         while (!diner.Game.IsShowing(UIFormID.UIStageSucceed) && paid.Count < 6)
         {
-            var customer = diner.NextSeated(seconds: 60);
-            foreach (string order in new[] { customer.mTargetFood, customer.mTargetFood2 }.Where(order => order != "").Take(customer.OrderNum))
-            {
-                diner.Game.WaitUntil(() => customer.MAIState == AIStateEnum.WaitEat, 30);
-                someoneQueued |= QueuesBehind(customer);
-                diner.Serve(customer, order);
-                diner.Game.WaitUntil(() => customer.MAIState == AIStateEnum.Eat, 5);
-            }
+            var customer = diner.Waiter.NextWaiting();
+            someoneQueued |= QueuesBehind(customer);
+            diner.Waiter.Serve(customer);
 
             diner.Game.WaitUntil(() => customer.MAIState == AIStateEnum.Exit || customer.IsRecycled, 30, "the customer to pay");
             paid[customer] = customer.money;
@@ -45,10 +40,11 @@ public sealed class StageByMouseTests
     public void A_customer_left_waiting_throws_and_leaves_with_a_bad_review()
     {
         using var diner = new Diner(Pig, [Burger], customers: 1);
-        var pig = diner.NextSeated();
+        var pig = diner.Waiter.NextWaiting();
 
         diner.Game.WaitUntil(() => pig.MAIState == AIStateEnum.Battle, 150, "the pig to lose its patience");
         Assert.Equal(1, pig.BadToken);
+        diner.Game.WaitUntil(() => SceneObjectManager.Instance.HasPool("stone"), 5, "the pig to throw a stone");
         Assert.Equal(0, Diner.Round.GoodToken);
         Assert.Equal(UIFormID.UIConditionInsufficient, diner.LeaveTheStage());
         Assert.Equal(0, pig.money);
@@ -59,7 +55,7 @@ public sealed class StageByMouseTests
     public void A_charred_burger_angers_the_customer_who_fights_and_pays_nothing()
     {
         using var diner = new Diner(Pig, [Burger], customers: 1);
-        var pig = diner.NextSeated();
+        var pig = diner.Waiter.NextWaiting();
 
         diner.Carry(diner.CharredBurger(), pig);
         diner.Game.WaitUntil(() => pig.MAIState == AIStateEnum.Battle, 20, "the pig to taste and rage");
@@ -75,12 +71,11 @@ public sealed class StageByMouseTests
     public void A_customer_with_two_orders_is_served_both_and_pays_for_each()
     {
         using var diner = new Diner(Pig, [Burger], orders: 2, customers: 1);
-        var pig = diner.NextSeated();
+        var pig = diner.Waiter.NextWaiting();
         Assert.Equal(2, pig.OrderNum);
 
-        diner.Serve(pig, pig.mTargetFood);
-        diner.Game.WaitUntil(() => pig.MAIState == AIStateEnum.WaitEat && pig.OrderNum == 1, 30, "the pig to pay and wait again");
-        diner.Serve(pig, pig.mTargetFood2 != "" ? pig.mTargetFood2 : pig.mTargetFood);
+        diner.Waiter.Serve(pig);
+        Assert.Equal(1, pig.OrderNum);
         diner.WaitUntilEmpty();
         Assert.Equal(2, Diner.Round.GoodToken);
         Assert.True(Diner.Round.RoundFoodMoney > 0);
@@ -94,7 +89,7 @@ public sealed class StageByMouseTests
     public void A_customer_fought_to_the_death_drops_its_loot_and_another_comes_in_its_place(string kind, string loot)
     {
         using var diner = new Diner(kind, [Burger], customers: 1);
-        var customer = diner.NextSeated();
+        var customer = diner.Waiter.NextWaiting();
         diner.TakeTheGun();
         diner.Game.WaitUntil(() => customer.MAIState == AIStateEnum.Battle, 150, "the customer to lose its patience and fight");
 
@@ -109,9 +104,9 @@ public sealed class StageByMouseTests
         Assert.Equal(0, Diner.Round.CustomerNum);
         diner.Cook.PutBackIfHeld();
 
-        var next = diner.NextSeated();
+        var next = diner.Waiter.NextWaiting();
         Assert.NotSame(customer, next);
-        diner.Serve(next, next.mTargetFood);
+        diner.Waiter.Serve(next);
         diner.WaitUntilEmpty();
         Assert.Equal(1, Diner.Round.GoodToken);
     }

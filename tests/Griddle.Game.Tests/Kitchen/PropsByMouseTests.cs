@@ -87,8 +87,11 @@ public sealed class PropsByMouseTests
         Assert.Equal(0, Vector3.Distance(home, knife.Owner.Position), tolerance: .01f);
     }
 
-    [Fact]
-    public void A_click_on_the_saving_can_in_the_lobby_opens_its_window_but_a_drag_that_ends_on_it_does_not()
+    [Theory]
+    [InlineData(false)]
+    // A real mouse can press and release within one frame.
+    [InlineData(true)]
+    public void A_click_on_the_saving_can_in_the_lobby_opens_its_window_but_a_drag_that_ends_on_it_does_not(bool withinOneFrame)
     {
         using var game = TestGame.InLobby();
         var can = Map.Map!.GetInChildren<Trigger_SavingCan>()!.Owner;
@@ -98,7 +101,11 @@ public sealed class PropsByMouseTests
         game.Step();
         Assert.False(game.IsShowing(UIFormID.UISavingCan));
 
-        game.Click(onCan);
+        if (withinOneFrame)
+            Pointer.Push(new PointerEvent(PointerAction.Down, onCan));
+        else
+            game.Press(onCan);
+        game.Release(onCan);
         game.Window<UIBase>(UIFormID.UISavingCan, seconds: 2);
     }
 }

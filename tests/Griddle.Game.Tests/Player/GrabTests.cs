@@ -45,6 +45,17 @@ public sealed class GrabTests : IDisposable
     }
 
     [Fact]
+    public void A_filled_cup_taken_from_the_machine_stays_where_it_is_put_and_frees_the_machine()
+    {
+        var cola = cook.Cola(ice: 0);
+
+        cook.Click(cola).Click(Board.Position);
+
+        Assert.True(Vector3.Distance(Board.Position.Flat, cola.Owner.Position.Flat) < .15f, $"the cup went to {cola.Owner.Position}");
+        Assert.NotNull(MapManager.Instance.GetAvailableCokeTrigger());
+    }
+
+    [Fact]
     public void A_click_on_nothing_throws_and_the_drop_button_puts_back_home()
     {
         var lettuce = Cook.AtHome(IngredientName.jcsc_lettuce);

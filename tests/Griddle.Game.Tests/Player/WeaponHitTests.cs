@@ -9,8 +9,7 @@ namespace Griddle.Game.Tests.Player;
 /// </summary>
 public sealed class WeaponHitTests : IDisposable
 {
-    const float HoldSeconds = 1, LandSeconds = 2;
-    const int SwingFrames = 60;
+    const float HoldSeconds = 1, LandSeconds = 2, SwingSeconds = 1;
 
     readonly Cook cook = Shift.Open();
 
@@ -54,6 +53,22 @@ public sealed class WeaponHitTests : IDisposable
             Assert.True(customer.HasTryAngry, "the spray did not reach the customer");
         else
             Assert.True(customer.hp < health, $"{weapon} left the customer at {customer.hp} of {health}");
+    }
+
+    [Fact]
+    public void A_knife_clicked_at_a_customer_goes_back_home_and_hurts_nobody()
+    {
+        var customer = SeatedCustomer();
+        var knife = Cook.AtHome(IngredientName.cj_knife);
+        var home = knife.Owner.Position;
+        Take(IngredientName.cj_knife);
+        float health = customer.hp;
+
+        cook.Click(Crowd.ChestVolume(customer));
+
+        Assert.Null(Cook.Held);
+        Assert.Equal(health, customer.hp);
+        Assert.Equal(0, Vector3.Distance(home, knife.Owner.Position), tolerance: .01f);
     }
 
     AICustomer SeatedCustomer()
@@ -109,7 +124,7 @@ public sealed class WeaponHitTests : IDisposable
         var rest = held.mCollider!.Bounds.Center;
         var furthest = rest;
         Game.Click(Sky);
-        for (int frame = 0; frame < SwingFrames * Game.Setup.FramesPerSecond / 60; frame++)
+        for (int frame = 0; frame < SwingSeconds * Game.Setup.FramesPerSecond; frame++)
         {
             Game.Step();
             var now = held.mCollider.Bounds.Center;

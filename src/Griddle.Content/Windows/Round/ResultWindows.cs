@@ -18,7 +18,7 @@ static class ResultWindows
         return Page("UIStageSucceed",
                 Dimmer().Keep(out Image shade),
                 Panel("Panel", 1120, 760,
-                        TitleRibbon("Title", "^uistagesucceed_title", 720, Tone.Green),
+                        TitleRibbon("Title", "^uistagesucceed_title", 720, Tone.Green).Smiling(),
                         Text("levelText", "", 44, 500).Pin(Align.Top, 0, -120).Keep(out Label level),
                         Models(happy: true).At(-300, 30).Keep(out SceneObject models),
                         Icon("goldIcon", Icons.Coin, 110).At(40, 40),
@@ -111,6 +111,15 @@ static class ResultWindows
         }.Popping(shade, panel));
 
     /// <summary>The five customers of the windows, in the order the windows name them: sheep, potato, pig, chicken, cattle.</summary>
+    /// <summary>Bends a ribbon's title into a little smile: its ends rise by this much of a bend's full rise.</summary>
+    const float SmileEnds = .4f, SmileHalfWidth = 280;
+
+    static SceneObject Smiling(this SceneObject ribbon)
+    {
+        ribbon.Child("text").With(new BendText { curve = x => SmileEnds * (x / SmileHalfWidth) * (x / SmileHalfWidth) });
+        return ribbon;
+    }
+
     static SceneObject Models(bool happy)
     {
         var models = Holder("ModelParent", 380, 460,

@@ -1,7 +1,7 @@
 namespace Griddle.Game.Customers;
 
 /// <summary>Switches a customer's ragdoll on and off, lets the player hold and throw the customer, and blows it over in a blast.</summary>
-public sealed partial class AICustomer_Ragdoll : Component
+public sealed partial class AICustomer_Ragdoll : Component, IModule
 {
     public const string RagdollPath = "ragdoll";
 
@@ -28,6 +28,9 @@ public sealed partial class AICustomer_Ragdoll : Component
     public bool IsGrabing { get; private set; }
 
     public RagdollRig? Ragdoll => ragdoll;
+
+    /// <summary>The customer is the first of the arguments; none clears it.</summary>
+    void IModule.Init(object?[]? args) => Init(args is [AICustomer customer, ..] ? customer : null);
 
     public void Init(AICustomer? customer)
     {
@@ -100,13 +103,14 @@ public sealed partial class AICustomer_Ragdoll : Component
         mCustomer?.MAgent?.IsEnabled = true;
     }
 
-    /// <summary>The customer is recycled: a grab in progress ends here, and never on the body's next user.</summary>
+    /// <summary>The customer is recycled: a grab in progress ends here, never on the body's next user, and the long arm lets go.</summary>
     public void OnDied()
     {
-        if (ragdoll != null && IsGrabing)
+        if (ragdoll == null)
+            return;
+        if (IsGrabing)
             Stop_Grab();
-        if (ragdoll != null)
-            HamburgGameManager.Instance.MouseGrabber?.m_distanceGrabberStrertch.Notify_targetDie(this);
+        HamburgGameManager.Instance.MouseGrabber?.m_distanceGrabberStrertch.Notify_targetDie(this);
     }
 
     /// <summary>Tweens the pin weight over the given time; an instant change for none.</summary>

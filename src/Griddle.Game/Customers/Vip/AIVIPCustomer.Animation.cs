@@ -3,8 +3,6 @@ namespace Griddle.Game.Customers;
 // The VIP's acts, as a customer's but with no falls: its own clip variants, its triggers and listeners, and its faces.
 public sealed partial class AIVIPCustomer
 {
-    const float SipHeadWeight = .4f, StealArmWeight = .2f;
-
     public void PlayAnim(AnimationClipName id, params object[] args)
     {
         if (mAni == null || IsDie && id != AnimationClipName.ani_die)
@@ -17,7 +15,7 @@ public sealed partial class AIVIPCustomer
             ChooseVariant(id, args);
         Start(id);
         if (IsPeople)
-            PoseUpperBody(id);
+            FaceLayers.PoseUpperBody(mAni, id);
         else
             PlayExpression(id, false);
     }
@@ -82,23 +80,6 @@ public sealed partial class AIVIPCustomer
     {
         mAniReceiver?.RegisterAniListener(listener);
         mAni!.SetTrigger(trigger);
-    }
-
-    void PoseUpperBody(AnimationClipName id)
-    {
-        switch (id)
-        {
-            case AnimationClipName.ani_drink:
-                mAni!.SetLayerWeight(BodyLayers.UpperBody, 1);
-                mAni.SetLayerWeight(BodyLayers.Sip, SipHeadWeight);
-                break;
-            case AnimationClipName.ani_steal:
-                mAni!.SetLayerWeight(BodyLayers.UpperBody, StealArmWeight);
-                break;
-            case AnimationClipName.ani_attack:
-                mAni!.SetLayerWeight(BodyLayers.Angry, 1);
-                break;
-        }
     }
 
     static readonly AnimationClipName[] HeardAtTheirEnd =

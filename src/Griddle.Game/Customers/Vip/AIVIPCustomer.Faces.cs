@@ -1,8 +1,6 @@
-using AudioType = Griddle.Game.Framework.Audio.AudioConfig.AudioType;
-
 namespace Griddle.Game.Customers;
 
-// The VIP's faces, its voice and its dizzy circle, as a customer's.
+// The VIP's faces and the sounds they make, as a customer's.
 public sealed partial class AIVIPCustomer
 {
     const float ShortEffectSeconds = 2;
@@ -89,44 +87,4 @@ public sealed partial class AIVIPCustomer
     }
 
     public void EatDrinkPlaySound(AnimationClipName clip) => FaceLayers.PlayPlain(mCustomerType, FaceLayers.MealSoundOf(clip));
-
-    /// <summary>Speaks with a talking face, unless another line waits or its own last one began under two seconds ago.</summary>
-    public Speaker? PlayCustomerSound(AudioType type, AnimationClipName talk)
-    {
-        if (AIManager.Instance.IsAudioWaiting)
-        {
-            DebugExtra.Log("Warning:音频正在播放中");
-            return null;
-        }
-
-        float sinceLast = Clock.Time - lastPlayTime;
-        if (lastPlayTime != 0 && sinceLast < playInterval)
-        {
-            DebugExtra.Log("Warning:音频播放间隔 " + sinceLast);
-            return null;
-        }
-
-        var line = AudioManager.Instance.PlayCustomerSound(mCustomerType, type);
-        if (line != null)
-            PlayExpression(talk, true);
-        AIManager.Instance.PlayAudioCallback(line, this);
-        lastPlayTime = Clock.Time;
-        return line;
-    }
-
-    public void PlayCircle()
-    {
-        if (CouldCircle && mCircleAni != null)
-            DizzyCircle.Hit(mCircleAni, ref circleSpd, ref IsCircling, circleSpdMax);
-    }
-
-    public void Update_Circle()
-    {
-        if (!IsCircling || mCircleAni == null || !DizzyCircle.SlowDown(mCircleAni, ref circleSpd, circleSpdMax))
-            return;
-        IsCircling = false;
-        PlayCircleOver();
-    }
-
-    public void PlayCircleOver() => DizzyCircle.End(mAni, mCircleAni);
 }

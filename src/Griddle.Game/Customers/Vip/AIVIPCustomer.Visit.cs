@@ -58,7 +58,7 @@ public sealed partial class AIVIPCustomer
         base.Exit();
         m_IKC?.IsEnabled = true;
         SwitchTexture(ExpressionType.basic);
-        IsPerserna = false;
+        (mGetFood, mFoodness, money, IsPerserna) = (null, 0, 0, false);
         foreach (var point in new[] { EffectT, Effect_Satisfied })
         {
             foreach (var effect in point?.Children ?? [])

@@ -97,7 +97,7 @@ public sealed partial class MouseInputGrabber : Component
 
     public void PlayPickupClip() => PlayHandSound(pickupClip);
 
-    public static IngredientName GetIngredientName(DistanceGrabbable? item) => item?.Id ?? IngredientName.none;
+    public static IngredientName GetIngredientName(DistanceGrabbable? dg) => dg?.Id ?? IngredientName.none;
 
     /// <summary>Ends the grab if this grabber holds exactly that item.</summary>
     public void ForceRelease(DistanceGrabbable item)

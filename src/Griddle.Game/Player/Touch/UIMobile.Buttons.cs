@@ -51,17 +51,6 @@ public sealed partial class UIMobile
             SetLook(dropper, dropBtnImage, dropSpriteArr, state);
     }
 
-    /// <summary>With an empty hand the dot shows, in green, while the middle of the view rests on something to tap.</summary>
-    public void ShowInteractable(IngredientName curIngreditent, IngredientName tarIngreditent, bool isEnable, bool isGrabbable,
-        SceneObject? extraCheckObj, float objDist)
-    {
-        bool show = curIngreditent == IngredientName.none && isEnable;
-        Dot?.IsActive = show;
-        if (show)
-            Dot?.Get<Image>()?.Color = GrabbleColor;
-        _handImage?.Sprite = handStateSpriteArr[isEnable ? 1 : 3];
-    }
-
     public void OnUseHit(MobileBtnType btnType) => OnOperateClickDown();
 
     void OnHandDown() => Grabber?.OnClickDown();

@@ -1,0 +1,51 @@
+using System.Globalization;
+using Griddle.Game.Tests.Player;
+
+namespace Griddle.Game.Tests.Lobby;
+
+/// <summary>The menu wall's signs, worked by clicks in a running stage, and the developers' spawn panel.</summary>
+public sealed class MenuWallTests
+{
+    [Fact]
+    public void The_exit_sign_leaves_the_round_for_the_lobby_and_the_community_sign_is_down_without_a_page()
+    {
+        var cook = Shift.Open();
+        using var game = cook.Game;
+        var map = MapManager.Instance;
+        Assert.False(map.Map!.Find(MapPaths.CommunitySign)!.IsActive);
+
+        cook.Click(map.ExitTip!);
+        game.PassLoading();
+        game.WaitForLobbyButtons();
+
+        Assert.Equal(GameMode.None, HamburgGameManager.Instance.mGameMode);
+        Assert.False(map.ExitTip!.IsActive);
+    }
+
+    /// <summary>
+    /// Nothing in the game opens the panel. It brings a customer only while the counter bell is off, as in the challenge.
+    /// </summary>
+    [Fact]
+    public void The_spawn_panel_brings_the_picked_customer_to_the_picked_seat_only_once_all_three_are_picked()
+    {
+        using var game = TestGame.InLobby();
+        UIMain.Current!.Btn_5min();
+        game.Wait(1);
+        UIManager.Instance.ShowForm(UIFormID.UIGm);
+        int seated = AIManager.Instance.CustomerSeats.Count(seat => seat != null);
+        PickIn(game, "Kinds", ((int)CustomerType.Cattle).ToString(CultureInfo.InvariantCulture));
+        PickIn(game, "Foods", "Coke");
+        game.Press(UIFormID.UIGm, "EnsureBtn");
+        Assert.Equal(seated, AIManager.Instance.CustomerSeats.Count(seat => seat != null));
+
+        PickIn(game, "Seats", "1");
+        Assert.True(game.Part(UIFormID.UIGm, "Seats").Child("1/highlight").IsActive);
+        game.Press(UIFormID.UIGm, "EnsureBtn");
+
+        var customer = Assert.IsType<AICustomer>(AIManager.Instance.CustomerSeats[1]);
+        Assert.Equal((CustomerType.Cattle, "Coke"), (customer.mCustomerType, customer.mTargetFood));
+        Assert.False(game.IsShowing(UIFormID.UIGm));
+    }
+
+    static void PickIn(TestGame game, string list, string name) => game.Click(game.Part(UIFormID.UIGm, list).Child(name));
+}
