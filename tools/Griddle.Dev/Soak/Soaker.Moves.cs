@@ -8,6 +8,8 @@ sealed partial class Soaker
     const float CookShare = .4f, ShortWaitSeconds = .3f, BodyHeight = .8f, LongestDragSeconds = 1.5f;
     const int MostPausedFrames = 120, MostDaysAway = 3;
 
+    const float SquarestAspect = 4f / 3, WidestAspect = 21f / 9;
+
     static readonly (int Width, int Height) SmallestScreen = (640, 360), LargestScreen = (2560, 1440);
 
     void Move()
@@ -101,7 +103,13 @@ sealed partial class Soaker
         App.IsPaused = false;
     }
 
-    void Resize() => Screen.Resize(dice.Next(SmallestScreen.Width, LargestScreen.Width), dice.Next(SmallestScreen.Height, LargestScreen.Height));
+    /// <summary>The window is dragged to another size; as the real window, it keeps to shapes from 4:3 to very wide.</summary>
+    void Resize()
+    {
+        int width = dice.Next(SmallestScreen.Width, LargestScreen.Width);
+        float aspect = Lerp(SquarestAspect, WidestAspect, dice.NextSingle());
+        Screen.Resize(width, Math.Max(SmallestScreen.Height, (int)(width / aspect)));
+    }
 
     /// <summary>The system's calendar is set forward or back, up to days at a time.</summary>
     void JumpTheClock() => game.Now += TimeSpan.FromHours((dice.NextDouble() * 2 - 1) * MostDaysAway * 24);
