@@ -5,9 +5,8 @@ namespace Griddle.Dev.Soak;
 // The moves of a round, each made with the pointer as a player makes it, or with the computer's own doings around the game.
 sealed partial class Soaker
 {
-    const float CookShare = .4f, ShortWaitSeconds = .3f, BodyHeight = .8f, LongestDragSeconds = 1.5f;
-    const int MostPausedFrames = 120, MostDaysAway = 3;
-
+    const float CookShare = .4f, BodyHeight = .8f, LongestDragSeconds = 1.5f, WaitForOrderSeconds = 1;
+    const int MostPausedFrames = 120, MostDaysAway = 3, QuitOneIn = 60;
     const float SquarestAspect = 4f / 3, WidestAspect = 21f / 9;
 
     static readonly (int Width, int Height) SmallestScreen = (640, 360), LargestScreen = (2560, 1440);
@@ -28,14 +27,12 @@ sealed partial class Soaker
             rough[dice.Next(rough.Length)]();
     }
 
-    const int QuitOneIn = 60;
-
     /// <summary>Serves the customer who waits longest, as the recipe says, or waits a moment for one.</summary>
     void CookAnOrder()
     {
         var waiting = AIManager.Existing?.CustomerSeats.OfType<AICustomer>().FirstOrDefault(seated => seated.MAIState == AIStateEnum.WaitEat);
         if (waiting == null)
-            game.Wait(1);
+            game.Wait(WaitForOrderSeconds);
         else
             new Waiter(new Cook(game)).Serve(waiting);
     }

@@ -72,7 +72,7 @@ sealed partial class Soaker(int seed, TextWriter? told = null)
         }
     }
 
-    /// <summary>Starts from an empty save, plays the stages into it as passed, and comes back to the lobby with some coins.</summary>
+    /// <summary>Starts from an empty save and comes back to the lobby with some stages passed and some coins.</summary>
     void Launch(int stagesPassed)
     {
         float steadyFrame = dice.GetItems([1 / 60f, 1 / 30f, .004f, .1f], 1)[0];
