@@ -98,8 +98,9 @@ sealed partial class Soaker
         get
         {
             var round = HamburgGameManager.Instance;
-            return $"{round.mGameMode}, arrivals {(round.TimeLevelMark ? "open" : "closed")}, {AIManager.Instance.mAIList.Count} customers, "
-                + $"clock at {Clock.Scale}, showing {Showing}";
+            var customers = AIManager.Instance.mAIList.OfType<AICustomer>().Select(customer => $"{customer.tran?.Name} {customer.MAIState}");
+            return $"{round.mGameMode}, arrivals {(round.TimeLevelMark ? "open" : "closed")}, {round.curLevelTotalCustomers} customers to come, "
+                + $"customers here: {string.Join(", ", customers)}; clock at {Clock.Scale}, showing {Showing}";
         }
     }
 
