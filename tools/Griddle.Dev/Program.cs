@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Griddle.Desktop.Hosting;
+using Griddle.Dev.Bench;
 using Griddle.Dev.Crowd;
 using Griddle.Dev.Gallery;
 using Griddle.Dev.LookAround;
 using Griddle.Dev.Round;
 using Griddle.Dev.Showcase;
+using Griddle.Dev.Soak;
 
 var tools = new RootCommand("The developer's tools for Griddle & Grumble.")
 {
@@ -13,5 +15,7 @@ var tools = new RootCommand("The developer's tools for Griddle & Grumble.")
     LookCommand.Create(),
     RoundCommand.Create(),
     CrowdCommand.Create(),
+    SoakCommand.Create(),
+    BenchCommand.Create(),
 };
 return Launcher.Run(tools, args);

@@ -61,8 +61,9 @@ public sealed partial class TestGame : IDisposable
     {
         for (int frame = 0; frame < frames; frame++)
         {
-            Now = Now.AddSeconds(FrameSeconds);
-            World.Step(FrameSeconds);
+            float seconds = NextFrameSeconds();
+            Now = Now.AddSeconds(seconds);
+            RunFrame(seconds);
             if (App.Request == AppRequest.Restart)
                 Restart();
         }

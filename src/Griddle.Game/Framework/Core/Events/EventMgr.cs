@@ -6,6 +6,9 @@ public sealed class EventMgr : Singleton<EventMgr>
     // The arrays are replaced, never changed, so a raise keeps the listeners it began with at no cost.
     readonly Dictionary<EventType, Action<ParameterBase?>[]> listeners = [];
 
+    /// <summary>All the listeners of every event, which a long run watches for growth.</summary>
+    public int ListenerCount => listeners.Values.Sum(list => list.Length);
+
     public void RegisterEvent(EventType type, Action<ParameterBase?> action)
     {
         var current = ListenersOf(type);

@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using Griddle.Desktop.Hosting;
+using Griddle.Desktop.Rendering;
+using Griddle.Driver;
+
+namespace Griddle.Dev.Bench;
+
+/// <summary>
+/// The full house of the campaign's last stages in the real window: both seats taken, the queue out of the door, the skillet
+/// and the fryer going, orders cooked and served and things thrown, each frame worked out and then drawn and shown.
+/// </summary>
+sealed class BusyRound
+{
+    static readonly (int Width, int Height) Size = (1280, 720);
+
+    /// <summary>The stages before the full house, whose orders take the whole menu.</summary>
+    const int StagesPassed = 28;
+
+    const int MeasuredFrames = 1800, CoinsAtStart = 0;
+    const double BytesPerMegabyte = 1 << 20, TopShare = .99;
+
+    readonly List<double> simMs = [], frameMs = [];
+    long allocatedBytes;
+    FrameCost most;
+    bool isMeasuring;
+
+    public BenchFigures Measure(TextWriter progress)
+    {
+        var launched = Process.GetCurrentProcess().StartTime;
+        double firstFrameSeconds = 0;
+        using var window = new GameWindow(Size);
+        using var game = new TestGame(new GameSetup { ScreenSize = window.PixelSize, Seed = 1 });
+        game.FrameRan += work =>
+        {
+            long presenting = Stopwatch.GetTimestamp();
+            window.Present();
+            if (firstFrameSeconds == 0)
+                firstFrameSeconds = (DateTime.Now - launched).TotalSeconds;
+            if (isMeasuring)
+                Record(work, Stopwatch.GetElapsedTime(presenting), window.Renderer.LastCost);
+        };
+
+        game.WaitForLobby();
+        game.Plant(StagesPassed, CoinsAtStart);
+        game.EnterNextStage();
+        progress.WriteLine($"bench: stage {HamburgGameManager.Instance.curStageLevelData?.stageID} under way");
+        isMeasuring = true;
+        KeepBusy(game);
+
+        using var process = Process.GetCurrentProcess();
+        return new BenchFigures(Median(simMs), Share(simMs, TopShare), allocatedBytes / Math.Max(1, simMs.Count), most.DrawCalls,
+            most.Triangles, Median(frameMs), frameMs.DefaultIfEmpty().Max(), Math.Round(firstFrameSeconds, 3),
+            (long)(process.PeakWorkingSet64 / BytesPerMegabyte), simMs.Count);
+    }
+
+    void Record(FrameWork work, TimeSpan presented, FrameCost cost)
+    {
+        simMs.Add(work.Took.TotalMilliseconds);
+        frameMs.Add((work.Took + presented).TotalMilliseconds);
+        allocatedBytes += work.AllocatedBytes;
+        most = new FrameCost(Math.Max(most.DrawCalls, cost.DrawCalls), Math.Max(most.Triangles, cost.Triangles));
+    }
+
+    /// <summary>Meat on the skillet and potatoes in the fryer, a plate thrown, and the longest waiting customer served.</summary>
+    void KeepBusy(TestGame game)
+    {
+        var cook = new Cook(game);
+        var waiter = new Waiter(cook);
+        while (simMs.Count < MeasuredFrames && HamburgGameManager.Instance.mGameMode != GameMode.None)
+        {
+            Attempt(() => cook.Take(IngredientName.jcsc_meat));
+            Attempt(() => cook.Take(IngredientName.jcsc_raw_potato));
+            Attempt(() => cook.Take(IngredientName.cj_plate).ClickNothing());
+            if (AIManager.Instance.CustomerSeats.OfType<AICustomer>().FirstOrDefault(seated => seated.MAIState == AIStateEnum.WaitEat) is { } customer)
+                Attempt(() => waiter.Serve(customer));
+            game.Step();
+        }
+    }
+
+    /// <summary>A busy kitchen refuses a move now and then, when a station is full or the hand is not free; the bench goes on.</summary>
+    static void Attempt(Action move)
+    {
+        try
+        {
+            move();
+        }
+        catch (Exception exception) when (exception is TimeoutException or InvalidOperationException && !TestGame.CameFromFrame(exception))
+        {
+            Debug.WriteLine($"A move was refused: {exception.Message}");
+        }
+    }
+
+    static double Median(List<double> values) => Share(values, .5);
+
+    static double Share(List<double> values, double share)
+    {
+        if (values.Count == 0)
+            return 0;
+        var sorted = values.Order().ToList();
+        return Math.Round(sorted[(int)Math.Min(sorted.Count - 1, share * sorted.Count)], 3);
+    }
+}

@@ -1,0 +1,94 @@
+using Griddle.Driver;
+
+namespace Griddle.Dev.Soak;
+
+// What must hold after every move, and from one round to the next.
+sealed partial class Soaker
+{
+    /// <summary>Lobbies differ a little with who walks about in them; more than this is growth.</summary>
+    const float ObjectsSlackShare = .1f;
+
+    const int ObjectsSlack = 50, RunnersSlack = 10;
+
+    /// <summary>What a lobby keeps alive after a round.</summary>
+    readonly record struct LobbyCount(Census Engine, int Listeners, Dictionary<string, int> ObjectsByName);
+
+    int movesCutShort;
+
+    /// <summary>
+    /// Makes a move that a player could have made. A move that the game cuts short, when a round ends under a cook's hands or a
+    /// window covers what was to be clicked, only costs the move; an exception out of the game's own frame ends the life.
+    /// </summary>
+    void Attempt(Action move)
+    {
+        try
+        {
+            move();
+        }
+        catch (Exception exception) when (exception is TimeoutException or InvalidOperationException && !TestGame.CameFromFrame(exception))
+        {
+            movesCutShort++;
+            Tell($"a move was cut short in stage {Stage}: {exception.Message}");
+        }
+    }
+
+    /// <summary>Coins are never below nothing, and time never stands still without a window to set it going again.</summary>
+    bool StillSound(double lockedSeconds)
+    {
+        if (App.Request == AppRequest.Quit)
+        {
+            // The player left; the next launch carries on from the save.
+            game.Restart();
+            game.WaitForLobby();
+            lobbyCounts.Clear();
+        }
+
+        if (PlayerProp.Inst.mPlayerData.PlayerData_totalMoney is var coins and < 0)
+        {
+            Fail($"the coins fell to {coins} in stage {Stage}");
+            return false;
+        }
+
+        return lockedSeconds <= LockedLimitSeconds || Stall($"time stands still in stage {Stage} with {Showing} and nothing to click");
+    }
+
+    bool Stall(string what)
+    {
+        stalls++;
+        Fail($"stall: {what}");
+        return false;
+    }
+
+    Census TakeCensus()
+    {
+        var census = Census.Take();
+        lastCensus = census;
+        var byName = Scene.Objects.GroupBy(found => found.Name).ToDictionary(named => named.Key, named => named.Count());
+        lobbyCounts.Add(new LobbyCount(census, EventMgr.Instance.ListenerCount, byName));
+        return census;
+    }
+
+    readonly List<LobbyCount> lobbyCounts = [];
+
+    const int NamesTold = 6;
+
+    static string Growth(LobbyCount from, LobbyCount to) => string.Join(", ", to.ObjectsByName
+        .Select(named => (named.Key, Grown: named.Value - from.ObjectsByName.GetValueOrDefault(named.Key)))
+        .OrderByDescending(named => named.Grown).Take(NamesTold).Select(named => $"{named.Key} +{named.Grown}"));
+
+    /// <summary>The first round fills the pools; from the second on the lobby must not hold more after each round.</summary>
+    void CheckGrowth()
+    {
+        if (lobbyCounts.Count < 3)
+            return;
+        var (warm, last) = (lobbyCounts[1], lobbyCounts[^1]);
+        if (last.Engine.Objects > warm.Engine.Objects * (1 + ObjectsSlackShare) + ObjectsSlack)
+            Fail($"objects grew from {warm.Engine.Objects} to {last.Engine.Objects} over {lobbyCounts.Count} rounds, most of all {Growth(warm, last)}");
+        if (last.Engine.Routines > warm.Engine.Routines + RunnersSlack)
+            Fail($"routines grew from {warm.Engine.Routines} to {last.Engine.Routines} over {lobbyCounts.Count} rounds");
+        if (last.Engine.Tweens > warm.Engine.Tweens + RunnersSlack)
+            Fail($"tweens grew from {warm.Engine.Tweens} to {last.Engine.Tweens} over {lobbyCounts.Count} rounds");
+        if (last.Listeners > warm.Listeners + RunnersSlack)
+            Fail($"listeners grew from {warm.Listeners} to {last.Listeners} over {lobbyCounts.Count} rounds");
+    }
+}

@@ -1,0 +1,110 @@
+using Griddle.Driver;
+
+namespace Griddle.Dev.Soak;
+
+// A round: into it from the lobby, rough moves and real cooking until it ends, and back out through its windows.
+sealed partial class Soaker
+{
+    /// <summary>Longer than any round's clock, and than a customer stage with nobody served.</summary>
+    const float RoundLimitSeconds = 400;
+
+    const float WayOutSeconds = 90, LockedLimitSeconds = 5, SettleSeconds = 2, PressPauseSeconds = .5f;
+    const int HandTries = 3;
+
+    static readonly string[] WayOutNames = ["continue", "close", "exit", "back", "nothx", "ok", "confirm", "claim", "get"];
+
+    static bool InRound => HamburgGameManager.Instance.mGameMode != GameMode.None;
+
+    bool IsOver => game.IsShowing(UIFormID.UIStageSucceed) || game.IsShowing(UIFormID.UIStageFail);
+
+    bool AtLobby => !InRound && !game.IsShowing(UIFormID.UILevelLoading)
+        && UIMain.Current is { } lobby && TestGame.CanClick(lobby.startBtn.Owner);
+
+    /// <summary>Plays one round to its end; false when the life is over, by a failure or by the time.</summary>
+    bool PlayRound(double untilSeconds, Action onMove)
+    {
+        Attempt(game.EnterNextStage);
+        if (!InRound)
+            return BackToLobby();
+
+        double played = 0, locked = 0;
+        Tell($"stage {Stage} begins");
+        while (InRound && !IsOver && gameSeconds < untilSeconds)
+        {
+            double before = gameSeconds;
+            Attempt(Move);
+            onMove();
+            double took = gameSeconds - before;
+            played += Clock.Scale > 0 && !App.IsPaused ? took : 0;
+            locked = IsLocked ? locked + took : 0;
+            if (!StillSound(locked))
+                return false;
+            if (played > RoundLimitSeconds && InRound && !IsOver && !HamburgGameManager.Instance.isCasualMode)
+                return Stall($"stage {Stage} has run {played:0} s and not ended: {RoundState}");
+        }
+
+        return gameSeconds < untilSeconds;
+    }
+
+    /// <summary>Empties the hand, then clicks the windows' ways out until the lobby's Start can be clicked again.</summary>
+    bool BackToLobby()
+    {
+        if (InRound && HamburgGameManager.Instance.MouseGrabber != null)
+        {
+            var cook = new Cook(game);
+            for (int tried = 0; tried < HandTries && Cook.Held != null; tried++)
+                Attempt(() => cook.PutBack());
+            if (Cook.Held is { } held)
+                return Stall($"the hand cannot be emptied of {held.Owner.Name} in stage {Stage}");
+        }
+
+        for (double giveUp = gameSeconds + WayOutSeconds; !AtLobby; game.Wait(PressPauseSeconds))
+        {
+            if (gameSeconds > giveUp)
+                return Stall($"no way back to the lobby from {Showing}; the buttons are {string.Join(", ", ClickableButtons().Select(button => button.Owner.Path))}");
+            if (WayOut() is { } button)
+                Attempt(() => game.Click(button.Owner));
+            else if (InRound && game.IsShowing(UIFormID.UIMain))
+                Attempt(() => game.Press(UIFormID.UIMain, "SettingBtn"));
+        }
+
+        game.Wait(SettleSeconds);
+        return true;
+    }
+
+    /// <summary>A button that leaves the window it is on, or else any button a player can click.</summary>
+    Button? WayOut()
+    {
+        var buttons = ClickableButtons();
+        var ways = buttons.Where(button => WayOutNames.Any(name => button.Owner.Name.Contains(name, StringComparison.OrdinalIgnoreCase))).ToList();
+        var from = ways.Count > 0 && dice.Next(AnyButtonOneIn) != 0 ? ways : buttons;
+        return from.Count > 0 ? from[dice.Next(from.Count)] : null;
+    }
+
+    static List<Button> ClickableButtons() =>
+    [
+        .. UIManager.Instance.GetAllShowStateUI()
+            .SelectMany(window => window.Owner.GetAllInChildren<Button>())
+            .Where(button => TestGame.CanClick(button.Owner)),
+    ];
+
+    /// <summary>Time stands still, the game is not paused, and no window offers a button to set it going.</summary>
+    static bool IsLocked => Clock.Scale == 0 && !App.IsPaused && ClickableButtons().Count == 0;
+
+    const int AnyButtonOneIn = 4;
+
+    static string RoundState
+    {
+        get
+        {
+            var round = HamburgGameManager.Instance;
+            var customers = AIManager.Instance.mAIList.OfType<AICustomer>().Select(customer => $"{customer.tran?.Name} {customer.MAIState}");
+            return $"{round.mGameMode}, arrivals {(round.TimeLevelMark ? "open" : "closed")}, {round.curLevelTotalCustomers} customers to come, "
+                + $"customers here: {string.Join(", ", customers)}; clock at {Clock.Scale}, showing {Showing}";
+        }
+    }
+
+    static string Stage => HamburgGameManager.Instance.curStageLevelData?.stageID ?? "none";
+
+    static string Showing => string.Join(", ", UIManager.Instance.GetAllShowStateUI().Select(window => window.Owner.Name));
+}
