@@ -20,7 +20,7 @@ static class SettingsWindow
                     Page("Volumes",
                             VolumeRow("Volume", "^uinewsetting_volume", LobbyIcons.Speaker, 150, out var volume),
                             VolumeRow("Music", "^uinewsetting_music", LobbyIcons.Note, 20, out var music),
-                            VolumeRow("Sfx", "^uinewsetting_sfx", LobbyIcons.Speaker, -110, out var sfx))
+                            VolumeRow("Sfx", "^uinewsetting_sfx", LobbyIcons.Bell, -110, out var sfx))
                         .Keep(out SceneObject volumes),
                     Page("Hands", Row("Skins", 20, [.. WearableSkins.Select(skin => SkinRow(skin.Index, skin.Look))]).At(y: 10))
                         .Keep(out SceneObject hands),
