@@ -26,7 +26,7 @@ static class SettingsWindow
                         .Keep(out SceneObject hands),
                     PushButton("TermsBtn", "^uisetting_terms", Tone.Teal, 320, 100).Pin(Align.Bottom, -440, 110)
                         .Keep(out Button terms),
-                    PushButton("PrivacyBtn", "^uisetting_privacy", Tone.Teal, 320, 100).Pin(Align.Bottom, -100, 110)
+                    PushButton("PrivacyBtn", "^uisetting_privacy", Tone.Teal, 380, 100).Pin(Align.Bottom, -70, 110)
                         .Keep(out Button privacy),
                     PushButton("DeleteBtn", "^uinewsetting_delete", Tone.Tomato, 380, 100).Pin(Align.Bottom, 360, 110)
                         .Keep(out Button delete),
