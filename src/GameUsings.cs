@@ -32,4 +32,5 @@ global using Griddle.Game.Services.Ads;
 global using Griddle.Game.Services.Analytics;
 global using Griddle.Game.Services.Net;
 global using Griddle.Game.UILevel;
+global using Griddle.Game.UILevel.Tutorial;
 global using Griddle.Game.UILobby;

@@ -26,6 +26,12 @@ public sealed record GameSetup
     /// <summary>Adds any other assets that are to replace the shipped ones.</summary>
     public Action<AssetCatalog>? Replace { get; init; }
 
+    /// <summary>
+    /// The spotlight tutorials run as for a new player. Off, the tutorial has no steps, so that its overlay closes at once and
+    /// a test can click the lobby and play a stage without being led.
+    /// </summary>
+    public bool Tutorials { get; init; }
+
     /// <summary>Runs in the fresh world before the first launch: the place to plant a save.</summary>
     public Action? BeforeLaunch { get; init; }
 

@@ -23,6 +23,8 @@ public sealed partial class TestGame : IDisposable
         Now = Setup.StartsAt;
         foreach (var (path, text) in Setup.Texts)
             catalog.Add(path, () => text);
+        if (!Setup.Tutorials)
+            GuideSteps.LeaveOut(catalog);
         Setup.Replace?.Invoke(catalog);
         Launch(Setup.BeforeLaunch);
     }

@@ -179,8 +179,10 @@ public sealed partial class AIManager
             MapManager.Instance.ClearCookPosBaseType(DragablePosTakeDic.GetValueOrDefault(item, -1));
     }
 
+    /// <summary>Before the first stage is passed, cups wait for the cola lesson's step that asks for one.</summary>
     static bool MayPlaceCups() =>
-        PlayerProp.Inst.PlayerStageLevelData.CurrentLevelID != PlayerStageLevelDataV1.NoStagePassed;
+        PlayerProp.Inst.PlayerStageLevelData.CurrentLevelID != PlayerStageLevelDataV1.NoStagePassed
+        || Griddle.Game.UILevel.Tutorial.StrongGuideManager.Existing?.GetUpdateTableStrongGuideData()?.id > FirstSpotlightStepPastCup;
 
     bool PlateTakes(int slot, IngredientName cooked) => PlatePosTakeDic.GetValueOrDefault(slot) is { } plate && plate.Exists()
         && plate.mAiGrabbable.mDishFoodType is FoodType.none

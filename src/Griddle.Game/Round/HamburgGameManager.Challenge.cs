@@ -9,6 +9,27 @@ public sealed partial class HamburgGameManager
     Speaker? thirtySecondCue;
     bool thirtySecondCuePlayed;
 
+    /// <summary>
+    /// The five-minute challenge, with the bell off: it is played at the casual level's table, whose pools bring customers who
+    /// order whatever the player owns.
+    /// </summary>
+    public void StartChallenge() => StartChallenge(bellOn: false);
+
+    /// <summary>The challenge, with the counter bell on or off.</summary>
+    public void StartChallenge(bool bellOn)
+    {
+        ResetAll();
+        InitLevelSettingsTest();
+        isCasualMode = false;
+        isOperateLock = false;
+        Customers.ClearVIPAI();
+        Customers.UnLockJumpLock();
+        ChangeGameMode(GameMode.fivelimitmode);
+        MapManager.Instance.SwitchGameMode(false, GameMode.fivelimitmode);
+        SwitchBell(bellOn);
+        TimeLevelMark = true;
+    }
+
     /// <summary>Banks the challenge's game money.</summary>
     public void ChallengeModeOver_Money()
     {
@@ -28,7 +49,10 @@ public sealed partial class HamburgGameManager
         PlayerProp.Inst.Save();
     }
 
-    /// <summary>Warns 30 seconds before the end, once, and ends the challenge at five minutes without results.</summary>
+    /// <summary>
+    /// Warns 30 seconds before the end, once, and ends the challenge at five minutes without results, back in a lobby that
+    /// works as after any round.
+    /// </summary>
     void FiveMinsMode()
     {
         float elapsed = Clock.Time - GameStartTime;
@@ -38,7 +62,11 @@ public sealed partial class HamburgGameManager
             thirtySecondCue = AudioManager.Instance.PlaySound(AudioConfig.AudioType.剩余30s提示音);
         }
 
-        if (elapsed >= ChallengeSeconds)
+        if (elapsed < ChallengeSeconds)
+            return;
+        if (UIMain.Current is { } lobby)
+            lobby.ExitGameClick();
+        else
             ExitGameMode(false);
     }
 

@@ -19,18 +19,22 @@ public sealed partial class HamburgGameManager
     /// <summary>The current phase is a lesson.</summary>
     public bool CheckIsStrongGuideLevel() => GetCurPhaseData() is { } phase && LessonFirstSteps.ContainsKey(phase.levelPhaseID);
 
-    /// <summary>
-    /// The goal intro has closed: a lesson locks play and hands over to the spotlight tutorial. Without a tutorial window
-    /// nothing would ever unlock play again, so the lesson is then played as an ordinary phase.
-    /// </summary>
+    /// <summary>The goal intro has closed: a lesson locks play and hands over to the spotlight tutorial, which unlocks it.</summary>
     public void OnGameInfoDissmissed()
     {
         if (GetCurPhaseData() is not { } phase || !LessonFirstSteps.TryGetValue(phase.levelPhaseID, out int step))
             return;
         isNewGuideMode = true;
         isOperateLock = true;
-        if (UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, step) == null)
-            isNewGuideMode = isOperateLock = false;
+        UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, step);
+    }
+
+    /// <summary>A lesson does not outlive its round: its overlay goes and the clocks that it held run again.</summary>
+    void EndLessonWithRound()
+    {
+        if (UIManager.Instance.GetUIForm(UIFormID.UIStrongGuide) is { IsVisible: true } overlay)
+            overlay.Exit();
+        isGuideTimerPaused = false;
     }
 
     public void RegisterAni() => IsAniRegistered = true;

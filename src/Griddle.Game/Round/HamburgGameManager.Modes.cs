@@ -64,15 +64,6 @@ public sealed partial class HamburgGameManager
             MapManager.Instance.ExitTip?.IsActive = true;
     }
 
-    /// <summary>The five-minute challenge, with the bell off.</summary>
-    public void StartChallenge()
-    {
-        ResetAll();
-        SwitchBell(false);
-        ChangeGameMode(GameMode.fivelimitmode);
-        MapManager.Instance.SwitchGameMode(false, GameMode.fivelimitmode);
-    }
-
     /// <summary>Back to the lobby's state once the results are closed.</summary>
     public void ResetAll()
     {

@@ -27,6 +27,7 @@ public sealed partial class HamburgGameManager
         if (mGameMode == GameMode.None)
             return;
 
+        EndLessonWithRound();
         StopRoundWaits();
         if (isShowUICheckout && mGameMode != GameMode.guidemode)
             ShowStageResult();

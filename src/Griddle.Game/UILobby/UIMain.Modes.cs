@@ -24,10 +24,12 @@ public sealed partial class UIMain
     /// <summary>Without a network the lobby stays as it is.</summary>
     public void NoNetworkGoToStartUI() { }
 
-    static void EnterChallenge(bool bellOn)
+    void EnterChallenge(bool bellOn)
     {
-        HamburgGameManager.Instance.ChangeGameMode(GameMode.fivelimitmode);
-        MapManager.Instance.SwitchGameMode(false, GameMode.fivelimitmode);
-        HamburgGameManager.Instance.SwitchBell(bellOn);
+        ShowMainUIBtns(false, true);
+        HideFinger();
+        ShowPauseImage();
+        ShowTopBar();
+        HamburgGameManager.Instance.StartChallenge(bellOn);
     }
 }

@@ -109,6 +109,7 @@ public sealed partial class UIMain : UIBase
         nextDayLoginBtn.Clicked += GotoNextDayLogin;
         testModeBtn?.Clicked += Btn_testMode;
         settingBtn.Clicked += Btn_setting;
+        BindHowToAndChallenge();
         onlineRewardManager.StartOnlineTimeClockDown();
     }
 

@@ -85,16 +85,17 @@ public sealed class ArrivalTests : IDisposable
     }
 
     [Fact]
-    public void The_challenge_without_a_stage_brings_nobody_and_ends_at_five_minutes_without_results()
+    public void The_challenge_brings_customers_to_the_casual_table_and_ends_at_five_minutes_without_results()
     {
         int coins = RoundGame.Coins;
         Round.StartChallenge();
         Game.Wait(seconds: 299);
         Assert.Equal(GameMode.fivelimitmode, Round.mGameMode);
+        Assert.True(restaurant.Arrivals > 0, "The challenge's pools bring customers.");
 
         Game.Wait(seconds: 2);
 
-        Assert.Equal((GameMode.None, 0, coins), (Round.mGameMode, restaurant.Arrivals, RoundGame.Coins));
+        Assert.Equal((GameMode.None, coins), (Round.mGameMode, RoundGame.Coins));
         Assert.Empty(restaurant.Opened);
     }
 }

@@ -10,7 +10,7 @@ public sealed class SpotlightOverlayTests : IDisposable
 
     static readonly string[] Chain =
     [
-        """{ "id": 1, "nextId": 2, "relevanceTargetType": 2, "dialogueLanguageKey": "^strongguide_20101", "completeType": 2 }""",
+        """{ "id": 1, "nextId": 2, "relevanceTargetType": 2, "relevanceTargetPath": "UILayer0/UIMain/SettingBtn", "dialogueLanguageKey": "^strongguide_20101", "completeType": 2 }""",
         """{ "id": 2, "nextId": 0, "relevanceTargetType": 2, "dialogueLanguageKey": "^strongguide_10102", "completeType": 1 }""",
     ];
 
@@ -69,7 +69,7 @@ public sealed class SpotlightOverlayTests : IDisposable
     [InlineData(1024, 768)]
     public void A_hole_on_a_thing_in_the_restaurant_sits_on_it_and_lets_a_click_reach_it(int width, int height)
     {
-        var guide = Open(width, height);
+        var guide = Open(width, height, AnywhereStep);
         var camera = Camera.Main!;
         var thing = Scene.Objects.First(found => found.IsActiveInScene && found.Get<BoxCollider>() is { IsRunning: true } box
             && box.Bounds.Size.Length() < SmallThingMetres && camera.WorldToScreen(box.Bounds.Center) is { Z: > 0 } seen && new Area(Vector2.Zero, Screen.Size).Grown(-100).Contains(seen.XY));

@@ -3,7 +3,7 @@ using Griddle.Game.UILobby;
 namespace Griddle.Content.Windows.Lobby;
 
 /// <summary>The lobby's main menu: start, the stores, the login gift, settings, and the stage preview over them.</summary>
-static class LobbyWindow
+static partial class LobbyWindow
 {
     const float SideX = 150, StoreSize = 150, StoreGap = 200;
 
@@ -25,7 +25,7 @@ static class LobbyWindow
                             PushButton("TestModeBtn", "^casualmode_levelname", Tone.Teal, 340, 116).Pin(Align.BottomRight, -230, 110)
                                 .Keep(out Button casual)
                                 .With(Icon("Lock", Icons.Lock, 64).Pin(Align.TopLeft, 10, -10).Keep(out SceneObject casualLock)))
-                        .Stretched(),
+                        .Stretched().With(HowToAndChallengeButtons()),
                     Rewards.RewardEntrances.Build().Pin(Align.Right, -SideX, 200).Keep(out UIMain_OnlineRewardManager side))
                 .Keep(out UiRect buttons),
             RoundButton("SettingBtn", Icons.Gear, Tone.Teal, 116).Pin(Align.TopRight, -200, -80).Keep(out Button setting),

@@ -21,7 +21,7 @@ static class GuideOverlay
         var shade = new SpotlightShade { Color = Veil.WithAlpha(VeilAlpha), CatchesPointer = true };
         return Page("UIStrongGuide",
                 Page("mask").With(shade).With(new Button()).Keep(out Button veil),
-                Icon("finger", Icons.Hand, HandSize).Pivoted(Align.TopLeft).Hidden().Keep(out SceneObject finger),
+                Icon("finger", Icons.Hand, HandSize).Pivoted(Align.Center).Hidden().Keep(out SceneObject finger),
                 OutlinedText("countdownText", "", 72, 200).OnOneLine().Keep(out Label countdown),
                 SpeechBox().Hidden().Keep(out UiRect box),
                 PushButton("jumpGuideBtn", "^uistrongguide_skip", Tone.Tomato, 300, 100, Icons.Arrow).Pin(Align.TopRight, -190, -80)

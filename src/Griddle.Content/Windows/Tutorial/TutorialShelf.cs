@@ -2,13 +2,22 @@ using Griddle.Game.UILevel.Tutorial;
 
 namespace Griddle.Content.Windows.Tutorial;
 
-/// <summary>The spotlight tutorial's overlay and its cow, and the windows of the challenge and of endless play.</summary>
+/// <summary>
+/// The spotlight tutorial's overlay and its cow, the how-to-play book and the guided round's windows and arrows, and the windows
+/// of the challenge and of endless play.
+/// </summary>
 static class TutorialShelf
 {
     public static void AddTo(AssetCatalog catalog)
     {
         catalog.AddWindow(UIFormID.UIStrongGuide, GuideOverlay.Build);
         catalog.AddTemplate(UIStrongGuide.CharacterCameraPath, TalkingCow.Build);
+        catalog.AddWindow(UIFormID.UITutorial, HowToPlayBook.Build);
+        catalog.AddWindow(UIFormID.UIGuide, GuideWindows.Screen);
+        catalog.AddWindow(UIFormID.UIGuide3D, GuideWindows.Board);
+        catalog.AddWindow(UIFormID.UITriggerWeakGuide, GuideWindows.WeakGuide);
+        catalog.AddTemplate(ResPath.GetPoolTemplatePath(PoolEnum.ThrowObjs, "arrowhead"), GuideWindows.Arrowhead);
+        catalog.AddTemplate(ResPath.GetPoolTemplatePath(PoolEnum.ThrowObjs, "guideTrackArrow"), GuideWindows.TrackArrow);
         catalog.AddWindow(UIFormID.UIChallengeUnlock, ChallengeWindows.Unlock);
         catalog.AddWindow(UIFormID.UIGameModeOver, ChallengeWindows.ModeOver);
         catalog.AddWindow(UIFormID.UICheckout, ChallengeWindows.Checkout);

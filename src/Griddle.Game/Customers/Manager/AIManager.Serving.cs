@@ -82,7 +82,9 @@ public sealed partial class AIManager
 
     public AICustomer? GetCustomerTest(int seat) => CustomerSeats[seat];
 
-    bool IsServingOpen(int seat) => seat >= 0 && seat < mCustomerNum && IsRoundOrPhoto();
+    /// <summary>The seats of stage play, and in the guided round also the guide's seat beside them.</summary>
+    bool IsServingOpen(int seat) => seat >= 0 && IsRoundOrPhoto()
+        && (seat < mCustomerNum || seat == GuideSeat && HamburgGameManager.Instance.mGameMode == GameMode.guidemode);
 
     static bool IsRoundOrPhoto() => HamburgGameManager.Instance.mGameMode != GameMode.None || Config.IsPhotoGraph;
 

@@ -24,6 +24,7 @@ public partial class DistanceGrabbable
             && contact.Other.Owner.Layer == Layers.Worktop)
             mRigidbody?.IsKinematic = true;
         SoundVesselHit(other);
+        ReportGuideContact(other);
         if (Id == IngredientName.cj_plate && !IsGuideRound && !other.Name.Contains("cj_plate") && other.Tag == Tags.Wall)
             BreakPlate();
         if (Id is IngredientName.cj_salad_bowl or IngredientName.cj_plate or IngredientName.cj_coke_cup

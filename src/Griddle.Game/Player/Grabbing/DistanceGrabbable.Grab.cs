@@ -17,6 +17,7 @@ public partial class DistanceGrabbable
         mHandGrabber = hand as DistanceGrabber;
         HamburgGameManager.Instance.playerIsGrabIng = true;
         TellHomeItWasTaken();
+        ReportGuideGrab();
 
         mRigidbody?.IsKinematic = true;
         if (grabTime == 0)

@@ -1,10 +1,10 @@
 namespace Griddle.Game.UILevel.Tutorial;
 
 /// <summary>
-/// The spotlight overlay's pointer filter: while a target is set, only a click on the target passes through the overlay,
-/// and a click on a target button completes the step.
+/// The spotlight overlay's pointer filter and the binder of a step's completion: while a target is set, only a click on the
+/// target passes through the overlay, and what the player then does to the target completes the step.
 /// </summary>
-public sealed class EventPenetrate : Component, IHitFilter
+public sealed partial class EventPenetrate : Component, IHitFilter
 {
     /// <summary>What the player is shown; null catches every click.</summary>
     public SceneObject? Target { get; private set; }
@@ -15,11 +15,21 @@ public sealed class EventPenetrate : Component, IHitFilter
     /// <summary>The target's button, while it carries the step's completion.</summary>
     public Button? TargetButton { get; private set; }
 
+    /// <summary>The item in the restaurant that the step waits on: it completes the step when it arrives or takes something.</summary>
+    public DistanceGrabbable? cur3DTarget { get; private set; }
+
+    /// <summary>The touch control that the step waits on.</summary>
+    public MobileTouchHandler? mth { get; private set; }
+
+    /// <summary>The touch grabber whose put completes the step.</summary>
+    MouseInputGrabber? putGrabber;
+
     static HamburgGameManager Round => HamburgGameManager.Instance;
 
     /// <summary>
     /// Lets clicks through at <paramref name="target"/>: within <paramref name="pass"/> when it is given (a scene object's
-    /// place on screen), else within the target's own rectangle, whose button then completes the step.
+    /// place on screen), whose arrival or put completes the step; else within the target's own rectangle, whose button then
+    /// completes it.
     /// </summary>
     public void SetTarget(SceneObject target, Area pass = default)
     {
@@ -27,7 +37,7 @@ public sealed class EventPenetrate : Component, IHitFilter
         if (!pass.IsEmpty)
         {
             PassArea = pass;
-            Round.isOperateLock = false;
+            BindSceneTarget(target);
             return;
         }
 
@@ -39,10 +49,22 @@ public sealed class EventPenetrate : Component, IHitFilter
         Round.isOperateLock = true;
     }
 
-    /// <summary>Catches every click again.</summary>
+    /// <summary>A touch control: pressing it completes the step.</summary>
+    public void BindMobileTouch(MobileTouchHandler control)
+    {
+        ForgetTouch();
+        Target = control.Owner;
+        PassArea = default;
+        mth = control;
+        control.OnPointerDownAct += OnTouchDown;
+    }
+
+    /// <summary>Catches every click again, and forgets what the step bound.</summary>
     public void ClearTarget()
     {
         ForgetButton();
+        ForgetSceneTarget();
+        ForgetTouch();
         Target = null;
         PassArea = default;
     }
@@ -54,9 +76,14 @@ public sealed class EventPenetrate : Component, IHitFilter
         ClearTarget();
     }
 
+    /// <summary>The overlay's own skip button, which no hole may let a click pass by.</summary>
+    SceneObject? SkipButton => Owner.Get<UIStrongGuide>()?.jumpGuideBtn.Owner;
+
     bool IHitFilter.Catches(Vector2 screenPoint)
     {
         if (Target is not { IsActiveInScene: true } target)
+            return true;
+        if (SkipButton is { IsActiveInScene: true } skip && skip.Rect.Contains(screenPoint))
             return true;
         bool passes = PassArea.IsEmpty ? target.Get<UiRect>() is { } rect && rect.Contains(screenPoint) : PassArea.Contains(screenPoint);
         return !passes;
@@ -69,6 +96,13 @@ public sealed class EventPenetrate : Component, IHitFilter
         ForgetButton();
         if (ownRectangle)
             Target = null;
+        GoOnAfterWait();
+    }
+
+    void OnTouchDown(PointerInfo pointer)
+    {
+        ForgetTouch();
+        Target = null;
         StrongGuideManager.Instance.NextGuide();
     }
 
@@ -77,5 +111,12 @@ public sealed class EventPenetrate : Component, IHitFilter
         if (TargetButton != null)
             TargetButton.Clicked -= OnTargetClicked;
         TargetButton = null;
+    }
+
+    void ForgetTouch()
+    {
+        if (mth != null)
+            mth.OnPointerDownAct -= OnTouchDown;
+        mth = null;
     }
 }

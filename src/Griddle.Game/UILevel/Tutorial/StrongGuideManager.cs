@@ -3,26 +3,41 @@ using System.Globalization;
 namespace Griddle.Game.UILevel.Tutorial;
 
 /// <summary>
-/// The spotlight tutorial's walk through its step table. It finds the chain's rows and ends the chain; showing a step's
-/// spotlight, voice and completion is still to be written, so a chain waits on its first step until it is skipped.
+/// The spotlight tutorial's step machine: it walks the step table from a start step along each row's next step, shows each
+/// step's spotlight, words and voice in the overlay, and binds what completes it.
 /// </summary>
-public sealed partial class StrongGuideManager
+public sealed partial class StrongGuideManager : ComponentSingleton<StrongGuideManager>
 {
-    public static StrongGuideManager Instance => World.Shared<StrongGuideManager>();
+    /// <summary>The chains that end with play still locked, until the cola order or the next stage frees it.</summary>
+    public const int BurgerLessonEnd = 10116, ColaLessonEnd = 10205;
+
+    const int VoiceRowBase = 100000;
+    const float MillisecondsPerSecond = 1000;
 
     UIStrongGuide? overlay;
+    Speaker? voice;
 
     /// <summary>The current step id.</summary>
     public int guideIndex { get; private set; }
 
     TableStrongGuideData? current;
 
+    /// <summary>Menu foods whose order has started a tutorial; nothing adds to it yet.</summary>
+    public List<string> GuidedFoodList { get; } = [];
+
+    static HamburgGameManager Round => HamburgGameManager.Instance;
+
+    /// <summary>The overlay's pointer filter, which the touch grabber consults during a step.</summary>
+    public EventPenetrate? EV => overlay?.penetrate;
+
     public TableStrongGuideData? GetUpdateTableStrongGuideData() => current;
+
+    public TableStrongGuideData? GetConfigData() => FindRow(guideIndex);
 
     /// <summary>Starts the chain at <paramref name="id"/> in <paramref name="window"/>; false when the table has no such step.</summary>
     public bool StartGuide(UIStrongGuide window, int id)
     {
-        if (StrongGuideDataReader.Lookup(id.ToString(CultureInfo.InvariantCulture)) is not { } row)
+        if (FindRow(id) is not { } row)
         {
             Log.Warning(string.Format(CultureInfo.InvariantCulture, "Not found guide index {0}", id));
             return false;
@@ -30,7 +45,8 @@ public sealed partial class StrongGuideManager
 
         overlay = window;
         guideIndex = id;
-        current = row;
+        window.ResetMask();
+        UpdateGuide(row);
         return true;
     }
 
@@ -38,32 +54,79 @@ public sealed partial class StrongGuideManager
     public void NextGuide()
     {
         Log.Info(string.Format(CultureInfo.InvariantCulture, "curGuideId: {0}", guideIndex));
-        if (current is { nextId: > 0 } row && StrongGuideDataReader.Lookup(row.nextId.ToString(CultureInfo.InvariantCulture)) is { } next)
+        StopAllRoutines();
+        if (overlay == null)
+            return;
+        if (current is { nextId: > 0 } row && FindRow(row.nextId) is { } next)
         {
             guideIndex = next.id;
-            current = next;
+            UpdateGuide(next);
             return;
         }
 
-        CloseGuideMask();
+        CloseGuideMask(true);
     }
 
+    /// <summary>Ends the chain that is running; nothing in the game calls it.</summary>
+    public void FinishGuide() => CloseGuideMask(true);
+
     /// <summary>The skip: the chain stops where it is.</summary>
-    /// <summary>The dish that the last seated customer ordered; the cola lesson waits for its order.</summary>
-    public string LastOrder { get; private set; } = "";
+    public void JumpGuide()
+    {
+        StopAllRoutines();
+        StopVoice();
+    }
 
-    /// <summary>Hears each order that a seated customer gives.</summary>
-    public void CheckFoodOrderTrigger(string dish) => LastOrder = dish;
-
-    public void JumpGuide() => current = null;
-
-    /// <summary>Ends the chain: the overlay's spotlight closes and the overlay goes.</summary>
-    public void CloseGuideMask()
+    /// <summary>
+    /// Ends the chain: the spotlight closes and the overlay goes, or with <paramref name="exit"/> false only hides so that
+    /// another chain can open in it. The lessons that end locked stay locked.
+    /// </summary>
+    public void CloseGuideMask(bool exit)
     {
         if (overlay is not { } window)
             return;
+        StopAllRoutines();
         window.ResetMask();
+        window.penetrate.ClearTarget();
         overlay = null;
-        window.Exit();
+        if (exit)
+        {
+            window.Exit();
+        }
+        else
+        {
+            window.Hide();
+            Round.isNewGuideMode = Round.isOperateLock = true;
+        }
+
+        if (guideIndex is BurgerLessonEnd or ColaLessonEnd)
+            Round.isOperateLock = true;
+    }
+
+    /// <summary>The overlay has gone, by the end of its chain or by the skip: nothing may act on it any more.</summary>
+    public void Forget(UIStrongGuide window)
+    {
+        if (overlay != window)
+            return;
+        StopAllRoutines();
+        overlay = null;
+        watchedTarget = null;
+    }
+
+    static TableStrongGuideData? FindRow(int id) => StrongGuideDataReader.Lookup(id.ToString(CultureInfo.InvariantCulture));
+
+    void PlayVoice(TableStrongGuideData row)
+    {
+        var type = (AudioConfig.AudioType)(VoiceRowBase + row.id);
+        if (AudioConfig.Instance.GetAudioClipName(AudioConfig.AudioMain.music, type) is not { } clip)
+            return;
+        StopVoice();
+        voice = AudioManager.Instance.PlaySound(clip, lowerMusic: true);
+    }
+
+    void StopVoice()
+    {
+        voice?.Stop();
+        voice = null;
     }
 }

@@ -17,11 +17,18 @@ public sealed partial class UIStrongGuide
     /// <summary>The hole is still opening.</summary>
     public bool showTween { get; private set; }
 
+    /// <summary>A completion waits to run after the next opening step; no spotlight of the game gives one.</summary>
+    public bool isCallback { get; private set; }
+
+    Action? spotCompleted;
+
     /// <summary>No hole: the whole screen is dark.</summary>
     public void ResetMask()
     {
-        showTween = false;
+        showTween = isCallback = false;
+        spotCompleted = null;
         (SpotCentre, SpotRadius, curRadNum) = (default, 0, 0);
+        shade.IsRound = true;
         shade.Hole = default;
     }
 
@@ -38,18 +45,46 @@ public sealed partial class UIStrongGuide
     /// <summary>A hole round a rectangle of the screen, in pixels, whose width sets the radius.</summary>
     public void SpotScreenArea(Area pixels, Vector2 canvasOffset = default, float ratio = 1, bool grow = true)
     {
-        var (min, max) = (ToCanvas(pixels.Min), ToCanvas(pixels.Max));
-        SpotCanvas(ToCanvas(pixels.Center) + canvasOffset, (max.X - min.X) / 2 * ratio, grow);
+        var (min, max) = (WorldToCanvasPos(pixels.Min), WorldToCanvasPos(pixels.Max));
+        SpotCanvas(WorldToCanvasPos(pixels.Center) + canvasOffset, (max.X - min.X) / 2 * ratio, grow);
     }
 
-    /// <summary>A hole round an element of any window; with <paramref name="bind"/> only the element can be clicked.</summary>
-    public void SpotElement(SceneObject element, float ratio = 1, bool bind = true)
+    /// <summary>
+    /// A hole round an element of any window; with <paramref name="bind"/> only the element can be clicked. A given
+    /// <paramref name="radius"/> opens at once to that size instead of growing to fit the element.
+    /// </summary>
+    public void SpotElement(SceneObject element, float ratio = 1, bool bind = true, float? radius = null)
     {
-        var (first, third) = (ToCanvas(element.Rect.ScreenArea.Min), ToCanvas(element.Rect.ScreenArea.Max));
-        SpotCanvas((first + third) / 2, Vector2.Distance(first, third) / 2 * ratio);
+        var (first, third) = (WorldToCanvasPos(element.Rect.ScreenArea.Min), WorldToCanvasPos(element.Rect.ScreenArea.Max));
+        if (radius is { } fixedRadius)
+            SpotCanvas((first + third) / 2, fixedRadius, grow: false);
+        else
+            SpotCanvas((first + third) / 2, Vector2.Distance(first, third) / 2 * ratio);
         if (bind)
             penetrate.SetTarget(element);
     }
+
+    /// <summary>
+    /// Keeps the hole on an element that is still sliding or settling into place, such as a menu's buttons as they come in;
+    /// the hole keeps its size, and the finger and the words follow it.
+    /// </summary>
+    public void FollowElement(SceneObject element)
+    {
+        const float DriftUnits = 1;
+        var (first, third) = (WorldToCanvasPos(element.Rect.ScreenArea.Min), WorldToCanvasPos(element.Rect.ScreenArea.Max));
+        var drift = (first + third) / 2 - SpotCentre;
+        if (drift.Length() < DriftUnits)
+            return;
+        SpotCentre += drift;
+        finger.Rect.AnchoredPosition += drift;
+        if (rect.Owner.IsActive)
+            rect.AnchoredPosition += drift;
+        DrawHole();
+    }
+
+    /// <summary>A hole of a set size round a point of the screen, in pixels, open at once.</summary>
+    public void SpotScreenPoint(Vector2 pixels, float radius) => SpotCanvas(WorldToCanvasPos(pixels), radius, grow: false);
+
 
     /// <summary>
     /// A hole round a thing in the restaurant, sized by its box collider as the main camera sees it. With
@@ -80,11 +115,34 @@ public sealed partial class UIStrongGuide
         return true;
     }
 
-    /// <summary>The hole opens toward its size each frame.</summary>
+    /// <summary>
+    /// A rectangular hole over an element, which only that element lets clicks through; nothing in the game asks for one.
+    /// </summary>
+    public void CreateRectangleMask(SceneObject element, Action? completed = null)
+    {
+        var area = Area.Between(WorldToCanvasPos(element.Rect.ScreenArea.Min), WorldToCanvasPos(element.Rect.ScreenArea.Max));
+        penetrate.SetTarget(element);
+        shade.IsRound = false;
+        shade.Hole = area;
+        (SpotCentre, SpotRadius, curRadNum) = (area.Center, area.Width / 2, area.Width / 2);
+        (showTween, isCallback, spotCompleted) = (true, completed != null, completed);
+    }
+
+    /// <summary>The hole opens toward its size each frame; a waiting completion runs once it has.</summary>
     protected override void Tick()
     {
-        if (!showTween)
+        if (isCallback && !showTween)
+        {
+            isCallback = false;
+            spotCompleted?.Invoke();
+        }
+
+        if (!showTween || !shade.IsRound)
+        {
+            showTween = false;
             return;
+        }
+
         if (SpotRadius >= curRadNum - .5f)
         {
             (SpotRadius, showTween) = (curRadNum, false);
@@ -94,7 +152,12 @@ public sealed partial class UIStrongGuide
         DrawHole();
     }
 
-    Vector2 ToCanvas(Vector2 screenPoint) => shade.Rect.ScreenToLocal(screenPoint) ?? default;
+    /// <summary>A point of the screen, in pixels, in the overlay's canvas units.</summary>
+    public Vector2 WorldToCanvasPos(Vector2 screenPoint) => shade.Rect.ScreenToLocal(screenPoint) ?? default;
 
-    void DrawHole() => shade.Hole = SpotRadius > 0 ? Area.Around(SpotCentre, new Vector2(2 * SpotRadius)) : default;
+    void DrawHole()
+    {
+        shade.IsRound = true;
+        shade.Hole = SpotRadius > 0 ? Area.Around(SpotCentre, new Vector2(2 * SpotRadius)) : default;
+    }
 }

@@ -77,6 +77,7 @@ public sealed partial class UIStrongGuide : UIBase
     protected override void OnHide()
     {
         StopAllRoutines();
+        StrongGuideManager.Instance.Forget(this);
         penetrate.ClearTarget();
         isAddedBtnClick = false;
         Round.PauseTimerInGuide(false);

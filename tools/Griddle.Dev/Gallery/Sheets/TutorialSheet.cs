@@ -5,8 +5,9 @@ using Griddle.Game.UILevel.Tutorial;
 namespace Griddle.Dev.Gallery.Sheets;
 
 /// <summary>
-/// The spotlight overlay over the lobby and the restaurant, pointing at a button, at things on the counter and at nothing,
-/// and the windows of the challenge and of endless play, wide and square, in English, French and Japanese.
+/// The spotlight overlay over the lobby and the restaurant, pointing at a button, at things on the counter and at nothing, the
+/// how-to-play book and the guided round, and the windows of the challenge and of endless play, wide and square, in English,
+/// French and Japanese.
 /// </summary>
 sealed class TutorialSheet : Sheet
 {
@@ -31,6 +32,10 @@ sealed class TutorialSheet : Sheet
         ("counter left", () => InRound(guide => PointAtThing(guide, 0, 2))),
         ("counter right", () => InRound(guide => PointAtThing(guide, 1, 2))),
         ("click anywhere", () => InRound(guide => guide.ShowDialogue(StrongGuideDataReader.Require("3")))),
+        ("book", () => InBook(_ => { })),
+        ("book burger page", () => InBook(book => book.OpenPage("menu_hamburg"))),
+        ("book tricks page", () => InBook(book => book.OpenPage("menu_attack"))),
+        ("guided round", GuidedRound),
         ("challenge unlock", () => Results(UIFormID.UIChallengeUnlock, () => PlayerProp.Inst.mPlayerData.CustomerLevel = 37)),
         ("challenge result", () => Results(UIFormID.UIGameModeOver, () => HamburgGameManager.Instance.AddGoodToken())),
         ("endless results", () => Results(UIFormID.UICheckout, () => { }, results => results.ShowRefresh(GameMode.endlessmode))),
@@ -81,6 +86,24 @@ sealed class TutorialSheet : Sheet
         Studio.Wait(1);
         guide.ShowFinger();
         guide.ShowDialogue(StrongGuideDataReader.Require(step.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    }
+
+    /// <summary>The how-to-play book over the lobby, once the lobby's own tutorial is out of the way.</summary>
+    static void InBook(Action<UITutorial> pose)
+    {
+        EnterLobby();
+        UIManager.Instance.GetUIForm(UIFormID.UIStrongGuide)?.Exit();
+        UIManager.Instance.HideForm(UIFormID.UIMain);
+        pose((UITutorial)UIManager.Instance.ShowForm(UIFormID.UITutorial)!);
+        Studio.Wait(1);
+    }
+
+    /// <summary>The guided round a little way in: the customer seated, the recipe board and the arrow over the plate.</summary>
+    static void GuidedRound()
+    {
+        const float SeatedSeconds = 8;
+        InBook(book => book.Owner.Child("main/mainbag/guidebtn").Require<Button>().PointerClicked(default));
+        Studio.Wait(SeatedSeconds);
     }
 
     static void InLobby(Action<UIStrongGuide> pose)

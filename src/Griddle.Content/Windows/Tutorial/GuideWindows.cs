@@ -1,0 +1,77 @@
+using Griddle.Content.Restaurant;
+using Griddle.Game.UILevel.Tutorial;
+
+namespace Griddle.Content.Windows.Tutorial;
+
+/// <summary>
+/// The guided round's windows: the screen's pages that open and close it, the burger's recipe board in the room with a page
+/// for each stage of the burger, the arrows that point, and the seasoning hint of every stage.
+/// </summary>
+static class GuideWindows
+{
+    const float BoardWidth = 1000, BoardHeight = 760, BoardMetresPerUnit = .0006f, FacingCook = 180;
+    const float PagePanelWidth = 1000, PagePanelHeight = 380;
+    const string Food = "UI/Customer/";
+
+    /// <summary>The board's pages in the order the round's steps turn them: plate and bun, lettuce, patty, cooking, top, serving.</summary>
+    static readonly string[] BoardPages =
+        [Food + "jcsc_downbread", Food + "jcsc_lettuce", Food + "jcsc_meat", Icons.Clock, Food + "jcsc_upbread", Food + "HB_ml_1"];
+
+    public static SceneObject Screen() => Page("UIGuide",
+            GuidePage("main", PagePanelHeight, GuideButton("yesbtn", Tone.Green).Pin(Align.Bottom, 220, 70),
+                GuideButton("nobtn", Tone.Tomato).Pin(Align.Bottom, -220, 70)),
+            GuidePage("main2", PagePanelHeight, GuideButton("ensurebtn", Tone.Teal).Pin(Align.Bottom, y: 70)),
+            GuidePage("main3", PagePanelHeight, GuideButton("ensurebtn", Tone.Green).Pin(Align.Bottom, y: 70)),
+            BurgerBoard("hamburg").Pin(Align.Right, -60).Scaled(.6f))
+        .With(new UIGuide());
+
+    public static SceneObject Board() => new SceneObject("UIGuide3D")
+        .With(WorldCanvas("hamburg", BoardWidth, BoardHeight, BoardMetresPerUnit, BoardParts())
+            .At(Layout.OrderBubble(0) + new Vector3(0, .1f, 0)).Turned(y: FacingCook))
+        .With(new UIGuide3D());
+
+    /// <summary>A burger board on the screen: the same parts as the one in the room.</summary>
+    static SceneObject BurgerBoard(string name) => Holder(name, BoardWidth, BoardHeight, BoardParts());
+
+    static SceneObject[] BoardParts() =>
+    [
+        Picture("back", "Kit/Panel", BoardWidth, BoardHeight),
+        OutlinedText("title", "", 64, BoardWidth - 120).OnOneLine().Pin(Align.Top, y: -70),
+        Holder("menu_hamburg", BoardWidth, BoardHeight,
+            Column("lines", 6, [.. Enumerable.Range(0, 3).Select(index => Text("line" + index, "", 40, 520, 110).Aligned(Align.Left))])
+                .Pin(Align.Left, 300, -40),
+            Holder("board", 360, 360, [.. BoardPages.Select((picture, page) =>
+                    Icon("page" + page, picture, 300).Tuned<Image>(image => image.KeepsAspect = true).Hidden())])
+                .Pin(Align.Right, -220, -40)),
+    ];
+
+    static SceneObject GuidePage(string name, float height, params SceneObject[] buttons) =>
+        Panel(name, PagePanelWidth, height,
+                Holder("mainbag", PagePanelWidth - 80, height - 170, Text("maintext", "", 44, PagePanelWidth - 120, height - 170)).Pin(Align.Top, y: -30))
+            .With(buttons)
+            .Pin(Align.Bottom, y: 240)
+            .Hidden();
+
+    static SceneObject GuideButton(string name, Tone tone) => Picture(name, Skin.Button(tone), 380, 116).Pressable()
+        .With(OutlinedText("title", "", 46).Stretched(26, 12, 26, 26));
+
+    /// <summary>The arrow that floats over what the round points at, its tip down.</summary>
+    public static SceneObject Arrowhead() => Group("arrowhead", Model("model", ArrowShape()).Scaled(.5f)).Hidden();
+
+    /// <summary>The arrow before the eyes, whose "arrowhead" turns to point along its forward.</summary>
+    public static SceneObject TrackArrow()
+    {
+        var head = Model("arrowhead", ArrowShape()).Turned(x: 90).Scaled(.25f);
+        return Group("guideTrackArrow", head).With(new GuideTrackArrow { arrowhead = head }).Hidden();
+    }
+
+    static Shape ArrowShape() => Lathe(Palette.Tomato, (0, 0), (.06f, .07f), (.025f, .07f), (.025f, .16f), (0, .16f));
+
+    /// <summary>The seasoning hint: a speech bubble over the dish, faded out.</summary>
+    public static SceneObject WeakGuide()
+    {
+        var bubble = SpeechBubble("SpeakT", 360, 200, Align.Bottom, Icon("hand", Icons.Hand, 120));
+        var hint = Holder("HintO", 360, 200, bubble).With(new FadeGroup()).Hidden();
+        return Page("UITriggerWeakGuide", hint).With(new UITriggerWeakGuide { HintO = hint, HintFade = hint.Require<FadeGroup>(), SpeakT = bubble });
+    }
+}

@@ -1,0 +1,91 @@
+using Griddle.Game.UILevel.Tutorial;
+
+namespace Griddle.Game.Tests.UILevel;
+
+/// <summary>The spotlight tutorial's step machine on small chains of its own in the lobby: waits, factors and missing targets.</summary>
+public sealed class StepMachineTests : IDisposable
+{
+    const string Settings = "UILayer0/UIMain/SettingBtn";
+
+    TestGame game = null!;
+
+    public void Dispose() => game.Dispose();
+
+    static string Row(int id, int next, int targetType, string path, int completeType, int wait = 0, string ratio = "") =>
+        $$"""{ "id": {{id}}, "nextId": {{next}}, "relevanceTargetType": {{targetType}}, "relevanceTargetPath": "{{path}}", "dialogueLanguageKey": "^strongguide_10101", "completeType": {{completeType}}, "nextWaitTime": {{wait}}, "ratio": "{{ratio}}" }""";
+
+    UIStrongGuide Open(params string[] rows)
+    {
+        game = TestGame.InLobby();
+        GuideSteps.Use(rows);
+        UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, 1);
+        return game.Window<UIStrongGuide>(UIFormID.UIStrongGuide);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1500, 1.5f)]
+    public void A_target_button_goes_on_at_once_or_after_its_wait(int waitMilliseconds, float seconds)
+    {
+        var guide = Open(Row(1, 2, 2, Settings, 2, waitMilliseconds), Row(2, 0, 0, "", 1));
+        game.Wait(.5f);
+        game.Click(SpotlightFollower.HoleOnScreen(guide));
+        game.Step(3);
+        if (seconds > 0)
+        {
+            Assert.Equal(1, StrongGuideManager.Instance.guideIndex);
+            game.Wait(seconds);
+        }
+
+        Assert.Equal(2, StrongGuideManager.Instance.guideIndex);
+    }
+
+    [Fact]
+    public void A_step_whose_target_is_missing_is_logged_and_passed_over()
+    {
+        Open(Row(1, 2, 1, "Map/no such thing", 2), Row(2, 3, 2, "UILayer0/UIMain/NoSuchButton", 2), Row(3, 0, 0, "", 1));
+        game.Wait(5);
+
+        Assert.Equal(3, StrongGuideManager.Instance.guideIndex);
+        Assert.Contains(game.Log, line => line.Text.Contains("Guide step 1 has no target", StringComparison.Ordinal));
+        Assert.Contains(game.Log, line => line.Text.Contains("找不到 对象 UILayer0/UIMain/NoSuchButton", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_ratio_widens_the_hole_whatever_the_language()
+    {
+        var plain = Open(Row(1, 0, 2, Settings, 2));
+        game.Wait(1);
+        float radius = plain.SpotRadius;
+        game.Dispose();
+
+        game = TestGame.InLobby(new GameSetup { Language = "fr" });
+        GuideSteps.Use(Row(1, 0, 2, Settings, 2, ratio: "1.5"));
+        UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, 1);
+        var wide = game.Window<UIStrongGuide>(UIFormID.UIStrongGuide);
+        game.Wait(1);
+
+        Assert.Equal(radius * 1.5f, wide.SpotRadius, tolerance: 1);
+    }
+
+    [Fact]
+    public void The_lessons_that_end_with_clicks_leave_play_locked_and_others_free_it()
+    {
+        Open(Row(1, 10116, 0, "", 1), Row(10116, 0, 0, "", 1));
+        game.Click(Screen.Size / 2);
+        game.Step(3);
+        Assert.Equal(10116, StrongGuideManager.Instance.guideIndex);
+        game.Click(Screen.Size / 2);
+        game.Step(3);
+        Assert.True(HamburgGameManager.Instance.isOperateLock);
+        Assert.False(HamburgGameManager.Instance.isNewGuideMode);
+
+        GuideSteps.Use(Row(7, 0, 0, "", 1));
+        UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, 7);
+        game.Step(2);
+        game.Click(Screen.Size / 2);
+        game.Step(3);
+        Assert.False(HamburgGameManager.Instance.isOperateLock || HamburgGameManager.Instance.isNewGuideMode);
+        Assert.False(HamburgGameManager.isGuideTimerPaused);
+    }
+}

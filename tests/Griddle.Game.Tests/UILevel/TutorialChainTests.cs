@@ -1,0 +1,99 @@
+namespace Griddle.Game.Tests.UILevel;
+
+/// <summary>
+/// The nine tutorial chains as a new player meets them, played only by clicking where the spotlight points: each runs through,
+/// its holes sit on their targets, and play is free again after it.
+/// </summary>
+public sealed class TutorialChainTests
+{
+    const float ResultSeconds = 120;
+
+    public static TheoryData<int, int, int?> FirstDayScreens => new()
+    {
+        { 1280, 720, null },
+        { 1024, 768, null },
+        { 1280, 720, 7 },
+        { 1024, 768, 11 },
+    };
+
+    [Theory]
+    [MemberData(nameof(FirstDayScreens))]
+    public void A_new_player_gets_through_the_first_day_and_the_menu_store_by_the_spotlight_alone(int width, int height, int? restless)
+    {
+        using var newcomer = new Newcomer(width, height, restless);
+        var game = newcomer.Game;
+
+        bool exact = restless == null;
+        AssertThrough(20101, 20103, newcomer.NextChain(), exact);
+        AssertThrough(10101, 10116, newcomer.NextChain(), exact);
+        Assert.True(HamburgGameManager.Instance.isOperateLock, "The burger lesson ends with play locked until the cola order.");
+        AssertThrough(10201, 10205, newcomer.NextChain(seconds: 90), exact);
+
+        var won = game.Window<UIStageSucceed>(UIFormID.UIStageSucceed, ResultSeconds);
+        Assert.Equal("10021", PlayerProp.Inst.PlayerStageLevelData.GetNextLevelID());
+        game.Click(won.continueButton.Owner);
+        AssertThrough(20201, 20201, newcomer.NextChain(), exact);
+        AssertThrough(20202, 20207, newcomer.NextChain(), exact);
+
+        Assert.True(PlayerProp.Inst.GetMenuFoodIsUnlock("HB_mlc_1"), "The menu store's lesson buys the cheeseburger.");
+        Assert.Empty(newcomer.Player.Misses);
+        Assert.False(HamburgGameManager.Instance.isOperateLock || HamburgGameManager.Instance.isNewGuideMode);
+    }
+
+    /// <summary>
+    /// The chain went from its first step to its last in order. A restless player's random click may complete a click-anywhere
+    /// step before the spotlight's follower has seen it, so then only the order is checked.
+    /// </summary>
+    static void AssertThrough(int first, int last, List<int> seen, bool exact)
+    {
+        if (exact)
+        {
+            Assert.Equal(Newcomer.Chain(first, last), seen);
+            return;
+        }
+
+        Assert.Equal(first, seen[0]);
+        Assert.Equal(last, seen[^1]);
+        Assert.Equal(seen.Order(), seen);
+    }
+
+    public static TheoryData<string, int, int, int, int> LaterChains
+    {
+        get
+        {
+            var cases = new TheoryData<string, int, int, int, int>();
+            foreach (int height in new[] { 720, 768 })
+            {
+                int width = height == 720 ? 1280 : 1024;
+                cases.Add("10031", 0, 10301, 10320, width);
+                cases.Add("10041", 300, 20301, 20308, width);
+                cases.Add("10051", 0, 10401, 10411, width);
+                cases.Add("10071", 0, 10501, 10509, width);
+                cases.Add("10091", 0, 10601, 10611, width);
+            }
+
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(LaterChains))]
+    public void Each_later_chain_plays_through_by_the_spotlight_alone_and_frees_play(string nextStage, int coins, int first, int last, int width)
+    {
+        using var newcomer = new Newcomer(width, width == 1280 ? 720 : 768).At(nextStage, coins);
+        bool inTheLobby = first / 10000 == 2;
+        if (!inTheLobby)
+            newcomer.EnterNextStage();
+
+        var steps = newcomer.NextChain();
+        if (inTheLobby)
+            steps.AddRange(newcomer.NextChain());
+
+        Assert.Equal(Newcomer.Chain(first, last), steps);
+        Assert.Empty(newcomer.Player.Misses);
+        Assert.False(HamburgGameManager.Instance.isOperateLock || HamburgGameManager.Instance.isNewGuideMode);
+        Assert.False(HamburgGameManager.isGuideTimerPaused);
+        if (inTheLobby)
+            Assert.Equal(2, PlayerProp.Inst.GetKitchenWareCurLevel(IngredientName.cj_skillet));
+    }
+}

@@ -1,0 +1,136 @@
+using Griddle.Game.UILevel.Tutorial;
+
+namespace Griddle.Game.Tests.UILevel;
+
+/// <summary>A player who skips a tutorial, or closes the game in the middle of one, and plays on.</summary>
+public sealed class TutorialQuitAndSkipTests
+{
+    const int SkipClicks = 5;
+    const float ResultSeconds = 120;
+
+    /// <summary>How the player comes back to a chain: it shows by itself, or the player enters the stage or opens a store.</summary>
+    public enum Return { ByItself, EnterStage, MenuStore, KitchenStore }
+
+    [Fact]
+    public void Skipping_the_first_lesson_passes_the_first_stage_and_skipping_a_lobby_lesson_only_closes_it()
+    {
+        using var newcomer = new Newcomer();
+        var game = newcomer.Game;
+        newcomer.NextChain();
+        newcomer.Player.WaitForChain();
+
+        Skip(game);
+        var won = game.Window<UIStageSucceed>(UIFormID.UIStageSucceed, ResultSeconds);
+        Assert.Equal("10021", PlayerProp.Inst.PlayerStageLevelData.GetNextLevelID());
+        Assert.False(HamburgGameManager.isGuideTimerPaused);
+
+        game.Click(won.continueButton.Owner);
+        newcomer.Player.WaitForChain();
+        Assert.Equal(20201, Newcomer.Step);
+        Skip(game);
+        Assert.False(game.IsShowing(UIFormID.UIMenuLevel));
+        Assert.True(PlayerProp.Inst.CheckCompletedStrongGuide(20201));
+        Assert.False(HamburgGameManager.Instance.isOperateLock || HamburgGameManager.Instance.isNewGuideMode);
+        Assert.True(TestGame.CanClick(UIMain.Current!.startBtn.Owner));
+    }
+
+    /// <summary>The bun slips from the hand on its way to the board: a fresh one is asked for, and the burger is still served.</summary>
+    [Fact]
+    public void An_item_lost_from_the_hand_in_the_middle_of_a_step_is_asked_for_again()
+    {
+        using var newcomer = new Newcomer();
+        var game = newcomer.Game;
+        newcomer.NextChain();
+        newcomer.Player.WaitForChain();
+        newcomer.Player.FollowChain(seconds: 60, leaveAtStep: 3);
+        Assert.Equal(10103, Newcomer.Step);
+
+        Cook.Hand.CleanHand();
+        game.Wait(2);
+        Assert.Equal(10102, Newcomer.Step);
+
+        var rest = newcomer.Player.FollowChain();
+        Assert.Contains(10113, rest);
+        Assert.Equal(10116, rest[^1]);
+        Assert.Empty(newcomer.Player.Misses);
+    }
+
+    /// <summary>Five quick clicks away from the hole reveal the skip, which the player then presses.</summary>
+    static void Skip(TestGame game)
+    {
+        var overlay = SpotlightFollower.Overlay!;
+        for (int click = 0; click < SkipClicks; click++)
+            game.Click(new Vector2(Screen.Width * .05f, Screen.Height * (.3f + .05f * click)));
+        game.Wait(UIStrongGuide.jumpGuideTime + .2f);
+        game.Click(overlay.jumpGuideBtn.Owner);
+        game.Step(3);
+        Assert.Null(SpotlightFollower.Overlay);
+    }
+
+    /// <summary>
+    /// Each chain, where the player comes to it, and where the player comes back to after a restart: a chain of one step
+    /// that the lobby offered once is not offered again, and the player goes on from the store that it pointed at.
+    /// </summary>
+    public static TheoryData<string, int, int, Return, int, int, Return> Chains => new()
+    {
+        { "10011", 0, 20101, Return.ByItself, 20101, 20103, Return.ByItself },
+        { "10011", 0, 10101, Return.EnterStage, 10101, 10116, Return.EnterStage },
+        { "10021", 20, 20201, Return.ByItself, 20202, 20207, Return.MenuStore },
+        { "10021", 20, 20202, Return.MenuStore, 20202, 20207, Return.MenuStore },
+        { "10031", 0, 10301, Return.EnterStage, 10301, 10320, Return.EnterStage },
+        { "10041", 300, 20301, Return.ByItself, 20302, 20308, Return.KitchenStore },
+        { "10041", 300, 20302, Return.KitchenStore, 20302, 20308, Return.KitchenStore },
+        { "10051", 0, 10401, Return.EnterStage, 10401, 10411, Return.EnterStage },
+        { "10071", 0, 10501, Return.EnterStage, 10501, 10509, Return.EnterStage },
+        { "10091", 0, 10601, Return.EnterStage, 10601, 10611, Return.EnterStage },
+    };
+
+    [Theory]
+    [MemberData(nameof(Chains))]
+    public void Closing_the_game_in_the_middle_of_a_chain_leaves_a_save_that_plays_on(
+        string nextStage, int coins, int first, Return reach, int againFirst, int againLast, Return reachAgain)
+    {
+        using var newcomer = new Newcomer();
+        var game = newcomer.Game;
+        if (first != 20101)
+            newcomer.At(nextStage, coins, ChainsBefore(first));
+
+        ComeBack(newcomer, reach);
+        bool oneStep = first is 20201 or 20301;
+        Assert.Equal(first, newcomer.Player.FollowChain(seconds: 60, leaveAtStep: oneStep ? 1 : 2)[0]);
+        game.Restart();
+        game.WaitForLobby();
+
+        ComeBack(newcomer, reachAgain);
+        Assert.Equal(Newcomer.Chain(againFirst, againLast), newcomer.Player.FollowChain());
+        Assert.False(HamburgGameManager.Instance.isNewGuideMode);
+    }
+
+    static int[] ChainsBefore(int first) => first switch
+    {
+        10101 or 20201 => [20101],
+        20202 => [20101, 20201],
+        20301 => [20101, 20201, 20202],
+        20302 => [20101, 20201, 20202, 20301],
+        _ => [],
+    };
+
+    static void ComeBack(Newcomer newcomer, Return back)
+    {
+        var lobby = UIMain.Current!;
+        switch (back)
+        {
+            case Return.EnterStage:
+                newcomer.EnterNextStage();
+                break;
+            case Return.MenuStore:
+                newcomer.Game.Click(lobby.menuStoreBtn.Owner);
+                break;
+            case Return.KitchenStore:
+                newcomer.Game.Click(lobby.kitwareStoreBtn.Owner);
+                break;
+        }
+
+        newcomer.Player.WaitForChain();
+    }
+}
