@@ -41,7 +41,8 @@ sealed class TextLayout(Label label)
             Overflows = Letters.Count > 0 && (splitAWord || size.X > room.Width + Tolerance || size.Y > room.Height + Tolerance);
             if (!Overflows || FontSize <= smallest) break;
         }
-        if (!Overflows && label.Alignment.Point().X == .5f) size = EvenLines(size.X / FontSize) * FontSize;
+        if (!Overflows && label.Wraps && lines.Count > 1 && label.Alignment.Point().X == .5f)
+            size = EvenLines(size.X / FontSize) * FontSize;
         var corner = room.Min + (room.Size - size) * label.Alignment.Point();
         Bounds = Area.Between(corner, corner + size);
         PlaceLetters();
@@ -71,8 +72,6 @@ sealed class TextLayout(Label label)
     Vector2 EvenLines(float widthEms)
     {
         int count = lines.Count;
-        if (!label.Wraps || count < 2) return BreakLines(widthEms);
-
         float narrow = 0, wide = widthEms;
         while (wide - narrow > EvenStepEms)
         {
