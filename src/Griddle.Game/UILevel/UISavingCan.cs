@@ -42,6 +42,8 @@ public sealed class UISavingCan : UIBase
         base.OnShow(param);
         AdNetworkManager.Instance.OnRewardedAdReceiveReward += OnReceiveReward;
         animatedTopBar.Init();
+        // The can stands in the lobby too, where the round's counters mean nothing and the lobby's own purse counts the coins.
+        animatedTopBar.Owner.IsActive = Round.mGameMode != GameMode.None;
         GetBtnObj.IsActive = true;
         ConfirmBtnObj.IsActive = false;
         Round.Pause = true;

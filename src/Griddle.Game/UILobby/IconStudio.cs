@@ -34,10 +34,11 @@ public sealed class IconStudio : ComponentSingleton<IconStudio>
         var model = template.Spawn(stage);
         UtilTools.SetLayerRecursively(model, Layers.Interface);
         var box = BoundsOf(model);
-        float size = MathF.Max(box.Size.X, MathF.Max(box.Size.Y, box.Size.Z)) * MarginShare;
         var eye = Scene.Spawn(new SceneObject("Eye"), stage);
         eye.Position = box.Center + LookFrom * CameraDistance;
         eye.LookAt(box.Center);
+        // The model fills the picture as the camera sees it, so that a flat pan or a long handle is not lost in the frame.
+        float size = MathF.Max(Across(box, eye.Right), Across(box, eye.Up)) * MarginShare;
         var camera = eye.Add(new Camera
         {
             Target = film,
@@ -50,6 +51,10 @@ public sealed class IconStudio : ComponentSingleton<IconStudio>
         });
         return stage.Add(new IconStage(camera, film));
     }
+
+    /// <summary>How wide a box looks along a direction of the picture.</summary>
+    static float Across(Bounds box, Vector3 direction) =>
+        MathF.Abs(direction.X) * box.Size.X + MathF.Abs(direction.Y) * box.Size.Y + MathF.Abs(direction.Z) * box.Size.Z;
 
     static Bounds BoundsOf(SceneObject model)
     {

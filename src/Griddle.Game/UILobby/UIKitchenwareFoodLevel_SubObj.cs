@@ -53,6 +53,7 @@ public sealed partial class UIKitchenwareFoodLevel_SubObj : Component
             _ingredientName, level.Level, level.Slot, level.UpLevelPrice, row.name, row.explain, row.unlockLevel))];
         if (row.id == FryingPanId)
             icon.Rect.AnchoredPosition = icon.Rect.AnchoredPosition with { X = FryingPanIconX };
+        ShowName(row.name);
         UpdateView();
     }
 
@@ -64,6 +65,7 @@ public sealed partial class UIKitchenwareFoodLevel_SubObj : Component
         SetIngredientName(row.FoodID);
         _levelData = [.. row.LevelPriceList.Select(price => new KitchenwareFoodGeneralData(
             row.FoodID, price.LevelID, price.SellPrice, price.UpgradePrice, row.name, row.explain, row.unlockLevel))];
+        ShowName(row.name);
         UpdateView();
     }
 

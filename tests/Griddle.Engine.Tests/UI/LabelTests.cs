@@ -15,6 +15,22 @@ public sealed class LabelTests : CanvasFixture
         Assert.Equal((lines, 40f, false), (label.LineCount, label.ShownFontSize, label.Overflows));
     }
 
+    // Each line is given by its letters, spaces left out; the box holds four ideographs to a line at the full size of 40.
+    [Theory]
+    [InlineData("一二三ます。", "一二三|ます。")]
+    [InlineData("一二三四〜五六", "一二三|四〜五六")]
+    [InlineData("一二三四ゎ五六", "一二三|四ゎ五六")]
+    [InlineData("一二三四］五六", "一二三|四］五六")]
+    [InlineData("一二三［四五六", "一二三|［四五六")]
+    [InlineData("一二三四五", "一二三|四五")]
+    [InlineData("Tip: the can is full !", "Tip:|thecan|isfull!")]
+    public void Lines_keep_closing_marks_and_small_kana_with_what_they_follow_and_come_out_even(string text, string lines)
+    {
+        Element(190, 500).Add(new Label(text));
+
+        Assert.Equal(lines, ShownLines(text));
+    }
+
     [Fact]
     public void Text_shrinks_rather_than_cut_a_word_and_says_when_that_is_not_enough()
     {
@@ -38,5 +54,14 @@ public sealed class LabelTests : CanvasFixture
 
         label.VisibleCharacters = 2;
         Assert.Equal([new Color(1, 0, 0).Packed, Color.White.Packed], Draw().Vertices.Chunk(4).Select(quad => quad[0].Color));
+    }
+
+    /// <summary>The drawn letters of a text, a bar wherever the next letter starts left of the one before, as a new line does.</summary>
+    string ShownLines(string text)
+    {
+        var letters = text.Replace(" ", "");
+        var lefts = Draw().Vertices.Chunk(4).Select(quad => quad.Min(corner => corner.Position.X)).ToList();
+        Assert.Equal(letters.Length, lefts.Count);
+        return string.Concat(letters.Select((letter, i) => (i > 0 && lefts[i] < lefts[i - 1] ? "|" : "") + letter));
     }
 }

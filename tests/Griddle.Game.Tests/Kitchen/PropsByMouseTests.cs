@@ -91,7 +91,8 @@ public sealed class PropsByMouseTests
     [InlineData(false)]
     // A real mouse can press and release within one frame.
     [InlineData(true)]
-    public void A_click_on_the_saving_can_in_the_lobby_opens_its_window_but_a_drag_that_ends_on_it_does_not(bool withinOneFrame)
+    public void A_click_on_the_saving_can_in_the_lobby_opens_its_window_without_the_round_counters_but_a_drag_that_ends_on_it_does_not(
+        bool withinOneFrame)
     {
         using var game = TestGame.InLobby();
         var can = Map.Map!.GetInChildren<Trigger_SavingCan>()!.Owner;
@@ -106,6 +107,7 @@ public sealed class PropsByMouseTests
         else
             game.Press(onCan);
         game.Release(onCan);
-        game.Window<UIBase>(UIFormID.UISavingCan, seconds: 2);
+        var window = game.Window<UISavingCan>(UIFormID.UISavingCan, seconds: 2);
+        Assert.False(window.animatedTopBar.Owner.IsActiveInScene);
     }
 }

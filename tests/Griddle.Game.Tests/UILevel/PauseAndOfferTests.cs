@@ -92,6 +92,7 @@ public sealed class PauseAndOfferTests : IDisposable
         var can = Game.Window<UISavingCan>(UIFormID.UISavingCan);
         Game.Wait(seconds: .5f);
         Assert.Equal((0f, true, $"{coinsBefore}"), (Clock.Scale, Round.Pause, can.animatedTopBar.allGoldCoinTxt.Text));
+        Assert.True(can.animatedTopBar.Owner.IsActiveInScene);
 
         Game.Click(can.GetBtn.Owner);
         Game.WatchCommercial();

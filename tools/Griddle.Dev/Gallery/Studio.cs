@@ -1,7 +1,7 @@
 namespace Griddle.Dev.Gallery;
 
 /// <summary>What a cell sets its world up with.</summary>
-static class Studio
+static partial class Studio
 {
     const float FrameSeconds = 1 / 60f;
     const float FieldOfView = 30;

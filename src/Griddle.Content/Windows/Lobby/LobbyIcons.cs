@@ -5,6 +5,7 @@ static class LobbyIcons
 {
     public const string Burger = "Lobby/Burger", Pan = "Lobby/Pan", Gift = "Lobby/Gift", Book = "Lobby/Book";
     public const string Envelope = "Lobby/Envelope", Speaker = "Lobby/Speaker", Note = "Lobby/Note", Glove = "Lobby/Glove";
+    public const string Bell = "Lobby/Bell";
 
     /// <summary>The icon of each lobby function, in the order of <see cref="MenuUILocker"/>.</summary>
     public static readonly string[] Functions =

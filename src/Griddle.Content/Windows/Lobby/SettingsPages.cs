@@ -7,15 +7,18 @@ static class SettingsPages
 {
     const float ButtonY = 110;
 
+    /// <summary>The terms panel sits this far below the middle, so that its ribbon clears the coin counter on a square screen.</summary>
+    const float PanelBelowCoins = 80;
+
     public static SceneObject Terms() => Page("UISettingTerms",
             Dimmer().Keep(out Image shade),
-            Panel("uisetting", 1240, 800,
+            Panel("uisetting", 1240, 760,
                     Picture("title", Skin.Ribbon(Tone.Teal), 760, 140).Pin(Align.Top, y: -6)
                         .With(OutlinedText("title", "", 60).Stretched(86, 14, 86, 44)),
-                    Page("termsContent", ScrollText("Scroll View", "Con", "", 1120, 560, 36).At(y: -20)),
-                    Page("privacyContent", ScrollText("Scroll View", "Con", "", 1120, 560, 36).At(y: -20)),
+                    Page("termsContent", ScrollText("Scroll View", "Con", "", 1120, 540, 36).At(y: -30)),
+                    Page("privacyContent", ScrollText("Scroll View", "Con", "", 1120, 540, 36).At(y: -30)),
                     CloseButton("exitbtn"))
-                .Keep(out UiRect panel))
+                .At(y: -PanelBelowCoins).Keep(out UiRect panel))
         .With(new UISettingTerms { showTweenAnim = true, tweenImageBg = shade, content = panel });
 
     public static SceneObject Feedback() => Page("UIFeedback",
@@ -23,10 +26,10 @@ static class SettingsPages
             Panel("Panel", 1040, 640,
                     TitleRibbon("Title", "^uifeedback_title", 720),
                     Page("Box",
-                            Text("Question", "^uifeedback_question", 46, 860, 160).At(y: 90),
-                            PushButton("BadBtn", "^uifeedback_bad", Tone.Grey, 380, 130).Pin(Align.Bottom, -220, ButtonY)
+                            Text("Question", "^uifeedback_question", 46, 860, 160).At(y: 60),
+                            PushButton("BadBtn", "^uifeedback_bad", Tone.Grey, 440, 130).Pin(Align.Bottom, -240, ButtonY)
                                 .Keep(out Button bad),
-                            PushButton("GoodBtn", "^uifeedback_good", Tone.Green, 380, 130).Pin(Align.Bottom, 220, ButtonY)
+                            PushButton("GoodBtn", "^uifeedback_good", Tone.Green, 440, 130).Pin(Align.Bottom, 240, ButtonY)
                                 .Keep(out Button good))
                         .Keep(out SceneObject question),
                     Page("Box2",

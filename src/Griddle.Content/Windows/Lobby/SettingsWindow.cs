@@ -20,13 +20,13 @@ static class SettingsWindow
                     Page("Volumes",
                             VolumeRow("Volume", "^uinewsetting_volume", LobbyIcons.Speaker, 150, out var volume),
                             VolumeRow("Music", "^uinewsetting_music", LobbyIcons.Note, 20, out var music),
-                            VolumeRow("Sfx", "^uinewsetting_sfx", LobbyIcons.Speaker, -110, out var sfx))
+                            VolumeRow("Sfx", "^uinewsetting_sfx", LobbyIcons.Bell, -110, out var sfx))
                         .Keep(out SceneObject volumes),
                     Page("Hands", Row("Skins", 20, [.. WearableSkins.Select(skin => SkinRow(skin.Index, skin.Look))]).At(y: 10))
                         .Keep(out SceneObject hands),
                     PushButton("TermsBtn", "^uisetting_terms", Tone.Teal, 320, 100).Pin(Align.Bottom, -440, 110)
                         .Keep(out Button terms),
-                    PushButton("PrivacyBtn", "^uisetting_privacy", Tone.Teal, 320, 100).Pin(Align.Bottom, -100, 110)
+                    PushButton("PrivacyBtn", "^uisetting_privacy", Tone.Teal, 380, 100).Pin(Align.Bottom, -70, 110)
                         .Keep(out Button privacy),
                     PushButton("DeleteBtn", "^uinewsetting_delete", Tone.Tomato, 380, 100).Pin(Align.Bottom, 360, 110)
                         .Keep(out Button delete),

@@ -10,14 +10,17 @@ static class StagePreview
     // The hint bubble stands on the icons' top edge, where the preview places it.
     const float IconY = 101 - IconSize / 2 - 8, NumberY = IconY - 110;
 
+    /// <summary>The stage's description has room for two lines between the ribbon and the icons.</summary>
+    const float DescriptionY = 190, DescriptionHeight = 100;
+
     public static SceneObject Build() => Page("LevelInfoPreview",
             Dimmer("Bg").Keep(out Image shade),
             Panel("Content", PanelWidth, PanelHeight,
                     Picture("HintCloseBkg", (Sprite?)null, 0, 0).Stretched().Tinted(Palette.White.WithAlpha(0)).Pressable()
                         .Keep(out Button hintClose),
                     TitleRibbon("Title", "", 760).Keep(out Label title),
-                    Text("LevelDes", "^levelinfopreview_des", 38, 940).At(y: 180).Keep(out SceneObject levelDes),
-                    Text("CasualDes", "^casualmode_des", 38, 940).At(y: 180).Keep(out SceneObject casualDes),
+                    Text("LevelDes", "^levelinfopreview_des", 38, 940, DescriptionHeight).At(y: DescriptionY).Keep(out SceneObject levelDes),
+                    Text("CasualDes", "^casualmode_des", 38, 940, DescriptionHeight).At(y: DescriptionY).Keep(out SceneObject casualDes),
                     Goal("Condition", -269, out var customers, out var time, out var conditionNum, Icons.Customer, Icons.Clock),
                     Text("ConditionNumCasual", "", 56, 240).At(-269, NumberY).Keep(out Label casualNum),
                     Goal("Clear", 269, out var dishes, out var reviews, out var clearNum, Icons.Plate, Icons.ThumbUp),

@@ -5,6 +5,9 @@ namespace Griddle.Content.Windows.Rewards;
 /// <summary>The saving can and the VIP's gold.</summary>
 static class GoldWindows
 {
+    /// <summary>The panels sit this far below the middle, so that their ribbons and close buttons clear the coin counter.</summary>
+    const float PanelBelowCoins = 90;
+
     public static SceneObject SavingCan()
     {
         var upgrade = Page("TimerUpgrade",
@@ -20,9 +23,9 @@ static class GoldWindows
         };
         upgrade.With(page);
         var main = Page("Main",
-            Icon("Can", Icons.Coin, 200).At(y: 150),
+            Icon("Can", Round.RoundIcons.SavingCan, 210).At(y: 140),
             Text("Coins", "", 72, 400).At(y: 0).OnOneLine(),
-            Text("Full", "^uisavingcan_full", 40, 700).Tinted(Palette.Tomato).At(y: 290),
+            Text("Full", "^uisavingcan_full", 40, 700).Tinted(Palette.Tomato).At(y: 270),
             InsetCard("Times", 760, 110,
                 Icon("Clock", Icons.Clock, 64).Pin(Align.Left, 60),
                 Text("Left", "", 44, 260).Pin(Align.Left, 240).OnOneLine(),
@@ -34,7 +37,7 @@ static class GoldWindows
             PushButton("UpgradeBtn", "^uisavingcan_upgrade", Tone.Teal, 340).Pin(Align.Bottom, 240, 110));
         var root = Page("UISavingCanV2",
             Dimmer().Keep(out Image shade),
-            Panel("Panel", 1000, 880, main, upgrade, CloseButton("CloseBtn"))
+            Panel("Panel", 1000, 820, main, upgrade, CloseButton("CloseBtn")).At(y: -PanelBelowCoins)
                 .With(TitleRibbon("Title", "^uisavingcan_title", 760)).Keep(out UiRect panel));
         var window = new UISavingCanV2
         {
@@ -54,8 +57,6 @@ static class GoldWindows
         return root.With(window.Popping(shade, panel));
     }
 
-    /// <summary>The VIP's panel sits this far below the middle, so that its ribbon clears the coin counter on a square screen.</summary>
-    const float PanelBelowCoins = 90;
 
     public static SceneObject VipGold()
     {

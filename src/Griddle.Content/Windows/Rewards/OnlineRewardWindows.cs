@@ -11,7 +11,7 @@ static class OnlineRewardWindows
     const float RowWidth = 170, RowHeight = 330;
 
     /// <summary>The last gift brings a new customer, who stands in its card where the others show a coin.</summary>
-    const float GuestSize = 116;
+    const float GuestSize = 100;
 
     /// <summary>The card is small, so its guest is filmed from the shoulders up.</summary>
     const float GuestFraming = 1.1f, GuestFace = 4.9f;
@@ -74,7 +74,7 @@ static class OnlineRewardWindows
         var ahead = PushButton("Ahead", "", Tone.Grey, RowWidth - 16, 84, Icons.Lock);
         var row = RaisedCard("Level" + level, RowWidth, RowHeight,
             OutlinedText("Day", level.ToString(System.Globalization.CultureInfo.InvariantCulture), 44, 120).Pin(Align.Top, y: -40),
-            level == Levels ? ModelStages.Picture("Guest", GuestSize).At(y: 46) : Icon("Coin", Icons.Coin, 90).At(y: 40),
+            level == Levels ? ModelStages.Picture("Guest", GuestSize).At(y: 48) : Icon("Coin", Icons.Coin, 90).At(y: 40),
             Text("Coins", "", 38, 150).At(y: -24).OnOneLine(),
             Holder("Countdown", RowWidth - 16, 84, Picture("Clock", "Kit/Pill", 0, 0).Stretched(),
                 Text("Timer", "", 34, 130).OnOneLine()).Pin(Align.Bottom, y: 58),

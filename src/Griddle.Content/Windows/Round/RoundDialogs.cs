@@ -59,7 +59,7 @@ static class RoundDialogs
                     Icon("Can", RoundIcons.SavingCan, 220).At(y: 90).Keep(out SceneObject can),
                     PricePill("FullHintImg", "0", 300, 76).At(y: -80)
                         .Tuned<Label>(label => label.Owner.Name = "FullTxt"),
-                    PushButton("GetBtn", "", Tone.Teal, 420, icon: Icons.Video).Pin(Align.Bottom, 0, ButtonY).OnOneLine()
+                    PushButton("GetBtn", "", Tone.Teal, 500, icon: Icons.Video).Pin(Align.Bottom, 0, ButtonY).OnOneLine()
                         .Tuned<Label>(label => label.Owner.Name = "TakeTxt").Keep(out Button get),
                     PushButton("ConfirmBtn", "", Tone.Green, 420).Pin(Align.Bottom, 0, ButtonY).OnOneLine()
                         .Tuned<Label>(label => label.Owner.Name = "ConfirmTxt").Keep(out Button confirm),
@@ -81,8 +81,8 @@ static class RoundDialogs
             Panel("Panel", 900, 560,
                     Icon("Bell", RoundIcons.Bell, 140).Pin(Align.Top, 0, -100),
                     Text("Content", "", 42, 780, 160).At(y: -10),
-                    PushButton("NoBtn", "^uibell_no", Tone.Tomato, 300).Pin(Align.Bottom, -170, ButtonY),
-                    PushButton("YesBtn", "^uibell_yes", Tone.Green, 300).Pin(Align.Bottom, 170, ButtonY))
+                    PushButton("NoBtn", "^uibell_no", Tone.Tomato, 360).Pin(Align.Bottom, -200, ButtonY),
+                    PushButton("YesBtn", "^uibell_yes", Tone.Green, 360).Pin(Align.Bottom, 200, ButtonY))
                 .Keep(out UiRect panel))
         .With(new UIBellShow().Popping(shade, panel));
 

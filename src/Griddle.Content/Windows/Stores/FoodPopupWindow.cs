@@ -5,6 +5,9 @@ static class FoodPopupWindow
 {
     const int Levels = 5;
 
+    /// <summary>The popup sits this far below the middle, so that its ribbon clears the coin counter on a square screen.</summary>
+    const float PanelBelowCoins = 70;
+
     public static SceneObject Build()
     {
         var root = Page("UIFoodPopup",
@@ -18,7 +21,7 @@ static class FoodPopupWindow
                     PushButton("ClickBtn", "", Tone.Green, 400, 116, Icons.Coin).Pin(Align.Bottom, 250, 110),
                     PushButton("MaxBtn", "", Tone.Mustard, 400, 116).Pin(Align.Bottom, 250, 110),
                     CloseButton("CloseBtn"))
-                .With(TitleRibbon("Title", "", 760)).Keep(out UiRect panel));
+                .At(y: -PanelBelowCoins).With(TitleRibbon("Title", "", 760)).Keep(out UiRect panel));
         var popup = panel.Owner;
         return root.With(new UIFoodPopup
         {

@@ -4,7 +4,10 @@ namespace Griddle.Content.Windows.Stores;
 static class KitchenStoreWindow
 {
     const int Levels = 5;
-    const float ListWidth = 640, RowHeight = 150, IconSize = 110;
+    const float ListWidth = 640, RowHeight = 150, IconSize = 124, DiscSize = 136, IconX = 82;
+
+    /// <summary>The name and the level marks share the room between the icon and the button.</summary>
+    const float MiddleX = 244, NameWidth = 180;
 
     public static SceneObject Build()
     {
@@ -55,13 +58,16 @@ static class KitchenStoreWindow
     static SceneObject Row()
     {
         var row = RaisedCard("Row", ListWidth - 60, RowHeight,
-            StoreParts.Sparkle("UnlockParticle", 170).Pin(Align.Left, 70),
-            StoreParts.Sparkle("UpParticle", 150).Pin(Align.Left, 70),
+            StoreParts.Sparkle("UnlockParticle", 170).Pin(Align.Left, IconX),
+            StoreParts.Sparkle("UpParticle", 150).Pin(Align.Left, IconX),
+            // A pale disc behind each icon, so that dark and flat items stand out from the white card alike.
+            Icon("IconDisc", Icons.Disc, DiscSize).Tinted(Palette.Gold.WithAlpha(.22f)).Pin(Align.Left, IconX),
             // The icons sit at the middle of a place of their own, where the store's small nudge of one icon stays inside the row.
             Holder("IconPlace", IconSize, IconSize,
                     Icon("Icon", null, IconSize), Icon("IconLocked", null, IconSize).Tinted(Palette.Ink.WithAlpha(.55f)))
-                .Pin(Align.Left, 70),
-            StoreParts.Marks("Levels", Levels, 28, out var marks).Pin(Align.Left, 250),
+                .Pin(Align.Left, IconX),
+            Text("Name", "", 32, NameWidth, 72).Pin(Align.Left, MiddleX, 26),
+            StoreParts.Marks("Levels", Levels, 28, out var marks).Pin(Align.Left, MiddleX, -36),
             PushButton("UpBtn", "", Tone.Green, 220, 100).Pin(Align.Right, -125),
             Text("Lock", "", 32, 200).Pin(Align.Right, -125, 0));
         var button = row.Child("UpBtn");
@@ -72,6 +78,7 @@ static class KitchenStoreWindow
         row.Child("Lock").SetParent(button, keepWorldPose: false);
         return row.With(new UIKitchenwareFoodLevel_SubObj
         {
+            nameText = row.Child("Name").Require<Label>(),
             icon = row.Child("IconPlace/Icon").Require<Image>(),
             iconUnlock = row.Child("IconPlace/IconLocked").Require<Image>(),
             upButton = button.Require<Button>(),

@@ -1,10 +1,16 @@
 namespace Griddle.Engine.UI;
 
-/// <summary>Where a line may end: after spaces and hyphens, and almost anywhere in Chinese and Japanese.</summary>
+/// <summary>
+/// Where a line may end: after spaces and hyphens, and almost anywhere in Chinese and Japanese, but never before closing
+/// punctuation, a small kana or a prolonged sound mark, nor after an opening bracket.
+/// </summary>
 static class LineBreaks
 {
-    const string NeverStartsALine = "、。，．！？：；）」』】》〉…ー～々っゃゅょぁぃぅぇぉッャュョァィゥェォ・,.!?:;)%”";
-    const string NeverEndsALine = "（「『【《〈(“¿¡";
+    const string NeverStartsALine =
+        "、。，．！？：；）］｝〕〉》」』】〙〗〟’”»›…‥ー～〜々ゝゞヽヾ・゠‐–—" +
+        "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ" +
+        ",.!?:;)]}%";
+    const string NeverEndsALine = "（［｛〔〈《「『【〘〖〝‘“«‹([{¿¡";
 
     public static bool IsIdeographic(int character) =>
         character is >= 0x2E80 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF or >= 0x20000;

@@ -11,6 +11,9 @@ sealed class TextLayout(Label label)
     const float ShrinkStep = .95f;
     const float Tolerance = .01f;
 
+    /// <summary>How finely the width of evened lines is sought, in ems.</summary>
+    const float EvenStepEms = .05f;
+
     readonly List<Line> lines = [];
     bool splitAWord;
 
@@ -38,6 +41,8 @@ sealed class TextLayout(Label label)
             Overflows = Letters.Count > 0 && (splitAWord || size.X > room.Width + Tolerance || size.Y > room.Height + Tolerance);
             if (!Overflows || FontSize <= smallest) break;
         }
+        if (!Overflows && label.Wraps && lines.Count > 1 && label.Alignment.Point().X == .5f)
+            size = EvenLines(size.X / FontSize) * FontSize;
         var corner = room.Min + (room.Size - size) * label.Alignment.Point();
         Bounds = Area.Between(corner, corner + size);
         PlaceLetters();
@@ -58,6 +63,24 @@ sealed class TextLayout(Label label)
         var size = Vector2.Zero;
         foreach (var line in lines) size = new(MathF.Max(size.X, line.Width), size.Y + line.Scale * LinePitchEms);
         return lines.Count == 0 ? size : size with { Y = size.Y - lines[^1].Scale * (LinePitchEms - 1) };
+    }
+
+    /// <summary>
+    /// Narrows centred text that wraps to the least width that keeps its number of lines, so that its last line is
+    /// not left with a word or two, nor a Japanese sentence with its final syllable and full stop.
+    /// </summary>
+    Vector2 EvenLines(float widthEms)
+    {
+        int count = lines.Count;
+        float narrow = 0, wide = widthEms;
+        while (wide - narrow > EvenStepEms)
+        {
+            float middle = (narrow + wide) / 2;
+            BreakLines(middle);
+            if (lines.Count == count && !splitAWord) wide = middle;
+            else narrow = middle;
+        }
+        return BreakLines(wide);
     }
 
     int EndOfLine(int start, float widthEms)

@@ -67,6 +67,7 @@ sealed class LobbySheet : Sheet
     {
         GameContent.Start();
         Studio.Wait(SecondsToLobby);
+        Studio.PutLessonAside();
         then?.Invoke(UIMain.Current!);
         Studio.Wait(seconds);
     }

@@ -47,6 +47,7 @@ sealed class StoresSheet : Sheet
     {
         GameContent.Start();
         Studio.Wait(StartUpSeconds);
+        Studio.PutLessonAside();
         var player = PlayerProp.Inst;
         for (int stage = 1; stage <= 6; stage++)
             player.SaveLevelDataV1($"{10001 + 10 * stage}");
