@@ -59,7 +59,7 @@ static class RoundDialogs
                     Icon("Can", RoundIcons.SavingCan, 220).At(y: 90).Keep(out SceneObject can),
                     PricePill("FullHintImg", "0", 300, 76).At(y: -80)
                         .Tuned<Label>(label => label.Owner.Name = "FullTxt"),
-                    PushButton("GetBtn", "", Tone.Teal, 500, icon: Icons.Video).Pin(Align.Bottom, 0, ButtonY).OnOneLine()
+                    PushButton("GetBtn", "", Tone.Teal, 500, icon: Icons.Coin).Pin(Align.Bottom, 0, ButtonY).OnOneLine()
                         .Tuned<Label>(label => label.Owner.Name = "TakeTxt").Keep(out Button get),
                     PushButton("ConfirmBtn", "", Tone.Green, 420).Pin(Align.Bottom, 0, ButtonY).OnOneLine()
                         .Tuned<Label>(label => label.Owner.Name = "ConfirmTxt").Keep(out Button confirm),
