@@ -4,7 +4,7 @@ namespace Griddle.Game.Customers;
 /// An actor bound to a pooled body: its path agent, its two animators, its clip listener and a state machine.
 /// The restaurant's customers and the lobby's guest derive from it.
 /// </summary>
-public abstract class AIBase
+public abstract partial class AIBase
 {
     const float TurnDegreesPerSecond = 180;
     const float FirstCheckDegrees = 90, LaterCheckDegrees = 15;

@@ -76,21 +76,7 @@ public sealed partial class AIVIPCustomer
             mAni!.MovesRoot = true;
     }
 
-    void Listen(string listener, string trigger)
-    {
-        mAniReceiver?.RegisterAniListener(listener);
-        mAni!.SetTrigger(trigger);
-    }
 
-    static readonly AnimationClipName[] HeardAtTheirEnd =
-    [
-        AnimationClipName.ani_eat, AnimationClipName.ani_drink, AnimationClipName.ani_angry, AnimationClipName.ani_satisfied,
-        AnimationClipName.ani_exultant, AnimationClipName.ani_steal, AnimationClipName.ani_stealR, AnimationClipName.ani_stealL,
-        AnimationClipName.ani_paymoney, AnimationClipName.ani_vomiting, AnimationClipName.ani_bright, AnimationClipName.ani_ashamed,
-        AnimationClipName.ani_behitL, AnimationClipName.ani_behitR, AnimationClipName.ani_fireHurt, AnimationClipName.ani_idleother,
-        AnimationClipName.ani_silent, AnimationClipName.ani_turn, AnimationClipName.ani_fallIng, AnimationClipName.ani_fallSwing,
-        AnimationClipName.ani_fallUp,
-    ];
 
     public void ChangeAnimationClip(string slotClip, string newClip)
     {

@@ -1,0 +1,23 @@
+namespace Griddle.Game.Customers;
+
+// What customers and the VIP share in playing an act: the acts whose end they wait for, and how they listen for it.
+public abstract partial class AIBase
+{
+    /// <summary>The acts whose end the actor waits for.</summary>
+    protected static readonly AnimationClipName[] HeardAtTheirEnd =
+    [
+        AnimationClipName.ani_eat, AnimationClipName.ani_angry, AnimationClipName.ani_silent, AnimationClipName.ani_satisfied,
+        AnimationClipName.ani_exultant, AnimationClipName.ani_steal, AnimationClipName.ani_stealR, AnimationClipName.ani_stealL,
+        AnimationClipName.ani_paymoney, AnimationClipName.ani_vomiting, AnimationClipName.ani_drink, AnimationClipName.ani_bright,
+        AnimationClipName.ani_ashamed, AnimationClipName.ani_behitL, AnimationClipName.ani_behitR, AnimationClipName.ani_fireHurt,
+        AnimationClipName.ani_idleother, AnimationClipName.ani_turn, AnimationClipName.ani_fallIng, AnimationClipName.ani_fallSwing,
+        AnimationClipName.ani_fallUp,
+    ];
+
+    /// <summary>Waits for the end of <paramref name="listener"/> and pulls <paramref name="trigger"/>.</summary>
+    protected void Listen(string listener, string trigger)
+    {
+        mAniReceiver?.RegisterAniListener(listener);
+        mAni!.SetTrigger(trigger);
+    }
+}
