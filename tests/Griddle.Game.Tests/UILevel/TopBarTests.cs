@@ -33,6 +33,16 @@ public sealed class TopBarTests : IDisposable
     }
 
     [Fact]
+    public void The_clock_ticks_its_warning_in_the_last_seconds_with_a_sound_that_exists()
+    {
+        Game.WaitUntil(() => Round.GetPhaseConditionValueTime <= 15, 600, "the last seconds");
+        Game.Wait(seconds: 2);
+
+        Assert.NotNull(AudioManager.Check_AudioClipNameInFolder(Bar.last30sSound));
+        Assert.DoesNotContain(Game.Errors, error => error.Contains("audioClip", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_granted_icon_that_starts_level_with_the_bar_still_lands()
     {
         var level = Bar.conditionsTypeIcon.Rect.ScreenArea.Center;

@@ -66,7 +66,8 @@ public static class RoundTopBar
                 goldArrivalPS = new Template("goldArrival", GoldArrival),
                 particleSystem = burst,
                 HandClickAnimation = hand,
-                last30sSound = SoundPaths.ClockWarning,
+                // The sound player takes a clip by its name and finds its folder itself.
+                last30sSound = System.IO.Path.GetFileName(SoundPaths.ClockWarning),
                 CasualObj = casual,
                 LevelObj = level,
                 conditionsCasualTypeIcon = casualClock,
