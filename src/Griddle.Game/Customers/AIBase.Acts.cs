@@ -1,6 +1,7 @@
 namespace Griddle.Game.Customers;
 
-// What customers and the VIP share in playing an act: the acts whose end they wait for, and how they listen for it.
+// What customers and the VIP share: arriving at the door in their clothes, the acts whose end they wait for, and how they
+// listen for it.
 public abstract partial class AIBase
 {
     /// <summary>The acts whose end the actor waits for.</summary>
@@ -19,5 +20,29 @@ public abstract partial class AIBase
     {
         mAniReceiver?.RegisterAniListener(listener);
         mAni!.SetTrigger(trigger);
+    }
+
+    const float BodyScale = .9f;
+
+    /// <summary>Stands a new body at the map's creation point, at its size, facing the door, with its walking speed.</summary>
+    protected void PlaceAtTheDoor(SceneObject body, float walkingSpeed)
+    {
+        var map = MapManager.Instance;
+        if (map.GetPathNode("create") is { } create)
+            body.Position = create.Position;
+        body.LocalScale = Vector3.One * BodyScale;
+        if (map.GetPathNode("door") is { } door)
+            body.LookAt(door.Position with { Y = body.Position.Y });
+        mAgent?.Speed = walkingSpeed;
+    }
+
+    /// <summary>Draws a new outfit for a person's body; the body's outfit maker, or null for an animal.</summary>
+    protected static OutfitRandomiser? DrawOutfit(SceneObject body)
+    {
+        var maker = body.Child(BodyPaths.Model).Get<OutfitRandomiser>();
+        if (maker is { IsLoaded: false })
+            maker.Prepare();
+        maker?.Randomise();
+        return maker;
     }
 }

@@ -5,7 +5,6 @@ namespace Griddle.Game.Customers;
 // Putting a customer into its body at the door.
 public partial class AICustomer
 {
-    const float BodyScale = .9f;
     const float RobberHealth = 2000;
     const float PersonaChancePercent = 5;
     const int CircleChancePercent = 51;
@@ -17,7 +16,7 @@ public partial class AICustomer
         base.Init(body);
         (PhasePatienceOffset, CustomerPatienceOffset, curCustomerID, OrderNum) =
             (phasePatienceOffset, customerPatienceOffset, customerId, orders);
-        PlaceAtTheDoor(body);
+        PlaceAtTheDoor(body, speed);
         mCustomerType = kind;
         if (IsPeople)
             Dress(body);
@@ -52,27 +51,14 @@ public partial class AICustomer
         dieReason = IngredientName.none;
     }
 
-    void PlaceAtTheDoor(SceneObject body)
-    {
-        var map = MapManager.Instance;
-        if (map.GetPathNode("create") is { } create)
-            body.Position = create.Position;
-        body.LocalScale = Vector3.One * BodyScale;
-        if (map.GetPathNode("door") is { } door)
-            body.LookAt(door.Position with { Y = body.Position.Y });
-        mAgent?.Speed = speed;
-    }
 
     void Dress(SceneObject body)
     {
-        var maker = body.Child(BodyPaths.Model).Get<OutfitRandomiser>();
+        var maker = DrawOutfit(body);
         if (IsMale)
             mMaleOutfitMaker = maker;
         else
             mFemaleOutfitMaker = maker;
-        if (maker is { IsLoaded: false })
-            maker.Prepare();
-        maker?.Randomise();
     }
 
     void AddStates()

@@ -8,7 +8,6 @@ namespace Griddle.Game.Customers;
 /// </summary>
 public sealed partial class AIVIPCustomer : AIBase
 {
-    const float BodyScale = .9f;
     const float PersonaChancePercent = 5;
     const int CircleAtMostPercent = 50;
 
@@ -52,7 +51,7 @@ public sealed partial class AIVIPCustomer : AIBase
     {
         base.Init(body);
         curCustomerID = customerId;
-        PlaceAtTheDoor(body);
+        PlaceAtTheDoor(body, speed);
         mCustomerType = type;
         if (IsPeople)
             Dress(body);
@@ -92,28 +91,15 @@ public sealed partial class AIVIPCustomer : AIBase
         mAni?.Owner.LocalRotation = Quaternion.Identity;
     }
 
-    void PlaceAtTheDoor(SceneObject body)
-    {
-        var map = MapManager.Instance;
-        if (map.GetPathNode("create") is { } create)
-            body.Position = create.Position;
-        body.LocalScale = Vector3.One * BodyScale;
-        if (map.GetPathNode("door") is { } door)
-            body.Forward = (door.Position - body.Position).Flat;
-        mAgent?.Speed = speed;
-    }
 
     /// <summary>A man wears the men's kit; any other person the women's, which its body carries.</summary>
     void Dress(SceneObject body)
     {
-        var maker = body.Child(BodyPaths.Model).Get<OutfitRandomiser>();
+        var maker = DrawOutfit(body);
         if (IsMale)
             mMaleOutfitMaker = maker;
         else
             mFemaleOutfitMaker = maker;
-        if (maker is { IsLoaded: false })
-            maker.Prepare();
-        maker?.Randomise();
     }
 
     void Glow()
