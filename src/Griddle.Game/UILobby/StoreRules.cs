@@ -33,6 +33,20 @@ static class StoreRules
         PlayerProp.Inst.PlayerStageLevelData.GetNextLevelID() == stageId && !PlayerProp.Inst.CheckCompletedStrongGuide(guideId);
 
     /// <summary>
+    /// Sets a store up once: its sliding mask hidden, its close button wired, and its tabs named after the store's text key
+    /// and numbered from 1, each showing its own view; the tabs stay off until the store opens.
+    /// </summary>
+    public static void SetUpTabs(Image mask, Button close, Action closeStore, List<UIToggleEx> toggles, string tabName,
+        Action<int> showView)
+    {
+        mask.Owner.IsActive = false;
+        close.Clicked += closeStore;
+        toggles[0].toggle.Group?.IsEnabled = false;
+        for (int i = 0; i < toggles.Count; i++)
+            toggles[i].SetIndex(i + 1, Translate(tabName + (i + 1)), showView);
+    }
+
+    /// <summary>
     /// Opens a store on the tab that its caller asked for, and a moment later on its tutorial when that is due.
     /// </summary>
     public static void OpenTabs(UIBase store, List<UIToggleEx> toggles, object? param, string guideStageId, int guideId)

@@ -20,8 +20,6 @@ public sealed class UIKitchenwareFoodLevel : UIBase
     bool isShowMoveAnim;
     int _curTarget;
 
-    ToggleGroup? Tabs => toggles[0].toggle.Group;
-
     /// <summary>Refreshes both tabs and their red points.</summary>
     public void UpdateViewByTab()
     {
@@ -47,11 +45,7 @@ public sealed class UIKitchenwareFoodLevel : UIBase
     protected override void OnInit()
     {
         base.OnInit();
-        mask.Owner.IsActive = false;
-        closeBtn.Clicked += CloseUI;
-        Tabs?.IsEnabled = false;
-        for (int i = 0; i < toggles.Count; i++)
-            toggles[i].SetIndex(i + 1, Translate(tabName + (i + 1)), ShowView);
+        StoreRules.SetUpTabs(mask, closeBtn, CloseUI, toggles, tabName, ShowView);
     }
 
     protected override void OnShow(object? param)

@@ -29,16 +29,10 @@ public sealed partial class UIMenuLevel : UIBase
     /// <summary>The index of the view shown.</summary>
     int _curTarget;
 
-    ToggleGroup? Tabs => toggles[0].toggle.Group;
-
     protected override void OnInit()
     {
         base.OnInit();
-        mask.Owner.IsActive = false;
-        closeBtn.Clicked += CloseUI;
-        Tabs?.IsEnabled = false;
-        for (int i = 0; i < toggles.Count; i++)
-            toggles[i].SetIndex(i + 1, Translate(tabName + (i + 1)), ShowView);
+        StoreRules.SetUpTabs(mask, closeBtn, CloseUI, toggles, tabName, ShowView);
     }
 
     protected override void OnShow(object? param)
