@@ -11,6 +11,7 @@ public sealed partial class UIStrongGuide
     /// <summary>The cow says the step's line; a step without one hides the box.</summary>
     public void ShowDialogue(TableStrongGuideData row)
     {
+        Log.Info($"Guide step {row.id} is shown.");
         string line = "";
         if (row.dialogueLanguageKey.Length > 0)
         {
