@@ -8,6 +8,9 @@ public sealed class SpotlightOverlayTests : IDisposable
     const int ButtonStep = 1, AnywhereStep = 2;
     const float SmallThingMetres = .6f;
 
+    /// <summary>Less floor than this between the hole's edge and the cow's box reads as the box cutting into the hole.</summary>
+    const float LeastGapPixels = 20;
+
     static readonly string[] Chain =
     [
         """{ "id": 1, "nextId": 2, "relevanceTargetType": 2, "relevanceTargetPath": "UILayer0/UIMain/SettingBtn", "dialogueLanguageKey": "^strongguide_20101", "completeType": 2 }""",
@@ -120,5 +123,53 @@ public sealed class SpotlightOverlayTests : IDisposable
         }
 
         Assert.False(PlayerProp.Inst.CheckCompletedStrongGuide(99));
+    }
+
+    /// <summary>Holes by their middle's share of the screen from its lower left, and their radius in canvas units.</summary>
+    public static TheoryData<int, int, float, float, float> Holes => new()
+    {
+        { 1280, 720, .7f, .25f, 200 }, // the stove
+        { 960, 720, .7f, .25f, 200 },
+        { 1280, 720, .43f, .2f, 150 }, // the board
+        { 960, 720, .43f, .2f, 150 },
+        { 1280, 720, .5f, .85f, 120 }, // a button at the top
+        { 960, 720, .5f, .65f, 250 }, // too wide for the box to stand beside it
+    };
+
+    [Theory]
+    [MemberData(nameof(Holes))]
+    public void The_cow_speaks_clear_of_the_hole_and_whole_on_screen(int width, int height, float x, float y, float radius)
+    {
+        var guide = SpeakBeside(width, height, new Vector2(x * width, y * height), radius);
+
+        var (box, cow) = (guide.rect.ScreenArea, guide.characterImage.Owner.Rect.ScreenArea);
+        var whole = new Area(Vector2.Min(box.Min, cow.Min), Vector2.Max(box.Max, cow.Max));
+        Assert.True(new Area(Vector2.Zero, Screen.Size).Grown(1).Overlap(whole) == whole, $"The box at {whole} leaves the screen.");
+        var hole = HoleOnScreen(guide);
+        var nearest = Vector2.Clamp(hole, whole.Min, whole.Max);
+        float gap = Vector2.Distance(hole, nearest) - radius * height / Canvas.UnitsHigh;
+        Assert.True(gap >= LeastGapPixels, $"The box at {whole} is {gap} pixels from the hole's edge.");
+    }
+
+    [Fact]
+    public void The_cow_and_her_box_are_as_large_on_a_squarer_screen()
+    {
+        var wide = SpeakBeside(1280, 720, new Vector2(900, 200), 200);
+        var (box, film) = (wide.rect.ScreenArea.Height, wide.characterCam!.camera.OrthographicSize);
+        game.Dispose();
+
+        var square = SpeakBeside(960, 720, new Vector2(680, 200), 200);
+        Assert.Equal(box, square.rect.ScreenArea.Height, tolerance: 1);
+        Assert.Equal(film, square.characterCam!.camera.OrthographicSize);
+    }
+
+    /// <summary>A step on a thing, at a hole round a point of the screen, once the cow's box has popped up.</summary>
+    UIStrongGuide SpeakBeside(int width, int height, Vector2 pixels, float radius)
+    {
+        var guide = Open(width, height, AnywhereStep);
+        guide.SpotCanvas(guide.WorldToCanvasPos(pixels), radius, grow: false);
+        guide.ShowDialogue(new TableStrongGuideData { completeType = 3, dialogueLanguageKey = "^strongguide_10107" });
+        game.Wait(seconds: 1);
+        return guide;
     }
 }
