@@ -8,9 +8,6 @@ public sealed class SpotlightOverlayTests : IDisposable
     const int ButtonStep = 1, AnywhereStep = 2;
     const float SmallThingMetres = .6f;
 
-    /// <summary>Less floor than this between the hole's edge and the cow's box reads as the box cutting into the hole.</summary>
-    const float LeastGapPixels = 20;
-
     static readonly string[] Chain =
     [
         """{ "id": 1, "nextId": 2, "relevanceTargetType": 2, "relevanceTargetPath": "UILayer0/UIMain/SettingBtn", "dialogueLanguageKey": "^strongguide_20101", "completeType": 2 }""",
@@ -125,20 +122,24 @@ public sealed class SpotlightOverlayTests : IDisposable
         Assert.False(PlayerProp.Inst.CheckCompletedStrongGuide(99));
     }
 
-    /// <summary>Holes by their middle's share of the screen from its lower left, and their radius in canvas units.</summary>
-    public static TheoryData<int, int, float, float, float> Holes => new()
+    /// <summary>
+    /// Holes by their middle's share of the screen from its lower left and their radius in canvas units, and the least floor
+    /// between the hole and the box, in pixels: none where the hole leaves no room for the box beside it.
+    /// </summary>
+    public static TheoryData<int, int, float, float, float, float> Holes => new()
     {
-        { 1280, 720, .7f, .25f, 200 }, // the stove
-        { 960, 720, .7f, .25f, 200 },
-        { 1280, 720, .43f, .2f, 150 }, // the board
-        { 960, 720, .43f, .2f, 150 },
-        { 1280, 720, .5f, .85f, 120 }, // a button at the top
-        { 960, 720, .5f, .65f, 250 }, // too wide for the box to stand beside it
+        { 1280, 720, .7f, .25f, 200, 20 }, // the stove
+        { 960, 720, .7f, .25f, 200, 20 },
+        { 1280, 720, .43f, .2f, 150, 20 }, // the board
+        { 960, 720, .43f, .2f, 150, 20 },
+        { 1280, 720, .5f, .85f, 120, 20 }, // a button at the top
+        { 960, 720, .5f, .65f, 250, 20 }, // too wide for the box to stand beside it
+        { 960, 720, .38f, .44f, 255, 0 }, // a card in the middle of the menu store
     };
 
     [Theory]
     [MemberData(nameof(Holes))]
-    public void The_cow_speaks_clear_of_the_hole_and_whole_on_screen(int width, int height, float x, float y, float radius)
+    public void The_cow_speaks_clear_of_the_hole_and_whole_on_screen(int width, int height, float x, float y, float radius, float leastGap)
     {
         var guide = SpeakBeside(width, height, new Vector2(x * width, y * height), radius);
 
@@ -148,7 +149,7 @@ public sealed class SpotlightOverlayTests : IDisposable
         var hole = HoleOnScreen(guide);
         var nearest = Vector2.Clamp(hole, whole.Min, whole.Max);
         float gap = Vector2.Distance(hole, nearest) - radius * height / Canvas.UnitsHigh;
-        Assert.True(gap >= LeastGapPixels, $"The box at {whole} is {gap} pixels from the hole's edge.");
+        Assert.True(gap >= leastGap, $"The box at {whole} is {gap} pixels from the hole's edge.");
     }
 
     [Fact]

@@ -45,9 +45,9 @@ public sealed partial class UIStrongGuide
     Vector2 DialogueSize => new(HamburgGameManager.Is43Function() ? NarrowWidth : width, height);
 
     /// <summary>
-    /// A click-anywhere step speaks from the lower left; a step on a target speaks beside the hole where the box fits on
-    /// screen, else under or over it, else from the middle. The box keeps clear of the hole, so that it never hides the
-    /// target, and whole on screen.
+    /// A click-anywhere step speaks from the lower left; a step on a target speaks beside the hole, else under or over it,
+    /// wherever the box fits whole on screen and clear of the hole. Where it fits nowhere, it takes the place that it overruns
+    /// least and is pushed back onto the screen, so that it covers as little of the hole as it can.
     /// </summary>
     Vector2 DialoguePosition(int completeType)
     {
@@ -58,18 +58,18 @@ public sealed partial class UIStrongGuide
         var size = DialogueSize;
         float headRoom = size.Y * CowHeadRise, reach = curRadNum + HoleGap;
         var (a, b) = (SpotCentre.X, SpotCentre.Y);
-        float besideY = Math.Clamp(b - size.Y / 2, size.Y / 2 - half.Y, half.Y - size.Y / 2 - headRoom);
-        if (a - reach - size.X >= -half.X)
-            return new Vector2(a - reach - size.X / 2, besideY);
-        if (a + reach + size.X <= half.X)
-            return new Vector2(a + reach + size.X / 2, besideY);
-
-        float aboveOrBelowX = Math.Clamp(a, size.X / 2 - half.X, half.X - size.X / 2);
-        if (b - reach - headRoom - size.Y >= -half.Y)
-            return new Vector2(aboveOrBelowX, b - reach - headRoom - size.Y / 2);
-        if (b + reach + size.Y + headRoom <= half.Y)
-            return new Vector2(aboveOrBelowX, b + reach + size.Y / 2);
-        return Vector2.Zero;
+        float besideY = b - size.Y / 2;
+        (Vector2 Middle, float Overrun)[] places =
+        [
+            (new(a - reach - size.X / 2, besideY), -half.X - (a - reach - size.X)),
+            (new(a + reach + size.X / 2, besideY), a + reach + size.X - half.X),
+            (new(a, b - reach - headRoom - size.Y / 2), -half.Y - (b - reach - headRoom - size.Y)),
+            (new(a, b + reach + size.Y / 2), b + reach + size.Y + headRoom - half.Y),
+        ];
+        var chosen = places.MinBy(place => Math.Max(place.Overrun, 0)).Middle;
+        return new Vector2(
+            Math.Clamp(chosen.X, size.X / 2 - half.X, half.X - size.X / 2),
+            Math.Clamp(chosen.Y, size.Y / 2 - half.Y, half.Y - size.Y / 2 - headRoom));
     }
 
     /// <summary>The box at a quarter of the screen, in the quarter opposite the hole's.</summary>
