@@ -49,8 +49,8 @@ static class KitchenSounds
         shelf.Add("cola_switch", Levels.Soft, () => Wood(700) + Wood(480).At(.06f) * .8f);
         shelf.Add("cola_pour", () =>
             (Noise(3.25f).BandPass(1100, 1.2f) * .5f + Bubbling(3.25f, 60, 520) * .5f + Sizzle(3.25f, 6500) * .3f)
-            .ToLoop(Levels.Background + 3));
-        shelf.Add("ice_scoop", Levels.Soft, () =>
+            .ToLoop(Levels.Background + 2));
+        shelf.Add("ice_scoop", Levels.Soft - 3, () =>
             Crunch(2200, .25f) + Scatter(8, .42f, size => China(1900 + 1300 * size, .08f), gain: [1, .4f]) * .6f);
         shelf.Add("drink_gulps", Levels.Soft, () =>
             Whoosh([900, 1900], .3f).Tremolo(28, .7f).Then((Thump(140, .07f) * .6f + Bubble(210, .13f).At(.04f)).Repeat(3, .3f)));
