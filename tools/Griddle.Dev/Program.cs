@@ -19,5 +19,6 @@ var tools = new RootCommand("The developer's tools for Griddle & Grumble.")
     SoakCommand.Create(),
     BenchCommand.Create(),
     SoundsCommand.Create(),
+    ListenCommand.Create(),
 };
 return Launcher.Run(tools, args);
