@@ -24,12 +24,23 @@ static class SoundsCommand
         {
             filter, folder,
         };
-        command.SetAction(given => Run(new Regex(given.GetRequiredValue(filter), RegexOptions.IgnoreCase), given.GetValue(folder)));
+        command.SetAction(given => Run(given.GetRequiredValue(filter), given.GetValue(folder)));
         return command;
     }
 
-    static int Run(Regex filter, DirectoryInfo? pictures)
+    static int Run(string pattern, DirectoryInfo? pictures)
     {
+        Regex filter;
+        try
+        {
+            filter = new Regex(pattern, RegexOptions.IgnoreCase);
+        }
+        catch (RegexParseException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+
         var catalog = GameContent.Catalog;
         pictures?.Create();
         var measures = catalog.Paths<Sound>().Where(path => filter.IsMatch(path)).Order(StringComparer.Ordinal).AsParallel()
@@ -42,6 +53,11 @@ static class SoundsCommand
                 return SoundMeasure.Of(path, sound);
             })
             .ToList();
+        if (measures.Count == 0)
+        {
+            Console.Error.WriteLine($"No sound matches \"{pattern}\".");
+            return 1;
+        }
 
         Console.WriteLine(Row("sound", "kind", "sec", "peak", "full", "edge", "endfade", "game", "loudest", "whole", "seam"));
         foreach (var m in measures)
