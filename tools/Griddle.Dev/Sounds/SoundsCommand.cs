@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Globalization;
-using System.Text.RegularExpressions;
 using Griddle.Content;
 
 namespace Griddle.Dev.Sounds;
@@ -30,16 +29,8 @@ static class SoundsCommand
 
     static int Run(string pattern, DirectoryInfo? pictures)
     {
-        Regex filter;
-        try
-        {
-            filter = new Regex(pattern, RegexOptions.IgnoreCase);
-        }
-        catch (RegexParseException exception)
-        {
-            Console.Error.WriteLine(exception.Message);
+        if (PathFilter.Parse(pattern) is not { } filter)
             return 1;
-        }
 
         var catalog = GameContent.Catalog;
         pictures?.Create();
