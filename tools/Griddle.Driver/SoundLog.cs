@@ -39,6 +39,9 @@ public sealed class SoundLog
         game.FrameRan += _ => Listen(mixer);
     }
 
+    /// <summary>When set, every frame's mix is added to it, as interleaved left and right samples.</summary>
+    public List<float>? Recording { get; set; }
+
     /// <summary>The clips that started since the last <see cref="TakeStarted"/>, in order.</summary>
     public IReadOnlyList<string> Started => started;
 
@@ -58,6 +61,7 @@ public sealed class SoundLog
                 started.Add(names.GetValueOrDefault(sound, "(a sound from no path)"));
         }
         mixer.Read(frame);
+        Recording?.AddRange(frame);
     }
 
     static InvalidOperationException Unreadable(string what) => new($"The mixer no longer keeps {what} where this log looks.");

@@ -10,15 +10,16 @@ static class ListenCommand
 
     public static Command Create()
     {
-        var command = new Command("listen", "Click through the lobby and a round and print the sounds each action starts.");
-        command.SetAction(_ => Run());
+        var wav = new Option<FileInfo?>("--wav") { Description = "Also write the whole mix, as heard, to this WAV file.", HelpName = "FILE" };
+        var command = new Command("listen", "Click through the lobby and a round and print the sounds each action starts.") { wav };
+        command.SetAction(given => Run(given.GetValue(wav)));
         return command;
     }
 
-    static int Run()
+    static int Run(FileInfo? wav)
     {
         using var game = new TestGame(new GameSetup { Mixer = new Mixer() });
-        var log = new SoundLog(game);
+        var log = new SoundLog(game) { Recording = wav == null ? null : [] };
         var silent = new List<string>();
 
         void Act(string action, Action play)
@@ -39,6 +40,8 @@ static class ListenCommand
 
         Console.WriteLine();
         Console.WriteLine($"{silent.Count} actions started no sound: {string.Join("; ", silent)}");
+        if (wav != null && log.Recording is [_, ..] mix)
+            WavFile.Write(new Sound(mix.Count / Mixer.Channels, Mixer.Channels, () => [.. mix]), wav.FullName);
         return 0;
     }
 
