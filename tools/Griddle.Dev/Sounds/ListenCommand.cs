@@ -34,6 +34,7 @@ static class ListenCommand
 
         Act("start the game", game.WaitForLobby);
         game.Plant(stagesPassed: 6, coins: 5000);
+        OwnEveryDish();
         log.TakeStarted();
         PlayLobby(game, Act);
         PlayRound(game, Act);
@@ -72,6 +73,15 @@ static class ListenCommand
         act("take the cup to the machine", () => cook.Take(IngredientName.cj_coke_cup));
         act("serve the customer", () => waiter.Serve(customer));
         act("wait for the pay", () => game.Wait(4));
+        act("throw a lettuce leaf", () => cook.Take(IngredientName.jcsc_lettuce).ClickNothing());
+        act("set a plate on the board", () => cook.SetOnBoard(IngredientName.cj_plate));
+        act("take the salt", () => cook.Take(IngredientName.twl_salt));
+        act("shake salt over the plate", () => cook.Click(Map.FoodSlotTList[0].Position));
+        act("put the salt back", () => cook.PutBack());
+        act("take the knife", () => cook.Take(IngredientName.cj_knife));
+        act("put the knife back", () => cook.PutBack());
+        act("take the steak to the skillet", () => cook.Take(IngredientName.jcsc_steak));
+        act("take a potato to the fryer", () => cook.Take(IngredientName.jcsc_raw_potato));
         act("pet the cat", () => cook.Show(CatHead.Position).Game.Click(Cook.OnScreen(CatHead.Position)));
         game.Wait(CatBusySeconds);
         act("drop a bun into the trash can", () => cook.Take(IngredientName.jcsc_downbread).Click(Map.mDustbin!.Owner));
@@ -86,6 +96,13 @@ static class ListenCommand
     }
 
     const float CatBusySeconds = 10;
+
+    /// <summary>Lays every dish's items and stations on the worktop, so that each can be tried.</summary>
+    static void OwnEveryDish()
+    {
+        foreach (var dish in MenuLevelDataReader.GetAllKey())
+            PlayerProp.Inst.UpgardeMenuFood(dish);
+    }
 
     static MapManager Map => MapManager.Instance;
 

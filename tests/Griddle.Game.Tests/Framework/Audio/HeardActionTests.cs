@@ -15,6 +15,7 @@ public sealed class HeardActionTests
     [InlineData("a patty sent to the skillet", "skillet_sizzle")]
     [InlineData("the cup sent to the machine", "cola_pour")]
     [InlineData("the drawer opened", "drawer_slide")]
+    [InlineData("a steak refused by a full skillet", "button_refused")]
     public void A_round_answers_with_its_sound(string happening, string sound)
     {
         var cook = Shift.Open(mixer: new Mixer());
@@ -36,6 +37,12 @@ public sealed class HeardActionTests
                 break;
             case "the cup sent to the machine":
                 cook.Take(IngredientName.cj_coke_cup);
+                break;
+            case "a steak refused by a full skillet":
+                cook.Take(IngredientName.jcsc_meat);
+                game.Wait(AnswerSeconds);
+                log.TakeStarted();
+                cook.Take(IngredientName.jcsc_steak);
                 break;
             case "the drawer opened":
                 cook.Click(Map.DrawerT!.GetInChildren<Collider>(includeInactive: true)!.Owner);
