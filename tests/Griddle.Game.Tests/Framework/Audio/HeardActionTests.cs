@@ -1,3 +1,4 @@
+using Griddle.Game.Tests.Lobby;
 using Griddle.Game.Tests.Player;
 
 namespace Griddle.Game.Tests.Framework.Audio;
@@ -6,6 +7,9 @@ namespace Griddle.Game.Tests.Framework.Audio;
 public sealed class HeardActionTests
 {
     const float AnswerSeconds = 1, ArrivalSeconds = 30;
+
+    /// <summary>Longer than any round's clock, and than a customer stage with nobody served.</summary>
+    const float RoundSeconds = 400;
 
     static MapManager Map => MapManager.Instance;
 
@@ -71,5 +75,21 @@ public sealed class HeardActionTests
         game.EnterNextStage();
         game.WaitUntil(() => log.Started.Contains("door_bell"), ArrivalSeconds, "the first customer's ring");
         Assert.Equal(1, log.TakeStarted().Count(sound => sound == "door_bell"));
+    }
+
+    [Fact]
+    public void A_missed_goal_ends_the_day_with_the_failure_sting()
+    {
+        using var game = Campaign.Open(stagesPassed: 5, coins: 0, new GameSetup { Mixer = new Mixer() });
+        var log = new SoundLog(game);
+        game.EnterNextStage();
+        var offer = game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient, RoundSeconds);
+        game.Wait(.5f);
+
+        game.Click(offer.closeBtn.Owner);
+        game.Window<UIStageFail>(UIFormID.UIStageFail, AnswerSeconds * 5);
+        game.Wait(AnswerSeconds);
+
+        Assert.Contains("sting_failure", log.TakeStarted());
     }
 }
