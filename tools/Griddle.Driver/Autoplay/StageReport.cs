@@ -1,0 +1,16 @@
+namespace Griddle.Driver;
+
+/// <summary>One round of the campaign as an automatic player saw it: the stage, its end, and the coins around it.</summary>
+/// <param name="Number">The stage's place in the campaign, from 1.</param>
+/// <param name="Bought">What the player bought in the lobby before the round.</param>
+/// <param name="Affordable">What the stores offered before that shopping that the coins then could pay for.</param>
+public sealed record StageReport(
+    int Number, string Stage, int Try, bool Passed, int CoinsBefore, int CoinsAfter, double Seconds,
+    IReadOnlyList<string> Bought, IReadOnlyList<string> Affordable)
+{
+    public override string ToString() =>
+        $"stage {Number} ({Stage}) try {Try}: {(Passed ? "passed" : "failed")} in {Seconds:0} s, coins {CoinsBefore} -> {CoinsAfter}; "
+        + $"bought {List(Bought)}; affordable {List(Affordable)}";
+
+    static string List(IReadOnlyList<string> items) => items.Count == 0 ? "nothing" : string.Join(", ", items);
+}
