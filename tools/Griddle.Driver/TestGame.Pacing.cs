@@ -14,11 +14,16 @@ public sealed partial class TestGame
     /// <summary>Every press of the pointer since the launch.</summary>
     public int Presses { get; private set; }
 
-    /// <summary>Lets frames run until the next press is due, and counts it.</summary>
-    void AwaitTurnToPress()
+    /// <summary>Lets frames run until the next press is due, so that a player can look at the screen just before it.</summary>
+    public void WaitForTurnToPress()
     {
         while (PlayedSeconds - lastPressAt < PressGapSeconds)
             Step();
+    }
+
+    void AwaitTurnToPress()
+    {
+        WaitForTurnToPress();
         lastPressAt = PlayedSeconds;
         Presses++;
     }

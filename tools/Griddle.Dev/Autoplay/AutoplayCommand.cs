@@ -20,9 +20,10 @@ static class AutoplayCommand
         var pace = new Option<float>("--pace") { Description = "1 for two presses a second; .5 for a player half as fast.", DefaultValueFactory = _ => 1 };
         var neverShop = new Option<bool>("--never-shop") { Description = "Buy nothing but what the lessons buy." };
         var idle = new Option<bool>("--idle") { Description = "Follow the lessons and the windows, and never cook." };
+        var verbose = new Option<bool>("--verbose") { Description = "Tell each move that was cut short." };
         var command = new Command("autoplay", "Play the campaign from an empty save by the pointer alone, and report how far it got.")
         {
-            stages, seed, shots, pace, neverShop, idle,
+            stages, seed, shots, pace, neverShop, idle, verbose,
         };
         command.SetAction(given =>
         {
@@ -30,7 +31,7 @@ static class AutoplayCommand
             var style = new PlayStyle { Pace = given.GetValue(pace), Shops = !given.GetValue(neverShop), Cooks = !given.GetValue(idle) };
             int wanted = given.GetValue(stages);
             Console.Error.WriteLine($"autoplay: seed {chosen}, {style.Name}, {wanted} stages");
-            var run = new AutoplayRun(chosen, style, given.GetValue(shots));
+            var run = new AutoplayRun(chosen, style, given.GetValue(shots), given.GetValue(verbose) ? Console.Error : null);
             var player = run.Play(wanted, Console.Error);
             foreach (string failure in player.Failures)
                 Console.Error.WriteLine($"autoplay failed: {failure}");

@@ -12,12 +12,6 @@ public sealed partial class AutoPlayer
     /// <summary>Clicks a way out of the window on top, after a glance; waits when no button can be clicked yet.</summary>
     void LeaveAWindow()
     {
-        if (UIManager.Instance.GetUIForm<UIVIPGoldClaim>(UIFormID.UIVIPGoldClaim) is { IsVisible: true } gold)
-        {
-            DeclineTheGold(gold);
-            return;
-        }
-
         game.Wait(GlanceSeconds);
         var windows = UIManager.Instance.GetAllShowStateUI().ToList();
         if (windows.Select(window => window.Owner.Name).FirstOrDefault(name => windowsSeen.Add(name)) is { } fresh)
@@ -42,7 +36,9 @@ public sealed partial class AutoPlayer
         .Where(button => TestGame.CanClick(button.Owner) && !IsVideo(button))
         .Select(button => (Button: button, Rank: Array.FindIndex(WayOutNames, name => button.Owner.Name.Contains(name, StringComparison.OrdinalIgnoreCase))))
         .Where(found => found.Rank >= 0)
-        .MinBy(found => found.Rank).Button;
+        .OrderBy(found => found.Rank)
+        .Select(found => found.Button)
+        .FirstOrDefault();
 
     static bool IsVideo(Button button) =>
         VideoNames.Any(name => button.Owner.Name.Contains(name, StringComparison.OrdinalIgnoreCase))

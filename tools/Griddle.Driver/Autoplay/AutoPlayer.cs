@@ -16,6 +16,7 @@ public sealed partial class AutoPlayer
 
     readonly TestGame game;
     readonly TextWriter progress;
+    readonly TextWriter? told;
     readonly SpotlightFollower follower;
     readonly Cook cook;
     readonly Waiter waiter;
@@ -24,14 +25,17 @@ public sealed partial class AutoPlayer
     readonly List<StageReport> reports = [];
     readonly List<string> failures = [];
 
-    public AutoPlayer(TestGame game, PlayStyle style, TextWriter progress)
+    /// <param name="told">Where to tell each move that was cut short, for a run that is to be looked into.</param>
+    public AutoPlayer(TestGame game, PlayStyle style, TextWriter progress, TextWriter? told = null)
     {
+        this.told = told;
         (this.game, Style, this.progress) = (game, style, progress);
         game.PressGapSeconds = style.PressGapSeconds;
         follower = new SpotlightFollower(game);
-        cook = new Cook(game) { StopsWhen = () => SpotlightFollower.Overlay != null || IsOver || game.IsShowing(UIFormID.UIConditionInsufficient) };
+        cook = new Cook(game) { StopsWhen = () => SpotlightFollower.Overlay != null || !AllQuiet };
         waiter = new Waiter(cook);
         shopper = new Shopper(game);
+        AdNetwork.Instance.Displayed += (type, _) => VideosWatched += type == AdType.Rewarded ? 1 : 0;
     }
 
     public PlayStyle Style { get; }
@@ -43,6 +47,12 @@ public sealed partial class AutoPlayer
     public IReadOnlyList<string> Failures => failures;
 
     public int Exceptions { get; private set; }
+
+    /// <summary>Rewarded videos that played; the player asks for none, so any is a fault.</summary>
+    public int VideosWatched { get; private set; }
+
+    /// <summary>Every lesson step that the player followed, in order.</summary>
+    public IReadOnlyList<int> LessonSteps => follower.Steps;
 
     public int Retries => reports.Count(report => !report.Passed);
 
@@ -69,6 +79,8 @@ public sealed partial class AutoPlayer
         }
 
         wall.Stop();
+        if (VideosWatched > 0)
+            failures.Add($"{VideosWatched} videos were watched");
         return failures.Count == 0;
     }
 
@@ -91,7 +103,7 @@ public sealed partial class AutoPlayer
         }
         catch (Exception exception) when (exception is TimeoutException or InvalidOperationException)
         {
-            Debug.WriteLine($"A move was cut short: {exception.Message}");
+            told?.WriteLine($"autoplay: {game.PlayedSeconds:0} s: a move was cut short in stage {StagesPassed + 1}: {exception.Message} {exception.StackTrace?.Split(Environment.NewLine).FirstOrDefault(line => line.Contains("Griddle.Driver", StringComparison.Ordinal))}");
         }
     }
 
@@ -103,13 +115,17 @@ public sealed partial class AutoPlayer
             var steps = follower.FollowChain();
             progress.WriteLine($"autoplay: lesson {steps.FirstOrDefault()} to {steps.LastOrDefault()} followed");
         }
-        else if (InRound && !IsOver)
-        {
-            PlayTheRound();
-        }
         else if (IsOver)
         {
             EndRound();
+        }
+        else if (UIManager.Instance.GetUIForm<UIVIPGoldClaim>(UIFormID.UIVIPGoldClaim) is { IsVisible: true } gold)
+        {
+            DeclineTheGold(gold);
+        }
+        else if (InRound)
+        {
+            PlayTheRound();
         }
         else if (AtLobby)
         {
@@ -125,7 +141,13 @@ public sealed partial class AutoPlayer
 
     static bool InRound => HamburgGameManager.Instance.mGameMode != GameMode.None;
 
-    bool AtLobby => !InRound && !game.IsShowing(UIFormID.UILevelLoading)
+    /// <summary>Windows that stand beside the lobby and ask for nothing.</summary>
+    static readonly int[] Quiet = [UIFormID.UIMain, UIFormID.UIShowCoin, UIFormID.UITriggerWeakGuide, UIFormID.UIInGameInfo, UIFormID.ToastUI];
+
+    /// <summary>No window asks for anything: the lobby's buttons, or the kitchen, are the player's.</summary>
+    static bool AllQuiet => UIManager.Instance.GetAllShowStateUI().All(window => Quiet.Contains(window.GetFormID()));
+
+    bool AtLobby => !InRound && AllQuiet
         && UIMain.Current is { } lobby && TestGame.CanClick(lobby.startBtn.Owner);
 
     static string Showing => string.Join(", ", UIManager.Instance.GetAllShowStateUI().Select(window => window.Owner.Name));

@@ -14,7 +14,7 @@ public sealed class Shopper(TestGame game)
     const int StagesAhead = 3;
 
     const int MostRankBought = 1, MostPurchases = 12;
-    const float SettleSeconds = .6f;
+    const float SettleSeconds = .6f, ScrollSeconds = .5f;
     const string MenuStoreButton = "MenuStoreBtn", KitchenStoreButton = "KitwareStoreBtn";
 
     static PlayerProp Progress => PlayerProp.Inst;
@@ -122,6 +122,23 @@ public sealed class Shopper(TestGame game)
         }
     }
 
+    /// <summary>Drags the list that holds the part until the part shows in the middle of it, as a player scrolls to a card.</summary>
+    void ScrollIntoView(SceneObject part)
+    {
+        game.Wait(SettleSeconds);
+        if (TestGame.CanClick(part))
+            return;
+        var list = part.Parent;
+        while (list != null && list.Get<ScrollView>() == null)
+            list = list.Parent;
+        if (list == null)
+            return;
+        var area = list.Rect.ScreenArea;
+        float lift = Math.Clamp(area.Center.Y - part.Rect.ScreenArea.Center.Y, -area.Size.Y / 2, area.Size.Y / 2);
+        game.Drag(area.Center with { Y = area.Center.Y - lift / 2 }, area.Center with { Y = area.Center.Y + lift / 2 }, ScrollSeconds);
+        game.Wait(SettleSeconds);
+    }
+
     /// <summary>Why offers could not be bought, for a run that is to be looked into.</summary>
     public List<string> Refusals { get; } = [];
 
@@ -143,7 +160,9 @@ public sealed class Shopper(TestGame game)
         if (offer.Store == UIFormID.UIMenuLevel)
         {
             var card = game.Part(offer.Store, offer.Part).Require<UIMenuLevel_SubObj>();
+            ScrollIntoView(card.Owner);
             game.Click(card.Owner);
+            ScrollIntoView(card.stateButton.Owner);
             game.Click(card.stateButton.Owner);
         }
         else
