@@ -47,6 +47,6 @@ sealed class ShotTaker : IDisposable
         else if (moment == "order" && ++shotsThisRound > MostShotsPerRound)
             return;
         using var picture = window.Renderer.Capture();
-        Png.Write(picture, Path.Combine(folder, $"{++shots:0000}-stage{AutoPlayer.StagesPassed + 1:00}-{moment}.png"));
+        Png.Write(picture, Path.Combine(folder, $"{++shots:0000}-stage{player.Stage:00}-{moment}.png"));
     }
 }

@@ -14,7 +14,8 @@ public sealed partial class AutoPlayer
     {
         game.Wait(GlanceSeconds);
         var windows = UIManager.Instance.GetAllShowStateUI().ToList();
-        if (windows.Select(window => window.Owner.Name).FirstOrDefault(name => windowsSeen.Add(name)) is { } fresh)
+        if (windows.Where(window => !Quiet.Contains(window.GetFormID())).Select(window => window.Owner.Name)
+            .FirstOrDefault(name => windowsSeen.Add(name)) is { } fresh)
             Moved?.Invoke(fresh);
         if (WayOut(windows) is { } button)
             game.Click(button.Owner);

@@ -56,6 +56,9 @@ public sealed partial class AutoPlayer
 
     public int Retries => reports.Count(report => !report.Passed);
 
+    /// <summary>The stage under way, or else the next one, by its place in the campaign from 1.</summary>
+    public int Stage => round?.Number ?? StagesPassed + 1;
+
     public static int StagesPassed => PlayerProp.Inst.PlayerStageLevelData.getLevelIndex();
 
     public double WallSeconds => wall.Elapsed.TotalSeconds;
