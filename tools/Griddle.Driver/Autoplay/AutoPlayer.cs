@@ -63,7 +63,7 @@ public sealed partial class AutoPlayer
 
     public double WallSeconds => wall.Elapsed.TotalSeconds;
 
-    /// <summary>Raised after each frame-taking step of the player: a place to take pictures from.</summary>
+    /// <summary>Raised at the moments worth a picture: a lesson, the lobby, a new order, an offer, a window, a round's end.</summary>
     public event Action<string>? Moved;
 
     /// <summary>Plays until that many stages are passed, a stage has been tried too often, or the player is stuck.</summary>

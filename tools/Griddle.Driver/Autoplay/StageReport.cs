@@ -9,8 +9,20 @@ public sealed record StageReport(
     IReadOnlyList<string> Bought, IReadOnlyList<string> Affordable)
 {
     public override string ToString() =>
-        $"stage {Number} ({Stage}) try {Try}: {(Passed ? "passed" : "failed")} in {Seconds:0} s, coins {CoinsBefore} -> {CoinsAfter}; "
+        $"stage {Number} ({Stage}, {Goal}) try {Try}: {(Passed ? "passed" : "failed")} in {Seconds:0} s, coins {CoinsBefore} -> {CoinsAfter}; "
         + $"bought {List(Bought)}; affordable {List(Affordable)}";
+
+    /// <summary>The stage's kind as its table gives it: its limit and its goal.</summary>
+    public string Goal => StageLevelDataReader.Lookup(Stage) is { } row
+        ? $"{row.condition_value} {(row.condition_type == StageLimit.Time ? "s" : "customers")} for {row.clear_value} {GoalName(row.clear_type)}"
+        : "no goal";
+
+    static string GoalName(int goal) => goal switch
+    {
+        StageGoal.Coins => "coins",
+        StageGoal.GoodReviews => "good reviews",
+        _ => "dishes",
+    };
 
     static string List(IReadOnlyList<string> items) => items.Count == 0 ? "nothing" : string.Join(", ", items);
 }
