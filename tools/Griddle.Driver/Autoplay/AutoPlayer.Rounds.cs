@@ -7,8 +7,7 @@ public sealed partial class AutoPlayer
 
     readonly HashSet<AICustomer> noticed = [];
     Round? round;
-    ShoppingTrip lastTrip = ShoppingTrip.None;
-    int triesOfStage;
+    ShoppingTrip? lastTrip;
 
     /// <summary>The round under way: what it began with.</summary>
     sealed record Round(int Number, string Stage, int Try, int CoinsBefore, double StartedAt, ShoppingTrip Trip);
@@ -16,7 +15,7 @@ public sealed partial class AutoPlayer
     /// <summary>Shops for the next stage, once after each round, and starts it with the Start buttons.</summary>
     void FromTheLobby()
     {
-        if (lastTrip == ShoppingTrip.None)
+        if (lastTrip == null)
         {
             lastTrip = Style.Shops ? shopper.Shop(StagesPassed + 1) : shopper.LookAround(StagesPassed + 1);
             shopper.Refusals.ForEach(refusal => progress.WriteLine($"autoplay: could not buy {refusal}"));
@@ -69,11 +68,11 @@ public sealed partial class AutoPlayer
     {
         string stage = HamburgGameManager.Instance.curStageLevelData?.stageID ?? "";
         int number = StagesPassed + 1;
-        triesOfStage = reports.LastOrDefault() is { Passed: false } last && last.Number == number ? last.Try + 1 : 1;
-        var trip = lastTrip;
-        lastTrip = ShoppingTrip.None;
+        int tries = reports.LastOrDefault() is { Passed: false } last && last.Number == number ? last.Try + 1 : 1;
+        var trip = lastTrip ?? ShoppingTrip.None;
+        lastTrip = null;
         noticed.Clear();
-        return new Round(number, stage, triesOfStage, trip.CoinsAfter ?? Coins, game.PlayedSeconds, trip);
+        return new Round(number, stage, tries, trip.CoinsAfter ?? Coins, game.PlayedSeconds, trip);
     }
 
     /// <summary>The first extension is free and taken; a later one asks for a video, and is declined.</summary>

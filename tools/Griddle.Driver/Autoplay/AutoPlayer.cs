@@ -12,6 +12,7 @@ public sealed partial class AutoPlayer
     /// <summary>Game time with no stage won or lost, after which the player is stuck.</summary>
     const double StuckSeconds = 900;
 
+    /// <summary>Exceptions out of the game's frames after which the run stops: the game is no longer worth playing on.</summary>
     const int MostExceptions = 3;
 
     readonly TestGame game;
@@ -106,9 +107,13 @@ public sealed partial class AutoPlayer
         }
         catch (Exception exception) when (exception is TimeoutException or InvalidOperationException)
         {
-            told?.WriteLine($"autoplay: {game.PlayedSeconds:0} s: a move was cut short in stage {StagesPassed + 1}: {exception.Message} {exception.StackTrace?.Split(Environment.NewLine).FirstOrDefault(line => line.Contains("Griddle.Driver", StringComparison.Ordinal))}");
+            told?.WriteLine($"autoplay: {game.PlayedSeconds:0} s: a move was cut short in stage {Stage}: {exception.Message} {WhereInThePlayer(exception)}");
         }
     }
+
+    /// <summary>The player's own line that the exception flew out of, which says which move it cut short.</summary>
+    static string WhereInThePlayer(Exception exception) =>
+        exception.StackTrace?.Split(Environment.NewLine).FirstOrDefault(line => line.Contains(nameof(Griddle.Driver), StringComparison.Ordinal))?.Trim() ?? "";
 
     void Act()
     {

@@ -13,7 +13,12 @@ public sealed class Shopper(TestGame game)
     /// <summary>How many stages ahead a missing dish is worth buying for.</summary>
     const int StagesAhead = 3;
 
-    const int MostRankBought = 1, MostPurchases = 12;
+    /// <summary>Offers of a worse rank are listed as affordable but not bought: they would not help the next stages.</summary>
+    const int MostRankBought = 1;
+
+    /// <summary>A trip ends after this many purchases even with coins left, as a player's patience in a store does.</summary>
+    const int MostPurchases = 12;
+
     const float SettleSeconds = .6f, ScrollSeconds = .5f;
     const string MenuStoreButton = "MenuStoreBtn", KitchenStoreButton = "KitwareStoreBtn";
 

@@ -3,6 +3,7 @@ namespace Griddle.Driver;
 /// <summary>What a visit to the stores saw and did: each thing bought, and each that the coins could pay for on arrival.</summary>
 public sealed record ShoppingTrip(IReadOnlyList<string> Bought, IReadOnlyList<string> Affordable, int? CoinsAfter)
 {
+    /// <summary>No visit: the round began without the lobby in between, as the first lesson does.</summary>
     public static readonly ShoppingTrip None = new([], [], null);
 }
 
