@@ -3,9 +3,6 @@ namespace Griddle.Game.Tests.Lobby;
 /// <summary>The lobby's guest and the rounds: a guest who has sat down in the lobby does not follow the player into a round.</summary>
 public sealed class VipRoundTests
 {
-    /// <summary>Store visits, each behind a loading cover that rolls one chance in seven for the VIP.</summary>
-    const int MostStoreVisits = 60;
-
     const float VipWalkSeconds = 40, SettleSeconds = 3;
 
     static SceneObject OverTheHead => UIMain.Current!.onlineRewardManager.vipEnterenceBtnInvisibleBtn.Owner;
@@ -14,12 +11,7 @@ public sealed class VipRoundTests
     public void A_click_in_a_round_where_the_lobby_guests_tap_was_opens_no_gold_window_and_the_guest_sits_again_after()
     {
         using var game = Campaign.Open(stagesPassed: 7, coins: 0);
-        for (int visit = 0; visit < MostStoreVisits && !UIMain_OnlineRewardManager.VIPOpen; visit++)
-        {
-            game.OpenStore("MenuStoreBtn", UIFormID.UIMenuLevel);
-            game.CloseStore(UIFormID.UIMenuLevel);
-        }
-
+        Campaign.RollTheVip(game);
         game.WaitUntil(() => UIMain_OnlineRewardManager.isVIPGetPos, VipWalkSeconds, "the VIP to sit down");
         game.EnterNextStage();
         game.Wait(SettleSeconds);
