@@ -8,6 +8,7 @@ using Griddle.Dev.LookAround;
 using Griddle.Dev.Round;
 using Griddle.Dev.Showcase;
 using Griddle.Dev.Soak;
+using Griddle.Dev.Sounds;
 
 var tools = new RootCommand("The developer's tools for Griddle & Grumble.")
 {
@@ -19,5 +20,7 @@ var tools = new RootCommand("The developer's tools for Griddle & Grumble.")
     SoakCommand.Create(),
     BenchCommand.Create(),
     AutoplayCommand.Create(),
+    SoundsCommand.Create(),
+    ListenCommand.Create(),
 };
 return Launcher.Run(tools, args);
