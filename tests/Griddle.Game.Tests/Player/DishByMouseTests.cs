@@ -4,6 +4,7 @@ namespace Griddle.Game.Tests.Player;
 /// Every dish on the menu, cooked with clicks alone at a slow, a usual and a fast frame rate, pleases its recipe. Each rate
 /// is a class of its own, so that the three run side by side.
 /// </summary>
+[PlaysLong]
 public abstract class DishByMouseTests(int framesPerSecond)
 {
     static readonly int[] MenuIds =
