@@ -24,7 +24,7 @@ static partial class Rig
     {
         var model = Group("model", Group(Base, BuildHips(plan))).With(new Animator(graph));
         var root = Group(plan.Name, Group(BodyPaths.ModelRoot, model).With(new Animator(CircleGraph.Graph)), BuildRagdoll(plan))
-            .With(new PathAgent { TurnDegreesPerSecond = TurnDegreesPerSecond }, new IKController2(), new AICustomer_Ragdoll());
+            .With(new PathAgent { TurnDegreesPerSecond = TurnDegreesPerSecond }, new IKController2(), new AICustomer_Ragdoll(), new DrawGroup());
         AddExtras(model, plan);
         AddPoints(root, plan);
         return root;

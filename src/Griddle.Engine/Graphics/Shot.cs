@@ -8,6 +8,7 @@ public sealed class Shot
     readonly Ranking<MeshDraw> opaque = new(), transparent = new();
     readonly Ranking<QuadBatch> quads = new();
     readonly List<MeshDraw> casters = [];
+    readonly Batching opaqueBatches = new(), transparentBatches = new(), casterBatches = new();
     readonly List<Bounds> boxes = [];
 
     public Camera Camera { get; private set; } = null!;
@@ -16,11 +17,17 @@ public sealed class Shot
 
     public Matrix4x4 WorldToClip { get; private set; }
 
-    /// <summary>Nearest first, so that what is hidden is never shaded.</summary>
-    public ReadOnlySpan<MeshDraw> Opaque => opaque.Items;
+    /// <summary>Nearest first, so that what is hidden is never shaded; each batch where its nearest draw comes.</summary>
+    public ReadOnlySpan<MeshDraw> Opaque => opaqueBatches.Draws;
+
+    /// <summary>Ranges of <see cref="Opaque"/> that can be drawn in one go.</summary>
+    public ReadOnlySpan<Range> OpaqueBatches => opaqueBatches.Batches;
 
     /// <summary>Farthest first.</summary>
-    public ReadOnlySpan<MeshDraw> Transparent => transparent.Items;
+    public ReadOnlySpan<MeshDraw> Transparent => transparentBatches.Draws;
+
+    /// <summary>Ranges of <see cref="Transparent"/> that can be drawn in one go.</summary>
+    public ReadOnlySpan<Range> TransparentBatches => transparentBatches.Batches;
 
     /// <summary>The batches in the world, then those over it; each by order and then farthest first.</summary>
     public ReadOnlySpan<QuadBatch> Quads => quads.Items;
@@ -29,7 +36,10 @@ public sealed class Shot
     public ShadowProjection? Shadow { get; private set; }
 
     /// <summary>They need not be in view themselves.</summary>
-    public ReadOnlySpan<MeshDraw> Casters => CollectionsMarshal.AsSpan(casters);
+    public ReadOnlySpan<MeshDraw> Casters => casterBatches.Draws;
+
+    /// <summary>Ranges of <see cref="Casters"/> that can be drawn in one go.</summary>
+    public ReadOnlySpan<Range> CasterBatches => casterBatches.Batches;
 
     public void Take(Camera camera, DrawList list)
     {
@@ -38,6 +48,7 @@ public sealed class Shot
         WorldToClip = camera.WorldToClip;
         var receivers = GatherMeshes(list.Meshes);
         GatherCasters(list.Meshes, receivers);
+        casterBatches.Fill(CollectionsMarshal.AsSpan(casters), mayReorder: true, bySurface: false);
         GatherQuads(list.Quads);
     }
 
@@ -67,6 +78,8 @@ public sealed class Shot
 
         opaque.Sort();
         transparent.Sort();
+        opaqueBatches.Fill(opaque.Items, mayReorder: true);
+        transparentBatches.Fill(transparent.Items, mayReorder: false);
         return seen;
     }
 
