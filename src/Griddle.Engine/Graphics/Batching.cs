@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Griddle.Engine.Graphics;
@@ -47,8 +48,24 @@ public sealed class Batching
 
         for (int i = 0; i < used; i++)
         {
+            // Parts come nearest first, an order that changes as a figure moves; one that does not lets a merged copy of
+            // their meshes be used again.
+            SortByMesh(gathered[i]);
             batches.Add(new Range(draws.Count, draws.Count + gathered[i].Count));
             draws.AddRange(gathered[i]);
+        }
+    }
+
+    /// <summary>An insertion sort, which keeps copies of one mesh in their order, and is quick for so few.</summary>
+    static void SortByMesh(List<MeshDraw> parts)
+    {
+        for (int i = 1; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            int key = RuntimeHelpers.GetHashCode(part.Mesh), j = i - 1;
+            for (; j >= 0 && RuntimeHelpers.GetHashCode(parts[j].Mesh) > key; j--)
+                parts[j + 1] = parts[j];
+            parts[j + 1] = part;
         }
     }
 

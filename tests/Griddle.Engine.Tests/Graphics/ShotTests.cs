@@ -82,6 +82,21 @@ public sealed class ShotTests : IDisposable
         Assert.Equal([Batching.MostPerBatch, 3], sizes);
     }
 
+    [Fact]
+    public void Far_things_and_shadows_take_the_coarse_mesh_and_near_things_the_full_one()
+    {
+        var ball = ShapeKit.Sphere(Color.White, 0.1f).ToMesh();
+        Assert.True(SpinWait.SpinUntil(() => ball.Coarse != ball, TimeSpan.FromSeconds(10)));
+        Place(z: 1).Mesh = ball;
+        Place(z: 40).Mesh = ball;
+
+        var shot = Take();
+
+        Assert.True(ball.Coarse.TriangleCount < ball.TriangleCount / 2);
+        Assert.Equal([ball, ball.Coarse], shot.Opaque.ToArray().Select(draw => draw.Mesh));
+        Assert.All(shot.Casters.ToArray(), caster => Assert.Same(ball.Coarse, caster.Mesh));
+    }
+
     [Theory]
     [InlineData(22, 180, null)]
     [InlineData(2, 110, null)]
