@@ -40,6 +40,7 @@ public sealed partial class HamburgGameManager
         ChangeGameMode(GameMode.endlessmode);
         MapManager.Instance.SwitchGameMode(false, GameMode.endlessmode);
         UIManager.Instance.ShowForm(UIFormID.UILevelLoading);
+        AIManager.Instance.ReadyBodies(StageCustomerIds());
         UIManager.Instance.ShowForm(UIFormID.UITriggerWeakGuide);
         UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer)?.SetPosByCustomerNum(MapManager.QueueMaxNumber);
         return true;
