@@ -131,9 +131,10 @@ sealed partial class Fingerprint
 
     static FieldInfo[]? PlainFields(Type type)
     {
+        if (type == typeof(Shape)) return Shape.RecipeFields;
         bool isClosure = type.IsDefined(typeof(CompilerGeneratedAttribute));
         bool isRecord = type.GetMethod("<Clone>$") is not null && type.BaseType == typeof(object);
-        if (!type.IsValueType && !isClosure && !isRecord && type != typeof(Shape)) return null;
+        if (!type.IsValueType && !isClosure && !isRecord) return null;
 
         // A closure also keeps the lambdas made from it, under names that start like this; they are not captured values.
         const string LambdaCache = "<>9__";
