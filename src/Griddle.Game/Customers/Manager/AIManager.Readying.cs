@@ -1,29 +1,30 @@
 namespace Griddle.Game.Customers;
 
-// Bodies made while the loading cover is up, so that no customer's first arrival stalls the round.
+// The bodies and the order pictures that a stage's customers may need, so that they can be made while the loading cover is up.
 public sealed partial class AIManager
 {
-    /// <summary>
-    /// Puts one free body of every template that the customers of <paramref name="customerIds"/> may take into the pool,
-    /// one template a frame so that the cover's bar keeps moving; a person may come in any of the looks.
-    /// </summary>
-    public void ReadyBodies(IEnumerable<string> customerIds)
-    {
-        string[] templates = [.. customerIds.Select(KindOf).Distinct().SelectMany(TemplatesOf)];
-        if (templates.Length > 0)
-            StartRoutine(Ready(templates));
-    }
+    /// <summary>Every body template that the customers of <paramref name="customerIds"/> may take: a person may come in any look.</summary>
+    public static IEnumerable<string> BodyTemplatesOf(IEnumerable<string> customerIds) =>
+        customerIds.Select(KindOf).Distinct().SelectMany(TemplatesOf);
 
     static IEnumerable<string> TemplatesOf(CustomerType kind) => IsPerson(kind)
         ? Enumerable.Range(1, SceneContract.BodyPaths.LooksPerPerson).Select(look => $"QK{kind}{look}")
         : [$"{kind}"];
 
-    static IEnumerator<Wait> Ready(string[] templates)
+    /// <summary>Loads the order bubble's picture of each dish, one a frame, so that no first order stalls the round.</summary>
+    public void ReadyPictures(IEnumerable<string> dishes)
     {
-        foreach (string template in templates)
+        string[] wanted = [.. dishes];
+        if (wanted.Length > 0)
+            StartRoutine(LoadOneAFrame(wanted));
+    }
+
+    IEnumerator<Wait> LoadOneAFrame(string[] dishes)
+    {
+        foreach (string dish in dishes)
         {
             yield return Wait.NextFrame;
-            SceneObjectManager.Instance.Ready(template, PoolEnum.AI);
+            GetFoodTexture(dish);
         }
     }
 }

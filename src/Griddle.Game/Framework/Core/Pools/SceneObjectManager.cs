@@ -39,9 +39,6 @@ public sealed partial class SceneObjectManager : ComponentSingleton<SceneObjectM
         return instance;
     }
 
-    /// <summary>Makes sure that the pool of <paramref name="name"/> holds a free object, making it now rather than on first use.</summary>
-    public void Ready(string name, PoolEnum kind) => GetPoolObject(name, kind);
-
     /// <inheritdoc cref="GetPoolObject(string, PoolEnum)"/>
     public SceneObject? GetPoolObject(string name, GrabbableType kind) => GetPoolObject(name, ResPath.PoolOf(kind));
 
