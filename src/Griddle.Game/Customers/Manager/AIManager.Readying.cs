@@ -11,12 +11,13 @@ public sealed partial class AIManager
         ? Enumerable.Range(1, SceneContract.BodyPaths.LooksPerPerson).Select(look => $"QK{kind}{look}")
         : [$"{kind}"];
 
-    /// <summary>Loads the order bubble's picture of each dish, one a frame, so that no first order stalls the round.</summary>
+    /// <summary>
+    /// Loads the order bubble's picture of each dish and of each ingredient in its list, one a frame, so that no first order
+    /// stalls the round.
+    /// </summary>
     public void ReadyPictures(IEnumerable<string> dishes)
     {
-        string[] wanted = [.. dishes];
-        if (wanted.Length > 0)
-            StartRoutine(LoadOneAFrame(wanted));
+        StartRoutine(LoadOneAFrame([.. dishes]));
     }
 
     IEnumerator<Wait> LoadOneAFrame(string[] dishes)
@@ -25,6 +26,12 @@ public sealed partial class AIManager
         {
             yield return Wait.NextFrame;
             GetFoodTexture(dish);
+        }
+
+        foreach (var ingredient in Enum.GetValues<IngredientMenuEnum>())
+        {
+            yield return Wait.NextFrame;
+            UICustomer.ListIconOf(ingredient);
         }
     }
 }
