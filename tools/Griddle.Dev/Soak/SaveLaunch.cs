@@ -42,6 +42,7 @@ sealed class SaveLaunch
                 Seed = seed,
                 DataFolder = copy,
                 StartsAt = at,
+                Tutorials = true,
                 EachLaunch = () => loaded = loaded.Count == 0 ? Prefs.Snapshot() : loaded,
             });
             log = game.Log;

@@ -14,11 +14,15 @@ sealed record KillSummary(
     [property: JsonPropertyName("killedInLobby")] int KilledInLobby,
     [property: JsonPropertyName("seed")] int Seed);
 
-/// <summary>The one line that a run of damaged saves ends with.</summary>
+/// <summary>
+/// The one line that a run of damaged saves ends with. Left unread are values that a faulty game could have written, which
+/// nothing reads on the way to the lobby.
+/// </summary>
 sealed record DamageSummary(
     [property: JsonPropertyName("records")] int Records,
     [property: JsonPropertyName("launches")] int Launches,
     [property: JsonPropertyName("startsFailed")] int StartsFailed,
     [property: JsonPropertyName("lostBeyondDamage")] int LostBeyondDamage,
     [property: JsonPropertyName("warningsAmiss")] int WarningsAmiss,
+    [property: JsonPropertyName("leftUnread")] int LeftUnread,
     [property: JsonPropertyName("seed")] int Seed);
