@@ -10,6 +10,7 @@ namespace Griddle.Dev.Soak;
 sealed partial class Damager(int seed, TextWriter progress)
 {
     const int StagesPassed = 8, Coins = 3000, CustomersServed = 2, ShortValue = 60;
+    const float SlideSeconds = .5f;
 
     static readonly DateTimeOffset At = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
 
@@ -52,7 +53,7 @@ sealed partial class Damager(int seed, TextWriter progress)
         return (new DamageSummary(keys.Count, launches, startsFailed, lostBeyondDamage, warningsAmiss, leftUnread, seed), failures);
     }
 
-    /// <summary>A save with some of everything: stages passed, a round begun and left, a purchase, and a clean close.</summary>
+    /// <summary>A save with some of everything: stages passed, a round begun and left, a purchase, settings, and a clean close.</summary>
     void Play(string folder)
     {
         using var game = TestGame.InLobby(new GameSetup { Seed = seed, DataFolder = folder, StartsAt = At });
@@ -69,6 +70,20 @@ sealed partial class Damager(int seed, TextWriter progress)
         game.Click(game.Part(UIFormID.UIKitchenwareFoodLevel, "3001").Child("UpBtn"));
         game.Press(UIFormID.UIFoodPopup, "ClickBtn");
         game.CloseStore(UIFormID.UIKitchenwareFoodLevel);
+        ChangeSettings(game);
+    }
+
+    /// <summary>Turns the music down and takes another pair of hands.</summary>
+    static void ChangeSettings(TestGame game)
+    {
+        game.Press(UIFormID.UIMain, "SettingBtn");
+        var settings = game.Window<UISetting>(UIFormID.UISetting);
+        game.Wait(SlideSeconds);
+        var music = settings.musicSlider.Owner.Rect.ScreenArea;
+        game.Drag(music.Center, music.Min with { Y = music.Center.Y });
+        game.Press(UIFormID.UISetting, "HandTab");
+        game.Click(settings.skinContainers.First(row => row.BtnUseObj.IsActiveInScene).BtnUse.Owner);
+        game.Press(UIFormID.UISetting, "ExitBtn");
     }
 
     /// <summary>

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Griddle.Driver;
+using Griddle.Game.Data.Save.Records;
 
 namespace Griddle.Dev.Soak;
 
@@ -60,24 +61,38 @@ sealed partial class Killer(int seed, TextWriter progress)
 
         string Name => Path.GetFileName(folder);
 
+        /// <summary>Runs on a thread of its own, so whatever stops it is told as a failure of the run.</summary>
         public void Run()
         {
-            Plant();
-            onDisk = Saved(SaveLaunch.Open(folder, seed, PlayUntilKilled.StartOfLife(0)).Loaded);
-            for (int kill = 1; kill <= killCount; kill++)
+            try
             {
-                KillOnce(kill);
-                int done = Interlocked.Increment(ref killer.kills);
-                if (done % 10 == 0)
-                    killer.Tell($"{done} kills, {killer.loadsFailed} loads failed, {killer.disagreements} disagreements, {killer.purchases} purchases checked");
+                Plant();
+                for (int kill = 1; kill <= killCount; kill++)
+                {
+                    KillOnce(kill);
+                    if (IsDeleted)
+                        Plant();
+                    int done = Interlocked.Increment(ref killer.kills);
+                    if (done % 10 == 0)
+                        killer.Tell($"{done} kills, {killer.loadsFailed} loads failed, {killer.disagreements} disagreements, {killer.purchases} purchases checked");
+                }
+            }
+            catch (Exception exception)
+            {
+                killer.Fail($"{Name}: the kills stopped: {exception}");
             }
         }
 
-        /// <summary>A save some stages in with coins enough to shop for a long while.</summary>
+        /// <summary>The player can delete the save in the settings, and a new player has nothing to shop for.</summary>
+        bool IsDeleted => onDisk.GetValueOrDefault("PlayerLevelData") is not { } stages
+            || JsonUtil.Parse<PlayerStageLevelDataV1>(stages).getLevelIndex() == 0;
+
+        /// <summary>Gives the save some stages and coins enough to shop for a long while, and finds it as a launch does.</summary>
         void Plant()
         {
-            using var game = TestGame.InLobby(new GameSetup { Seed = seed, DataFolder = folder, StartsAt = PlayUntilKilled.StartOfLife(0) });
-            game.Plant(StagesPassed, StartingCoins);
+            using (var game = TestGame.InLobby(new GameSetup { Seed = seed, DataFolder = folder, StartsAt = PlayUntilKilled.StartOfLife(life) }))
+                game.Plant(StagesPassed, StartingCoins);
+            onDisk = Saved(SaveLaunch.Open(folder, seed, PlayUntilKilled.StartOfLife(life)).Loaded);
         }
 
         void KillOnce(int kill)
