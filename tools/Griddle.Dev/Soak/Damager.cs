@@ -34,7 +34,7 @@ sealed partial class Damager(int seed, TextWriter progress)
         foreach (string key in keys)
         {
             foreach (var damage in RecordDamages)
-                Judge($"{key} {damage.Name}", baseline, played, root, folder => damage.Apply(folder, key, dice), key);
+                Judge($"{key} {damage.Name}", baseline, played, root, folder => damage.Apply(folder, key, dice), key, mayBeUnread: damage.ThroughStore);
         }
 
         foreach (var damage in FileDamages)
@@ -89,11 +89,12 @@ sealed partial class Damager(int seed, TextWriter progress)
     /// <summary>
     /// Damages a copy of the played save and launches on it. The game must reach the lobby and log one warning, or none for
     /// a damaged key that it writes anew without reading, or for one with a sound checksum that the way to the lobby leaves
-    /// unread and untouched, which is counted apart; every key but the damaged one, or every key when the damage is to
+    /// untouched, which is counted apart: damage behind the store's back must always be caught as the save loads. Every key but the damaged one, or every key when the damage is to
     /// cost them all, must hold what the save held, or what the undamaged game comes to hold in the lobby. Damage to a whole
     /// file may cost the values that the game names as damaged.
     /// </summary>
-    void Judge(string what, SaveLaunch baseline, string played, string root, Func<string, bool> damage, string? mayLose = "", int warnings = 1)
+    void Judge(string what, SaveLaunch baseline, string played, string root, Func<string, bool> damage, string? mayLose = "",
+        int warnings = 1, bool mayBeUnread = false)
     {
         string folder = Path.Combine(root, "damaged");
         SaveLaunch.CopyFolder(played, folder);
@@ -116,7 +117,7 @@ sealed partial class Damager(int seed, TextWriter progress)
                 && value != baseline.InLobby.GetValueOrDefault(key) && value != baseline.Loaded.GetValueOrDefault(key))
             .ToList();
         bool healed = mayLose is { Length: > 0 } && now.GetValueOrDefault(mayLose) == baseline.InLobby.GetValueOrDefault(mayLose);
-        bool unread = mayLose is { Length: > 0 } && launch.Loaded.TryGetValue(mayLose, out var read) && now.GetValueOrDefault(mayLose) == read;
+        bool unread = mayBeUnread && mayLose is { Length: > 0 } && launch.Loaded.TryGetValue(mayLose, out var read) && now.GetValueOrDefault(mayLose) == read;
         if (launch.Failure != null)
         {
             startsFailed++;
