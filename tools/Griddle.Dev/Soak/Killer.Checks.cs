@@ -12,7 +12,9 @@ sealed partial class Killer
         {
             var states = StatesFrom(entries, out string? misread);
             string? unsound = misread;
-            var launch = SaveLaunch.Open(folder, seed + life, PlayUntilKilled.StartOfLife(life), inLobby: () => unsound ??= Unsound(states));
+            // The relaunch comes when the next life would, on the calendar that the player keeps.
+            int lives = SaveJournal.Read(journal).Count(entry => entry.Loaded);
+            var launch = SaveLaunch.Open(folder, seed + lives, PlayUntilKilled.StartOfLife(lives), inLobby: () => unsound ??= Unsound(states));
             if (launch.Failure != null || launch.Troubles.Any())
             {
                 Interlocked.Increment(ref killer.loadsFailed);

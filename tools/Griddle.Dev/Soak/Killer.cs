@@ -12,7 +12,10 @@ namespace Griddle.Dev.Soak;
 /// </summary>
 sealed partial class Killer(int seed, TextWriter progress)
 {
-    const int Chains = 4, StagesPassed = 12, StartingCoins = 60_000;
+    const int Chains = 4, StartingCoins = 60_000, LivesPerSave = 10;
+
+    /// <summary>The stages of a planted save: from the first that opens the kitchen store to the last.</summary>
+    const int FewestStagesPassed = 3, StageCount = 30;
     const double LaunchingShare = .1, LaunchSeconds = 6, LongestPlaySeconds = 25, LobbyPatienceSeconds = 240;
     const int TroublesTold = 3;
 
@@ -57,7 +60,6 @@ sealed partial class Killer(int seed, TextWriter progress)
         readonly Random dice = new(seed);
         readonly string journal = PlayUntilKilled.JournalOf(folder);
         Dictionary<string, string?> onDisk = [];
-        int life;
 
         string Name => Path.GetFileName(folder);
 
@@ -66,12 +68,12 @@ sealed partial class Killer(int seed, TextWriter progress)
         {
             try
             {
-                Plant();
+                StartOver();
                 for (int kill = 1; kill <= killCount; kill++)
                 {
                     KillOnce(kill);
-                    if (IsDeleted)
-                        Plant();
+                    if (IsDeleted || kill % LivesPerSave == 0)
+                        StartOver();
                     int done = Interlocked.Increment(ref killer.kills);
                     if (done % 10 == 0)
                         killer.Tell($"{done} kills, {killer.loadsFailed} loads failed, {killer.disagreements} disagreements, {killer.purchases} purchases checked");
@@ -87,19 +89,25 @@ sealed partial class Killer(int seed, TextWriter progress)
         bool IsDeleted => onDisk.GetValueOrDefault("PlayerLevelData") is not { } stages
             || JsonUtil.Parse<PlayerStageLevelDataV1>(stages).getLevelIndex() == 0;
 
-        /// <summary>Gives the save some stages and coins enough to shop for a long while, and finds it as a launch does.</summary>
-        void Plant()
+        /// <summary>
+        /// A new save some stages in, with coins enough to shop for a long while, found as a launch finds it. The stores' first
+        /// cards are soon bought up, so every few lives the chain starts over at another stage.
+        /// </summary>
+        void StartOver()
         {
-            using (var game = TestGame.InLobby(new GameSetup { Seed = seed, DataFolder = folder, StartsAt = PlayUntilKilled.StartOfLife(life) }))
-                game.Plant(StagesPassed, StartingCoins);
-            onDisk = Saved(SaveLaunch.Open(folder, seed, PlayUntilKilled.StartOfLife(life)).Loaded);
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+            File.Delete(journal);
+            var startsAt = PlayUntilKilled.StartOfLife(0);
+            using (var game = TestGame.InLobby(new GameSetup { Seed = seed, DataFolder = folder, StartsAt = startsAt }))
+                game.Plant(dice.Next(FewestStagesPassed, StageCount), StartingCoins);
+            onDisk = Saved(SaveLaunch.Open(folder, seed, startsAt).Loaded);
         }
 
         void KillOnce(int kill)
         {
             int journaled = SaveJournal.Read(journal).Count;
             string doing = Kill(kill);
-            life++;
             Interlocked.Increment(ref killer.killedWhile[Math.Max(Array.IndexOf(Moments, doing), 0)]);
             Check($"{Name} kill {kill}", SaveJournal.Read(journal)[journaled..]);
         }

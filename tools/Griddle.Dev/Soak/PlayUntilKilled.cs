@@ -12,10 +12,10 @@ sealed class PlayUntilKilled(string folder, int seed)
     public const string InLobbyLine = "lobby", RoundLine = "round", ShopLine = "shop";
 
     const float WayOutSeconds = 60, PressPauseSeconds = .3f;
-    const int ShopClicksMost = 8, BuyingShare = 70, MostServed = 8;
+    const int ShopClicksMost = 12, BuyingShare = 70, MostServed = 4;
 
     /// <summary>A round lasts much longer than a visit to a store, so it comes seldom, and kills still find the player shopping.</summary>
-    const int RoundOneIn = 8;
+    const int RoundOneIn = 12;
 
     static readonly string[] WayOutNames = ["close", "continue", "exit", "back", "nothx", "ok", "confirm", "claim", "get"];
     static readonly string[] BuyingNames = ["StateBtn", "UpBtn", "ClickBtn", "Tab"];
