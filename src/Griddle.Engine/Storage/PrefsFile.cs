@@ -118,12 +118,17 @@ sealed class PrefsFile(string folder) : IDisposable
     }
 
     /// <summary>The first eight bytes of the value's SHA-256: cheap beside a write, and no damage matches it by chance.</summary>
-    static long Checksum(string value) => BinaryPrimitives.ReadInt64LittleEndian(SHA256.HashData(Encoding.UTF8.GetBytes(value)));
+    static long Checksum(string value)
+    {
+        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(Encoding.UTF8.GetBytes(value), hash);
+        return BinaryPrimitives.ReadInt64LittleEndian(hash);
+    }
 
     /// <summary>The values whose checksums agree. Each damaged one is named once, and left to its default.</summary>
     Dictionary<string, string> Sound(Dictionary<string, (string Value, bool IsSound)> values)
     {
-        foreach (string key in values.Where(entry => !entry.Value.IsSound).Select(entry => entry.Key))
+        foreach (string key in values.Where(entry => !entry.Value.IsSound && !Damaged.Contains(entry.Key)).Select(entry => entry.Key))
         {
             Damaged.Add(key);
             EngineLog.Warning($"The saved \"{key}\" is damaged, so it is forgotten and starts from its default.");
