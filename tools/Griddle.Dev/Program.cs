@@ -7,6 +7,7 @@ using Griddle.Dev.LookAround;
 using Griddle.Dev.Round;
 using Griddle.Dev.Showcase;
 using Griddle.Dev.Soak;
+using Griddle.Dev.Sounds;
 
 var tools = new RootCommand("The developer's tools for Griddle & Grumble.")
 {
@@ -17,5 +18,7 @@ var tools = new RootCommand("The developer's tools for Griddle & Grumble.")
     CrowdCommand.Create(),
     SoakCommand.Create(),
     BenchCommand.Create(),
+    SoundsCommand.Create(),
+    ListenCommand.Create(),
 };
 return Launcher.Run(tools, args);

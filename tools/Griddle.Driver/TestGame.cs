@@ -124,6 +124,7 @@ public sealed partial class TestGame : IDisposable
             Language = Setup.Language,
             DataFolder = Setup.DataFolder,
             AirplaneMode = Setup.AirplaneMode,
+            Mixer = Setup.Mixer,
             Calendar = () => Now,
             OpenLink = OpenedLinks.Add,
             Log = Log.Add,
