@@ -17,7 +17,7 @@ sealed partial class Killer(int seed, TextWriter progress)
     /// <summary>The stages of a planted save: from the first that opens the kitchen store to the last.</summary>
     const int FewestStagesPassed = 3, StageCount = 30;
     const double LaunchingShare = .1, LaunchSeconds = 6, LongestPlaySeconds = 25, LobbyPatienceSeconds = 240;
-    const int TroublesTold = 3;
+    const int TroublesTold = 3, CauseLines = 12;
 
     readonly ConcurrentQueue<string> failures = new();
     int kills, loadsFailed, disagreements, purchases;
@@ -134,10 +134,17 @@ sealed partial class Killer(int seed, TextWriter progress)
                 killer.Fail($"{Name} kill {kill}: the game never reached the lobby");
 
             if (player.HasExited)
-                killer.Fail($"{Name} kill {kill}: the game ended by itself with code {player.ExitCode}: {string.Join(" | ", troubles.TakeLast(TroublesTold))}");
+                killer.Fail($"{Name} kill {kill}: the game ended by itself with code {player.ExitCode}: {Cause(troubles)}");
             player.Kill(entireProcessTree: true);
             player.WaitForExit();
             return Volatile.Read(ref doing);
+        }
+
+        /// <summary>The exception that ended a player, with the top of its trace, or else its last words.</summary>
+        static string Cause(ConcurrentQueue<string> troubles)
+        {
+            var lines = troubles.SkipWhile(line => !line.StartsWith("Unhandled exception", StringComparison.Ordinal)).Take(CauseLines).ToList();
+            return string.Join(" | ", lines.Count > 0 ? lines : troubles.TakeLast(TroublesTold));
         }
 
         Process StartPlayer(int playerSeed, Action<string> told, ConcurrentQueue<string> troubles)
