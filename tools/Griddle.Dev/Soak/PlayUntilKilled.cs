@@ -47,7 +47,8 @@ sealed class PlayUntilKilled(string folder, int seed)
         {
             var (line, move) = dice.Next(RoundOneIn) switch { 0 => (RoundLine, PlayRound), 1 => (InLobbyLine, ClickAround), _ => (ShopLine, (Action)Shop) };
             Console.WriteLine(line);
-            Attempt(move);
+            if (!Attempt(move))
+                Attempt(BackToLobby);
         }
     }
 
@@ -127,16 +128,20 @@ sealed class PlayUntilKilled(string folder, int seed)
             .Where(button => TestGame.CanClick(button.Owner)),
     ];
 
-    /// <summary>A move that the game cuts short only costs the move; an exception from the game's own frame ends the process.</summary>
-    static void Attempt(Action move)
+    /// <summary>
+    /// A move that the game cuts short only costs the move, and false; an exception from the game's own frame ends the process.
+    /// </summary>
+    static bool Attempt(Action move)
     {
         try
         {
             move();
+            return true;
         }
         catch (Exception exception) when (exception is TimeoutException or InvalidOperationException && !TestGame.CameFromFrame(exception))
         {
             Console.Error.WriteLine($"a move was cut short: {exception.Message}");
+            return false;
         }
     }
 }
