@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Griddle.Desktop.Hosting;
+using Griddle.Dev.Autoplay;
 using Griddle.Dev.Bench;
 using Griddle.Dev.Crowd;
 using Griddle.Dev.Gallery;
@@ -18,6 +19,7 @@ var tools = new RootCommand("The developer's tools for Griddle & Grumble.")
     CrowdCommand.Create(),
     SoakCommand.Create(),
     BenchCommand.Create(),
+    AutoplayCommand.Create(),
     SoundsCommand.Create(),
     ListenCommand.Create(),
 };

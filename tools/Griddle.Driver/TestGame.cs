@@ -63,6 +63,7 @@ public sealed partial class TestGame : IDisposable
         {
             float seconds = NextFrameSeconds();
             Now = Now.AddSeconds(seconds);
+            PlayedSeconds += seconds;
             RunFrame(seconds);
             if (App.Request == AppRequest.Restart)
                 Restart();

@@ -5,9 +5,6 @@ namespace Griddle.Game.Tests.Lobby;
 // The chapters of the lobby: the kitchen store and the casual level, the timed rewards, the VIP and the settings.
 public sealed partial class WholeLoopTests
 {
-    /// <summary>Store visits, each behind a loading cover that rolls one chance in seven for the VIP.</summary>
-    const int MostStoreVisits = 60;
-
     const float VipWalkSeconds = 40;
 
     static UIMain_OnlineRewardManager Entrances => UIMain.Current!.onlineRewardManager;
@@ -91,13 +88,7 @@ public sealed partial class WholeLoopTests
     {
         using var game = Campaign.Open(stagesPassed: 7, coins: 0);
         // Every loading rolls for the VIP, who then walks in and sits down.
-        for (int visit = 0; visit < MostStoreVisits && !UIMain_OnlineRewardManager.VIPOpen; visit++)
-        {
-            game.OpenStore("MenuStoreBtn", UIFormID.UIMenuLevel);
-            game.CloseStore(UIFormID.UIMenuLevel);
-        }
-
-        Assert.NotNull(AIManager.Instance.curVIP);
+        Assert.NotNull(RollTheVip(game));
         game.WaitUntil(() => UIMain_OnlineRewardManager.isVIPGetPos, VipWalkSeconds, "the VIP to sit down");
         int beforeVip = Coins;
         var head = Camera.Main!.WorldToScreen(AIManager.Instance.curVIP!._HeadT!.Position).XY;
