@@ -27,14 +27,21 @@ sealed partial class Soaker
             rough[dice.Next(rough.Length)]();
     }
 
-    /// <summary>Serves the customer who waits longest, as the recipe says, or waits a moment for one.</summary>
+    /// <summary>
+    /// Serves the customer who waits longest, as the recipe says, or waits a moment for one. A cook starts with an empty hand,
+    /// as a player puts down a bat or a skillet before reaching for the food.
+    /// </summary>
     void CookAnOrder()
     {
         var waiting = AIManager.Existing?.CustomerSeats.OfType<AICustomer>().FirstOrDefault(seated => seated.MAIState == AIStateEnum.WaitEat);
         if (waiting == null)
+        {
             game.Wait(WaitForOrderSeconds);
-        else
-            new Waiter(new Cook(game)).Serve(waiting);
+            return;
+        }
+
+        var cook = new Cook(game).PutBackIfHeld();
+        new Waiter(cook).Serve(waiting);
     }
 
     Vector2 AnyPoint() => new(dice.NextSingle() * Screen.Width, dice.NextSingle() * Screen.Height);
