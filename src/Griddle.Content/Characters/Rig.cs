@@ -37,7 +37,7 @@ static partial class Rig
             Wear("chestMesh", plan.Chest),
             Shoulder(plan, ShoulderL, HandL, 1),
             Shoulder(plan, ShoulderR, HandR, -1),
-            Group(Head, Model("headMesh", plan.Head), FaceParts.Build(plan.Face)).At(y: plan.NeckHeight))
+            Group(Head, [Model("headMesh", plan.Head), .. FacePicture(plan), FaceParts.Build(plan.Face)]).At(y: plan.NeckHeight))
         .At(y: plan.ChestHeight);
 
     /// <summary><paramref name="left"/> is 1 for the left side as drawn, −1 for its mirror image.</summary>
@@ -62,6 +62,9 @@ static partial class Rig
             bone.With(mirrored);
         }
     }
+
+    static SceneObject[] FacePicture(BodyPlan plan) =>
+        plan.FacePicture is { } patch ? [Model(BodyPaths.FacePicture[(BodyPaths.FacePicture.LastIndexOf('/') + 1)..], patch)] : [];
 
     static SceneObject Wear(string name, Shape? shape) => shape is null ? Group(name) : Model(name, shape);
 
