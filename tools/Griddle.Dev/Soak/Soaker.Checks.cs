@@ -71,14 +71,16 @@ sealed partial class Soaker
     readonly List<LobbyCount> lobbyCounts = [];
 
     /// <summary>
-    /// Every object but those that wait in a pool, the windows kept closed for their next opening, and the stores' dish models.
-    /// A pool grows until a round has needed the most of its kind at once, the windows and the icons until each has been shown
-    /// once, so all of them level off; anything else that a lobby gains from round to round is left behind for good.
+    /// Every object but those kept to be used again: what waits in a pool, the homes' own items put away for the next round,
+    /// the windows kept closed for their next opening with the stages that they film from, the stores' dish models and the
+    /// speakers of the sounds. Each grows only until every kind of it has been needed once, so all of them level off;
+    /// anything else that a lobby gains from round to round is left behind for good.
     /// </summary>
     static List<SceneObject> InPlay()
     {
         var resting = SceneObjectManager.Instance.Resting.ToHashSet();
-        var icons = IconStudio.Existing?.Owner;
+        resting.UnionWith(MapManager.Existing?.GrabbableSeatDic.Values.OfType<DistanceGrabbable>().Select(home => home.Owner).Where(home => !home.IsActive) ?? []);
+        SceneObject?[] caches = [IconStudio.Existing?.Owner, AudioManager.Existing?.Owner];
         var found = new List<SceneObject>();
         foreach (var root in Scene.Roots)
             Gather(root, inResting: false);
@@ -87,7 +89,7 @@ sealed partial class Soaker
         // A pooled thing that is switched on inside a resting one, as a stone left in a hand, is still in play.
         void Gather(SceneObject thing, bool inResting)
         {
-            if (thing == icons || !thing.IsActive && thing.Get<UIBase>() != null)
+            if (caches.Contains(thing) || !thing.IsActive && (thing.Get<UIBase>() != null || thing.Parent == null))
                 return;
             inResting = resting.Contains(thing) || inResting && !(thing.IsActive && thing.Template != null);
             if (!inResting)
