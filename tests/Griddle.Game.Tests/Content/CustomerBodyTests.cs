@@ -120,7 +120,8 @@ public sealed class CustomerBodyTests : IDisposable
         {
             Texture Picture(ExpressionType expression) => Assets.Require<Texture>(AIManager.ExpressionPicturePath(kind, expression));
             Assert.All(Picture(ExpressionType.basic).Pixels!, channel => Assert.Equal(255, channel));
-            var moods = new[] { ExpressionType.angry, ExpressionType.silent, ExpressionType.satisfied, ExpressionType.vomiting, ExpressionType.dead };
+            ExpressionType[] moods = [ExpressionType.angry, ExpressionType.silent, ExpressionType.satisfied, ExpressionType.vomiting,
+                ExpressionType.dead];
             Assert.Equal(moods.Length, moods.Select(mood => Convert.ToHexString(Picture(mood).Pixels!)).Distinct().Count());
         }
     }

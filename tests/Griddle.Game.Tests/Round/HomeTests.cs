@@ -112,7 +112,8 @@ public sealed class HomeTests : IDisposable
 
         Assert.True(bun.Owner.IsDestroyed && plate.Owner.IsDestroyed);
         Assert.All(homes, home => Assert.False(home.Owner.IsDestroyed));
-        Assert.DoesNotContain(Map.reCreateObjsT!.Children, left => !left.IsActive && left.Get<DistanceGrabbable>() is { } item && !homes.Contains(item));
+        Assert.DoesNotContain(Map.reCreateObjsT!.Children,
+            left => !left.IsActive && left.Get<DistanceGrabbable>() is { } item && !homes.Contains(item));
     }
 
     [Fact]

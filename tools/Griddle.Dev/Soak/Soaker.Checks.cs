@@ -79,7 +79,8 @@ sealed partial class Soaker
     static List<SceneObject> InPlay()
     {
         var resting = SceneObjectManager.Instance.Resting.ToHashSet();
-        resting.UnionWith(MapManager.Existing?.GrabbableSeatDic.Values.OfType<DistanceGrabbable>().Select(home => home.Owner).Where(home => !home.IsActive) ?? []);
+        var homes = MapManager.Existing?.GrabbableSeatDic.Values.OfType<DistanceGrabbable>() ?? [];
+        resting.UnionWith(homes.Select(home => home.Owner).Where(home => !home.IsActive));
         SceneObject?[] caches = [IconStudio.Existing?.Owner, AudioManager.Existing?.Owner];
         var found = new List<SceneObject>();
         foreach (var root in Scene.Roots)
