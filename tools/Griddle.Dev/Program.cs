@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Griddle.Desktop.Hosting;
+using Griddle.Dev.Autoplay;
 using Griddle.Dev.Bench;
 using Griddle.Dev.Crowd;
 using Griddle.Dev.Gallery;
@@ -7,6 +8,7 @@ using Griddle.Dev.LookAround;
 using Griddle.Dev.Round;
 using Griddle.Dev.Showcase;
 using Griddle.Dev.Soak;
+using Griddle.Dev.Sounds;
 
 var tools = new RootCommand("The developer's tools for Griddle & Grumble.")
 {
@@ -17,5 +19,8 @@ var tools = new RootCommand("The developer's tools for Griddle & Grumble.")
     CrowdCommand.Create(),
     SoakCommand.Create(),
     BenchCommand.Create(),
+    AutoplayCommand.Create(),
+    SoundsCommand.Create(),
+    ListenCommand.Create(),
 };
 return Launcher.Run(tools, args);

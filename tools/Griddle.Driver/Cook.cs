@@ -11,6 +11,12 @@ public sealed partial class Cook(TestGame game)
 
     public TestGame Game { get; } = game;
 
+    /// <summary>
+    /// When it holds, the cook stops before the next click, with an <see cref="InvalidOperationException"/>: a player does not
+    /// click on into a window that has come up over the kitchen. None by default.
+    /// </summary>
+    public Func<bool>? StopsWhen { get; init; }
+
     public static MouseInputGrabber Hand => HamburgGameManager.Instance.MouseGrabber
         ?? throw new InvalidOperationException("The round has no hand.");
 
@@ -32,6 +38,8 @@ public sealed partial class Cook(TestGame game)
 
     public Cook Click(Vector3 worldPoint)
     {
+        if (StopsWhen?.Invoke() == true)
+            throw new InvalidOperationException("The cook stopped: something came up over the kitchen.");
         Show(worldPoint);
         Game.Click(OnScreen(worldPoint));
         return WaitForHand();

@@ -20,6 +20,9 @@ public sealed record GameSetup
 
     public Func<bool>? AirplaneMode { get; init; }
 
+    /// <summary>What the sound device would pull from; without one nothing is mixed.</summary>
+    public Mixer? Mixer { get; init; }
+
     /// <summary>Text assets to use instead of the shipped ones, by path: the build settings, say.</summary>
     public Dictionary<string, string> Texts { get; init; } = [];
 

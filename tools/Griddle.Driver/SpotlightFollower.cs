@@ -64,6 +64,10 @@ public sealed class SpotlightFollower(TestGame game)
     /// <summary>Clicks where the step asks, once its hole has opened; false while the step plays by itself.</summary>
     public bool ClickWherePointed(UIStrongGuide guide)
     {
+        // A player who may not click yet looks again once the turn has come.
+        Game.WaitForTurnToPress();
+        if (Overlay != guide)
+            return false;
         var penetrate = guide.penetrate;
         bool clickAnywhere = guide.isAddedBtnClick;
         bool onTarget = penetrate.Target != null && (!penetrate.PassArea.IsEmpty || penetrate.TargetButton != null || penetrate.mth != null);

@@ -17,7 +17,11 @@ public sealed partial class TestGame
     /// <summary>The texts that can be read in a window now.</summary>
     public List<string> TextsOf(int formID) => [.. Window<UIBase>(formID).Owner.GetAllInChildren<Label>().Select(label => label.Text)];
 
-    public void Press(Vector2 point) => Send(PointerAction.Down, point);
+    public void Press(Vector2 point)
+    {
+        AwaitTurnToPress();
+        Send(PointerAction.Down, point);
+    }
 
     public void MoveTo(Vector2 point) => Send(PointerAction.Move, point);
 
@@ -50,6 +54,10 @@ public sealed partial class TestGame
         if (!TryWaitUntil(() => CanClick(part), ButtonPatienceSeconds))
             throw GaveUp(
                 $"Cannot click {part}; there the pointer meets {Canvas.HitAt(part.Rect.ScreenArea.Center)?.Path ?? "nothing"}.");
+
+        AwaitTurnToPress();
+        if (!CanClick(part))
+            throw GaveUp($"{part} went out of reach while the player waited to click.");
 
         // Both in one frame, since the part may still be sliding into place.
         var point = part.Rect.ScreenArea.Center;

@@ -63,6 +63,7 @@ public sealed partial class TestGame : IDisposable
         {
             float seconds = NextFrameSeconds();
             Now = Now.AddSeconds(seconds);
+            PlayedSeconds += seconds;
             RunFrame(seconds);
             if (App.Request == AppRequest.Restart)
                 Restart();
@@ -124,6 +125,7 @@ public sealed partial class TestGame : IDisposable
             Language = Setup.Language,
             DataFolder = Setup.DataFolder,
             AirplaneMode = Setup.AirplaneMode,
+            Mixer = Setup.Mixer,
             Calendar = () => Now,
             OpenLink = OpenedLinks.Add,
             Log = Log.Add,

@@ -30,7 +30,7 @@ static class FightSounds
         shelf.Add("grenade_boom", Levels.Loud + 2, () =>
             ((Noise(1.2f).LowPass([3000, 600, 300, 160, 100]).Struck() * 3 + Thump(58, .8f)).Driven(2)
                 + Crunch(1500, .7f).At(.2f) * .25f).InRoom(.2f, .6f));
-        shelf.Add("extinguisher_spray", Levels.Soft - 2, () =>
+        shelf.Add("extinguisher_spray", Levels.Soft - 3, () =>
             (Noise(SpraySeconds).BandPass([2600, 2200, 2100, 1400], .9f).LowPass(6000).Tremolo(17, .2f)
                 + Bubbling(SpraySeconds, 30, 700) * .1f).Faded(.03f, .5f));
     }

@@ -49,8 +49,8 @@ static class KitchenSounds
         shelf.Add("cola_switch", Levels.Soft, () => Wood(700) + Wood(480).At(.06f) * .8f);
         shelf.Add("cola_pour", () =>
             (Noise(3.25f).BandPass(1100, 1.2f) * .5f + Bubbling(3.25f, 60, 520) * .5f + Sizzle(3.25f, 6500) * .3f)
-            .ToLoop(Levels.Background + 3));
-        shelf.Add("ice_scoop", Levels.Soft, () =>
+            .ToLoop(Levels.Background + 2));
+        shelf.Add("ice_scoop", Levels.Soft - 3, () =>
             Crunch(2200, .25f) + Scatter(8, .42f, size => China(1900 + 1300 * size, .08f), gain: [1, .4f]) * .6f);
         shelf.Add("drink_gulps", Levels.Soft, () =>
             Whoosh([900, 1900], .3f).Tremolo(28, .7f).Then((Thump(140, .07f) * .6f + Bubble(210, .13f).At(.04f)).Repeat(3, .3f)));
@@ -71,6 +71,9 @@ static class KitchenSounds
     {
         shelf.Add("counter_bell", Levels.Soft, () => (Bell("G6", 1.1f) + Tick(3000) * .5f).InRoom());
         shelf.Add("door_bell", Levels.Soft - 3, () => (Bell("E6", .5f) + Bell("C6", .6f).At(.09f)).Repeat(2, .2f, .5f).InRoom());
+        shelf.Add("drawer_slide", Levels.Soft, () =>
+            (Noise(.3f).BandPass([700, 1300, 900], 1.2f).Shaped([0, 1, .7f, 0]) * .8f
+                + (Wood(240) + Thump(110, .1f) * .7f).At(.26f)).InRoom());
         shelf.Add("cat_purr", Levels.Soft, () =>
             (Saw([25, 27, 24], 1.1f).BandPass(260, 1.5f) + Noise(1.1f).LowPass(500).Tremolo(25, 1) * .5f)
             .Shaped([0, 1, 1, .8f, 0]).Repeat(2, 1.05f, gainEach: .7f));

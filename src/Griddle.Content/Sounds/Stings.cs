@@ -10,11 +10,11 @@ static class Stings
 
     public static void AddTo(SoundShelf shelf)
     {
-        shelf.Add("sting_success", () => Success().ToSting(2.6f, Levels.Normal));
-        shelf.Add("sting_failure", () => Failure().ToSting(2.6f, Levels.Normal));
-        shelf.Add("sting_closing", () => Closing().ToSting(2, Levels.Normal));
-        shelf.Add("sting_hurry", () => Hurry().ToSting(1.6f, Levels.Normal));
-        shelf.Add("commercial_jingle", () => Jingle().ToSting(3, Levels.Normal));
+        shelf.Add("sting_success", () => Success().ToSting(2.6f, Levels.Sting));
+        shelf.Add("sting_failure", () => Failure().ToSting(2.6f, Levels.Sting));
+        shelf.Add("sting_closing", () => Closing().ToSting(2, Levels.Sting));
+        shelf.Add("sting_hurry", () => Hurry().ToSting(1.6f, Levels.Sting));
+        shelf.Add("commercial_jingle", () => Jingle().ToSting(3, Levels.Sting));
     }
 
     static Song Success() => new(250, Straight,

@@ -5,20 +5,13 @@ namespace Griddle.Game.Tests.Customers;
 /// <summary>The VIP's whole visit to the lobby, answered by the mouse: in, seated, turned away, and out until nobody is left.</summary>
 public sealed class VipByMouseTests
 {
-    const int MostStoreVisits = 60;
     const float WalkSeconds = 40;
 
     [Fact]
     public void A_vip_turned_away_by_the_mouse_leaves_speechless_and_the_lobby_restaurant_ends_empty()
     {
         using var game = Campaign.Open(stagesPassed: 7, coins: 0);
-        for (int visit = 0; visit < MostStoreVisits && !UIMain_OnlineRewardManager.VIPOpen; visit++)
-        {
-            game.OpenStore("MenuStoreBtn", UIFormID.UIMenuLevel);
-            game.CloseStore(UIFormID.UIMenuLevel);
-        }
-
-        var vip = AIManager.Instance.curVIP!;
+        var vip = Campaign.RollTheVip(game);
         game.WaitUntil(() => UIMain_OnlineRewardManager.isVIPGetPos, WalkSeconds, "the VIP to sit down");
         Assert.Equal(AIStateEnum.Wait, vip.MAIState);
         game.Click(UIMain.Current!.onlineRewardManager.vipEnterenceBtn.Owner);

@@ -6,6 +6,9 @@ namespace Griddle.Game.Tests.Lobby;
 /// </summary>
 static class Campaign
 {
+    /// <summary>Store visits, each behind a loading cover that rolls one chance in seven for the VIP.</summary>
+    const int MostStoreVisits = 60;
+
     /// <summary>The lessons of the coin bar and of both stores.</summary>
     static readonly int[] LobbyLessons = [20201, 20202, 20301, 20302];
 
@@ -26,5 +29,17 @@ static class Campaign
         game.WaitForLobby();
         game.WaitForLobbyButtons();
         return game;
+    }
+
+    /// <summary>Opens and closes the menu store until a loading cover rolls the VIP, and gives the VIP, who walks in.</summary>
+    public static AIVIPCustomer RollTheVip(TestGame game)
+    {
+        for (int visit = 0; visit < MostStoreVisits && !UIMain_OnlineRewardManager.VIPOpen; visit++)
+        {
+            game.OpenStore("MenuStoreBtn", UIFormID.UIMenuLevel);
+            game.CloseStore(UIFormID.UIMenuLevel);
+        }
+
+        return AIManager.Instance.curVIP ?? throw new InvalidOperationException($"No VIP came in {MostStoreVisits} store visits.");
     }
 }

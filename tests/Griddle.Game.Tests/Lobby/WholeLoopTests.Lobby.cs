@@ -5,9 +5,6 @@ namespace Griddle.Game.Tests.Lobby;
 // The chapters of the lobby: the kitchen store and the casual level, the timed rewards, the VIP and the settings.
 public sealed partial class WholeLoopTests
 {
-    /// <summary>Store visits, each behind a loading cover that rolls one chance in seven for the VIP.</summary>
-    const int MostStoreVisits = 60;
-
     const float VipWalkSeconds = 40;
 
     static UIMain_OnlineRewardManager Entrances => UIMain.Current!.onlineRewardManager;
@@ -90,13 +87,7 @@ public sealed partial class WholeLoopTests
     static Vector2 SeatedVip(TestGame game)
     {
         // Every loading rolls for the VIP, who then walks in and sits down.
-        for (int visit = 0; visit < MostStoreVisits && !UIMain_OnlineRewardManager.VIPOpen; visit++)
-        {
-            game.OpenStore("MenuStoreBtn", UIFormID.UIMenuLevel);
-            game.CloseStore(UIFormID.UIMenuLevel);
-        }
-
-        Assert.NotNull(AIManager.Instance.curVIP);
+        Assert.NotNull(RollTheVip(game));
         game.WaitUntil(() => UIMain_OnlineRewardManager.isVIPGetPos, VipWalkSeconds, "the VIP to sit down");
         var head = Camera.Main!.WorldToScreen(AIManager.Instance.curVIP!._HeadT!.Position).XY;
         Assert.True(Canvas.HitAt(head)?.IsWithin(Entrances.vipEnterenceBtnInvisibleBtn.Owner), "the VIP's head takes a tap");

@@ -10,9 +10,10 @@ static class Shift
 
     const float LoadingSeconds = 3, IntroSeconds = 6;
 
-    public static Cook Open(int framesPerSecond = 60)
+    /// <param name="mixer">Lets the round be heard, by a <see cref="SoundLog"/>.</param>
+    public static Cook Open(int framesPerSecond = 60, Mixer? mixer = null)
     {
-        var game = TestGame.InLobby(new GameSetup { FramesPerSecond = framesPerSecond });
+        var game = TestGame.InLobby(new GameSetup { FramesPerSecond = framesPerSecond, Mixer = mixer });
         PlayerProp.Inst.SaveLevelDataV1("10011");
         OwnEveryDish();
         UIMain.Current!.testEnterLevel(Stage);

@@ -174,6 +174,7 @@ public sealed class GameServerTests
     [InlineData("""{ "isDebug": 0, "serverIP": "live:80", "testServerIP": "test" }""", "http://live:80/v1/login")]
     [InlineData("""{ "isDebug": 1, "serverIP": "live:80", "testServerIP": "test" }""", "http://test/v1/login")]
     [InlineData("""{ "isDebug": 0, "serverIP": "https://live" }""", "https://live/v1/login")]
+    [InlineData("""{ "isDebug": 0, "serverIP": "http://live:8080" }""", "http://live:8080/v1/login")]
     public void The_build_settings_choose_the_server(string settings, string url)
     {
         using var world = new World();

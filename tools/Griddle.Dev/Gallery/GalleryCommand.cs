@@ -28,16 +28,8 @@ static class GalleryCommand
 
     static int Run(DirectoryInfo folder, string pattern)
     {
-        Regex filter;
-        try
-        {
-            filter = new Regex(pattern, RegexOptions.IgnoreCase);
-        }
-        catch (RegexParseException exception)
-        {
-            Console.Error.WriteLine(exception.Message);
+        if (PathFilter.Parse(pattern) is not { } filter)
             return 1;
-        }
 
         folder.Create();
         using var window = new GameWindow(isHidden: true, quality: Quality.Full);

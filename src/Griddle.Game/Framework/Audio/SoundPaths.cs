@@ -10,5 +10,6 @@ public static class SoundPaths
     public const string ClockWarning = Folder + "clock_warning";
     public const string CounterBell = Folder + "counter_bell";
     public const string DoorBell = Folder + "door_bell";
+    public const string DrawerSlide = Folder + "drawer_slide";
     public const string CommercialJingle = Folder + "commercial_jingle";
 }

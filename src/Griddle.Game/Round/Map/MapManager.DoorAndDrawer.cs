@@ -52,6 +52,7 @@ public sealed partial class MapManager
         mdrawerAni ??= DrawerT?.Get<Animator>();
         isdraweropen = !isdraweropen;
         mdrawerAni?.SetBool(MapPaths.IsOpenParameter, isdraweropen);
+        Speaker.PlayOnce(Assets.Load<Sound>(SoundPaths.DrawerSlide), AudioManager.Instance.SoundVolume);
         CameraManager.Instance.CamPositions?.TweenToPos(isdraweropen ? CamPosType.Weapon : CamPosType.Game, DrawerLookSeconds);
     }
 

@@ -1,6 +1,6 @@
 namespace Griddle.Game.Round.Triggers;
 
-/// <summary>The street door: open while any customer walks through it.</summary>
+/// <summary>The street door: open while any customer walks through it, with a ring of its bell as it opens.</summary>
 public sealed class Trigger_Door : Component
 {
     public readonly List<AICustomer> customers = [];
@@ -13,6 +13,8 @@ public sealed class Trigger_Door : Component
         if (CustomerOf(other) is not { } customer || customers.Contains(customer))
             return;
         customers.Add(customer);
+        if (customers.Count == 1)
+            Speaker.PlayOnce(Assets.Load<Sound>(SoundPaths.DoorBell), AudioManager.Instance.SoundVolume);
         SetOpen(true);
     }
 

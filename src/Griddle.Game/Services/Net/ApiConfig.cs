@@ -19,7 +19,7 @@ public static class ApiConfig
 
     static State Server => World.Shared<State>();
 
-    /// <summary>Takes the host from the build settings. Only the first call counts.</summary>
+    /// <summary>Takes the host from the build settings, reached over http unless it names a scheme. Only the first call counts.</summary>
     public static void Init(JsonObject buildSettings)
     {
         if (Server.Root != null)
@@ -29,7 +29,7 @@ public static class ApiConfig
         if (buildSettings.GetInt("isDebug") == 1)
             host = buildSettings.GetText("testServerIP");
         Server.Root = string.IsNullOrWhiteSpace(host) ? ""
-            : host.StartsWith("https://", StringComparison.OrdinalIgnoreCase) ? host
+            : NamesScheme(host) ? host
             : "http://" + host;
     }
 
@@ -41,6 +41,9 @@ public static class ApiConfig
         Log.Error($"{kind} 对应的 Url 不存在，请检查ApiConfig的配置！");
         return null;
     }
+
+    static bool NamesScheme(string host) =>
+        host.StartsWith("https://", StringComparison.OrdinalIgnoreCase) || host.StartsWith("http://", StringComparison.OrdinalIgnoreCase);
 
     sealed class State
     {

@@ -1,0 +1,33 @@
+using Griddle.Desktop.Hosting;
+using Griddle.Driver;
+
+namespace Griddle.Dev.Autoplay;
+
+/// <summary>One automatic player's campaign on a fresh save in a folder of its own, without a window or in the real one.</summary>
+sealed class AutoplayRun(int seed, PlayStyle style, string? shotsFolder, TextWriter? told)
+{
+    static readonly (int Width, int Height) WindowSize = (1280, 720);
+
+    public AutoplaySummary Summary { get; private set; } = new(0, 0, 0, 0, 0, seed, style.Name);
+
+    public AutoPlayer Play(int stages, TextWriter progress)
+    {
+        string folder = Directory.CreateTempSubdirectory("griddle-autoplay-").FullName;
+        try
+        {
+            using var window = shotsFolder == null ? null : new GameWindow(WindowSize);
+            var setup = new GameSetup { Seed = seed, DataFolder = folder, Tutorials = true, ScreenSize = window?.PixelSize ?? WindowSize };
+            using var game = TestGame.InLobby(setup);
+            var player = new AutoPlayer(game, style, progress, told);
+            using var camera = window == null ? null : new ShotTaker(window, game, player, shotsFolder!);
+            player.Play(stages);
+            Summary = new AutoplaySummary(AutoPlayer.StagesPassed, player.Retries, player.Exceptions,
+                Math.Round(game.PlayedSeconds, 1), Math.Round(player.WallSeconds, 1), seed, style.Name);
+            return player;
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
