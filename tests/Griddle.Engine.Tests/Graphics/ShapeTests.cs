@@ -84,6 +84,24 @@ public class ShapeTests
         Assert.NotSame(Bun(1, Blue), Bun(1.001f, Blue));
         Assert.NotSame(Bun(1, Blue), Bun(1, Red));
         Assert.NotSame(Sphere(Red, 1).Glossy().ToMesh(), Sphere(Red, 1).Glowing().ToMesh());
+
+        var kept = Dome(Red, 1);
+        kept.ToMesh();
+        Assert.Same((kept + Box(Red, 1, 1, 1)).ToMesh(), (Dome(Red, 1) + Box(Red, 1, 1, 1)).ToMesh());
+    }
+
+    [Fact]
+    public void Finding_the_mesh_of_a_recipe_made_afresh_allocates_nothing()
+    {
+        static Shape Bun() => (Dome(Red, 1).Painted(p => p.Y > .5f ? Blue : Red) + Box(Red, 1, 1, 1).At(y: -.5f)).Turned(y: 30);
+        var first = Bun().ToMesh();
+        var again = Bun();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var found = again.ToMesh();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(first, found);
     }
 
     static Mesh CoarseOf(Mesh mesh)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace Griddle.Engine.Graphics.Shapes;
 
@@ -13,14 +14,27 @@ public sealed partial class Shape
 
     static readonly ConcurrentDictionary<ulong, Mesh> Meshes = new();
 
+    /// <summary>All that a print of a shape reads: its recipe, not the mesh that it may have made already.</summary>
+    internal static readonly FieldInfo[] RecipeFields = [typeof(Shape).GetField(nameof(build), BindingFlags.Instance | BindingFlags.NonPublic)!];
+
     readonly Func<float, Geometry> build;
+
+    /// <summary>The shared mesh once found: a shape that a builder keeps and uses again is printed only once.</summary>
+    Mesh? made;
 
     /// <param name="build">Makes fresh triangles at a level of detail, where 1 is the usual.</param>
     internal Shape(Func<float, Geometry> build) => this.build = build;
 
-    public Mesh ToMesh() => Fingerprint.Of(build) is { } key
-        ? Meshes.GetOrAdd(key, static (_, shape) => shape.MakeMesh(), this)
-        : MakeMesh();
+    public Mesh ToMesh()
+    {
+        if (made != null)
+            return made;
+
+        // A recipe that captured something other than plain data may make something else next time, so it is not kept.
+        return Fingerprint.Of(build) is { } key
+            ? made = Meshes.GetOrAdd(key, static (_, shape) => shape.MakeMesh(), this)
+            : MakeMesh();
+    }
 
     public static Shape operator +(Shape a, Shape b) => ShapeKit.Merge(a, b);
 
