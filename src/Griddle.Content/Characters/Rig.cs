@@ -44,7 +44,7 @@ static partial class Rig
             Wear("chestMesh", plan.Chest),
             Shoulder(plan, ShoulderL, HandL, 1),
             Shoulder(plan, ShoulderR, HandR, -1),
-            Group(Head, Model("headMesh", plan.Head), FaceParts.Build(plan.Face)).At(y: plan.NeckHeight))
+            Group(Head, [Model("headMesh", plan.Head), .. FacePicture(plan), FaceParts.Build(plan.Face)]).At(y: plan.NeckHeight))
         .At(y: plan.ChestHeight);
 
     /// <summary><paramref name="left"/> is 1 for the left side as drawn, −1 for its mirror image.</summary>
@@ -70,11 +70,15 @@ static partial class Rig
         }
     }
 
+    static SceneObject[] FacePicture(BodyPlan plan) =>
+        plan.FacePicture is { } patch ? [Model(BodyPaths.FacePicture[(BodyPaths.FacePicture.LastIndexOf('/') + 1)..], patch)] : [];
+
     static BodyPlan WithDetail(BodyPlan plan, float detail) => detail == 1 ? plan : plan with
     {
         Torso = plan.Torso?.Detail(detail),
         Chest = plan.Chest?.Detail(detail),
         Head = plan.Head.Detail(detail),
+        FacePicture = plan.FacePicture?.Detail(detail),
         Arm = plan.Arm?.Detail(detail),
         Hand = plan.Hand?.Detail(detail),
         Leg = plan.Leg?.Detail(detail),
