@@ -24,4 +24,23 @@ public sealed class SoakTests
 
         static RunningProgram Soak(int seed) => RunningProgram.Dev(["soak", "--minutes", Minutes, "--seed", $"{seed}"]);
     }
+
+    /// <summary>
+    /// Before the first stage is passed the cola cup is refused until the cola lesson has begun, so a soak that passed over
+    /// the lessons stood still there for good. This seed's first life starts on a fresh save.
+    /// </summary>
+    [Fact]
+    public void A_soak_from_a_fresh_save_follows_the_first_stages_lessons_through_to_the_second_stage()
+    {
+        const string FreshSaveSeed = "35", FirstStage = "10011", SecondStage = "10021", ColaLessonStep = "10201";
+        using var soak = RunningProgram.Dev(["soak", "--minutes", "3", "--seed", FreshSaveSeed, "--verbose"]);
+
+        string output = soak.Output, told = soak.Errors;
+        Assert.True(soak.ExitCode() == 0, told);
+        int began = told.IndexOf($"stage {FirstStage} begins", StringComparison.Ordinal);
+        int colaLesson = told.IndexOf($"lesson step {ColaLessonStep} shows in stage {FirstStage}", StringComparison.Ordinal);
+        int next = told.IndexOf($"stage {SecondStage} begins", StringComparison.Ordinal);
+        Assert.True(began >= 0 && colaLesson > began && next > colaLesson, told);
+        Assert.Equal(0, JsonDocument.Parse(output).RootElement.GetProperty("stalls").GetInt32());
+    }
 }

@@ -40,7 +40,7 @@ sealed partial class Soaker
             return;
         }
 
-        var cook = new Cook(game);
+        var cook = Attentive();
         ClearTheCounter(cook);
         new Waiter(cook).Serve(waiting);
     }
@@ -74,6 +74,9 @@ sealed partial class Soaker
         return [.. onStations.Concat(onBoard).Distinct()];
     }
 
+    /// <summary>A cook who stops as soon as a lesson's spotlight comes up over the kitchen, to follow it.</summary>
+    Cook Attentive() => new(game) { StopsWhen = () => InLesson };
+
     Vector2 AnyPoint() => new(dice.NextSingle() * Screen.Width, dice.NextSingle() * Screen.Height);
 
     void ClickAnywhere() => game.Click(AnyPoint());
@@ -99,7 +102,7 @@ sealed partial class Soaker
     {
         if (AnyItem() is not { } item)
             return;
-        var cook = new Cook(game).Click(item);
+        var cook = Attentive().Click(item);
         if (Cook.Held != null)
             cook.ClickNothing();
     }
@@ -110,7 +113,7 @@ sealed partial class Soaker
         if (AIManager.Existing?.mAIList.Select(customer => customer.tran).OfType<SceneObject>().ToList() is not { Count: > 0 } bodies)
             return;
         var body = bodies[dice.Next(bodies.Count)].Position + new Vector3(0, BodyHeight, 0);
-        var cook = new Cook(game);
+        var cook = Attentive();
         if (dice.Next(2) == 0 && AnyItem() is { } item)
         {
             cook.Click(item).Click(body);

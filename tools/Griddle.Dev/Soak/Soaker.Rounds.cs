@@ -1,4 +1,5 @@
 using Griddle.Driver;
+using Griddle.Game.UILevel.Tutorial;
 
 namespace Griddle.Dev.Soak;
 
@@ -20,13 +21,17 @@ sealed partial class Soaker
 
     bool IsOver => game.IsShowing(UIFormID.UIStageSucceed) || game.IsShowing(UIFormID.UIStageFail);
 
-    bool AtLobby => !InRound && !game.IsShowing(UIFormID.UILevelLoading)
+    bool AtLobby => !InRound && !InLesson && !game.IsShowing(UIFormID.UILevelLoading)
         && UIMain.Current is { } lobby && TestGame.CanClick(lobby.startBtn.Owner);
 
     /// <summary>Plays one round to its end; false when the life is over, by a failure or by the time.</summary>
     bool PlayRound(double untilSeconds, Action onMove)
     {
-        Attempt(game.EnterNextStage);
+        // A lesson in the lobby may lead the player into the round by itself.
+        if (!FollowLessonOut(onMove))
+            return false;
+        if (!InRound)
+            Attempt(game.EnterNextStage);
         if (!InRound)
             return BackToLobby();
 
@@ -36,13 +41,17 @@ sealed partial class Soaker
         while (InRound && !IsOver && gameSeconds < untilSeconds)
         {
             double before = gameSeconds;
-            Attempt(Move);
+            Attempt(() =>
+            {
+                if (!FollowLesson())
+                    Move();
+            });
             onMove();
             double took = gameSeconds - before;
             unchanged = Progress == progress ? unchanged + (Clock.Scale > 0 && !App.IsPaused ? took : 0) : 0;
             progress = Progress;
             locked = IsLocked ? locked + took : 0;
-            if (!StillSound(locked))
+            if (!StillSound(locked) || !LessonMoves())
                 return false;
             if (unchanged > StandstillLimitSeconds && InRound && !IsOver && !HamburgGameManager.Instance.isCasualMode)
                 return Stall($"stage {Stage} has stood still for {unchanged:0} s: {RoundState}");
@@ -54,6 +63,8 @@ sealed partial class Soaker
     /// <summary>Empties the hand, then clicks the windows' ways out until the lobby's Start can be clicked again.</summary>
     bool BackToLobby()
     {
+        if (!FollowLessonOut(() => { }))
+            return false;
         if (InRound && HamburgGameManager.Instance.MouseGrabber != null)
         {
             var cook = new Cook(game);
@@ -63,8 +74,21 @@ sealed partial class Soaker
                 return Stall($"the hand cannot be emptied of {held.Owner.Name} in stage {Stage}");
         }
 
+        bool led = false;
         for (double giveUp = gameSeconds + WayOutSeconds; !AtLobby; game.Wait(PressPauseSeconds))
         {
+            if (InLesson)
+            {
+                // Each step that gives way is the lesson leading on, however long the lesson is.
+                if (!LessonMoves())
+                    return false;
+                led |= FollowLessonOnce();
+                giveUp = gameSeconds + WayOutSeconds;
+                continue;
+            }
+
+            if (led && InRound && !IsOver && !game.IsShowing(UIFormID.UILevelLoading))
+                return true;
             if (gameSeconds > giveUp)
                 return Stall($"no way back to the lobby from {Showing}; the buttons are {string.Join(", ", ClickableButtons().Select(button => button.Owner.Path))}");
             if (WayOut() is { } button)
@@ -93,8 +117,8 @@ sealed partial class Soaker
             .Where(button => TestGame.CanClick(button.Owner)),
     ];
 
-    /// <summary>Time stands still, the game is not paused, and no window offers a button to set it going.</summary>
-    static bool IsLocked => Clock.Scale == 0 && !App.IsPaused && ClickableButtons().Count == 0;
+    /// <summary>Time stands still, the game is not paused, and no window or lesson offers a button to set it going.</summary>
+    static bool IsLocked => Clock.Scale == 0 && !App.IsPaused && !InLesson && ClickableButtons().Count == 0;
 
     const int AnyButtonOneIn = 4;
 
@@ -109,15 +133,15 @@ sealed partial class Soaker
         }
     }
 
-    /// <summary>What moves while a round goes on: its clocks, the customers still to come, and who is here doing what.</summary>
+    /// <summary>What moves while a round goes on: its clocks, the lesson's step, the customers still to come, and who is here doing what.</summary>
     static string Progress
     {
         get
         {
             var round = HamburgGameManager.Instance;
             var customers = AIManager.Existing?.mAIList.Select(customer => (int)customer.MAIState) ?? [];
-            return $"{round.curPhaseStep} {round.curLevelTotalCustomers} {(int)round.startTimer} {(int)round.PhaseConditionValueTime} "
-                + string.Join(",", customers);
+            return $"{round.curPhaseStep} {StrongGuideManager.Instance.guideIndex} {round.curLevelTotalCustomers} {(int)round.startTimer} "
+                + $"{(int)round.PhaseConditionValueTime} {string.Join(",", customers)}";
         }
     }
 

@@ -5,6 +5,7 @@ namespace Griddle.Dev.Soak;
 /// <summary>
 /// A rough player. Each life launches the game from a save some stages in, at a screen size and a frame rhythm of its own, and
 /// plays round after round: real cooking mixed with clicks, drags, throws, fights, pauses, quits and jumps of the calendar.
+/// The lessons come as they come to a player, and each spotlight step is followed before the rough play goes on.
 /// Every choice comes from the seed, so the seed replays the run.
 /// </summary>
 sealed partial class Soaker(int seed, TextWriter? told = null)
@@ -76,7 +77,8 @@ sealed partial class Soaker(int seed, TextWriter? told = null)
     void Launch(int stagesPassed)
     {
         float steadyFrame = dice.GetItems([1 / 60f, 1 / 30f, .004f, .1f], 1)[0];
-        game = TestGame.InLobby(new GameSetup { Seed = dice.Next(), ScreenSize = ScreenSizes[dice.Next(ScreenSizes.Length)] });
+        game = TestGame.InLobby(new GameSetup { Seed = dice.Next(), ScreenSize = ScreenSizes[dice.Next(ScreenSizes.Length)], Tutorials = true });
+        follower = new SpotlightFollower(game);
         game.FrameLengths = () =>
         {
             float seconds = dice.NextDouble() < RoughFrameShare ? Lerp(ShortestFrame, LongestFrame, dice.NextSingle()) : steadyFrame;
