@@ -68,6 +68,12 @@ public sealed partial class Cook(TestGame game)
         float pitchNow = MathF.Asin(-eye.Forward.Y) * Scalar.DegreesPerRadian, pitchWanted = MathF.Asin(-to.Normalized.Y) * Scalar.DegreesPerRadian;
         float slowdown = UIMobile.instance is { AdsorbOn: true } ? MobileCamRotater.AdsorbMultipier : 1;
         var pixels = new Vector2(yaw / rotater.rotateSpeedX, (pitchNow - pitchWanted) / rotater.rotateSpeedY) / slowdown;
+
+        // The view turns only once the drag has gone its start distance, so that much more is dragged; on a tall window a
+        // short turn would otherwise be a tap.
+        float start = Screen.Dpi * UIMobile.DragStartInches;
+        if (pixels.Length() is var length and > 0)
+            pixels *= (length + start) / length;
         var longest = Screen.Size * LongestDragShare / 2;
         return Vector2.Clamp(pixels, -longest, longest);
     }

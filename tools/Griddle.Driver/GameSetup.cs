@@ -38,6 +38,9 @@ public sealed record GameSetup
     /// <summary>Runs in the fresh world before the first launch: the place to plant a save.</summary>
     public Action? BeforeLaunch { get; init; }
 
+    /// <summary>Runs in each fresh world, at the first launch and at every restart, before the game or the save is touched.</summary>
+    public Action? EachLaunch { get; init; }
+
     /// <summary>Opens something else than the game's start scene at each launch: a developer scene, say.</summary>
     public Action? Start { get; init; }
 }

@@ -132,6 +132,7 @@ public sealed partial class TestGame : IDisposable
             RethrowExceptions = true,
         };
         World = new World(host, catalog);
+        Setup.EachLaunch?.Invoke();
         prepare?.Invoke();
         (Setup.Start ?? GameContent.Start)();
     }

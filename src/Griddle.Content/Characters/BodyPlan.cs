@@ -33,6 +33,9 @@ sealed record BodyPlan(string Name, Face Face)
     /// <summary>Round the head's pivot.</summary>
     public required Shape Head { get; init; }
 
+    /// <summary>Round the head's pivot: the part of the face that wears the kind's face pictures, mapped over the picture.</summary>
+    public Shape? FacePicture { get; init; }
+
     /// <summary>The left arm, hanging from the shoulder to y = −<see cref="ArmLength"/>.</summary>
     public Shape? Arm { get; init; }
 

@@ -16,15 +16,22 @@ static partial class Rig
     // Extras that some kinds wear and the clips know.
     public const string EarL = "earL", EarR = "earR", Tail = "tail", Crest = "crest";
 
+    /// <summary>
+    /// The detail of a customer's curves in the restaurant. Seen across the counter, two metres off at the nearest, this
+    /// many segments look as round as full detail does on the worktop; a close-up in a window asks for 1.
+    /// </summary>
+    public const float CounterDetail = .8f;
+
     /// <summary>How fast a customer turns to face the way it walks.</summary>
     const float TurnDegreesPerSecond = 180;
 
     /// <summary>A body with its path agent, its body animator, its circle animator, its reaching animator and its points.</summary>
-    public static SceneObject Build(BodyPlan plan, AnimatorGraph graph)
+    public static SceneObject Build(BodyPlan plan, AnimatorGraph graph, float detail = CounterDetail)
     {
+        plan = WithDetail(plan, detail);
         var model = Group("model", Group(Base, BuildHips(plan))).With(new Animator(graph));
         var root = Group(plan.Name, Group(BodyPaths.ModelRoot, model).With(new Animator(CircleGraph.Graph)), BuildRagdoll(plan))
-            .With(new PathAgent { TurnDegreesPerSecond = TurnDegreesPerSecond }, new IKController2(), new AICustomer_Ragdoll());
+            .With(new PathAgent { TurnDegreesPerSecond = TurnDegreesPerSecond }, new IKController2(), new AICustomer_Ragdoll(), new DrawGroup());
         AddExtras(model, plan);
         AddPoints(root, plan);
         return root;
@@ -37,7 +44,7 @@ static partial class Rig
             Wear("chestMesh", plan.Chest),
             Shoulder(plan, ShoulderL, HandL, 1),
             Shoulder(plan, ShoulderR, HandR, -1),
-            Group(Head, Model("headMesh", plan.Head), FaceParts.Build(plan.Face)).At(y: plan.NeckHeight))
+            Group(Head, [Model("headMesh", plan.Head), .. FacePicture(plan), FaceParts.Build(plan.Face)]).At(y: plan.NeckHeight))
         .At(y: plan.ChestHeight);
 
     /// <summary><paramref name="left"/> is 1 for the left side as drawn, −1 for its mirror image.</summary>
@@ -62,6 +69,21 @@ static partial class Rig
             bone.With(mirrored);
         }
     }
+
+    static SceneObject[] FacePicture(BodyPlan plan) =>
+        plan.FacePicture is { } patch ? [Model(BodyPaths.FacePicture[(BodyPaths.FacePicture.LastIndexOf('/') + 1)..], patch)] : [];
+
+    static BodyPlan WithDetail(BodyPlan plan, float detail) => detail == 1 ? plan : plan with
+    {
+        Torso = plan.Torso?.Detail(detail),
+        Chest = plan.Chest?.Detail(detail),
+        Head = plan.Head.Detail(detail),
+        FacePicture = plan.FacePicture?.Detail(detail),
+        Arm = plan.Arm?.Detail(detail),
+        Hand = plan.Hand?.Detail(detail),
+        Leg = plan.Leg?.Detail(detail),
+        Extras = [.. plan.Extras.Select(extra => extra with { Shape = extra.Shape.Detail(detail) })],
+    };
 
     static SceneObject Wear(string name, Shape? shape) => shape is null ? Group(name) : Model(name, shape);
 

@@ -27,7 +27,7 @@ static class PetCat
                     Model(PawR, Paw()).At(.035f, .02f, .055f),
                     Group("knife_points", Point("0", -.06f, .1f, 0), Point("1", .06f, .1f, 0), Point("2", 0, .12f, -.06f))))
             .With(new Animator(Graph), new AICatAnimEnvent()))
-        .With(new AICat());
+        .With(new AICat(), new DrawGroup());
 
     static readonly AnimatorGraph Graph = new(new AnimatorLayer()
         .State("ani_idle", Dance())

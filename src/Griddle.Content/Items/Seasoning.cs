@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Griddle.Content.Items.ItemParts;
 
 namespace Griddle.Content.Items;
@@ -24,26 +25,31 @@ static class Seasoning
     static SceneObject[] Holders(SceneObject[] stock) =>
         [Group(ItemPaths.SeasoningShown), Group(ItemPaths.SeasoningStock, stock).Hidden()];
 
-    static IEnumerable<SceneObject> Models(float radius, float top, string digit)
+    /// <summary>
+    /// Every copy of a food carries all of these, and a food is made anew each time one is taken from its tray; so each size
+    /// describes its shapes once, and later copies take their meshes straight from them.
+    /// </summary>
+    static readonly ConcurrentDictionary<(float Radius, float Top, string Digit), (string Name, Shape Shape)[]> ShapesBySize = new();
+
+    static IEnumerable<SceneObject> Models(float radius, float top, string digit) =>
+        ShapesBySize.GetOrAdd((radius, top, digit), static size => [.. Shapes(size.Radius, size.Top, size.Digit)])
+            .Select(model => Scenery(model.Name, model.Shape));
+
+    static IEnumerable<(string Name, Shape Shape)> Shapes(float radius, float top, string digit)
     {
         (string Degree, int Specks)[] degrees = [("little_", 7), ("normal_", 16), ("huge_", 30)];
         foreach (var (degree, specks) in degrees)
         {
-            yield return Specks(degree + "salt" + digit, specks, radius, top, seed: 1, Salt);
-            yield return Specks(degree + "peppery" + digit, specks, radius, top, seed: 5, Paprika);
+            yield return (degree + "salt" + digit, SpeckShape(specks, radius, top, seed: 1, Salt));
+            yield return (degree + "peppery" + digit, SpeckShape(specks, radius, top, seed: 5, Paprika));
         }
-        yield return Scenery("huge_salt_mix_peppery" + digit, SpeckShape(30, radius, top, 1, Salt) + SpeckShape(14, radius, top, 5,
-            Paprika));
-        yield return Scenery("huge_peppery_mix_salt" + digit, SpeckShape(30, radius, top, 5, Paprika) + SpeckShape(14, radius, top,
-            1, Salt));
+        yield return ("huge_salt_mix_peppery" + digit, SpeckShape(30, radius, top, 1, Salt) + SpeckShape(14, radius, top, 5, Paprika));
+        yield return ("huge_peppery_mix_salt" + digit, SpeckShape(30, radius, top, 5, Paprika) + SpeckShape(14, radius, top, 1, Salt));
 
         string[] drizzles = ["little_", "normal_", "huge_", "max_"];
         for (int amount = 0; amount < drizzles.Length; amount++)
-            yield return Scenery(drizzles[amount] + "shala" + digit, Drizzle(amount + 1, radius, top));
+            yield return (drizzles[amount] + "shala" + digit, Drizzle(amount + 1, radius, top));
     }
-
-    static SceneObject Specks(string name, int count, float radius, float top, int seed, Color color) =>
-        Scenery(name, SpeckShape(count, radius, top, seed, color));
 
     static Shape SpeckShape(int count, float radius, float top, int seed, Color color) =>
         Scatter(count, radius * .8f, top, seed, i => Speck(color.Lighter(.1f * Jitter(i, seed + 2)), .0035f).Detail(.5f));

@@ -49,7 +49,10 @@ public sealed class DataFolder : IDisposable
     {
         if (File.Exists(file) && Guid.TryParse(File.ReadAllText(file), out var known))
             return known.ToString("N");
-        File.WriteAllText(file, DeviceId);
+
+        // Written beside it and moved into place, so that a crash never leaves half an id behind.
+        File.WriteAllText(file + ".new", DeviceId);
+        File.Move(file + ".new", file, overwrite: true);
         return DeviceId;
     }
 }

@@ -7,6 +7,7 @@ sealed class Gpu(GL gl) : IDisposable
 {
     readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
     readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture));
+    readonly MergedMeshes merged = new(gl);
     readonly uint emptyLayout = gl.GenVertexArray();
     int collectionsSeen;
 
@@ -16,11 +17,15 @@ sealed class Gpu(GL gl) : IDisposable
 
     public GpuMesh this[Mesh mesh] => meshes[mesh];
 
+    /// <summary>The one mesh of a batch of copies, or the batch's meshes laid end to end.</summary>
+    public GpuMesh this[ReadOnlySpan<MeshDraw> batch] => IsOfOneMesh(batch) ? meshes[batch[0].Mesh] : merged[batch];
+
     public GpuTexture this[Texture texture] => textures[texture];
 
     public void BeginFrame()
     {
         Cost = default;
+        merged.BeginFrame();
         if (collectionsSeen == GC.CollectionCount(0))
             return;
         collectionsSeen = GC.CollectionCount(0);
@@ -30,13 +35,16 @@ sealed class Gpu(GL gl) : IDisposable
 
     public void Bind(Texture texture) => textures[texture].Bind(texture);
 
+    /// <summary>Draws a batch, whose poses the shader already has, in one call.</summary>
     /// <param name="isPictureFlipped">Whether the projection mirrors; a mirrored object turns its faces round too.</param>
-    public void Draw(in MeshDraw draw, bool isPictureFlipped = false)
+    public void Draw(ReadOnlySpan<MeshDraw> batch, bool isPictureFlipped = false)
     {
-        bool isMirrored = draw.Matrix.GetDeterminant() < 0;
-        gl.FrontFace(isMirrored == isPictureFlipped ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-        meshes[draw.Mesh].Draw();
-        Count(draw.Mesh.TriangleCount);
+        gl.FrontFace(batch[0].IsMirrored == isPictureFlipped ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        this[batch].Draw(IsOfOneMesh(batch) ? batch.Length : 1);
+        int triangles = 0;
+        foreach (ref readonly var draw in batch)
+            triangles += draw.Mesh.TriangleCount;
+        Count(triangles);
     }
 
     /// <summary>Runs a shader that makes its own triangle over the whole picture.</summary>
@@ -60,8 +68,20 @@ sealed class Gpu(GL gl) : IDisposable
 
     public void Dispose()
     {
+        merged.Dispose();
         meshes.Dispose();
         textures.Dispose();
         gl.DeleteVertexArray(emptyLayout);
+    }
+
+    static bool IsOfOneMesh(ReadOnlySpan<MeshDraw> batch)
+    {
+        foreach (ref readonly var draw in batch)
+        {
+            if (draw.Mesh != batch[0].Mesh)
+                return false;
+        }
+
+        return true;
     }
 }

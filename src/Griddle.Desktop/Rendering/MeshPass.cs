@@ -17,6 +17,8 @@ sealed class MeshPass(Gpu gpu, Quality quality) : IDisposable
     readonly ShaderProgram outline = new(gpu.Gl, "outline");
     readonly Dictionary<Features, ShaderProgram> shaders = [];
     readonly HashSet<ShaderProgram> prepared = [];
+    readonly Matrix4x4[] poses = new Matrix4x4[Batching.MostPerBatch];
+    readonly Vector4[] extras = new Vector4[Batching.MostPerBatch];
     Picture picture;
 
     /// <summary>Each mesh gets a shader with only what it needs. The names are the shader's switches.</summary>
@@ -27,25 +29,30 @@ sealed class MeshPass(Gpu gpu, Quality quality) : IDisposable
     {
         picture = newPicture;
         prepared.Clear();
-        foreach (ref readonly var draw in picture.Shot.Opaque)
-            DrawSurface(draw);
-        foreach (ref readonly var draw in picture.Shot.Opaque)
+        var shot = picture.Shot;
+        foreach (var batch in shot.OpaqueBatches)
+            DrawSurface(shot.Opaque[batch]);
+        foreach (var batch in shot.OpaqueBatches)
         {
-            if (draw.Material.HasOutline)
-                DrawOutline(draw);
+            if (shot.Opaque[batch][0].Material.HasOutline)
+                DrawOutline(shot.Opaque[batch]);
         }
     }
 
     /// <summary>Follows <see cref="DrawOpaque"/> for the same picture.</summary>
     public void DrawTransparent()
     {
-        foreach (ref readonly var draw in picture.Shot.Transparent)
+        var shot = picture.Shot;
+        foreach (var range in shot.TransparentBatches)
         {
+            var batch = shot.Transparent[range];
+            var material = batch[0].Material;
+
             // Outlined glass writes its depth, or the outline's far side would show through it as a blot.
-            gl.DepthMask(draw.Material.HasOutline);
-            DrawSurface(draw);
-            if (draw.Material.HasOutline)
-                DrawOutline(draw);
+            gl.DepthMask(material.HasOutline);
+            DrawSurface(batch);
+            if (material.HasOutline)
+                DrawOutline(batch);
         }
     }
 
@@ -56,40 +63,45 @@ sealed class MeshPass(Gpu gpu, Quality quality) : IDisposable
             shader.Dispose();
     }
 
-    void DrawSurface(in MeshDraw draw)
+    /// <summary>All of a batch shares one material.</summary>
+    void DrawSurface(ReadOnlySpan<MeshDraw> batch)
     {
-        var shader = ShaderFor(FeaturesOf(draw));
+        var material = batch[0].Material;
+        var shader = ShaderFor(FeaturesOf(batch));
         shader.Use();
         if (prepared.Add(shader))
             PrepareToon(shader);
-        Place(shader, draw.Matrix);
-        shader.Set("tint", draw.Tint);
-        if (draw.Material.Texture is { } texture)
+        for (int i = 0; i < batch.Length; i++)
+            (poses[i], extras[i]) = (batch[i].Matrix, new Vector4(batch[i].Tint.R, batch[i].Tint.G, batch[i].Tint.B, batch[i].Tint.A));
+        shader.Set("models", poses.AsSpan(0, batch.Length));
+        shader.Set("tints", extras.AsSpan(0, batch.Length));
+        if (material.Texture is { } texture)
         {
             gpu.Bind(texture);
-            shader.Set("uvOffset", draw.Material.UvOffset);
+            shader.Set("uvOffset", material.UvOffset);
         }
 
-        gpu.Switch(EnableCap.CullFace, !draw.Material.IsTwoSided);
-        gpu.Draw(draw, picture.IsFlipped);
+        gpu.Switch(EnableCap.CullFace, !material.IsTwoSided);
+        gpu.Draw(batch, picture.IsFlipped);
     }
 
-    void DrawOutline(in MeshDraw draw)
+    void DrawOutline(ReadOnlySpan<MeshDraw> batch)
     {
         outline.Use();
         if (prepared.Add(outline))
             PrepareOutline();
-        Place(outline, draw.Matrix);
-        outline.Set("footing", FootingOf(draw));
-        outline.Set("opacity", draw.Tint.A);
-        gpu[draw.Mesh].PrepareOutline(draw.Mesh);
+        for (int i = 0; i < batch.Length; i++)
+            (poses[i], extras[i]) = (batch[i].Matrix, new Vector4(FootingOf(batch[i]), batch[i].Tint.A, 0, 0));
+        outline.Set("models", poses.AsSpan(0, batch.Length));
+        outline.Set("placings", extras.AsSpan(0, batch.Length));
+        gpu[batch].PrepareOutline(batch);
         gl.Enable(EnableCap.CullFace);
-        gpu.Draw(draw, !picture.IsFlipped);
+        gpu.Draw(batch, !picture.IsFlipped);
     }
 
-    Features FeaturesOf(in MeshDraw draw)
+    Features FeaturesOf(ReadOnlySpan<MeshDraw> batch)
     {
-        var material = draw.Material;
+        var material = batch[0].Material;
         var features = material.Texture != null ? Features.TEXTURED : 0;
         if (material.IsUnlit)
             return features | Features.UNLIT;
@@ -97,7 +109,7 @@ sealed class MeshPass(Gpu gpu, Quality quality) : IDisposable
             features |= quality.HasSoftShadows ? Features.SHADOWED | Features.SOFT_SHADOWS : Features.SHADOWED;
         if (material.HasOutline)
             features |= Features.SHINY | Features.RIMMED;
-        if (gpu[draw.Mesh].HasGloss)
+        if (gpu[batch].HasGloss)
             features |= Features.SHINY;
         return material.IsTwoSided ? features | Features.TWO_SIDED : features;
     }
@@ -142,13 +154,5 @@ sealed class MeshPass(Gpu gpu, Quality quality) : IDisposable
     {
         var box = draw.Mesh.Bounds.Transformed(draw.Matrix);
         return box.Min.Y + (box.Size.Y > FootingMetres ? Math.Min(FootingMetres, box.Size.Y / 4) : -1);
-    }
-
-    /// <summary>Normals are divided by the squared scale first, so that they stay true on a squashed object.</summary>
-    static void Place(ShaderProgram shader, in Matrix4x4 matrix)
-    {
-        var squaredScale = new Vector3(matrix.X.LengthSquared(), matrix.Y.LengthSquared(), matrix.Z.LengthSquared());
-        shader.Set("model", matrix);
-        shader.Set("normalScale", Vector3.One / Vector3.Max(squaredScale, new Vector3(1e-12f)));
     }
 }

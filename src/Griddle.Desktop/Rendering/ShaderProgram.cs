@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Griddle.Desktop.Rendering;
 
-/// <summary>A linked pair of the embedded shaders NAME.vert and NAME.frag, with the given features defined.</summary>
+/// <summary>
+/// A linked pair of the embedded shaders NAME.vert and NAME.frag, with the given features defined, and PARTS as the length of
+/// the arrays of poses that a batch fills.
+/// </summary>
 sealed unsafe class ShaderProgram : IDisposable
 {
     readonly GL gl;
@@ -12,7 +15,8 @@ sealed unsafe class ShaderProgram : IDisposable
     public ShaderProgram(GL gl, string name, params IEnumerable<string> features)
     {
         this.gl = gl;
-        var preamble = "#version 330 core\n" + string.Concat(features.Select(feature => $"#define {feature}\n"));
+        var preamble = $"#version 330 core\n#define PARTS {Batching.MostPerBatch}\n"
+            + string.Concat(features.Select(feature => $"#define {feature}\n"));
         handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, name + ".vert", preamble);
         Attach(ShaderType.FragmentShader, name + ".frag", preamble);
@@ -36,6 +40,20 @@ sealed unsafe class ShaderProgram : IDisposable
     public void Set(string uniform, Color value) => gl.Uniform4(Locate(uniform), value.R, value.G, value.B, value.A);
 
     public void Set(string uniform, Matrix4x4 value) => gl.UniformMatrix4(Locate(uniform), 1, false, (float*)&value);
+
+    /// <summary>Fills the start of a uniform array.</summary>
+    public void Set(string uniform, ReadOnlySpan<Matrix4x4> values)
+    {
+        fixed (Matrix4x4* first = values)
+            gl.UniformMatrix4(Locate(uniform), (uint)values.Length, false, (float*)first);
+    }
+
+    /// <summary>Fills the start of a uniform array.</summary>
+    public void Set(string uniform, ReadOnlySpan<Vector4> values)
+    {
+        fixed (Vector4* first = values)
+            gl.Uniform4(Locate(uniform), (uint)values.Length, (float*)first);
+    }
 
     public void Dispose() => gl.DeleteProgram(handle);
 

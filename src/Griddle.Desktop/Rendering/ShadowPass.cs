@@ -13,6 +13,7 @@ sealed unsafe class ShadowPass : IDisposable
     readonly GL gl;
     readonly ShaderProgram shader;
     readonly uint size, map, framebuffer;
+    readonly Matrix4x4[] poses = new Matrix4x4[Batching.MostPerBatch];
 
     public ShadowPass(Gpu gpu, int mapSize)
     {
@@ -45,11 +46,15 @@ sealed unsafe class ShadowPass : IDisposable
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(factor: 1.5f, units: 8);
         shader.Use();
-        foreach (ref readonly var draw in shot.Casters)
+        shader.Set("worldToClip", shadow.WorldToClip);
+        foreach (var range in shot.CasterBatches)
         {
-            gpu.Switch(EnableCap.CullFace, !draw.Material.IsTwoSided);
-            shader.Set("modelToClip", draw.Matrix * shadow.WorldToClip);
-            gpu.Draw(draw);
+            var batch = shot.Casters[range];
+            gpu.Switch(EnableCap.CullFace, !batch[0].Material.IsTwoSided);
+            for (int i = 0; i < batch.Length; i++)
+                poses[i] = batch[i].Matrix;
+            shader.Set("models", poses.AsSpan(0, batch.Length));
+            gpu.Draw(batch);
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);

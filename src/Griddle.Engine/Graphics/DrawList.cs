@@ -12,6 +12,12 @@ public readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 M
 
     /// <summary>A pane or a glow lets the light through; a glass that can be picked up must still sit on the table.</summary>
     public bool CastsShadow => Material is { CastsShadow: true, IsUnlit: false } && (!IsTransparent || Material.HasOutline);
+
+    /// <summary>The <see cref="DrawGroup"/> that the mesh belongs to, if any.</summary>
+    public DrawGroup? Group { get; init; }
+
+    /// <summary>A mirrored object turns its faces round, so it cannot share a draw with one that is not.</summary>
+    public bool IsMirrored => Matrix.GetDeterminant() < 0;
 }
 
 /// <summary>All that one frame shows, free of any graphics library.</summary>

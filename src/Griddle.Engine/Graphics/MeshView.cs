@@ -12,6 +12,6 @@ public sealed class MeshView(Mesh mesh, Material? material = null) : Component, 
 
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Owner.Matrix);
 
-    public void Draw(DrawList list) =>
-        list.Meshes.Add(new MeshDraw(Mesh, Material, Owner.Matrix, Material.Tint * Tint, Owner.Layer));
+    public void Draw(DrawList list) => list.Meshes.Add(
+        new MeshDraw(Mesh, Material, Owner.Matrix, Material.Tint * Tint, Owner.Layer) { Group = Owner.GetInParents<DrawGroup>() });
 }

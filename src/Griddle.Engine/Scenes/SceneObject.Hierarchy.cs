@@ -12,6 +12,22 @@ public sealed partial class SceneObject
 
     public SceneObject Root => Parent?.Root ?? this;
 
+    /// <summary>How many children are active themselves; counted without allocating, for checks that run every frame.</summary>
+    public int ActiveChildCount
+    {
+        get
+        {
+            int active = 0;
+            foreach (var child in children)
+            {
+                if (child.IsActive)
+                    active++;
+            }
+
+            return active;
+        }
+    }
+
     public string Path => Parent == null ? Name : $"{Parent.Path}/{Name}";
 
     /// <summary>The place among the parent's children. Setting it clamps, so <see cref="int.MaxValue"/> means last.</summary>

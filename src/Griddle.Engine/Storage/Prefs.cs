@@ -13,8 +13,16 @@ public static class Prefs
 
     public static void SetString(string key, string value) => Store.Set(key, value);
 
-    public static int GetInt(string key, int fallback = 0) =>
-        int.TryParse(Store.Get(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
+    /// <summary>A stored text that is not a whole number counts as the fallback, and is named once in the log.</summary>
+    public static int GetInt(string key, int fallback = 0)
+    {
+        if (Store.Get(key) is not { } text)
+            return fallback;
+        if (int.TryParse(text, CultureInfo.InvariantCulture, out int value))
+            return value;
+        Store.WarnOnce(key, $"The saved \"{key}\" is not a whole number, so it counts as {fallback}.");
+        return fallback;
+    }
 
     public static void SetInt(string key, int value) => Store.Set(key, value.ToString(CultureInfo.InvariantCulture));
 

@@ -1,8 +1,14 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Griddle.Engine.Storage;
 
-/// <summary>The preferences on disk: an SQLite file, and a copy of it from the last time it was opened or closed in good order.</summary>
+/// <summary>
+/// The preferences on disk: an SQLite file, and a copy of it from the last time it was opened or closed in good order. Each
+/// value is stored with a checksum, so that one damaged value costs that value alone.
+/// </summary>
 sealed class PrefsFile(string folder) : IDisposable
 {
     const int SqliteError = 1, SqliteCorrupt = 11, SqliteNotADatabase = 26;
@@ -16,6 +22,9 @@ sealed class PrefsFile(string folder) : IDisposable
 
     public static bool IsDiskTrouble(Exception exception) => exception is SqliteException or IOException or UnauthorizedAccessException;
 
+    /// <summary>The keys whose stored values the last load found damaged and left out. The next write deletes them.</summary>
+    public List<string> Damaged { get; } = [];
+
     public Dictionary<string, string> Load()
     {
         try
@@ -23,7 +32,7 @@ sealed class PrefsFile(string folder) : IDisposable
             if (Read(path) is { } values)
             {
                 KeepGoodCopy();
-                return values;
+                return Sound(values);
             }
 
             return Recover();
@@ -45,13 +54,15 @@ sealed class PrefsFile(string folder) : IDisposable
                 StartFromGoodCopy();
             connection ??= OpenForWriting();
             using var transaction = connection.BeginTransaction();
-            Execute(connection, "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY, value TEXT NOT NULL)");
             foreach (var (key, value) in changes)
             {
                 using var command = connection.CreateCommand();
-                command.CommandText = value == null ? "DELETE FROM prefs WHERE key = $key" : "REPLACE INTO prefs VALUES ($key, $value)";
+                command.CommandText = value == null
+                    ? "DELETE FROM prefs WHERE key = $key"
+                    : "REPLACE INTO prefs (key, value, sum) VALUES ($key, $value, $sum)";
                 command.Parameters.AddWithValue("$key", key);
                 command.Parameters.AddWithValue("$value", value ?? "");
+                command.Parameters.AddWithValue("$sum", Checksum(value ?? ""));
                 command.ExecuteNonQuery();
             }
 
@@ -75,8 +86,11 @@ sealed class PrefsFile(string folder) : IDisposable
         KeepGoodCopy();
     }
 
-    /// <summary>The file's values, or null when it is damaged or missing.</summary>
-    static Dictionary<string, string>? Read(string file)
+    /// <summary>
+    /// The file's values, each with whether its checksum agrees, or null when the file is damaged or missing. A value from
+    /// before the checksums were kept is taken on trust.
+    /// </summary>
+    static Dictionary<string, (string Value, bool IsSound)>? Read(string file)
     {
         if (!File.Exists(file))
             return null;
@@ -85,18 +99,42 @@ sealed class PrefsFile(string folder) : IDisposable
             using var reading = Open(file);
             if (Execute(reading, "PRAGMA integrity_check") is not "ok")
                 return null;
+            bool hasSums = Execute(reading, "SELECT count(*) FROM pragma_table_info('prefs') WHERE name = 'sum'") is not 0L;
             using var command = reading.CreateCommand();
-            command.CommandText = "SELECT key, value FROM prefs";
+            command.CommandText = hasSums ? "SELECT key, value, sum FROM prefs" : "SELECT key, value FROM prefs";
             using var rows = command.ExecuteReader();
-            var values = new Dictionary<string, string>();
+            var values = new Dictionary<string, (string, bool)>();
             while (rows.Read())
-                values[rows.GetString(0)] = rows.GetString(1);
+            {
+                string value = rows.GetString(1);
+                values[rows.GetString(0)] = (value, !hasSums || rows.IsDBNull(2) || rows.GetInt64(2) == Checksum(value));
+            }
             return values;
         }
         catch (SqliteException exception) when (exception.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase)
         {
             return null;
         }
+    }
+
+    /// <summary>The first eight bytes of the value's SHA-256: cheap beside a write, and no damage matches it by chance.</summary>
+    static long Checksum(string value)
+    {
+        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(Encoding.UTF8.GetBytes(value), hash);
+        return BinaryPrimitives.ReadInt64LittleEndian(hash);
+    }
+
+    /// <summary>The values whose checksums agree. Each damaged one is named once, and left to its default.</summary>
+    Dictionary<string, string> Sound(Dictionary<string, (string Value, bool IsSound)> values)
+    {
+        foreach (string key in values.Where(entry => !entry.Value.IsSound && !Damaged.Contains(entry.Key)).Select(entry => entry.Key))
+        {
+            Damaged.Add(key);
+            EngineLog.Warning($"The saved \"{key}\" is damaged, so it is forgotten and starts from its default.");
+        }
+
+        return values.Where(entry => entry.Value.IsSound).ToDictionary(entry => entry.Key, entry => entry.Value.Value);
     }
 
     static SqliteConnection Open(string file)
@@ -132,6 +170,9 @@ sealed class PrefsFile(string folder) : IDisposable
 
         // A write-ahead log commits without waiting for the disk, so saving never costs a frame.
         Execute(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        Execute(connection, "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY, value TEXT NOT NULL, sum INTEGER)");
+        if (Execute(connection, "SELECT count(*) FROM pragma_table_info('prefs') WHERE name = 'sum'") is 0L)
+            Execute(connection, "ALTER TABLE prefs ADD COLUMN sum INTEGER");
         return connection;
     }
 
@@ -153,14 +194,14 @@ sealed class PrefsFile(string folder) : IDisposable
             File.Copy(goodCopyPath, path);
         EngineLog.Error($"The save is damaged and was kept as {aside}. "
             + (values == null ? "There is no good copy, so the game starts afresh." : "The game goes on from the last good copy."));
-        return values ?? [];
+        return values == null ? [] : Sound(values);
     }
 
     Dictionary<string, string> LoadGoodCopy()
     {
-        Dictionary<string, string>? values = null;
+        Dictionary<string, (string, bool)>? values = null;
         Attempt("read the copy of the save", () => values = Read(goodCopyPath));
-        return values ?? [];
+        return values == null ? [] : Sound(values);
     }
 
     void KeepGoodCopy() => Attempt("copy the save", () =>

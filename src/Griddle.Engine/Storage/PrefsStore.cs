@@ -7,6 +7,7 @@ sealed class PrefsStore : IFrameSystem, IDisposable
 
     readonly Dictionary<string, string> values = [];
     readonly Dictionary<string, string?> unsaved = [];
+    readonly HashSet<string> warned = [];
     readonly PrefsFile? file;
     float nextTry;
     bool isFailing;
@@ -17,6 +18,10 @@ sealed class PrefsStore : IFrameSystem, IDisposable
             return;
         file = new PrefsFile(folder);
         values = file.Load();
+
+        // A damaged value would otherwise stay behind and be named again at every launch.
+        foreach (string key in file.Damaged)
+            unsaved[key] = null;
     }
 
     public FrameStage Stage => FrameStage.Storage;
@@ -35,6 +40,13 @@ sealed class PrefsStore : IFrameSystem, IDisposable
         else
             values[key] = value;
         unsaved[key] = value;
+    }
+
+    /// <summary>Logs a warning about a stored value the first time a launch meets it, however often it is read.</summary>
+    public void WarnOnce(string key, string warning)
+    {
+        if (warned.Add(key))
+            EngineLog.Warning(warning);
     }
 
     public void Clear()

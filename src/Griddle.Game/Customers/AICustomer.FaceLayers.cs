@@ -6,6 +6,9 @@ public partial class AICustomer
     /// <summary>The body's mesh, whose material takes the face pictures of the old models.</summary>
     public MeshView? mBodyRenderer;
 
+    /// <summary>The mesh that takes a body's face pictures: its face patch, or else its first mesh.</summary>
+    public static MeshView? FaceMesh(SceneObject body) => body.Find(BodyPaths.FacePicture)?.Get<MeshView>() ?? body.GetInChildren<MeshView>();
+
     /// <summary>The animals drawn with face layers rather than face pictures.</summary>
     public bool IsNewModel => AIManager.IsNewModel(mCustomerType);
 

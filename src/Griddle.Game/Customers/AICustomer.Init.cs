@@ -33,7 +33,7 @@ public partial class AICustomer
         AddStates();
 
         hp = IsRobber ? RobberHealth : maxHealth;
-        mBodyRenderer = body.GetInChildren<MeshView>();
+        mBodyRenderer = FaceMesh(body);
         SwitchTexture(ExpressionType.basic);
         EffectT = body.Find(BodyPaths.EffectPoint);
         Effect_Satisfied = body.Find(BodyPaths.SatisfiedPoint);

@@ -39,12 +39,15 @@ public partial class AICustomer
         return thrown;
     }
 
+    /// <summary>What an angry customer throws when it has no dish to throw.</summary>
+    public const string Stone = "stone";
+
     (string Name, PoolEnum Pool) ThingToThrow()
     {
         if (IsRobber)
             return ("grenade", PoolEnum.Rubish);
         if (mGetFood == null || mFoodness >= AngryBelow)
-            return ("stone", PoolEnum.ThrowObjs);
+            return (Stone, PoolEnum.ThrowObjs);
         return mGetFood.mDishFoodType switch
         {
             FoodType.cpsc_hamburg => ("tzw_hamburg", PoolEnum.ThrowObjs),
@@ -53,7 +56,7 @@ public partial class AICustomer
             FoodType.cpsc_fried_potato => ("jcsc_raw_potato_boxed", PoolEnum.Tool),
             FoodType.cpsc_coke => ("cj_coke_cup", PoolEnum.Tool),
             FoodType.cpsc_salad => ("cj_salad_bowl", PoolEnum.Tool),
-            _ => ("stone", PoolEnum.ThrowObjs),
+            _ => (Stone, PoolEnum.ThrowObjs),
         };
     }
 

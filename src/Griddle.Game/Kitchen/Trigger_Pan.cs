@@ -83,13 +83,25 @@ public partial class Trigger_Pan : FryingStation
 
     protected override void Tick()
     {
-        foreach (var item in mFryGrabbables.Where(item => item.isGrabbed).ToArray())
-            CheckLeave(item);
+        // Most frames nothing is lifted and nothing has just left, and then a frame costs no allocation.
+        if (mFryGrabbables.Exists(static item => item.isGrabbed))
+        {
+            foreach (var item in mFryGrabbables.Where(item => item.isGrabbed).ToArray())
+                CheckLeave(item);
+        }
+
+        if (mExitTrans.Count > 0)
+            ForgetExits();
+    }
+
+    /// <summary>What left the oil may fall back in once the fryer is put down or it is far enough away.</summary>
+    void ForgetExits()
+    {
         bool isCarried = Owner.Get<DistanceGrabbable>()?.isGrabbed == true;
         mExitTrans.RemoveAll(left => !isCarried || Vector3.Distance(left.Position, Owner.Position) > ForgetExitMetres);
     }
 
     protected override void LateTick() => CheckCookIngCount();
 
-    public void CheckCookIngCount() => CookIngNum = ContentsRoot.Children.Count(child => child.IsActive);
+    public void CheckCookIngCount() => CookIngNum = ContentsRoot.ActiveChildCount;
 }

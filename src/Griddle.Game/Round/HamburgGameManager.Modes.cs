@@ -40,6 +40,8 @@ public sealed partial class HamburgGameManager
         ChangeGameMode(GameMode.endlessmode);
         MapManager.Instance.SwitchGameMode(false, GameMode.endlessmode);
         UIManager.Instance.ShowForm(UIFormID.UILevelLoading);
+        SceneObjectManager.Instance.ReadyForRound(AIManager.BodyTemplatesOf(StageCustomerIds()));
+        AIManager.Instance.ReadyPictures(StageDishIds());
         UIManager.Instance.ShowForm(UIFormID.UITriggerWeakGuide);
         UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer)?.SetPosByCustomerNum(MapManager.QueueMaxNumber);
         return true;

@@ -65,6 +65,14 @@ public sealed partial class HamburgGameManager
 
     public List<FoodPoolItem> GetCurPhaseFoodIdlist() => curStageLevelPhaseMenuDataDic.GetValueOrDefault(curPhaseStep) ?? [];
 
+    /// <summary>Every customer id that some phase of the stage may send.</summary>
+    public IEnumerable<string> StageCustomerIds() =>
+        curStageLevelPhaseCustomerDataDic.Values.SelectMany(pool => pool).Select(item => item.customerID).Distinct();
+
+    /// <summary>Every dish that some phase of the stage may ask for.</summary>
+    public IEnumerable<string> StageDishIds() =>
+        curStageLevelPhaseMenuDataDic.Values.SelectMany(pool => pool).Select(item => item.foodID).Distinct();
+
     public List<CustomerPoolItem> GetCurPhaseCustomerIdlist() => curStageLevelPhaseCustomerDataDic.GetValueOrDefault(curPhaseStep) ?? [];
 
     /// <summary>The stage's row and its phase rows; null, with the reason logged, when the stage cannot be played.</summary>

@@ -80,7 +80,8 @@ public sealed partial class UICustomer
         return rows;
     }
 
-    static Sprite? ListIconOf(IngredientMenuEnum ingredient) =>
+    /// <summary>The picture of an ingredient in a bubble's list: its list icon, else its dish picture.</summary>
+    public static Sprite? ListIconOf(IngredientMenuEnum ingredient) =>
         AssetsLoadManager.Instance.LoadAsset<Sprite>(ListIconFolder + ingredient) ?? AIManager.Instance.GetFoodTexture(ingredient.ToString());
 
     static void ShowAlone(SceneObject one, IngredientMenu recipe)

@@ -118,11 +118,7 @@ public sealed partial class UIMain_OnlineRewardManager : Component
     {
         body.IsActive = isShow;
         if (!isShow)
-        {
-            // The tap over the seated guest's head lies outside the body; a round sends the guest away, so it goes too.
-            vipEnterenceBtnInvisibleBtn.Owner.IsActive = false;
             return;
-        }
 
         if (VIPOpen && AIManager.Instance.curVIP == null)
             BringVip();

@@ -42,6 +42,61 @@ public sealed class ShotTests : IDisposable
         Assert.Equal([2.1f], Depths(shot.Casters));
     }
 
+    [Fact]
+    public void Like_draws_go_together_where_the_nearest_of_them_stands()
+    {
+        var figure = Scene.Spawn(new SceneObject("figure")).With(new DrawGroup());
+        var painted = Material.Plain with { Tint = Color.Hex(0xE8503A) };
+        Part(z: 5);
+        Part(z: 2);
+        Part(z: 3, material: painted);
+        Place(z: 4);
+        Place(z: 6);
+        Place(z: 7).Owner.LocalScale = new Vector3(-1, 1, 1);
+        var ball = Place(z: 8);
+        ball.Mesh = ShapeKit.Sphere(Color.White, 0.1f).ToMesh();
+
+        var shot = Take();
+
+        Assert.Equal([[2, 5], [3], [4, 6], [7], [8]], Batches(shot.Opaque, shot.OpaqueBatches));
+        Assert.Equal([[5, 2, 3], [4, 6], [7], [8]], Batches(shot.Casters, shot.CasterBatches));
+
+        void Part(float z, Material? material = null) =>
+            figure.With(new SceneObject("part").At(0, 1.5f, z).With(new MeshView(Cube, material)));
+    }
+
+    [Fact]
+    public void Glass_goes_together_only_with_its_neighbours_and_a_batch_has_room_for_so_many()
+    {
+        var glass = Material.Plain with { IsTransparent = true };
+        foreach (float z in (float[])[1, 2, 4])
+            Place(z, material: glass);
+        Place(z: 3, material: glass with { Tint = Color.Hex(0x2FA59A) });
+        for (int i = 0; i < Batching.MostPerBatch + 3; i++)
+            Place(z: 10 + i * .1f);
+
+        var shot = Take();
+
+        Assert.Equal([[4], [3], [2, 1]], Batches(shot.Transparent, shot.TransparentBatches));
+        int[] sizes = [.. shot.OpaqueBatches.ToArray().Select(batch => batch.GetOffsetAndLength(shot.Opaque.Length).Length)];
+        Assert.Equal([Batching.MostPerBatch, 3], sizes);
+    }
+
+    [Fact]
+    public void Far_things_and_shadows_take_the_coarse_mesh_and_near_things_the_full_one()
+    {
+        var ball = ShapeKit.Sphere(Color.White, 0.1f).ToMesh();
+        Assert.True(SpinWait.SpinUntil(() => ball.Coarse != ball, TimeSpan.FromSeconds(10)));
+        Place(z: 1).Mesh = ball;
+        Place(z: 40).Mesh = ball;
+
+        var shot = Take();
+
+        Assert.True(ball.Coarse.TriangleCount < ball.TriangleCount / 2);
+        Assert.Equal([ball, ball.Coarse], shot.Opaque.ToArray().Select(draw => draw.Mesh));
+        Assert.All(shot.Casters.ToArray(), caster => Assert.Same(ball.Coarse, caster.Mesh));
+    }
+
     [Theory]
     [InlineData(22, 180, null)]
     [InlineData(2, 110, null)]
@@ -70,6 +125,12 @@ public sealed class ShotTests : IDisposable
     {
         var clip = Vector4.Transform(point, toClip);
         return clip.AsVector3() / clip.W;
+    }
+
+    static float[][] Batches(ReadOnlySpan<MeshDraw> draws, ReadOnlySpan<Range> batches)
+    {
+        var all = draws.ToArray();
+        return [.. batches.ToArray().Select(batch => Depths(all[batch]))];
     }
 
     static float[] Depths(ReadOnlySpan<MeshDraw> draws) => [.. draws.ToArray().Select(draw => draw.Matrix.Translation.Z)];

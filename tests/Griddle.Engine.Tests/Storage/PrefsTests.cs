@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Griddle.Engine.Tests.Storage;
 
 public sealed class PrefsTests : IDisposable
@@ -37,6 +39,52 @@ public sealed class PrefsTests : IDisposable
         Assert.Contains("last good copy", Assert.Single(log).Text);
     }
 
+    [Theory]
+    [InlineData("bur")]
+    [InlineData(new byte[] { 0xC3, 0x28, 0x00, 0xFF, 0x62 })]
+    [InlineData(42L)]
+    [InlineData("")]
+    public void A_value_damaged_in_the_file_is_forgotten_alone_with_one_warning(object damaged)
+    {
+        using (Open(folder))
+        {
+            Prefs.SetInt("coins", 50);
+            Prefs.SetString("dish", "burger");
+        }
+
+        Sql(folder, "UPDATE prefs SET value = $value WHERE key = 'dish'", damaged);
+
+        Assert.Equal((50, ""), Read(folder));
+        Assert.Contains("\"dish\" is damaged", Assert.Single(log).Text);
+        log.Clear();
+        Assert.Equal((50, ""), Read(folder));
+        Assert.Empty(log);
+    }
+
+    [Fact]
+    public void A_save_from_before_the_checksums_is_trusted_and_takes_them_on()
+    {
+        Sql(folder, "CREATE TABLE prefs (key TEXT PRIMARY KEY, value TEXT NOT NULL); INSERT INTO prefs VALUES ('coins', '50'), ('dish', $value)", "burger");
+        using (Open(folder))
+        {
+            Assert.Equal((50, "burger"), (Prefs.GetInt("coins"), Prefs.GetString("dish")));
+            Prefs.SetString("dish", "fries");
+        }
+
+        Sql(folder, "UPDATE prefs SET value = $value WHERE key = 'dish'", "fried");
+        Assert.Equal((50, ""), Read(folder));
+        Assert.Contains("\"dish\" is damaged", Assert.Single(log).Text);
+    }
+
+    [Fact]
+    public void A_stored_number_that_is_none_counts_as_the_fallback_and_is_named_once()
+    {
+        using var world = Open(folder);
+        Prefs.SetString("coins", "lots");
+        Assert.Equal((7, 7), (Prefs.GetInt("coins", 7), Prefs.GetInt("coins", 7)));
+        Assert.Contains("\"coins\" is not a whole number", Assert.Single(log).Text);
+    }
+
     [Fact]
     public void Writes_that_the_disk_refuses_are_logged_once_and_tried_again()
     {
@@ -60,6 +108,17 @@ public sealed class PrefsTests : IDisposable
     {
         using var world = Open(dataFolder);
         return (Prefs.GetInt("coins"), Prefs.GetString("dish"));
+    }
+
+    /// <summary>Changes the file behind the game's back, as a disk or a crash would.</summary>
+    static void Sql(string dataFolder, string sql, object value)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(dataFolder, "save.db")};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.Parameters.AddWithValue("$value", value);
+        command.ExecuteNonQuery();
     }
 
     string CopyAsIfKilled()

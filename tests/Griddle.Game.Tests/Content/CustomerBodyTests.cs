@@ -82,6 +82,54 @@ public sealed class CustomerBodyTests : IDisposable
         Assert.NotNull(robber.Find(BodyPaths.BulletPoint));
     }
 
+    /// <summary>The pet cat and the talking bin live in the restaurant, but never sit down as customers.</summary>
+    static readonly CustomerType[] NeverCustomers = [CustomerType.Null, CustomerType.Cat, CustomerType.Trashcan];
+
+    [Fact]
+    public void Every_kind_of_customer_has_a_face_to_pull_and_a_kind_that_wears_pictures_has_one_of_every_expression()
+    {
+        // Every face has the features of the first kind's: its moods are laid over those.
+        var features = Body("Cattle").Child(BodyPaths.Head + "/face").Children.Select(feature => feature.Name).ToList();
+        var expressions = Enum.GetValues<ExpressionType>().Where(expression => expression != ExpressionType.None).ToList();
+        var missing = new List<string>();
+        foreach (var kind in Enum.GetValues<CustomerType>().Except(NeverCustomers))
+        {
+            bool isPerson = kind is CustomerType.Female or CustomerType.Male;
+            if (Assets.Load<Template>(BodyPaths.Folder + (isPerson ? $"QK{kind}1" : $"{kind}")) is not { } template)
+            {
+                missing.Add($"{kind} has no body");
+                continue;
+            }
+
+            var body = template.Build();
+            var face = body.Find(BodyPaths.Head + "/face");
+            missing.AddRange(features.Where(feature => face?.Find(feature) == null).Select(feature => $"{kind} has no {feature}"));
+            if (isPerson || AIManager.IsNewModel(kind))
+                continue;
+
+            missing.AddRange(expressions.Where(expression => Assets.Load<Texture>(AIManager.ExpressionPicturePath(kind, expression)) == null)
+                .Select(expression => $"{kind} has no {expression} face picture"));
+            var patch = body.Find(BodyPaths.FacePicture)?.Get<MeshView>()?.Mesh.Vertices.ToArray() ?? [];
+            if (patch.Select(vertex => vertex.Uv).Distinct().Count() < 2)
+                missing.Add($"{kind} has no face patch that shows its pictures");
+        }
+
+        Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void An_old_models_face_pictures_differ_by_mood_and_leave_the_face_as_built_at_rest()
+    {
+        foreach (var kind in FacePictures.Kinds)
+        {
+            Texture Picture(ExpressionType expression) => Assets.Require<Texture>(AIManager.ExpressionPicturePath(kind, expression));
+            Assert.All(Picture(ExpressionType.basic).Pixels!, channel => Assert.Equal(255, channel));
+            ExpressionType[] moods = [ExpressionType.angry, ExpressionType.silent, ExpressionType.satisfied, ExpressionType.vomiting,
+                ExpressionType.dead];
+            Assert.Equal(moods.Length, moods.Select(mood => Convert.ToHexString(Picture(mood).Pixels!)).Distinct().Count());
+        }
+    }
+
     [Fact]
     public void A_person_wears_exactly_one_option_of_each_slot_after_dressing()
     {

@@ -1,6 +1,7 @@
 namespace Griddle.Game.Tests.Customers;
 
 /// <summary>Stages played from the lobby's Start by the mouse alone, each until its customers have gone.</summary>
+[PlaysLong]
 public sealed class StageByMouseTests
 {
     const string Pig = "10201", Man = "10801", Chicken = "10301", Robber = "11201";

@@ -128,6 +128,19 @@ public sealed class SaveTests : SaveWorld
     }
 
     [Fact]
+    public void An_emptied_record_starts_afresh_with_one_warning()
+    {
+        var fresh = Prefs.GetString("PlayerLevelData");
+        Pass(3);
+        Prefs.SetString("PlayerLevelData", "");
+
+        Restart();
+
+        Assert.Equal(fresh, Prefs.GetString("PlayerLevelData"));
+        Assert.Contains("PlayerLevelData is empty", Assert.Single(Logged, line => line.Level >= LogLevel.Warning).Text);
+    }
+
+    [Fact]
     public void An_old_save_is_brought_up_to_date()
     {
         Prefs.SetString("PlayerProp", """{"PlayerData_totalMoney":12,"Retired":true}""");

@@ -105,9 +105,13 @@ public sealed class LobbyTests : IDisposable
     [InlineData("es")]
     [InlineData("ja")]
     [InlineData("zh")]
-    public void No_text_of_the_lobby_overflows_its_label(string language)
+    public void No_text_of_the_lobby_overflows_its_label_nor_a_menu_button_name_its_line(string language)
     {
         using var squarish = TestGame.InLobby(new GameSetup { Language = language, ScreenSize = (960, 720) });
+        var broken = UIMain.Current!.Owner.GetAllInChildren<Label>()
+            .Where(label => label.Owner.IsActiveInScene && label.Owner.Parent?.Get<Button>() != null && label.LineCount > 1)
+            .Select(label => $"{label.Owner.Path}: {label.Text}");
+        Assert.True(!broken.Any(), "Menu buttons named on two lines: " + string.Join(" | ", broken));
         UIMain.Current!.Btn_endlessmin();
         squarish.Wait(.3f);
         int[] windows = [UIFormID.UISetting, UIFormID.UISettingTerms, UIFormID.UIFeedback, UIFormID.UILevelLoading];

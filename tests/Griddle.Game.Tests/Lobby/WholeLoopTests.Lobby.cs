@@ -83,16 +83,23 @@ public sealed partial class WholeLoopTests
         Assert.Equal((kept, false), (Coins, Progress.GetMenuUIIsUnlock(MenuUILocker.Day2Login)));
     }
 
+    /// <summary>Visits a store until the VIP is rolled, and waits for it to sit down; gives where its head shows.</summary>
+    static Vector2 SeatedVip(TestGame game)
+    {
+        // Every loading rolls for the VIP, who then walks in and sits down.
+        Assert.NotNull(RollTheVip(game));
+        game.WaitUntil(() => UIMain_OnlineRewardManager.isVIPGetPos, VipWalkSeconds, "the VIP to sit down");
+        var head = Camera.Main!.WorldToScreen(AIManager.Instance.curVIP!._HeadT!.Position).XY;
+        Assert.True(Canvas.HitAt(head)?.IsWithin(Entrances.vipEnterenceBtnInvisibleBtn.Owner), "the VIP's head takes a tap");
+        return head;
+    }
+
     [Fact]
     public void A_rolled_VIP_walks_in_sits_and_pays_its_gold_and_the_bonus_for_two_videos()
     {
         using var game = Campaign.Open(stagesPassed: 7, coins: 0);
-        // Every loading rolls for the VIP, who then walks in and sits down.
-        Assert.NotNull(RollTheVip(game));
-        game.WaitUntil(() => UIMain_OnlineRewardManager.isVIPGetPos, VipWalkSeconds, "the VIP to sit down");
+        var head = SeatedVip(game);
         int beforeVip = Coins;
-        var head = Camera.Main!.WorldToScreen(AIManager.Instance.curVIP!._HeadT!.Position).XY;
-        Assert.True(Canvas.HitAt(head)?.IsWithin(Entrances.vipEnterenceBtnInvisibleBtn.Owner), "the VIP's head takes a tap");
         game.Click(head);
         var gold = game.Window<UIVIPGoldClaim>(UIFormID.UIVIPGoldClaim);
         game.Wait(.5f);
@@ -110,6 +117,19 @@ public sealed partial class WholeLoopTests
         game.Restart();
         game.WaitForLobby();
         Assert.Equal(kept, Coins);
+    }
+
+    [Fact]
+    public void Once_a_round_begins_the_tap_over_the_lobby_VIPs_head_is_gone_with_the_VIP()
+    {
+        using var game = Campaign.Open(stagesPassed: 7, coins: 0);
+        SeatedVip(game);
+
+        game.EnterNextStage();
+
+        // Its gold window would cover the kitchen while the customers' patience runs.
+        Assert.False(TestGame.CanClick(Entrances.vipEnterenceBtnInvisibleBtn.Owner), "the VIP's window opens from the round");
+        Assert.Null(AIManager.Instance.curVIP);
     }
 
     [Fact]

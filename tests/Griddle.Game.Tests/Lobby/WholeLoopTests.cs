@@ -7,6 +7,7 @@ namespace Griddle.Game.Tests.Lobby;
 /// The game's loop played by the mouse alone, in chapters: the lobby and its stores, a round cooked and served, its result
 /// windows, the rewards of the lobby and the settings, and each change still there after a restart.
 /// </summary>
+[PlaysLong]
 public sealed partial class WholeLoopTests
 {
     const string CheeseburgerCard = "10102", BurgerCard = "10101";

@@ -1,6 +1,7 @@
 namespace Griddle.Game.Tests.Player;
 
 /// <summary>Taking, putting, throwing and putting back with the mouse, and the clicks that must do no harm.</summary>
+[PlaysLong]
 public sealed class GrabTests : IDisposable
 {
     readonly Cook cook = Shift.Open();

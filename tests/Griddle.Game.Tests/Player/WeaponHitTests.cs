@@ -7,6 +7,7 @@ namespace Griddle.Game.Tests.Player;
 /// Every weapon of the kitchen, taken and used by clicks, strikes a customer as that weapon does: the guns by their bullets, the
 /// grenade by its blast, the extinguisher by its spray, and the bat and the skillet only where their swing carries them.
 /// </summary>
+[PlaysLong]
 public sealed class WeaponHitTests : IDisposable
 {
     const float HoldSeconds = 1, LandSeconds = 2, SwingSeconds = 1;

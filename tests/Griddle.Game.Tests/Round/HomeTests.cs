@@ -91,6 +91,32 @@ public sealed class HomeTests : IDisposable
     }
 
     [Fact]
+    public void Back_in_the_lobby_items_put_out_of_sight_without_going_home_are_gone_and_the_homes_keep_theirs()
+    {
+        // An eaten burger and a cube dropped into a cup are switched off where play left them, under the respawn root; no
+        // pool hands either out again.
+        var bun = Occupant(IngredientName.jcsc_downbread);
+        var plate = Occupant(IngredientName.cj_plate);
+        foreach (var item in new[] { bun, plate })
+        {
+            Take(item);
+            item.Owner.SetParent(Map.reCreateObjsT);
+            item.Owner.IsActive = false;
+        }
+
+        var homes = new[] { IngredientName.jcsc_downbread, IngredientName.cj_plate }.Select(Occupant).ToList();
+
+        Map.OnExitGameMode();
+        Map.ResetAll();
+        game.Step();
+
+        Assert.True(bun.Owner.IsDestroyed && plate.Owner.IsDestroyed);
+        Assert.All(homes, home => Assert.False(home.Owner.IsDestroyed));
+        Assert.DoesNotContain(Map.reCreateObjsT!.Children,
+            left => !left.IsActive && left.Get<DistanceGrabbable>() is { } item && !homes.Contains(item));
+    }
+
+    [Fact]
     public void Back_in_the_lobby_the_round_can_end_again_although_its_table_and_items_are_gone()
     {
         Take(Occupant(IngredientName.jcsc_steak));

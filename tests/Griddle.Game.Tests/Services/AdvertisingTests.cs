@@ -80,7 +80,7 @@ public sealed class AdvertisingTests
     [InlineData("2026-05-31 23:30:00", 4, true)]
     [InlineData("2026-05-30 09:00:00", 6, true)]
     [InlineData("2026-05-01 12:00:00", 35, true)]
-    [InlineData("last Tuesday", 0, true)]
+    [InlineData("last Tuesday", 4, true)]
     public void A_launch_counts_the_days_since_the_last(string lastLogin, int loginDay, bool isNewDay)
     {
         using var game = new TestGame(new GameSetup

@@ -1,6 +1,7 @@
 namespace Griddle.Game.Tests.UILevel;
 
 /// <summary>The five-minute challenge, entered from the lobby's button: customers come to a laid table, and after five minutes the lobby works again.</summary>
+[PlaysLong]
 public sealed class ChallengeRoundTests
 {
     const float ChallengeSeconds = 300, FramesPerSecond = 20;

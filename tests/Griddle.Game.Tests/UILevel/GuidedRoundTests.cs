@@ -54,6 +54,34 @@ public sealed class GuidedRoundTests
         game.WaitUntil(() => AIManager.Instance.mAIList.Count > 0, MealSeconds, "a customer of the stage");
     }
 
+    /// <summary>Less of the book than this under its pages' cards leaves a page looking empty.</summary>
+    const float LeastShareUnderCards = .55f;
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("ja")]
+    public void Every_page_of_the_book_is_filled_by_its_cards_and_no_line_overflows(string language)
+    {
+        using var game = TestGame.InLobby(new GameSetup { Language = language, ScreenSize = (960, 720) });
+        UIManager.Instance.ShowForm(UIFormID.UITutorial);
+        var book = game.Window<UITutorial>(UIFormID.UITutorial);
+        var pages = book.Owner.Child("showtab/mainbag").Children.Select(page => page.Name).ToList();
+        var panel = book.Owner.Child("showtab").Rect.ScreenArea;
+
+        foreach (string page in pages)
+        {
+            book.OpenPage(page);
+            game.Step();
+            var shown = book.Owner.Child("showtab/mainbag").Child(page);
+            float underCards = shown.Children.Sum(card => card.Rect.ScreenArea.Width * card.Rect.ScreenArea.Height);
+            float whole = panel.Width * panel.Height;
+            Assert.True(underCards >= LeastShareUnderCards * whole, $"The cards of {page} cover {underCards / whole:P0} of the book.");
+            var overflowing = shown.GetAllInChildren<Label>().Where(line => line.Overflows).Select(line => line.Text);
+            Assert.True(!overflowing.Any(), $"{page}: " + string.Join(" | ", overflowing));
+        }
+    }
+
     [Theory]
     [InlineData("menu_tips", "#2e1b59")]
     [InlineData("menu_attack", "#2e1b59")]

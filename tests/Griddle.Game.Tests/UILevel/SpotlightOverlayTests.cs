@@ -121,4 +121,56 @@ public sealed class SpotlightOverlayTests : IDisposable
 
         Assert.False(PlayerProp.Inst.CheckCompletedStrongGuide(99));
     }
+
+    /// <summary>
+    /// Holes by their middle's share of the screen from its lower left and their radius in canvas units, and the least floor
+    /// between the hole and the box, in pixels: none where the hole leaves no room for the box beside it.
+    /// </summary>
+    public static TheoryData<int, int, float, float, float, float> Holes => new()
+    {
+        { 1280, 720, .7f, .25f, 200, 20 }, // the stove
+        { 960, 720, .7f, .25f, 200, 20 },
+        { 1280, 720, .43f, .2f, 150, 20 }, // the board
+        { 960, 720, .43f, .2f, 150, 20 },
+        { 1280, 720, .5f, .85f, 120, 20 }, // a button at the top
+        { 960, 720, .5f, .65f, 250, 20 }, // too wide for the box to stand beside it
+        { 960, 720, .38f, .44f, 255, 0 }, // a card in the middle of the menu store
+    };
+
+    [Theory]
+    [MemberData(nameof(Holes))]
+    public void The_cow_speaks_clear_of_the_hole_and_whole_on_screen(int width, int height, float x, float y, float radius, float leastGap)
+    {
+        var guide = SpeakBeside(width, height, new Vector2(x * width, y * height), radius);
+
+        var (box, cow) = (guide.rect.ScreenArea, guide.characterImage.Owner.Rect.ScreenArea);
+        var whole = new Area(Vector2.Min(box.Min, cow.Min), Vector2.Max(box.Max, cow.Max));
+        Assert.True(new Area(Vector2.Zero, Screen.Size).Grown(1).Overlap(whole) == whole, $"The box at {whole} leaves the screen.");
+        var hole = HoleOnScreen(guide);
+        var nearest = Vector2.Clamp(hole, whole.Min, whole.Max);
+        float gap = Vector2.Distance(hole, nearest) - radius * height / Canvas.UnitsHigh;
+        Assert.True(gap >= leastGap, $"The box at {whole} is {gap} pixels from the hole's edge.");
+    }
+
+    [Fact]
+    public void The_cow_and_her_box_are_as_large_on_a_squarer_screen()
+    {
+        var wide = SpeakBeside(1280, 720, new Vector2(900, 200), 200);
+        var (box, film) = (wide.rect.ScreenArea.Height, wide.characterCam!.camera.OrthographicSize);
+        game.Dispose();
+
+        var square = SpeakBeside(960, 720, new Vector2(680, 200), 200);
+        Assert.Equal(box, square.rect.ScreenArea.Height, tolerance: 1);
+        Assert.Equal(film, square.characterCam!.camera.OrthographicSize);
+    }
+
+    /// <summary>A step on a thing, at a hole round a point of the screen, once the cow's box has popped up.</summary>
+    UIStrongGuide SpeakBeside(int width, int height, Vector2 pixels, float radius)
+    {
+        var guide = Open(width, height, AnywhereStep);
+        guide.SpotCanvas(guide.WorldToCanvasPos(pixels), radius, grow: false);
+        guide.ShowDialogue(new TableStrongGuideData { completeType = 3, dialogueLanguageKey = "^strongguide_10107" });
+        game.Wait(seconds: 1);
+        return guide;
+    }
 }

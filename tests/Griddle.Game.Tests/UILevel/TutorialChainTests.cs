@@ -4,6 +4,7 @@ namespace Griddle.Game.Tests.UILevel;
 /// The nine tutorial chains as a new player meets them, played only by clicking where the spotlight points: each runs through,
 /// its holes sit on their targets, and play is free again after it.
 /// </summary>
+[PlaysLong]
 public sealed class TutorialChainTests
 {
     const float ResultSeconds = 120;

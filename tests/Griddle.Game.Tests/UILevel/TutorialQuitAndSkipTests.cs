@@ -3,6 +3,7 @@ using Griddle.Game.UILevel.Tutorial;
 namespace Griddle.Game.Tests.UILevel;
 
 /// <summary>A player who skips a tutorial, or closes the game in the middle of one, and plays on.</summary>
+[PlaysLong]
 public sealed class TutorialQuitAndSkipTests
 {
     const int SkipClicks = 5;

@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Griddle.Dev.Bench;
 
-/// <summary>Times a busy round in the real window and prints the figures, with those that miss their mark on the side.</summary>
+/// <summary>
+/// Times a busy round in the real window and prints the figures, with those that miss their mark on the side; a missed mark
+/// fails the command.
+/// </summary>
 static class BenchCommand
 {
     public static Command Create()
@@ -12,10 +15,11 @@ static class BenchCommand
         command.SetAction(_ =>
         {
             var figures = new BusyRound().Measure(Console.Error);
-            foreach (string missed in figures.Missed())
-                Console.Error.WriteLine($"bench: {missed}");
+            string[] missed = [.. figures.Missed()];
+            foreach (string figure in missed)
+                Console.Error.WriteLine($"bench: {figure}");
             Console.WriteLine(JsonSerializer.Serialize(figures));
-            return 0;
+            return missed.Length == 0 ? 0 : 1;
         });
         return command;
     }

@@ -11,7 +11,7 @@ sealed partial class Soaker
     const int ObjectsSlack = 50, RunnersSlack = 10;
 
     /// <summary>What a lobby keeps alive after a round.</summary>
-    readonly record struct LobbyCount(Census Engine, int Listeners, Dictionary<string, int> ObjectsByName);
+    readonly record struct LobbyCount(Census Engine, int InPlay, int Listeners, Dictionary<string, int> ObjectsByName);
 
     int movesCutShort;
 
@@ -63,12 +63,42 @@ sealed partial class Soaker
     {
         var census = Census.Take();
         lastCensus = census;
-        var byName = Scene.Objects.GroupBy(found => found.Name).ToDictionary(named => named.Key, named => named.Count());
-        lobbyCounts.Add(new LobbyCount(census, EventMgr.Instance.ListenerCount, byName));
+        var byName = InPlay().GroupBy(found => found.Name).ToDictionary(named => named.Key, named => named.Count());
+        lobbyCounts.Add(new LobbyCount(census, byName.Values.Sum(), EventMgr.Instance.ListenerCount, byName));
         return census;
     }
 
     readonly List<LobbyCount> lobbyCounts = [];
+
+    /// <summary>
+    /// Every object but those kept to be used again: what waits in a pool, the homes' own items put away for the next round,
+    /// the windows kept closed for their next opening with the stages that they film from, the stores' dish models and the
+    /// speakers of the sounds. Each grows only until every kind of it has been needed once, so all of them level off;
+    /// anything else that a lobby gains from round to round is left behind for good.
+    /// </summary>
+    static List<SceneObject> InPlay()
+    {
+        var resting = SceneObjectManager.Instance.Resting.ToHashSet();
+        var homes = MapManager.Existing?.GrabbableSeatDic.Values.OfType<DistanceGrabbable>() ?? [];
+        resting.UnionWith(homes.Select(home => home.Owner).Where(home => !home.IsActive));
+        SceneObject?[] caches = [IconStudio.Existing?.Owner, AudioManager.Existing?.Owner];
+        var found = new List<SceneObject>();
+        foreach (var root in Scene.Roots)
+            Gather(root, inResting: false);
+        return found;
+
+        // A pooled thing that is switched on inside a resting one, as a stone left in a hand, is still in play.
+        void Gather(SceneObject thing, bool inResting)
+        {
+            if (caches.Contains(thing) || !thing.IsActive && (thing.Get<UIBase>() != null || thing.Parent == null))
+                return;
+            inResting = resting.Contains(thing) || inResting && !(thing.IsActive && thing.Template != null);
+            if (!inResting)
+                found.Add(thing);
+            foreach (var child in thing.Children)
+                Gather(child, inResting);
+        }
+    }
 
     const int NamesTold = 6;
 
@@ -76,14 +106,14 @@ sealed partial class Soaker
         .Select(named => (named.Key, Grown: named.Value - from.ObjectsByName.GetValueOrDefault(named.Key)))
         .OrderByDescending(named => named.Grown).Take(NamesTold).Select(named => $"{named.Key} +{named.Grown}"));
 
-    /// <summary>The first round fills the pools; from the second on the lobby must not hold more after each round.</summary>
+    /// <summary>The first round brings the table and its items; from the second on the lobby must not hold more after each round.</summary>
     void CheckGrowth()
     {
         if (lobbyCounts.Count < 3)
             return;
         var (warm, last) = (lobbyCounts[1], lobbyCounts[^1]);
-        if (last.Engine.Objects > warm.Engine.Objects * (1 + ObjectsSlackShare) + ObjectsSlack)
-            Fail($"objects grew from {warm.Engine.Objects} to {last.Engine.Objects} over {lobbyCounts.Count} rounds, most of all {Growth(warm, last)}");
+        if (last.InPlay > warm.InPlay * (1 + ObjectsSlackShare) + ObjectsSlack)
+            Fail($"objects in play grew from {warm.InPlay} to {last.InPlay} over {lobbyCounts.Count} rounds, most of all {Growth(warm, last)}");
         if (last.Engine.Routines > warm.Engine.Routines + RunnersSlack)
             Fail($"routines grew from {warm.Engine.Routines} to {last.Engine.Routines} over {lobbyCounts.Count} rounds");
         if (last.Engine.Tweens > warm.Engine.Tweens + RunnersSlack)

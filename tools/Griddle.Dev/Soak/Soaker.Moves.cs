@@ -6,7 +6,10 @@ namespace Griddle.Dev.Soak;
 sealed partial class Soaker
 {
     const float CookShare = .4f, BodyHeight = .8f, LongestDragSeconds = 1.5f, WaitForOrderSeconds = 1;
-    const int MostPausedFrames = 120, MostDaysAway = 3, QuitOneIn = 60;
+    const int MostPausedFrames = 120, MostDaysAway = 3, QuitOneIn = 60, MostLeftovers = 4;
+
+    /// <summary>How near the board's first slot a leftover lies that is in the way of the next dish.</summary>
+    const float SlotReachMetres = .15f;
     const float SquarestAspect = 4f / 3, WidestAspect = 21f / 9;
 
     static readonly (int Width, int Height) SmallestScreen = (640, 360), LargestScreen = (2560, 1440);
@@ -32,9 +35,43 @@ sealed partial class Soaker
     {
         var waiting = AIManager.Existing?.CustomerSeats.OfType<AICustomer>().FirstOrDefault(seated => seated.MAIState == AIStateEnum.WaitEat);
         if (waiting == null)
+        {
             game.Wait(WaitForOrderSeconds);
-        else
-            new Waiter(new Cook(game)).Serve(waiting);
+            return;
+        }
+
+        var cook = new Cook(game);
+        ClearTheCounter(cook);
+        new Waiter(cook).Serve(waiting);
+    }
+
+    /// <summary>
+    /// What a player clears before cooking: the hand, as one puts a bat or the skillet down before reaching for food, then
+    /// whatever was left cooked on a skillet or a fryer, or on the board's first slot, taken up and thrown away.
+    /// </summary>
+    static void ClearTheCounter(Cook cook)
+    {
+        cook.PutBackIfHeld();
+        foreach (var leftover in Leftovers().Take(MostLeftovers))
+        {
+            cook.Click(leftover);
+            if (Cook.Held == leftover)
+                cook.ClickNothing();
+            cook.PutBackIfHeld();
+        }
+    }
+
+    static List<DistanceGrabbable> Leftovers()
+    {
+        var map = MapManager.Instance;
+        var slot = map.FoodSlotTList.FirstOrDefault()?.Position;
+        var homes = map.GrabbableSeatDic.Values.OfType<DistanceGrabbable>().ToHashSet();
+        var onStations = map.SkilletTriggers.Concat<FryingStation>(map.PanTriggers).SelectMany(station => station.mFryGrabbables)
+            .Where(item => item.mAiGrabbable.mStage > 0);
+        var onBoard = Scene.Objects.Select(found => found.Get<DistanceGrabbable>()).OfType<DistanceGrabbable>()
+            .Where(item => slot is { } spot && item.Owner.IsActiveInScene && !item.isGrabbed && !homes.Contains(item)
+                && (item.Owner.Position - spot).Flat.Length() < SlotReachMetres);
+        return [.. onStations.Concat(onBoard).Distinct()];
     }
 
     Vector2 AnyPoint() => new(dice.NextSingle() * Screen.Width, dice.NextSingle() * Screen.Height);

@@ -5,8 +5,11 @@ namespace Griddle.Dev.Soak;
 // A round: into it from the lobby, rough moves and real cooking until it ends, and back out through its windows.
 sealed partial class Soaker
 {
-    /// <summary>Longer than any round's clock, and than a customer stage with nobody served.</summary>
-    const float RoundLimitSeconds = 400;
+    /// <summary>
+    /// Longer than the most patient customer waits, walks and eats: a round in which no customer has come, gone or changed what
+    /// it does, and no clock has moved, for so long cannot end by itself.
+    /// </summary>
+    const float StandstillLimitSeconds = 240;
 
     const float WayOutSeconds = 90, LockedLimitSeconds = 5, SettleSeconds = 2, PressPauseSeconds = .5f;
     const int HandTries = 3;
@@ -27,7 +30,8 @@ sealed partial class Soaker
         if (!InRound)
             return BackToLobby();
 
-        double played = 0, locked = 0;
+        double unchanged = 0, locked = 0;
+        string progress = Progress;
         Tell($"stage {Stage} begins");
         while (InRound && !IsOver && gameSeconds < untilSeconds)
         {
@@ -35,12 +39,13 @@ sealed partial class Soaker
             Attempt(Move);
             onMove();
             double took = gameSeconds - before;
-            played += Clock.Scale > 0 && !App.IsPaused ? took : 0;
+            unchanged = Progress == progress ? unchanged + (Clock.Scale > 0 && !App.IsPaused ? took : 0) : 0;
+            progress = Progress;
             locked = IsLocked ? locked + took : 0;
             if (!StillSound(locked))
                 return false;
-            if (played > RoundLimitSeconds && InRound && !IsOver && !HamburgGameManager.Instance.isCasualMode)
-                return Stall($"stage {Stage} has run {played:0} s and not ended: {RoundState}");
+            if (unchanged > StandstillLimitSeconds && InRound && !IsOver && !HamburgGameManager.Instance.isCasualMode)
+                return Stall($"stage {Stage} has stood still for {unchanged:0} s: {RoundState}");
         }
 
         return gameSeconds < untilSeconds;
@@ -101,6 +106,18 @@ sealed partial class Soaker
             var customers = AIManager.Instance.mAIList.OfType<AICustomer>().Select(customer => $"{customer.tran?.Name} {customer.MAIState}");
             return $"{round.mGameMode}, arrivals {(round.TimeLevelMark ? "open" : "closed")}, {round.curLevelTotalCustomers} customers to come, "
                 + $"customers here: {string.Join(", ", customers)}; clock at {Clock.Scale}, showing {Showing}";
+        }
+    }
+
+    /// <summary>What moves while a round goes on: its clocks, the customers still to come, and who is here doing what.</summary>
+    static string Progress
+    {
+        get
+        {
+            var round = HamburgGameManager.Instance;
+            var customers = AIManager.Existing?.mAIList.Select(customer => (int)customer.MAIState) ?? [];
+            return $"{round.curPhaseStep} {round.curLevelTotalCustomers} {(int)round.startTimer} {(int)round.PhaseConditionValueTime} "
+                + string.Join(",", customers);
         }
     }
 

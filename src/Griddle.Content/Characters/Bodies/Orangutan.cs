@@ -28,10 +28,10 @@ static class Orangutan
         Torso = Belly(Fur, .25f, .58f, .22f).At(y: .14f).Lumpy(.015f, .06f, 2),
         Head = Merge(
             Sphere(Fur, .22f, .22f, .2f).At(0, .14f, -.02f).Lumpy(.012f, .05f, 4),
-            Sphere(Face, .2f, .17f, .08f).At(0, .12f, .13f),
             Sphere(Face.Darker(.1f), .06f, .11f, .05f).At(.2f, .1f, .06f).Mirrored(),
             Sphere(Face.Darker(.05f), .1f, .06f, .05f).At(0, .05f, .2f),
             Repeat(3, i => Cone(Fur, .03f, .12f).Turned(z: (i - 1) * 25).At((i - 1) * .03f, .33f, 0))),
+        FacePicture = Sphere(Face, .2f, .17f, .08f).Mapped(.4f, .34f).At(0, .12f, .13f),
         Arm = Tube(Fur, t => .06f - t * .015f, (0, 0, 0), (-.05f, -.3f, .02f), (-.03f, -.56f, .03f)).Lumpy(.008f, .04f, 9),
         Hand = Mitten(Palm, .065f),
         Leg = Leg(Fur, .32f, .06f, Palm, .11f),

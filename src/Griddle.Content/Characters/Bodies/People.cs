@@ -84,7 +84,7 @@ static partial class People
     static string Wear(SceneObject model, (string Bone, string Name, Shape Shape) part, bool isWorn)
     {
         var bone = model.FindDeep(part.Bone) ?? throw new InvalidOperationException($"There is no {part.Bone} to wear {part.Name}.");
-        var worn = Model(part.Name, part.Shape);
+        var worn = Model(part.Name, part.Shape.Detail(Rig.CounterDetail));
         worn.IsActive = isWorn;
         bone.With(worn);
         return RelativePath(model, worn);

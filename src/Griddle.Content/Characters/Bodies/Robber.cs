@@ -31,11 +31,11 @@ static class Robber
         Head = Merge(
             Sphere(Fur, .23f, .2f, .21f).At(0, .14f, 0).Spotted(Mask, (-.09f, .17f, .19f), .1f).Spotted(Mask, (.09f, .17f, .19f), .1f)
                 .Spotted(Mask, (0, .15f, .21f), .05f),
-            Sphere(Pale, .12f, .07f, .09f).At(0, .06f, .15f),
             Sphere(Mask, .03f, .022f, .02f).At(0, .09f, .24f),
             Cone(Fur, .07f, .11f).Scaled(z: .5f).Turned(z: 25).At(-.15f, .28f, 0).Mirrored(),
             Dome(Palette.Iron, .2f, .08f).At(0, .27f, -.01f).Scaled(z: 1.05f),
             Box(Palette.Iron, .26f, .02f, .12f, .01f).At(0, .28f, .2f)),
+        FacePicture = Sphere(Pale, .12f, .07f, .09f).Mapped(.24f, .14f).At(0, .06f, .15f),
         Arm = Arm(Shirt, .21f, .055f).Striped(Stripes, (0, 1, 0), .07f, .03f),
         Hand = Mitten(Mask, .055f),
         Leg = Leg(Trousers, .3f, .065f, Mask, .1f),

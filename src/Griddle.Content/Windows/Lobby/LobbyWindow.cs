@@ -22,7 +22,7 @@ static partial class LobbyWindow
                     StoreButton("KitwareStoreBtn", LobbyIcons.Pan, "^uimain_kitchenstore", 1, out var kitStore, out var kitDot),
                     FunctionButton("NextDayLoginBtn", LobbyIcons.Gift, "", 2, out var nextDay).Keep(out Label nextDayText),
                     Holder("CasualParent", 0, 0,
-                            PushButton("TestModeBtn", "^casualmode_levelname", Tone.Teal, 340, 116).Pin(Align.BottomRight, -230, 110)
+                            CornerButton("TestModeBtn", "^casualmode_levelname", Tone.Teal).Pin(Align.BottomRight, -CornerButtonX, 110)
                                 .Keep(out Button casual)
                                 .With(Icon("Lock", Icons.Lock, 64).Pin(Align.TopLeft, 10, -10).Keep(out SceneObject casualLock)))
                         .Stretched().With(HowToAndChallengeButtons()),

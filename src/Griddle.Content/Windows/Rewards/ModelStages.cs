@@ -53,7 +53,7 @@ static class ModelStages
     /// <summary>A customer that plays its clips one after another and rests in the last, instead of walking the restaurant.</summary>
     public static SceneObject Posing(BodyPlan plan, params Clip[] clips)
     {
-        var body = Characters.Rig.Build(plan, CustomerGraph.Customer).Turned(y: TurnToViewer).Scaled(LifeSize);
+        var body = Characters.Rig.Build(plan, CustomerGraph.Customer, detail: 1).Turned(y: TurnToViewer).Scaled(LifeSize);
         var model = body.Child(BodyPaths.Model);
         model.Get<Animator>()?.RemoveNow();
         model.With(new ClipPlayer(clips) { PlaysWhenEnabled = true });

@@ -16,9 +16,11 @@ public static class RewardEntrances
             .With(OutlinedText("cdText", "", 40, 230).Pin(Align.Bottom, y: -24), Badge("RedDot").Hidden());
         var saving = Entrance("SavingCan", Icons.Coin, Tone.Mustard).At(y: -(Size + Gap + TimerRoom));
         var vip = Entrance("VIPReward", Icons.Customer, Tone.Green).At(y: -2 * (Size + Gap + TimerRoom));
+        // The tap over the VIP's head goes with the entrances: once a round hides them, the spot where the VIP sat is the
+        // kitchen again.
         var overVip = StoreParts.Clear("OverVIP").Sized(220, 220).Pressable();
-        var body = Holder("Entrances", Size, Size, online, saving, vip);
-        return Holder("RewardEntrances", Size, Size, body, overVip).With(new UIMain_OnlineRewardManager
+        var body = Holder("Entrances", Size, Size, online, saving, vip, overVip);
+        return Holder("RewardEntrances", Size, Size, body).With(new UIMain_OnlineRewardManager
         {
             onlineRdEnterenceObj = online,
             onlineRdEnterenceObjRedDot = online.Child("RedDot"),

@@ -9,6 +9,9 @@ static class MenuStoreWindows
     const float MarksY = 30, BelowMarksY = -8;
     const float CardWidth = 300, CardHeight = 370, GridSpacing = 24;
 
+    /// <summary>The dish's name runs nearly the card's width on one line, so that a long name shrinks as little as it can.</summary>
+    const float NamePillWidth = CardWidth - 8;
+
     public static SceneObject MenuStore()
     {
         var views = Enumerable.Range(1, Tabs).Select(View).ToArray();
@@ -52,8 +55,8 @@ static class MenuStoreWindows
                 Icon("Lock", Icons.Lock, 56).At(y: 6));
         button.Child("text").Hidden();
         var card = RaisedCard("Card", CardWidth, CardHeight,
-                Picture("NameBg", Skin.Button(Tone.Teal), 272, 76).Pin(Align.Top, y: -46)
-                    .With(OutlinedText("Name", "", 34, 250).Stretched(10, 6, 10, 14)),
+                Picture("NameBg", Skin.Button(Tone.Teal), NamePillWidth, 76).Pin(Align.Top, y: -46)
+                    .With(OutlinedText("Name", "", 34, NamePillWidth - 12).Stretched(6, 6, 6, 14).OnOneLine()),
                 StoreParts.Sparkle("UnlockParticle", 230).At(y: 20),
                 StoreParts.Sparkle("UpParticle", 200).At(y: 20),
                 Icon("Icon", null, 170).At(y: 20),

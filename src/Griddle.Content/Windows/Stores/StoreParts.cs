@@ -5,10 +5,10 @@ namespace Griddle.Content.Windows.Stores;
 /// <summary>What the store windows share: the board with its tabs, the level marks and the sprites of the states.</summary>
 static class StoreParts
 {
-    public const float BoardWidth = 1380, BoardHeight = 860, TabY = -150, ViewTop = 210, ViewBottom = 40;
+    public const float BoardWidth = 1380, BoardHeight = 840, TabY = -150, ViewTop = 210, ViewBottom = 40;
 
     /// <summary>How far below the middle of the screen the board sits, so that its ribbon and close button clear the coin counter and the settings button.</summary>
-    const float BoardDrop = 80;
+    const float BoardDrop = 100;
 
     static readonly Color Clearness = Palette.White.WithAlpha(0);
 

@@ -9,7 +9,10 @@ namespace Griddle.Content.Windows.Tutorial;
 /// </summary>
 static class HowToPlayBook
 {
-    const float BookWidth = 1320, BookHeight = 860, CardWidth = 360, CardHeight = 470, PictureSize = 230;
+    const float BookWidth = 1320, BookHeight = 860;
+
+    /// <summary>A page's three cards fill the book below its ribbon, each picture as large as its card leaves room for.</summary>
+    const float CardWidth = 380, CardHeight = 620, CardGap = 40, PictureSize = 320, LineSize = 42;
     const string Food = "UI/Customer/";
 
     /// <summary>Each page of the show tab and its three pictures, left to right.</summary>
@@ -39,7 +42,7 @@ static class HowToPlayBook
                 ("hamburgbtn", Food + "HB_ml_1"), ("hamburgbtn (1)", Food + "FC_c_1"), ("hamburgbtn (2)", Food + "GS"),
                 ("hamburgbtn (3)", Food + "FF"), ("hamburgbtn (4)", Food + "Coke"), ("hamburgbtn (5)", Food + "SAL"))),
             Tab("technique", Tone.Tomato, Grid("mainbag", ("btn", Icons.Customer), ("btn (3)", Icons.ThumbUp), ("btn (4)", Icons.Coin))),
-            Tab("showtab", Tone.Teal, Holder("mainbag", BookWidth - 100, CardHeight, [.. Pages.Select(ShowPage)]).At(y: -60)))
+            Tab("showtab", Tone.Teal, Holder("mainbag", 3 * CardWidth + 2 * CardGap, CardHeight, [.. Pages.Select(ShowPage)]).At(y: -55)))
         .With(new UITutorial());
 
     /// <summary>A tab of the book: a panel with its title ribbon, its "mainbag" and a close button.</summary>
@@ -69,8 +72,8 @@ static class HowToPlayBook
     }
 
     /// <summary>A page of three pictures, each with its line of explanation.</summary>
-    static SceneObject ShowPage((string Page, string[] Pictures) page) => Row(page.Page, 50,
+    static SceneObject ShowPage((string Page, string[] Pictures) page) => Row(page.Page, CardGap,
         [.. page.Pictures.Select((picture, index) => InsetCard("card" + index, CardWidth, CardHeight,
-            Icon("pic", picture, PictureSize).At(y: 80).Tuned<Image>(image => image.KeepsAspect = true),
-            Text("text", "", 38, CardWidth - 40, 160).Pin(Align.Bottom, y: 100)))]);
+            Icon("pic", picture, PictureSize).At(y: 100).Tuned<Image>(image => image.KeepsAspect = true),
+            Text("text", "", LineSize, CardWidth - 40, 190).Pin(Align.Bottom, y: 115)))]);
 }

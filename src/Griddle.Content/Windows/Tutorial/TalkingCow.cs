@@ -26,7 +26,7 @@ static class TalkingCow
             OutlineWidth = OutlinePixels,
             Lighting = Lighting.Afternoon with { Direction = new Vector3(.45f, -.55f, .7f).Normalized },
         };
-        var cow = Characters.Rig.Build(Cattle.Plan, CustomerGraph.Customer).Turned(y: 200).Scaled(CloseUp).At(z: CameraDistance);
+        var cow = Characters.Rig.Build(Cattle.Plan, CustomerGraph.Customer, detail: 1).Turned(y: 200).Scaled(CloseUp).At(z: CameraDistance);
         UtilTools.SetLayerRecursively(cow, Layers.Interface);
         var lens = Group("Camera").With(camera);
         return Group("UIStrongGuideRawCamera", lens, cow).With(new UIStrongGuide_RawCharacterCam

@@ -1,8 +1,10 @@
 layout(location = 0) in vec3 position;
+layout(location = 6) in float part;
 
-uniform mat4 modelToClip;
+uniform mat4 worldToClip;
+uniform mat4 models[PARTS];
 
 void main()
 {
-    gl_Position = modelToClip * vec4(position, 1.0);
+    gl_Position = worldToClip * (models[int(part) + gl_InstanceID] * vec4(position, 1.0));
 }

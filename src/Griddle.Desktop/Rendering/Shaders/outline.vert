@@ -1,10 +1,9 @@
 layout(location = 0) in vec3 position;
 layout(location = 5) in vec3 outward;
+layout(location = 6) in float part;
 
-uniform mat4 model;
-uniform vec3 normalScale;
-uniform float opacity;
-uniform float footing; // the height below which the line is not to go
+uniform mat4 models[PARTS];
+uniform vec4 placings[PARTS]; // x: the height below which the line is not to go, y: its opacity
 
 uniform mat4 worldToClip;
 uniform vec4 eye;
@@ -20,8 +19,12 @@ const float fullWidthDistance = 2.5;
 
 void main()
 {
+    int slot = int(part) + gl_InstanceID;
+    mat4 model = models[slot];
+    float footing = placings[slot].x, opacity = placings[slot].y;
     vec3 world = (model * vec4(position, 1.0)).xyz;
-    vec3 n = normalize(mat3(model) * (outward * normalScale));
+    vec3 squaredScale = vec3(dot(model[0].xyz, model[0].xyz), dot(model[1].xyz, model[1].xyz), dot(model[2].xyz, model[2].xyz));
+    vec3 n = normalize(mat3(model) * (outward / max(squaredScale, vec3(1e-12))));
     float w = (worldToClip * vec4(world, 1.0)).w;
     float pixels = width * clamp(fullWidthDistance / w, 0.55, 1.0);
 

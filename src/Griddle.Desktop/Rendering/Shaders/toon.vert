@@ -3,10 +3,10 @@ layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
 layout(location = 3) in vec2 finish; // gloss, glow
 layout(location = 4) in vec2 uv;
+layout(location = 6) in float part; // which of a batch's poses moves the vertex, with a copy's number added
 
-uniform mat4 model;
-uniform vec3 normalScale;
-uniform vec4 tint;
+uniform mat4 models[PARTS];
+uniform vec4 tints[PARTS];
 uniform vec2 uvOffset;
 
 uniform mat4 worldToClip;
@@ -34,6 +34,9 @@ out vec2 texturePoint;
 
 void main()
 {
+    int slot = int(part) + gl_InstanceID;
+    mat4 model = models[slot];
+    vec4 tint = tints[slot];
     vec4 world = model * vec4(position, 1.0);
     gl_Position = worldToClip * world;
     vec4 paint = color * tint;
@@ -44,7 +47,9 @@ void main()
 #ifdef UNLIT
     shaded = paint;
 #else
-    vec3 n = normalize(mat3(model) * (normal * normalScale));
+    // Normals are divided by the squared scale first, so that they stay true on a squashed object.
+    vec3 squaredScale = vec3(dot(model[0].xyz, model[0].xyz), dot(model[1].xyz, model[1].xyz), dot(model[2].xyz, model[2].xyz));
+    vec3 n = normalize(mat3(model) * (normal / max(squaredScale, vec3(1e-12))));
     vec3 view = eye.xyz - world.xyz * eye.w;
 #ifdef TWO_SIDED
     n = faceforward(n, -view, n);

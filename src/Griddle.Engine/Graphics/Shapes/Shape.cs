@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace Griddle.Engine.Graphics.Shapes;
 
@@ -8,16 +9,32 @@ namespace Griddle.Engine.Graphics.Shapes;
 /// </summary>
 public sealed partial class Shape
 {
+    /// <summary>The detail of <see cref="Mesh.Coarse"/>.</summary>
+    internal const float CoarseDetail = .5f;
+
     static readonly ConcurrentDictionary<ulong, Mesh> Meshes = new();
 
+    /// <summary>All that a print of a shape reads: its recipe, not the mesh that it may have made already.</summary>
+    internal static readonly FieldInfo[] RecipeFields = [typeof(Shape).GetField(nameof(build), BindingFlags.Instance | BindingFlags.NonPublic)!];
+
     readonly Func<float, Geometry> build;
+
+    /// <summary>The shared mesh once found: a shape that a builder keeps and uses again is printed only once.</summary>
+    Mesh? made;
 
     /// <param name="build">Makes fresh triangles at a level of detail, where 1 is the usual.</param>
     internal Shape(Func<float, Geometry> build) => this.build = build;
 
-    public Mesh ToMesh() => Fingerprint.Of(build) is { } key
-        ? Meshes.GetOrAdd(key, static (_, shape) => shape.Build(1).ToMesh(), this)
-        : Build(1).ToMesh();
+    public Mesh ToMesh()
+    {
+        if (made != null)
+            return made;
+
+        // A recipe that captured something other than plain data may make something else next time, so it is not kept.
+        return Fingerprint.Of(build) is { } key
+            ? made = Meshes.GetOrAdd(key, static (_, shape) => shape.MakeMesh(), this)
+            : MakeMesh();
+    }
 
     public static Shape operator +(Shape a, Shape b) => ShapeKit.Merge(a, b);
 
@@ -73,8 +90,12 @@ public sealed partial class Shape
         return point + amount * new Vector3(Wave(p.Y, p.Z, p.X), Wave(p.Z, p.X, p.Y), Wave(p.X, p.Y, p.Z));
     });
 
-    /// <summary>Splits triangles until no edge is longer than <paramref name="longestEdge"/>.</summary>
-    public Shape Refined(float longestEdge) => Then(geometry => geometry.Refine((a, b) => Vector3.Distance(a, b) > longestEdge));
+    /// <summary>Splits triangles until no edge is longer than <paramref name="longestEdge"/>; less detail allows longer ones.</summary>
+    public Shape Refined(float longestEdge) => new(detail =>
+    {
+        float longest = longestEdge / MathF.Min(1, detail);
+        return Build(detail).Refine((a, b) => Vector3.Distance(a, b) > longest);
+    });
 
     /// <summary>Cuts away the part where <paramref name="field"/> is positive, and leaves the hole open.</summary>
     public Shape Without(Func<Vector3, float> field) => Then(geometry => geometry.Cut(field).RemoveFacesAt(p => field(p) > 0));
@@ -83,6 +104,8 @@ public sealed partial class Shape
     public Shape TwoSided() => this + Then(geometry => geometry.Change(v => v with { Normal = -v.Normal }));
 
     internal Geometry Build(float detail) => build(detail);
+
+    Mesh MakeMesh() => Build(1).ToMesh().WithCoarse(() => Build(CoarseDetail).ToMesh());
 
     Shape Then(Func<Geometry, Geometry> change) => new(detail => change(Build(detail)));
 }

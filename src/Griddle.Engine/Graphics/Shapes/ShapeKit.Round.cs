@@ -18,11 +18,19 @@ public static partial class ShapeKit
 
     public static Shape Sphere(Color color, float radius) => Capsule(color, radius, height: 2 * radius);
 
-    /// <summary>A squashed sphere with a radius along each axis.</summary>
+    /// <summary>
+    /// A squashed sphere with a radius along each axis. The ring round y takes the segments of the wider of x and z, so a long
+    /// ear or a tall egg is not cut as finely round as it is long.
+    /// </summary>
     public static Shape Sphere(Color color, float radiusX, float radiusY, float radiusZ)
     {
-        float largest = MathF.Max(radiusX, MathF.Max(radiusY, radiusZ));
-        return Sphere(color, largest).Scaled(radiusX / largest, radiusY / largest, radiusZ / largest);
+        float largest = MathF.Max(radiusX, MathF.Max(radiusY, radiusZ)), girth = MathF.Max(radiusX, radiusZ) / largest;
+        return new Shape(detail =>
+        {
+            int segments = Segments(largest, detail), around = Math.Min(segments, Segments(largest * girth, detail));
+            int steps = Math.Max(2, segments / 4);
+            return Spin(color, around, [.. Bow(Vector2.Zero, largest, -90, 0, steps), .. Bow(Vector2.Zero, largest, 0, 90, steps)]);
+        }).Scaled(radiusX / largest, radiusY / largest, radiusZ / largest);
     }
 
     /// <summary>Half a ball standing on its flat side at y = 0, squashed or stretched to <paramref name="height"/>.</summary>

@@ -69,9 +69,17 @@ public static partial class ShapeKit
         return geometry;
     });
 
-    /// <summary>A thin two-sided surface given by a function of u and v, both 0..1: a leaf, a cape, a drooping slice.</summary>
-    public static Shape Sheet(Color color, int columns, int rows, Func<float, float, Vector3> pointAt) => new Shape(_ =>
-        new Geometry().AddGrid(columns + 1, rows + 1, closed: false, (column, row) =>
+    /// <summary>
+    /// A thin two-sided surface given by a function of u and v, both 0..1: a leaf, a cape, a drooping slice. The columns and
+    /// rows are those of full detail; less detail has fewer.
+    /// </summary>
+    public static Shape Sheet(Color color, int columns, int rows, Func<float, float, Vector3> pointAt) => new Shape(detail =>
+        Grid(MathF.Min(1, detail), columns, rows, pointAt, color)).TwoSided();
+
+    static Geometry Grid(float detail, int fullColumns, int fullRows, Func<float, float, Vector3> pointAt, Color color)
+    {
+        int columns = Math.Max(2, (int)MathF.Round(fullColumns * detail)), rows = Math.Max(1, (int)MathF.Round(fullRows * detail));
+        return new Geometry().AddGrid(columns + 1, rows + 1, closed: false, (column, row) =>
         {
             // Slopes are taken a little way inside, where an edge that shrinks to a point still has some.
             const float Step = 2e-3f;
@@ -80,7 +88,11 @@ public static partial class ShapeKit
             var alongU = pointAt(innerU + Step, innerV) - pointAt(innerU - Step, innerV);
             var alongV = pointAt(innerU, innerV + Step) - pointAt(innerU, innerV - Step);
             return new(pointAt(u, v), Geometry.Unit(Vector3.Cross(alongU, alongV)), color);
-        })).TwoSided();
+        });
+    }
+
+    /// <summary>How far the coarse mesh of a curve this big falls inside it between its corners, in metres.</summary>
+    internal static float CoarseStray(float radius) => radius * (1 - MathF.Cos(MathF.PI / Segments(radius, Shape.CoarseDetail)));
 
     /// <summary>How many segments make a full circle of this radius look round.</summary>
     static int Segments(float radius, float detail) =>

@@ -9,10 +9,14 @@ public sealed partial class AIManager
 
     readonly Dictionary<string, Texture> customerTexs = [];
 
+    /// <summary>Where a kind's picture of an expression lives: Texture/Expression/Pig/emo_angry_pig.</summary>
+    public static string ExpressionPicturePath(CustomerType type, ExpressionType expression) =>
+        $"{ExpressionFolder}{type}/emo_{expression}_{type.ToString().ToLowerInvariant()}";
+
     /// <summary>A kind's picture of an expression, loaded once; null, and tried again next time, when there is none.</summary>
     public Texture? GetCustomerTexture(CustomerType type, ExpressionType expression)
     {
-        string path = $"{ExpressionFolder}{type}/emo_{expression}_{type.ToString().ToLowerInvariant()}";
+        string path = ExpressionPicturePath(type, expression);
         if (customerTexs.TryGetValue(path, out var cached))
             return cached;
         if (AssetsLoadManager.Instance.LoadAsset<Texture>(path) is not { } texture)

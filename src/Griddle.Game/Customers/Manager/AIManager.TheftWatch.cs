@@ -10,24 +10,32 @@ public sealed partial class AIManager
 
     readonly Dictionary<AICustomer, float> mCustomerViewDic = [];
 
+    /// <summary>Kept from frame to frame, so that watching allocates nothing.</summary>
+    readonly List<AICustomer> thievesGone = [], thievesCaught = [];
+
     /// <summary>Thieves under the player's gaze for half a second are caught; looking away starts the count again.</summary>
     public void Update_ViewCheck()
     {
         if (HamburgGameManager.Instance.mGameMode is not (GameMode.endlessmode or GameMode.fivelimitmode))
             return;
 
-        foreach (var thief in mAIList.OfType<AICustomer>().Where(customer => customer.IsSteal))
-            mCustomerViewDic.TryAdd(thief, 0);
+        foreach (var ai in mAIList)
+        {
+            if (ai is AICustomer { IsSteal: true } thief)
+                mCustomerViewDic.TryAdd(thief, 0);
+        }
+
         if (mCustomerViewDic.Count == 0)
             return;
 
         var head = CameraManager.Instance.CenterEyeAnchor;
-        List<AICustomer> gone = [], caught = [];
+        thievesGone.Clear();
+        thievesCaught.Clear();
         foreach (var (customer, seconds) in mCustomerViewDic)
         {
             if (customer.tran is not { IsActiveInScene: true } body || customer.MAIState != AIStateEnum.WaitEat)
             {
-                gone.Add(customer);
+                thievesGone.Add(customer);
                 continue;
             }
 
@@ -37,11 +45,12 @@ public sealed partial class AIManager
             float watched = inView ? seconds + Clock.Delta : 0;
             mCustomerViewDic[customer] = watched;
             if (watched >= CatchSeconds)
-                caught.Add(customer);
+                thievesCaught.Add(customer);
         }
 
-        gone.ForEach(customer => mCustomerViewDic.Remove(customer));
-        foreach (var thief in caught)
+        foreach (var customer in thievesGone)
+            mCustomerViewDic.Remove(customer);
+        foreach (var thief in thievesCaught)
         {
             thief.StealEnd();
             mCustomerViewDic.Remove(thief);

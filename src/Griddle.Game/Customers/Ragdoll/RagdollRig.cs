@@ -20,27 +20,12 @@ public sealed class RagdollRig : Component
     public RagdollState State { get; set; }
 
     /// <summary>Each part with the bone of its name in the skeleton beside it, found on first use.</summary>
-    public IReadOnlyList<Muscle> Muscles
-    {
-        get
-        {
-            if (muscles.Count == 0 && Owner.Parent?.Find(SceneContract.BodyPaths.Model) is { } skeleton)
-            {
-                foreach (var part in Owner.Children)
-                {
-                    if (part.Get<Body>() is { } body && skeleton.FindDeep(part.Name) is { } bone)
-                        muscles.Add(new Muscle(body, bone));
-                }
-            }
-
-            return muscles;
-        }
-    }
+    public IReadOnlyList<Muscle> Muscles => FoundMuscles();
 
     /// <summary>Every part takes its bone's pose again, at rest.</summary>
     public void Rebuild()
     {
-        foreach (var muscle in Muscles)
+        foreach (var muscle in FoundMuscles())
         {
             muscle.Part.Owner.Position = muscle.Bone.Position;
             muscle.Part.Owner.Rotation = muscle.Bone.Rotation;
@@ -50,10 +35,24 @@ public sealed class RagdollRig : Component
 
     protected override void Enabled() => Rebuild();
 
+    List<Muscle> FoundMuscles()
+    {
+        if (muscles.Count == 0 && Owner.Parent?.Find(SceneContract.BodyPaths.Model) is { } skeleton)
+        {
+            foreach (var part in Owner.Children)
+            {
+                if (part.Get<Body>() is { } body && skeleton.FindDeep(part.Name) is { } bone)
+                    muscles.Add(new Muscle(body, bone));
+            }
+        }
+
+        return muscles;
+    }
+
     protected override void FixedTick()
     {
         float pull = State == RagdollState.Dead ? 0 : PinWeight * MuscleWeight;
-        foreach (var muscle in Muscles)
+        foreach (var muscle in FoundMuscles())
         {
             var gap = muscle.Bone.Position - muscle.Part.Owner.Position;
             muscle.Part.Velocity = Vector3.Lerp(muscle.Part.Velocity, gap * PinRate, pull);
@@ -65,7 +64,7 @@ public sealed class RagdollRig : Component
         float limp = State == RagdollState.Dead ? 1 : 1 - PinWeight;
         if (limp <= 0)
             return;
-        foreach (var muscle in Muscles)
+        foreach (var muscle in FoundMuscles())
         {
             muscle.Bone.Position = Vector3.Mix(muscle.Bone.Position, muscle.Part.Owner.Position, limp);
             muscle.Bone.Rotation = Quaternion.Mix(muscle.Bone.Rotation, muscle.Part.Owner.Rotation, limp);

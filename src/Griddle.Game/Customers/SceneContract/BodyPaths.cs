@@ -17,6 +17,9 @@ public static class BodyPaths
     public const string Hips = Model + "/base/hips";
     public const string Chest = Hips + "/chest";
     public const string Head = Chest + "/head";
+
+    /// <summary>The part of the face whose material takes the face pictures, on the kinds that change them.</summary>
+    public const string FacePicture = Head + "/facePicture";
     public const string ShoulderL = Chest + "/shoulderL";
     public const string ShoulderR = Chest + "/shoulderR";
     public const string HandL = ShoulderL + "/handL";

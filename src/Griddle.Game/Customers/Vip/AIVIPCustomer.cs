@@ -72,7 +72,7 @@ public sealed partial class AIVIPCustomer : AIBase
         PlayAnim(AnimationClipName.ani_idle, ClipSwap.NoVariant);
         AddStates();
 
-        mBodyRenderer = body.GetInChildren<MeshView>();
+        mBodyRenderer = AICustomer.FaceMesh(body);
         SwitchTexture(ExpressionType.basic);
         EffectT = body.Find(BodyPaths.EffectPoint);
         Effect_Satisfied = body.Find(BodyPaths.SatisfiedPoint);

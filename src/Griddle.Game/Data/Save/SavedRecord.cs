@@ -10,7 +10,7 @@ sealed class SavedRecord<T>(string key) where T : class, new()
     /// <summary>Where the text of a record that could not be read is kept, so that it can still be mended by hand.</summary>
     string AsideKey => key + ".unreadable";
 
-    /// <summary>Reads the record. One that is absent, unreadable or not usable is started afresh and written at once.</summary>
+    /// <summary>Reads the record. One that is absent, empty, unreadable or not usable is started afresh and written at once.</summary>
     public void Load(Func<T> startAfresh, Func<T, bool>? isUsable = null)
     {
         if (Read(isUsable) is { } stored)
@@ -29,9 +29,14 @@ sealed class SavedRecord<T>(string key) where T : class, new()
 
     T? Read(Func<T, bool>? isUsable)
     {
-        var text = Prefs.GetString(key, "");
-        if (text == "")
+        if (!Prefs.Has(key))
             return null;
+        var text = Prefs.GetString(key);
+        if (text == "")
+        {
+            Log.Warning($"The saved {key} is empty and starts afresh.");
+            return null;
+        }
 
         try
         {

@@ -6,7 +6,11 @@ public partial class DistanceGrabbable
     const float SlowestHit = 1, HeavyHitPower = 2, GlideSeconds = 1, GlideArrived = .05f, GlideResetSeconds = .5f;
     const float LowestGlideLift = .05f, HighestGlideLift = .1f, PlatePiecesSeconds = 2;
     const string Fryer = "cj_frying_pan", TableCollider = "collider", Looted = "drop", CatParent = "Map";
-    const string BrokenPlate = "cj_plate_broke_rigidbody", BatPoint = "AttackPoint";
+
+    /// <summary>The pieces that a plate thrown hard enough breaks into.</summary>
+    public const string BrokenPlate = "cj_plate_broke_rigidbody";
+
+    const string BatPoint = "AttackPoint";
 
     public int ColliderHitNum;
     public float ColliderHitTimer;

@@ -33,7 +33,7 @@ public partial class DistanceGrabbable
     protected override void LateTick()
     {
         if (Id == IngredientName.cj_skillet && triggerT != null)
-            CookIngNum = triggerT.Children.Count(child => child.IsActive);
+            CookIngNum = triggerT.ActiveChildCount;
     }
 
     /// <summary>A lying item that has strayed from home, or been knocked over, is put back every few seconds.</summary>

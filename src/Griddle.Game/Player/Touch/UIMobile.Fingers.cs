@@ -3,7 +3,8 @@ namespace Griddle.Game.Player;
 // The drag area: a drag turns the view once it has gone a quarter inch, and a quick release that has not is a tap.
 public sealed partial class UIMobile
 {
-    const float DragStartInches = .25f;
+    /// <summary>How far a finger goes before its drag turns the view; what it moved before that is not turned.</summary>
+    public const float DragStartInches = .25f;
 
     void OnFingerRotateDown(PointerInfo pointer)
     {

@@ -100,4 +100,17 @@ public sealed partial class MapManager
         foreach (var item in mDelayAddGrabbableList.Where(item => item.Exists()).ToArray())
             item.Recycle();
     }
+
+    /// <summary>
+    /// Items that were put out of sight without leaving play, as a dish that was eaten or a cube that melted into a cup, lie
+    /// under the respawn root for good: no pool hands out an object bound to an item again. Only the homes' own items stay.
+    /// </summary>
+    void DestroySpentItems()
+    {
+        foreach (var child in reCreateObjsT?.Children.ToArray() ?? [])
+        {
+            if (!child.IsActive && child.Get<DistanceGrabbable>() is { } spent && GrabbableSeatDic.GetValueOrDefault(child.Name) != spent)
+                child.Destroy();
+        }
+    }
 }

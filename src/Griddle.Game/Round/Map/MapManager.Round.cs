@@ -46,6 +46,7 @@ public sealed partial class MapManager
         ClearCoinsOnDesk();
         ClearCookSlots();
         RecycleRespawned();
+        DestroySpentItems();
     }
 
     public void OnExit_BadToken()

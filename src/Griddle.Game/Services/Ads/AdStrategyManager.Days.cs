@@ -17,7 +17,10 @@ public sealed partial class AdStrategyManager
     {
         if (!DateTime.TryParse(Prefs.GetString(FirstStartOfDayKey), CultureInfo.InvariantCulture, out var lastDayLoginTime))
         {
-            BeginDay(0);
+            // A first launch counts from day 0; after a damaged date the count goes on from where it was.
+            if (Prefs.Has(FirstStartOfDayKey))
+                Log.Warning($"The saved \"{FirstStartOfDayKey}\" is not a date, so a new day begins.");
+            BeginDay(Prefs.GetInt(LoginDayKey));
             return true;
         }
 

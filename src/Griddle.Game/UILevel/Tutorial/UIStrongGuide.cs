@@ -10,7 +10,7 @@ public sealed partial class UIStrongGuide : UIBase
 {
     public const string CharacterCameraPath = "Prefabs/UIRawImageCamera/UIStrongGuideRawCamera";
 
-    const float NarrowDialogueScale = .7f, CharacterStageX = 10000;
+    const float CharacterStageX = 10000;
 
     /// <summary>The darkened screen with its hole.</summary>
     public required SpotlightShade shade { get; init; }
@@ -34,8 +34,8 @@ public sealed partial class UIStrongGuide : UIBase
     /// <summary>The cow and her camera, made at the first showing and kept far off to the side of the restaurant.</summary>
     public UIStrongGuide_RawCharacterCam? characterCam { get; private set; }
 
-    public float width { get; private set; } = 760;
-    public float height { get; private set; } = 226;
+    public float width { get; } = 760;
+    public float height { get; } = 226;
 
     /// <summary>The start step the window was opened with.</summary>
     public int curGuideId { get; private set; }

@@ -1,6 +1,7 @@
 namespace Griddle.Game.Tests.Player.Headset;
 
 /// <summary>Headset hands in a round's kitchen, by scripted controller poses, grips and buttons.</summary>
+[PlaysLong]
 public sealed class HeadsetGrabTests : IDisposable
 {
     const ControllerHand R = ControllerHand.Right, L = ControllerHand.Left;

@@ -54,6 +54,13 @@ public sealed partial class SceneObjectManager : ComponentSingleton<SceneObjectM
 
     public bool HasPool(string name) => objectPools.ContainsKey(name);
 
+    /// <summary>
+    /// The objects that wait in their pools to be handed out again. A pool keeps what it has made, so these grow until a
+    /// round has needed the most at once; whatever else a lobby holds is in play.
+    /// </summary>
+    public IEnumerable<SceneObject> Resting => objectPools.Values.SelectMany(pool => pool.Objects)
+        .Where(instance => instance is { IsDestroyed: false, IsActive: false } && !IsBoundToItem(instance));
+
     public T? GetSimpleObject<T>(string path) where T : class => AssetsLoadManager.Instance.LoadAsset<T>(path);
 
     /// <summary>Takes every pooled item that the map knows out of play.</summary>

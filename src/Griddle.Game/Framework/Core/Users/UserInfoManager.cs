@@ -54,11 +54,14 @@ public sealed class UserInfoManager : Singleton<UserInfoManager>
         LocalDbKeyConfig.UserInfo,
         JsonUtil.ToJsonString(user with { jwtToken = user.jwtToken is { } token ? vault.Seal(token) : null }));
 
+    /// <summary>Null when nothing is stored; a stored text that is empty or no such record is ignored with a warning.</summary>
     static T? ReadStored<T>(string key) where T : class
     {
+        if (!Prefs.Has(key))
+            return null;
         try
         {
-            return Prefs.GetString(key) is { Length: > 0 } json ? JsonUtil.Parse<T>(json) : null;
+            return JsonUtil.Parse<T>(Prefs.GetString(key));
         }
         catch (JsonException)
         {

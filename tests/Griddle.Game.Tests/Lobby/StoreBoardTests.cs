@@ -1,0 +1,29 @@
+namespace Griddle.Game.Tests.Lobby;
+
+/// <summary>The stores' boards over the lobby, on a wide and a square screen: what stands at the top of the screen keeps clear.</summary>
+public sealed class StoreBoardTests
+{
+    /// <summary>Less than this between the board's ribbon and the coin counter reads as the two touching.</summary>
+    const float LeastGapPixels = 12;
+
+    [Theory]
+    [InlineData(1280, 720, UIFormID.UIMenuLevel)]
+    [InlineData(960, 720, UIFormID.UIMenuLevel)]
+    [InlineData(960, 720, UIFormID.UIKitchenwareFoodLevel)]
+    public void A_store_ribbon_keeps_clear_of_the_coin_counter(int width, int height, int store)
+    {
+        using var game = TestGame.InLobby(new GameSetup { ScreenSize = (width, height) });
+        UIManager.Instance.ShowForm(store);
+        game.Wait(seconds: 1.5f);
+
+        var ribbon = Area(game.Window<UIBase>(store).Owner.Child("Board/Title"));
+        var counter = Area(game.Window<UIBase>(UIFormID.UIShowCoin).Owner.Child("Plate"));
+        bool apart = ribbon.Max.Y + LeastGapPixels <= counter.Min.Y || ribbon.Max.X + LeastGapPixels <= counter.Min.X
+            || counter.Max.X + LeastGapPixels <= ribbon.Min.X;
+        Assert.True(apart, $"The ribbon at {ribbon} touches the coin counter at {counter}.");
+    }
+
+    /// <summary>Where a part and all that it holds are drawn on screen.</summary>
+    static Area Area(SceneObject part) => part.Branch().Where(found => found.IsActiveInScene && found.Rect != null)
+        .Select(found => found.Rect.ScreenArea).Aggregate((all, one) => new(Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max)));
+}
