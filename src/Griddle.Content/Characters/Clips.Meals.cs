@@ -48,7 +48,7 @@ public static partial class Clips
         .Settle()
         .Sway(Turn(Base, z: 4) + Turn(LegL, z: 6).BothSides(), cycles: 6, from: .3f, to: 1.5f);
 
-    /// <summary>Bites that raise the hand, stuff the mouth and chew with a bounce.</summary>
+    /// <summary>Bites that raise the hand, stuff the mouth, take a piece off the food and chew with a bounce.</summary>
     static ClipBuilder Bites(ClipBuilder clip, int bites, float seconds)
     {
         var bite = RightHandToMouth + Lean(10) + Squash(.94f) + Expressions.MouthOpen(Eat);
@@ -56,7 +56,8 @@ public static partial class Clips
         for (int i = 0; i < bites; i++)
         {
             float start = .15f + i * seconds;
-            clip.Key(start + seconds * .3f, bite, Ease.OutBack).Key(start + seconds * .6f, chew, Ease.OutQuad)
+            clip.Key(start + seconds * .3f, bite, Ease.OutBack).Event(start + seconds * .3f, BodyAnimation.Events.Bite)
+                .Key(start + seconds * .6f, chew, Ease.OutQuad)
                 .Hop(Turn(Head, x: 4) + Move(Base, y: .012f), hops: 3, from: start + seconds * .6f, to: start + seconds);
         }
         return clip.Settle();

@@ -21,6 +21,7 @@ static class EffectShelf
         EffectName.effect_salad => KitchenEffects.Dressing(Palette.Cream),
         EffectName.effect_tomato => KitchenEffects.Dressing(Palette.Tomato),
         EffectName.effect_money => KitchenEffects.Money(),
+        EffectName.effects_crumbs => KitchenEffects.Crumbs(),
 
         EffectName.effect_damage => FloatingNumbers.Damage(),
         EffectName.effect_paymoney => FloatingNumbers.Pay(),

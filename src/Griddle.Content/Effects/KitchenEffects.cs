@@ -58,6 +58,26 @@ static class KitchenEffects
 
     public static SceneObject Money() => Emitter("money", Coins(.14f), Twinkle(.14f, perSecond: 14) with { Seconds = .6f });
 
+    /// <summary>The crumbs that a bite knocks off: a spray of bun, patty and lettuce bits that falls away.</summary>
+    public static SceneObject Crumbs() => Emitter("crumbs", new ParticleStyle
+    {
+        Sprites = EffectSprites.Named("Grain"),
+        Colors = [Palette.Bun, Palette.Bun.Darker(.2f), Palette.Patty, Palette.Lettuce, Palette.Cream],
+        Burst = 16,
+        Seconds = 0,
+        Life = (.45f, .65f),
+        Area = new(.02f),
+        Direction = Vector3.Down,
+        ConeAngle = 75,
+        Speed = (.2f, .45f),
+        Gravity = 2.5f,
+        Size = (.015f, .024f),
+        Tilt = (0, 90),
+        Spin = (-500, 500),
+        ShrinkOut = .3f,
+        TowardsViewer = .05f,
+    });
+
     static readonly Clip Pour = Clip.Once("pour", .5f)
         .Key(0, Postures.Scale("stream", y: .1f)).Key(.1f, Posture.Rest, Ease.InQuad)
         .Hold(.4f).Key(.5f, Postures.Scale("stream", .2f, 1, .2f))

@@ -77,6 +77,8 @@ public sealed partial class AIAniReceiver : Component, IClipListener
 
     public void AniEvent_sp_EatFoodOver() => aiCustomer?.AniEvent_EatFoodOver();
 
+    public void AniEvent_sp_Bite() => aiCustomer?.AniEvent_Bite();
+
     public void AniEvent_Sp_StealSuccess() => aiCustomer?.m_IKC?.StealSuccess();
 
     public void AniEvent_Sp_StealOver() => aiCustomer?.m_IKC?.StealOver();
@@ -94,6 +96,7 @@ public sealed partial class AIAniReceiver : Component, IClipListener
         {
             case BodyAnimation.Events.Release: OnAnimationEvent(); break;
             case BodyAnimation.Events.EatFoodOver: AniEvent_sp_EatFoodOver(); break;
+            case BodyAnimation.Events.Bite: AniEvent_sp_Bite(); break;
             case BodyAnimation.Events.StealSuccess: AniEvent_Sp_StealSuccess(); break;
             case BodyAnimation.Events.StealOver: AniEvent_Sp_StealOver(); break;
             case BodyAnimation.Events.HitCircleCheck: AniEvent_HitCircleCheck(); break;

@@ -20,6 +20,7 @@ public partial class AICustomer
         if (!dish.mDistanceGrabbable.IsEnabled)
             dish.mDistanceGrabbable.IsEnabled = true;
         dish.mObject.IsActive = false;
+        dish.mObject.LocalScale = Vector3.One;
         dish.mObject.Get<EffectFollow>()?.IsEnabled = false;
     }
 

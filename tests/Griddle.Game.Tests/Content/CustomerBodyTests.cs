@@ -28,10 +28,14 @@ public sealed class CustomerBodyTests : IDisposable
         "pig_shoot", "pig_runScare", "pig_diarrhea", "pig_refuse", "pig_eatBig", "pig_fire", "pig_thank", "pig_fightWin",
     ];
 
-    /// <summary>Acts that play once and come back, with the events each must fire exactly once.</summary>
+    /// <summary>The three bites of a plain meal and then its end, as they are heard.</summary>
+    static readonly string[] MealEvents =
+        [BodyAnimation.Events.Bite, BodyAnimation.Events.Bite, BodyAnimation.Events.Bite, BodyAnimation.Events.EatFoodOver];
+
+    /// <summary>Acts that play once and come back, with the events each must fire exactly once, in order.</summary>
     public static TheoryData<AnimationClipName, string[]> OneShots => new()
     {
-        { ani_eat, [BodyAnimation.Events.EatFoodOver] }, { ani_drink, [BodyAnimation.Events.EatFoodOver] },
+        { ani_eat, MealEvents }, { ani_drink, [BodyAnimation.Events.EatFoodOver] },
         { ani_attack, [BodyAnimation.Events.Release] },
         { ani_stealR, [BodyAnimation.Events.StealOver] }, { ani_stealL, [BodyAnimation.Events.StealOver] },
         { ani_angry, [] }, { ani_silent, [] }, { ani_satisfied, [] }, { ani_exultant, [] }, { ani_vomiting, [] }, { ani_bright, [] },
@@ -217,7 +221,7 @@ public sealed class CustomerBodyTests : IDisposable
 
         Assert.Equal(nameof(ani_eat), tags[0]);
         Assert.Equal([nameof(ani_eat), nameof(ani_walk)], tags.Distinct());
-        Assert.Single(heard);
+        Assert.Equal(MealEvents, heard);
     }
 
     [Theory, InlineData(ani_fall_before_hit_l), InlineData(ani_fall_before_hit_r), InlineData(ani_fall)]

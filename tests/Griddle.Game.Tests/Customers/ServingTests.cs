@@ -52,6 +52,33 @@ public sealed class ServingTests : IDisposable
     }
 
     [Fact]
+    public void A_served_dish_is_eaten_bite_by_bite_with_crumbs_and_goes_back_whole_when_it_is_finished()
+    {
+        Config.IsPhotoGraph = true;
+        Seat(CustomerType.Pig, seat: 1, AIStateEnum.WaitEat);
+        crowd.Game.Step();
+        var dish = Dish(FoodType.cpsc_hamburg);
+        var (food, effects) = (dish.Owner, SceneObjectManager.Instance.Owner);
+        food.IsActive = true; // the bare stage of the crowd lays no plates, so the one taken is switched off
+        Manager.NotifyCustomer(1, dish);
+
+        var sizes = new List<float> { food.LocalScale.X };
+        bool crumbsSeen = false;
+        crowd.Game.WaitUntil(() =>
+        {
+            if (food.IsActive && food.LocalScale.X < sizes[^1] - .01f)
+                sizes.Add(food.LocalScale.X);
+            crumbsSeen |= effects.Children.Any(child => child is { Name: nameof(EffectName.effects_crumbs), IsActive: true });
+            return !food.IsActive;
+        }, seconds: 5);
+
+        Assert.Equal(4, sizes.Count);
+        Assert.True(sizes[^1] < .5f, $"the last bite leaves {sizes[^1]} of the dish");
+        Assert.True(crumbsSeen);
+        Assert.Equal(Vector3.One, food.LocalScale);
+    }
+
+    [Fact]
     public void A_parked_second_dish_goes_back_into_play_when_its_customer_leaves_without_it()
     {
         Config.IsPhotoGraph = true;

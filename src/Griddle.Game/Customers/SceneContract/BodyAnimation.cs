@@ -41,6 +41,9 @@ public static class BodyAnimation
         /// <summary>The moment a throw lets go. Only the throwing clips carry it, once.</summary>
         public const string Release = "OnAnimationEvent";
 
+        /// <summary>Each bite of an eating clip, as the mouth closes on the food.</summary>
+        public const string Bite = "AniEvent_sp_Bite";
+
         /// <summary>The last bite or sip of an eating or drinking clip.</summary>
         public const string EatFoodOver = "AniEvent_sp_EatFoodOver";
 

@@ -35,6 +35,7 @@ sealed class EffectSheet : Sheet
         .. Moments(EffectName.effect_salad, Food, new(0, .2f, 0), .08f, .3f),
         .. Moments(EffectName.effect_tomato, Food, new(0, .2f, 0), .08f, .3f),
         .. Moments(EffectName.effect_money, Food, new(0, .05f, 0), .2f, .5f),
+        .. Moments(EffectName.effects_crumbs, Food, new(0, .2f, 0), .1f, .35f),
         .. Moments(EffectName.effects_firegun, Food, new(0, .15f, 0), .05f, .3f, yaw: 140),
         .. Moments(EffectName.effect_BulletShell, Food, new(0, .15f, 0), .05f, .2f),
         .. Moments(EffectName.effect_Bullet_Blazing, Food, new(0, .15f, 0), .1f, 2),

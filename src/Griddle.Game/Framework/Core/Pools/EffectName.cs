@@ -33,4 +33,5 @@ public enum EffectName
     effect_grenade,
     knife,
     effects_vipglow,
+    effects_crumbs,
 }
