@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Text.Json;
 using Griddle.Driver;
 
 namespace Griddle.Dev.Autoplay;
@@ -38,7 +37,7 @@ static class AutoplayCommand
             bool passed = run.Summary.StagesPassed >= wanted && player.Failures.Count == 0;
             if (!passed)
                 Console.Error.WriteLine($"autoplay: --seed {chosen} reproduces it");
-            Console.WriteLine(JsonSerializer.Serialize(run.Summary));
+            JsonLine.Print(run.Summary);
             return passed ? 0 : 1;
         });
         return command;

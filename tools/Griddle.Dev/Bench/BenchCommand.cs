@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Text.Json;
 
 namespace Griddle.Dev.Bench;
 
@@ -18,7 +17,7 @@ static class BenchCommand
             string[] missed = [.. figures.Missed()];
             foreach (string figure in missed)
                 Console.Error.WriteLine($"bench: {figure}");
-            Console.WriteLine(JsonSerializer.Serialize(figures));
+            JsonLine.Print(figures);
             return missed.Length == 0 ? 0 : 1;
         });
         return command;

@@ -1,19 +1,17 @@
-using System.Text.Json.Serialization;
-
 namespace Griddle.Dev.Bench;
 
 /// <summary>What a bench measured, in the units its names say.</summary>
 sealed record BenchFigures(
-    [property: JsonPropertyName("simMsMedian")] double SimMsMedian,
-    [property: JsonPropertyName("simMsP99")] double SimMsP99,
-    [property: JsonPropertyName("allocBytesPerFrame")] long AllocBytesPerFrame,
-    [property: JsonPropertyName("drawCalls")] int DrawCalls,
-    [property: JsonPropertyName("triangles")] int Triangles,
-    [property: JsonPropertyName("frameMsMedian")] double FrameMsMedian,
-    [property: JsonPropertyName("worstFrameMs")] double WorstFrameMs,
-    [property: JsonPropertyName("firstFrameSeconds")] double FirstFrameSeconds,
-    [property: JsonPropertyName("peakMemoryMb")] long PeakMemoryMb,
-    [property: JsonPropertyName("frames")] int Frames)
+    double SimMsMedian,
+    double SimMsP99,
+    long AllocBytesPerFrame,
+    int DrawCalls,
+    int Triangles,
+    double FrameMsMedian,
+    double WorstFrameMs,
+    double FirstFrameSeconds,
+    long PeakMemoryMb,
+    int Frames)
 {
     /// <summary>Each figure over the most it may be on a plain machine that draws in software.</summary>
     public IEnumerable<string> Missed()

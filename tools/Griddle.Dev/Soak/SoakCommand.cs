@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Text.Json;
 
 namespace Griddle.Dev.Soak;
 
@@ -47,7 +46,7 @@ static class SoakCommand
             Console.Error.WriteLine($"soak failed: {failure}");
         if (result.Failures.Count > 0)
             Console.Error.WriteLine($"soak: --seed {seed} reproduces it");
-        Console.WriteLine(JsonSerializer.Serialize(result.Summary));
+        JsonLine.Print(result.Summary);
         return result.Failures.Count == 0 ? 0 : 1;
     }
 }
