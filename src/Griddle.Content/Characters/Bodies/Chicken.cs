@@ -23,12 +23,12 @@ static class Chicken
         ChestHeight = .2f,
         NeckHeight = .2f,
         Shoulder = new(-.2f, .02f, 0),
-        ArmLength = .18f,
+        ArmLength = .22f,
         Hip = new(-.08f, 0, 0),
         HeadRadius = .22f,
         Torso = Belly(Feathers, .24f, .5f, .24f).At(y: .1f) + Cone(Feathers, .08f, .14f).Turned(x: -120).At(0, .12f, -.2f),
         Head = Head(),
-        Arm = Sphere(Feathers, .05f, .13f, .1f).At(-.02f, -.08f, 0).Turned(z: -12),
+        Arm = Sphere(Feathers, .05f, .14f, .1f).At(-.02f, -.1f, 0).Turned(z: -12),
         Leg = BirdLeg(Shank, .36f, .022f),
         Extras =
         [
