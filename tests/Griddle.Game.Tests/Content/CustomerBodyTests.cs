@@ -210,6 +210,24 @@ public sealed class CustomerBodyTests : IDisposable
     }
 
     [Fact]
+    public void A_hen_talks_with_her_beak_opening_and_shutting_and_a_kind_without_a_jaw_just_changes_mouths()
+    {
+        var (hen, _) = Playing("Chicken");
+        var beak = hen.Owner.FindDeep("jaw")!;
+        hen.SetLayerWeight(CustomerGraph.FaceLayers[ani_talkidle], 1);
+        var drops = new List<float>();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Run(hen, Frame);
+            drops.Add(Quaternion.AngleBetween(beak.LocalRotation, Quaternion.Identity));
+        }
+
+        Assert.InRange(drops.Max(), 20, 40);
+        Assert.InRange(drops.Min(), 0, 2);
+        Assert.Null(Scene.Spawn(Body("Pig")).FindDeep("jaw"));
+    }
+
+    [Fact]
     public void Walking_never_cuts_an_act_and_the_act_ends_in_a_walk()
     {
         var (animator, heard) = Playing("Sheep");

@@ -29,7 +29,9 @@ static class HandModel
 
     static Shape Palm(HandSkin skin)
     {
-        var palm = Box(skin.Skin, PalmWidth, PalmThickness, PalmLength, .013f).At(z: PalmLength / 2 + .004f);
+        // A padded slab, fully rounded at its edges, under a domed back: a hand, not a brick.
+        var palm = Box(skin.Skin, PalmWidth * .94f, PalmThickness * .8f, PalmLength, PalmThickness * .4f).At(z: PalmLength / 2 + .004f)
+            + Sphere(skin.Skin, PalmWidth * .5f, PalmThickness * .62f, PalmLength * .56f).At(0, PalmThickness * .08f, PalmLength / 2 + .002f);
         var wrist = Capsule(skin.Skin, .022f, .05f).Scaled(x: 1.3f).Turned(x: 90).At(z: -.005f);
         var cuff = Cylinder(skin.Cuff, .036f, .03f, top: .033f).Turned(x: -90).At(z: -.012f);
         var sleeve = Cylinder(skin.Sleeve, .04f, .12f).Turned(x: -90).At(z: -.04f);
