@@ -104,6 +104,7 @@ public sealed class ServingTests : IDisposable
         Assert.True(levels[^1] < .25f, $"the last sip leaves {levels[^1]} of the cola");
         Assert.Equal(Vector3.One, cola.LocalScale);
         Assert.Equal(Vector3.One, cup.Owner.LocalScale);
+        Assert.Equal(Quaternion.Identity, cup.Owner.Child(ItemPaths.Model).LocalRotation);
     }
 
     [Fact]
