@@ -1,3 +1,4 @@
+using Griddle.Content.Restaurant.Room;
 using static Griddle.Content.Restaurant.Room.Decor;
 
 namespace Griddle.Content.Restaurant;
@@ -73,8 +74,10 @@ static class Stations
         var body = Merge(
             Box(Palette.Tomato, room.X, room.Y, BodyDepth, .02f).At(0, room.Y / 2, back + BodyDepth / 2),
             Box(Palette.Tomato.Darker(.15f), room.X, HeadHeight, room.Z - BodyDepth, .015f).At(0, headY, front + (room.Z - BodyDepth) / 2),
-            Box(Palette.Cream, .12f, .04f, .005f).At(-Side, room.Y * .6f, front + .001f),
+            ColaSign().At(0, headY, room.Z / 2 + .001f),
+            IceSign().At(Side + .005f, room.Y * .55f + .038f, front + .001f),
             Cylinder(Palette.Steel, .011f, .025f).At(cupSpot.X, spout - .025f, cupSpot.Z).Glossy(),
+            TapLever().At(cupSpot.X, spout, cupSpot.Z),
             Box(Palette.Steel, .13f, .01f, .1f, .004f).At(cupSpot.X, .005f, cupSpot.Z).Glossy(),
             Box(Palette.Glass.WithAlpha(.4f), .026f, .04f, .026f).At(cupSpot.X + .045f, spout - .02f, cupSpot.Z - .02f),
             Cylinder(Palette.Teal, .022f, .012f).Turned(x: 90).At(Side + .005f, room.Y * .55f, front + .006f).Glossy(.6f),
@@ -129,6 +132,23 @@ static class Stations
             Rod(Palette.Tomato, .015f, (0, size.Y + .012f, size.Z / 2 + .02f), (0, size.Y + .015f, size.Z / 2 + .09f)),
             Knob().Scaled(.8f).Turned(x: 90).Row(2, x: .2f).At(0, .034f, size.Z / 2)).Glossy(.7f);
     }
+
+    /// <summary>The sign across the machine's head, so that it reads as the drinks machine from the far side of the worktop.</summary>
+    static Shape ColaSign() => Coats(
+        Card(Palette.Cream, .22f, .062f, .02f),
+        Flat(Palette.Mustard, Curves.Star(5, .014f, .007f)).At(.065f).Mirrored() +
+            Flat(Palette.Tomato, Curves.Star(5, .009f, .0045f)).At(.09f, .008f).Mirrored(),
+        WallArt.Cola().Scaled(.17f));
+
+    /// <summary>An ice cube over the button that drops the ice.</summary>
+    static Shape IceSign() => Coats(
+        Card(Palette.Sky.Lighter(.35f), .03f, .03f, .007f).Turned(z: 12),
+        Card(Palette.White, .008f, .013f, .003f).At(-.006f, .004f).Turned(z: 12));
+
+    /// <summary>The paddle behind the spout that a cup pushes to pour.</summary>
+    static Shape TapLever() =>
+        Rod(Palette.Steel, .004f, (0, -.004f, -.022f), (0, -.05f, -.018f)).Glossy()
+        + Sphere(Palette.Tomato, .009f).At(0, -.052f, -.018f).Glossy(.6f);
 
     /// <summary>An open-topped bin of pale blue walls, so that the cubes in it show from the cook's side.</summary>
     static Shape HopperWalls(float inside, float wall, float height)
