@@ -80,7 +80,6 @@ static class Stations
             TapLever().At(cupSpot.X, spout, cupSpot.Z),
             Box(Palette.Steel, .13f, .01f, .1f, .004f).At(cupSpot.X, .005f, cupSpot.Z).Glossy(),
             Box(Palette.Glass.WithAlpha(.4f), .026f, .04f, .026f).At(cupSpot.X + .045f, spout - .02f, cupSpot.Z - .02f),
-            Cylinder(Palette.Teal, .022f, .012f).Turned(x: 90).At(Side + .005f, room.Y * .55f, front + .006f).Glossy(.6f),
             HopperWalls(Hopper, HopperWall, HopperHeight).At(Side, room.Y, back + BodyDepth / 2)).Glossy(.4f);
         var hopper = Point("ice_box", Side, room.Y, back + BodyDepth / 2).OnLayer(Layers.Worktop)
             .Solid(new(HopperWall, HopperHeight, Hopper), x: (Hopper + HopperWall) / 2, y: HopperHeight / 2)
@@ -97,8 +96,7 @@ static class Stations
                 .With(new Trigger_ColoMashine_Ver2()))
             .With(Point("ice").With(hopper).With(new Auto_CokeIceCheck()))
             .With(Point("ice_drop", cupSpot.X, spout - .03f, cupSpot.Z))
-            .With(Point("ice_button", Side + .005f, room.Y * .55f, front + .02f).OnLayer(Layers.Interactable).Trigger(new(.07f, .07f, .05f))
-                .With(new Trigger_MobileEvent(), new Trigger_ColoMashine()));
+            .With(IceButton(Point("ice_button", Side + .005f, room.Y * .55f, front + .02f)));
     }
 
     /// <summary>The dish under the coin can. Its walls are taller than they look, so that no coin rolls into the kitchen.</summary>
@@ -131,6 +129,21 @@ static class Stations
                 (0, size.Y + .012f, size.Z / 2 + .02f)),
             Rod(Palette.Tomato, .015f, (0, size.Y + .012f, size.Z / 2 + .02f), (0, size.Y + .015f, size.Z / 2 + .09f)),
             Knob().Scaled(.8f).Turned(x: 90).Row(2, x: .2f).At(0, .034f, size.Z / 2)).Glossy(.7f);
+    }
+
+    /// <summary>
+    /// The blue button that drops the ice. It stays pushed in and lit while the cubes fall, so that a press shows even when
+    /// the hopper is empty.
+    /// </summary>
+    static SceneObject IceButton(SceneObject spot)
+    {
+        const float FaceOffset = -.014f, Travel = .006f;
+        var button = Cylinder(Palette.Teal, .022f, .012f).Turned(x: 90).Glossy(.6f);
+        var up = Scenery("button up", button).At(z: FaceOffset);
+        var down = Scenery("button down", button.Painted(Palette.Teal.Lighter(.35f)).Glowing(.5f)).At(z: FaceOffset - Travel).Hidden();
+        return spot.OnLayer(Layers.Interactable).Trigger(new(.07f, .07f, .05f))
+            .With(up, down)
+            .With(new Trigger_MobileEvent(), new Trigger_ColoMashine { OnSwitch = down, OffSwitch = up });
     }
 
     /// <summary>The sign across the machine's head, so that it reads as the drinks machine from the far side of the worktop.</summary>
