@@ -1,6 +1,6 @@
 namespace Griddle.Game.Customers;
 
-// The customer's frame, the end of eating, and giving the body back.
+// The customer's frame, and giving the body back.
 public partial class AICustomer
 {
     public override void Update()
@@ -10,18 +10,6 @@ public partial class AICustomer
         base.Update();
         Update_Circle();
         mRagdoll?.OnUpdate();
-    }
-
-    /// <summary>The last bite: the dish leaves the hand's sight.</summary>
-    public void AniEvent_EatFoodOver()
-    {
-        if (mGetFood is not { } dish)
-            return;
-        if (!dish.mDistanceGrabbable.IsEnabled)
-            dish.mDistanceGrabbable.IsEnabled = true;
-        dish.mObject.IsActive = false;
-        dish.mObject.LocalScale = Vector3.One;
-        dish.mObject.Get<EffectFollow>()?.IsEnabled = false;
     }
 
     /// <summary>Gives the body back clean: nothing in hand, no effects, no faces, the chair lowered. Runs once.</summary>
@@ -66,14 +54,5 @@ public partial class AICustomer
             return;
         foreach (var held in handFoodT.Children.ToList())
             held.Get<DistanceGrabbable>()?.Exit();
-    }
-
-    void SwitchOffEffects()
-    {
-        foreach (var point in new[] { EffectT, Effect_Satisfied })
-        {
-            foreach (var effect in point?.Children ?? [])
-                effect.IsActive = false;
-        }
     }
 }

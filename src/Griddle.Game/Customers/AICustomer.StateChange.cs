@@ -37,7 +37,7 @@ public partial class AICustomer
     }
 
     /// <summary>Wraps a deferred call so that it does nothing once the customer is dead or its body has gone back.</summary>
-    public Action WhileHere(Action action) => () =>
+    public override Action WhileHere(Action action) => () =>
     {
         if (!IsRecycled && !IsDie)
             action();

@@ -8,8 +8,6 @@ public sealed partial class AIVIPCustomer
 
     static SceneObjectManager Effects => SceneObjectManager.Instance;
 
-    bool IsLittleAnimal => mCustomerType is CustomerType.Chicken or CustomerType.Sheep or CustomerType.Potato;
-
     /// <summary>The face of the player's answer; the end of its clip walks the VIP out.</summary>
     public void PlayExpression(ExpressionType expression)
     {
@@ -58,33 +56,6 @@ public sealed partial class AIVIPCustomer
         shown.LocalPosition = Vector3.Zero;
     }
 
-    public void PlayExpression(AnimationClipName clip, bool isTalking)
-    {
-        if (IsPeople && !isTalking || Check_SameExpression(clip) || mAni == null)
-            return;
-        FaceLayers.Show(mAni, clip);
-        lastExpressionClipName = clip;
-    }
-
-    public bool Check_SameExpression(AnimationClipName clip) => FaceLayers.IsSame(clip, lastExpressionClipName);
-
     /// <summary>Every face off; unlike a customer's, the last face is remembered.</summary>
-    public void ResetExpressionAnim() => FaceLayers.Hide(mAni);
-
-    public void ForeceResetExpressionAnim()
-    {
-        if (IsPeople || AIManager.IsNewModel(mCustomerType))
-            ResetExpressionAnim();
-    }
-
-    public void SwitchTexture(ExpressionType expression)
-    {
-        FaceLayers.PlayPlain(mCustomerType, FaceLayers.VoiceOf(expression));
-        if (IsPeople || AIManager.IsNewModel(mCustomerType) || mBodyRenderer == null)
-            return;
-        if (AIManager.Instance.GetCustomerTexture(mCustomerType, expression) is { } picture)
-            mBodyRenderer.Material = mBodyRenderer.Material with { Texture = picture };
-    }
-
-    public void EatDrinkPlaySound(AnimationClipName clip) => FaceLayers.PlayPlain(mCustomerType, FaceLayers.MealSoundOf(clip));
+    public override void ResetExpressionAnim() => FaceLayers.Hide(mAni);
 }

@@ -35,8 +35,6 @@ public sealed partial class AIVIPCustomer
             mAISM!.NextState(state);
     }
 
-    public bool CheckForward(Vector3 target, bool isFirst) => FacesOrTurns(target, isFirst, rotationSpeed);
-
     /// <summary>The end of the VIP's leaving face: it goes.</summary>
     public void AniEvent_Checkout2() => NextState(AIStateEnum.Exit);
 
@@ -59,12 +57,7 @@ public sealed partial class AIVIPCustomer
         m_IKC?.IsEnabled = true;
         SwitchTexture(ExpressionType.basic);
         (mGetFood, mFoodness, money, IsPerserna) = (null, 0, 0, false);
-        foreach (var point in new[] { EffectT, Effect_Satisfied })
-        {
-            foreach (var effect in point?.Children ?? [])
-                effect.IsActive = false;
-        }
-
+        SwitchOffEffects();
         ResetExpressionAnim();
         mAniReceiver?.Clear();
         ResetAnimationClip();

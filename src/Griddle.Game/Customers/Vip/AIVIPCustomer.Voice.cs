@@ -2,7 +2,7 @@ using AudioType = Griddle.Game.Framework.Audio.AudioConfig.AudioType;
 
 namespace Griddle.Game.Customers;
 
-// The VIP's voice, one line at a time as a customer's, and its dizzy circle.
+// The VIP's voice, one line at a time as a customer's.
 public sealed partial class AIVIPCustomer
 {
     /// <summary>Speaks with a talking face, unless another line waits or its own last one began under two seconds ago.</summary>
@@ -28,20 +28,4 @@ public sealed partial class AIVIPCustomer
         lastPlayTime = Clock.Time;
         return line;
     }
-
-    public void PlayCircle()
-    {
-        if (CouldCircle && mCircleAni != null)
-            DizzyCircle.Hit(mCircleAni, ref circleSpd, ref IsCircling, circleSpdMax);
-    }
-
-    public void Update_Circle()
-    {
-        if (!IsCircling || mCircleAni == null || !DizzyCircle.SlowDown(mCircleAni, ref circleSpd, circleSpdMax))
-            return;
-        IsCircling = false;
-        PlayCircleOver();
-    }
-
-    public void PlayCircleOver() => DizzyCircle.End(mAni, mCircleAni);
 }

@@ -1,0 +1,75 @@
+namespace Griddle.Game.Customers;
+
+// The dish an actor is served and how it is judged, and the clip events of the meal that every body's clips carry.
+public abstract partial class AIBase
+{
+    const float WalkingSpeed = 2;
+    const float FacingTurnDegreesPerSecond = 180;
+
+    public float speed = WalkingSpeed;
+
+    /// <summary>Degrees a second of the facing turn.</summary>
+    public float rotationSpeed = FacingTurnDegreesPerSecond;
+
+    public string mTargetFood = "";
+
+    /// <summary>The second order, or empty.</summary>
+    public string mTargetFood2 = "";
+
+    public AIGrabbable? mGetFood;
+
+    /// <summary>The dish name of the order that the dish taken fulfils.</summary>
+    public string getFoodStr = "";
+
+    /// <summary>How good the dish being eaten is, 0 to 100.</summary>
+    public int mFoodness;
+
+    /// <summary>What the actor pays for the dish being eaten.</summary>
+    public int money;
+
+    public bool IsTurn, HasAngry, HasTryAngry;
+
+    /// <summary>The state change that waits, or null.</summary>
+    public Routine? mNextStateRoutine;
+
+    /// <summary>When the actor last spoke, and the least gap between its lines.</summary>
+    public float lastPlayTime, playInterval = 2;
+
+    /// <summary>
+    /// Whether the actor faces the target along the floor, within a wide angle on a leg's first check and a narrow one
+    /// later; a later check that fails turns the actor a step towards it and takes the turning from the agent.
+    /// </summary>
+    public bool CheckForward(Vector3 target, bool isFirst) => FacesOrTurns(target, isFirst, rotationSpeed);
+
+    /// <summary>The last bite: the dish leaves the hand's sight.</summary>
+    public void AniEvent_EatFoodOver()
+    {
+        if (mGetFood is not { } dish)
+            return;
+        if (!dish.mDistanceGrabbable.IsEnabled)
+            dish.mDistanceGrabbable.IsEnabled = true;
+        dish.mObject.IsActive = false;
+        dish.mObject.LocalScale = Vector3.One;
+        dish.mObject.Get<EffectFollow>()?.IsEnabled = false;
+    }
+
+    /// <summary>The end of a turning clip: the turn stays in the body.</summary>
+    public void AniEvent_TurnOver()
+    {
+        IsTurn = true;
+        if (mAni == null || mObject == null)
+            return;
+        mObject.Rotation *= mAni.Owner.LocalRotation;
+        mAni.Owner.LocalRotation = Quaternion.Identity;
+    }
+
+    /// <summary>Every child effect under the effect points goes back to its pool.</summary>
+    protected void SwitchOffEffects()
+    {
+        foreach (var point in new[] { EffectT, Effect_Satisfied })
+        {
+            foreach (var effect in point?.Children ?? [])
+                effect.IsActive = false;
+        }
+    }
+}
