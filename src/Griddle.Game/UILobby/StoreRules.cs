@@ -49,7 +49,7 @@ static class StoreRules
             if (UIManager.Instance.GetUIForm<UIStageFail>(UIFormID.UIStageFail) is { } failed)
                 failed.UpdateUpgradeButtonState();
             else
-                UIManager.Instance.GetUIForm<UIMain>(UIFormID.UIMain)?.ShowMainUIBtns(true, true);
+                UIMain.Current?.ShowMainUIBtns(true, true);
         }
 
         if (UIManager.Instance.ShowForm(UIFormID.UILevelLoading) is ILoadingWindow loading)
