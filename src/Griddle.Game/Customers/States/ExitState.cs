@@ -6,7 +6,6 @@ namespace Griddle.Game.Customers.States;
 /// </summary>
 public sealed partial class ExitState(AIStateMachine machine) : AICustomerState(machine, AIStateEnum.Exit)
 {
-    const int LookBackAtMostPercent = 24;
     const float NearTheSeat = .5f;
     const float SinkSecondsScale = .5f;
     const float LongLegSeconds = 5, WideReach = .5f;
@@ -28,7 +27,7 @@ public sealed partial class ExitState(AIStateMachine machine) : AICustomerState(
         CountOnce();
         if (customer.StealMoneyObjs.Count > 0 || customer.IsForceExit)
             actionName = AnimationClipName.ani_run;
-        LookBackOrNot(customer);
+        Leaving.LookBackOrNot(customer);
         BuildPath(customer);
 
         var body = customer.MObject!;
@@ -64,21 +63,11 @@ public sealed partial class ExitState(AIStateMachine machine) : AICustomerState(
         HamburgGameManager.Instance.OnCustomerCountUsed();
     }
 
-    static void LookBackOrNot(AICustomer customer)
-    {
-        bool looksBack = Rng.Range(0, 100) <= LookBackAtMostPercent
-            && customer.mCustomerType is CustomerType.Pig or CustomerType.Chicken or CustomerType.Sheep;
-        if (looksBack)
-            customer.m_IKC?.LookAtSp(CameraManager.Instance.CenterEyeAnchor);
-        else
-            customer.m_IKC?.LookAt(null);
-    }
-
     void BuildPath(AICustomer customer)
     {
         mPathList.Clear();
         var at = customer.Position;
-        if (at.X >= -3.5f && at.Z is >= -3.5f and <= 3.5f)
+        if (Leaving.IsOnTheFloor(at))
         {
             string corner = "exitcorner" + customer.mSeatNum;
             bool atTheSeat = (at - SeatNode).Flat.Length() <= NearTheSeat

@@ -3,7 +3,6 @@ namespace Griddle.Game.Customers.States;
 /// <summary>The guest leaves the lobby's restaurant by seat 0's exit corner and is recycled at the last node.</summary>
 public sealed class VIPExitState(AIStateMachine machine) : IAIState(machine, AIStateEnum.Exit)
 {
-    const int LookBackAtMostPercent = 24;
     const float NearTheSeat = .5f, SinkSecondsScale = .5f, LongLegSeconds = 5, WideReach = .5f;
 
     readonly List<string> mPathList = [];
@@ -24,11 +23,7 @@ public sealed class VIPExitState(AIStateMachine machine) : IAIState(machine, AIS
     public override void OnEnter()
     {
         mPathIndex = 0;
-        bool looksBack = Rng.Range(0, 100) <= LookBackAtMostPercent && Guest.mCustomerType is CustomerType.Pig or CustomerType.Chicken or CustomerType.Sheep;
-        if (looksBack)
-            Guest.m_IKC?.LookAtSp(CameraManager.Instance.CenterEyeAnchor);
-        else
-            Guest.m_IKC?.LookAt(null);
+        Leaving.LookBackOrNot(Guest);
         BuildPath();
 
         var body = Guest.MObject!;
@@ -58,7 +53,7 @@ public sealed class VIPExitState(AIStateMachine machine) : IAIState(machine, AIS
     {
         mPathList.Clear();
         var at = Guest.MObject!.Position;
-        if (at.X >= -3.5f && at.Z is >= -3.5f and <= 3.5f)
+        if (Leaving.IsOnTheFloor(at))
         {
             string corner = "exitcorner" + Guest.mSeatNum;
             if ((at - NodeAt("seat" + Guest.mSeatNum)).Flat.Length() <= NearTheSeat || MathF.Abs(at.X - NodeAt(corner).X) <= NearTheSeat)
