@@ -29,9 +29,6 @@ public abstract partial class AIBase
 
     public bool IsTurn, HasAngry, HasTryAngry;
 
-    /// <summary>The state change that waits, or null.</summary>
-    public Routine? mNextStateRoutine;
-
     /// <summary>When the actor last spoke, and the least gap between its lines.</summary>
     public float lastPlayTime, playInterval = 2;
 

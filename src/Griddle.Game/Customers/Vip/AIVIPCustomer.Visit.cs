@@ -10,30 +10,7 @@ public sealed partial class AIVIPCustomer
     }
 
     /// <summary>A change waits a frame; one asked for while another waits is dropped. The VIP has no dying to hurry.</summary>
-    public override void NextState(AIStateEnum state)
-    {
-        if (mAISM == null)
-            return;
-        if (state == AIStateEnum.Die)
-        {
-            mNextStateRoutine?.Stop();
-            mNextStateRoutine = null;
-            mAISM.NextState(state);
-            return;
-        }
-
-        if (mNextStateRoutine is { IsRunning: true })
-            return;
-        mNextStateRoutine = AIManager.Instance.PlayRoutine(NextStateWaitRoutine(state));
-    }
-
-    IEnumerator<Wait> NextStateWaitRoutine(AIStateEnum state)
-    {
-        yield return Wait.NextFrame;
-        mNextStateRoutine = null;
-        if (mObject is { IsActive: true })
-            mAISM!.NextState(state);
-    }
+    public override void NextState(AIStateEnum state) => ChangeStateSoon(state);
 
     /// <summary>The end of the VIP's leaving face: it goes.</summary>
     public void AniEvent_Checkout2() => NextState(AIStateEnum.Exit);
