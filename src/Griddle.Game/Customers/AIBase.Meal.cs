@@ -29,9 +29,6 @@ public abstract partial class AIBase
 
     public bool IsTurn, HasAngry, HasTryAngry;
 
-    /// <summary>When the actor last spoke, and the least gap between its lines.</summary>
-    public float lastPlayTime, playInterval = 2;
-
     /// <summary>
     /// Whether the actor faces the target along the floor, within a wide angle on a leg's first check and a narrow one
     /// later; a later check that fails turns the actor a step towards it and takes the turning from the agent.
