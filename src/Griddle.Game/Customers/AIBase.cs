@@ -27,6 +27,9 @@ public abstract partial class AIBase
 
     public SceneObject? tran => mObject;
 
+    /// <summary>Where the actor stands; the origin before it has a body.</summary>
+    public Vector3 Position => mObject?.Position ?? Vector3.Zero;
+
     public Animator? MAni => mAni;
 
     public AIAniReceiver? MAniReceiver => mAniReceiver;

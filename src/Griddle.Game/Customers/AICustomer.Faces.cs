@@ -3,10 +3,7 @@ namespace Griddle.Game.Customers;
 // The faces that follow a dish, with their clips and effects.
 public partial class AICustomer
 {
-    const float ShortEffectSeconds = 2;
-    const float VomitHeight = 1.8f, LittleVomitHeight = .9f, RainbowHeight = 1.2f;
-
-    static SceneObjectManager Effects => SceneObjectManager.Instance;
+    const float RainbowHeight = 1.2f;
 
     /// <summary>Shows a face after tasting; its clip's end leads to the payment.</summary>
     public void PlayExpression(ExpressionType expression)
@@ -14,10 +11,7 @@ public partial class AICustomer
         switch (expression)
         {
             case ExpressionType.silent:
-                PlayAnim(AnimationClipName.ani_silent);
-                SwitchTexture(expression);
-                var point = mObject?.Find(BodyPaths.SilentPoint) ?? Effect_Satisfied;
-                Place(Effects.GetEffect(EffectName.effects_silent, ShortEffectSeconds), point?.Position ?? Position);
+                PlaySilent();
                 break;
             case ExpressionType.satisfied:
                 ShowFace(AnimationClipName.ani_satisfied, expression, EffectName.effects_satisfied, SceneObjectManager.UntilDeactivated);
@@ -32,13 +26,6 @@ public partial class AICustomer
                 ShowBright();
                 break;
         }
-    }
-
-    void ShowFace(AnimationClipName clip, ExpressionType face, EffectName effect, float seconds)
-    {
-        PlayAnim(clip);
-        SwitchTexture(face);
-        PutOverHead(effect, seconds, Vector3.Zero);
     }
 
     /// <summary>A little animal falls over with joy; it pays once it has got up.</summary>
@@ -58,28 +45,8 @@ public partial class AICustomer
         PutOverHead(EffectName.effects_bright, SceneObjectManager.UntilDeactivated, Vector3.Zero);
     }
 
-    static void Place(SceneObject? effect, Vector3 position) => effect?.Position = position;
-
-    SceneObject? PutOverHead(EffectName effect, float seconds, Vector3 localPosition)
-    {
-        if (Effect_Satisfied == null || Effects.GetEffect(effect, seconds) is not { } shown)
-            return null;
-        shown.SetParent(Effect_Satisfied, keepWorldPose: false);
-        shown.LocalPosition = localPosition;
-        return shown;
-    }
-
-    /// <summary>A dish so bad that it comes back up, with a rainbow; the clip's end turns the customer angry.</summary>
-    public void PlayVomit()
-    {
-        SwitchTexture(ExpressionType.vomiting);
-        float height = IsLittleAnimal ? LittleVomitHeight : VomitHeight;
-        Place(Effects.GetEffect(EffectName.effects_vomiting, ShortEffectSeconds), Position + Vector3.UnitY * height);
-        ShowRainbow();
-        PlayAnim(AnimationClipName.ani_vomiting);
-    }
-
-    void ShowRainbow()
+    /// <summary>A customer's sickness brings a rainbow; the vomiting clip's end then turns it angry.</summary>
+    protected override void AfterTheSickness()
     {
         if (Effects.GetEffectUI(EffectName.effects_rainbow, ShortEffectSeconds) is not { } rainbow)
             return;

@@ -60,7 +60,4 @@ public partial class AICustomer : AIBase
     public bool IsRecycled { get; private set; }
 
     public bool IsRobber => mCustomerType == CustomerType.Robber;
-
-    /// <summary>Where the customer stands.</summary>
-    public Vector3 Position => mObject?.Position ?? Vector3.Zero;
 }

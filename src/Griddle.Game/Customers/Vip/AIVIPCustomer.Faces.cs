@@ -3,10 +3,7 @@ namespace Griddle.Game.Customers;
 // The VIP's faces and the sounds they make, as a customer's.
 public sealed partial class AIVIPCustomer
 {
-    const float ShortEffectSeconds = 2;
     const int FallsWithJoyAtMostPercent = 30;
-
-    static SceneObjectManager Effects => SceneObjectManager.Instance;
 
     /// <summary>The face of the player's answer; the end of its clip walks the VIP out.</summary>
     public void PlayExpression(ExpressionType expression)
@@ -36,25 +33,6 @@ public sealed partial class AIVIPCustomer
     /// <summary>The big smile, for the model test scene and the rewarded answer.</summary>
     public void PlaySatisfied() =>
         ShowFace(AnimationClipName.ani_exultant, ExpressionType.exultant, EffectName.effects_exultant, ShortEffectSeconds);
-
-    public void PlaySilent()
-    {
-        PlayAnim(AnimationClipName.ani_silent);
-        SwitchTexture(ExpressionType.silent);
-        var point = mObject?.Find(BodyPaths.SilentPoint) ?? Effect_Satisfied;
-        if (Effects.GetEffect(EffectName.effects_silent, ShortEffectSeconds) is { } effect)
-            effect.Position = point?.Position ?? mObject!.Position;
-    }
-
-    void ShowFace(AnimationClipName clip, ExpressionType face, EffectName effect, float seconds)
-    {
-        PlayAnim(clip);
-        SwitchTexture(face);
-        if (Effect_Satisfied == null || Effects.GetEffect(effect, seconds) is not { } shown)
-            return;
-        shown.SetParent(Effect_Satisfied, keepWorldPose: false);
-        shown.LocalPosition = Vector3.Zero;
-    }
 
     /// <summary>Every face off; unlike a customer's, the last face is remembered.</summary>
     public override void ResetExpressionAnim() => FaceLayers.Hide(mAni);

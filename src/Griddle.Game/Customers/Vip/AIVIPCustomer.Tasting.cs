@@ -5,7 +5,6 @@ namespace Griddle.Game.Customers;
 public sealed partial class AIVIPCustomer
 {
     const int VomitBelow = 10, AngryBelow = 50;
-    const float VomitHeight = 1.8f, LittleVomitHeight = .9f;
 
     /// <summary>Judges a dish eaten: a bad one is thrown up or grumbled at, any other is paid for at the VIP's own price.</summary>
     public void AniEvent_TasteFood()
@@ -33,15 +32,6 @@ public sealed partial class AIVIPCustomer
         }
 
         UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer)?.OpenCustomerTex(mSeatNum, isOpenOperate: false, "", "");
-    }
-
-    public void PlayVomit()
-    {
-        SwitchTexture(ExpressionType.vomiting);
-        float height = IsLittleAnimal ? LittleVomitHeight : VomitHeight;
-        if (Effects.GetEffect(EffectName.effects_vomiting, ShortEffectSeconds) is { } sick)
-            sick.Position = mObject!.Position + Vector3.UnitY * height;
-        PlayAnim(AnimationClipName.ani_vomiting);
     }
 
     /// <summary>The VIP's line on a dish by its kind, as a customer's.</summary>
