@@ -1,16 +1,8 @@
 namespace Griddle.Game.Customers;
 
-// The dish an actor is served and how it is judged, and the clip events of the meal that every body's clips carry.
+// The dish an actor is served and how it is judged, and the clip events of the meal and the turn that every body's clips carry.
 public abstract partial class AIBase
 {
-    const float WalkingSpeed = 2;
-    const float FacingTurnDegreesPerSecond = 180;
-
-    public float speed = WalkingSpeed;
-
-    /// <summary>Degrees a second of the facing turn.</summary>
-    public float rotationSpeed = FacingTurnDegreesPerSecond;
-
     public string mTargetFood = "";
 
     /// <summary>The second order, or empty.</summary>
@@ -28,12 +20,6 @@ public abstract partial class AIBase
     public int money;
 
     public bool IsTurn, HasAngry, HasTryAngry;
-
-    /// <summary>
-    /// Whether the actor faces the target along the floor, within a wide angle on a leg's first check and a narrow one
-    /// later; a later check that fails turns the actor a step towards it and takes the turning from the agent.
-    /// </summary>
-    public bool CheckForward(Vector3 target, bool isFirst) => FacesOrTurns(target, isFirst, rotationSpeed);
 
     /// <summary>The last bite: the dish leaves the hand's sight.</summary>
     public void AniEvent_EatFoodOver()
@@ -55,15 +41,5 @@ public abstract partial class AIBase
             return;
         mObject.Rotation *= mAni.Owner.LocalRotation;
         mAni.Owner.LocalRotation = Quaternion.Identity;
-    }
-
-    /// <summary>Every child effect under the effect points goes back to its pool.</summary>
-    protected void SwitchOffEffects()
-    {
-        foreach (var point in new[] { EffectT, Effect_Satisfied })
-        {
-            foreach (var effect in point?.Children ?? [])
-                effect.IsActive = false;
-        }
     }
 }

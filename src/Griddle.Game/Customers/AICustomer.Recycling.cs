@@ -20,8 +20,7 @@ public partial class AICustomer
         IsRecycled = true;
         mNextStateRoutine?.Stop();
         mNextStateRoutine = null;
-        if (HamburgGameManager.Instance.mGameMode == GameMode.endlessmode)
-            CountTheVisit();
+        CountTheVisit();
 
         base.Exit();
         m_IKC?.IsEnabled = true;
@@ -39,13 +38,6 @@ public partial class AICustomer
         FallState = FallState.None;
         LowerOwnChair();
         mRagdoll?.OnDied();
-    }
-
-    static void CountTheVisit()
-    {
-        PlayerProp.Inst.mPlayerData.CustomerLevel++;
-        PlayerProp.Inst.Save();
-        EventMgr.Instance.ResponseEvent(EventType.CustomerLevelChange);
     }
 
     void EmptyHand()

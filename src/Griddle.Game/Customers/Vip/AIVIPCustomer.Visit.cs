@@ -23,13 +23,7 @@ public sealed partial class AIVIPCustomer
     {
         mNextStateRoutine?.Stop();
         mNextStateRoutine = null;
-        if (HamburgGameManager.Instance.mGameMode == GameMode.endlessmode)
-        {
-            PlayerProp.Inst.mPlayerData.CustomerLevel++;
-            PlayerProp.Inst.Save();
-            EventMgr.Instance.ResponseEvent(EventType.CustomerLevelChange);
-        }
-
+        CountTheVisit();
         base.Exit();
         m_IKC?.IsEnabled = true;
         SwitchTexture(ExpressionType.basic);
