@@ -8,6 +8,33 @@ public abstract partial class AIBase
 
     protected static SceneObjectManager Effects => SceneObjectManager.Instance;
 
+    /// <summary>Shows a face after tasting, or at the player's answer; the end of its clip decides what follows.</summary>
+    public void PlayExpression(ExpressionType expression)
+    {
+        switch (expression)
+        {
+            case ExpressionType.silent:
+                PlaySilent();
+                break;
+            case ExpressionType.satisfied:
+                ShowFace(AnimationClipName.ani_satisfied, expression, EffectName.effects_satisfied, SceneObjectManager.UntilDeactivated);
+                break;
+            case ExpressionType.exultant:
+                ShowFace(AnimationClipName.ani_exultant, expression, EffectName.effects_exultant, ShortEffectSeconds);
+                break;
+            case ExpressionType.vomiting:
+                PlayAnim(AnimationClipName.ani_vomiting);
+                break;
+            case ExpressionType.bright:
+                ShowBright();
+                break;
+        }
+    }
+
+    /// <summary>Joy: the bright act and face, and sparkles over the head until they are put away.</summary>
+    protected virtual void ShowBright() =>
+        ShowFace(AnimationClipName.ani_bright, ExpressionType.bright, EffectName.effects_bright, SceneObjectManager.UntilDeactivated);
+
     /// <summary>A shrug: the silent act and face, and a puff at the mouth for a moment.</summary>
     public void PlaySilent()
     {

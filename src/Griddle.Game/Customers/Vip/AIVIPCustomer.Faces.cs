@@ -1,33 +1,16 @@
 namespace Griddle.Game.Customers;
 
-// The VIP's faces and the sounds they make, as a customer's.
+// The VIP's joy, its big smile for the rewarded answer, and its faces that keep the last one.
 public sealed partial class AIVIPCustomer
 {
     const int FallsWithJoyAtMostPercent = 30;
 
-    /// <summary>The face of the player's answer; the end of its clip walks the VIP out.</summary>
-    public void PlayExpression(ExpressionType expression)
+    /// <summary>A little animal now and then falls over with joy.</summary>
+    protected override void ShowBright()
     {
-        switch (expression)
-        {
-            case ExpressionType.silent:
-                PlaySilent();
-                break;
-            case ExpressionType.satisfied:
-                ShowFace(AnimationClipName.ani_satisfied, expression, EffectName.effects_satisfied, SceneObjectManager.UntilDeactivated);
-                break;
-            case ExpressionType.exultant:
-                PlaySatisfied();
-                break;
-            case ExpressionType.vomiting:
-                PlayAnim(AnimationClipName.ani_vomiting);
-                break;
-            case ExpressionType.bright:
-                bool falls = IsLittleAnimal && Rng.Range(0, 100) <= FallsWithJoyAtMostPercent;
-                ShowFace(falls ? AnimationClipName.ani_fallIng : AnimationClipName.ani_bright, expression, EffectName.effects_bright,
-                    SceneObjectManager.UntilDeactivated);
-                break;
-        }
+        bool falls = IsLittleAnimal && Rng.Range(0, 100) <= FallsWithJoyAtMostPercent;
+        ShowFace(falls ? AnimationClipName.ani_fallIng : AnimationClipName.ani_bright, ExpressionType.bright, EffectName.effects_bright,
+            SceneObjectManager.UntilDeactivated);
     }
 
     /// <summary>The big smile, for the model test scene and the rewarded answer.</summary>
