@@ -14,20 +14,13 @@ public partial class AICustomer
         base.Init(body);
         (PhasePatienceOffset, CustomerPatienceOffset, curCustomerID, OrderNum) =
             (phasePatienceOffset, customerPatienceOffset, customerId, orders);
-        PlaceAtTheDoor(body, speed);
-        mCustomerType = kind;
-        if (IsPeople)
-            Dress(body);
-
-        m_IKC = body.GetInChildren<IKController2>(includeInactive: true);
+        ArriveAtTheDoor(body, kind);
         m_IKC?.Init(this);
         mRagdoll = body.Get<AICustomer_Ragdoll>();
         mRagdoll?.Init(this);
 
         FallState = FallState.None;
-        if (IsPeople)
-            mAni!.MovesRoot = false;
-        PlayAnim(AnimationClipName.ani_idle, "0");
+        StandStill();
         AddStates();
 
         hp = IsRobber ? RobberHealth : maxHealth;

@@ -21,12 +21,7 @@ public sealed partial class AIVIPCustomer : AIBase
     {
         base.Init(body);
         curCustomerID = customerId;
-        PlaceAtTheDoor(body, speed);
-        mCustomerType = type;
-        if (IsPeople)
-            Dress(body);
-
-        m_IKC = body.GetInChildren<IKController2>(includeInactive: true);
+        ArriveAtTheDoor(body, type);
         m_IKC?.Init(null);
         _handT = body.Find(BodyPaths.HandR);
         _HeadT = body.Find(BodyPaths.Head);
@@ -37,9 +32,7 @@ public sealed partial class AIVIPCustomer : AIBase
             ragdoll.Owner.IsActive = false;
         }
 
-        if (IsPeople)
-            mAni!.MovesRoot = false;
-        PlayAnim(AnimationClipName.ani_idle, ClipSwap.NoVariant);
+        StandStill();
         AddStates();
 
         PutOnTheFace(body);
