@@ -30,7 +30,13 @@ public abstract partial class AIBase
             dish.mDistanceGrabbable.IsEnabled = true;
         dish.mObject.IsActive = false;
         dish.mObject.LocalScale = Vector3.One;
+        PutAwayTheDish(dish.mObject);
         dish.mObject.Get<EffectFollow>()?.IsEnabled = false;
+    }
+
+    /// <summary>What else an eaten dish needs before it goes back; a customer's drained cup is refilled.</summary>
+    protected virtual void PutAwayTheDish(SceneObject dish)
+    {
     }
 
     /// <summary>The end of a turning clip: the turn stays in the body.</summary>

@@ -12,6 +12,9 @@ public partial class AICustomer
         mRagdoll?.OnUpdate();
     }
 
+    /// <summary>A drained cup goes back to the kitchen refilled.</summary>
+    protected override void PutAwayTheDish(SceneObject dish) => Refill(dish);
+
     /// <summary>Gives the body back clean: nothing in hand, no effects, no faces, the chair lowered. Runs once.</summary>
     public override void Exit()
     {
