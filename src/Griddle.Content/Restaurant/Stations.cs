@@ -22,7 +22,8 @@ static class Stations
     }
 
     /// <summary>
-    /// A burner let into the worktop. Its origin is the top of the grate, and its heat reaches a skillet standing there.
+    /// A burner let into the worktop. Its origin is the top of the grate, and its heat reaches a skillet standing there. A lit
+    /// burner shows its flames and lamps only while something cooks on it, so that an idle one looks plainly off.
     /// </summary>
     public static SceneObject Stove(bool isLit)
     {
@@ -32,13 +33,17 @@ static class Stations
             Cylinder(Palette.Iron, .16f, .004f).At(y: .012f),
             Cylinder(Palette.Steel, .06f, .01f).At(y: .014f).Glossy(),
             Box(Palette.Steel.Darker(.35f), .016f, .014f, .09f).Ring(6, .11f).At(y: height - .007f),
-            Knob().Turned(y: isLit ? 60 : 0).Row(2, x: .22f).At(0, .012f, .195f),
-            Dome(isLit ? Palette.Mustard : Palette.Iron, .011f).Glowing(isLit ? 1 : 0).Row(3, x: .04f).At(0, .012f, .208f));
-        var flames = Cone(Palette.Gold, .013f, .036f).Faded(Palette.Tomato, .008f, .05f).Detail(.6f).Turned(x: 50).Ring(18, .135f);
+            Knob().Row(2, x: .22f).At(0, .012f, .195f),
+            Lamps(Palette.Iron).At(0, .012f, .208f));
+        var flames = Cone(Palette.Gold, .013f, .036f).Faded(Palette.Tomato, .008f, .05f).Detail(.6f).Turned(x: 50).Ring(18, .135f)
+            .At(y: .016f) + Lamps(Palette.Mustard).At(0, .0125f, .208f);
 
-        return Scenery("stove", (isLit ? hob + flames.Glowing().At(y: .016f) : hob).At(y: -height))
+        var stove = Scenery("stove", hob.At(y: -height))
             .At(Layout.Stove).OnLayer(Layers.Worktop).Solid(new(StoveWidth, height, StoveWidth), y: -height / 2)
             .With(Point("heat").Tagged(Tags.Oil).Trigger(new(.2f, .06f, .2f)));
+        return isLit
+            ? stove.With(Scenery(BurnerFlames.Flames, flames.Glowing().At(y: -height)).Hidden()).With(new BurnerFlames())
+            : stove;
     }
 
     /// <summary>Only the basket's floor bears the fryer's name, as that is what food comes to rest on.</summary>
@@ -139,6 +144,9 @@ static class Stations
         return Merge(side.At(offset, height / 2), side.At(-offset, height / 2), end.At(0, height / 2, offset), end.At(0, height / 2, -offset),
             Box(Palette.Sky.Darker(.1f), inside, .004f, inside).At(y: .002f));
     }
+
+    /// <summary>The three lamps in front of the knobs.</summary>
+    static Shape Lamps(Color color) => Dome(color, .011f).Row(3, x: .04f);
 
     static Shape Knob() => Cylinder(Palette.Cream, .024f, .014f, top: .02f) + Box(Palette.Teal, .009f, .012f, .04f).At(y: .017f);
 }
