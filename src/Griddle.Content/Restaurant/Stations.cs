@@ -66,6 +66,13 @@ static class Stations
     }
 
     /// <summary>
+    /// The fryer as the kitchen store shows it: hot, with its oil aglow and bubbling, inked like the items beside it, and
+    /// with none of its rules.
+    /// </summary>
+    public static SceneObject FryerPicture() =>
+        Model("fryer", FryerBody(Layout.FryerSize, Layout.FryerOilHeight - Layout.WorktopHeight, isLit: true));
+
+    /// <summary>
     /// The cola machine: a cup set on its drip tray fills from the tap above, and a press on the blue button drops six cubes
     /// from the ice hopper on top down the chute into the same cup. Its taps face +z.
     /// </summary>
