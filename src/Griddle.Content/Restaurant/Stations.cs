@@ -90,7 +90,8 @@ static class Stations
             Box(Palette.Steel, .13f, .01f, .1f, .004f).At(cupSpot.X, .005f, cupSpot.Z).Glossy(),
             Box(Palette.Glass.WithAlpha(.4f), .026f, .04f, .026f).At(cupSpot.X + .045f, spout - .02f, cupSpot.Z - .02f),
             Cylinder(Palette.Teal, .022f, .012f).Turned(x: 90).At(Side + .005f, room.Y * .55f, front + .006f).Glossy(.6f),
-            HopperWalls(Hopper, HopperWall, HopperHeight).At(Side, room.Y, back + BodyDepth / 2)).Glossy(.4f);
+            HopperWalls(Hopper, HopperWall, HopperHeight).At(Side, room.Y, back + BodyDepth / 2),
+            FizzSign().At(0, headY, room.Z / 2 + .001f)).Glossy(.4f);
         var hopper = Point("ice_box", Side, room.Y, back + BodyDepth / 2).OnLayer(Layers.Worktop)
             .Solid(new(HopperWall, HopperHeight, Hopper), x: (Hopper + HopperWall) / 2, y: HopperHeight / 2)
             .Solid(new(HopperWall, HopperHeight, Hopper), x: -(Hopper + HopperWall) / 2, y: HopperHeight / 2)
@@ -140,6 +141,25 @@ static class Stations
                 (0, size.Y + .012f, size.Z / 2 + .02f)),
             Rod(Palette.Tomato, .015f, (0, size.Y + .012f, size.Z / 2 + .02f), (0, size.Y + .015f, size.Z / 2 + .09f)),
             Knob().Scaled(.8f).Turned(x: 90).Row(2, x: .2f).At(0, .034f, size.Z / 2)).Glossy(.7f);
+    }
+
+    /// <summary>
+    /// The cream sign on the machine's head: a glass of cola with a wavy top and bubbles rising, so that the red box reads as
+    /// the drinks machine from across the kitchen.
+    /// </summary>
+    static Shape FizzSign()
+    {
+        const float Width = .2f, Height = .056f, Depth = .004f, Reach = .088f, Floor = -.02f;
+        Xy[] surface = [.. Enumerable.Range(0, 9).Select(i => new Xy(Reach * (i / 4f - 1), .011f + .004f * MathF.Sin(i * 1.9f)))];
+        Xy[] cola = [.. surface, (Reach, Floor + .004f), (Reach - .005f, Floor), (.005f - Reach, Floor), (-Reach, Floor + .004f)];
+        (float X, float Y, float Radius)[] bubbles =
+            [(-.06f, -.004f, .006f), (-.025f, -.011f, .0045f), (.012f, 0, .0065f), (.048f, -.01f, .0045f), (.07f, .004f, .005f),
+             (-.042f, .01f, .004f), (.032f, .011f, .0035f)];
+        return Merge(
+            Extrude(Palette.Cream, Depth, Curves.RoundedRectangle(Width, Height, .014f), .0015f).At(z: Depth / 2),
+            Extrude(Griddle.Content.Items.FoodPaints.Cola, Depth, cola, .001f).At(z: Depth),
+            Merge(bubbles.Select(bubble => Sphere(Palette.White, bubble.Radius, bubble.Radius, .0015f).At(bubble.X, bubble.Y, Depth * 1.6f)))
+                .Glowing(.3f).Detail(.6f));
     }
 
     /// <summary>An open-topped bin of pale blue walls, so that the cubes in it show from the cook's side.</summary>
