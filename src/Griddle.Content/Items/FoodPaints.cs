@@ -5,6 +5,7 @@ static class FoodPaints
 {
     public static readonly Color RawMeat = Color.Hex(0xE86A6F);
     public static readonly Color RawMeatDark = Color.Hex(0xC9485A);
+    public static readonly Color RawSteak = Color.Mix(RawMeat, RawMeatDark, .6f);
     public static readonly Color Fat = Color.Hex(0xFBE3D2);
     public static readonly Color RenderedFat = Color.Hex(0xF4D9A8);
     public static readonly Color Browned = Palette.Patty.Lighter(.12f);

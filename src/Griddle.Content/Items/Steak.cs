@@ -43,7 +43,8 @@ static class Steak
         float centre = Centres[piece];
         var outline = Outlines.Between(Outline, centre - PieceLength / 2 + .001f, centre + PieceLength / 2 - .001f)
             .Select(point => new Xy(point.X - centre, point.Y)).ToArray();
-        var rim = FatCap(outline);
+        // The fat stops just short of the cut ends, where it would otherwise flicker in the same plane as the meat.
+        var rim = FatCap(outline.Select(point => point with { X = point.X * .97f }));
 
         var looks = Looks("looks", Meat(outline, rim, FoodTexture.food_raw), Meat(outline, rim, FoodTexture.food_cooked),
             Meat(outline, rim, FoodTexture.food_charred));
@@ -51,25 +52,25 @@ static class Steak
     }
 
     /// <summary>
-    /// The meat within its rim of fat. Raw, it is red and streaked with fat; cooked, its top sears dark under grill bars
-    /// that run across the grain, its sides stay paler and the fat turns a toasted cream; charred, all of it goes black.
+    /// The meat within its rim of fat. Raw, it is red and streaked with fat; cooked, its top is seared in a crosshatch of
+    /// grill bars, its sides stay paler and the fat turns a toasted cream; charred, all of it goes black.
     /// </summary>
     static Shape Meat(Xy[] outline, Xy[] rim, FoodTexture look) => look switch
     {
         FoodTexture.food_raw =>
             Slab(Fat, Thickness * .9f, rim).At(y: .001f)
-            + Slab(RawMeatDark, Thickness, outline).Refined(.012f).Mottled(RawMeat, .014f, .6f, seed: 5)
+            + Slab(RawSteak, Thickness, outline)
                 .Striped(Fat.Darker(.05f), across: (1, 0, .6f), spacing: .03f, width: .002f),
         FoodTexture.food_cooked =>
             Slab(RenderedFat, Thickness * .9f, rim).At(y: .001f).Faded(Browned.Lighter(.35f), Thickness * .4f, Thickness)
-            + Slab(Seared, Thickness, outline).Refined(.01f)
-                .Mottled(Browned.Lighter(.2f), .009f, .7f, seed: 1)
-                .Striped(GrillMark, across: (1, 0, -1), spacing: .03f, width: .0065f)
+            + Slab(Browned, Thickness, outline)
+                .Striped(GrillMark, across: (1, 0, -1), spacing: .032f, width: .006f)
+                .Striped(GrillMark.Lighter(.12f), across: (1, 0, 1), spacing: .032f, width: .004f)
                 .Painted((p, own) => p.Y < Thickness * .72f ? Color.Mix(Seared, PattySide, SideBand(p.Y)) : own)
                 .Glossy(.2f),
         _ =>
             Slab(Embers.Darker(.2f), Thickness * .9f, rim).At(y: .001f)
-            + Slab(Charred, Thickness, outline).Refined(.012f).Mottled(Embers, .01f, .8f, seed: 3)
+            + Slab(Charred, Thickness, outline)
                 .Striped(Charred.Darker(.4f), across: (1, 0, -1), spacing: .024f, width: .005f),
     };
 
