@@ -127,7 +127,8 @@ static class Stations
     static Shape FryerBody(Vector3 size, float oil, bool isLit)
     {
         var fat = Color.Mix(Palette.Mustard, Palette.Wood, .35f);
-        var wires = Flat(fat.Darker(.14f), Curves.Rectangle(.005f, size.X - .05f)).Row(8, x: .036f);
+        // The basket's wires lie under the oil, so they take its colour, paler, and stay thin: a dark grid reads as a waffle.
+        var wires = Flat(Color.Mix(fat, Palette.Steel, .4f), Curves.Rectangle(.0028f, size.X - .05f)).Row(6, x: .048f);
         Shape Bubble(int i) => Dome(Palette.Gold.Lighter(.35f), .008f + .004f * Jitter(i)).Detail(.8f)
             .At(.12f * Jitter(i, 1), oil, .125f * Jitter(i, 2));
 
