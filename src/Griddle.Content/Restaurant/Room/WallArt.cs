@@ -55,8 +55,7 @@ static class WallArt
         Flat(Palette.Tomato, (-.08f, -.15f), (.08f, -.15f), (.115f, .03f), (0, -.005f), (-.115f, .03f)),
         Flat(Palette.Cream, Curves.Star(5, .045f, .022f)).At(y: -.075f));
 
-    /// <summary>A flat striped cup with its straw, as the menu and the drinks machine show it.</summary>
-    public static Shape Cola() => Coats(
+    static Shape Cola() => Coats(
         Stroke(Palette.Mustard, .011f, (0, .05f), (.025f, .15f), (.075f, .17f)),
         Flat(Palette.White, (-.06f, -.16f), (.06f, -.16f), (.085f, .07f), (-.085f, .07f))
             .Striped(Palette.Tomato, (1, 0, 0), .056f, .028f),
