@@ -31,6 +31,8 @@ sealed class RoundSheet : Sheet
         ("offer", () => ShowInRound(UIFormID.UIConditionInsufficient, new LevelFailRewardAskInfo(StageLimit.Time))),
         ("saving can", () => ShowInRound(UIFormID.UISavingCan)),
         ("cleared", () => ShowResult(UIFormID.UIStageSucceed, 120)),
+        ("doubled", () => ShowResult(UIFormID.UIStageSucceed, 1250, form => ((UIStageSucceed)form).adsButton.PointerClicked(default))),
+        ("takings", () => ShowResult(UIFormID.UIStageSucceed, 120, form => ((UIStageSucceed)form).coinDetailButton.PointerClicked(default))),
         ("missed", () => ShowResult(UIFormID.UIStageFail, 40)),
         ("bell", () => ShowInRound(UIFormID.UIBellShow)),
     ];
@@ -62,6 +64,8 @@ sealed class RoundSheet : Sheet
                 throw new TimeoutException("The lobby did not come.");
             Studio.Wait(LobbyStepSeconds);
         }
+
+        Studio.PutLessonAside();
     }
 
     /// <summary>A stage under way: the top bar as the intro leaves it, and orders over both seats.</summary>
@@ -89,6 +93,7 @@ sealed class RoundSheet : Sheet
         }
 
         Studio.Wait(seconds);
+        Studio.PutLessonAside();
     }
 
     static void ShowInRound(int formID, object? param = null)
@@ -98,7 +103,7 @@ sealed class RoundSheet : Sheet
         Studio.Wait(.5f);
     }
 
-    static void ShowResult(int formID, int coins)
+    static void ShowResult(int formID, int coins, Action<UIBase>? then = null)
     {
         ShowIntro(CoinTimeStage, seconds: 4.5f);
         var round = HamburgGameManager.Instance;
@@ -106,5 +111,9 @@ sealed class RoundSheet : Sheet
         UIManager.Instance.ShowForm(formID, new LevelEndInfo(formID == UIFormID.UIStageSucceed, coins, [], StageGoal.Coins,
             round.curStageLevelData!.clear_value, coins));
         Studio.Wait(1.5f);
+        if (then is null)
+            return;
+        then(UIManager.Instance.GetUIForm(formID)!);
+        Studio.Wait(2.5f);
     }
 }
