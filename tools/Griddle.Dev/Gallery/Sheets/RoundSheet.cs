@@ -37,6 +37,17 @@ sealed class RoundSheet : Sheet
         ("bell", () => ShowInRound(UIFormID.UIBellShow)),
     ];
 
+    /// <summary>Orders for the two seats in view, one pair to a cell: lists long and short, plain dishes, and two at once.</summary>
+    static readonly (string Left, string LeftSide, string Right, string RightSide)[] Orders =
+    [
+        ("HB_l_3", "", "Coke_i", ""),
+        ("GS_s", "", "FF_p", ""),
+        ("SAL_s_1", "", "FC_cp_3", ""),
+        ("Coke", "", "FF", ""),
+        ("HB_mlc_5", "", "GS", "SAL"),
+        ("FC_c_3", "", "HB_mlc_2", ""),
+    ];
+
     public override (int Width, int Height) CellSize => (960, 540);
 
     public override IEnumerable<Cell> Cells() =>
@@ -47,13 +58,32 @@ sealed class RoundSheet : Sheet
          {
              Size = (screen.Width, screen.Height),
              Language = language,
-         }).Prepend(new Cell("dishes", ShowDishes) { Size = (1600, 900) });
+         }).Prepend(new Cell("dishes", ShowDishes) { Size = (1600, 900) })
+        .Concat(from order in Orders
+                from screen in Screens
+                select new Cell($"orders {order.Left} {order.Right} {screen.Name}", () => ShowOrders(order))
+                {
+                    Size = (screen.Width, screen.Height),
+                });
 
     static void ShowDishes() => Studio.Show(Page("Dishes",
         ScrollGrid("Grid", 1560, 860, new Vector2(200, 200), 12,
         [.. Dishes.Select(dish => RaisedCard(dish, 200, 200,
             Icon("food", AIManager.FoodTextureFolder + dish, 150).At(y: 16),
             Text("name", dish, 22, 190).At(y: -82)))])));
+
+    static void ShowOrders((string Left, string LeftSide, string Right, string RightSide) order)
+    {
+        ShowIntro(CoinTimeStage, seconds: 4.5f);
+        var bubbles = UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer)!;
+        // Seat 3 shares the left bubble's place, which the stage's first customer holds with an order of its own.
+        bubbles.OpenCustomerTex(0, false, "", "");
+        bubbles.OpenCustomerTex(3, true, order.Left, order.LeftSide);
+        bubbles.OpenCustomerTex(1, true, order.Right, order.RightSide);
+        bubbles.Update_TiemrMap(3, .7f);
+        bubbles.Update_TiemrMap(1, .35f);
+        Studio.Wait(3);
+    }
 
     static void EnterLobby()
     {
