@@ -10,28 +10,27 @@ sealed class OrderListLayout(Vector2 cell, float gap, float mostScale) : Arrange
 
     protected override void Arrange(UiRect rect)
     {
-        var rows = new List<UiRect>();
+        // It runs every frame under every bubble, so it counts and places the rows without gathering them.
+        int count = 0;
         for (int i = 0; i < Owner.Children.Count; i++)
-        {
-            if (Member(i) is { } member)
-                rows.Add(member);
-        }
-
-        if (rows.Count == 0)
+            count += Member(i) is null ? 0 : 1;
+        if (count == 0)
             return;
 
-        int columns = rows.Count <= OneColumnAtMost ? 1 : 2;
-        int lines = (rows.Count + columns - 1) / columns;
+        int columns = count <= OneColumnAtMost ? 1 : 2;
+        int lines = (count + columns - 1) / columns;
         var pitch = cell + new Vector2(gap);
         var block = new Vector2(columns, lines) * pitch - new Vector2(gap);
         float scale = MathF.Min(mostScale, MathF.Min(rect.Size.X / block.X, rect.Size.Y / block.Y));
         var topLeft = rect.Area.Center + new Vector2(-block.X, block.Y) * scale / 2;
-        for (int i = 0; i < rows.Count; i++)
+        for (int i = 0, place = 0; i < Owner.Children.Count; i++)
         {
-            var row = rows[i];
+            if (Member(i) is not { } row)
+                continue;
+            int at = place++;
             row.Size = cell;
             row.Owner.LocalScale = new Vector3(scale);
-            var middle = topLeft + new Vector2(i % columns * pitch.X + cell.X / 2, -(i / columns * pitch.Y + cell.Y / 2)) * scale;
+            var middle = topLeft + new Vector2(at % columns * pitch.X + cell.X / 2, -(at / columns * pitch.Y + cell.Y / 2)) * scale;
             row.Owner.LocalPosition = (middle - row.Area.Center * scale).WithZ(row.Owner.LocalPosition.Z);
         }
     }
