@@ -11,10 +11,6 @@ sealed class RoundSheet : Sheet
     const string CoinTimeStage = "10081", ReviewStage = "10051";
     const float LobbySeconds = 45, LobbyStepSeconds = .5f, LoadingSeconds = 3, LoadingStepSeconds = .05f;
 
-    static readonly string[] Languages = ["en", "fr", "ja"];
-
-    static readonly (string Name, int Width, int Height)[] Screens = [("16:9", 960, 540), ("4:3", 720, 540)];
-
     static readonly string[] Dishes =
     [
         "HB_ml_1", "HB_mlc_1", "HB_mls_1", "HB_mlt_1", "HB_ml_2", "HB_mlc_2", "HB_mls_2", "HB_mlt_2", "HB_l_3", "HB_l_8", "HB_mlc_5",
@@ -51,20 +47,13 @@ sealed class RoundSheet : Sheet
     public override (int Width, int Height) CellSize => (960, 540);
 
     public override IEnumerable<Cell> Cells() =>
-        (from window in Windows
-         from language in Languages
-         from screen in Screens
-         select new Cell($"{window.Label} {language} {screen.Name}", window.Stage)
-         {
-             Size = (screen.Width, screen.Height),
-             Language = language,
-         }).Prepend(new Cell("dishes", ShowDishes) { Size = (1600, 900) })
-        .Concat(from order in Orders
-                from screen in Screens
-                select new Cell($"orders {order.Left} {order.Right} {screen.Name}", () => ShowOrders(order))
-                {
-                    Size = (screen.Width, screen.Height),
-                });
+        LanguageCells.Of(Windows, LanguageCells.Three, LanguageCells.LargeScreens).Prepend(new Cell("dishes", ShowDishes) { Size = (1600, 900) })
+            .Concat(from order in Orders
+                    from screen in LanguageCells.LargeScreens
+                    select new Cell($"orders {order.Left} {order.Right} {screen.Name}", () => ShowOrders(order))
+                    {
+                        Size = (screen.Width, screen.Height),
+                    });
 
     static void ShowDishes() => Studio.Show(Page("Dishes",
         ScrollGrid("Grid", 1560, 860, new Vector2(200, 200), 12,
