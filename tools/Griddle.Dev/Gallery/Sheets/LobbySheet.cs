@@ -12,6 +12,12 @@ sealed class LobbySheet : Sheet
     static IEnumerable<(string Label, Action Stage)> Windows =>
     [
         ("lobby", () => InLobby()),
+        ("lobby later", () => InLobby(lobby =>
+        {
+            for (int stage = 1; stage <= 9; stage++)
+                PlayerProp.Inst.SaveLevelDataV1($"{10001 + 10 * stage}");
+            lobby.ResetInitState();
+        }, seconds: 1.5f)),
         ("preview", () => InLobby(lobby => lobby.Btn_endlessmin())),
         ("casual preview", () => InLobby(_ =>
         {

@@ -50,6 +50,7 @@ sealed class TutorialSheet : Sheet
     static void Results(int formID, Action before, Action<UICheckout>? refresh = null)
     {
         EnterLobby();
+        Studio.PutLessonAside();
         before();
         var window = UIManager.Instance.ShowForm(formID);
         if (window is UICheckout results)
