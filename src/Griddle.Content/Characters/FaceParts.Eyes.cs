@@ -48,13 +48,13 @@ static partial class FaceParts
             (side * size, -size * .7f, 0)), face.EyeSpacing, face.EyeY);
     }
 
-    static SceneObject Brow(Face face, string name, float side)
+    static SceneObject Brow(Face face, string name, float side, float detail)
     {
         float size = face.EyeSize;
         var (point, facing) = face.OnSkin(side * face.EyeSpacing, face.EyeY + size * 1.75f);
         var shape = Tube(face.Lines, t => size * (.16f + .06f * MathF.Sin(t * MathF.PI)), (-size * .8f, -size * .08f, .004f),
             (0, size * .1f, .004f), (size * .8f, -size * .08f, .004f));
-        var brow = Scenery(name, shape).At(point);
+        var brow = Scenery(name, shape.Detail(detail)).At(point);
         brow.LocalRotation = facing;
         return brow;
     }

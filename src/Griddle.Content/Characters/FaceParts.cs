@@ -17,13 +17,18 @@ static partial class FaceParts
 
     public const string Blush = "blush", Sweat = "sweat", Vein = "vein", Sick = "sick";
 
-    /// <summary>The face group, at the head's origin; its blinking is its own, so no expression stops it.</summary>
-    public static SceneObject Build(Face face)
+    /// <summary>
+    /// The face group, at the head's origin; its blinking is its own, so no expression stops it. The features take the
+    /// detail of the body that wears them.
+    /// </summary>
+    public static SceneObject Build(Face face, float detail = 1)
     {
+        SceneObject Feature(string name, Shape shape) => FaceParts.Feature(name, shape.Detail(detail));
+
         var group = Group("face",
-            OpenEyesWithLids(face), Feature(HappyEyes, Arcs(face, up: true)), Feature(ShutEyes, Arcs(face, up: false)),
+            OpenEyesWithLids(face, detail), Feature(HappyEyes, Arcs(face, up: true)), Feature(ShutEyes, Arcs(face, up: false)),
             Feature(CrossedEyes, Crosses(face)), Feature(StarEyes, Stars(face)), Feature(SqueezedEyes, Chevrons(face)),
-            Brow(face, BrowL, -1), Brow(face, BrowR, 1),
+            Brow(face, BrowL, -1, detail), Brow(face, BrowR, 1, detail),
             Feature(Smile, Mouth(face, SmileLine(face.MouthLines, face.MouthWidth, .45f))), Feature(Grin, Mouth(face, GrinShape(face.MouthWidth))),
             Feature(Frown, Mouth(face, SmileLine(face.MouthLines, face.MouthWidth * .8f, -.4f))),
             Feature(OpenMouth, Mouth(face, OShape(face.MouthWidth))), Feature(FlatMouth, Mouth(face, Line(face.MouthLines, face.MouthWidth * .7f))),
@@ -45,9 +50,9 @@ static partial class FaceParts
     const string Eyeballs = "eyeballs", Lids = "lids";
 
     /// <summary>The open eyes, and the closed lids that a blink shows while it squeezes the eyes shut.</summary>
-    static SceneObject OpenEyesWithLids(Face face) => Group(Eyes,
-            Feature(Eyeballs, OpenEyes(face).At(y: -face.EyeY)),
-            Feature(Lids, Arcs(face, up: false).At(y: -face.EyeY)).Hidden())
+    static SceneObject OpenEyesWithLids(Face face, float detail) => Group(Eyes,
+            Feature(Eyeballs, OpenEyes(face).At(y: -face.EyeY).Detail(detail)),
+            Feature(Lids, Arcs(face, up: false).At(y: -face.EyeY).Detail(detail)).Hidden())
         .At(y: face.EyeY);
 
     static AnimatorGraph Blinking(Face face)

@@ -20,7 +20,7 @@ static partial class Rig
     /// The detail of a customer's curves in the restaurant. Seen across the counter, two metres off at the nearest, this
     /// many segments look as round as full detail does on the worktop; a close-up in a window asks for 1.
     /// </summary>
-    public const float CounterDetail = .8f;
+    public const float CounterDetail = .65f;
 
     /// <summary>How fast a customer turns to face the way it walks.</summary>
     const float TurnDegreesPerSecond = 180;
@@ -29,7 +29,7 @@ static partial class Rig
     public static SceneObject Build(BodyPlan plan, AnimatorGraph graph, float detail = CounterDetail)
     {
         plan = WithDetail(plan, detail);
-        var model = Group("model", Group(Base, BuildHips(plan))).With(new Animator(graph));
+        var model = Group("model", Group(Base, BuildHips(plan, detail))).With(new Animator(graph));
         var root = Group(plan.Name, Group(BodyPaths.ModelRoot, model).With(new Animator(CircleGraph.Graph)), BuildRagdoll(plan))
             .With(new PathAgent { TurnDegreesPerSecond = TurnDegreesPerSecond }, new IKController2(), new AICustomer_Ragdoll(), new DrawGroup());
         AddExtras(model, plan);
@@ -37,14 +37,14 @@ static partial class Rig
         return root;
     }
 
-    static SceneObject BuildHips(BodyPlan plan) =>
-        Group(Hips, Wear("torso", plan.Torso), Leg(plan, LegL, 1), Leg(plan, LegR, -1), BuildChest(plan)).At(y: plan.HipHeight);
+    static SceneObject BuildHips(BodyPlan plan, float detail) =>
+        Group(Hips, Wear("torso", plan.Torso), Leg(plan, LegL, 1), Leg(plan, LegR, -1), BuildChest(plan, detail)).At(y: plan.HipHeight);
 
-    static SceneObject BuildChest(BodyPlan plan) => Group(Chest,
+    static SceneObject BuildChest(BodyPlan plan, float detail) => Group(Chest,
             Wear("chestMesh", plan.Chest),
             Shoulder(plan, ShoulderL, HandL, 1),
             Shoulder(plan, ShoulderR, HandR, -1),
-            Group(Head, [Model("headMesh", plan.Head), .. FacePicture(plan), FaceParts.Build(plan.Face)]).At(y: plan.NeckHeight))
+            Group(Head, [Model("headMesh", plan.Head), .. FacePicture(plan), FaceParts.Build(plan.Face, detail)]).At(y: plan.NeckHeight))
         .At(y: plan.ChestHeight);
 
     /// <summary><paramref name="left"/> is 1 for the left side as drawn, −1 for its mirror image.</summary>

@@ -70,7 +70,7 @@ static class BurgerParts
             Scatter(7, .045f, .004f, 9, i => Sphere(color, .011f, .004f, .008f).At(z: .01f))).Glossy()))
         .StackSolid(.05f, .004f);
 
-    public static Shape Leaf(float radius, int frills, float lift) => Sheet(LeafLight, 120, 6, (u, v) =>
+    public static Shape Leaf(float radius, int frills, float lift) => Sheet(LeafLight, 84, 5, (u, v) =>
     {
         float angle = u * MathF.Tau;
         float reach = radius * v * (1 + .07f * MathF.Sin(angle * frills) + .03f * MathF.Sin(angle * frills * 3));
@@ -82,7 +82,7 @@ static class BurgerParts
     static Shape PattyShape(Color color, float dome) =>
         Lathe(color, (0, 0), (PattyRadius * .92f, 0), (PattyRadius, PattyHeight * .3f), (PattyRadius * .97f, PattyHeight - dome),
                 (PattyRadius * .75f, PattyHeight - dome * .4f), (0, PattyHeight))
-            .Refined(.012f)
+            .Refined(.016f)
             .Deformed(p =>
             {
                 float angle = MathF.Atan2(p.Z, p.X), wobble = 1 + .035f * MathF.Sin(5 * angle + .7f) + .02f * MathF.Sin(9 * angle + 2);
@@ -125,6 +125,7 @@ static class BurgerParts
             .Glossy(.15f);
     }
 
+    /// <summary>Seeds are a few pixels long even in the hand, where a few segments round each look as smooth as many.</summary>
     static Shape Seeds(int count, float radius, float height, float twist) =>
-        Sphere(Seed, .0042f, .0024f, .0075f).Turned(x: -25).At(y: height).Ring(count, radius).Turned(y: twist);
+        Sphere(Seed, .0042f, .0024f, .0075f).Detail(.6f).Turned(x: -25).At(y: height).Ring(count, radius).Turned(y: twist);
 }

@@ -20,8 +20,8 @@ static class Fresh
 
     static Shape Heap()
     {
-        // Leaves this small and this heaped show no more frills at half the detail of the lettuce's.
-        Shape Leaf(int i) => BurgerParts.Leaf(.034f, 5, .012f).Detail(.5f).Turned(x: 25 * Jitter(i, 1), y: 60 * i, z: 20 * Jitter(i, 2))
+        // Leaves this small and this heaped show no more frills at a third of the detail of the lettuce's.
+        Shape Leaf(int i) => BurgerParts.Leaf(.034f, 5, .012f).Detail(.3f).Turned(x: 25 * Jitter(i, 1), y: 60 * i, z: 20 * Jitter(i, 2))
             .At(.03f * Jitter(i, 3), .01f + .006f * (i % 3), .03f * Jitter(i, 4));
         Shape Wedge(int i) => Dome(Palette.Tomato, .02f, .018f).Scaled(z: .55f)
             .Spotted(Palette.Tomato.Lighter(.4f), (0, .004f, .011f), .008f).Glossy(.6f)

@@ -44,14 +44,14 @@ static class Fried
     {
         var meat = Tube(skin, t => .018f + .026f * MathF.Sin(MathF.Min(1, t * 1.25f) * MathF.PI * .62f) * (1 - .5f * t * t),
                 (-.015f, .03f, 0), (.03f, .036f, 0), (.07f, .038f, 0), (.095f, .036f, 0))
-            .Refined(.01f).Lumpy(bumps, .014f, seed: 2);
+            .Refined(.014f).Lumpy(bumps, .014f, seed: 2);
         var bone = Rod(Bone, .008f, (-.075f, .02f, 0), (-.01f, .03f, 0))
             + Sphere(Bone, .011f).At(-.079f, .024f, .008f) + Sphere(Bone, .011f).At(-.079f, .017f, -.007f);
         return meat + bone.Glossy(.3f);
     }
 
     static Shape WholePotato() =>
-        Sphere(PotatoSkin, .062f, .032f, .04f).At(y: .032f).Refined(.012f).Lumpy(.004f, .03f, seed: 7)
+        Sphere(PotatoSkin, .062f, .032f, .04f).At(y: .032f).Refined(.022f).Lumpy(.004f, .03f, seed: 7)
             .Spotted(PotatoSkin.Lighter(.15f), (-.02f, .06f, -.01f), .02f)
             .Spotted(PotatoSkin.Darker(.35f), (.025f, .061f, .008f), .006f)
             .Spotted(PotatoSkin.Darker(.35f), (-.035f, .055f, .012f), .006f)

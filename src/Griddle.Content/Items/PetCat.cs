@@ -13,12 +13,15 @@ static class PetCat
 
     static readonly Color Fur = Color.Hex(0xF2A65A), Belly = Palette.Cream, Stripe = Color.Hex(0xD9782F);
 
+    /// <summary>The cat sits at the end of the counter, two metres off, where this many segments look as round as all of them.</summary>
+    const float CounterDetail = .8f;
+
     public static SceneObject Build() => Group("cat",
         Group(PropPaths.CatBody,
-            Model(Body, BodyShape())
+            Model(Body, BodyShape().Detail(CounterDetail))
                 .OnLayer(Layers.AICustomer).Tagged(Tags.CustomerTarget).TriggerBall(.08f, y: .08f)
                 .With(
-                    Model(Head, HeadShape()).At(y: HeadHeight)
+                    Model(Head, HeadShape().Detail(CounterDetail)).At(y: HeadHeight)
                         .With(Model(Eyes, EyeShape()), Point("top", y: .08f))
                         .With(Point("pet").OnLayer(Layers.Interactable).TriggerBall(.075f, y: .04f)
                             .With(new Trigger_MobileEvent(), new AICatHeadDetection())),
