@@ -10,6 +10,7 @@ sealed class SceneState
     const int DrawableList = TickListCount;
 
     static readonly ConcurrentDictionary<Type, int> ListingsByType = new();
+    static readonly string[] TickParts = ["ticks", "late ticks", "fixed ticks"];
 
     readonly List<Component>[] lists = [[], [], [], []];
     readonly Queue<Component> unstarted = new();
@@ -37,7 +38,7 @@ sealed class SceneState
             component.StartOnce();
     }
 
-    public void Run(Hook tick)
+    public void Run(Hook tick, FrameProfile? profile = null)
     {
         StartNewComponents();
         var list = lists[(int)tick];
@@ -46,6 +47,7 @@ sealed class SceneState
             list[i].StartOnce();
             if (list[i].IsRunning)
                 list[i].Run(tick);
+            profile?.Charge(TickParts[(int)tick], list[i].GetType());
         }
     }
 
