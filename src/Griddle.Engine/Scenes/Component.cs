@@ -92,6 +92,7 @@ public abstract partial class Component : IDestroyable
         if (shouldRun == IsRunning)
             return;
         IsRunning = shouldRun;
+        SceneState.NoteInterfaceChange();
         if (shouldRun)
             World.Shared<SceneState>().Enlist(this, needsStart: !isStarted);
         Run(shouldRun ? Hook.Enabled : Hook.Disabled);

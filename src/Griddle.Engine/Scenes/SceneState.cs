@@ -18,6 +18,19 @@ sealed class SceneState
 
     public List<SceneObject> Roots { get; } = [];
 
+    /// <summary>
+    /// Grows with every change that may alter what lies under a screen point: objects and components that come, go, switch
+    /// on or off or change places, and interface objects that move or change shape.
+    /// </summary>
+    public int InterfaceVersion { get; private set; }
+
+    /// <summary>A change of the kind that <see cref="InterfaceVersion"/> counts; outside a running world there is nothing to tell.</summary>
+    public static void NoteInterfaceChange()
+    {
+        if (World.IsRunning)
+            World.Shared<SceneState>().InterfaceVersion++;
+    }
+
     public void Enlist(Component component, bool needsStart)
     {
         if (needsStart)
