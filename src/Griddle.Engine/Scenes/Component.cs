@@ -95,6 +95,8 @@ public abstract partial class Component : IDestroyable
         SceneState.NoteInterfaceChange();
         if (shouldRun)
             World.Shared<SceneState>().Enlist(this, needsStart: !isStarted);
+        else
+            World.Shared<SceneState>().NoteStopped();
         Run(shouldRun ? Hook.Enabled : Hook.Disabled);
     }
 

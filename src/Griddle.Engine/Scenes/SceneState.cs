@@ -15,6 +15,7 @@ sealed class SceneState
     readonly List<Component>[] lists = [[], [], [], []];
     readonly Queue<Component> unstarted = new();
     readonly Queue<IDestroyable> doomed = new();
+    bool hasStopped;
 
     public List<SceneObject> Roots { get; } = [];
 
@@ -82,6 +83,9 @@ sealed class SceneState
 
     public void DestroyLater(IDestroyable thing) => doomed.Enqueue(thing);
 
+    /// <summary>A component stopped running, so the lists have one to drop at the end of the frame.</summary>
+    public void NoteStopped() => hasStopped = true;
+
     public void FinishDestroying()
     {
         while (doomed.TryDequeue(out var thing))
@@ -90,6 +94,10 @@ sealed class SceneState
             (thing as Component)?.RemoveNow();
         }
 
+        // Most frames stop nothing, and then the lists need no sweep.
+        if (!hasStopped)
+            return;
+        hasStopped = false;
         for (int list = 0; list < lists.Length; list++)
             DropStopped(lists[list], 1 << list);
     }
