@@ -28,8 +28,8 @@ public static partial class Clips
 
     /// <summary>A cup brought to the mouth for as long as a drink lasts, and lowered, for people, whose arms the base clip leaves free.</summary>
     public static readonly Clip CupToMouth = Clip.Once("upper_drink", DrinkSeconds)
-        .Key(.35f, RightHandToMouth, Ease.OutBack)
-        .Key(1.9f, RightHandToMouth)
+        .Key(.35f, FoodToMouth, Ease.OutBack)
+        .Key(1.9f, FoodToMouth)
         .Settle(Ease.OutBack);
 
     /// <summary>The head tipped back to drain the cup, and up again.</summary>

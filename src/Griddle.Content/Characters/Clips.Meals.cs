@@ -13,11 +13,13 @@ public static partial class Clips
     public static readonly Clip Eating = Bites(Clip.Once("ani_eat", 2.6f), bites: 3, seconds: .7f)
         .Event(2.3f, BodyAnimation.Events.EatFoodOver);
 
+    /// <summary>The straw to the lips, three long sips that each lower the cola, and the head tipped back for the last.</summary>
     public static readonly Clip Drinking = Clip.Once("ani_drink", 2.4f)
-        .Key(.35f, RightHandToMouth + Squash(.96f) + Expressions.Of(Eat), Ease.OutBack)
-        .Key(1.9f, RightHandToMouth + Turn(Head, x: -22) + Lean(-12) + Squash(1.04f) + Expressions.Of(ExpressionType.cool))
+        .Key(.35f, FoodToMouth + Squash(.96f) + Expressions.Of(Eat), Ease.OutBack)
+        .Key(1.9f, FoodToMouth + Turn(Head, x: -22) + Lean(-12) + Squash(1.04f) + Expressions.Of(ExpressionType.cool))
         .Settle(Ease.OutBack)
         .Hop(Turn(Head, x: -3) + Squash(1.01f), hops: 5, from: .5f, to: 1.8f)
+        .Event(.7f, BodyAnimation.Events.Bite).Event(1.15f, BodyAnimation.Events.Bite).Event(1.6f, BodyAnimation.Events.Bite)
         .Event(2, BodyAnimation.Events.EatFoodOver);
 
     /// <summary>Puts money on the counter with the right hand and a little bow.</summary>
@@ -51,7 +53,7 @@ public static partial class Clips
     /// <summary>Bites that raise the hand, stuff the mouth, take a piece off the food and chew with a bounce.</summary>
     static ClipBuilder Bites(ClipBuilder clip, int bites, float seconds)
     {
-        var bite = RightHandToMouth + Lean(10) + Squash(.94f) + Expressions.MouthOpen(Eat);
+        var bite = FoodToMouth + Lean(14) + Squash(.94f) + Expressions.MouthOpen(Eat);
         var chew = Turn(ShoulderR, x: -60, z: -20) + Lean(-4) + Squash(1.03f) + Expressions.Of(Eat);
         for (int i = 0; i < bites; i++)
         {

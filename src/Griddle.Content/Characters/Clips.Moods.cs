@@ -62,10 +62,10 @@ public static partial class Clips
         .Sway(Turn(Base, z: 6), cycles: 2, from: .3f, to: 1.6f)
         .Sway(EarsDroop(-20), cycles: 3);
 
-    /// <summary>Caught out: head hung, hands wringing.</summary>
+    /// <summary>Caught out: a shy tilt and a glance aside, hands wringing, the blush still turned to the counter.</summary>
     public static readonly Clip Ashamed = Clip.Once("QKF_ashamed1", 1.8f)
-        .Key(.4f, Turn(Head, x: 16) + Lean(6) + Squash(.94f) + Turn(ShoulderL, x: -30, z: 20).BothSides() + Expressions.Of(ExpressionType.ashamed))
-        .Key(1.4f, Turn(Head, x: 18, y: 10) + Lean(6) + Squash(.94f) + Turn(ShoulderL, x: -30, z: 22).BothSides() + Expressions.Of(ExpressionType.ashamed))
+        .Key(.4f, Turn(Head, z: 10) + Lean(3) + Squash(.94f) + Turn(ShoulderL, x: -30, z: 20).BothSides() + Expressions.Of(ExpressionType.ashamed))
+        .Key(1.4f, Turn(Head, y: 14, z: 12) + Lean(3) + Squash(.94f) + Turn(ShoulderL, x: -30, z: 22).BothSides() + Expressions.Of(ExpressionType.ashamed))
         .Settle()
         .Sway(EarsDroop(35), cycles: 1);
 

@@ -44,9 +44,13 @@ public static class Expressions
         return Showing(look with { Mouth = look.Mouth == OpenMouth ? Grin : OpenMouth });
     }
 
+    /// <summary>How far a jaw, such as a hen's lower beak, drops while the mouth is open.</summary>
+    const float JawOpenDegrees = 30;
+
     static Posture Showing(Look look)
     {
-        var posture = look.Brows;
+        bool open = look.Mouth is OpenMouth or Grin or Teeth;
+        var posture = look.Brows.Turn(Rig.Jaw, x: open ? JawOpenDegrees : 0);
         foreach (var feature in Features)
         {
             bool shows = feature == look.Eyes || feature == look.Mouth || look.Extras.Contains(feature);

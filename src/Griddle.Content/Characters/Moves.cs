@@ -25,6 +25,12 @@ static class Moves
 
     public static Posture LeftHandToMouth => RightHandToMouth.Mirrored();
 
+    /// <summary>
+    /// The right hand up before the mouth, bent back at the wrist against the arm's raise so that the fist stays level: what it
+    /// holds sits on the same side of it at the bite as when it was taken, in front of the face rather than in the head.
+    /// </summary>
+    public static Posture FoodToMouth => Turn(ShoulderR, x: -100, z: -25) + Turn(HandR, x: 95, z: 25);
+
     /// <summary>One hand out over the counter.</summary>
     public static Posture ReachRight => Turn(ShoulderR, x: -85, z: -10) + Turn(Chest, x: 18, y: -8);
 

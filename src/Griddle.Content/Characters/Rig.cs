@@ -13,8 +13,8 @@ static partial class Rig
     public const string ShoulderL = "shoulderL", ShoulderR = "shoulderR", HandL = "handL", HandR = "handR";
     public const string LegL = "legL", LegR = "legR";
 
-    // Extras that some kinds wear and the clips know.
-    public const string EarL = "earL", EarR = "earR", Tail = "tail", Crest = "crest";
+    // Extras that some kinds wear and the clips know. A jaw drops whenever the face opens its mouth.
+    public const string EarL = "earL", EarR = "earR", Tail = "tail", Crest = "crest", Jaw = "jaw";
 
     /// <summary>
     /// The detail of a customer's curves in the restaurant. Seen across the counter, two metres off at the nearest, this

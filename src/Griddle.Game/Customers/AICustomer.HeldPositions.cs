@@ -3,33 +3,38 @@ namespace Griddle.Game.Customers;
 // Where each kind holds a dish or a cola cup in its hand, and where effects sit over its head.
 public partial class AICustomer
 {
+    /// <summary>
+    /// Of the dish's base from the point in the hand. The hand comes up bent back at the wrist, so these are near enough the
+    /// body's own left, up and forward: each puts the food in the fist and as close before the mouth as that kind's arm reaches.
+    /// </summary>
     public readonly Dictionary<CustomerType, Vector3> foodOffsetDict = new()
     {
-        [CustomerType.Cattle] = new(-.21f, -.147f, -.05f),
-        [CustomerType.Pig] = new(-.098f, -.162f, -.039f),
-        [CustomerType.Chicken] = new(-.102f, .027f, -.136f),
-        [CustomerType.Sheep] = new(.026306f, .184446f, .012402f),
-        [CustomerType.Potato] = new(.123f, -.015f, -.274f),
-        [CustomerType.Orangutan] = new(-.085f, .044f, -.193f),
-        [CustomerType.Female] = new(-.052f, .094f, -.072f),
-        [CustomerType.Male] = new(-.052f, .094f, -.072f),
-        [CustomerType.CatCustomer] = new(.016f, -.014f, -.094f),
-        [CustomerType.Rabbit] = new(-.052f, .094f, -.072f),
+        [CustomerType.Cattle] = new(-.024f, .026f, .085f),
+        [CustomerType.Pig] = new(-.063f, .035f, .06f),
+        [CustomerType.Chicken] = new(-.026f, .042f, .068f),
+        [CustomerType.Sheep] = new(-.054f, .026f, .076f),
+        [CustomerType.Potato] = new(-.096f, -.028f, .076f),
+        [CustomerType.Orangutan] = new(-.057f, .003f, -.084f),
+        [CustomerType.Female] = new(-.049f, .036f, -.062f),
+        [CustomerType.Male] = new(-.062f, .037f, -.051f),
+        [CustomerType.CatCustomer] = new(-.018f, .027f, .084f),
+        [CustomerType.Rabbit] = new(-.022f, .066f, -.012f),
         [CustomerType.Robber] = new(-.102f, .027f, -.136f),
     };
 
+    /// <summary>Of the cup's base from the point in the hand: the fist round the cup's lower half, the straw at the lips.</summary>
     public readonly Dictionary<CustomerType, Vector3> foodOffsetDictCoke = new()
     {
-        [CustomerType.Cattle] = new(-.0053f, .0643f, -.0245f),
-        [CustomerType.Pig] = new(-.037f, -.027f, -.063f),
-        [CustomerType.Chicken] = new(.033f, .0428f, -.0608f),
-        [CustomerType.Sheep] = new(.0448f, .0908f, .0823f),
-        [CustomerType.Potato] = new(-.006f, .065f, -.05f),
-        [CustomerType.Orangutan] = new(-.1553f, .0682f, -.0845f),
-        [CustomerType.Female] = new(-.085f, .072f, -.026f),
-        [CustomerType.Male] = new(-.085f, .072f, -.026f),
-        [CustomerType.CatCustomer] = new(.016f, -.014f, -.094f),
-        [CustomerType.Rabbit] = new(-.052f, .094f, -.072f),
+        [CustomerType.Cattle] = new(-.106f, -.001f, .031f),
+        [CustomerType.Pig] = new(-.13f, -.027f, -.022f),
+        [CustomerType.Chicken] = new(-.091f, .026f, .002f),
+        [CustomerType.Sheep] = new(-.117f, -.007f, .02f),
+        [CustomerType.Potato] = new(-.132f, -.072f, -.007f),
+        [CustomerType.Orangutan] = new(-.083f, -.063f, -.098f),
+        [CustomerType.Female] = new(-.083f, -.046f, -.098f),
+        [CustomerType.Male] = new(-.092f, -.042f, -.092f),
+        [CustomerType.CatCustomer] = new(-.102f, -.002f, .024f),
+        [CustomerType.Rabbit] = new(-.072f, -.009f, -.091f),
     };
 
     public readonly Dictionary<CustomerType, Vector3> headEffectLocalPos = new()

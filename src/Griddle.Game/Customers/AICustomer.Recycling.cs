@@ -21,6 +21,7 @@ public partial class AICustomer
             dish.mDistanceGrabbable.IsEnabled = true;
         dish.mObject.IsActive = false;
         dish.mObject.LocalScale = Vector3.One;
+        Refill(dish.mObject);
         dish.mObject.Get<EffectFollow>()?.IsEnabled = false;
     }
 

@@ -28,14 +28,14 @@ public sealed class CustomerBodyTests : IDisposable
         "pig_shoot", "pig_runScare", "pig_diarrhea", "pig_refuse", "pig_eatBig", "pig_fire", "pig_thank", "pig_fightWin",
     ];
 
-    /// <summary>The three bites of a plain meal and then its end, as they are heard.</summary>
+    /// <summary>The three bites of a plain meal, or sips of a drink, and then its end, as they are heard.</summary>
     static readonly string[] MealEvents =
         [BodyAnimation.Events.Bite, BodyAnimation.Events.Bite, BodyAnimation.Events.Bite, BodyAnimation.Events.EatFoodOver];
 
     /// <summary>Acts that play once and come back, with the events each must fire exactly once, in order.</summary>
     public static TheoryData<AnimationClipName, string[]> OneShots => new()
     {
-        { ani_eat, MealEvents }, { ani_drink, [BodyAnimation.Events.EatFoodOver] },
+        { ani_eat, MealEvents }, { ani_drink, MealEvents },
         { ani_attack, [BodyAnimation.Events.Release] },
         { ani_stealR, [BodyAnimation.Events.StealOver] }, { ani_stealL, [BodyAnimation.Events.StealOver] },
         { ani_angry, [] }, { ani_silent, [] }, { ani_satisfied, [] }, { ani_exultant, [] }, { ani_vomiting, [] }, { ani_bright, [] },
@@ -207,6 +207,24 @@ public sealed class CustomerBodyTests : IDisposable
         animator.SetLayerWeight(CustomerGraph.FaceLayers[ani_satisfied], 1);
         Run(animator, Frame);
         Assert.Equal((false, true), (Shows("eyes"), Shows("eyesHappy")));
+    }
+
+    [Fact]
+    public void A_hen_talks_with_her_beak_opening_and_shutting_and_a_kind_without_a_jaw_just_changes_mouths()
+    {
+        var (hen, _) = Playing("Chicken");
+        var beak = hen.Owner.FindDeep("jaw")!;
+        hen.SetLayerWeight(CustomerGraph.FaceLayers[ani_talkidle], 1);
+        var drops = new List<float>();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Run(hen, Frame);
+            drops.Add(Quaternion.AngleBetween(beak.LocalRotation, Quaternion.Identity));
+        }
+
+        Assert.InRange(drops.Max(), 20, 40);
+        Assert.InRange(drops.Min(), 0, 2);
+        Assert.Null(Scene.Spawn(Body("Pig")).FindDeep("jaw"));
     }
 
     [Fact]

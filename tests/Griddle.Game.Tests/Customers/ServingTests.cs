@@ -79,6 +79,35 @@ public sealed class ServingTests : IDisposable
     }
 
     [Fact]
+    public void A_served_cola_goes_down_sip_by_sip_in_the_hand_and_goes_back_full_when_it_is_drunk()
+    {
+        Config.IsPhotoGraph = true;
+        Seat(CustomerType.Chicken, seat: 1, AIStateEnum.WaitEat, dish: "Coke");
+        crowd.Game.Step();
+        var cup = Occupant(IngredientName.cj_coke_cup);
+        Take(cup);
+        var cola = cup.Owner.Child(ItemPaths.ColaLevel);
+        cup.Owner.Child(ItemPaths.Cola).IsActive = true;
+        (cup.MAIGrabbable.mDishFoodType, cup.MAIGrabbable.IsFinish) = (FoodType.cpsc_coke, true);
+        cup.Owner.IsActive = true;
+        Manager.NotifyCustomer(1, cup);
+
+        var levels = new List<float> { cola.LocalScale.Y };
+        crowd.Game.WaitUntil(() =>
+        {
+            if (cup.Owner.IsActive && cola.LocalScale.Y < levels[^1] - .05f)
+                levels.Add(cola.LocalScale.Y);
+            return !cup.Owner.IsActive;
+        }, seconds: 5);
+
+        Assert.True(levels.Count >= 3, $"the cola only went down to {string.Join(", ", levels)}");
+        Assert.True(levels[^1] < .25f, $"the last sip leaves {levels[^1]} of the cola");
+        Assert.Equal(Vector3.One, cola.LocalScale);
+        Assert.Equal(Vector3.One, cup.Owner.LocalScale);
+        Assert.Equal(Quaternion.Identity, cup.Owner.Child(ItemPaths.Model).LocalRotation);
+    }
+
+    [Fact]
     public void A_parked_second_dish_goes_back_into_play_when_its_customer_leaves_without_it()
     {
         Config.IsPhotoGraph = true;

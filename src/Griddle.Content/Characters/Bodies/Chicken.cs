@@ -11,8 +11,8 @@ static class Chicken
     static readonly Face Face = new(Radius: .21f, EyeY: .2f, EyeSpacing: .085f, EyeSize: .042f)
     {
         Centre = new(0, .15f, 0),
-        MouthY = .07f,
-        MouthZ = .215f,
+        MouthY = .088f,
+        MouthZ = .205f,
         MouthWidth = .032f,
         BlinkSeconds = 2.6f,
     };
@@ -23,22 +23,26 @@ static class Chicken
         ChestHeight = .2f,
         NeckHeight = .2f,
         Shoulder = new(-.2f, .02f, 0),
-        ArmLength = .18f,
+        ArmLength = .22f,
         Hip = new(-.08f, 0, 0),
         HeadRadius = .22f,
         Torso = Belly(Feathers, .24f, .5f, .24f).At(y: .1f) + Cone(Feathers, .08f, .14f).Turned(x: -120).At(0, .12f, -.2f),
         Head = Head(),
-        Arm = Sphere(Feathers, .05f, .13f, .1f).At(-.02f, -.08f, 0).Turned(z: -12),
+        Arm = Sphere(Feathers, .05f, .14f, .1f).At(-.02f, -.1f, 0).Turned(z: -12),
         Leg = BirdLeg(Shank, .36f, .022f),
         Extras =
         [
             new(Rig.Head, Rig.Crest, Repeat(3, i => Sphere(Comb, .045f, .06f, .04f).At(0, .03f * (i == 1 ? 1 : 0), (i - 1) * .055f)),
                 new(0, .36f, .0f)),
+            new(Rig.Head, Rig.Jaw, LowerBeak(), new(0, .084f, .19f)),
         ],
     };
 
+    /// <summary>The upper beak is the head's; the lower one hangs from its hinge so that it can open for a cluck or a bite.</summary>
     static Shape Head() => Merge(
         Sphere(Feathers, .21f, .21f, .2f).At(0, .15f, 0),
-        Cone(Beak, .05f, .1f).Turned(x: 90).At(0, .13f, .19f).Scaled(y: .7f).Glossy(.4f),
+        Cone(Beak, .05f, .1f).Turned(x: 90).Scaled(y: .55f).At(0, .094f, .19f).Glossy(.4f),
         Sphere(Comb, .022f, .035f, .018f).At(0, .01f, .19f));
+
+    static Shape LowerBeak() => Cone(Beak.Darker(.08f), .038f, .075f).Turned(x: 90).Scaled(y: .45f).At(0, -.004f, 0).Glossy(.4f);
 }

@@ -39,7 +39,7 @@ static partial class People
             [
                 new(Part(Rig.Head, "hairCrop", Crop(look.Hair))),
                 new(Part(Rig.Head, "hairQuiff", Quiff(look.Hair))),
-                new(Part(Rig.Head, "hairCap", Cap(Tops[index % Tops.Length].Darker(.1f)))),
+                new(Part(Rig.Head, "hairCap", Cap(Tops[index % Tops.Length].Darker(.1f), look.Hair))),
                 new(Part(Rig.Head, "hairCurls", Curls(look.Hair))),
             ],
             [new(), new(Part(Rig.Head, "moustache", Moustache(look.Hair))), new(Part(Rig.Head, "beard", Beard(look.Hair)))],

@@ -29,8 +29,10 @@ static partial class People
     static Shape Quiff(Color hair) => HairCap(hair, .23f, .06f, .012f)
         + Tube(hair, t => .06f * (1 - t * .6f), (0, .26f, .08f), (0, .33f, .16f), (0, .3f, .22f));
 
-    static Shape Cap(Color cloth) => Dome(cloth, .218f, .17f).At(0, .15f, -.005f)
-        + Cylinder(cloth, .12f, .015f).Scaled(z: .9f).At(0, .15f, .2f) + Sphere(Palette.White, .025f).At(0, .32f, 0);
+    /// <summary>A cap worn high over cropped hair, its peak above the brows, so that the eyes and brows show under it.</summary>
+    static Shape Cap(Color cloth, Color hair) => Crop(hair)
+        + Dome(cloth, .196f, .13f).At(0, .212f, -.008f)
+        + Cylinder(cloth, .12f, .015f).Scaled(z: .9f).Turned(x: -8).At(0, .214f, .16f) + Sphere(Palette.White, .025f).At(0, .34f, -.008f);
 
     static Shape Curls(Color hair) => HairCap(hair, .21f, .04f, .02f)
         + Repeat(12, i => Sphere(hair, .05f).At(

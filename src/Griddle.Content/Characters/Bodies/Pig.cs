@@ -10,8 +10,9 @@ static class Pig
     static readonly Face Face = new(Radius: .24f, EyeY: .2f, EyeSpacing: .1f, EyeSize: .044f)
     {
         Centre = new(0, .15f, 0),
-        MouthY = -.015f,
-        MouthWidth = .05f,
+        MouthY = .005f,
+        MouthZ = .205f,
+        MouthWidth = .06f,
         BlinkSeconds = 3.1f,
     };
 

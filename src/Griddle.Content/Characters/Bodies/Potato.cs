@@ -22,14 +22,14 @@ static class Potato
         ChestHeight = .1f,
         NeckHeight = .05f,
         Shoulder = new(-.26f, .2f, .02f),
-        ArmLength = .2f,
+        ArmLength = .26f,
         Hip = new(-.1f, 0, 0),
         HeadRadius = .32f,
         Head = Merge(
             Sphere(Skin, .28f, .4f, .26f).At(0, .24f, 0).Lumpy(.03f, .12f, 11),
             Sphere(Eye, .02f, .014f, .008f).At(-.16f, .12f, .2f), Sphere(Eye, .016f, .012f, .008f).At(.18f, .44f, .15f),
             Sphere(Eye, .018f, .012f, .008f).At(.2f, .05f, .16f)),
-        Arm = Arm(Skin.Darker(.3f), .18f, .032f),
+        Arm = Arm(Skin.Darker(.3f), .24f, .032f),
         Hand = Mitten(Palette.White, .055f),
         Leg = Leg(Skin.Darker(.3f), .2f, .034f, Boot, .09f),
         Extras =

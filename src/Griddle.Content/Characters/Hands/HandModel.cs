@@ -10,6 +10,12 @@ static class HandModel
     public const string Thumb = "thumb";
 
     const float PalmWidth = .078f, PalmThickness = .03f, PalmLength = .08f;
+
+    /// <summary>A share of the usual segments: a flat palm looks as round with fewer, and keeps to what the box it replaced cost.</summary>
+    const float PalmDetail = .55f;
+
+    /// <summary>How far the rounded back and the pad stand from the palm's middle where the trim is laid on them.</summary>
+    const float PalmBack = .018f;
     static readonly float[] FingerX = [-.026f, -.009f, .008f, .025f];
     static readonly float[] FingerLength = [.034f, .038f, .035f, .028f];
 
@@ -29,7 +35,8 @@ static class HandModel
 
     static Shape Palm(HandSkin skin)
     {
-        var palm = Box(skin.Skin, PalmWidth, PalmThickness, PalmLength, .013f).At(z: PalmLength / 2 + .004f);
+        // A soft, bar-of-soap palm, rounded every way, whose front reaches the knuckles: a hand, not a brick.
+        var palm = Sphere(skin.Skin, PalmWidth * .52f, PalmThickness * .64f, PalmLength * .6f).Detail(PalmDetail).At(z: PalmLength / 2 + .004f);
         var wrist = Capsule(skin.Skin, .022f, .05f).Scaled(x: 1.3f).Turned(x: 90).At(z: -.005f);
         var cuff = Cylinder(skin.Cuff, .036f, .03f, top: .033f).Turned(x: -90).At(z: -.012f);
         var sleeve = Cylinder(skin.Sleeve, .04f, .12f).Turned(x: -90).At(z: -.04f);
@@ -40,13 +47,13 @@ static class HandModel
     static Shape Trim(HandSkin skin) => skin.Kind switch
     {
         HandKind.Paw => Merge(
-            Sphere(Palette.Pink, .02f, .006f, .017f).At(0, -PalmThickness / 2, .045f),
-            Box(skin.Skin.Darker(.2f), .05f, .004f, .008f, .002f).Row(3, z: .022f).At(0, PalmThickness / 2, .045f)),
-        HandKind.Glove => Box(skin.Skin.Darker(.12f), .004f, .002f, .045f, .001f).Row(3, x: .017f).At(0, PalmThickness / 2, .05f)
+            Sphere(Palette.Pink, .02f, .006f, .017f).At(0, -PalmBack, .045f),
+            Box(skin.Skin.Darker(.2f), .05f, .004f, .008f, .002f).Row(3, z: .022f).At(0, PalmBack, .045f)),
+        HandKind.Glove => Box(skin.Skin.Darker(.12f), .004f, .002f, .045f, .001f).Row(3, x: .017f).At(0, PalmBack, .05f)
             + Torus(skin.Cuff, .037f, .008f).Turned(x: 90).At(z: .0f),
-        HandKind.Robot => Sphere(Palette.Teal, .009f).Row(3, x: .022f).At(0, PalmThickness / 2, .06f).Glossy(),
-        HandKind.Bandaged => Box(Palette.White, PalmWidth + .004f, PalmThickness + .004f, .014f, .006f).At(z: .035f)
-            + Box(Palette.Tomato.Lighter(.3f), .01f, .003f, .01f, .002f).At(.01f, PalmThickness / 2 + .002f, .035f),
+        HandKind.Robot => Sphere(Palette.Teal, .009f).Row(3, x: .022f).At(0, PalmBack, .06f).Glossy(),
+        HandKind.Bandaged => Box(Palette.White, PalmWidth + .006f, PalmBack * 2 + .006f, .014f, .006f).At(z: .035f)
+            + Box(Palette.Tomato.Lighter(.3f), .01f, .003f, .01f, .002f).At(.01f, PalmBack + .005f, .035f),
         _ => Merge(),
     };
 

@@ -47,6 +47,9 @@ public static class ItemPaths
     /// <summary>The cup's cola, which rises while it fills.</summary>
     public const string Cola = "model/cpsc_coke";
 
+    /// <summary>The cola and its ice, which a sip lowers by squashing it down to the cup's floor.</summary>
+    public const string ColaLevel = "model/cpsc_coke/cola_move";
+
     public const string ColaIce = "model/cpsc_coke/cola_move/ice";
 
     /// <summary>The cup's animator trigger that fills it.</summary>

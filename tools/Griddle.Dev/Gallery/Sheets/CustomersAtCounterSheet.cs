@@ -7,10 +7,10 @@ namespace Griddle.Dev.Gallery.Sheets;
 /// <summary>Two customers on their stools, seen from the cook's place, in the middle of an act: do they read from there?</summary>
 sealed class CustomersAtCounterSheet : Sheet
 {
-    const float CustomerScale = .9f;
+    public const float CustomerScale = .9f;
 
     /// <summary>How high each kind sits on its stool.</summary>
-    static readonly Dictionary<string, float> Seated = new()
+    public static readonly Dictionary<string, float> Seated = new()
     {
         ["Orangutan"] = .59f,
         ["Pig"] = .62f,

@@ -1,0 +1,124 @@
+using static Griddle.Game.Tests.Customers.Crowd;
+using static Griddle.Game.Tests.Round.Restaurant;
+
+namespace Griddle.Game.Tests.Customers;
+
+/// <summary>
+/// A served meal sits where the cook sees it eaten: taken into the hand, it is in the fist and at the mouth at every bite,
+/// and a cup's straw is at the lips at every sip.
+/// </summary>
+public sealed class HeldMealTests : IDisposable
+{
+    /// <summary>Of the fist's middle from the nearest point of what it holds: a mitten's radius and a little.</summary>
+    const float InTheFist = .09f;
+
+    /// <summary>Of the middle of the food from the mouth: about the width of a burger.</summary>
+    const float AtTheMouth = .18f;
+
+    const float MealSeconds = 5;
+
+    readonly Crowd crowd = new();
+
+    public void Dispose() => crowd.Dispose();
+
+    public static TheoryData<CustomerType> Eaters => new(Enum.GetValues<CustomerType>().Except(
+        [CustomerType.Null, CustomerType.Cat, CustomerType.Trashcan, CustomerType.Robber]));
+
+    /// <summary>
+    /// How near the lips each kind's straw comes. A straight arm swings the fist round the shoulder: the short ones reach the
+    /// mouth, while the long arms of people and the orangutan, and the potato's wide shoulders, hold the cup a little off it.
+    /// </summary>
+    public static TheoryData<CustomerType, float> Drinkers => new()
+    {
+        { CustomerType.Cattle, .07f }, { CustomerType.Pig, .07f }, { CustomerType.Chicken, .07f }, { CustomerType.CatCustomer, .07f },
+        { CustomerType.Sheep, .1f }, { CustomerType.Rabbit, .15f }, { CustomerType.Potato, .14f }, { CustomerType.Female, .17f },
+        { CustomerType.Male, .17f }, { CustomerType.Orangutan, .24f },
+    };
+
+    [Theory, MemberData(nameof(Eaters))]
+    public void Food_is_in_the_fist_and_at_the_mouth_at_every_bite(CustomerType kind)
+    {
+        var customer = Seat(kind, seat: 1, AIStateEnum.WaitEat);
+        var food = Served(customer, IngredientName.jcsc_downbread, FoodType.cpsc_hamburg).Owner;
+
+        var bites = new List<(float OutOfFist, float FromMouth)>();
+        float size = food.LocalScale.X;
+        crowd.Game.WaitUntil(() =>
+        {
+            if (food.IsActive && food.LocalScale.X < size - .01f)
+            {
+                size = food.LocalScale.X;
+                var box = BoundsOf(food);
+                bites.Add((Gap(box, Fist(customer)), Vector3.Distance(box.Center, Mouth(customer))));
+            }
+            return !food.IsActive;
+        }, MealSeconds);
+
+        Assert.Equal(3, bites.Count);
+        Assert.All(bites, bite => Assert.True(bite.OutOfFist < InTheFist && bite.FromMouth < AtTheMouth,
+            $"the food is {bite.OutOfFist:0.000} m out of the fist and {bite.FromMouth:0.000} m from the mouth"));
+    }
+
+    [Theory, MemberData(nameof(Drinkers))]
+    public void A_cup_is_in_the_fist_with_its_straw_at_the_lips_at_every_sip(CustomerType kind, float strawAtTheLips)
+    {
+        var customer = Seat(kind, seat: 1, AIStateEnum.WaitEat, dish: "Coke");
+        var cup = Served(customer, IngredientName.cj_coke_cup, FoodType.cpsc_coke).Owner;
+        var cola = cup.Child(ItemPaths.ColaLevel);
+        cup.Child(ItemPaths.Cola).IsActive = true;
+
+        var sips = new List<(float OutOfFist, float FromLips)>();
+        float level = cola.LocalScale.Y;
+        bool sipping = false;
+        crowd.Game.WaitUntil(() =>
+        {
+            bool falling = cup.IsActive && cola.LocalScale.Y < level - .001f;
+            if (falling && !sipping)
+            {
+                sips.Add((Gap(BoundsOf(cup), Fist(customer)), Vector3.Distance(StrawTip(cup), Mouth(customer))));
+            }
+            (sipping, level) = (falling, cola.LocalScale.Y);
+            return !cup.IsActive;
+        }, MealSeconds);
+
+        Assert.Equal(3, sips.Count);
+        Assert.All(sips, sip => Assert.True(sip.OutOfFist < InTheFist && sip.FromLips < strawAtTheLips,
+            $"the cup is {sip.OutOfFist:0.000} m out of the fist and its straw {sip.FromLips:0.000} m from the lips"));
+    }
+
+    /// <summary>The kitchen's item, finished as a dish of the type, handed to the customer at its spot.</summary>
+    DistanceGrabbable Served(AICustomer customer, IngredientName item, FoodType type)
+    {
+        Config.IsPhotoGraph = true;
+        crowd.Game.Step();
+        var dish = Occupant(item);
+        Take(dish);
+        (dish.MAIGrabbable.mDishFoodType, dish.MAIGrabbable.IsFinish, dish.Owner.IsActive) = (type, true, true);
+        Manager.NotifyCustomer(customer.mSeatNum, dish);
+        Assert.Equal(customer.handFoodT, dish.Owner.Parent);
+        return dish;
+    }
+
+    static Vector3 Fist(AICustomer customer) => customer.handT!.Position;
+
+    static Vector3 Mouth(AICustomer customer) => BoundsOf(customer.tran!.Child(BodyPaths.Head + "/face/mouthO")).Center;
+
+    static IEnumerable<Vector3> PointsOf(SceneObject part) => part.GetAllInChildren<MeshView>(includeInactive: true)
+        .SelectMany(shown => shown.Mesh.Vertices.ToArray().Select(vertex => shown.Owner.PointToWorld(vertex.Position)));
+
+    /// <summary>The highest point of the cup itself, which is the end of its straw.</summary>
+    static Vector3 StrawTip(SceneObject cup)
+    {
+        var model = cup.Child(ItemPaths.Model);
+        return model.Require<MeshView>().Mesh.Vertices.ToArray().Select(vertex => model.PointToWorld(vertex.Position)).MaxBy(point => point.Y);
+    }
+
+    static Bounds BoundsOf(SceneObject part)
+    {
+        var points = PointsOf(part).ToList();
+        return points.Aggregate(new Bounds(points[0], points[0]), (box, point) => box.Including(point));
+    }
+
+    /// <summary>From a point to the nearest point of a box, nothing when it is inside.</summary>
+    static float Gap(Bounds box, Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, box.Min, box.Max));
+}
