@@ -10,11 +10,21 @@ sealed class VirtualDisplay : IDisposable
 
     public (string, string) Variable { get; }
 
-    /// <summary>Works the mouse and keyboard with an xdotool command line.</summary>
+    const int MostTries = 3;
+
+    /// <summary>
+    /// Works the mouse and keyboard with an xdotool command line. A search that trips over a window closing while it walks
+    /// the tree, as happens while a program opens its window, is tried again.
+    /// </summary>
     public void Do(string command)
     {
-        using var tool = new RunningProgram("xdotool", command.Split(' '), Variable);
-        Assert.True(tool.ExitCode() == 0, tool.Errors);
+        for (int attempt = 1; ; attempt++)
+        {
+            using var tool = new RunningProgram("xdotool", command.Split(' '), Variable);
+            if (tool.ExitCode() == 0)
+                return;
+            Assert.True(attempt < MostTries && tool.Errors.Contains("BadWindow", StringComparison.Ordinal), tool.Errors);
+        }
     }
 
     public void Dispose()

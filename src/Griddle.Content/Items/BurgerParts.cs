@@ -10,7 +10,7 @@ namespace Griddle.Content.Items;
 static class BurgerParts
 {
     public const float BunRadius = .064f;
-    const float BottomHeight = .026f, TopHeight = .052f, PattyRadius = .062f, PattyHeight = .02f;
+    const float BottomHeight = .026f, TopHeight = .052f, PattyRadius = .062f, PattyHeight = .02f, PattyDome = .003f;
 
     /// <summary>How far each piece sinks into the one below, so that the stack looks pressed together.</summary>
     const float Settle = .0128f;
@@ -24,22 +24,30 @@ static class BurgerParts
 
     public static SceneObject BottomBun() => Item(IngredientName.jcsc_downbread, Tags.Ingredient, .04f,
         [
-            Model(
-                Cylinder(Palette.Bun, BunRadius, BottomHeight - .004f, top: BunRadius * 1.02f, round: .008f).Faded(Crust, 0, .01f),
-                Cylinder(Crumb, BunRadius * .95f, .004f, round: .002f).At(y: BottomHeight - .006f)),
+            Model(BottomBunShape()),
             Point(ItemPaths.Trigger).Trigger(new(2 * BunRadius, .03f, 2 * BunRadius), y: BottomHeight + .015f).With(new Trigger_Hamburg()),
             .. Seasoning.On(BunRadius * .9f, BottomHeight),
         ])
         .StackSolid(BunRadius, BottomHeight + Settle);
 
+    /// <summary>
+    /// Raw mince is pink and flecked with fat; cooked, the top and bottom sear dark, grill bars cross the top and the sides stay
+    /// a paler brown; charred, it shrinks and goes black and dull.
+    /// </summary>
     public static SceneObject Patty() => Item(IngredientName.jcsc_meat, Tags.Ingredient, .08f,
         [
             Looks(ItemPaths.Model,
-                PattyShape(RawMeat).Spotted(RawMeatDark, (.02f, PattyHeight, .01f), .012f)
-                    + Scatter(18, PattyRadius * .8f, PattyHeight - .001f, 3, i => Speck(Fat, .004f)),
-                PattyShape(Browned).Faded(Palette.Patty.Lighter(.28f), PattyHeight * .2f, 0)
-                    .Striped(Seared.Darker(.2f), across: (1, 0, 1), spacing: .022f, width: .006f),
-                PattyShape(Charred).Striped(Embers, across: (1, 0, -.4f), spacing: .017f, width: .003f)),
+                PattyShape(RawMeat, dome: .002f).Mottled(RawMeatDark, .01f, .8f, seed: 2).Glossy(.3f)
+                    + Scatter(16, PattyRadius * .75f, PattyHeight - .0015f, 3, i => Speck(Fat, .0035f + .001f * Jitter(i, 5))),
+                PattyShape(Seared, dome: PattyDome)
+                    .Painted(p => Color.Mix(Seared, PattySide, PattyBand(p.Y)))
+                    .Mottled(Browned.Lighter(.2f), .009f, .7f, seed: 1)
+                    .Striped(GrillMark, across: (1, 0, 1), spacing: .021f, width: .0055f)
+                    .Painted((p, own) => p.Y < PattyHeight * .75f ? Color.Mix(Seared, PattySide, PattyBand(p.Y)) : own)
+                    .Glossy(.2f),
+                PattyShape(Charred, dome: PattyDome * .6f).Scaled(.93f, 1.04f, .93f)
+                    .Mottled(Embers, .01f, .8f, seed: 3)
+                    .Striped(Charred.Darker(.4f), across: (1, 0, 1), spacing: .021f, width: .005f)),
             .. Seasoning.On(PattyRadius, PattyHeight),
         ])
         .StackSolid(PattyRadius, PattyHeight - .002f);
@@ -70,8 +78,20 @@ static class BurgerParts
         return new(reach * MathF.Cos(angle), ruffle + .002f, reach * MathF.Sin(angle));
     }).Painted(p => Color.Mix(LeafLight, FoodPaints.Leaf, MathF.Min(1, new Vector2(p.X, p.Z).Length() / radius * 1.4f)));
 
-    static Shape PattyShape(Color color) =>
-        Cylinder(color, PattyRadius, PattyHeight, round: .008f).Refined(.012f).Lumpy(.002f, .02f, seed: 4);
+    /// <summary>A pressed round of mince: its top a little domed, its edge uneven, its surface lumpy.</summary>
+    static Shape PattyShape(Color color, float dome) =>
+        Lathe(color, (0, 0), (PattyRadius * .92f, 0), (PattyRadius, PattyHeight * .3f), (PattyRadius * .97f, PattyHeight - dome),
+                (PattyRadius * .75f, PattyHeight - dome * .4f), (0, PattyHeight))
+            .Refined(.012f)
+            .Deformed(p =>
+            {
+                float angle = MathF.Atan2(p.Z, p.X), wobble = 1 + .035f * MathF.Sin(5 * angle + .7f) + .02f * MathF.Sin(9 * angle + 2);
+                return p with { X = p.X * wobble, Z = p.Z * wobble };
+            })
+            .Lumpy(.0012f, .016f, seed: 4);
+
+    /// <summary>How pale a cooked patty's side is at a height: seared at the top and the bottom, paler between.</summary>
+    static float PattyBand(float y) => Math.Clamp(1 - MathF.Abs(y / PattyHeight * 2.2f - 1.1f), 0, 1);
 
     static Shape CheeseSlice()
     {
@@ -86,6 +106,23 @@ static class BurgerParts
             .Spotted(FoodPaints.Cheese.Darker(.1f), (.02f, .003f, .015f), .007f)
             .Spotted(FoodPaints.Cheese.Darker(.1f), (-.025f, .003f, -.01f), .005f)
             .Turned(y: 20).Glossy(.3f);
+    }
+
+    /// <summary>
+    /// The bottom half of a bun: its crust rounds up from a flat base, darker below, to the pale crumb of the cut face,
+    /// which bulges a little as soft bread does.
+    /// </summary>
+    static Shape BottomBunShape()
+    {
+        const float Face = BottomHeight - .0025f, CrumbEdge = Face - .0012f;
+        return Lathe(Palette.Bun, (0, 0), (BunRadius * .85f, 0), (BunRadius * .98f, .007f), (BunRadius, .014f),
+                (BunRadius * .96f, Face - .003f), (BunRadius * .86f, Face), (0, Face + .001f))
+            .Faded(Crust.Darker(.1f), .012f, 0)
+            .PaintedWhere(Crumb, p => p.Y - CrumbEdge)
+            .Painted((p, own) => p.Y > CrumbEdge
+                ? Color.Mix(Crumb.Lighter(.3f), Crumb.Darker(.06f), new Vector2(p.X, p.Z).Length() / BunRadius)
+                : own)
+            .Glossy(.15f);
     }
 
     static Shape Seeds(int count, float radius, float height, float twist) =>

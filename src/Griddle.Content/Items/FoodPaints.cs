@@ -5,9 +5,13 @@ static class FoodPaints
 {
     public static readonly Color RawMeat = Color.Hex(0xE86A6F);
     public static readonly Color RawMeatDark = Color.Hex(0xC9485A);
+    public static readonly Color RawSteak = Color.Mix(RawMeat, RawMeatDark, .6f);
     public static readonly Color Fat = Color.Hex(0xFBE3D2);
+    public static readonly Color RenderedFat = Color.Hex(0xF4D9A8);
     public static readonly Color Browned = Palette.Patty.Lighter(.12f);
     public static readonly Color Seared = Palette.Patty.Darker(.25f);
+    public static readonly Color PattySide = Color.Hex(0x9A5A3A);
+    public static readonly Color GrillMark = Color.Hex(0x2E1C1E);
     public static readonly Color Charred = Color.Hex(0x3B2A2E);
     public static readonly Color Embers = Color.Hex(0x5A3A2C);
 

@@ -38,4 +38,19 @@ static class ItemParts
         var (sin, cos) = MathF.SinCos(turn * MathF.PI / 180);
         return speck(i).Turned(y: turn).At(reach * cos, height, reach * sin);
     });
+
+    /// <summary>
+    /// Blends the shape's own colour toward <paramref name="color"/> in soft blotches about <paramref name="size"/> across,
+    /// as mince, crust and char are mottled; it needs vertices close enough together to show.
+    /// </summary>
+    public static Shape Mottled(this Shape shape, Color color, float size, float amount = 1, int seed = 0) =>
+        shape.Painted((position, own) => Color.Mix(own, color, amount * Blotch(position, size, seed)));
+
+    /// <summary>A smooth field of 0..1 that rises and falls in bumps about <paramref name="size"/> across.</summary>
+    static float Blotch(Vector3 position, float size, int seed)
+    {
+        var p = position * (MathF.PI / size) + new Vector3(2.3f, 5.1f, 1.7f) * seed;
+        float wave = MathF.Sin(p.X + 1.7f * MathF.Sin(p.Z * .61f)) * MathF.Sin(p.Z + 1.3f * MathF.Sin(p.X * .73f + p.Y));
+        return MathF.Max(0, wave);
+    }
 }

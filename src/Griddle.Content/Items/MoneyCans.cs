@@ -10,7 +10,12 @@ namespace Griddle.Content.Items;
 /// </summary>
 static class MoneyCans
 {
-    const float Radius = .085f, Height = .2f;
+    const float Radius = .085f, Height = .2f, GlassOpacity = .12f;
+
+    /// <summary>How far round from the front the glass catches the light, in degrees.</summary>
+    const float StreakTurn = -25;
+
+    static readonly Color CoinEdge = Color.Mix(Palette.Gold, Palette.Mustard, .6f).Darker(.12f);
 
     public static SceneObject CoinCan() => Jar("coin_can", Palette.Teal).With(new AIMoneyCollector());
 
@@ -37,7 +42,7 @@ static class MoneyCans
     {
         SceneObject[] states = [.. new[] { 0f, .3f, .6f, .92f }.Select((fill, state) =>
         {
-            var heap = Scenery(PropPaths.CanStates[state], Heap(fill));
+            var heap = Model(PropPaths.CanStates[state], Heap(fill));
             if (state > 0) heap.With(Emitter(PropPaths.CanParticle, Twinkle(Radius * (1 + state * .2f), 3 + 3 * state) with
             {
                 Offset = new(0, Height * fill + .02f, 0),
@@ -49,6 +54,7 @@ static class MoneyCans
 
         return Group(name,
                 Model("jar", new Material { HasOutline = true, IsTransparent = true }, Glass()),
+                Model("shine", Material.Plain with { IsUnlit = true, IsTransparent = true }, Shine()),
                 Model("lid", Lid(lid)),
                 Model(PropPaths.CanOutline, Material.Plain with { IsUnlit = true, IsTransparent = true },
                     Lathe(Palette.Gold.WithAlpha(.5f), (0, -.005f), (Radius + .012f, -.005f), (Radius + .012f, Height + .03f),
@@ -60,27 +66,40 @@ static class MoneyCans
             .RoundSolid(Radius, Height + .03f);
     }
 
-    static Shape Glass() => Lathe(Palette.Glass.WithAlpha(.28f),
-            (0, 0), (Radius, 0), (Radius, Height), (Radius - .006f, Height), (Radius - .006f, .006f), (0, .006f))
-        .Glossy();
+    /// <summary>Thin, nearly clear glass, so that the coins behind it keep their gold.</summary>
+    static Shape Glass() => Lathe(Palette.Glass.WithAlpha(GlassOpacity),
+            (0, 0), (Radius, 0), (Radius, Height), (Radius - .006f, Height), (Radius - .006f, .006f), (0, .006f)).Glossy();
+
+    /// <summary>Two streaks of light down the glass's front, drawn without ink so that they read as shine, not as slots.</summary>
+    static Shape Shine() => Merge(Streak(.012f, StreakTurn), Streak(.004f, StreakTurn + 14));
+
+    static Shape Streak(float width, float turn) =>
+        Box(Palette.White.WithAlpha(.45f), width, Height - .07f, .001f, .0005f).At(0, Height / 2 + .01f, Radius + .001f).Turned(y: turn);
 
     static Shape Lid(Color color) => Merge(
         Cylinder(color, Radius + .006f, .03f, round: .01f).At(y: Height).Glossy(.6f),
         Box(Palette.Ink, .06f, .006f, .012f, .002f).At(y: Height + .03f),
         Torus(Palette.Gold, Radius + .004f, .004f).At(y: Height + .004f).Glossy());
 
-    /// <summary>Coins heaped to a fraction of the jar's height, the top of the heap a little rounded.</summary>
+    /// <summary>
+    /// Coins heaped to a fraction of the jar's height: the heap's side is ridged with the edges of stacked coins, and loose
+    /// coins lie tipped on its rounded top.
+    /// </summary>
     static Shape Heap(float fill)
     {
         if (fill <= 0) return Merge();
         float top = Height * fill;
         var pile = Cylinder(Palette.Gold, Radius - .008f, top - .01f, round: .004f).At(y: .006f)
-            + Dome(Palette.Gold.Lighter(.1f), Radius - .01f, .02f).At(y: top - .012f);
-        return pile + Scatter(12, Radius * .75f, top + .004f, 3, i => Coin().Turned(x: 25 * Jitter(i), z: 25 * Jitter(i, 1)));
+                .Striped(CoinEdge, across: (0, 1, 0), spacing: .012f, width: .003f)
+            + Dome(Palette.Gold, Radius - .01f, .02f).At(y: top - .012f);
+        return pile.Glossy(.6f)
+            + Scatter(7, Radius * .7f, top + .002f, 3, i => Coin().Turned(x: 18 * Jitter(i), z: 18 * Jitter(i, 1)));
     }
 
-    static Shape Coin() => (Cylinder(Palette.Gold, .024f, .007f, round: .002f)
-        + Cylinder(Palette.Gold.Lighter(.3f), .016f, .0075f)).Glossy();
+    /// <summary>A gold coin: a darker milled edge round a bright face with a raised ring.</summary>
+    static Shape Coin() => (Cylinder(CoinEdge, .024f, .007f, round: .002f)
+        + Cylinder(Palette.Gold, .0215f, .0074f, round: .001f)
+        + Torus(Palette.Gold.Lighter(.35f), .014f, .0012f).At(y: .0074f)).Glossy();
 
     static Shape Note() => Box(Palette.Lettuce.Lighter(.2f), .09f, .004f, .045f, .002f).At(y: .002f)
         + Sphere(Palette.Lettuce.Darker(.2f), .012f, .001f, .012f).At(y: .0045f);

@@ -28,34 +28,58 @@ static class Steak
     {
         var steak = Whole(IngredientName.tssc_big_steak).Scaled(2);
         steak.Child(ItemPaths.SteakPieces).IsActive = false;
-        return steak.With(Looks("steak_all", Uncut(RawMeat, Fat), Uncut(Browned, Golden.Darker(.2f)), Uncut(Charred, Embers)));
+        var rim = FatCap(Outline.Select(point => point with { X = point.X * 1.04f }));
+        return steak.With(Looks("steak_all", Meat(Outline, rim, FoodTexture.food_raw), Meat(Outline, rim, FoodTexture.food_cooked),
+            Meat(Outline, rim, FoodTexture.food_charred)));
     }
-
-    static Shape Uncut(Color meat, Color fat) =>
-        Slab(fat, Thickness * .85f, [.. Outline.Select(point => new Xy(point.X * 1.04f, point.Y * 1.07f))]).At(y: .001f)
-        + Slab(meat, Thickness, Outline).Striped(meat.Darker(.15f), across: (1, 0, .6f), spacing: .03f, width: .004f);
 
     /// <summary>One piece on its own, as cutting leaves it.</summary>
     public static SceneObject Slice(IngredientName name) => Item(name, Tags.Ingredient, .06f,
         [Piece(1).Named(ItemPaths.Model), .. Seasoning.On(PieceLength * .45f, Thickness)])
         .Solid(new(PieceLength, Thickness, .12f), y: Thickness / 2);
 
-    /// <summary>Grill marks run across the grain, and the fat rim browns with the meat.</summary>
     static SceneObject Piece(int piece)
     {
         float centre = Centres[piece];
         var outline = Outlines.Between(Outline, centre - PieceLength / 2 + .001f, centre + PieceLength / 2 - .001f)
             .Select(point => new Xy(point.X - centre, point.Y)).ToArray();
-        var rim = outline.Select(point => new Xy(point.X, point.Y * 1.07f)).ToArray();
+        // The fat stops just short of the cut ends, where it would otherwise flicker in the same plane as the meat.
+        var rim = FatCap(outline.Select(point => point with { X = point.X * .97f }));
 
-        Shape Meat(Color meat, Color fat) => Slab(fat, Thickness * .85f, rim).At(y: .001f) + Slab(meat, Thickness, outline);
-
-        var looks = Looks("looks",
-            Meat(RawMeat, Fat).Striped(Fat.Darker(.05f), across: (1, 0, .6f), spacing: .03f, width: .003f),
-            Meat(Browned, Golden.Darker(.2f)).Striped(Seared.Darker(.25f), across: (1, 0, -1), spacing: .024f, width: .006f),
-            Meat(Charred, Embers).Striped(Embers.Lighter(.1f), across: (1, 0, .3f), spacing: .02f, width: .002f));
+        var looks = Looks("looks", Meat(outline, rim, FoodTexture.food_raw), Meat(outline, rim, FoodTexture.food_cooked),
+            Meat(outline, rim, FoodTexture.food_charred));
         return Group("piece", looks).Solid(new(PieceLength, Thickness, .12f), y: Thickness / 2);
     }
+
+    /// <summary>
+    /// The meat within its rim of fat. Raw, it is red and streaked with fat; cooked, its top is seared in a crosshatch of
+    /// grill bars, its sides stay paler and the fat turns a toasted cream; charred, all of it goes black.
+    /// </summary>
+    static Shape Meat(Xy[] outline, Xy[] rim, FoodTexture look) => look switch
+    {
+        FoodTexture.food_raw =>
+            Slab(Fat, Thickness * .9f, rim).At(y: .001f)
+            + Slab(RawSteak, Thickness, outline)
+                .Striped(Fat.Darker(.05f), across: (1, 0, .6f), spacing: .03f, width: .002f),
+        FoodTexture.food_cooked =>
+            Slab(RenderedFat, Thickness * .9f, rim).At(y: .001f).Faded(Browned.Lighter(.35f), Thickness * .4f, Thickness)
+            + Slab(Browned, Thickness, outline)
+                .Striped(GrillMark, across: (1, 0, -1), spacing: .032f, width: .006f)
+                .Striped(GrillMark.Lighter(.12f), across: (1, 0, 1), spacing: .032f, width: .004f)
+                .Painted((p, own) => p.Y < Thickness * .72f ? Color.Mix(Seared, PattySide, SideBand(p.Y)) : own)
+                .Glossy(.2f),
+        _ =>
+            Slab(Embers.Darker(.2f), Thickness * .9f, rim).At(y: .001f)
+            + Slab(Charred, Thickness, outline)
+                .Striped(Charred.Darker(.4f), across: (1, 0, -1), spacing: .024f, width: .005f),
+    };
+
+    /// <summary>The fat runs along the steak's back edge, as on a strip of sirloin, and tucks under the meat elsewhere.</summary>
+    static Xy[] FatCap(IEnumerable<Xy> outline) =>
+        [.. outline.Select(point => point with { Y = point.Y < 0 ? point.Y * 1.12f - .008f : point.Y * .9f })];
+
+    /// <summary>How pale a cooked side is at a height: seared at the top and the bottom, paler between.</summary>
+    static float SideBand(float y) => Math.Clamp(1 - MathF.Abs(y / Thickness * 2 - 1), 0, 1);
 
     static SceneObject CutLine(int cut) => Point(Tags.SteakCut + cut, x: -Length / 2 + (cut + 1) * PieceLength)
         .Tagged(Tags.SteakCut).Trigger(new(.012f, .04f, .1f), y: Thickness / 2);

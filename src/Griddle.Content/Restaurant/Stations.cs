@@ -22,7 +22,8 @@ static class Stations
     }
 
     /// <summary>
-    /// A burner let into the worktop. Its origin is the top of the grate, and its heat reaches a skillet standing there.
+    /// A burner let into the worktop. Its origin is the top of the grate, and its heat reaches a skillet standing there. A lit
+    /// burner shows its flames and lamps only while something cooks on it, so that an idle one looks plainly off.
     /// </summary>
     public static SceneObject Stove(bool isLit)
     {
@@ -32,13 +33,17 @@ static class Stations
             Cylinder(Palette.Iron, .16f, .004f).At(y: .012f),
             Cylinder(Palette.Steel, .06f, .01f).At(y: .014f).Glossy(),
             Box(Palette.Steel.Darker(.35f), .016f, .014f, .09f).Ring(6, .11f).At(y: height - .007f),
-            Knob().Turned(y: isLit ? 60 : 0).Row(2, x: .22f).At(0, .012f, .195f),
-            Dome(isLit ? Palette.Mustard : Palette.Iron, .011f).Glowing(isLit ? 1 : 0).Row(3, x: .04f).At(0, .012f, .208f));
-        var flames = Cone(Palette.Gold, .013f, .036f).Faded(Palette.Tomato, .008f, .05f).Detail(.6f).Turned(x: 50).Ring(18, .135f);
+            Knob().Row(2, x: .22f).At(0, .012f, .195f),
+            Lamps(Palette.Iron).At(0, .012f, .208f));
+        var flames = Cone(Palette.Gold, .013f, .036f).Faded(Palette.Tomato, .008f, .05f).Detail(.6f).Turned(x: 50).Ring(18, .135f)
+            .At(y: .016f) + Lamps(Palette.Mustard).At(0, .0125f, .208f);
 
-        return Scenery("stove", (isLit ? hob + flames.Glowing().At(y: .016f) : hob).At(y: -height))
+        var stove = Scenery("stove", hob.At(y: -height))
             .At(Layout.Stove).OnLayer(Layers.Worktop).Solid(new(StoveWidth, height, StoveWidth), y: -height / 2)
             .With(Point("heat").Tagged(Tags.Oil).Trigger(new(.2f, .06f, .2f)));
+        return isLit
+            ? stove.With(Scenery(BurnerFlames.Flames, flames.Glowing().At(y: -height)).Hidden()).With(new BurnerFlames())
+            : stove;
     }
 
     /// <summary>Only the basket's floor bears the fryer's name, as that is what food comes to rest on.</summary>
@@ -61,6 +66,13 @@ static class Stations
     }
 
     /// <summary>
+    /// The fryer as the kitchen store shows it: hot, with its oil aglow and bubbling, inked like the items beside it, and
+    /// with none of its rules.
+    /// </summary>
+    public static SceneObject FryerPicture() =>
+        Model("fryer", FryerBody(Layout.FryerSize, Layout.FryerOilHeight - Layout.WorktopHeight, isLit: true));
+
+    /// <summary>
     /// The cola machine: a cup set on its drip tray fills from the tap above, and a press on the blue button drops six cubes
     /// from the ice hopper on top down the chute into the same cup. Its taps face +z.
     /// </summary>
@@ -78,7 +90,8 @@ static class Stations
             Box(Palette.Steel, .13f, .01f, .1f, .004f).At(cupSpot.X, .005f, cupSpot.Z).Glossy(),
             Box(Palette.Glass.WithAlpha(.4f), .026f, .04f, .026f).At(cupSpot.X + .045f, spout - .02f, cupSpot.Z - .02f),
             Cylinder(Palette.Teal, .022f, .012f).Turned(x: 90).At(Side + .005f, room.Y * .55f, front + .006f).Glossy(.6f),
-            HopperWalls(Hopper, HopperWall, HopperHeight).At(Side, room.Y, back + BodyDepth / 2)).Glossy(.4f);
+            HopperWalls(Hopper, HopperWall, HopperHeight).At(Side, room.Y, back + BodyDepth / 2),
+            FizzSign().At(0, headY, room.Z / 2 + .001f)).Glossy(.4f);
         var hopper = Point("ice_box", Side, room.Y, back + BodyDepth / 2).OnLayer(Layers.Worktop)
             .Solid(new(HopperWall, HopperHeight, Hopper), x: (Hopper + HopperWall) / 2, y: HopperHeight / 2)
             .Solid(new(HopperWall, HopperHeight, Hopper), x: -(Hopper + HopperWall) / 2, y: HopperHeight / 2)
@@ -114,7 +127,8 @@ static class Stations
     static Shape FryerBody(Vector3 size, float oil, bool isLit)
     {
         var fat = Color.Mix(Palette.Mustard, Palette.Wood, .35f);
-        var wires = Flat(fat.Darker(.14f), Curves.Rectangle(.005f, size.X - .05f)).Row(8, x: .036f);
+        // The basket's wires lie under the oil, so they take its colour, paler, and stay thin: a dark grid reads as a waffle.
+        var wires = Flat(Color.Mix(fat, Palette.Steel, .4f), Curves.Rectangle(.0028f, size.X - .05f)).Row(6, x: .048f);
         Shape Bubble(int i) => Dome(Palette.Gold.Lighter(.35f), .008f + .004f * Jitter(i)).Detail(.8f)
             .At(.12f * Jitter(i, 1), oil, .125f * Jitter(i, 2));
 
@@ -130,6 +144,25 @@ static class Stations
             Knob().Scaled(.8f).Turned(x: 90).Row(2, x: .2f).At(0, .034f, size.Z / 2)).Glossy(.7f);
     }
 
+    /// <summary>
+    /// The cream sign on the machine's head: a glass of cola with a wavy top and bubbles rising, so that the red box reads as
+    /// the drinks machine from across the kitchen.
+    /// </summary>
+    static Shape FizzSign()
+    {
+        const float Width = .2f, Height = .056f, Depth = .004f, Reach = .088f, Floor = -.02f;
+        Xy[] surface = [.. Enumerable.Range(0, 9).Select(i => new Xy(Reach * (i / 4f - 1), .011f + .004f * MathF.Sin(i * 1.9f)))];
+        Xy[] cola = [.. surface, (Reach, Floor + .004f), (Reach - .005f, Floor), (.005f - Reach, Floor), (-Reach, Floor + .004f)];
+        (float X, float Y, float Radius)[] bubbles =
+            [(-.06f, -.004f, .006f), (-.025f, -.011f, .0045f), (.012f, 0, .0065f), (.048f, -.01f, .0045f), (.07f, .004f, .005f),
+             (-.042f, .01f, .004f), (.032f, .011f, .0035f)];
+        return Merge(
+            Extrude(Palette.Cream, Depth, Curves.RoundedRectangle(Width, Height, .014f), .0015f).At(z: Depth / 2),
+            Extrude(Griddle.Content.Items.FoodPaints.Cola, Depth, cola, .001f).At(z: Depth),
+            Merge(bubbles.Select(bubble => Sphere(Palette.White, bubble.Radius, bubble.Radius, .0015f).At(bubble.X, bubble.Y, Depth * 1.6f)))
+                .Glowing(.3f).Detail(.6f));
+    }
+
     /// <summary>An open-topped bin of pale blue walls, so that the cubes in it show from the cook's side.</summary>
     static Shape HopperWalls(float inside, float wall, float height)
     {
@@ -139,6 +172,9 @@ static class Stations
         return Merge(side.At(offset, height / 2), side.At(-offset, height / 2), end.At(0, height / 2, offset), end.At(0, height / 2, -offset),
             Box(Palette.Sky.Darker(.1f), inside, .004f, inside).At(y: .002f));
     }
+
+    /// <summary>The three lamps in front of the knobs.</summary>
+    static Shape Lamps(Color color) => Dome(color, .011f).Row(3, x: .04f);
 
     static Shape Knob() => Cylinder(Palette.Cream, .024f, .014f, top: .02f) + Box(Palette.Teal, .009f, .012f, .04f).At(y: .017f);
 }

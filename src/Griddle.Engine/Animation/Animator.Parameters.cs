@@ -13,8 +13,6 @@ public sealed partial class Animator
 
     public void ResetTrigger(string name) => triggers.Remove(name);
 
-    public bool IsTriggerSet(string name) => triggers.Contains(name);
-
     public void SetBool(string name, bool value) => parameters[name] = value ? 1 : 0;
 
     public bool GetBool(string name) => GetFloat(name) != 0;

@@ -6,16 +6,15 @@ sealed class InputState
     public readonly FrameQueue<KeyEvent> KeyEvents = new();
     public readonly HashSet<Key> KeysDown = [], KeysPressed = [];
     public Vector2 PointerPosition;
-    public bool IsPointerDown, WasPointerPressed, WasPointerReleased, WantsText;
+    public bool IsPointerDown, WasPointerPressed, WantsText;
 
     public void BeginFrame()
     {
-        WasPointerPressed = WasPointerReleased = false;
+        WasPointerPressed = false;
         foreach (var (action, position, _) in PointerEvents.Turn())
         {
             PointerPosition = position;
             WasPointerPressed |= action == PointerAction.Down;
-            WasPointerReleased |= action == PointerAction.Up;
             if (action is PointerAction.Down or PointerAction.Up)
                 IsPointerDown = action == PointerAction.Down;
         }

@@ -16,8 +16,6 @@ public static class Pointer
 
     public static bool WasPressed => State.WasPointerPressed;
 
-    public static bool WasReleased => State.WasPointerReleased;
-
     /// <summary>This frame's events, in order.</summary>
     public static IReadOnlyList<PointerEvent> Events => State.PointerEvents.Current;
 

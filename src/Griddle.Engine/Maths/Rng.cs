@@ -21,15 +21,6 @@ public static class Rng
         }
     }
 
-    public static Vector2 InsideCircle
-    {
-        get
-        {
-            var (sin, cos) = float.SinCos(Value * MathF.Tau);
-            return new Vector2(cos, sin) * MathF.Sqrt(Value);
-        }
-    }
-
     /// <summary>Never <paramref name="end"/>, except that an empty range gives <paramref name="first"/>. The range may run downwards.</summary>
     public static int Range(int first, int end) => first <= end ? Stream.Next(first, end) : Stream.Next(end, first) + 1;
 

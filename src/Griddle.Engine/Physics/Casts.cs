@@ -39,10 +39,6 @@ public static class Casts
         Ray ray, float radius, float distance = Endless, int mask = AllLayers, List<CastHit>? into = null) =>
         All(new Volume(Convex.Sphere(radius), ray.Origin), ray.Direction, distance, mask, into ?? []);
 
-    public static List<CastHit> BoxAll(
-        Ray ray, Vector3 halfSize, Quaternion rotation, float distance = Endless, int mask = AllLayers, List<CastHit>? into = null) =>
-        All(new Volume(Convex.Box(halfSize), ray.Origin, rotation), ray.Direction, distance, mask, into ?? []);
-
     public static List<Collider> OverlapSphere(Vector3 center, float radius, int mask = AllLayers, List<Collider>? into = null) =>
         Overlapping(new Volume(Convex.Sphere(radius), center), mask, into ?? []);
 

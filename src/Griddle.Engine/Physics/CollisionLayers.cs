@@ -5,8 +5,6 @@ namespace Griddle.Engine.Physics;
 /// </summary>
 public static class CollisionLayers
 {
-    public static bool Meet(int layer, int otherLayer) => World.Shared<CollisionRules>().LayersMeet(layer, otherLayer);
-
     public static void SetMeet(int layer, int otherLayer, bool meet) =>
         World.Shared<CollisionRules>().SetLayersMeet(layer, otherLayer, meet);
 }

@@ -32,19 +32,6 @@ public static class EngineLog
         Write(LogLevel.Exception, exception.ToString());
     }
 
-    /// <summary>Runs a callback of the game's so that its failure does not stop the caller.</summary>
-    public static void Guard(Action? callback)
-    {
-        try
-        {
-            callback?.Invoke();
-        }
-        catch (Exception exception) when (!World.Current.Host.RethrowExceptions)
-        {
-            Unhandled(exception);
-        }
-    }
-
     static void Write(LogLevel level, string text)
     {
         if (!World.IsRunning)

@@ -31,8 +31,6 @@ public static class Scene
     /// <summary>The first active object with that name, or at that path from an object at any depth.</summary>
     public static SceneObject? Find(string path) => FindActive(State.Roots, path);
 
-    public static IEnumerable<SceneObject> FindByTag(string tag) => Objects.Where(found => found.IsActiveInScene && found.Tag == tag);
-
     public static T? FindComponent<T>(bool includeInactive = false) where T : class
     {
         foreach (var root in State.Roots)

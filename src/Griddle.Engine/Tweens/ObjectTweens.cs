@@ -45,9 +45,6 @@ public static class ObjectTweens
         public Tween MoveAlong(Vector3[] points, float seconds) =>
             Along(() => target.Position, points, seconds, value => target.Position = value).For(target);
 
-        public Tween MoveLocalAlong(Vector3[] points, float seconds) =>
-            Along(() => target.LocalPosition, points, seconds, value => target.LocalPosition = value).For(target);
-
         /// <summary>Kills, or completes, the tweens of this object.</summary>
         public void KillTweens(bool complete = false) => Tween.KillAllOf(target, complete);
     }

@@ -10,7 +10,7 @@ public sealed partial class AIAniReceiver
         var id = AnimationOfClip(clipName);
         if (id is not { } animation)
         {
-            Console.WriteLine($"No animation is called {clipName}.");
+            Log.Warning($"No animation is called {clipName}.");
             return;
         }
 

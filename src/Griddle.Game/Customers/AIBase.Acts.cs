@@ -24,8 +24,20 @@ public abstract partial class AIBase
 
     const float BodyScale = .9f;
 
-    /// <summary>Stands a new body at the map's creation point, at its size, facing the door, with its walking speed.</summary>
-    protected void PlaceAtTheDoor(SceneObject body, float walkingSpeed)
+    /// <summary>
+    /// Stands a new body of its kind at the map's creation point, at its size, facing the door, with its walking speed; a
+    /// person in fresh clothes. The body's own IK controller is found, for the caller to start.
+    /// </summary>
+    protected void ArriveAtTheDoor(SceneObject body, CustomerType kind)
+    {
+        PlaceAtTheDoor(body, speed);
+        mCustomerType = kind;
+        if (IsPeople)
+            Dress(body);
+        m_IKC = body.GetInChildren<IKController2>(includeInactive: true);
+    }
+
+    void PlaceAtTheDoor(SceneObject body, float walkingSpeed)
     {
         var map = MapManager.Instance;
         if (map.GetPathNode("create") is { } create)
@@ -34,6 +46,14 @@ public abstract partial class AIBase
         if (map.GetPathNode("door") is { } door)
             body.LookAt(door.Position with { Y = body.Position.Y });
         mAgent?.Speed = walkingSpeed;
+    }
+
+    /// <summary>A person's body starts still on the spot: only the acts that move it move it.</summary>
+    protected void StandStill()
+    {
+        if (IsPeople)
+            mAni!.MovesRoot = false;
+        PlayAnim(AnimationClipName.ani_idle, ClipSwap.NoVariant);
     }
 
     /// <summary>Draws a new outfit for a person's body; the body's outfit maker, or null for an animal.</summary>

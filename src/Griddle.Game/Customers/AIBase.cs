@@ -1,8 +1,9 @@
 namespace Griddle.Game.Customers;
 
 /// <summary>
-/// An actor bound to a pooled body: its path agent, its two animators, its clip listener and a state machine.
-/// The restaurant's customers and the lobby's guest derive from it.
+/// An actor bound to a pooled body: its path agent, its two animators, its clip listener and a state machine. The restaurant's
+/// customers and the lobby's VIP derive from it, and its partial files hold what they share: the body's clips, looks, moods,
+/// voice, circling, walking, state changes and the end of a visit.
 /// </summary>
 public abstract partial class AIBase
 {
@@ -26,6 +27,9 @@ public abstract partial class AIBase
     public SceneObject? MObject => mObject;
 
     public SceneObject? tran => mObject;
+
+    /// <summary>Where the actor stands; the origin before it has a body.</summary>
+    public Vector3 Position => mObject?.Position ?? Vector3.Zero;
 
     public Animator? MAni => mAni;
 

@@ -6,8 +6,6 @@ namespace Griddle.Game.Customers;
 public partial class AICustomer
 {
     const float RobberHealth = 2000;
-    const float PersonaChancePercent = 5;
-    const int CircleChancePercent = 51;
 
     /// <summary>Dresses the body, gives it fresh states and, for all but a robber, starts it queueing.</summary>
     public void Init(SceneObject body, CustomerType kind, int orders, float speedFactor, int phasePatienceOffset,
@@ -16,29 +14,17 @@ public partial class AICustomer
         base.Init(body);
         (PhasePatienceOffset, CustomerPatienceOffset, curCustomerID, OrderNum) =
             (phasePatienceOffset, customerPatienceOffset, customerId, orders);
-        PlaceAtTheDoor(body, speed);
-        mCustomerType = kind;
-        if (IsPeople)
-            Dress(body);
-
-        m_IKC = body.GetInChildren<IKController2>(includeInactive: true);
+        ArriveAtTheDoor(body, kind);
         m_IKC?.Init(this);
         mRagdoll = body.Get<AICustomer_Ragdoll>();
         mRagdoll?.Init(this);
 
         FallState = FallState.None;
-        if (IsPeople)
-            mAni!.MovesRoot = false;
-        PlayAnim(AnimationClipName.ani_idle, "0");
+        StandStill();
         AddStates();
 
         hp = IsRobber ? RobberHealth : maxHealth;
-        mBodyRenderer = FaceMesh(body);
-        SwitchTexture(ExpressionType.basic);
-        EffectT = body.Find(BodyPaths.EffectPoint);
-        Effect_Satisfied = body.Find(BodyPaths.SatisfiedPoint);
-        mAniNameDic.Clear();
-        ChangePersona();
+        PutOnTheFace(body);
         if (!IsRobber)
             mAISM!.NextState(AIStateEnum.Queue);
 
@@ -46,19 +32,9 @@ public partial class AICustomer
         body.Child(BodyPaths.Model).LocalPosition = Vector3.Zero;
         (HasSteal, HasBright) = (false, false);
         TakeHand(body);
-        CouldCircle = Rng.Range(0, 100) < CircleChancePercent;
-        StillTheFigure(body);
+        DrawWhetherItCircles();
+        StillTheFigure();
         dieReason = IngredientName.none;
-    }
-
-
-    void Dress(SceneObject body)
-    {
-        var maker = DrawOutfit(body);
-        if (IsMale)
-            mMaleOutfitMaker = maker;
-        else
-            mFemaleOutfitMaker = maker;
     }
 
     void AddStates()
@@ -75,19 +51,6 @@ public partial class AICustomer
             machine.AddState(new RobberState(machine));
     }
 
-    /// <summary>One person in twenty poses as a model while it waits.</summary>
-    void ChangePersona()
-    {
-        if (!IsPeople || Rng.Range(0f, 100f) > PersonaChancePercent)
-            return;
-        string idle = AIManager.AniNameDic.GetValueOrDefault(AnimationClipName.ani_idle, "");
-        if (!AIManager.Instance.GetRandomAni(mCustomerType, AnimationClipName.ani_idlemodel, out string pose, isFirst: true))
-            return;
-        ChangeAnimationClip(idle, pose);
-        mAniNameDic[AnimationClipName.ani_idle] = pose;
-        IsPerserna = true;
-    }
-
     /// <summary>A robber holds things in its left hand, since its gun is in the right.</summary>
     void TakeHand(SceneObject body)
     {
@@ -100,17 +63,6 @@ public partial class AICustomer
         handFoodT = new SceneObject(BodyPaths.HandFood);
         handFoodT.SetParent(handT, keepWorldPose: false);
         Log.Error("Error:There is no original food in hand ");
-    }
-
-    void StillTheFigure(SceneObject body)
-    {
-        if (mCircleAni is { IsEnabled: true })
-        {
-            mCircleAni.IsEnabled = false;
-            mCircleAni.Owner.LocalRotation = Quaternion.Identity;
-        }
-
-        mAni?.Owner.LocalRotation = Quaternion.Identity;
     }
 
     /// <summary>For the model test scene: a body with only the states of dying.</summary>

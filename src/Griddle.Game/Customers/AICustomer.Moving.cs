@@ -6,12 +6,6 @@ public partial class AICustomer
     // The room's floor, in metres.
     const float RoomMinX = -3.5f, RoomMaxX = 3, RoomMinZ = -3.5f, RoomMaxZ = 3.5f;
 
-    /// <summary>
-    /// Whether the customer faces the target along the floor, within a wide angle on a leg's first check and a narrow one
-    /// later; a later check that fails turns the customer a step towards it and takes the turning from the agent.
-    /// </summary>
-    public bool CheckForward(Vector3 target, bool isFirst) => FacesOrTurns(target, isFirst, rotationSpeed);
-
     /// <summary>Stops or releases the agent, unless the customer lies fallen.</summary>
     public void SwitchAgent(bool isStop)
     {
@@ -29,14 +23,4 @@ public partial class AICustomer
 
     /// <summary>Looks at a point at the customer's own height.</summary>
     void FaceLevel(Vector3 point) => mObject?.LookAt(point with { Y = Position.Y });
-
-    /// <summary>The end of a turning clip: the turn stays in the body.</summary>
-    public void AniEvent_TurnOver()
-    {
-        IsTurn = true;
-        if (mAni == null || mObject == null)
-            return;
-        mObject.Rotation *= mAni.Owner.LocalRotation;
-        mAni.Owner.LocalRotation = Quaternion.Identity;
-    }
 }

@@ -1,6 +1,6 @@
 namespace Griddle.Game.Customers;
 
-// The customer's frame, the end of eating, and giving the body back.
+// The customer's frame, and giving the body back.
 public partial class AICustomer
 {
     public override void Update()
@@ -12,18 +12,8 @@ public partial class AICustomer
         mRagdoll?.OnUpdate();
     }
 
-    /// <summary>The last bite: the dish leaves the hand's sight.</summary>
-    public void AniEvent_EatFoodOver()
-    {
-        if (mGetFood is not { } dish)
-            return;
-        if (!dish.mDistanceGrabbable.IsEnabled)
-            dish.mDistanceGrabbable.IsEnabled = true;
-        dish.mObject.IsActive = false;
-        dish.mObject.LocalScale = Vector3.One;
-        Refill(dish.mObject);
-        dish.mObject.Get<EffectFollow>()?.IsEnabled = false;
-    }
+    /// <summary>A drained cup goes back to the kitchen refilled.</summary>
+    protected override void PutAwayTheDish(SceneObject dish) => Refill(dish);
 
     /// <summary>Gives the body back clean: nothing in hand, no effects, no faces, the chair lowered. Runs once.</summary>
     public override void Exit()
@@ -33,8 +23,7 @@ public partial class AICustomer
         IsRecycled = true;
         mNextStateRoutine?.Stop();
         mNextStateRoutine = null;
-        if (HamburgGameManager.Instance.mGameMode == GameMode.endlessmode)
-            CountTheVisit();
+        CountTheVisit();
 
         base.Exit();
         m_IKC?.IsEnabled = true;
@@ -54,27 +43,11 @@ public partial class AICustomer
         mRagdoll?.OnDied();
     }
 
-    static void CountTheVisit()
-    {
-        PlayerProp.Inst.mPlayerData.CustomerLevel++;
-        PlayerProp.Inst.Save();
-        EventMgr.Instance.ResponseEvent(EventType.CustomerLevelChange);
-    }
-
     void EmptyHand()
     {
         if (handFoodT == null)
             return;
         foreach (var held in handFoodT.Children.ToList())
             held.Get<DistanceGrabbable>()?.Exit();
-    }
-
-    void SwitchOffEffects()
-    {
-        foreach (var point in new[] { EffectT, Effect_Satisfied })
-        {
-            foreach (var effect in point?.Children ?? [])
-                effect.IsActive = false;
-        }
     }
 }

@@ -9,35 +9,16 @@ public partial class AICustomer
     /// </summary>
     public override void NextState(AIStateEnum state)
     {
-        if (IsRecycled || mAISM == null || IsDie && state != AIStateEnum.Die)
-            return;
-
-        if (state == AIStateEnum.Die)
-        {
-            mNextStateRoutine?.Stop();
-            mNextStateRoutine = null;
-            mAISM.NextState(AIStateEnum.Die);
-            return;
-        }
-
-        if (mNextStateRoutine is { IsRunning: true })
-            return;
-        mNextStateRoutine = AIManager.Instance.PlayRoutine(NextStateWaitRoutine(state));
+        if (!IsRecycled && (!IsDie || state == AIStateEnum.Die))
+            ChangeStateSoon(state);
     }
 
-    IEnumerator<Wait> NextStateWaitRoutine(AIStateEnum state)
-    {
-        do
-            yield return Wait.NextFrame;
-        while (mRagdoll is { IsGrabing: true });
+    protected override bool HoldsChanges => mRagdoll is { IsGrabing: true };
 
-        mNextStateRoutine = null;
-        if (!IsRecycled && !IsDie)
-            mAISM!.NextState(state);
-    }
+    protected override bool StillHere => !IsRecycled && !IsDie;
 
     /// <summary>Wraps a deferred call so that it does nothing once the customer is dead or its body has gone back.</summary>
-    public Action WhileHere(Action action) => () =>
+    public override Action WhileHere(Action action) => () =>
     {
         if (!IsRecycled && !IsDie)
             action();

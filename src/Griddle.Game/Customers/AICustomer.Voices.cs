@@ -2,8 +2,7 @@ using AudioType = Griddle.Game.Framework.Audio.AudioConfig.AudioType;
 
 namespace Griddle.Game.Customers;
 
-// The customer's lines: one customer speaks at a time, each at most every two seconds, with a talking face while it does;
-// only the robber talks over another.
+// The customer's lines on its dishes; only the robber talks over another voice, and it keeps no gap between its lines.
 public partial class AICustomer
 {
     const AudioType FirstRobberLine = AudioType.劫匪进门威胁语音大笑, LastRobberLine = (AudioType)13008;
@@ -23,39 +22,9 @@ public partial class AICustomer
     const int PaprikaChickenLines = 1094, BigSteakLines = 1112, BigChickenLines = 1115, BigFriesLines = 1118;
     const int Liked = 2;
 
-    /// <summary>
-    /// Speaks a line with its talking face, and runs the follow-up when it has been heard; a line refused for another voice
-    /// or for the gap between lines is only logged, and its follow-up never runs. Gives the line's speaker, or null.
-    /// </summary>
-    public Speaker? PlayCustomerSound(AudioType type, AnimationClipName talk, Action? action = null)
-    {
-        var manager = AIManager.Instance;
-        if (manager.IsAudioWaiting)
-        {
-            if (type is < FirstRobberLine or > LastRobberLine)
-            {
-                DebugExtra.Log("Warning:音频正在播放中");
-                return null;
-            }
+    protected override bool TalksOver(AudioType type) => type is >= FirstRobberLine and <= LastRobberLine;
 
-            manager.ForeceAudioStop();
-        }
-
-        float sinceLast = Clock.Time - lastPlayTime;
-        if (!IsRobber && lastPlayTime != 0 && sinceLast < playInterval)
-        {
-            DebugExtra.Log("Warning:音频播放间隔 " + sinceLast);
-            return null;
-        }
-
-        // The talking face only while a line is heard: one with no sound would leave the mouth babbling.
-        var line = AudioManager.Instance.PlayCustomerSound(mCustomerType, type);
-        if (line != null)
-            PlayExpression(talk, true);
-        manager.PlayAudioCallback(line, this, action);
-        lastPlayTime = Clock.Time;
-        return line;
-    }
+    protected override bool KeepsGapBetweenLines => !IsRobber;
 
     /// <summary>What the customer says of a dish it liked (2), found lukewarm (1) or disliked (0); nothing during the spotlight lessons.</summary>
     public void PlayCustomerSound_Foodness(int index, string dish)

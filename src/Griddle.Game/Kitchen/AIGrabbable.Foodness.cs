@@ -4,6 +4,7 @@ namespace Griddle.Game.Kitchen;
 public partial class AIGrabbable
 {
     const int BurgerBonus = 6, MissingSeasoningCost = 10;
+    const int BestFoodness = 100;
 
     /// <summary>Counted by how much is on, never by the piece.</summary>
     static readonly IngredientName[] SeasoningKinds =
@@ -48,7 +49,7 @@ public partial class AIGrabbable
             sum += BurgerBonus;
         foreach (var (kind, degree) in degrees.ByKind().Where(entry => entry.Degree != 0))
             sum += Map.GetSeasoningFoodness(kind, degree);
-        return Math.Clamp(sum, 0, 100);
+        return Math.Clamp(sum, 0, BestFoodness);
     }
 
     /// <summary>The score of a dish against a recipe: missing pieces and seasoning cost, extra ones may add.</summary>
@@ -111,10 +112,10 @@ public partial class AIGrabbable
         }
 
         if (strict)
-            return Math.Clamp(isShort ? bad : recipe.satisfied_standard + bad + extra, 0, 100);
+            return Math.Clamp(isShort ? bad : recipe.satisfied_standard + bad + extra, 0, BestFoodness);
         if (shortfall < 0)
             extra = 0;
-        return Math.Clamp(recipe.satisfied_standard + shortfall + bad + extra, 0, 100);
+        return Math.Clamp(recipe.satisfied_standard + shortfall + bad + extra, 0, BestFoodness);
     }
 
     /// <summary>What the recipe asks for, in the order that it is checked; the seasonings always, even at 0.</summary>

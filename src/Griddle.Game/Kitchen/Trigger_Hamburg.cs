@@ -3,6 +3,10 @@ namespace Griddle.Game.Kitchen;
 /// <summary>The bottom bun: every piece dropped on it snaps onto the top of the stack until the top bun ends the burger.</summary>
 public partial class Trigger_Hamburg : Trigger_Disgrabbable
 {
+    // A piece shaken more than this many times shows a heap of seasoning, pressed flat once something is put on it.
+    const int HeapedShakes = 3;
+    const float FlattenedShare = .1f;
+
     public FoodType foodType;
 
     AIGrabbable? dish;
@@ -110,16 +114,16 @@ public partial class Trigger_Hamburg : Trigger_Disgrabbable
 
     public void SwitchTopDg(DistanceGrabbable piece)
     {
-        if (MDishGrabbable is { } bun && (bun.mSalt > 3 || bun.mPepper > 3) && theTopDg == null)
+        if (MDishGrabbable is { } bun && (bun.mSalt > HeapedShakes || bun.mPepper > HeapedShakes) && theTopDg == null)
             theTopDg = bun.mDistanceGrabbable;
-        if (theTopDg?.mAiGrabbable is { } top && (top.mSalt > 3 || top.mPepper > 3))
+        if (theTopDg?.mAiGrabbable is { } top && (top.mSalt > HeapedShakes || top.mPepper > HeapedShakes))
             FlattenSeasoning(top);
         theTopDg = piece;
     }
 
     void FlattenSeasoning(AIGrabbable top)
     {
-        var flat = top.mNameEnum == IngredientName.jcsc_lettuce ? new Vector3(1, 1, .1f) : new Vector3(1, .1f, 1);
+        var flat = top.mNameEnum == IngredientName.jcsc_lettuce ? new Vector3(1, 1, FlattenedShare) : new Vector3(1, FlattenedShare, 1);
         float rise = _twlOffset.GetValueOrDefault(top.mNameEnum);
         foreach (var model in top.mObject.Find(ItemPaths.SeasoningShown)?.Children ?? [])
         {

@@ -37,7 +37,7 @@ public sealed partial class HamburgGameManager
         ChangeGameMode(GameMode.guidemode);
         MapManager.Instance.SwitchGameMode(false, GameMode.guidemode);
         SwitchBell(false);
-        UIManager.Instance.GetUIForm<UIMain>(UIFormID.UIMain)?.CloseGameSettingBtnByGuideMode();
+        UIMain.Current?.CloseGameSettingBtnByGuideMode();
     }
 
     /// <summary>
@@ -46,7 +46,7 @@ public sealed partial class HamburgGameManager
     /// </summary>
     public void GuideOver()
     {
-        UIManager.Instance.GetUIForm<UIMain>(UIFormID.UIMain)?.ShowGameSettingBtnByGuideMode();
+        UIMain.Current?.ShowGameSettingBtnByGuideMode();
         ZeroRoundCounters();
         if (mGameMode == GameMode.guidemode)
             ExitGameMode(false);

@@ -32,7 +32,7 @@ public sealed partial class HamburgGameManager
 
         AIManager.Instance.ClearVIPAI();
         AIManager.Instance.UnLockJumpLock();
-        UIManager.Instance.GetUIForm<UIMain>(UIFormID.UIMain)?.SetUpOnlineRwdBtn(false, Vector2.Zero);
+        UIMain.Current?.SetUpOnlineRwdBtn(false, Vector2.Zero);
         SwitchBell(true);
         Log.Info("Customer levels: " + string.Join(", ", PlayerProp.Inst.PlayerCustomerLevelData.CustomerLevelDataList
             .Select(customer => $"{customer.CustomerID}:{customer.CustomerLevel}")));

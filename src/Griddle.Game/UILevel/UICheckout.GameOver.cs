@@ -6,6 +6,8 @@ namespace Griddle.Game.UILevel;
 public sealed partial class UICheckout
 {
     const float OutlineWidth = .5f, NoThanksFadeSeconds = 2;
+    const float NoThanksAfterSeconds = 3;
+    const float MillisecondsPerSecond = 1000;
 
     /// <summary>How long the player may think it over when the ad settings give no time, as with no server.</summary>
     const float DefaultContinueSeconds = 13;
@@ -19,7 +21,7 @@ public sealed partial class UICheckout
     public bool noThxShowed { get; private set; }
 
     /// <summary>Seconds until "no thanks" shows, and seconds left to carry on.</summary>
-    public float timer_gameoverDisplay { get; private set; } = 3;
+    public float timer_gameoverDisplay { get; private set; } = NoThanksAfterSeconds;
     public float timer_gameoverDisplay2 { get; private set; } = DefaultContinueSeconds;
 
     /// <summary>The full length of the countdown circle.</summary>
@@ -39,9 +41,9 @@ public sealed partial class UICheckout
         var bag = gameover.Child("bag");
         bag.IsActive = false;
         bag.IsActive = true;
-        timer_gameoverDisplay = 3;
+        timer_gameoverDisplay = NoThanksAfterSeconds;
         noThxBtn.Owner.IsActive = noThxShowed = false;
-        float seconds = AdConfigManager.Instance.AdConfigInfo.trigger6 / 1000f;
+        float seconds = AdConfigManager.Instance.AdConfigInfo.trigger6 / MillisecondsPerSecond;
         timer_gameoverDisplay2 = countDownTime = seconds > 0 ? seconds : DefaultContinueSeconds;
         countdownText.Text = Seconds(timer_gameoverDisplay2);
         countdownCircle.Fill = 1;

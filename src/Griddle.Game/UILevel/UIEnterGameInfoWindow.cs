@@ -46,7 +46,7 @@ public sealed partial class UIEnterGameInfoWindow : UIBase
 
     protected override void OnShow(object? param)
     {
-        UIManager.Instance.GetUIForm<UIMain>(UIFormID.UIMain)?.ResetTimeScale();
+        UIMain.Current?.ResetTimeScale();
         if (UIMain.TopBar is { } topBar)
         {
             _uiNewTopBar = topBar;

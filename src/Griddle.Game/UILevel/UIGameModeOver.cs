@@ -83,7 +83,7 @@ public sealed class UIGameModeOver : UIBase
     void OnClose()
     {
         Round.ResetAll();
-        UIManager.Instance.GetUIForm<UIMain>(UIFormID.UIMain)?.ResetInitState();
+        UIMain.Current?.ResetInitState();
         Exit();
     }
 }

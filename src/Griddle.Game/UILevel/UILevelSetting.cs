@@ -17,7 +17,7 @@ public sealed class UILevelSetting : UIBase
 
     static UserSettingInfo Settings => UserInfoManager.Instance.UserSettingInfo;
 
-    static UIMain? Lobby => UIManager.Instance.GetUIForm<UIMain>(UIFormID.UIMain);
+    static UIMain? Lobby => UIMain.Current;
 
     protected override void OnInit()
     {

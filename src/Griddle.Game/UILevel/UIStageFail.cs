@@ -100,7 +100,7 @@ public sealed class UIStageFail : UIBase
             loading.OnLevelLoaded = () =>
             {
                 UIManager.Instance.ShowForm(UIFormID.UIEnterGameInfoWindow);
-                UIManager.Instance.GetUIForm<UIMain>(UIFormID.UIMain)?.ShowMainUIBtns(false, false);
+                UIMain.Current?.ShowMainUIBtns(false, false);
             };
         EventMgr.Instance.ResponseEvent(EventType.UIShowCoinCancelAddCoinWithAnimation);
     }
@@ -119,7 +119,7 @@ public sealed class UIStageFail : UIBase
         UILevelLoading.Then(() =>
         {
             Exit();
-            UIManager.Instance.GetUIForm<UIMain>(UIFormID.UIMain)?.ResetInitState();
+            UIMain.Current?.ResetInitState();
         });
     }
 

@@ -126,7 +126,7 @@ public sealed partial class UIStageSucceed : UIBase
         UILevelLoading.Then(() =>
         {
             Exit();
-            UIManager.Instance.GetUIForm<UIMain>(UIFormID.UIMain)?.ResetInitState();
+            UIMain.Current?.ResetInitState();
         });
     }
 

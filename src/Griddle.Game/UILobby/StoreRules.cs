@@ -1,6 +1,6 @@
 namespace Griddle.Game.UILobby;
 
-/// <summary>What the stores share: the coins, the tips, the paths of the icons and the opening tutorials.</summary>
+/// <summary>What the stores' rows and cards share: the coins, the tips, the paths of the icons and the tutorials' timing.</summary>
 static class StoreRules
 {
     public const string ResPath = "UI/FoodIcons/";
@@ -9,7 +9,6 @@ static class StoreRules
     public const string LockedTitle = "^uimenulevel_leveltitle";
 
     const float EffectSeconds = 1.2f;
-    const float GuideDelaySeconds = .1f;
 
     public static int Coins => PlayerProp.Inst.mPlayerData.PlayerData_totalMoney;
 
@@ -32,44 +31,6 @@ static class StoreRules
     public static bool GuideIsDue(string stageId, int guideId) =>
         PlayerProp.Inst.PlayerStageLevelData.GetNextLevelID() == stageId && !PlayerProp.Inst.CheckCompletedStrongGuide(guideId);
 
-    /// <summary>
-    /// Sets a store up once: its sliding mask hidden, its close button wired, and its tabs named after the store's text key
-    /// and numbered from 1, each showing its own view; the tabs stay off until the store opens.
-    /// </summary>
-    public static void SetUpTabs(Image mask, Button close, Action closeStore, List<UIToggleEx> toggles, string tabName,
-        Action<int> showView)
-    {
-        mask.Owner.IsActive = false;
-        close.Clicked += closeStore;
-        toggles[0].toggle.Group?.IsEnabled = false;
-        for (int i = 0; i < toggles.Count; i++)
-            toggles[i].SetIndex(i + 1, Translate(tabName + (i + 1)), showView);
-    }
-
-    /// <summary>
-    /// Opens a store on the tab that its caller asked for, and a moment later on its tutorial when that is due.
-    /// </summary>
-    public static void OpenTabs(UIBase store, List<UIToggleEx> toggles, object? param, string guideStageId, int guideId)
-    {
-        toggles[UIMenuLevel.TabIndexOf(param, toggles.Count)].toggle.IsOn = true;
-        toggles[0].toggle.Group?.IsEnabled = true;
-        store.After(Wait.Seconds(GuideDelaySeconds), () =>
-        {
-            if (GuideIsDue(guideStageId, guideId))
-                UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, guideId);
-        });
-    }
-
-    /// <summary>
-    /// Turns every tab off as a store hides: a tab left on would not call back when the store reopens on it, and would
-    /// show old rows.
-    /// </summary>
-    public static void CloseTabs(List<UIToggleEx> toggles)
-    {
-        toggles[0].toggle.Group?.IsEnabled = false;
-        toggles.ForEach(toggle => toggle.toggle.IsOn = false);
-    }
-
     /// <summary>Pops a row or a card and shows its sparkle for a moment.</summary>
     public static void Celebrate(Component row, SceneObject sparkle)
     {
@@ -88,7 +49,7 @@ static class StoreRules
             if (UIManager.Instance.GetUIForm<UIStageFail>(UIFormID.UIStageFail) is { } failed)
                 failed.UpdateUpgradeButtonState();
             else
-                UIManager.Instance.GetUIForm<UIMain>(UIFormID.UIMain)?.ShowMainUIBtns(true, true);
+                UIMain.Current?.ShowMainUIBtns(true, true);
         }
 
         if (UIManager.Instance.ShowForm(UIFormID.UILevelLoading) is ILoadingWindow loading)

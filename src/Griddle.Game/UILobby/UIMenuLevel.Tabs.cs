@@ -2,13 +2,10 @@ namespace Griddle.Game.UILobby;
 
 public sealed partial class UIMenuLevel
 {
-    /// <param name="tab">From 1.</param>
-    public void ShowView(int tab)
+    public override void ShowView(int tab)
     {
         var view = subLevels[tab - 1];
-        TabSlider.Switch([.. subLevels.Select(level => level.Rect)], tab - 1, ref _curTarget, isShowMoveAnim, mask,
-            () => view.UpdateViewByTab(tab, this));
-        isShowMoveAnim = true;
+        SlideTo([.. subLevels.Select(level => level.Rect)], tab - 1, () => view.UpdateViewByTab(tab, this));
     }
 
     /// <summary>Turns to the tab with the cheapest thing to buy, among those with a red point.</summary>

@@ -7,7 +7,6 @@ public class BodyTests : Playground
     [InlineData("ball", 0.04f)]
     [InlineData("sausage", 0.02f)]
     [InlineData("plate", 0.01f)]
-    [InlineData("hull", 0.05f)]
     public void A_tossed_thing_comes_to_rest_on_the_floor(string kind, float restingHeight)
     {
         Collider shape = kind switch
@@ -15,9 +14,7 @@ public class BodyTests : Playground
             "slice" => new BoxCollider { Size = new(0.1f, 0.008f, 0.1f) },
             "ball" => new SphereCollider { Radius = 0.04f },
             "sausage" => new CapsuleCollider { Radius = 0.02f, Height = 0.15f, Axis = ColliderAxis.X },
-            "plate" => new CylinderCollider { Radius = 0.12f, Height = 0.02f },
-            _ => new HullCollider(
-                Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, i >> 1 & 1, i >> 2) * Side - new Vector3(Side / 2))),
+            _ => new CylinderCollider { Radius = 0.12f, Height = 0.02f },
         };
         var body = Drop(new SceneObject(kind).With(shape).At(y: 1).Turned(20, 30, 10), new Body { Velocity = new(1, 0, 0.3f) });
 

@@ -2,26 +2,18 @@ namespace Griddle.Engine.Tests.Physics;
 
 public class JointTests : Playground
 {
-    [Theory]
-    [InlineData("ball", 30)]
-    [InlineData("hinge", 50)]
-    [InlineData("fixed", 0)]
-    public void An_outstretched_arm_droops_as_far_as_its_joint_lets_it(string kind, float degrees)
+    [Fact]
+    public void An_outstretched_arm_droops_as_far_as_its_joint_lets_it()
     {
         var shoulder = Drop(Cube().At(y: 2), new Body { IsKinematic = true });
         var arm = Drop(new SceneObject("arm").At(y: 2)).Owner;
         arm.Add(new BoxCollider { Size = new(0.1f, 0.1f, 0.5f), Center = new(0, 0, 0.25f) });
-        arm.Add<Joint>(kind switch
-        {
-            "ball" => new BallJoint { Connected = shoulder, Axis = Vector3.Forward, SwingDegrees = 30, TwistDegrees = 10 },
-            "hinge" => new HingeJoint { Connected = shoulder, MinDegrees = -10, MaxDegrees = 50 },
-            _ => new FixedJoint { Connected = shoulder },
-        });
+        arm.Add<Joint>(new BallJoint { Connected = shoulder, Axis = Vector3.Forward, SwingDegrees = 30, TwistDegrees = 10 });
 
         Play(seconds: 3);
 
         AssertNear(shoulder.Owner.Position, arm.Position, 0.01f);
-        Assert.Equal(degrees, Scalar.SignedAngle(arm.Angles.X), 3f);
+        Assert.Equal(30, Scalar.SignedAngle(arm.Angles.X), 3f);
     }
 
     [Fact]

@@ -61,7 +61,7 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void The_lobby_still_counts_down_to_a_break_after_it_has_been_hidden()
     {
-        var lobby = UIManager.Instance.GetUIForm<UIMain>(UIFormID.UIMain)!;
+        var lobby = UIMain.Current!;
         UIManager.Instance.HideForm(UIFormID.UIMain);
         UIManager.Instance.ShowForm(UIFormID.UIMain);
         Clock.Scale = 0;

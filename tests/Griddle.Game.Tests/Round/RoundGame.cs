@@ -14,10 +14,11 @@ public sealed class RoundGame : IDisposable
 
     static readonly int[] RecordedWindows = [UIFormID.UIStageSucceed, UIFormID.UIStageFail, UIFormID.UIConditionInsufficient];
 
-    public RoundGame(bool realWindows = false, bool customersStay = false)
+    public RoundGame(bool realWindows = false, bool customersStay = false, (int Width, int Height)? screen = null)
     {
         Game = TestGame.InLobby(new GameSetup
         {
+            ScreenSize = screen ?? new GameSetup().ScreenSize,
             Replace = catalog =>
             {
                 if (realWindows)

@@ -5,6 +5,7 @@ public static class Icons
 {
     public const string Coin = "Kit/Coin", Star = "Kit/Star", Lock = "Kit/Lock", Tick = "Kit/Tick", Video = "Kit/Video";
     public const string Clock = "Kit/Clock", Customer = "Kit/Customer", ThumbUp = "Kit/ThumbUp", Plate = "Kit/Plate";
+    public const string Receipt = "Kit/Receipt";
 
     /// <summary>Points up and to the left.</summary>
     public const string Hand = "Kit/Hand";

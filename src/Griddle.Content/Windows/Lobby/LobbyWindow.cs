@@ -7,6 +7,12 @@ static partial class LobbyWindow
 {
     const float SideX = 150, StoreSize = 150, StoreGap = 200;
 
+    /// <summary>The stores' column stands this far above the middle, which leaves room under it for the corner buttons.</summary>
+    const float StoreColumnRise = 120;
+
+    /// <summary>The rewards' column starts high under the gear, so that its lower entrances stay clear of the fryer.</summary>
+    const float RewardsY = 290;
+
     public static SceneObject Build() => Page("UIMain",
             Round.RoundTopBar.Build().Hidden().Keep(out UINewTopBar topBar),
             Page("Buttons",
@@ -22,11 +28,11 @@ static partial class LobbyWindow
                     StoreButton("KitwareStoreBtn", LobbyIcons.Pan, "^uimain_kitchenstore", 1, out var kitStore, out var kitDot),
                     FunctionButton("NextDayLoginBtn", LobbyIcons.Gift, "", 2, out var nextDay).Keep(out Label nextDayText),
                     Holder("CasualParent", 0, 0,
-                            CornerButton("TestModeBtn", "^casualmode_levelname", Tone.Teal).Pin(Align.BottomRight, -CornerButtonX, 110)
+                            CornerButton("TestModeBtn", "^casualmode_levelname", Tone.Teal).Pin(Align.BottomRight, -CornerButtonX, CornerButtonY)
                                 .Keep(out Button casual)
                                 .With(Icon("Lock", Icons.Lock, 64).Pin(Align.TopLeft, 10, -10).Keep(out SceneObject casualLock)))
                         .Stretched().With(HowToAndChallengeButtons()),
-                    Rewards.RewardEntrances.Build().Pin(Align.Right, -SideX, 200).Keep(out UIMain_OnlineRewardManager side))
+                    Rewards.RewardEntrances.Build().Pin(Align.Right, -SideX, RewardsY).Keep(out UIMain_OnlineRewardManager side))
                 .Keep(out UiRect buttons),
             RoundButton("SettingBtn", Icons.Gear, Tone.Teal, 116).Pin(Align.TopRight, -200, -80).Keep(out Button setting),
             Picture("ADGO", "Kit/Pill", 620, 84).Pin(Align.Top, y: -170).Hidden().Keep(out SceneObject banner)
@@ -70,7 +76,7 @@ static partial class LobbyWindow
 
     static SceneObject FunctionButton(string name, string icon, string text, int row, out Button button) =>
         Picture(name, Skin.Disc(Tone.Mustard), StoreSize, StoreSize).Pressable()
-            .Pin(Align.Left, SideX, StoreGap - row * StoreGap)
+            .Pin(Align.Left, SideX, StoreColumnRise + StoreGap - row * StoreGap)
             .With(
                 Icon("icon", icon, StoreSize * .62f),
                 OutlinedText("text", text, 42, 280).Pin(Align.Bottom, y: -20).OnOneLine())

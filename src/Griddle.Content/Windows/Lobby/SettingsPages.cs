@@ -7,6 +7,9 @@ static class SettingsPages
 {
     const float ButtonY = 110;
 
+    /// <summary>The two answers share the feedback panel's width; a long one, alone in the middle, shrinks onto one line.</summary>
+    const float AnswerWidth = 580, AnswerX = 300;
+
     /// <summary>The terms panel sits this far below the middle, so that its ribbon clears the coin counter on a square screen.</summary>
     const float PanelBelowCoins = 80;
 
@@ -23,14 +26,14 @@ static class SettingsPages
 
     public static SceneObject Feedback() => Page("UIFeedback",
             Dimmer().Keep(out Image shade),
-            Panel("Panel", 1040, 640,
+            Panel("Panel", 1280, 640,
                     TitleRibbon("Title", "^uifeedback_title", 720),
                     Page("Box",
-                            Text("Question", "^uifeedback_question", 46, 860, 160).At(y: 60),
-                            PushButton("BadBtn", "^uifeedback_bad", Tone.Grey, 440, 130).Pin(Align.Bottom, -240, ButtonY)
-                                .Keep(out Button bad),
-                            PushButton("GoodBtn", "^uifeedback_good", Tone.Green, 440, 130).Pin(Align.Bottom, 240, ButtonY)
-                                .Keep(out Button good))
+                            Text("Question", "^uifeedback_question", 50, 1040, 160).At(y: 60),
+                            OneLine(PushButton("BadBtn", "^uifeedback_bad", Tone.Grey, AnswerWidth, 130))
+                                .Pin(Align.Bottom, -AnswerX, ButtonY).Keep(out Button bad),
+                            OneLine(PushButton("GoodBtn", "^uifeedback_good", Tone.Green, AnswerWidth, 130))
+                                .Pin(Align.Bottom, AnswerX, ButtonY).Keep(out Button good))
                         .Keep(out SceneObject question),
                     Page("Box2",
                             InputBox("InputField", "^uifeedback_hint", 900, 280).At(y: 40).Keep(out TextField note),
@@ -59,6 +62,12 @@ static class SettingsPages
             sendBtn = send,
             juhua = spinner,
         });
+
+    static SceneObject OneLine(SceneObject button)
+    {
+        button.Child("text").OnOneLine();
+        return button;
+    }
 
     /// <summary>The developers' log, kept out of the game unless something opens it.</summary>
     public static SceneObject Log() => Page("UILog",

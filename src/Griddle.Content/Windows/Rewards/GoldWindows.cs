@@ -8,6 +8,12 @@ static class GoldWindows
     /// <summary>The panels sit this far below the middle, so that their ribbons and close buttons clear the coin counter.</summary>
     const float PanelBelowCoins = 90;
 
+    /// <summary>
+    /// The can's claim buttons stand left of the upgrade; once the can is at its top level the window moves them to the
+    /// middle at a height of its own, which their holder lifts into the row of buttons, clear of the frame.
+    /// </summary>
+    const float ClaimX = -230, ClaimY = -352, ClaimRise = 52;
+
     public static SceneObject SavingCan()
     {
         var upgrade = Page("TimerUpgrade",
@@ -32,8 +38,10 @@ static class GoldWindows
                 Text("Of", "/", 44, 40).At(x: 40),
                 Text("Right", "", 44, 260).Pin(Align.Right, -180).OnOneLine()).At(y: -140),
             Icon("AdsHint", Icons.Video, 60).Pin(Align.Bottom, 260, 160),
-            PushButton("GetBtn", "^uisavingcan_get", Tone.Green, 420),
-            PushButton("ClaimBtn", "^uisavingcan_get", Tone.Mustard, 420),
+            Holder("Claims", 0, 0,
+                    PushButton("GetBtn", "^uisavingcan_get", Tone.Green, 420).At(ClaimX, ClaimY),
+                    PushButton("ClaimBtn", "^uisavingcan_get", Tone.Mustard, 420).At(ClaimX, ClaimY))
+                .At(y: ClaimRise),
             PushButton("UpgradeBtn", "^uisavingcan_upgrade", Tone.Teal, 340).Pin(Align.Bottom, 240, 110));
         var root = Page("UISavingCanV2",
             Dimmer().Keep(out Image shade),
@@ -46,8 +54,8 @@ static class GoldWindows
             AdsHintObj = main.Child("AdsHint"),
             uISavingCanV2_TimerUpgrade = page,
             CloseBtn = panel.Owner.Child("CloseBtn").Require<Button>(),
-            GetBtn = main.Child("GetBtn").Require<Button>(),
-            ClaimBtn = main.Child("ClaimBtn").Require<Button>(),
+            GetBtn = main.Child("Claims/GetBtn").Require<Button>(),
+            ClaimBtn = main.Child("Claims/ClaimBtn").Require<Button>(),
             UpgradeBtn = main.Child("UpgradeBtn").Require<Button>(),
             coinNumTxt = main.Child("Coins").Require<Label>(),
             FullHintImg = main.Child("Full"),

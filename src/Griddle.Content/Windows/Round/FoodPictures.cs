@@ -58,7 +58,13 @@ static class FoodPictures
 
     static string ThreeDrumsticks => $"""<g transform="translate(-30 18) scale(.8)">{Drumstick}</g><g transform="translate(52 24) scale(.8)">{Drumstick}</g><g transform="translate(10 -12) scale(.8)">{Drumstick}</g>""";
 
-    static string Pic(string body, int height = 180) => FoodIcons.Svg(200, height, body);
+    /// <summary>
+    /// A dish is drawn a little larger than a burger's layers, so that alone it fills most of a bubble, and beside a list it
+    /// still keeps inside the bubble's edge.
+    /// </summary>
+    const float DishScale = 2;
+
+    static string Pic(string body, int height = 180) => FoodIcons.Svg(200, height, body, DishScale);
 
     public static IEnumerable<(string Name, string Svg)> All =>
     [

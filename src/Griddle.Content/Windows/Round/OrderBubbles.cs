@@ -9,11 +9,23 @@ namespace Griddle.Content.Windows.Round;
 static class OrderBubbles
 {
     // A bubble is drawn on 1100 by 800 units, which the burger stack's drops and steps were measured against.
-    const float Width = 1100, Height = 800, RingSize = 220, ListRows = 6;
+    const float Width = 1100, Height = 800, ListRows = 6;
 
-    // The ingredient list: two columns of three, each an icon as tall as a fifth of the bubble and its count beside it.
-    const float RowWidth = 300, RowHeight = 190, ListIconSize = 170, ListGap = 10, ListLeft = 40;
+    /// <summary>
+    /// The patience ring hangs on the bubble's lower outer corner, away from the customer and from the round's top bar,
+    /// half over the bubble's edge.
+    /// </summary>
+    const float RingSize = 250, RingInset = 30;
+
+    // The ingredient list: two columns of three, each an icon over a quarter of the bubble high and its count beside it.
+    const float RowWidth = 322, RowHeight = 218, ListIconSize = 208, ListGap = 8, ListLeft = 34, CountSize = 100;
+
+    /// <summary>How much larger the rows of a list of one or two are drawn, as far as the room beside the dish allows.</summary>
+    const float ShortListScale = 1.8f;
     const float MarkSize = 300, GlowSize = 1250;
+
+    /// <summary>Two dishes stand this far either side of the middle, with the plus between them.</summary>
+    const float PairX = 250;
 
     /// <summary>The cook looks along −z, so the bubbles turn round to be read.</summary>
     const float FacingCook = 180;
@@ -48,36 +60,41 @@ static class OrderBubbles
         return pose;
     }
 
-    static SceneObject Bubble(int seat) => WorldCanvas("Order" + seat, Width, Height, Layout.OrderBubbleSize.X / Width,
-            Icon("OrderGlow", Icons.Glow, GlowSize).Tinted(Palette.Tomato).Hidden(),
-            SpeechBubble("board", Width, Height, seat is 1 or Layout.GuideSeat ? Align.Left : Align.Right),
-            OneDish(),
-            TwoDishes(),
-            Holder("timer", RingSize, RingSize,
-                    Icon("back", Icons.Disc, RingSize).Tinted(Palette.Cream),
-                    Icon("Image", Icons.Ring, RingSize).Tuned<Image>(ring => ring.FillStyle = FillStyle.Clockwise),
-                    Icon("clock", Icons.Clock, RingSize * .55f))
-                .Pin(Align.TopLeft, 40, -40))
-        .At(Layout.OrderBubble(seat)).Turned(y: FacingCook);
+    static SceneObject Bubble(int seat)
+    {
+        bool customerOnRight = seat is not (1 or Layout.GuideSeat);
+        return WorldCanvas("Order" + seat, Width, Height, Layout.OrderBubbleSize.X / Width,
+                Icon("OrderGlow", Icons.Glow, GlowSize).Tinted(Palette.Tomato).Hidden(),
+                SpeechBubble("board", Width, Height, customerOnRight ? Align.Right : Align.Left),
+                OneDish(),
+                TwoDishes(),
+                Holder("timer", RingSize, RingSize,
+                        Icon("back", Icons.Disc, RingSize).Tinted(Palette.Cream),
+                        Icon("Image", Icons.Ring, RingSize).Tuned<Image>(ring => ring.FillStyle = FillStyle.Clockwise),
+                        Icon("clock", Icons.Clock, RingSize * .55f))
+                    .Pin(customerOnRight ? Align.BottomLeft : Align.BottomRight, customerOnRight ? RingInset : -RingInset, RingInset))
+            .At(Layout.OrderBubble(seat)).Turned(y: FacingCook);
+    }
 
     static SceneObject OneDish() => Page("bag1",
         Icon("food", null, 520).Tuned<Image>(image => image.KeepsAspect = true),
         Holder("multiFood", 300, 300),
         Holder("list", 2 * RowWidth + ListGap, 3 * RowHeight + 2 * ListGap, [.. Enumerable.Range(0, (int)ListRows).Select(ListRow)])
-            .With(new GridLayout { CellSize = new(RowWidth, RowHeight), Spacing = new(ListGap), Columns = 2, Alignment = Align.Center })
-            .Pivoted(Align.Left).Pin(Align.Left, ListLeft, -20),
+            .With(new OrderListLayout(new(RowWidth, RowHeight), ListGap, ShortListScale))
+            .Pivoted(Align.Left).Pin(Align.Left, ListLeft, -10),
         DoneMark("clearImage"));
 
     static SceneObject ListRow(int row) => Holder("row" + row, RowWidth, RowHeight,
         Icon("Image", null, ListIconSize).Tuned<Image>(image => image.KeepsAspect = true).Pin(Align.Left, ListIconSize / 2),
-        OutlinedText("num", "x1", 84, 120).OnOneLine().Aligned(Align.Left).Pivoted(Align.Left).Pin(Align.Left, ListIconSize + 4));
+        OutlinedText("num", "x1", CountSize, RowWidth - ListIconSize).OnOneLine().Aligned(Align.Left).Pivoted(Align.Left)
+            .Pin(Align.Left, ListIconSize - 6));
 
     static SceneObject TwoDishes() => Page("bag2",
-        Icon("foodL", null, 380).At(-230),
-        Icon("foodR", null, 380).At(230),
-        Icon("plus", Icons.Plus, 110).Tinted(Palette.Mustard),
-        DoneMark("clearImageL").At(-230),
-        DoneMark("clearImageR").At(230)).Hidden();
+        Icon("foodL", null, 380).At(-PairX),
+        Icon("foodR", null, 380).At(PairX),
+        Icon("plus", Icons.Plus, 120).Tinted(Palette.Mustard),
+        DoneMark("clearImageL").At(-PairX),
+        DoneMark("clearImageR").At(PairX)).Hidden();
 
     static SceneObject DoneMark(string name) => Icon(name, Icons.Tick, MarkSize)
         .With(Icon("UICustomer-fx_jinbi_glow_01", Icons.Sparkle, MarkSize * 1.6f).Tinted(Palette.Gold).With(new BurstOnEnable()))

@@ -15,6 +15,9 @@ public static class FoodIconModels
     /// <summary>Where a seasoning's bottle stands beside its dish, in metres.</summary>
     const float BottleX = .11f, BottleZ = .03f;
 
+    /// <summary>How far a model with a front is turned to show it, in degrees: round to face the studio, and a little aside.</summary>
+    const float FrontThreeQuarter = 180 - 30;
+
     static readonly Dictionary<string, Func<SceneObject>> Dishes = new()
     {
         ["HB_ml_1"] = () => Burger(jcsc_meat, jcsc_lettuce),
@@ -49,11 +52,17 @@ public static class FoodIconModels
         foreach (var (name, build) in Dishes)
             catalog.AddTemplate(UIMenuLevel_SubObj.ResPath + name, () => Still(build()));
         foreach (var (name, build) in ItemShelf.Ingredients.Concat(ItemShelf.Tools))
-            catalog.AddTemplate(UIMenuLevel_SubObj.ResPath + name, () => Still(build()));
-        catalog.AddTemplate(UIMenuLevel_SubObj.ResPath + cj_frying_pan, () => Restaurant.Stations.Fryer(isLit: false).At(0, 0, 0));
+            catalog.AddTemplate(UIMenuLevel_SubObj.ResPath + name, () => FacingTheStudio(name, Still(build())));
+        catalog.AddTemplate(UIMenuLevel_SubObj.ResPath + cj_frying_pan, () => Restaurant.Stations.FryerPicture().Turned(y: FrontThreeQuarter));
         // The cola machine is where the kitchen hands out a filled cup, so its icon is that cup.
         catalog.AddTemplate(UIMenuLevel_SubObj.ResPath + jcsc_coke_machine, () => Still(Cola(ice: 0)));
     }
+
+    /// <summary>
+    /// The studio films from behind what the cook sees, which suits round things. The fries box would show its plain tall back,
+    /// so it turns its star to the camera, a little from the side, and holds fries: an empty red carton is only a box.
+    /// </summary>
+    static SceneObject FacingTheStudio(IngredientName name, SceneObject model) => name == cj_potato_box ? Still(Fries(null)) : model;
 
     /// <summary>Takes the physics out, so that the model stands still for its photo.</summary>
     static SceneObject Still(SceneObject model)
@@ -128,7 +137,7 @@ public static class FoodIconModels
     }
 
     static SceneObject Fries(string? seasoning) => WithBottle(OnVessel(cj_potato_box,
-        Seasoned(Cooked(jcsc_raw_potato_boxed), seasoning).At(-.004f, .0415f, .0051f)), seasoning);
+        Seasoned(Cooked(jcsc_raw_potato_boxed), seasoning).At(-.004f, .0415f, .0051f)).Turned(y: FrontThreeQuarter), seasoning);
 
     static SceneObject Salad(string? dressing) => WithBottle(OnVessel(cj_salad_bowl,
         Seasoned(Item(jcsc_mixed_vegetables), dressing).At(y: .0237f)), dressing);

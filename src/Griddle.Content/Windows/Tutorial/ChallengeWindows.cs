@@ -8,7 +8,13 @@ namespace Griddle.Content.Windows.Tutorial;
 /// <summary>The windows of the five-minute challenge and of endless play: the unlock, the challenge's result and the results.</summary>
 static class ChallengeWindows
 {
-    const float ButtonY = 90, BarWidth = UIChallengeUnlock.ProgressBarFgWidth, TopBarY = 470;
+    const float ButtonY = 90, BarWidth = UIChallengeUnlock.ProgressBarFgWidth;
+
+    /// <summary>
+    /// The challenge's own counters drop in from above and land between the lobby's coin counter and the panel's ribbon,
+    /// which leaves its row to the lobby's; the panel sits a little low to make that room.
+    /// </summary>
+    const float TopBarY = 385, TopBarDrop = 180, ModeOverPanelY = -70;
 
     public static SceneObject Unlock() => Page("UIChallengeUnlock",
             Dimmer().Keep(out Image shade),
@@ -39,7 +45,7 @@ static class ChallengeWindows
 
     public static SceneObject ModeOver() => Page("UIGameModeOver",
             Dimmer().Keep(out Image shade),
-            LobbyWidgets.CoinTopBar("topBar").Pin(Align.Center, 0, TopBarY + 180).Keep(out CoinAnimatedTopBar bar),
+            LobbyWidgets.CoinTopBar("topBar").Pin(Align.Center, 0, TopBarY + TopBarDrop).Keep(out CoinAnimatedTopBar bar),
             Panel("Panel", 980, 680,
                     TitleRibbon("title", "^uigamemodeover_title", 680, Tone.Mustard),
                     Text("curnumtitle", "^uigamemodeover_curnumtitle", 40, 300).OnOneLine().At(-150, 150),
@@ -54,7 +60,7 @@ static class ChallengeWindows
                         .Keep(out Button exit),
                     PushButton("playAgainBtn", "^uigamemodeover_button_playagain", Tone.Green, 340, icon: Icons.Video)
                         .Pin(Align.Bottom, 200, ButtonY).Keep(out Button again))
-                .Keep(out UiRect panel))
+                .At(y: ModeOverPanelY).Keep(out UiRect panel))
         .With(new UIGameModeOver
         {
             playAgainBtn = again,

@@ -4,10 +4,10 @@ using Jitter2.LinearMath;
 namespace Griddle.Engine.Physics.Solving;
 
 /// <summary>
-/// Any of our shapes about its own middle, in metres: a box (or a hull, with <see cref="Core"/> as its scale),
-/// widened by a level disc and then by a ball. Jitter sees it in solver units.
+/// Any of our shapes about its own middle, in metres: a box, widened by a level disc and then by a ball. Jitter sees it in
+/// solver units.
 /// </summary>
-readonly record struct Convex(Vector3 Core, float DiscRadius = 0, float BallRadius = 0, Vector3[]? Points = null) : ISupportMappable
+readonly record struct Convex(Vector3 Core, float DiscRadius = 0, float BallRadius = 0) : ISupportMappable
 {
     /// <summary>Keeps a flat shape, or one scaled to nothing, from having no inside.</summary>
     const float SmallestHalfSize = 0.0005f;
@@ -24,12 +24,10 @@ readonly record struct Convex(Vector3 Core, float DiscRadius = 0, float BallRadi
     public static Convex Cylinder(float radius, float height) =>
         new(new(0, Math.Max(height / 2, SmallestHalfSize), 0), DiscRadius: Math.Max(radius, SmallestHalfSize));
 
-    public static Convex Hull(Vector3[] points, Vector3 scale) => new(scale, BallRadius: SmallestHalfSize, Points: points);
-
     /// <summary>The point of the shape that lies farthest along <paramref name="direction"/>.</summary>
     public Vector3 Farthest(Vector3 direction)
     {
-        var point = Points == null ? Vector3.CopySign(Core, direction) : FarthestPoint(direction * Core) * Core;
+        var point = Vector3.CopySign(Core, direction);
         if (DiscRadius > 0)
             point += WithLength(direction.Flat, DiscRadius);
         if (BallRadius > 0)
@@ -42,9 +40,8 @@ readonly record struct Convex(Vector3 Core, float DiscRadius = 0, float BallRadi
     {
         var back = rotation.Inverted;
         var (x, y, z) = (back * Vector3.UnitX, back * Vector3.UnitY, back * Vector3.UnitZ);
-        var above = new Vector3(Reach(x), Reach(y), Reach(z));
-        var below = Points == null ? above : new Vector3(Reach(-x), Reach(-y), Reach(-z));
-        return new Bounds(position - below, position + above);
+        var reach = new Vector3(Reach(x), Reach(y), Reach(z));
+        return new Bounds(position - reach, position + reach);
     }
 
     public void SupportMap(in JVector direction, out JVector result) => result = SolverUnits.From(Farthest(direction));
@@ -52,18 +49,6 @@ readonly record struct Convex(Vector3 Core, float DiscRadius = 0, float BallRadi
     public void GetCenter(out JVector point) => point = default;
 
     float Reach(Vector3 direction) => Vector3.Dot(Farthest(direction), direction);
-
-    Vector3 FarthestPoint(Vector3 direction)
-    {
-        var (farthest, reach) = (Vector3.Zero, float.NegativeInfinity);
-        foreach (var point in Points!)
-        {
-            if (Vector3.Dot(point, direction) is var along && along > reach)
-                (farthest, reach) = (point, along);
-        }
-
-        return farthest;
-    }
 
     /// <summary>Unlike normalising, this copes with the tiny directions that the solver's searches end on.</summary>
     static Vector3 WithLength(Vector3 direction, float length) =>

@@ -30,15 +30,7 @@ public sealed partial class AIManager
             return;
 
         CustomerSeats[seat] = null;
-        try
-        {
-            HamburgGameManager.Instance.RecalculateCreateTime2();
-        }
-        catch (Exception exception)
-        {
-            Console.WriteLine(exception);
-            throw;
-        }
+        HamburgGameManager.Instance.RecalculateCreateTime2();
     }
 
     /// <summary>Takes every customer and the lobby's guest out of the restaurant at once.</summary>

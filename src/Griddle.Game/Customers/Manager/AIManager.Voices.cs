@@ -8,8 +8,8 @@ public sealed partial class AIManager
     /// <summary>True while a voice line waits for its end.</summary>
     public bool IsAudioWaiting => mAudioRoutine != null;
 
-    /// <summary>When the line ends, the customer's face rests (angry if it is) and the follow-up runs.</summary>
-    public void PlayAudioCallback(Speaker? source, AICustomer customer, Action? then)
+    /// <summary>When the line ends, the speaker's face rests (angry if it is) and the follow-up runs.</summary>
+    public void PlayAudioCallback(Speaker? source, AIBase speaker, Action? then)
     {
         if (source == null)
         {
@@ -19,17 +19,11 @@ public sealed partial class AIManager
 
         mAudioRoutine = StartRoutine(PlayAudioCallbackRoutine(source, () =>
         {
-            customer.ResetExpressionAnim();
-            if (customer.HasAngry)
-                customer.PlayExpression(AnimationClipName.ani_angry, false);
+            speaker.ResetExpressionAnim();
+            if (speaker.HasAngry)
+                speaker.PlayExpression(AnimationClipName.ani_angry, false);
             then?.Invoke();
         }));
-    }
-
-    public void PlayAudioCallback(Speaker? source, AIVIPCustomer? vip)
-    {
-        if (source != null)
-            mAudioRoutine = StartRoutine(PlayAudioCallbackRoutine(source, () => vip?.ResetExpressionAnim()));
     }
 
     public void ForeceAudioStop()

@@ -1,57 +1,22 @@
 namespace Griddle.Game.Customers.States;
 
 /// <summary>
-/// Leaves: down from the chair, past its exit corner when it sits there, out through the door; at the last node the body
-/// goes back to the pool. It is counted once however often it sets off.
+/// A customer leaves: down from the chair, past its exit corner when it sits there, out through the door; at the last node
+/// the body goes back to the pool. It is counted once however often it sets off.
 /// </summary>
-public sealed partial class ExitState(AIStateMachine machine) : AICustomerState(machine, AIStateEnum.Exit)
+public sealed class ExitState(AIStateMachine machine) : WalkOutState(machine)
 {
-    const int LookBackAtMostPercent = 24;
-    const float NearTheSeat = .5f;
-    const float SinkSecondsScale = .5f;
-    const float LongLegSeconds = 5, WideReach = .5f;
-
-    readonly List<string> mPathList = [];
-    int mPathIndex;
-    bool isForward;
-    float ExitTimer;
-    AnimationClipName actionName = AnimationClipName.ani_walk;
-    float seatPosOffsetY = .1f;
-    float reachdistance = SitDistance;
-    float distTimer;
     bool hasCounted;
+
+    AICustomer curCustomer => (AICustomer)mAI;
 
     public override void OnEnter()
     {
         var customer = curCustomer;
-        mPathIndex = 0;
         CountOnce();
         if (customer.StealMoneyObjs.Count > 0 || customer.IsForceExit)
             actionName = AnimationClipName.ani_run;
-        LookBackOrNot(customer);
-        BuildPath(customer);
-
-        var body = customer.MObject!;
-        seatPosOffsetY = body.Find(BodyPaths.ModelRoot)?.LocalPosition.Y ?? 0;
-        Agent.BaseOffset = seatPosOffsetY;
-        var first = NodeAt(mPathList[0]);
-        body.LookAt(first with { Y = body.Position.Y });
-        if (curCustomer.CheckForward(first, isFirst: true))
-        {
-            isForward = true;
-            Agent.IsEnabled = true;
-            Agent.Destination = first;
-            ResetDistTimer();
-            customer.PlayAnim(actionName);
-        }
-
-        if (Agent.IsStopped)
-        {
-            Agent.IsStopped = false;
-            if (mPathList[mPathIndex] is "exit" or "exit2")
-                Map.OpenDoor(true);
-        }
-
+        SetOff();
         LetTheSeatGo(customer);
     }
 
@@ -64,34 +29,18 @@ public sealed partial class ExitState(AIStateMachine machine) : AICustomerState(
         HamburgGameManager.Instance.OnCustomerCountUsed();
     }
 
-    static void LookBackOrNot(AICustomer customer)
+    /// <summary>A robber never goes by a seat's corner; in the guided round every customer does.</summary>
+    protected override bool GoesByTheCorner(Vector3 at, string corner)
     {
-        bool looksBack = Rng.Range(0, 100) <= LookBackAtMostPercent
-            && customer.mCustomerType is CustomerType.Pig or CustomerType.Chicken or CustomerType.Sheep;
-        if (looksBack)
-            customer.m_IKC?.LookAtSp(CameraManager.Instance.CenterEyeAnchor);
-        else
-            customer.m_IKC?.LookAt(null);
+        bool atTheSeat = (at - NodeAt("seat" + curCustomer.mSeatNum)).Flat.Length() <= NearTheSeat
+            || HamburgGameManager.Instance.mGameMode == GameMode.guidemode
+            || MathF.Abs(at.X - NodeAt(corner).X) <= NearTheSeat;
+        return !curCustomer.IsRobber && atTheSeat;
     }
 
-    void BuildPath(AICustomer customer)
-    {
-        mPathList.Clear();
-        var at = customer.Position;
-        if (at.X >= -3.5f && at.Z is >= -3.5f and <= 3.5f)
-        {
-            string corner = "exitcorner" + customer.mSeatNum;
-            bool atTheSeat = (at - SeatNode).Flat.Length() <= NearTheSeat
-                || HamburgGameManager.Instance.mGameMode == GameMode.guidemode
-                || MathF.Abs(at.X - NodeAt(corner).X) <= NearTheSeat;
-            if (!customer.IsRobber && atTheSeat)
-                mPathList.Add(corner);
-            mPathList.Add("exitdoor");
-            mPathList.Add("exit");
-        }
+    protected override bool IsHeldBack => curCustomer.FallState != FallState.None || curCustomer.mRagdoll is { IsGrabing: true };
 
-        mPathList.Add("exit2");
-    }
+    protected override void StopsToTurn() => curCustomer.PlayAnim(actionName);
 
     /// <summary>Frees only what is this customer's own: its timer, its chair, its front place and its place in the line.</summary>
     void LetTheSeatGo(AICustomer customer)
@@ -99,18 +48,33 @@ public sealed partial class ExitState(AIStateMachine machine) : AICustomerState(
         customer.StopOwnTimer();
         customer.LowerOwnChair();
         customer.MAniNameDic.Remove(AnimationClipName.ani_idle);
-        ExitTimer = 0;
         if (HamburgGameManager.Instance.mGameMode == GameMode.guidemode)
         {
-            Map.HighLightTimer(false);
-            Agent.IsStopped = false;
+            MapManager.Instance.HighLightTimer(false);
+            customer.MAgent!.IsStopped = false;
         }
 
         customer.ClearSteal();
         customer.LeaveSeatAndLine();
     }
 
-    public void ResetDistTimer() => (reachdistance, distTimer) = (SitDistance, 0);
+    /// <summary>Out of the door: the stolen coins vanish with the thief, a bad review is booked, and the body goes back.</summary>
+    protected override void Leave()
+    {
+        var customer = curCustomer;
+        foreach (var coin in customer.StealMoneyObjs)
+            coin.IsActive = false;
+        customer.StealMoneyObjs.Clear();
 
-    public override void OnExit() { }
+        var round = HamburgGameManager.Instance;
+        if (customer.BadToken != 0)
+        {
+            round.AddBadToken();
+            round.NotifyBadTokenFlash_Remove(customer, false);
+        }
+
+        round.AddCustomerNum();
+        AIManager.Instance.ExitSeat(customer);
+        AIManager.Instance.RecycleAI(customer);
+    }
 }

@@ -9,7 +9,7 @@ public sealed class VIPWaitState(AIStateMachine machine) : IAIState(machine, AIS
     {
         var head = Guest._HeadT?.Position ?? Guest.MObject!.Position;
         var onScreen = CameraManager.Instance.CenterEyeAnchor.Get<Camera>()?.WorldToScreen(head).XY ?? Vector2.Zero;
-        UIManager.Instance.GetUIForm<UIMain>(UIFormID.UIMain)?.SetUpOnlineRwdBtn(true, onScreen);
+        UIMain.Current?.SetUpOnlineRwdBtn(true, onScreen);
     }
 
     public override void OnUpdate()

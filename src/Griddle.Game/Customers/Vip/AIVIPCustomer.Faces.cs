@@ -1,90 +1,22 @@
 namespace Griddle.Game.Customers;
 
-// The VIP's faces and the sounds they make, as a customer's.
+// The VIP's joy, its big smile for the rewarded answer, and its faces that keep the last one.
 public sealed partial class AIVIPCustomer
 {
-    const float ShortEffectSeconds = 2;
     const int FallsWithJoyAtMostPercent = 30;
 
-    static SceneObjectManager Effects => SceneObjectManager.Instance;
-
-    bool IsLittleAnimal => mCustomerType is CustomerType.Chicken or CustomerType.Sheep or CustomerType.Potato;
-
-    /// <summary>The face of the player's answer; the end of its clip walks the VIP out.</summary>
-    public void PlayExpression(ExpressionType expression)
+    /// <summary>A little animal now and then falls over with joy.</summary>
+    protected override void ShowBright()
     {
-        switch (expression)
-        {
-            case ExpressionType.silent:
-                PlaySilent();
-                break;
-            case ExpressionType.satisfied:
-                ShowFace(AnimationClipName.ani_satisfied, expression, EffectName.effects_satisfied, SceneObjectManager.UntilDeactivated);
-                break;
-            case ExpressionType.exultant:
-                PlaySatisfied();
-                break;
-            case ExpressionType.vomiting:
-                PlayAnim(AnimationClipName.ani_vomiting);
-                break;
-            case ExpressionType.bright:
-                bool falls = IsLittleAnimal && Rng.Range(0, 100) <= FallsWithJoyAtMostPercent;
-                ShowFace(falls ? AnimationClipName.ani_fallIng : AnimationClipName.ani_bright, expression, EffectName.effects_bright,
-                    SceneObjectManager.UntilDeactivated);
-                break;
-        }
+        bool falls = IsLittleAnimal && Rng.Range(0, 100) <= FallsWithJoyAtMostPercent;
+        ShowFace(falls ? AnimationClipName.ani_fallIng : AnimationClipName.ani_bright, ExpressionType.bright, EffectName.effects_bright,
+            SceneObjectManager.UntilDeactivated);
     }
 
     /// <summary>The big smile, for the model test scene and the rewarded answer.</summary>
     public void PlaySatisfied() =>
         ShowFace(AnimationClipName.ani_exultant, ExpressionType.exultant, EffectName.effects_exultant, ShortEffectSeconds);
 
-    public void PlaySilent()
-    {
-        PlayAnim(AnimationClipName.ani_silent);
-        SwitchTexture(ExpressionType.silent);
-        var point = mObject?.Find(BodyPaths.SilentPoint) ?? Effect_Satisfied;
-        if (Effects.GetEffect(EffectName.effects_silent, ShortEffectSeconds) is { } effect)
-            effect.Position = point?.Position ?? mObject!.Position;
-    }
-
-    void ShowFace(AnimationClipName clip, ExpressionType face, EffectName effect, float seconds)
-    {
-        PlayAnim(clip);
-        SwitchTexture(face);
-        if (Effect_Satisfied == null || Effects.GetEffect(effect, seconds) is not { } shown)
-            return;
-        shown.SetParent(Effect_Satisfied, keepWorldPose: false);
-        shown.LocalPosition = Vector3.Zero;
-    }
-
-    public void PlayExpression(AnimationClipName clip, bool isTalking)
-    {
-        if (IsPeople && !isTalking || Check_SameExpression(clip) || mAni == null)
-            return;
-        FaceLayers.Show(mAni, clip);
-        lastExpressionClipName = clip;
-    }
-
-    public bool Check_SameExpression(AnimationClipName clip) => FaceLayers.IsSame(clip, lastExpressionClipName);
-
     /// <summary>Every face off; unlike a customer's, the last face is remembered.</summary>
-    public void ResetExpressionAnim() => FaceLayers.Hide(mAni);
-
-    public void ForeceResetExpressionAnim()
-    {
-        if (IsPeople || AIManager.IsNewModel(mCustomerType))
-            ResetExpressionAnim();
-    }
-
-    public void SwitchTexture(ExpressionType expression)
-    {
-        FaceLayers.PlayPlain(mCustomerType, FaceLayers.VoiceOf(expression));
-        if (IsPeople || AIManager.IsNewModel(mCustomerType) || mBodyRenderer == null)
-            return;
-        if (AIManager.Instance.GetCustomerTexture(mCustomerType, expression) is { } picture)
-            mBodyRenderer.Material = mBodyRenderer.Material with { Texture = picture };
-    }
-
-    public void EatDrinkPlaySound(AnimationClipName clip) => FaceLayers.PlayPlain(mCustomerType, FaceLayers.MealSoundOf(clip));
+    public override void ResetExpressionAnim() => FaceLayers.Hide(mAni);
 }

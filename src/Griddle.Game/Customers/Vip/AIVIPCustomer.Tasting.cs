@@ -1,17 +1,10 @@
 namespace Griddle.Game.Customers;
 
-// The VIP's copy of a customer's tasting. The lobby never serves the VIP, so nothing in play calls these.
+// The VIP's own judgement of a dish, kept beside its own prices. The lobby never serves the VIP, so nothing in play calls
+// these; the end of the meal and of a turn are the customer's, shared through the base.
 public sealed partial class AIVIPCustomer
 {
     const int VomitBelow = 10, AngryBelow = 50;
-    const float VomitHeight = 1.8f, LittleVomitHeight = .9f;
-
-    public string mTargetFood = "", mTargetFood2 = "", getFoodStr = "";
-    public AIGrabbable? mGetFood;
-    public int mFoodness, money;
-    public bool IsTurn, HasAngry, HasTryAngry;
-
-    public int maxlayerCount => mAni?.LayerCount ?? 0;
 
     /// <summary>Judges a dish eaten: a bad one is thrown up or grumbled at, any other is paid for at the VIP's own price.</summary>
     public void AniEvent_TasteFood()
@@ -41,15 +34,6 @@ public sealed partial class AIVIPCustomer
         UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer)?.OpenCustomerTex(mSeatNum, isOpenOperate: false, "", "");
     }
 
-    public void PlayVomit()
-    {
-        SwitchTexture(ExpressionType.vomiting);
-        float height = IsLittleAnimal ? LittleVomitHeight : VomitHeight;
-        if (Effects.GetEffect(EffectName.effects_vomiting, ShortEffectSeconds) is { } sick)
-            sick.Position = mObject!.Position + Vector3.UnitY * height;
-        PlayAnim(AnimationClipName.ani_vomiting);
-    }
-
     /// <summary>The VIP's line on a dish by its kind, as a customer's.</summary>
     public void PlayCustomerSound_Foodness(int index, string dish)
     {
@@ -58,24 +42,5 @@ public sealed partial class AIVIPCustomer
         if (AICustomer.FoodLineOf(kind, dish, mGetFood is { ContainsBigFood: true }, index) is not { } line)
             return;
         PlayCustomerSound(line.Voice, line.Talk);
-    }
-
-    /// <summary>The last bite: the dish leaves the hand's sight.</summary>
-    public void AniEvent_EatFoodOver()
-    {
-        if (mGetFood is not { } dish)
-            return;
-        dish.mDistanceGrabbable.IsEnabled = true;
-        dish.mObject.IsActive = false;
-    }
-
-    /// <summary>The end of a turning clip: the turn stays in the body.</summary>
-    public void AniEvent_TurnOver()
-    {
-        IsTurn = true;
-        if (mAni == null || mObject == null)
-            return;
-        mObject.Rotation *= mAni.Owner.LocalRotation;
-        mAni.Owner.LocalRotation = Quaternion.Identity;
     }
 }

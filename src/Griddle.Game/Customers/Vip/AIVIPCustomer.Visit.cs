@@ -10,32 +10,7 @@ public sealed partial class AIVIPCustomer
     }
 
     /// <summary>A change waits a frame; one asked for while another waits is dropped. The VIP has no dying to hurry.</summary>
-    public override void NextState(AIStateEnum state)
-    {
-        if (mAISM == null)
-            return;
-        if (state == AIStateEnum.Die)
-        {
-            mNextStateRoutine?.Stop();
-            mNextStateRoutine = null;
-            mAISM.NextState(state);
-            return;
-        }
-
-        if (mNextStateRoutine is { IsRunning: true })
-            return;
-        mNextStateRoutine = AIManager.Instance.PlayRoutine(NextStateWaitRoutine(state));
-    }
-
-    IEnumerator<Wait> NextStateWaitRoutine(AIStateEnum state)
-    {
-        yield return Wait.NextFrame;
-        mNextStateRoutine = null;
-        if (mObject is { IsActive: true })
-            mAISM!.NextState(state);
-    }
-
-    public bool CheckForward(Vector3 target, bool isFirst) => FacesOrTurns(target, isFirst, rotationSpeed);
+    public override void NextState(AIStateEnum state) => ChangeStateSoon(state);
 
     /// <summary>The end of the VIP's leaving face: it goes.</summary>
     public void AniEvent_Checkout2() => NextState(AIStateEnum.Exit);
@@ -48,23 +23,12 @@ public sealed partial class AIVIPCustomer
     {
         mNextStateRoutine?.Stop();
         mNextStateRoutine = null;
-        if (HamburgGameManager.Instance.mGameMode == GameMode.endlessmode)
-        {
-            PlayerProp.Inst.mPlayerData.CustomerLevel++;
-            PlayerProp.Inst.Save();
-            EventMgr.Instance.ResponseEvent(EventType.CustomerLevelChange);
-        }
-
+        CountTheVisit();
         base.Exit();
         m_IKC?.IsEnabled = true;
         SwitchTexture(ExpressionType.basic);
         (mGetFood, mFoodness, money, IsPerserna) = (null, 0, 0, false);
-        foreach (var point in new[] { EffectT, Effect_Satisfied })
-        {
-            foreach (var effect in point?.Children ?? [])
-                effect.IsActive = false;
-        }
-
+        SwitchOffEffects();
         ResetExpressionAnim();
         mAniReceiver?.Clear();
         ResetAnimationClip();

@@ -7,15 +7,17 @@ sealed class LobbySheet : Sheet
 {
     const float SecondsToLobby = 6;
 
-    static readonly string[] Languages = ["en", "fr", "ja"];
-
-    static readonly (string Name, int Width, int Height)[] Screens = [("16:9", 640, 360), ("4:3", 480, 360)];
-
     public override (int Width, int Height) CellSize => (640, 360);
 
     static IEnumerable<(string Label, Action Stage)> Windows =>
     [
         ("lobby", () => InLobby()),
+        ("lobby later", () => InLobby(lobby =>
+        {
+            for (int stage = 1; stage <= 9; stage++)
+                PlayerProp.Inst.SaveLevelDataV1($"{10001 + 10 * stage}");
+            lobby.ResetInitState();
+        }, seconds: 1.5f)),
         ("preview", () => InLobby(lobby => lobby.Btn_endlessmin())),
         ("casual preview", () => InLobby(_ =>
         {
@@ -53,15 +55,7 @@ sealed class LobbySheet : Sheet
         }, seconds: .5f)),
     ];
 
-    public override IEnumerable<Cell> Cells() =>
-        from window in Windows
-        from language in Languages
-        from screen in Screens
-        select new Cell($"{window.Label} {language} {screen.Name}", window.Stage)
-        {
-            Size = (screen.Width, screen.Height),
-            Language = language,
-        };
+    public override IEnumerable<Cell> Cells() => LanguageCells.Of(Windows, LanguageCells.Three, LanguageCells.SmallScreens);
 
     static void InLobby(Action<UIMain>? then = null, float seconds = .5f)
     {

@@ -11,10 +11,6 @@ sealed class RoundSheet : Sheet
     const string CoinTimeStage = "10081", ReviewStage = "10051";
     const float LobbySeconds = 45, LobbyStepSeconds = .5f, LoadingSeconds = 3, LoadingStepSeconds = .05f;
 
-    static readonly string[] Languages = ["en", "fr", "ja"];
-
-    static readonly (string Name, int Width, int Height)[] Screens = [("16:9", 960, 540), ("4:3", 720, 540)];
-
     static readonly string[] Dishes =
     [
         "HB_ml_1", "HB_mlc_1", "HB_mls_1", "HB_mlt_1", "HB_ml_2", "HB_mlc_2", "HB_mls_2", "HB_mlt_2", "HB_l_3", "HB_l_8", "HB_mlc_5",
@@ -31,27 +27,52 @@ sealed class RoundSheet : Sheet
         ("offer", () => ShowInRound(UIFormID.UIConditionInsufficient, new LevelFailRewardAskInfo(StageLimit.Time))),
         ("saving can", () => ShowInRound(UIFormID.UISavingCan)),
         ("cleared", () => ShowResult(UIFormID.UIStageSucceed, 120)),
+        ("doubled", () => ShowResult(UIFormID.UIStageSucceed, 1250, form => ((UIStageSucceed)form).adsButton.PointerClicked(default))),
+        ("takings", () => ShowResult(UIFormID.UIStageSucceed, 120, form => ((UIStageSucceed)form).coinDetailButton.PointerClicked(default))),
         ("missed", () => ShowResult(UIFormID.UIStageFail, 40)),
         ("bell", () => ShowInRound(UIFormID.UIBellShow)),
+    ];
+
+    /// <summary>Orders for the two seats in view, one pair to a cell: lists long and short, plain dishes, and two at once.</summary>
+    static readonly (string Left, string LeftSide, string Right, string RightSide)[] Orders =
+    [
+        ("HB_l_3", "", "Coke_i", ""),
+        ("GS_s", "", "FF_p", ""),
+        ("SAL_s_1", "", "FC_cp_3", ""),
+        ("Coke", "", "FF", ""),
+        ("HB_mlc_5", "", "GS", "SAL"),
+        ("FC_c_3", "", "HB_mlc_2", ""),
     ];
 
     public override (int Width, int Height) CellSize => (960, 540);
 
     public override IEnumerable<Cell> Cells() =>
-        (from window in Windows
-         from language in Languages
-         from screen in Screens
-         select new Cell($"{window.Label} {language} {screen.Name}", window.Stage)
-         {
-             Size = (screen.Width, screen.Height),
-             Language = language,
-         }).Prepend(new Cell("dishes", ShowDishes) { Size = (1600, 900) });
+        LanguageCells.Of(Windows, LanguageCells.Three, LanguageCells.LargeScreens).Prepend(new Cell("dishes", ShowDishes) { Size = (1600, 900) })
+            .Concat(from order in Orders
+                    from screen in LanguageCells.LargeScreens
+                    select new Cell($"orders {order.Left} {order.Right} {screen.Name}", () => ShowOrders(order))
+                    {
+                        Size = (screen.Width, screen.Height),
+                    });
 
     static void ShowDishes() => Studio.Show(Page("Dishes",
         ScrollGrid("Grid", 1560, 860, new Vector2(200, 200), 12,
         [.. Dishes.Select(dish => RaisedCard(dish, 200, 200,
             Icon("food", AIManager.FoodTextureFolder + dish, 150).At(y: 16),
             Text("name", dish, 22, 190).At(y: -82)))])));
+
+    static void ShowOrders((string Left, string LeftSide, string Right, string RightSide) order)
+    {
+        ShowIntro(CoinTimeStage, seconds: 4.5f);
+        var bubbles = UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer)!;
+        // Seat 3 shares the left bubble's place, which the stage's first customer holds with an order of its own.
+        bubbles.OpenCustomerTex(0, false, "", "");
+        bubbles.OpenCustomerTex(3, true, order.Left, order.LeftSide);
+        bubbles.OpenCustomerTex(1, true, order.Right, order.RightSide);
+        bubbles.Update_TiemrMap(3, .7f);
+        bubbles.Update_TiemrMap(1, .35f);
+        Studio.Wait(3);
+    }
 
     static void EnterLobby()
     {
@@ -62,6 +83,8 @@ sealed class RoundSheet : Sheet
                 throw new TimeoutException("The lobby did not come.");
             Studio.Wait(LobbyStepSeconds);
         }
+
+        Studio.PutLessonAside();
     }
 
     /// <summary>A stage under way: the top bar as the intro leaves it, and orders over both seats.</summary>
@@ -89,6 +112,7 @@ sealed class RoundSheet : Sheet
         }
 
         Studio.Wait(seconds);
+        Studio.PutLessonAside();
     }
 
     static void ShowInRound(int formID, object? param = null)
@@ -98,7 +122,7 @@ sealed class RoundSheet : Sheet
         Studio.Wait(.5f);
     }
 
-    static void ShowResult(int formID, int coins)
+    static void ShowResult(int formID, int coins, Action<UIBase>? then = null)
     {
         ShowIntro(CoinTimeStage, seconds: 4.5f);
         var round = HamburgGameManager.Instance;
@@ -106,5 +130,9 @@ sealed class RoundSheet : Sheet
         UIManager.Instance.ShowForm(formID, new LevelEndInfo(formID == UIFormID.UIStageSucceed, coins, [], StageGoal.Coins,
             round.curStageLevelData!.clear_value, coins));
         Studio.Wait(1.5f);
+        if (then is null)
+            return;
+        then(UIManager.Instance.GetUIForm(formID)!);
+        Studio.Wait(2.5f);
     }
 }

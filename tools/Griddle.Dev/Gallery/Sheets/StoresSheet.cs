@@ -7,10 +7,6 @@ sealed class StoresSheet : Sheet
 {
     const float StartUpSeconds = 6;
 
-    static readonly string[] Languages = ["en", "fr", "ja"];
-
-    static readonly (string Name, int Width, int Height)[] Screens = [("16:9", 640, 360), ("4:3", 480, 360)];
-
     public override (int Width, int Height) CellSize => (640, 360);
 
     public static IEnumerable<(string Label, Action Stage)> Windows =>
@@ -32,15 +28,7 @@ sealed class StoresSheet : Sheet
         ("vip refusal", () => VipRefusal()),
     ];
 
-    public override IEnumerable<Cell> Cells() =>
-        from window in Windows
-        from language in Languages
-        from screen in Screens
-        select new Cell($"{window.Label} {language} {screen.Name}", window.Stage)
-        {
-            Size = (screen.Width, screen.Height),
-            Language = language,
-        };
+    public override IEnumerable<Cell> Cells() => LanguageCells.Of(Windows, LanguageCells.Three, LanguageCells.SmallScreens);
 
     /// <summary>A player a few stages in, with coins to spend.</summary>
     static void Launch()

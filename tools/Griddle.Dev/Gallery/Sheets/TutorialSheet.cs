@@ -14,10 +14,6 @@ sealed class TutorialSheet : Sheet
     const string FirstStage = "10011";
     const float LobbySeconds = 45, StepSeconds = .5f, LoadingSeconds = 3, LoadingStepSeconds = .05f;
 
-    static readonly string[] Languages = ["en", "fr", "ja"];
-
-    static readonly (string Name, int Width, int Height)[] Screens = [("16:9", 960, 540), ("4:3", 720, 540)];
-
     /// <summary>A short chain for the pictures: a button, a thing in the kitchen, then a click anywhere.</summary>
     static readonly string[] Steps =
     [
@@ -49,15 +45,12 @@ sealed class TutorialSheet : Sheet
 
     public override (int Width, int Height) CellSize => (960, 540);
 
-    public override IEnumerable<Cell> Cells() =>
-        from shot in Shots
-        from language in Languages
-        from screen in Screens
-        select new Cell($"{shot.Label} {language} {screen.Name}", shot.Stage) { Size = (screen.Width, screen.Height), Language = language };
+    public override IEnumerable<Cell> Cells() => LanguageCells.Of(Shots, LanguageCells.Three, LanguageCells.LargeScreens);
 
     static void Results(int formID, Action before, Action<UICheckout>? refresh = null)
     {
         EnterLobby();
+        Studio.PutLessonAside();
         before();
         var window = UIManager.Instance.ShowForm(formID);
         if (window is UICheckout results)

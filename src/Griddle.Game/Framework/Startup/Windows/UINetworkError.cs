@@ -3,7 +3,7 @@ namespace Griddle.Game.Framework.Startup.Windows;
 /// <summary>Pauses the game while the network is away, and looks for it again every five seconds.</summary>
 public sealed class UINetworkError : UIBase
 {
-    const int CountMilliseconds = 5000, StepMilliseconds = 100;
+    const int CountMilliseconds = 5000, StepMilliseconds = 100, MillisecondsPerSecond = 1000;
 
     public required Label CountdownText { get; init; }
 
@@ -40,8 +40,8 @@ public sealed class UINetworkError : UIBase
         {
             for (int left = CountMilliseconds; left > 0; left -= StepMilliseconds)
             {
-                CountdownText.Text = $"{left / 1000}s";
-                yield return Wait.RealSeconds(StepMilliseconds / 1000f);
+                CountdownText.Text = $"{left / MillisecondsPerSecond}s";
+                yield return Wait.RealSeconds(StepMilliseconds / (float)MillisecondsPerSecond);
             }
 
             ExitIfConnected();

@@ -1,0 +1,117 @@
+using Griddle.Content.Windows.Startup;
+
+namespace Griddle.Content.Windows.Round;
+
+// The parts that the cleared and the missed windows share: the level plate, the customer's stage, the takings card and the
+// coin-detail panel.
+static partial class ResultWindows
+{
+    const int ModelCount = 5;
+    const float ModelScale = .8f;
+
+    /// <summary>Where the customer stands, on the left of the panel, and where the takings card lies on the right.</summary>
+    const float StageX = -275, StageY = 10, TakingsX = 240, TakingsY = 20, TakingsWidth = 500, TakingsHeight = 340;
+
+    /// <summary>
+    /// The rows of the takings card, measured from its top: the cleared window's one number, the missed window's progress
+    /// and coins. The detail button lies along the bottom.
+    /// </summary>
+    const float TakingsOnlyRowY = 108, TakingsTopRowY = 76, TakingsSecondRowY = 170;
+    const float DetailButtonWidth = 420, DetailButtonHeight = 96, DetailButtonY = 30;
+
+    /// <summary>The level plate hangs under the ribbon; its stars overlap its ends.</summary>
+    const float PlateY = -128, PlateWidth = 320, PlateHeight = 76, PlateStarSize = 92;
+
+    /// <summary>
+    /// The coin detail darkens the window under it, past the panel's edges to the screen's, and sits low enough that its
+    /// ribbon leaves the window's own.
+    /// </summary>
+    const float ShadeReach = 3000, DetailShadeAlpha = .6f, DetailDrop = 50;
+
+    /// <summary>Bends a ribbon's title into a little smile: its ends rise by this much of a bend's full rise.</summary>
+    const float SmileEnds = .4f, SmileHalfWidth = 280;
+
+    static SceneObject Smiling(this SceneObject ribbon)
+    {
+        ribbon.Child("text").With(new BendText { curve = x => SmileEnds * (x / SmileHalfWidth) * (x / SmileHalfWidth) });
+        return ribbon;
+    }
+
+    /// <summary>"Level 8" on a cream plate between two stars; the casual level, which has no number, shows none of it.</summary>
+    static SceneObject LevelPlate(out Label level)
+    {
+        var plate = Picture("plate", "Kit/Pill", PlateWidth, PlateHeight);
+        var left = Icon("starL", Icons.Star, PlateStarSize).At(-PlateWidth / 2).Turned(z: 12);
+        var right = Icon("starR", Icons.Star, PlateStarSize).At(PlateWidth / 2).Turned(z: -12);
+        var text = Text("levelText", "", 44, PlateWidth - PlateStarSize).OnOneLine().At(y: 3).Keep(out level);
+        return Holder("LevelPlate", PlateWidth, PlateHeight, plate, left, right, text)
+            .Pin(Align.Top, 0, PlateY)
+            .With(new ShownWithText(level, plate, left, right));
+    }
+
+    /// <summary>The five customers of the windows, in the order the windows name them: sheep, potato, pig, chicken, cattle.</summary>
+    static SceneObject Models(bool happy)
+    {
+        var models = Holder("ModelParent", 380, 460,
+                [.. Enumerable.Range(0, ModelCount).Select(i => Grumbler.Portrait("Model" + i, stage: 1 + i % 3).Hidden())])
+            .Scaled(ModelScale).At(StageX, StageY);
+
+        // A cleared stage cheers the mascot up; a missed one leaves it grumbling.
+        foreach (var mascot in models.GetAllInChildren<GrumblerActing>(includeInactive: true))
+            mascot.IsHappy = happy;
+        return models;
+    }
+
+    /// <summary>The round's numbers on an inset card, over the button that opens their detail.</summary>
+    static SceneObject TakingsCard(out Button detail, out Label gold, out SceneObject goldEnd, params SceneObject[] numbers)
+    {
+        var card = InsetCard("Takings", TakingsWidth, TakingsHeight, numbers)
+            .With(PushButton("coinDetailButton", "^uistagesucceed_detail", Tone.Mustard, DetailButtonWidth, DetailButtonHeight,
+                    Icons.Receipt)
+                .Pin(Align.Bottom, 0, DetailButtonY + DetailButtonHeight / 2).Keep(out detail))
+            .At(TakingsX, TakingsY);
+        var number = card.FindDeep("goldNumText")!;
+        (gold, goldEnd) = (number.Require<Label>(), number);
+        return card;
+    }
+
+    static SceneObject CoinDetail(out UIStage_CoinDetailSetter setter, out Button close)
+    {
+        var rows = new[] { "Price", "Tips", "Cost", "Profit" }.Select(DetailRow).ToArray();
+        rows[^1].Tinted(Palette.Mustard.Lighter(.72f));
+        var body = Page("Body",
+                Dimmer("Shade").Stretched(-ShadeReach).Tinted(Palette.White.WithAlpha(DetailShadeAlpha)),
+                Panel("Sheet", 900, 600,
+                        TitleRibbon("Title", "^uistagesucceed_detail", 600, Tone.Mustard),
+                        Column("Rows", 12, rows).At(y: -30),
+                        CloseButton("Close").Keep(out close))
+                    .At(y: -DetailDrop))
+            .Hidden();
+        setter = new UIStage_CoinDetailSetter
+        {
+            Body = body,
+            PriceNumText = NumberOf(rows[0]),
+            TipsNumText = NumberOf(rows[1]),
+            CostNumText = NumberOf(rows[2]),
+            ProfitNumText = NumberOf(rows[3]),
+        };
+        return Page("CoinDetail", body).With(setter);
+    }
+
+    static SceneObject DetailRow(string name) => RaisedCard(name, 800, 100,
+        Text(name + "Text", "^uistagesucceed_" + name.ToLowerInvariant(), 40, 300).OnOneLine().Aligned(Align.Left)
+            .Pivoted(Align.Left).Pin(Align.Left, 30, 14),
+        Text(name + "DetailText", "^uistagesucceed_" + name.ToLowerInvariant() + "_detail", 26, 480).OnOneLine().Aligned(Align.Left)
+            .Tinted(Palette.Patty).Pivoted(Align.Left).Pin(Align.Left, 30, -26),
+        DigitText(name + "NumText", "0", 56, 220).Aligned(Align.Right).Pivoted(Align.Right).Pin(Align.Right, -30));
+
+    static Label NumberOf(SceneObject row) => row.Children[^1].Require<Label>();
+
+    static SceneObject Captioned(this SceneObject window, string button, string key)
+    {
+        var label = window.FindDeep(button)!.Child("text");
+        label.Require<Label>().Text = key;
+        label.GetOrAdd<MultinationalTextAdapter>();
+        return window;
+    }
+}

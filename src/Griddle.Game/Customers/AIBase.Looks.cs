@@ -1,0 +1,123 @@
+namespace Griddle.Game.Customers;
+
+// Who the actor is and how it looks: its kind, its clothes, its face and the effect points over its head. Customers and the
+// VIP are dressed, posed and given faces the same way.
+public abstract partial class AIBase
+{
+    const float PersonaChancePercent = 5;
+
+    public CustomerType mCustomerType;
+
+    /// <summary>The customer's id in the design table; empty for robbers.</summary>
+    public string curCustomerID = "";
+
+    /// <summary>The seat, which is also the index of the queue line. The VIP's stays 0.</summary>
+    public int mSeatNum;
+
+    public int MSeatNum => mSeatNum;
+
+    public IKController2? m_IKC;
+    public OutfitRandomiser? mMaleOutfitMaker, mFemaleOutfitMaker;
+
+    /// <summary>The body's mesh, whose material takes the face pictures of the old models.</summary>
+    public MeshView? mBodyRenderer;
+
+    public SceneObject? EffectT, Effect_Satisfied;
+
+    /// <summary>Poses as a model while it waits, so it does not fidget. ("Perserna": persona.)</summary>
+    public bool IsPerserna;
+
+    /// <summary>Clips other than dying are refused once it is set. A VIP never dies.</summary>
+    public bool IsDie;
+
+    public AnimationClipName lastExpressionClipName;
+
+    /// <summary>The kinds drawn as people, with a people's kit of clothes and arms held by layers: women and men.</summary>
+    public virtual bool IsPeople => mCustomerType is CustomerType.Female or CustomerType.Male;
+
+    public bool IsMale => mCustomerType == CustomerType.Male;
+
+    /// <summary>The chicken, the sheep and the potato, who fall over with joy at an iced cola.</summary>
+    public bool IsLittleAnimal => mCustomerType is CustomerType.Chicken or CustomerType.Sheep or CustomerType.Potato;
+
+    /// <summary>The animals drawn with face layers rather than face pictures.</summary>
+    public bool IsNewModel => AIManager.IsNewModel(mCustomerType);
+
+    public int maxlayerCount => mAni?.LayerCount ?? 0;
+
+    /// <summary>The mesh that takes a body's face pictures: its face patch, or else its first mesh.</summary>
+    public static MeshView? FaceMesh(SceneObject body) => body.Find(BodyPaths.FacePicture)?.Get<MeshView>() ?? body.GetInChildren<MeshView>();
+
+    /// <summary>A man wears the men's kit; any other person the women's, which its body carries.</summary>
+    protected void Dress(SceneObject body)
+    {
+        var maker = DrawOutfit(body);
+        if (IsMale)
+            mMaleOutfitMaker = maker;
+        else
+            mFemaleOutfitMaker = maker;
+    }
+
+    /// <summary>The new body's plain face, its effect points, and a fresh choice of clips, perhaps with a model's pose.</summary>
+    protected void PutOnTheFace(SceneObject body)
+    {
+        mBodyRenderer = FaceMesh(body);
+        SwitchTexture(ExpressionType.basic);
+        EffectT = body.Find(BodyPaths.EffectPoint);
+        Effect_Satisfied = body.Find(BodyPaths.SatisfiedPoint);
+        mAniNameDic.Clear();
+        ChangePersona();
+    }
+
+    /// <summary>One person in twenty poses as a model while it waits.</summary>
+    void ChangePersona()
+    {
+        if (!IsPeople || Rng.Range(0f, 100f) > PersonaChancePercent)
+            return;
+        string idle = AIManager.AniNameDic.GetValueOrDefault(AnimationClipName.ani_idle, "");
+        if (!AIManager.Instance.GetRandomAni(mCustomerType, AnimationClipName.ani_idlemodel, out string pose, isFirst: true))
+            return;
+        ChangeAnimationClip(idle, pose);
+        mAniNameDic[AnimationClipName.ani_idle] = pose;
+        IsPerserna = true;
+    }
+
+    /// <summary>Shows the face of an act; people show only their talking faces.</summary>
+    public void PlayExpression(AnimationClipName clip, bool isTalking)
+    {
+        if (IsPeople && !isTalking || Check_SameExpression(clip) || mAni == null)
+            return;
+        FaceLayers.Show(mAni, clip);
+        lastExpressionClipName = clip;
+    }
+
+    /// <summary>True when the mood's face, or its talking face, is already showing.</summary>
+    public bool Check_SameExpression(AnimationClipName clip) => FaceLayers.IsSame(clip, lastExpressionClipName);
+
+    /// <summary>Every face off, and the last face forgotten.</summary>
+    public virtual void ResetExpressionAnim()
+    {
+        FaceLayers.Hide(mAni);
+        lastExpressionClipName = AnimationClipName.none;
+    }
+
+    /// <summary>Only the bodies whose faces are layers have any to reset.</summary>
+    public void ForeceResetExpressionAnim()
+    {
+        if (IsPeople || IsNewModel)
+            ResetExpressionAnim();
+    }
+
+    /// <summary>The expression's sound, and on an old model the expression's picture on the body.</summary>
+    public void SwitchTexture(ExpressionType expression)
+    {
+        FaceLayers.PlayPlain(mCustomerType, FaceLayers.VoiceOf(expression));
+        if (IsPeople || IsNewModel || mBodyRenderer == null)
+            return;
+        if (AIManager.Instance.GetCustomerTexture(mCustomerType, expression) is { } picture)
+            mBodyRenderer.Material = mBodyRenderer.Material with { Texture = picture };
+    }
+
+    /// <summary>A bite or a sip is heard.</summary>
+    public void EatDrinkPlaySound(AnimationClipName clip) => FaceLayers.PlayPlain(mCustomerType, FaceLayers.MealSoundOf(clip));
+}

@@ -1,0 +1,54 @@
+using Griddle.Content.Restaurant;
+
+namespace Griddle.Game.Tests.Lobby;
+
+/// <summary>Where the lobby's buttons stand, wide and square, once the stores and the rewards have opened.</summary>
+public sealed class LobbyLayoutTests
+{
+    const int StagesPassed = 9;
+
+    /// <summary>The room left between a button and the stove or the fryer, as a share of the screen's height.</summary>
+    const float Clearance = .03f;
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void No_lobby_button_covers_another_nor_the_stove_or_the_fryer(int width, int height)
+    {
+        using var game = TestGame.InLobby(new GameSetup { ScreenSize = (width, height) });
+        for (int stage = 1; stage <= StagesPassed; stage++)
+            PlayerProp.Inst.SaveLevelDataV1($"{10001 + 10 * stage}");
+        UIMain.Current!.ResetInitState();
+        game.Wait(1.5f);
+
+        // A button takes its own picture and the names written under it; the clear tap over the VIP's head is not seen.
+        var buttons = UIMain.Current!.Owner.GetAllInChildren<Button>()
+            .Where(button => button.Owner.IsActiveInScene && button.Owner.Get<Image>() is { Sprite: not null })
+            .Select(button => (button.Owner.Name, Area: Covered(button.Owner))).ToList();
+        var kitchen = Corners(Layout.Fryer, Layout.FryerSize).Select(point => ("fryer", point))
+            .Append(("stove", Layout.Stove))
+            .Select(place => (place.Item1, Point: Camera.Main!.WorldToScreen(place.Item2).XY)).ToList();
+
+        Assert.Contains(buttons, button => button.Name == "ChallengeBtn");
+        Assert.All(buttons, button =>
+        {
+            Assert.All(buttons.Where(other => other.Name != button.Name), other =>
+                Assert.True(button.Area.Overlap(other.Area).IsEmpty, $"{button.Name} {button.Area} overlaps {other.Name} {other.Area}."));
+            Assert.All(kitchen, place => Assert.False(button.Area.Grown(Clearance * height).Contains(place.Point),
+                $"{button.Name} {button.Area} crowds the {place.Item1} at {place.Point}."));
+        });
+    }
+
+    /// <summary>The middle of a box that stands on the worktop, and the corners of its top and of its foot.</summary>
+    static IEnumerable<Vector3> Corners(Vector3 foot, Vector3 size)
+    {
+        yield return foot + new Vector3(0, size.Y / 2, 0);
+        foreach (var (x, y, z) in new[] { (-1, 0, -1), (1, 0, -1), (-1, 1, -1), (1, 1, -1), (-1, 1, 1), (1, 1, 1) })
+            yield return foot + new Vector3(x * size.X / 2, y * size.Y, z * size.Z / 2);
+    }
+
+    static Area Covered(SceneObject button) => button.GetAllInChildren<Label>()
+        .Where(label => label.Owner.IsActiveInScene && label.Text.Length > 0 && label.Owner.Parent == button)
+        .Select(label => label.Owner.Rect.ScreenArea)
+        .Aggregate(button.Rect.ScreenArea, (area, label) => new Area(Vector2.Min(area.Min, label.Min), Vector2.Max(area.Max, label.Max)));
+}

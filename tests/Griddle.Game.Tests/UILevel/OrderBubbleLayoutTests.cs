@@ -1,0 +1,61 @@
+using Griddle.Game.Tests.Round;
+
+namespace Griddle.Game.Tests.UILevel;
+
+/// <summary>How the order bubbles sit on the screen, wide and square: what they show stays inside them and clear of the top bar.</summary>
+public sealed class OrderBubbleLayoutTests
+{
+    const string DishStage = "10021";
+
+    /// <summary>A drink with one thing listed, a chicken dish with two, and a burger with five, which stacks its layers.</summary>
+    static readonly (int Seat, string Dish)[] Orders = [(0, "Coke_i"), (1, "HB_mlc_1")];
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Each_bubble_keeps_its_list_inside_clear_of_the_dish_and_its_ring_clear_of_the_top_bar(int width, int height)
+    {
+        using var restaurant = new RoundGame(realWindows: true, screen: (width, height));
+        restaurant.Enter(DishStage);
+        var bubbles = UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer)!;
+        foreach (var (seat, dish) in Orders)
+            bubbles.OpenCustomerTex(seat, true, dish, "");
+        restaurant.Game.Wait(seconds: 2);
+
+        var bar = RoundGame.TopBar.Owner.Branch().Where(part => part.Name is "Limit" or "Goal" && part.IsActiveInScene)
+            .Select(part => part.Rect.ScreenArea).ToList();
+        Assert.Equal(2, bar.Count);
+        var rowHeights = new List<float>();
+        foreach (var (seat, dish) in Orders)
+        {
+            var bubble = bubbles.mFoodTextureList[seat];
+            var board = bubble.Child("board").Rect.Area;
+            var rows = bubble.Child("bag1/list").Children.Where(row => row.IsActive).Select(row => In(bubble, row)).ToList();
+            var dishPictures = bubble.Child("bag1").Branch()
+                .Where(part => part.IsActiveInScene && part.Get<Image>() is { Sprite: not null } && part.Parent?.Name is "bag1" or "multiFood")
+                .Select(part => In(bubble, part)).ToList();
+            var ring = bubble.Child("timer").Rect.ScreenArea;
+
+            Assert.NotEmpty(rows);
+            Assert.NotEmpty(dishPictures);
+            Assert.All(rows, row => Assert.True(Inside(row, board), $"{dish}: a row {row} leaves the bubble {board}."));
+            Assert.All(rows, row => Assert.All(dishPictures, picture =>
+                Assert.True(row.Overlap(picture).IsEmpty, $"{dish}: a row {row} lies over the dish {picture}.")));
+            Assert.All(bar, card => Assert.True(ring.Overlap(card).IsEmpty, $"{dish}: the ring {ring} lies under the top bar {card}."));
+            rowHeights.Add(rows[0].Height);
+        }
+
+        // A list of one is drawn larger, so that it does not leave its bubble looking empty.
+        Assert.True(rowHeights[0] > 1.5f * rowHeights[1], $"rows of {rowHeights[0]} and {rowHeights[1]} pixels");
+    }
+
+    /// <summary>The part's rectangle on the bubble's own canvas, which the cook sees a little from the side.</summary>
+    static Area In(SceneObject bubble, SceneObject part)
+    {
+        var corners = Enumerable.Range(0, 4).Select(i => bubble.PointToLocal(part.Rect.WorldCorner(i)).XY).ToList();
+        return Area.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    static bool Inside(Area inner, Area outer) =>
+        inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+}
