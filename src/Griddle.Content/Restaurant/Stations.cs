@@ -85,11 +85,11 @@ static class Stations
         var body = Merge(
             Box(Palette.Tomato, room.X, room.Y, BodyDepth, .02f).At(0, room.Y / 2, back + BodyDepth / 2),
             Box(Palette.Tomato.Darker(.15f), room.X, HeadHeight, room.Z - BodyDepth, .015f).At(0, headY, front + (room.Z - BodyDepth) / 2),
-            Box(Palette.Cream, .12f, .04f, .005f).At(-Side, room.Y * .6f, front + .001f),
+            IceSign().At(Side + .005f, room.Y * .55f + .038f, front + .001f),
             Cylinder(Palette.Steel, .011f, .025f).At(cupSpot.X, spout - .025f, cupSpot.Z).Glossy(),
+            TapLever().At(cupSpot.X, spout, cupSpot.Z),
             Box(Palette.Steel, .13f, .01f, .1f, .004f).At(cupSpot.X, .005f, cupSpot.Z).Glossy(),
             Box(Palette.Glass.WithAlpha(.4f), .026f, .04f, .026f).At(cupSpot.X + .045f, spout - .02f, cupSpot.Z - .02f),
-            Cylinder(Palette.Teal, .022f, .012f).Turned(x: 90).At(Side + .005f, room.Y * .55f, front + .006f).Glossy(.6f),
             HopperWalls(Hopper, HopperWall, HopperHeight).At(Side, room.Y, back + BodyDepth / 2),
             FizzSign().At(0, headY, room.Z / 2 + .001f)).Glossy(.4f);
         var hopper = Point("ice_box", Side, room.Y, back + BodyDepth / 2).OnLayer(Layers.Worktop)
@@ -107,8 +107,7 @@ static class Stations
                 .With(new Trigger_ColoMashine_Ver2()))
             .With(Point("ice").With(hopper).With(new Auto_CokeIceCheck()))
             .With(Point("ice_drop", cupSpot.X, spout - .03f, cupSpot.Z))
-            .With(Point("ice_button", Side + .005f, room.Y * .55f, front + .02f).OnLayer(Layers.Interactable).Trigger(new(.07f, .07f, .05f))
-                .With(new Trigger_MobileEvent(), new Trigger_ColoMashine()));
+            .With(IceButton(Point("ice_button", Side + .005f, room.Y * .55f, front + .02f)));
     }
 
     /// <summary>The dish under the coin can. Its walls are taller than they look, so that no coin rolls into the kitchen.</summary>
@@ -143,6 +142,31 @@ static class Stations
             Rod(Palette.Tomato, .015f, (0, size.Y + .012f, size.Z / 2 + .02f), (0, size.Y + .015f, size.Z / 2 + .09f)),
             Knob().Scaled(.8f).Turned(x: 90).Row(2, x: .2f).At(0, .034f, size.Z / 2)).Glossy(.7f);
     }
+
+    /// <summary>
+    /// The blue button that drops the ice. It stays pushed in and lit while the cubes fall, so that a press shows even when
+    /// the hopper is empty.
+    /// </summary>
+    static SceneObject IceButton(SceneObject spot)
+    {
+        const float FaceOffset = -.014f, Travel = .006f;
+        var button = Cylinder(Palette.Teal, .022f, .012f).Turned(x: 90).Glossy(.6f);
+        var up = Scenery("button up", button).At(z: FaceOffset);
+        var down = Scenery("button down", button.Painted(Palette.Teal.Lighter(.35f)).Glowing(.5f)).At(z: FaceOffset - Travel).Hidden();
+        return spot.OnLayer(Layers.Interactable).Trigger(new(.07f, .07f, .05f))
+            .With(up, down)
+            .With(new Trigger_MobileEvent(), new Trigger_ColoMashine { OnSwitch = down, OffSwitch = up });
+    }
+
+    /// <summary>An ice cube over the button that drops the ice.</summary>
+    static Shape IceSign() => Coats(
+        Card(Palette.Sky.Lighter(.35f), .03f, .03f, .007f).Turned(z: 12),
+        Card(Palette.White, .008f, .013f, .003f).At(-.006f, .004f).Turned(z: 12));
+
+    /// <summary>The paddle behind the spout that a cup pushes to pour.</summary>
+    static Shape TapLever() =>
+        Rod(Palette.Steel, .004f, (0, -.004f, -.022f), (0, -.05f, -.018f)).Glossy()
+        + Sphere(Palette.Tomato, .009f).At(0, -.052f, -.018f).Glossy(.6f);
 
     /// <summary>
     /// The cream sign on the machine's head: a glass of cola with a wavy top and bubbles rising, so that the red box reads as

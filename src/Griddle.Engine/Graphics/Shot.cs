@@ -67,7 +67,7 @@ public sealed class Shot
             boxes.Add(draw.Mesh.Bounds.Transformed(draw.Matrix));
         FindGroupsIn(frustum, meshes);
         var eye = Camera.Owner.Position;
-        FindCoarseGroups(meshes, forShadow: false);
+        FindCoarseGroups(meshes);
 
         Bounds? seen = null;
         for (int i = 0; i < meshes.Count; i++)
@@ -104,12 +104,15 @@ public sealed class Shot
         var shadow = ShadowProjection.Fit(Camera, Lighting.Direction, receivers.Value);
         var frustum = new Frustum(shadow.WorldToClip);
         FindGroupsIn(frustum, meshes);
-        FindCoarseGroups(meshes, forShadow: true);
+
+        // Every part that has its coarse mesh casts with it, even in a figure that waits for another part's: a blink or a
+        // new face shows a part for the first time, and the whole figure would cast at full detail for those frames. Its
+        // batch changes only as the last coarse meshes come in, not with the distance as the picture's does.
         for (int i = 0; i < meshes.Count; i++)
         {
             var draw = meshes[i];
             if (draw.CastsShadow && Shows(draw) && IsIn(frustum, draw, boxes[i]))
-                casters.Add(draw.Group is { } group && !coarseGroups.Contains(group) ? draw : draw with { Mesh = draw.Mesh.Coarse });
+                casters.Add(draw with { Mesh = draw.Mesh.Coarse });
         }
 
         if (casters.Count > 0)
@@ -148,7 +151,7 @@ public sealed class Shot
     /// A figure goes coarse whole, once all its parts have their coarse meshes and all may take them. Part by part, its batch
     /// would be made afresh at every step.
     /// </summary>
-    void FindCoarseGroups(List<MeshDraw> meshes, bool forShadow)
+    void FindCoarseGroups(List<MeshDraw> meshes)
     {
         coarseGroups.Clear();
         notCoarseGroups.Clear();
@@ -157,7 +160,7 @@ public sealed class Shot
             if (meshes[i].Group is not { } group || !groupsIn.Contains(group) || notCoarseGroups.Contains(group))
                 continue;
             var box = boxes[i];
-            bool mayBeCoarse = forShadow || LooksTheSameCoarse(box, Vector3.Distance(Camera.Owner.Position, box.Center));
+            bool mayBeCoarse = LooksTheSameCoarse(box, Vector3.Distance(Camera.Owner.Position, box.Center));
             if (!meshes[i].Mesh.IsCoarsePending && mayBeCoarse)
                 coarseGroups.Add(group);
             else

@@ -97,6 +97,43 @@ public sealed class ShotTests : IDisposable
         Assert.All(shot.Casters.ToArray(), caster => Assert.Same(ball.Coarse, caster.Mesh));
     }
 
+    [Fact]
+    public void A_figure_that_waits_for_one_part_s_coarse_mesh_casts_the_rest_with_theirs()
+    {
+        var ball = ShapeKit.Sphere(Color.White, 0.1f).ToMesh();
+        Assert.True(SpinWait.SpinUntil(() => ball.Coarse != ball, TimeSpan.FromSeconds(10)));
+        using var hold = new ManualResetEventSlim();
+        bool isMade = false;
+        var slow = ShapeKit.Sheet(Color.White, 4, 4, (u, v) =>
+        {
+            // The full mesh is made at once; its coarse one waits on the gate.
+            if (isMade)
+                hold.Wait();
+            return new Vector3(u, 0, v);
+        }).ToMesh();
+        isMade = true;
+        try
+        {
+            var figure = Scene.Spawn(new SceneObject("figure").At(0, 1.5f, 2)).With(new DrawGroup());
+            figure.With(new SceneObject("body").With(new MeshView(ball)), new SceneObject("lids").With(new MeshView(slow)));
+            Assert.True(slow.IsCoarsePending);
+
+            var shot = Take();
+
+            // The picture keeps the figure whole at full detail; only the shadow map takes what is ready.
+            Mesh[] shown = [.. shot.Opaque.ToArray().Select(draw => draw.Mesh)], cast = [.. shot.Casters.ToArray().Select(draw => draw.Mesh)];
+            Assert.Equal(2, shown.Length);
+            Assert.Contains(ball, shown);
+            Assert.Equal(2, cast.Length);
+            Assert.Contains(ball.Coarse, cast);
+            Assert.Contains(slow, cast);
+        }
+        finally
+        {
+            hold.Set();
+        }
+    }
+
     [Theory]
     [InlineData(22, 180, null)]
     [InlineData(2, 110, null)]

@@ -1,6 +1,6 @@
 namespace Griddle.Game.Tests.Kitchen;
 
-/// <summary>The cat, the talking trash can and the saving can, as a player reaches them: by clicks alone.</summary>
+/// <summary>The cat, the talking trash can, the saving can and the ice button, as a player reaches them: by clicks alone.</summary>
 public sealed class PropsByMouseTests
 {
     static MapManager Map => MapManager.Instance;
@@ -36,6 +36,24 @@ public sealed class PropsByMouseTests
         cook.Click(Map.DrawerT!.GetInChildren<Collider>(includeInactive: true)!.Owner).Take(IngredientName.cj_gun).Show(Cat.Owner.Position);
         game.Click(Cook.OnScreen(CatBody.Get<Collider>()!.Bounds.Center));
         game.WaitUntil(() => CatClip == "ani_hit", seconds: 2);
+    }
+
+    [Fact]
+    public void The_ice_button_stays_pushed_in_while_its_cubes_drop_and_then_comes_back_up()
+    {
+        var cook = Player.Shift.Open();
+        using var game = cook.Game;
+        var button = Map.CurTableObj!.GetInChildren<Trigger_ColoMashine>()!.Owner;
+        SceneObject up = button.Child("button up"), down = button.Child("button down");
+        Assert.True(up.IsActive && !down.IsActive);
+
+        cook.Show(button.Position);
+        game.Click(Cook.OnScreen(button.Position));
+        game.Wait(.1f);
+        Assert.True(down.IsActive && !up.IsActive);
+
+        game.Wait(1);
+        Assert.True(up.IsActive && !down.IsActive);
     }
 
     [Fact]

@@ -3,7 +3,10 @@ using static Griddle.Content.Restaurant.Room.Decor;
 
 namespace Griddle.Content.Restaurant.Room;
 
-/// <summary>The worktop between rounds, drawn on the plan: washed up, with the cook's hat waiting on the board.</summary>
+/// <summary>
+/// The worktop between rounds, drawn on the plan: washed up, with the cook's hat waiting on the board and the stock pot
+/// on the burner, where the skillet stands in a round.
+/// </summary>
 static class StillLife
 {
     public static Shape Build() => Merge(
@@ -16,6 +19,7 @@ static class StillLife
         Mug(Coral).At(-1, 0, 1.1f),
         Mug(Palette.Mustard).Turned(y: 130).At(-.85f, 0, 1.03f),
         Galley.Herb(Palette.Teal, 8).At(.95f, 0, .76f),
+        StockPot().At(CentreX - Stove.X, Stove.Y - WorktopHeight, Stove.Z),
         Cylinder(Pine, .15f, TrayFloor).At(CentreX - SavingCan.X, 0, SavingCan.Z)).Detail(.85f).At(y: WorktopHeight);
 
     static Shape CooksHat() => Merge(
@@ -50,6 +54,20 @@ static class StillLife
         Disc(Palette.Patty, .053f).Lying().At(y: .141f),
         Repeat(3, i => (Rod(Pine, .008f, (0, .1f, 0), (0, .24f, 0)) + Sphere(i == 1 ? Coral : Pine, .026f, .04f, .009f).At(y: .26f))
             .Turned(z: (i - 1) * 13).At(z: i % 2 * .02f)));
+
+    /// <summary>A lidded pot, so that the burner between rounds is not an empty hole in the middle of the view.</summary>
+    static Shape StockPot()
+    {
+        const float Radius = .115f, Height = .13f;
+        var handle = Torus(Palette.Steel, .026f, .008f).Detail(.6f).Glossy().At(Radius + .012f, Height * .75f);
+        return Merge(
+            Lathe(Palette.Teal, (0, 0), (Radius - .01f, 0), (Radius, .012f), (Radius, Height), (Radius - .008f, Height + .004f),
+                (0, Height + .004f)).Banded(Palette.Cream, Height * .42f, Height * .58f).Glossy(.6f),
+            Lathe(Palette.Steel, (Radius + .004f, 0), (Radius * .8f, .018f), (Radius * .3f, .03f), (0, .032f))
+                .At(y: Height).Glossy(),
+            Sphere(Coral, .02f, .016f, .02f).At(y: Height + .042f).Glossy(.6f),
+            handle.Mirrored());
+    }
 
     static Shape Mug(Color glaze) => Merge(
         Lathe(glaze, (.036f, 0), (.043f, .08f), (.036f, .08f), (.033f, .02f), (0, .02f)),
