@@ -70,7 +70,7 @@ static class BurgerParts
             Scatter(7, .045f, .004f, 9, i => Sphere(color, .011f, .004f, .008f).At(z: .01f))).Glossy()))
         .StackSolid(.05f, .004f);
 
-    public static Shape Leaf(float radius, int frills, float lift) => Sheet(LeafLight, 84, 5, (u, v) =>
+    public static Shape Leaf(float radius, int frills, float lift) => Sheet(LeafLight, 72, 5, (u, v) =>
     {
         float angle = u * MathF.Tau;
         float reach = radius * v * (1 + .07f * MathF.Sin(angle * frills) + .03f * MathF.Sin(angle * frills * 3));
@@ -82,7 +82,7 @@ static class BurgerParts
     static Shape PattyShape(Color color, float dome) =>
         Lathe(color, (0, 0), (PattyRadius * .92f, 0), (PattyRadius, PattyHeight * .3f), (PattyRadius * .97f, PattyHeight - dome),
                 (PattyRadius * .75f, PattyHeight - dome * .4f), (0, PattyHeight))
-            .Refined(.016f)
+            .Refined(.02f)
             .Deformed(p =>
             {
                 float angle = MathF.Atan2(p.Z, p.X), wobble = 1 + .035f * MathF.Sin(5 * angle + .7f) + .02f * MathF.Sin(9 * angle + 2);
