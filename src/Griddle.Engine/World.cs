@@ -6,8 +6,11 @@ namespace Griddle.Engine;
 /// </summary>
 public sealed class World : IDisposable
 {
+    const string StartsPart = "starts", DestroyingPart = "destroying";
+
     [ThreadStatic] static World? current;
     static int slotCount;
+    static readonly string[] StageParts = [.. Enum.GetNames<FrameStage>().Select(name => name.ToLowerInvariant())];
 
     readonly List<object> sharedInOrder = [];
     readonly List<IFrameSystem> systems = [];
@@ -28,6 +31,9 @@ public sealed class World : IDisposable
 
     public AssetCatalog Catalog { get; }
 
+    /// <summary>Set while a tool measures where the frames' work goes.</summary>
+    public FrameProfile? Profile { get; set; }
+
     /// <summary>
     /// The world's one <typeparamref name="T"/>, made on first use. An <see cref="IFrameSystem"/> joins the frame,
     /// and an <see cref="IDisposable"/> is disposed with the world.
@@ -46,26 +52,30 @@ public sealed class World : IDisposable
         var scene = Shared<SceneState>();
         var routines = Shared<RoutineRunner>();
 
+        var profile = Profile;
+        profile?.BeginFrame();
         clock.BeginFrame(realSeconds);
         Shared<InputState>().BeginFrame();
         scene.StartNewComponents();
-        Run(FrameStage.Input);
+        profile?.Charge(StartsPart);
+        Run(FrameStage.Input, profile);
         while (clock.BeginFixedStep())
         {
-            scene.Run(Hook.FixedTick);
-            Run(FrameStage.Physics);
-            routines.Resume(ResumePoint.FixedStep);
+            scene.Run(Hook.FixedTick, profile);
+            Run(FrameStage.Physics, profile);
+            routines.Resume(ResumePoint.FixedStep, profile);
         }
 
-        scene.Run(Hook.Tick);
-        routines.Resume(ResumePoint.Frame);
-        Run(FrameStage.Tweens);
-        Run(FrameStage.Animation);
-        scene.Run(Hook.LateTick);
-        Run(FrameStage.Presentation);
-        routines.Resume(ResumePoint.EndOfFrame);
+        scene.Run(Hook.Tick, profile);
+        routines.Resume(ResumePoint.Frame, profile);
+        Run(FrameStage.Tweens, profile);
+        Run(FrameStage.Animation, profile);
+        scene.Run(Hook.LateTick, profile);
+        Run(FrameStage.Presentation, profile);
+        routines.Resume(ResumePoint.EndOfFrame, profile);
         scene.FinishDestroying();
-        Run(FrameStage.Storage);
+        profile?.Charge(DestroyingPart);
+        Run(FrameStage.Storage, profile);
     }
 
     /// <summary>Fills <paramref name="list"/> with what the last frame shows. A game without a window never calls it.</summary>
@@ -88,12 +98,15 @@ public sealed class World : IDisposable
         current = other;
     }
 
-    void Run(FrameStage stage)
+    void Run(FrameStage stage, FrameProfile? profile)
     {
         for (int i = 0; i < systems.Count; i++)
         {
             if (systems[i].Stage == stage)
+            {
                 systems[i].Run();
+                profile?.Charge(StageParts[(int)stage], systems[i].GetType());
+            }
         }
     }
 

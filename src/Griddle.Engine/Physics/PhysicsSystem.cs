@@ -5,6 +5,8 @@ namespace Griddle.Engine.Physics;
 /// <summary>Knows the running colliders, bodies and joints, and takes them through each fixed step.</summary>
 sealed class PhysicsSystem : IFrameSystem, IDisposable
 {
+    const string PhysicsPart = "physics";
+
     readonly List<Collider> colliders = [];
     readonly List<Body> bodies = [];
     readonly List<Collider> beneathBody = [];
@@ -55,6 +57,7 @@ sealed class PhysicsSystem : IFrameSystem, IDisposable
 
     public void Run()
     {
+        var profile = World.Current.Profile;
         foreach (var body in bodies)
             body.JoinSolver(solver);
         foreach (var collider in colliders)
@@ -63,17 +66,23 @@ sealed class PhysicsSystem : IFrameSystem, IDisposable
             body.BeforeStep();
         foreach (var joint in Joints)
             joint.BeforeStep();
+        profile?.Charge(PhysicsPart, typeof(Collider));
 
         solver.Step();
+        profile?.Charge(PhysicsPart, typeof(Solver));
 
         foreach (var body in bodies)
             body.AfterStep();
         ShowBodies(progress: 1);
+        profile?.Charge(PhysicsPart, typeof(Body));
 
         contacts.Review(solver);
+        profile?.Charge(PhysicsPart, typeof(ContactTracker));
         triggers.Review(Colliders);
+        profile?.Charge(PhysicsPart, typeof(TriggerTracker));
         contacts.Deliver();
         triggers.Deliver();
+        profile?.Charge(PhysicsPart, typeof(Listeners));
     }
 
     public void Dispose() => solver.Dispose();

@@ -92,8 +92,11 @@ public abstract partial class Component : IDestroyable
         if (shouldRun == IsRunning)
             return;
         IsRunning = shouldRun;
+        SceneState.NoteInterfaceChange();
         if (shouldRun)
             World.Shared<SceneState>().Enlist(this, needsStart: !isStarted);
+        else
+            World.Shared<SceneState>().NoteStopped();
         Run(shouldRun ? Hook.Enabled : Hook.Disabled);
     }
 

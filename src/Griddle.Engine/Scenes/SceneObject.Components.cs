@@ -12,6 +12,7 @@ public sealed partial class SceneObject
     {
         component.Owner = this;
         components = [.. components, component];
+        SceneState.NoteInterfaceChange();
         component.Refresh();
         return component;
     }
@@ -83,5 +84,9 @@ public sealed partial class SceneObject
         }
     }
 
-    internal void Detach(Component component) => components = Array.FindAll(components, other => other != component);
+    internal void Detach(Component component)
+    {
+        components = Array.FindAll(components, other => other != component);
+        SceneState.NoteInterfaceChange();
+    }
 }

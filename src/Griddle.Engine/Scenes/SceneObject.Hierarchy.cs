@@ -38,6 +38,7 @@ public sealed partial class SceneObject
         {
             if (Parent?.children is { } siblings && siblings.Remove(this))
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            SceneState.NoteInterfaceChange();
         }
     }
 
@@ -125,6 +126,7 @@ public sealed partial class SceneObject
 
     void Unlink()
     {
+        SceneState.NoteInterfaceChange();
         Parent?.children.Remove(this);
         if (isSceneRoot)
             World.Shared<SceneState>().Roots.Remove(this);

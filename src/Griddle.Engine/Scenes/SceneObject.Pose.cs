@@ -12,6 +12,9 @@ public sealed partial class SceneObject
     bool isWorldPoseStale = true;
     int poseVersion;
 
+    /// <summary>Has a rectangle or a canvas, so that its moves count as interface changes.</summary>
+    internal bool IsInterface { get; set; }
+
     public Vector3 LocalPosition { get => localPosition; set => Change(ref localPosition, value); }
 
     public Quaternion LocalRotation { get => localRotation; set => Change(ref localRotation, value); }
@@ -117,6 +120,8 @@ public sealed partial class SceneObject
         if (isWorldPoseStale)
             return;
         isWorldPoseStale = true;
+        if (IsInterface)
+            SceneState.NoteInterfaceChange();
         foreach (var child in children)
             child.MarkMoved();
     }

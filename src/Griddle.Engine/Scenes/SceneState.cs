@@ -10,12 +10,27 @@ sealed class SceneState
     const int DrawableList = TickListCount;
 
     static readonly ConcurrentDictionary<Type, int> ListingsByType = new();
+    static readonly string[] TickParts = ["ticks", "late ticks", "fixed ticks"];
 
     readonly List<Component>[] lists = [[], [], [], []];
     readonly Queue<Component> unstarted = new();
     readonly Queue<IDestroyable> doomed = new();
+    bool hasStopped;
 
     public List<SceneObject> Roots { get; } = [];
+
+    /// <summary>
+    /// Grows with every change that may alter what lies under a screen point: objects and components that come, go, switch
+    /// on or off or change places, and interface objects that move or change shape.
+    /// </summary>
+    public int InterfaceVersion { get; private set; }
+
+    /// <summary>A change of the kind that <see cref="InterfaceVersion"/> counts; outside a running world there is nothing to tell.</summary>
+    public static void NoteInterfaceChange()
+    {
+        if (World.IsRunning)
+            World.Shared<SceneState>().InterfaceVersion++;
+    }
 
     public void Enlist(Component component, bool needsStart)
     {
@@ -37,7 +52,7 @@ sealed class SceneState
             component.StartOnce();
     }
 
-    public void Run(Hook tick)
+    public void Run(Hook tick, FrameProfile? profile = null)
     {
         StartNewComponents();
         var list = lists[(int)tick];
@@ -46,6 +61,7 @@ sealed class SceneState
             list[i].StartOnce();
             if (list[i].IsRunning)
                 list[i].Run(tick);
+            profile?.Charge(TickParts[(int)tick], list[i].GetType());
         }
     }
 
@@ -67,6 +83,9 @@ sealed class SceneState
 
     public void DestroyLater(IDestroyable thing) => doomed.Enqueue(thing);
 
+    /// <summary>A component stopped running, so the lists have one to drop at the end of the frame.</summary>
+    public void NoteStopped() => hasStopped = true;
+
     public void FinishDestroying()
     {
         while (doomed.TryDequeue(out var thing))
@@ -75,6 +94,10 @@ sealed class SceneState
             (thing as Component)?.RemoveNow();
         }
 
+        // Most frames stop nothing, and then the lists need no sweep.
+        if (!hasStopped)
+            return;
+        hasStopped = false;
         for (int list = 0; list < lists.Length; list++)
             DropStopped(lists[list], 1 << list);
     }

@@ -24,6 +24,8 @@ public sealed class Routine
 
     public void Stop() => stack.Clear();
 
+    internal Type HostType => host.GetType();
+
     internal void Resume(ResumePoint point)
     {
         try
@@ -90,6 +92,8 @@ public sealed class Routine
 
 sealed class RoutineRunner
 {
+    const string RoutinesPart = "routines";
+
     readonly List<Routine> routines = [];
 
     public int Count => routines.Count(routine => routine.IsRunning);
@@ -101,11 +105,16 @@ sealed class RoutineRunner
             routines.Add(routine);
     }
 
-    public void Resume(ResumePoint point)
+    public void Resume(ResumePoint point, FrameProfile? profile = null)
     {
         for (int i = 0, count = routines.Count; i < count; i++)
+        {
             routines[i].Resume(point);
+            profile?.Charge(RoutinesPart, routines[i].HostType);
+        }
+
         if (point == ResumePoint.EndOfFrame)
             routines.RemoveAll(static routine => !routine.IsRunning);
+        profile?.Charge(RoutinesPart);
     }
 }

@@ -18,7 +18,16 @@ public sealed class Canvas(QuadSpace space) : Component, IDrawable
     public bool IsOnScreen => Space == QuadSpace.Screen;
 
     /// <summary>Canvases draw in rising order, and the pointer meets the highest first.</summary>
-    public int Order { get; set; }
+    public int Order
+    {
+        get;
+        set
+        {
+            if (field != value)
+                SceneState.NoteInterfaceChange();
+            field = value;
+        }
+    }
 
     Canvas? Outer => Owner.Parent?.GetInParents<Canvas>();
 
@@ -56,6 +65,7 @@ public sealed class Canvas(QuadSpace space) : Component, IDrawable
 
     protected override void Enabled()
     {
+        Owner.IsInterface = true;
         FitScreen();
         World.Shared<Canvases>().Running.Add(this);
         World.Shared<PointerRouter>();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Griddle.Engine.Tests.Scenes;
 
 public sealed class LifecycleTests : IDisposable
@@ -85,6 +87,32 @@ public sealed class LifecycleTests : IDisposable
         action();
         Assert.Equal(hooks, string.Join(' ', heard));
     }
+
+    [Fact]
+    public void Ticking_components_are_let_go_once_destroyed_with_their_object_or_alone()
+    {
+        var (destroyed, switchedOff) = (SpawnTicking(), SpawnTicking());
+        world.Step(0.02f);
+
+        Destroy(destroyed);
+        SwitchOff(switchedOff);
+        world.Step(0.02f);
+        world.Step(0.02f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(destroyed.IsAlive);
+        Assert.False(switchedOff.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference SpawnTicking() => new(Scene.Spawn("ticking").Add(new Witness(heard)));
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void Destroy(WeakReference component) => ((Component)component.Target!).Owner.Destroy();
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void SwitchOff(WeakReference component) => ((Component)component.Target!).RemoveNow();
 
     sealed class Broken : Component
     {

@@ -51,6 +51,74 @@ public sealed class PointerTests : CanvasFixture
         Assert.Equal(expected, clicks);
     }
 
+    [Theory]
+    [InlineData("nothing", "button")]
+    [InlineData("a window opens over it", "window")]
+    [InlineData("its holder moves away", null)]
+    [InlineData("it shrinks", null)]
+    [InlineData("its handler is switched off", null)]
+    [InlineData("its plain holder is switched off", null)]
+    [InlineData("it is destroyed", null)]
+    [InlineData("a cover is brought to the front", "cover")]
+    [InlineData("a button is moved in over it", "stray")]
+    [InlineData("a picture in front starts catching", "cover")]
+    [InlineData("a group around it stops catching", null)]
+    [InlineData("a mask around it shrinks", null)]
+    [InlineData("a filter of its own changes its mind", null)]
+    [InlineData("the camera turns away from its board", null)]
+    public void What_lies_under_a_resting_point_follows_every_change_within_the_frame(string change, string? expected)
+    {
+        var camera = Scene.Spawn("camera").Add<Camera>();
+        var board = Scene.Spawn(new SceneObject("board").At(0, 0, 3).Scaled(.002f).With(new Canvas(QuadSpace.World)));
+        var holder = Scene.Spawn("holder", Root);
+        var button = Element(200, 100, parent: holder).With(new Button());
+        button.Name = "button";
+        var cover = Element(300, 300);
+        cover.Name = "cover";
+        cover.SiblingIndex = 0;
+        var picture = cover.Add(new Image { CatchesPointer = change == "a cover is brought to the front" });
+        var stray = Scene.Spawn("stray").With(new Button());
+        stray.Rect.Size = new Vector2(200, 200);
+        var filter = change == "a filter of its own changes its mind" ? holder.Add<Doorman>() : null;
+        var group = change == "a group around it stops catching" ? holder.Add<FadeGroup>() : null;
+        if (change == "a mask around it shrinks")
+            (holder.Rect.Size, _) = (new Vector2(400, 400), holder.Add<ClipMask>());
+        var point = Root.PointToWorld(new Vector3(50, 0, 0)).XY;
+        if (change == "the camera turns away from its board")
+        {
+            (holder.IsActive, button.LocalScale) = (false, new Vector3(1));
+            board.With(button.At(0, 0, 0));
+            point = camera.WorldToScreen(button.Position).XY;
+        }
+
+        Assert.Equal("button", Canvas.HitAt(point)?.Name);
+        Assert.Equal("button", Canvas.HitAt(point)?.Name);
+        switch (change)
+        {
+            case "a window opens over it":
+                Element(400, 400).With(new Canvas { Order = 1 }, new Button()).Name = "window";
+                break;
+            case "its holder moves away": holder.LocalPosition += new Vector3(500, 0, 0); break;
+            case "it shrinks": button.Rect.Size = new Vector2(20, 20); break;
+            case "its handler is switched off": button.Require<Button>().IsEnabled = false; break;
+            case "its plain holder is switched off": holder.IsActive = false; break;
+            case "it is destroyed": button.DestroyNow(); break;
+            case "a cover is brought to the front": cover.SiblingIndex = int.MaxValue; break;
+            case "a button is moved in over it": stray.SetParent(Root, keepWorldPose: false); break;
+            case "a picture in front starts catching":
+                cover.SiblingIndex = int.MaxValue;
+                Assert.Equal("button", Canvas.HitAt(point)?.Name);
+                picture.CatchesPointer = true;
+                break;
+            case "a group around it stops catching": group!.CatchesPointer = false; break;
+            case "a mask around it shrinks": holder.Rect.Size = new Vector2(20, 20); break;
+            case "a filter of its own changes its mind": filter!.IsOpen = false; break;
+            case "the camera turns away from its board": camera.Owner.Turned(y: 180); break;
+        }
+
+        Assert.Equal(expected, Canvas.HitAt(point)?.Name);
+    }
+
     [Fact]
     public void A_handler_hears_a_whole_gesture_even_when_the_click_closes_it()
     {
@@ -102,6 +170,14 @@ public sealed class PointerTests : CanvasFixture
     {
         element.Add<Button>().Clicked += () => clicks++;
         return element;
+    }
+
+    /// <summary>A filter whose answer no change of the interface announces.</summary>
+    sealed class Doorman : Component, IHitFilter
+    {
+        public bool IsOpen { get; set; } = true;
+
+        public bool Catches(Vector2 screenPoint) => IsOpen;
     }
 
     sealed class Listener : Component, IPointerDown, IPointerUp, IPointerClick, IPointerDrag, IPointerHover

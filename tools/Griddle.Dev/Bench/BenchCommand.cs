@@ -10,10 +10,17 @@ static class BenchCommand
 {
     public static Command Create()
     {
-        var command = new Command("bench", "Time a busy round in the real window at 1280x720.");
-        command.SetAction(_ =>
+        var verbose = new Option<bool>("--verbose")
         {
-            var figures = new BusyRound().Measure(Console.Error);
+            Description = "Also tell where the frames' work went, by stage, system and component; its own clock adds to simMs.",
+        };
+        var command = new Command("bench", "Time a busy round in the real window at 1280x720.") { verbose };
+        command.SetAction(given =>
+        {
+            var profile = given.GetValue(verbose) ? new FrameProfile() : null;
+            var figures = new BusyRound(profile).Measure(Console.Error);
+            if (profile is not null)
+                ProfileReport.Print(profile, Console.Error);
             string[] missed = [.. figures.Missed()];
             foreach (string figure in missed)
                 Console.Error.WriteLine($"bench: {figure}");

@@ -9,7 +9,7 @@ namespace Griddle.Dev.Bench;
 /// The full house of the campaign's last stages in the real window: both seats taken, the queue out of the door, the skillet
 /// and the fryer going, orders cooked and served and things thrown, each frame worked out and then drawn and shown.
 /// </summary>
-sealed class BusyRound
+sealed class BusyRound(FrameProfile? profile = null)
 {
     static readonly (int Width, int Height) Size = (1280, 720);
 
@@ -45,6 +45,7 @@ sealed class BusyRound
         game.EnterNextStage();
         progress.WriteLine($"bench: stage {HamburgGameManager.Instance.curStageLevelData?.stageID} under way");
         isMeasuring = true;
+        game.World.Profile = profile;
         KeepBusy(game);
 
         using var process = Process.GetCurrentProcess();

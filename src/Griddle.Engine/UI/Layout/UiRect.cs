@@ -76,6 +76,7 @@ public sealed class UiRect : Component
     internal static UiRect Of(SceneObject owner)
     {
         if (owner.Get<UiRect>() is { } rect) return rect;
+        owner.IsInterface = true;
         rect = owner.Add(new UiRect());
         rect.FollowParent();
         return rect;
@@ -100,6 +101,7 @@ public sealed class UiRect : Component
         var area = new Area(-Size * Pivot, Size * (Vector2.One - Pivot));
         if (area == Area) return;
         Area = area;
+        SceneState.NoteInterfaceChange();
         for (int i = 0; i < Owner.Children.Count; i++) Owner.Children[i].Get<UiRect>()?.FollowParent();
     }
 }

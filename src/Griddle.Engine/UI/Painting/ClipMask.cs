@@ -11,4 +11,7 @@ public sealed class ClipMask : Component, IPaintEffect, IHitFilter
     }
 
     bool IHitFilter.Catches(Vector2 screenPoint) => Owner.Rect.Contains(screenPoint);
+
+    /// <summary>Its rectangle is an interface object's, whose changes the scene counts.</summary>
+    bool IHitFilter.IsSteady => true;
 }

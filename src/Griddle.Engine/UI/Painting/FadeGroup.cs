@@ -7,7 +7,18 @@ public sealed class FadeGroup : Component, IPaintEffect, IHitFilter
 
     public bool IsInteractable { get; set; } = true;
 
-    public bool CatchesPointer { get; set; } = true;
+    public bool CatchesPointer
+    {
+        get;
+        set
+        {
+            if (field != value)
+                SceneState.NoteInterfaceChange();
+            field = value;
+        }
+    } = true;
+
+    bool IHitFilter.IsSteady => true;
 
     void IPaintEffect.Apply(ref PaintStyle style) => style.Tint = style.Tint.WithAlpha(style.Tint.A * Scalar.Clamp01(Alpha));
 

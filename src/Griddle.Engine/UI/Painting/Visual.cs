@@ -8,7 +8,16 @@ public abstract class Visual : Component
     public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 
     /// <summary>Keeps the pointer from what lies behind, even when transparent. Pointer handlers do so anyway.</summary>
-    public bool CatchesPointer { get; set; }
+    public bool CatchesPointer
+    {
+        get;
+        set
+        {
+            if (field != value)
+                SceneState.NoteInterfaceChange();
+            field = value;
+        }
+    }
 
     /// <summary>Adds its light to what lies behind instead of covering it.</summary>
     public bool Glows { get; set; }

@@ -3,9 +3,29 @@ namespace Griddle.Engine.UI;
 /// <summary>The running canvases, and what lies under a screen point on them.</summary>
 sealed class Canvases
 {
+    readonly SceneState scene = World.Shared<SceneState>();
+    Question asked;
+    SceneObject? answer;
+    bool mayReuse, isAnswerSteady;
+
     public List<Canvas> Running { get; } = [];
 
+    /// <summary>
+    /// The frontmost catching object under the point. The pointer mostly rests while nothing under it changes, so the last
+    /// answer holds until the point, the view or the scene's interface version moves on.
+    /// </summary>
     public SceneObject? HitAt(Vector2 point)
+    {
+        var question = new Question(point, scene.InterfaceVersion, View.Now);
+        if (mayReuse && question == asked) return answer;
+
+        isAnswerSteady = true;
+        answer = Search(point);
+        (asked, mayReuse) = (question, isAnswerSteady);
+        return answer;
+    }
+
+    SceneObject? Search(Vector2 point)
     {
         SceneObject? front = null;
         (QuadSpace, int, float) frontRank = default;
@@ -19,13 +39,17 @@ sealed class Canvases
         return front;
     }
 
-    static SceneObject? HitWithin(SceneObject element, Vector2 point)
+    SceneObject? HitWithin(SceneObject element, Vector2 point)
     {
         bool catches = false;
         foreach (var component in element.Components)
         {
             if (!component.IsRunning) continue;
-            if (component is IHitFilter filter && !filter.Catches(point)) return null;
+            if (component is IHitFilter filter)
+            {
+                isAnswerSteady &= filter.IsSteady;
+                if (!filter.Catches(point)) return null;
+            }
             catches |= component is IPointerHandler or Visual { CatchesPointer: true };
         }
         for (int i = element.Children.Count - 1; i >= 0; i--)
@@ -34,5 +58,15 @@ sealed class Canvases
                 return hit;
         }
         return catches && element.Rect.Contains(point) ? element : null;
+    }
+
+    readonly record struct Question(Vector2 Point, int InterfaceVersion, View View);
+
+    /// <summary>What a world canvas's answer depends on besides itself: the main camera, where it looks, and the screen.</summary>
+    readonly record struct View(Camera? Camera, Vector3 Position, Quaternion Rotation, float FieldOfView, float? OrthographicSize, Vector2 Screen)
+    {
+        public static View Now => Camera.Main is { } main
+            ? new(main, main.Owner.Position, main.Owner.Rotation, main.FieldOfView, main.OrthographicSize, Platform.Screen.Size)
+            : new(null, default, default, 0, null, Platform.Screen.Size);
     }
 }

@@ -1,0 +1,20 @@
+namespace Griddle.Dev.Bench;
+
+/// <summary>Prints where the measured frames' work went: every stage, then the costliest systems and components in each.</summary>
+static class ProfileReport
+{
+    const int KindsPerStage = 10;
+    const double LeastMsShown = .001;
+
+    public static void Print(FrameProfile profile, TextWriter output)
+    {
+        var parts = profile.Parts().ToList();
+        output.WriteLine($"bench: where a frame's work went, in ms, over {profile.Frames} frames");
+        foreach (var stage in profile.Stages())
+        {
+            output.WriteLine($"bench: {stage.MsPerFrame,8:0.000}  {stage.Stage}");
+            foreach (var part in parts.Where(part => part.Stage == stage.Stage && part.Kind is not null && part.MsPerFrame >= LeastMsShown).Take(KindsPerStage))
+                output.WriteLine($"bench: {part.MsPerFrame,16:0.000}  {part.Kind}");
+        }
+    }
+}
