@@ -22,8 +22,8 @@ public sealed class ShadowLayers
     /// <summary>A caster still for this many frames may join the settled layer; one that has just landed often hops on.</summary>
     public const int SettleFrames = 30;
 
-    /// <summary>One still for this many frames may join the fixed layer.</summary>
-    public const int FixFrames = 600;
+    /// <summary>One still for this many frames may join the fixed layer; at three seconds a busy round settles quickest.</summary>
+    public const int FixFrames = 180;
 
     /// <summary>Still casters drawn every frame with more than this many triangles make the settled layer take them in.</summary>
     const int WaitingTriangles = 1000;
