@@ -28,6 +28,7 @@ static class Fresh
             .Turned(y: 130 * i).At(.03f * Jitter(i, 5), .026f, .03f * Jitter(i, 6));
         Shape Round(int i) => (Cylinder(Cucumber, .015f, .006f) + Cylinder(Cucumber.Lighter(.6f), .012f, .0065f))
             .Turned(x: 30 * Jitter(i, 7), z: 25).At(.035f * Jitter(i, 8), .03f, .035f * Jitter(i, 9));
-        return Repeat(7, Leaf) + Repeat(3, Wedge) + Repeat(3, Round);
+        // The wedges and rounds are a few pixels across in the bowl; fewer segments keep their outline.
+        return Repeat(7, Leaf) + (Repeat(3, Wedge) + Repeat(3, Round)).Detail(.6f);
     }
 }
