@@ -2,17 +2,23 @@ using Silk.NET.OpenGL;
 
 namespace Griddle.Desktop.Rendering;
 
-/// <summary>Draws the casters' depth as the key light sees it. The map stays bound to <see cref="TextureUnit"/>.</summary>
+/// <summary>
+/// Draws the casters' depth as the key light sees it. The map stays bound to <see cref="TextureUnit"/>. What stands still is
+/// kept in layers between frames, so that a frame copies them and draws only what moves on top.
+/// </summary>
 sealed unsafe class ShadowPass : IDisposable
 {
     public const int TextureUnit = 1;
 
     const TextureTarget Flat = TextureTarget.Texture2D;
+    const InternalFormat DepthFormat = InternalFormat.DepthComponent32f;
 
     readonly Gpu gpu;
     readonly GL gl;
     readonly ShaderProgram shader;
     readonly uint size, map, framebuffer;
+    readonly KeptLayer fixedLayer, settledLayer;
+    readonly ShadowLayers layers = new();
     readonly Matrix4x4[] poses = new Matrix4x4[Batching.MostPerBatch];
 
     public ShadowPass(Gpu gpu, int mapSize)
@@ -22,7 +28,7 @@ sealed unsafe class ShadowPass : IDisposable
 
         gl.ActiveTexture(GLEnum.Texture0 + TextureUnit);
         gl.BindTexture(Flat, map = gl.GenTexture());
-        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent32f, size, size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(Flat, 0, DepthFormat, size, size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
@@ -33,6 +39,8 @@ sealed unsafe class ShadowPass : IDisposable
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Flat, map, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
+        fixedLayer = new KeptLayer(gl, size);
+        settledLayer = new KeptLayer(gl, size);
     }
 
     public void Draw(Shot shot)
@@ -40,30 +48,87 @@ sealed unsafe class ShadowPass : IDisposable
         if (shot.Shadow is not { } shadow)
             return;
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        layers.Plan(shadow, shot.Casters);
+        gl.Disable(EnableCap.ScissorTest);
         gl.Viewport(0, 0, size, size);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(factor: 1.5f, units: 8);
         shader.Use();
         shader.Set("worldToClip", shadow.WorldToClip);
-        foreach (var range in shot.CasterBatches)
+        if (layers.Redraw == ShadowRedraw.All)
         {
-            var batch = shot.Casters[range];
-            gpu.Switch(EnableCap.CullFace, !batch[0].Material.IsTwoSided);
-            for (int i = 0; i < batch.Length; i++)
-                poses[i] = batch[i].Matrix;
-            shader.Set("models", poses.AsSpan(0, batch.Length));
-            gpu.Draw(batch);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, fixedLayer.Framebuffer);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            DrawCasters(layers.Fixed, layers.FixedBatches);
         }
 
+        if (layers.Redraw != ShadowRedraw.None)
+        {
+            Copy(fixedLayer.Framebuffer, settledLayer.Framebuffer);
+            DrawCasters(layers.Settled, layers.SettledBatches);
+        }
+
+        Copy(settledLayer.Framebuffer, framebuffer);
+        DrawCasters(layers.Moving, layers.MovingBatches);
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
     public void Dispose()
     {
         shader.Dispose();
+        fixedLayer.Dispose();
+        settledLayer.Dispose();
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(map);
+    }
+
+    void DrawCasters(ReadOnlySpan<MeshDraw> casters, ReadOnlySpan<Range> batches)
+    {
+        foreach (var range in batches)
+        {
+            var batch = casters[range];
+            gpu.Switch(EnableCap.CullFace, !batch[0].Material.IsTwoSided);
+            for (int i = 0; i < batch.Length; i++)
+                poses[i] = batch[i].Matrix;
+            shader.Set("models", poses.AsSpan(0, batch.Length));
+            gpu.Draw(batch);
+        }
+    }
+
+    /// <summary>Copies one depth map onto another exactly, and leaves the copy bound for drawing on.</summary>
+    void Copy(uint from, uint to)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        int side = (int)size;
+        gl.BlitFramebuffer(0, 0, side, side, 0, 0, side, side, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, to);
+    }
+
+    /// <summary>A depth map that is kept between frames and only ever copied from, never sampled.</summary>
+    sealed class KeptLayer : IDisposable
+    {
+        readonly GL gl;
+        readonly uint depth;
+
+        public KeptLayer(GL gl, uint size)
+        {
+            this.gl = gl;
+            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth = gl.GenRenderbuffer());
+            gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, DepthFormat, size, size);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer = gl.GenFramebuffer());
+            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment,
+                RenderbufferTarget.Renderbuffer, depth);
+            gl.DrawBuffer(DrawBufferMode.None);
+            gl.ReadBuffer(ReadBufferMode.None);
+        }
+
+        public uint Framebuffer { get; }
+
+        public void Dispose()
+        {
+            gl.DeleteFramebuffer(Framebuffer);
+            gl.DeleteRenderbuffer(depth);
+        }
     }
 }
