@@ -8,6 +8,8 @@ public sealed class AnimatorLayer(string name = "Base", float weight = 0, bool a
 {
     public const float DefaultFadeSeconds = .15f;
 
+    readonly Dictionary<string, Transition[]> transitionsFrom = [];
+    Transition[] transitionsFromAny = [];
     bool isSealed;
 
     internal string Name => name;
@@ -52,9 +54,16 @@ public sealed class AnimatorLayer(string name = "Base", float weight = 0, bool a
         return null;
     }
 
+    /// <summary>The transitions that may leave the state, in the order written; with no state, those from any.</summary>
+    internal Transition[] TransitionsFrom(AnimatorState? state) =>
+        state is not null && transitionsFrom.TryGetValue(state.Name, out var found) ? found : transitionsFromAny;
+
     internal void Seal()
     {
         isSealed = true;
+        transitionsFromAny = [.. Transitions.Where(transition => transition.From is null)];
+        foreach (var state in States)
+            transitionsFrom[state.Name] = [.. Transitions.Where(transition => transition.From is null || transition.From == state.Name)];
         foreach (var end in Transitions.SelectMany(transition => new[] { transition.From, transition.To }))
             if (end is not null && Find(end) is null)
                 throw new InvalidOperationException($"Layer {name} has a transition for {end}, but no such state.");

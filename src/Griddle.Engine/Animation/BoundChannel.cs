@@ -12,6 +12,9 @@ sealed class BoundChannel
     Vector4 offset, layerSum;
     float layerWeight;
     bool isDriven, wasDriven;
+    Vector3 lastAngles;
+    Vector4 lastTurn;
+    bool hasTurned;
 
     public BoundChannel(SceneObject part, Channel channel, object? holder)
     {
@@ -32,7 +35,7 @@ sealed class BoundChannel
 
     public void Add(Vector3 sample, float weight)
     {
-        var value = kind == ChannelKind.Turn ? Quaternion.FromAngles(sample).AsVector4() : sample.AsVector4();
+        var value = kind == ChannelKind.Turn ? TurnOf(sample) : sample.AsVector4();
         layerSum += weight * Facing(value, layerSum);
         layerWeight += weight;
     }
@@ -69,6 +72,19 @@ sealed class BoundChannel
                 break;
         }
     }
+
+    /// <summary>Most parts hold their angles from frame to frame, so the last turn is kept for angles of the very same bits.</summary>
+    Vector4 TurnOf(Vector3 angles)
+    {
+        if (!hasTurned || !SameBits(angles, lastAngles))
+            (lastAngles, lastTurn, hasTurned) = (angles, Quaternion.FromAngles(angles).AsVector4(), true);
+        return lastTurn;
+    }
+
+    static bool SameBits(Vector3 a, Vector3 b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+        && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
 
     /// <summary>A rotation and its negative are the same; blending needs the one on the other's side.</summary>
     Vector4 Facing(Vector4 value, Vector4 other) => kind == ChannelKind.Turn && Vector4.Dot(value, other) < 0 ? -value : value;

@@ -22,7 +22,7 @@ public sealed class Clip
     /// <summary>The clip's events. Changes made while playing hold for the current world only.</summary>
     public IReadOnlyList<ClipEvent> Events
     {
-        get => World.Shared<EventEdits>().GetValueOrDefault(this, writtenEvents);
+        get => World.Shared<EventEdits>() is { Count: > 0 } edits ? edits.GetValueOrDefault(this, writtenEvents) : writtenEvents;
         set => World.Shared<EventEdits>()[this] = value;
     }
 

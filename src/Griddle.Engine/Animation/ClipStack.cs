@@ -9,6 +9,9 @@ sealed class ClipStack
 {
     record struct Playback(Clip? Clip, float Progress, float Speed, float Weight)
     {
+        /// <summary>The mixer's channels for the clip's tracks, kept once found: a stack only ever feeds its own driver's mixer.</summary>
+        public BoundChannel?[]? Bound { get; set; }
+
         public void Advance(float seconds)
         {
             Progress += seconds * Speed / (Clip?.Length ?? 1);
@@ -24,7 +27,10 @@ sealed class ClipStack
     public Clip? Clip
     {
         get => current.Clip;
-        set => current.Clip = value;
+        set
+        {
+            if (current.Clip != value) (current.Clip, current.Bound) = (value, null);
+        }
     }
 
     public float Progress
@@ -58,13 +64,15 @@ sealed class ClipStack
 
     public void AddTo(PoseMixer mixer, float weight)
     {
-        foreach (var playback in fading) Add(mixer, playback, weight);
-        Add(mixer, current, weight);
+        foreach (ref var playback in CollectionsMarshal.AsSpan(fading)) Add(mixer, ref playback, weight);
+        Add(mixer, ref current, weight);
     }
 
-    static void Add(PoseMixer mixer, in Playback playback, float weight)
+    static void Add(PoseMixer mixer, ref Playback playback, float weight)
     {
-        if (playback is { Clip: { } clip, Weight: > 0 }) mixer.Add(clip, playback.Progress, playback.Weight * weight);
+        if (playback is not { Clip: { } clip, Weight: > 0 }) return;
+        playback.Bound ??= mixer.Bind(clip);
+        mixer.Add(clip, playback.Bound, playback.Progress, playback.Weight * weight);
     }
 
     void Fade(float seconds)

@@ -4,6 +4,10 @@ namespace Griddle.Engine.Animation;
 sealed class LayerPlayer
 {
     readonly Dictionary<string, float> parameters;
+    Transition[] leaving = [];
+    AnimatorGraph? clipGraph;
+    AnimatorState? clipState;
+    Clip? clip;
     bool wasJustEntered;
 
     public LayerPlayer(AnimatorLayer layer, Dictionary<string, float> parameters)
@@ -31,7 +35,7 @@ sealed class LayerPlayer
     /// </summary>
     public void Enter(AnimatorState? state, float progress, float fadeSeconds)
     {
-        (State, wasJustEntered) = (state, true);
+        (State, leaving, wasJustEntered) = (state, Layer.TransitionsFrom(state), true);
         Stack.Start(state?.Clip, progress, fadeSeconds);
     }
 
@@ -40,7 +44,7 @@ sealed class LayerPlayer
     {
         if (wasJustEntered) return false;
 
-        foreach (var transition in Layer.Transitions)
+        foreach (var transition in leaving)
         {
             if (transition.Trigger != trigger || !IsOpen(transition)) continue;
             Enter(Layer.Find(transition.To), 0, transition.FadeSeconds);
@@ -54,9 +58,16 @@ sealed class LayerPlayer
         wasJustEntered = false;
         if (State is null) return;
 
-        Stack.Clip = graph.ClipOf(State);
+        Stack.Clip = ClipOf(graph, State);
         var speed = State.SpeedParameter is { } name ? parameters.GetValueOrDefault(name, 1) : 1;
         Stack.Advance(seconds, State.Speed * speed, passedEvents);
+    }
+
+    /// <summary>The graph's clip for the state, looked up again only when either has changed.</summary>
+    Clip? ClipOf(AnimatorGraph graph, AnimatorState state)
+    {
+        if (graph != clipGraph || !ReferenceEquals(state, clipState)) (clipGraph, clipState, clip) = (graph, state, graph.ClipOf(state));
+        return clip;
     }
 
     bool IsOpen(Transition transition)

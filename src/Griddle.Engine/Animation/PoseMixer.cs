@@ -20,9 +20,11 @@ sealed class PoseMixer(SceneObject root)
         return bindings[clip.Tracks] = bound;
     }
 
-    public void Add(Clip clip, float progress, float weight)
+    public void Add(Clip clip, float progress, float weight) => Add(clip, Bind(clip), progress, weight);
+
+    /// <summary>Adds a clip whose channels were found by <see cref="Bind(Clip)"/> on this mixer.</summary>
+    public void Add(Clip clip, BoundChannel?[] bound, float progress, float weight)
     {
-        var bound = Bind(clip);
         var seconds = clip.SecondsAt(progress);
         for (var i = 0; i < bound.Length; i++) bound[i]?.Add(clip.Tracks[i].At(seconds), weight);
     }

@@ -121,6 +121,22 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(["Idle", "Idle"], [NextState(), NextState()]);
     }
 
+    [Theory]
+    [InlineData(true, "Run")]
+    [InlineData(false, "Sit")]
+    public void Of_two_open_ways_out_the_first_written_wins_whether_from_any_state_or_from_this_one(bool anyFirst, string won)
+    {
+        var layer = new AnimatorLayer().State("Idle", null).State("Run", null).State("Sit", null);
+        if (anyFirst) layer.FromAny("Run", When.On("go")).Go("Idle", "Sit", When.On("go"));
+        else layer.Go("Idle", "Sit", When.On("go")).FromAny("Run", When.On("go"));
+        var chooser = puppet.Owner.Add(new Animator(new AnimatorGraph(layer)));
+
+        chooser.SetBool("go", true);
+        puppet.Run();
+
+        Assert.Equal(won, chooser.State.Name);
+    }
+
     [Fact]
     public void Playing_and_changing_state_allocate_nothing()
     {

@@ -13,7 +13,28 @@ public partial class DistanceGrabbable
         IngredientName.cj_knife,
     ];
 
+    string? nameRead;
+    bool isMoney, isCoins;
+
     static bool IsGuideRound => HamburgGameManager.Instance.mGameMode == GameMode.guidemode;
+
+    bool IsMoney
+    {
+        get
+        {
+            ReadName();
+            return isMoney;
+        }
+    }
+
+    bool IsCoins
+    {
+        get
+        {
+            ReadName();
+            return isCoins;
+        }
+    }
 
     protected override void Tick()
     {
@@ -43,7 +64,7 @@ public partial class DistanceGrabbable
             return;
         poscheckTimer = Clock.Time;
         if (isGrabbed || MAIGrabbable.IsFinish || Owner.Parent is not { } parent || parent.Name == InVessel || grabTime != 0
-            || Owner.Name.Contains(Money, StringComparison.Ordinal) || (IsGuideRound && Id != IngredientName.cj_skillet)
+            || IsMoney || (IsGuideRound && Id != IngredientName.cj_skillet)
             || MAIGrabbable.IsDrop || (IsDrawerGun() && MapManager.Instance.IsDrawerAniOn()) || Check_BoardTrigger())
             return;
         MapManager.Instance.CheckResetOriginPos(this);
@@ -52,8 +73,7 @@ public partial class DistanceGrabbable
     void Update_ObjectReset()
     {
         var model = MAIGrabbable;
-        if ((Owner.Parent?.Name == InVessel && !model.isFry) || Owner.Name.Contains(Money, StringComparison.Ordinal)
-            || Owner.Name.Contains(Coins, StringComparison.Ordinal))
+        if ((Owner.Parent?.Name == InVessel && !model.isFry) || IsMoney || IsCoins)
             return;
         if (!IsGround && (model.canbe_create || model.IsFood))
         {
@@ -73,6 +93,14 @@ public partial class DistanceGrabbable
         if (idle >= model.canbe_back_shinetime + model.canbe_back_disappeartime)
             TimeOut();
         RecoverGuidedItem();
+    }
+
+    /// <summary>Money and coins are told by their names, which are searched again only once the name has changed.</summary>
+    void ReadName()
+    {
+        var name = Owner.Name;
+        if (!ReferenceEquals(name, nameRead))
+            (nameRead, isMoney, isCoins) = (name, name.Contains(Money, StringComparison.Ordinal), name.Contains(Coins, StringComparison.Ordinal));
     }
 
     void StartIceClockOnceFar()
