@@ -59,17 +59,17 @@ sealed unsafe class ShadowPass : IDisposable
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, fixedLayer.Framebuffer);
             gl.Clear(ClearBufferMask.DepthBufferBit);
-            DrawCasters(layers.Fixed, layers.FixedBatches);
+            DrawCasters(layers.Fixed);
         }
 
         if (layers.Redraw != ShadowRedraw.None)
         {
             Copy(fixedLayer.Framebuffer, settledLayer.Framebuffer);
-            DrawCasters(layers.Settled, layers.SettledBatches);
+            DrawCasters(layers.Settled);
         }
 
         Copy(settledLayer.Framebuffer, framebuffer);
-        DrawCasters(layers.Moving, layers.MovingBatches);
+        DrawCasters(layers.Moving);
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
@@ -82,11 +82,11 @@ sealed unsafe class ShadowPass : IDisposable
         gl.DeleteTexture(map);
     }
 
-    void DrawCasters(ReadOnlySpan<MeshDraw> casters, ReadOnlySpan<Range> batches)
+    void DrawCasters(Batching casters)
     {
-        foreach (var range in batches)
+        foreach (var range in casters.Batches)
         {
-            var batch = casters[range];
+            var batch = casters.Draws[range];
             gpu.Switch(EnableCap.CullFace, !batch[0].Material.IsTwoSided);
             for (int i = 0; i < batch.Length; i++)
                 poses[i] = batch[i].Matrix;

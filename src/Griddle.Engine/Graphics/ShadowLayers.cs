@@ -39,19 +39,13 @@ public sealed class ShadowLayers
     public ShadowRedraw Redraw { get; private set; }
 
     /// <summary>What the fixed layer holds, given only when <see cref="Redraw"/> is <see cref="ShadowRedraw.All"/>.</summary>
-    public ReadOnlySpan<MeshDraw> Fixed => fixedBatches.Draws;
-
-    public ReadOnlySpan<Range> FixedBatches => fixedBatches.Batches;
+    public Batching Fixed => fixedBatches;
 
     /// <summary>What the settled layer adds to the fixed one, given only when that layer is drawn again.</summary>
-    public ReadOnlySpan<MeshDraw> Settled => settledBatches.Draws;
-
-    public ReadOnlySpan<Range> SettledBatches => settledBatches.Batches;
+    public Batching Settled => settledBatches;
 
     /// <summary>What is drawn over a copy of the settled layer this frame.</summary>
-    public ReadOnlySpan<MeshDraw> Moving => movingBatches.Draws;
-
-    public ReadOnlySpan<Range> MovingBatches => movingBatches.Batches;
+    public Batching Moving => movingBatches;
 
     /// <param name="casters">This frame's casters, with the meshes they cast with.</param>
     public void Plan(ShadowProjection light, ReadOnlySpan<MeshDraw> casters)

@@ -32,6 +32,14 @@ sealed class SceneState
             World.Shared<SceneState>().InterfaceVersion++;
     }
 
+    /// <summary>Sets a value that the pointer's answer depends on, noting the change only when there is one.</summary>
+    public static void SetInterfaceValue<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+            NoteInterfaceChange();
+        field = value;
+    }
+
     public void Enlist(Component component, bool needsStart)
     {
         if (needsStart)

@@ -21,12 +21,7 @@ public sealed class Canvas(QuadSpace space) : Component, IDrawable
     public int Order
     {
         get;
-        set
-        {
-            if (field != value)
-                SceneState.NoteInterfaceChange();
-            field = value;
-        }
+        set => SceneState.SetInterfaceValue(ref field, value);
     }
 
     Canvas? Outer => Owner.Parent?.GetInParents<Canvas>();

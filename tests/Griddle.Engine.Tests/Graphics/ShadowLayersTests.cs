@@ -22,15 +22,15 @@ public sealed class ShadowLayersTests
         for (int frame = 0; frame <= ShadowLayers.FixFrames + stillFrames + 1; frame++)
             layers.Plan(Light, frame < ShadowLayers.FixFrames ? [Room] : still);
         Assert.Equal(ShadowRedraw.None, layers.Redraw);
-        Assert.Empty(layers.Moving.ToArray());
+        Assert.Empty(layers.Moving.Draws.ToArray());
 
         layers.Plan(Light, goes ? [Room] : [Room, Moved]);
 
         Assert.Equal(redraw, layers.Redraw);
-        MeshDraw[] kept = [.. layers.Fixed, .. layers.Settled];
+        MeshDraw[] kept = [.. layers.Fixed.Draws, .. layers.Settled.Draws];
         Assert.DoesNotContain(Resting, kept);
         Assert.Equal(redraw == ShadowRedraw.All, kept.Contains(Room));
-        Assert.Equal(goes ? [] : [Moved], layers.Moving.ToArray());
+        Assert.Equal(goes ? [] : [Moved], layers.Moving.Draws.ToArray());
     }
 
     [Fact]
@@ -39,13 +39,13 @@ public sealed class ShadowLayersTests
         for (int frame = 0; frame <= ShadowLayers.FixFrames + 1; frame++)
             layers.Plan(Light, [Room, Caster(x: frame)]);
         Assert.Equal(ShadowRedraw.None, layers.Redraw);
-        Assert.Single(layers.Moving.ToArray());
+        Assert.Single(layers.Moving.Draws.ToArray());
 
         layers.Plan(Light with { WidthPerW = 2 }, [Room]);
 
         Assert.Equal(ShadowRedraw.All, layers.Redraw);
-        Assert.Equal([Room], layers.Fixed.ToArray());
-        Assert.Empty(layers.Moving.ToArray());
+        Assert.Equal([Room], layers.Fixed.Draws.ToArray());
+        Assert.Empty(layers.Moving.Draws.ToArray());
     }
 
     static MeshDraw Caster(float x) => new(Crate, Material.Plain, Matrix4x4.CreateTranslation(x, 0, 0), Color.White, Layer: 0);

@@ -10,12 +10,7 @@ public sealed class FadeGroup : Component, IPaintEffect, IHitFilter
     public bool CatchesPointer
     {
         get;
-        set
-        {
-            if (field != value)
-                SceneState.NoteInterfaceChange();
-            field = value;
-        }
+        set => SceneState.SetInterfaceValue(ref field, value);
     } = true;
 
     bool IHitFilter.IsSteady => true;

@@ -11,12 +11,7 @@ public abstract class Visual : Component
     public bool CatchesPointer
     {
         get;
-        set
-        {
-            if (field != value)
-                SceneState.NoteInterfaceChange();
-            field = value;
-        }
+        set => SceneState.SetInterfaceValue(ref field, value);
     }
 
     /// <summary>Adds its light to what lies behind instead of covering it.</summary>
