@@ -4,10 +4,11 @@ namespace Griddle.Engine.Physics;
 /// A shape that can be hit, cast at or entered. It takes its object's pose, scale and layer, and is a part of the nearest
 /// <see cref="Body"/> on or above that object; with none it is scenery.
 /// </summary>
-public abstract class Collider : Component
+public abstract class Collider : Component, IPoseWatcher
 {
     bool isTrigger;
     bool isStale = true;
+    bool isWatchingOwner, mayHaveMoved;
     int seenPoseVersion;
     Volume volume;
 
@@ -69,6 +70,12 @@ public abstract class Collider : Component
 
     internal SolverShape? SolverShape { get; set; }
 
+    /// <summary>The revision at which the solver last took this collider over.</summary>
+    internal int FollowedRevision { get; set; }
+
+    /// <summary>Whether the solver has this collider's shape on one of its bodies.</summary>
+    internal bool IsHeld { get; set; }
+
     /// <summary>The nearest point of the shape; a point inside it is its own answer.</summary>
     public Vector3 ClosestPoint(Vector3 point) => Volume.ClosestPoint(point);
 
@@ -77,8 +84,17 @@ public abstract class Collider : Component
 
     internal void Invalidate() => isStale = true;
 
+    /// <summary>
+    /// Most colliders sit still, so one that has heard of no move or layer change since it last looked trusts its volume without
+    /// asking its object, which keeps every step from visiting every object that has a shape.
+    /// </summary>
     internal void CatchUp()
     {
+        if (isWatchingOwner && !mayHaveMoved && !isStale)
+            return;
+        if (!isWatchingOwner)
+            Owner.Watch(this);
+        (isWatchingOwner, mayHaveMoved) = (true, false);
         if (!isStale && seenPoseVersion == Owner.PoseVersion && KnownLayer == Owner.Layer)
             return;
         (isStale, seenPoseVersion, KnownLayer, KnownBody) = (false, Owner.PoseVersion, Owner.Layer, AttachedBody);
@@ -101,8 +117,12 @@ public abstract class Collider : Component
         Invalidate();
     }
 
+    void IPoseWatcher.PoseMayHaveChanged() => mayHaveMoved = true;
+
     protected sealed override void Disabled()
     {
+        Owner.Unwatch(this);
+        isWatchingOwner = false;
         Serial = 0;
         World.Shared<PhysicsSystem>().Remove(this);
     }

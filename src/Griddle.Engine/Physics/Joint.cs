@@ -59,8 +59,9 @@ public abstract class Joint : Component
 
     private protected T Add<T>() where T : Constraint, new()
     {
-        RigidBody own = Owner.Require<Body>().Proxy!.Rigid, other = Connected!.Proxy!.Rigid;
-        var constraint = own.World.CreateConstraint<T>(other, own);
+        SolverBody own = Owner.Require<Body>().Proxy!, other = Connected!.Proxy!;
+        (own.MayBeJoined, other.MayBeJoined) = (true, true);
+        var constraint = own.Rigid.World.CreateConstraint<T>(other.Rigid, own.Rigid);
         constraints.Add(constraint);
         return constraint;
     }

@@ -1,5 +1,11 @@
 namespace Griddle.Engine.Scenes;
 
+/// <summary>Keeps something worked out from an object's world pose or layer, and is told when either may have changed.</summary>
+interface IPoseWatcher
+{
+    void PoseMayHaveChanged();
+}
+
 public sealed partial class SceneObject
 {
     Vector3 localPosition;
@@ -11,6 +17,7 @@ public sealed partial class SceneObject
     Vector3 worldScale;
     bool isWorldPoseStale = true;
     int poseVersion;
+    List<IPoseWatcher>? poseWatchers;
 
     /// <summary>Has a rectangle or a canvas, so that its moves count as interface changes.</summary>
     internal bool IsInterface { get; set; }
@@ -78,6 +85,14 @@ public sealed partial class SceneObject
     /// <summary>Turns about the object's own axes, by degrees.</summary>
     public void Turn(Vector3 angles) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.FromAngles(angles));
 
+    /// <summary>
+    /// Until <see cref="Unwatch"/>, tells the watcher of every move and layer change from the next read of the pose on, so that
+    /// it need not compare <see cref="PoseVersion"/> when nothing has happened.
+    /// </summary>
+    internal void Watch(IPoseWatcher watcher) => (poseWatchers ??= []).Add(watcher);
+
+    internal void Unwatch(IPoseWatcher watcher) => poseWatchers?.Remove(watcher);
+
     /// <summary>For builders: sets the local position.</summary>
     public SceneObject At(Vector3 position)
     {
@@ -120,10 +135,19 @@ public sealed partial class SceneObject
         if (isWorldPoseStale)
             return;
         isWorldPoseStale = true;
+        TellPoseWatchers();
         if (IsInterface)
             SceneState.NoteInterfaceChange();
         foreach (var child in children)
             child.MarkMoved();
+    }
+
+    void TellPoseWatchers()
+    {
+        if (poseWatchers == null)
+            return;
+        foreach (var watcher in poseWatchers)
+            watcher.PoseMayHaveChanged();
     }
 
     SceneObject Resolved()

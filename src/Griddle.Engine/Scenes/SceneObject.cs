@@ -13,7 +13,15 @@ public sealed partial class SceneObject(string name) : IDestroyable
     public string Tag { get; set; } = "";
 
     /// <summary>0 to 31. Casts, collisions and cameras choose objects by a mask with a bit for each layer.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            TellPoseWatchers();
+        }
+    }
 
     /// <summary>The template of which this object is the root, if any: the way to get another like it.</summary>
     public Template? Template { get; internal set; }

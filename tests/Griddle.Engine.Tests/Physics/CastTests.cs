@@ -84,6 +84,48 @@ public class CastTests : Playground
         Assert.Null(Distance());
     }
 
+    /// <summary>A collider that has sat still stops asking its object where it is; every way of moving it must still tell it.</summary>
+    [Theory]
+    [InlineData("grandparent moved", 6.5f)]
+    [InlineData("reparented", 1.5f)]
+    [InlineData("layer changed", 4.5f)]
+    [InlineData("moved while switched off", 2.5f)]
+    public void A_collider_left_still_for_a_while_sees_every_later_change(string change, float distance)
+    {
+        const int Seen = 3;
+        var (top, elsewhere) = (Scene.Spawn("top"), Scene.Spawn("elsewhere").At(0, 0, -3));
+        var middle = Scene.Spawn("middle", top);
+        var box = Scene.Spawn(Block("box", Vector3.One).At(0, 2, 5), middle);
+        var collider = box.Require<BoxCollider>();
+        box.Layer = change == "layer changed" ? 0 : Seen;
+        Play(seconds: 1);
+
+        switch (change)
+        {
+            case "grandparent moved":
+                top.Position = new(0, 0, 2);
+                break;
+            case "reparented":
+                box.SetParent(elsewhere, keepWorldPose: false);
+                break;
+            case "layer changed":
+                box.Layer = Seen;
+                break;
+            default:
+                collider.IsEnabled = false;
+                middle.Position = new(0, 0, -2);
+                Assert.Equal(2.5f, collider.Bounds.Min.Z, 0.001f);
+                collider.IsEnabled = true;
+                break;
+        }
+
+        Assert.True(Casts.Ray(Ahead, out var hit, mask: 1 << Seen));
+        Assert.Equal(distance, hit.Distance, 0.001f);
+        Step();
+        Assert.True(Casts.Ray(Ahead, out hit, mask: 1 << Seen));
+        Assert.Equal(distance, hit.Distance, 0.001f);
+    }
+
     [Fact]
     public void Bounds_and_closest_points_follow_the_hierarchy()
     {

@@ -39,10 +39,10 @@ sealed class Solver : IBroadPhaseFilter, IDisposable
             return;
         }
 
-        var shape = collider.SolverShape ??= new SolverShape(collider);
-        if (shape.Revision == collider.Revision && shape.Holder != null)
+        if (collider.FollowedRevision == collider.Revision && collider.IsHeld)
             return;
-        shape.Revision = collider.Revision;
+        collider.FollowedRevision = collider.Revision;
+        var shape = collider.SolverShape ??= new SolverShape(collider);
 
         var body = collider.KnownBody;
         if (body != null && shape.Holder != body.Proxy)

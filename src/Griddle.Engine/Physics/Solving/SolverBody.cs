@@ -91,8 +91,14 @@ sealed class SolverBody
             (constraint.Body1 == Rigid ? constraint.Body2 : constraint.Body1).SetActivationState(true);
     }
 
+    /// <summary>Set once a joint has pinned this body to another; until then no constraint can name it.</summary>
+    public bool MayBeJoined { get; set; }
+
     public bool IsJoinedTo(SolverBody other)
     {
+        // Most pairs are of loose things, so this spares visiting the solver's sets of constraints.
+        if (!MayBeJoined || !other.MayBeJoined)
+            return false;
         foreach (var constraint in Rigid.Constraints)
         {
             if (constraint.Body1 == other.Rigid || constraint.Body2 == other.Rigid)

@@ -8,10 +8,16 @@ sealed class SolverShape(Collider collider) : RigidBodyShape
 {
     public Collider Collider => collider;
 
-    public SolverBody? Holder { get; set; }
-
-    /// <summary>The collider's revision when the solver last looked at it.</summary>
-    public int Revision { get; set; }
+    /// <summary>Mirrored on the collider, so that a step can pass over a settled one without visiting its shape.</summary>
+    public SolverBody? Holder
+    {
+        get;
+        set
+        {
+            field = value;
+            collider.IsHeld = value != null;
+        }
+    }
 
     /// <summary>About the origin of the holder's object.</summary>
     public Volume Local { get; set; } = new(Convex.Sphere(0), Vector3.Zero);
