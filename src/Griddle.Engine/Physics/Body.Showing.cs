@@ -7,6 +7,7 @@ public sealed partial class Body
     int shownPoseVersion;
     int lastShowing;
     bool wasShifted, wasTurned;
+    (Body? Body, int PoseVersion, int BodyChanges) above = (null, -1, -1);
 
     internal bool IsUnderWay =>
         Proxy != null && !IsKinematic && (before != after || !PoseTolerance.Same(shown.Position, after.Position));
@@ -23,13 +24,14 @@ public sealed partial class Body
 
     /// <summary>
     /// Poses the object, once for each <paramref name="showing"/> and after any body above it, which would drag it along.
+    /// <paramref name="bodyChanges"/> counts the bodies that have come and gone, which may have changed the one above.
     /// </summary>
-    internal void Show(float progress, int showing)
+    internal void Show(float progress, int showing, int bodyChanges)
     {
         if (lastShowing == showing)
             return;
         lastShowing = showing;
-        OnOrAbove(Owner.Parent)?.Show(progress, showing);
+        BodyAbove(bodyChanges)?.Show(progress, showing, bodyChanges);
         if (Proxy == null || IsKinematic || before == after && !IsUnderWay && shownPoseVersion == Owner.PoseVersion)
             return;
 
@@ -38,6 +40,15 @@ public sealed partial class Body
         if (!wasTurned)
             Owner.Rotation = Quaternion.Lerp(before.Rotation, after.Rotation, progress);
         (shown, shownPoseVersion) = ((Owner.Position, Owner.Rotation), Owner.PoseVersion);
+    }
+
+    /// <summary>Looked up again only when the object's ancestry or the bodies in the world may have changed.</summary>
+    Body? BodyAbove(int bodyChanges)
+    {
+        int poseVersion = Owner.PoseVersion;
+        if (above.PoseVersion != poseVersion || above.BodyChanges != bodyChanges)
+            above = (OnOrAbove(Owner.Parent), poseVersion, bodyChanges);
+        return above.Body;
     }
 
     void AdoptOwnersPose()

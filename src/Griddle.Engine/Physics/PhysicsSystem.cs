@@ -15,6 +15,7 @@ sealed class PhysicsSystem : IFrameSystem, IDisposable
     readonly Solver solver;
     int lastSerial;
     int showings;
+    int bodyChanges;
 
     public PhysicsSystem()
     {
@@ -46,12 +47,14 @@ sealed class PhysicsSystem : IFrameSystem, IDisposable
     public void Add(Body body)
     {
         bodies.Add(body);
+        bodyChanges++;
         InvalidateCollidersOf(body);
     }
 
     public void Remove(Body body)
     {
         bodies.Remove(body);
+        bodyChanges++;
         InvalidateCollidersOf(body);
     }
 
@@ -95,7 +98,7 @@ sealed class PhysicsSystem : IFrameSystem, IDisposable
         foreach (var body in bodies)
             body.NoticeMoves();
         foreach (var body in bodies)
-            body.Show(progress, showings);
+            body.Show(progress, showings, bodyChanges);
     }
 
     void InvalidateCollidersOf(Body body)
