@@ -8,8 +8,8 @@ public sealed class AnimatorLayer(string name = "Base", float weight = 0, bool a
 {
     public const float DefaultFadeSeconds = .15f;
 
-    readonly Dictionary<string, Transition[]> transitionsFrom = [];
-    Transition[] transitionsFromAny = [];
+    readonly Dictionary<string, Exits> transitionsFrom = [];
+    Exits transitionsFromAny = new([]);
     bool isSealed;
 
     internal string Name => name;
@@ -55,15 +55,15 @@ public sealed class AnimatorLayer(string name = "Base", float weight = 0, bool a
     }
 
     /// <summary>The transitions that may leave the state, in the order written; with no state, those from any.</summary>
-    internal Transition[] TransitionsFrom(AnimatorState? state) =>
+    internal Exits TransitionsFrom(AnimatorState? state) =>
         state is not null && transitionsFrom.TryGetValue(state.Name, out var found) ? found : transitionsFromAny;
 
     internal void Seal()
     {
         isSealed = true;
-        transitionsFromAny = [.. Transitions.Where(transition => transition.From is null)];
+        transitionsFromAny = new([.. Transitions.Where(transition => transition.From is null)]);
         foreach (var state in States)
-            transitionsFrom[state.Name] = [.. Transitions.Where(transition => transition.From is null || transition.From == state.Name)];
+            transitionsFrom[state.Name] = new([.. Transitions.Where(transition => transition.From is null || transition.From == state.Name)]);
         foreach (var end in Transitions.SelectMany(transition => new[] { transition.From, transition.To }))
             if (end is not null && Find(end) is null)
                 throw new InvalidOperationException($"Layer {name} has a transition for {end}, but no such state.");
@@ -75,4 +75,15 @@ public sealed class AnimatorLayer(string name = "Base", float weight = 0, bool a
         list.Add(item);
         return this;
     }
+}
+
+/// <summary>
+/// The transitions that may leave a state, in the order written, and apart those that wait for no trigger: a state is
+/// left by a trigger seldom, and without one it is asked every frame.
+/// </summary>
+sealed class Exits(Transition[] all)
+{
+    public Transition[] All => all;
+
+    public Transition[] Untriggered { get; } = [.. all.Where(transition => transition.Trigger is null)];
 }

@@ -11,7 +11,7 @@ sealed class BoundChannel
     readonly Vector4 rest, noOffset;
     Vector4 offset, layerSum;
     float layerWeight;
-    bool isDriven, wasDriven;
+    bool isDriven, wasDriven, isInLayer;
     Vector3 lastAngles;
     Vector4 lastTurn;
     bool hasTurned;
@@ -33,15 +33,19 @@ sealed class BoundChannel
     /// <summary>An interface part rests relative to its anchors, which move when the window is resized.</summary>
     Vector3 Anchor => rect is null ? Vector3.Zero : (part.LocalPosition.XY - rect.AnchoredPosition).WithZ();
 
-    public void Add(Vector3 sample, float weight)
+    /// <summary>Adds a sample to the layer being mixed; true for the first of the layer.</summary>
+    public bool Add(Vector3 sample, float weight)
     {
         var value = kind == ChannelKind.Turn ? TurnOf(sample) : sample.AsVector4();
         layerSum += weight * Facing(value, layerSum);
         layerWeight += weight;
+        if (isInLayer) return false;
+        return isInLayer = true;
     }
 
     public void EndLayer(bool additive)
     {
+        isInLayer = false;
         if (layerWeight == 0) return;
 
         var adds = additive && kind != ChannelKind.Property;

@@ -4,7 +4,7 @@ namespace Griddle.Engine.Animation;
 sealed class LayerPlayer
 {
     readonly Dictionary<string, float> parameters;
-    Transition[] leaving = [];
+    Exits leaving = new([]);
     AnimatorGraph? clipGraph;
     AnimatorState? clipState;
     Clip? clip;
@@ -44,7 +44,7 @@ sealed class LayerPlayer
     {
         if (wasJustEntered) return false;
 
-        foreach (var transition in leaving)
+        foreach (var transition in trigger is null ? leaving.Untriggered : leaving.All)
         {
             if (transition.Trigger != trigger || !IsOpen(transition)) continue;
             Enter(Layer.Find(transition.To), 0, transition.FadeSeconds);

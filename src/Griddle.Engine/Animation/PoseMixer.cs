@@ -10,6 +10,9 @@ sealed class PoseMixer(SceneObject root)
     readonly Dictionary<Track[], BoundChannel?[]> bindings = [];
     readonly List<BoundChannel> channels = [];
 
+    // The channels that the layer being mixed has touched: most layers drive only some of the parts.
+    readonly List<BoundChannel> touched = [];
+
     /// <summary>The channel behind each of the clip's tracks, or null where this object has no such part.</summary>
     public BoundChannel?[] Bind(Clip clip)
     {
@@ -26,12 +29,15 @@ sealed class PoseMixer(SceneObject root)
     public void Add(Clip clip, BoundChannel?[] bound, float progress, float weight)
     {
         var seconds = clip.SecondsAt(progress);
-        for (var i = 0; i < bound.Length; i++) bound[i]?.Add(clip.Tracks[i].At(seconds), weight);
+        for (var i = 0; i < bound.Length; i++)
+            if (bound[i] is { } channel && channel.Add(clip.Tracks[i].At(seconds), weight)) touched.Add(channel);
     }
 
+    /// <summary>Folds the layer into the mix; the channels that it did not touch keep what the layers below gave them.</summary>
     public void EndLayer(bool additive = false)
     {
-        foreach (var channel in channels) channel.EndLayer(additive);
+        foreach (var channel in touched) channel.EndLayer(additive);
+        touched.Clear();
     }
 
     /// <summary>Writes the mix; bound parts that nothing was added for go to rest.</summary>

@@ -145,8 +145,9 @@ public class Trigger_Skillet : FryingStation
                 mExitTrans.Add(last.Owner);
             }
         }
-        else
+        else if (mExitTrans.Count > 0)
         {
+            // An empty skillet with nothing just lifted off it, as in most frames, makes no test and no allocation.
             mExitTrans.RemoveAll(left => left.IsDestroyed || left.Get<DistanceGrabbable>() is not { isGrabbed: true }
                 || Vector3.Distance(left.Position, Owner.Position) > ForgetExitMetres);
         }

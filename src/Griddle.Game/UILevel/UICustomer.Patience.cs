@@ -5,12 +5,13 @@ public sealed partial class UICustomer
 {
     const float CalmAbove = .5f, RedAtOrBelow = .3f, GlowBelow = .15f;
 
+    /// <summary>Each bubble's ring and glow, found on the first frame that they are drained: the map drains them every frame.</summary>
+    readonly (Image Ring, SceneObject Glow)?[] patienceParts = new (Image, SceneObject)?[BubbleCount];
+
     /// <summary>Fills seat <paramref name="_index"/>'s ring to <paramref name="_value"/>, 0 to 1.</summary>
     public void Update_TiemrMap(int _index, float _value)
     {
-        var bubble = mFoodTextureList[_index];
-        var ring = bubble.Child("timer/Image").Require<Image>();
-        var glow = bubble.Child("OrderGlow");
+        var (ring, glow) = patienceParts[_index] ??= PatiencePartsOf(mFoodTextureList[_index]);
         ring.Fill = _value;
         if (_value > CalmAbove)
         {
@@ -26,4 +27,7 @@ public sealed partial class UICustomer
                 glow.IsActive = true;
         }
     }
+
+    static (Image Ring, SceneObject Glow) PatiencePartsOf(SceneObject bubble) =>
+        (bubble.Child("timer/Image").Require<Image>(), bubble.Child("OrderGlow"));
 }

@@ -62,6 +62,25 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_layer_leaves_the_parts_that_it_does_not_animate_as_the_layers_below_posed_them()
+    {
+        var layered = puppet.Owner.Add(new Animator(new AnimatorGraph(
+            new AnimatorLayer().State("stand", Clip.Still("stand", Move("hips", x: 1).Turn("armL", x: 30))),
+            new AnimatorLayer("wave", weight: 1).State("wave", Clip.Still("wave", Turn("armR", z: 40))),
+            new AnimatorLayer("lift", weight: 1, additive: true).State("lift", Clip.Still("lift", Move("hips", y: 2))))));
+        var (armL, armR) = (puppet.Hips.Child("armL"), puppet.Hips.Child("armR"));
+
+        puppet.Run();
+        Assert.Equal((new Vector3(1, 3, 0), 30, 40), (puppet.Hips.LocalPosition, Degrees(armL.LocalAngles.X), Degrees(armR.LocalAngles.Z)));
+
+        layered.SetLayerWeight(1, 0);
+        puppet.Run();
+        Assert.Equal((30, 0), (Degrees(armL.LocalAngles.X), Degrees(armR.LocalAngles.Z)));
+
+        static float Degrees(float angle) => MathF.Round(angle, 3) % 360;
+    }
+
+    [Fact]
     public void Replacing_a_clip_keeps_the_state_and_can_be_undone()
     {
         animator.SetInt("gait", 1);

@@ -72,6 +72,9 @@ public partial class DistanceGrabbable
 
     void Update_ObjectReset()
     {
+        // Most items lie with no idle clock running, and only the ice starts one here, once it is far from the counter.
+        if (grabTime == 0 && Id != IngredientName.twl_ice)
+            return;
         var model = MAIGrabbable;
         if ((Owner.Parent?.Name == InVessel && !model.isFry) || IsMoney || IsCoins)
             return;
