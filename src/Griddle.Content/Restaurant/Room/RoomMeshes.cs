@@ -6,9 +6,6 @@ static class RoomMeshes
     /// <summary>The detail of the furniture across the room, and of the street through the windows.</summary>
     const float AcrossTheRoom = .7f, OutOfDoors = .5f;
 
-    /// <summary>How far from its viewpoints the cook's eye may stray: the jolts of a hit, with room to spare.</summary>
-    const float EyeStrayMetres = .1f;
-
     /// <summary>The sun shines in as if there were no roof, so what is overhead or round the edge casts no shadow.</summary>
     static readonly Material Backdrop = Material.Plain with { CastsShadow = false, ReceivesShadow = false };
 
@@ -30,16 +27,9 @@ static class RoomMeshes
         ("street", Backdrop, OutOfDoors, Street.Build),
     ];
 
-    /// <summary>
-    /// With thousands of tiles even describing the room takes a while, so it is done once, and on every core. The room is only
-    /// ever seen from behind the worktop and lit by the afternoon sun, so the backs of things are left out of both the picture
-    /// and the shadow.
-    /// </summary>
-    static readonly Lazy<Mesh[]> Meshes = new(() => [.. Pieces.AsParallel().AsOrdered().Select(piece =>
-        piece.Plan().Detail(piece.Detail).FromPlan().ToMesh().SeenFrom(Eyes, EyeStrayMetres, Lighting.Afternoon.Direction))]);
-
-    /// <summary>The round's viewpoint, which the lobby shares, and the one into the weapon drawer.</summary>
-    static Vector3[] Eyes => [Layout.Eye.Position, Layout.WeaponEye.Position];
+    /// <summary>With thousands of tiles even describing the room takes a while, so it is done once, and on every core.</summary>
+    static readonly Lazy<Mesh[]> Meshes = new(() =>
+        [.. Pieces.AsParallel().AsOrdered().Select(piece => CookView.Fixed(piece.Plan().Detail(piece.Detail).FromPlan()))]);
 
     public static SceneObject Build() =>
         Group("room", Pieces.Zip(Meshes.Value, (piece, mesh) => Group(piece.Name).With(new MeshView(mesh, piece.Material))));
