@@ -29,6 +29,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="quality">When absent it is chosen by the graphics driver.</param>
     public GameWindow((int Width, int Height)? size = null, bool isHidden = false, Quality? quality = null)
     {
+        // The icon is drawn, and the picture library readied, on other cores while the window opens.
+        var icon = Task.Run(DrawIcon);
+        var rehearsal = Task.Run(Sprite.Rehearse);
         StartVideo();
         var (width, height) = size ?? SizeForDisplay();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
@@ -40,9 +43,10 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(Handle, SmallestSize.Width, SmallestSize.Height);
         SDL_SetWindowAspectRatio(Handle, SquarestAspect, 0);
-        SetIcon();
         SDL_GL_SetSwapInterval(1);
-        Renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)), quality);
+        Renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)), quality, rehearsal);
+        using var drawn = icon.GetAwaiter().GetResult();
+        SetIcon(drawn);
     }
 
     public Renderer Renderer { get; }
@@ -74,12 +78,16 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    void SetIcon()
+    static SKBitmap DrawIcon()
     {
         using var source = typeof(GameWindow).Assembly.GetManifestResourceStream("Icon.svg")!;
         using var drawing = SKSvg.CreateFromStream(source);
-        using var icon = drawing.Picture!.ToBitmap(
+        return drawing.Picture!.ToBitmap(
             SKColors.Transparent, 1, 1, SKColorType.Rgba8888, SKAlphaType.Unpremul, SKColorSpace.CreateSrgb())!;
+    }
+
+    void SetIcon(SKBitmap icon)
+    {
         var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);

@@ -22,9 +22,13 @@ public sealed class Renderer : IDisposable
     readonly Ranking<Camera> cameras = new();
     readonly Ranking<QuadBatch> screenQuads = new();
 
-    internal Renderer(GL gl, Quality? quality)
+    /// <summary>Work begun elsewhere that the first frame needs done.</summary>
+    Task? preparing;
+
+    internal Renderer(GL gl, Quality? quality, Task? preparing)
     {
         this.gl = gl;
+        this.preparing = preparing;
         Driver = gl.GetStringS(StringName.Renderer);
         quality ??= Quality.For(Driver);
         gpu = new Gpu(gl);
@@ -72,6 +76,13 @@ public sealed class Renderer : IDisposable
 
     void Draw(uint destination)
     {
+        if (preparing is not null)
+        {
+            // What failed there would fail in this frame's pictures too, so it is told here.
+            preparing.GetAwaiter().GetResult();
+            preparing = null;
+        }
+
         gpu.BeginFrame();
         textureBuffers.FreeUnreachable();
         World.Current.Draw(list);

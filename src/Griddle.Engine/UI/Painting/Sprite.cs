@@ -14,6 +14,25 @@ public sealed class Sprite
 {
     const string Folder = "sprites/", Extension = ".svg";
 
+    const int RehearsalPixels = 32;
+
+    /// <summary>A little of each kind of shape, paint and reference that the game's pictures use.</summary>
+    const string RehearsalSvg = """
+        <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="32" height="32">
+          <defs>
+            <linearGradient id="l" x2="0" y2="1"><stop stop-color="#6FC4EC"/><stop offset="1" stop-color="#FFF0CC" stop-opacity=".5"/></linearGradient>
+            <radialGradient id="r"><stop stop-color="#FFF"/><stop offset="1" stop-color="#FC6"/></radialGradient>
+            <path id="p" d="M2,2 C8,0 12,6 10,10 Q6,14 2,10Z"/>
+          </defs>
+          <rect width="32" height="32" rx="6" fill="url(#l)"/>
+          <g transform="translate(4 4)" opacity=".8"><use xlink:href="#p" fill="url(#r)" stroke="#333" stroke-width="1.5"
+            stroke-linejoin="round" stroke-linecap="round"/></g>
+          <circle cx="20" cy="20" r="6" fill="#E55" stroke="#FFF" stroke-dasharray="2 1" stroke-opacity=".7"/>
+          <ellipse cx="12" cy="24" rx="5" ry="3" fill="#5A5" fill-opacity=".6"/>
+          <polygon points="24,2 30,8 24,14" fill="#FC3"/>
+        </svg>
+        """;
+
     readonly Lazy<SKSvg> drawing;
 
     public Sprite(string svg, string name = "")
@@ -47,6 +66,16 @@ public sealed class Sprite
     /// <summary>The source of sprites for a catalog: "Kit/Coin" is content/sprites/Kit/Coin.svg.</summary>
     public static Sprite? FromContent(string path) =>
         ContentFiles.ReadText(Folder + path + Extension) is { } svg ? new Sprite(svg, path[(path.LastIndexOf('/') + 1)..]) : null;
+
+    /// <summary>
+    /// Reads and draws a small picture once. Run on another thread while the window opens, it readies the picture library,
+    /// so that the first picture shown, a whole screen's backdrop, is not kept waiting for it.
+    /// </summary>
+    public static void Rehearse()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(RehearsalPixels, RehearsalPixels));
+        new Sprite(RehearsalSvg, "rehearsal").Draw(surface.Canvas, new Vector2(RehearsalPixels));
+    }
 
     internal void Draw(SKCanvas canvas, Vector2 pixels)
     {
