@@ -34,6 +34,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     /// <summary>What casts the shadow: <see cref="Coarse"/>, or for a mesh made by <see cref="SeenFrom"/> the coarse whole.</summary>
     public Mesh Caster => caster?.Coarse ?? Coarse;
 
+    /// <summary>All the faces of what <see cref="SeenFrom"/> kept some of, or this mesh.</summary>
+    public Mesh Whole => caster ?? this;
+
     /// <summary>While <see cref="Coarse"/> is being made; asking starts it.</summary>
     public bool IsCoarsePending
     {
