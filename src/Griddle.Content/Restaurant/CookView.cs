@@ -25,6 +25,18 @@ static class CookView
         return shape.ToMesh().SeenFrom(CollectionsMarshal.AsSpan(fromEach), EyeStrayMetres, Lighting.Afternoon.Direction);
     }
 
+    /// <summary>The mesh of a shape that stands for good as <paramref name="pose"/> places and turns it.</summary>
+    public static Mesh Fixed(Shape shape, Layout.Pose pose)
+    {
+        var unturn = Quaternion.FromAngles(pose.Angles).Inverted;
+        Vector3[] eyes = [unturn * (Layout.Eye.Position - pose.Position), unturn * (Layout.WeaponEye.Position - pose.Position)];
+        return shape.ToMesh().SeenFrom(eyes, EyeStrayMetres, unturn * Lighting.Afternoon.Direction);
+    }
+
+    /// <summary>Scenery that stands for good as <paramref name="pose"/> places and turns it.</summary>
+    public static SceneObject Fitted(string name, Shape shape, Layout.Pose pose) =>
+        new SceneObject(name).With(new MeshView(Fixed(shape, pose))).Posed(pose);
+
     /// <summary>Scenery that stands unturned at <paramref name="at"/> in the world for good.</summary>
     public static SceneObject Fitted(string name, Shape shape, Vector3 at, Material? material = null) =>
         FittedPart(name, shape, at, material).At(at);
