@@ -55,10 +55,9 @@ static class Fixtures
     /// <summary>Lets a tap on the sign reach what it does.</summary>
     public static SceneObject Tappable(this SceneObject sign, MenuWallSign action) => sign.With(new Trigger_MobileEvent(), action);
 
-    public static SceneObject CatStage() => Scenery("stage",
-            Lathe(Palette.Mustard, Curves.Smooth((0, -.05f), (.16f, -.048f), (.195f, -.02f), (.16f, .004f), (0, 0)))
-                .Wedged(Palette.Cream, 8).Detail(.8f))
-        .Posed(Layout.Cat);
+    public static SceneObject CatStage() => CookView.Fitted("stage",
+        Lathe(Palette.Mustard, Curves.Smooth((0, -.05f), (.16f, -.048f), (.195f, -.02f), (.16f, .004f), (0, 0))).Wedged(Palette.Cream, 8)
+            .Detail(.8f), Layout.Cat);
 
     /// <summary>
     /// An egg cup with the display grenade in it. A click on it, as on rubbish, hands the cook a real grenade made on the spot.

@@ -12,13 +12,13 @@ static class Stations
     {
         var size = Layout.BoardSize;
         var wood = Palette.Wood.Lighter(.42f);
-        return Scenery("board",
-                Slab(wood.Darker(.1f), size.Y, Curves.RoundedRectangle(size.X, size.Z, .05f, steps: 4)).At(y: -size.Y - .001f),
-                Coats(
-                    Card(Palette.Wood, size.X - .045f, size.Z - .045f, .035f),
-                    Card(wood, size.X - .06f, size.Z - .06f, .028f).Striped(wood.Lighter(.22f), across: (1, 0, 0), .092f, .046f))
-                    .Scaled(z: .15f).Lying().At(y: -.001f))
-            .At(Layout.Board).Tagged(Tags.Board).OnLayer(Layers.Worktop).Solid(size, y: -size.Y / 2);
+        var board = Merge(
+            Slab(wood.Darker(.1f), size.Y, Curves.RoundedRectangle(size.X, size.Z, .05f, steps: 4)).At(y: -size.Y - .001f),
+            Coats(
+                Card(Palette.Wood, size.X - .045f, size.Z - .045f, .035f),
+                Card(wood, size.X - .06f, size.Z - .06f, .028f).Striped(wood.Lighter(.22f), across: (1, 0, 0), .092f, .046f))
+                .Scaled(z: .15f).Lying().At(y: -.001f));
+        return CookView.Fitted("board", board, Layout.Board).Tagged(Tags.Board).OnLayer(Layers.Worktop).Solid(size, y: -size.Y / 2);
     }
 
     /// <summary>
@@ -38,11 +38,11 @@ static class Stations
         var flames = Cone(Palette.Gold, .013f, .036f).Faded(Palette.Tomato, .008f, .05f).Detail(.6f).Turned(x: 50).Ring(18, .135f)
             .At(y: .016f) + Lamps(Palette.Mustard).At(0, .0125f, .208f);
 
-        var stove = Scenery("stove", hob.At(y: -height))
-            .At(Layout.Stove).OnLayer(Layers.Worktop).Solid(new(StoveWidth, height, StoveWidth), y: -height / 2)
+        var stove = CookView.Fitted("stove", hob.At(y: -height), Layout.Stove)
+            .OnLayer(Layers.Worktop).Solid(new(StoveWidth, height, StoveWidth), y: -height / 2)
             .With(Point("heat").Tagged(Tags.Oil).Trigger(new(.2f, .06f, .2f)));
         return isLit
-            ? stove.With(Scenery(BurnerFlames.Flames, flames.Glowing().At(y: -height)).Hidden()).With(new BurnerFlames())
+            ? stove.With(CookView.FittedPart(BurnerFlames.Flames, flames.Glowing().At(y: -height), Layout.Stove).Hidden()).With(new BurnerFlames())
             : stove;
     }
 
@@ -54,8 +54,8 @@ static class Stations
         var wall = new Vector3(FryerWall, size.Y, size.Z);
         var end = new Vector3(size.X, size.Y, FryerWall);
 
-        return Scenery("fryer", FryerBody(size, oil, isLit))
-            .At(Layout.Fryer).OnLayer(Layers.Worktop).Solid(size with { Y = BasketFloor }, y: BasketFloor / 2)
+        return CookView.Fitted("fryer", FryerBody(size, oil, isLit), Layout.Fryer)
+            .OnLayer(Layers.Worktop).Solid(size with { Y = BasketFloor }, y: BasketFloor / 2)
             .With(
                 Point("sides", y: size.Y / 2).OnLayer(Layers.Worktop)
                     .Solid(wall, x: (size.X - FryerWall) / 2).Solid(wall, x: (FryerWall - size.X) / 2)
@@ -101,7 +101,8 @@ static class Stations
 
         // The cubes come out of the spout, just below the machine's head, straight over the cup on the tray.
         return Point("place", Layout.ColaMachine)
-            .With(Scenery("machine", body).OnLayer(Layers.Worktop).Solid(new(room.X, room.Y, BodyDepth), y: room.Y / 2, z: back + BodyDepth / 2))
+            .With(CookView.FittedPart("machine", body, Layout.ColaMachine).OnLayer(Layers.Worktop)
+                .Solid(new(room.X, room.Y, BodyDepth), y: room.Y / 2, z: back + BodyDepth / 2))
             .With(Point("tap", cupSpot).OnLayer(Layers.Pour).Trigger(new(.11f, .18f, .11f), y: .09f)
                 .With(Scenery("pour", Cylinder(Griddle.Content.Items.FoodPaints.Cola, .006f, spout - .05f).At(y: .03f)).Hidden())
                 .With(new Trigger_ColoMashine_Ver2()))
@@ -115,11 +116,9 @@ static class Stations
     {
         const float Half = .17f;
         Vector3 wall = new(.02f, .12f, 2 * Half), end = new(2 * Half, .12f, .02f);
-        return Scenery("coin dish",
-                Lathe(Palette.Teal, (0, -Layout.TrayFloor), (.15f, -Layout.TrayFloor), (.18f, .018f), (.165f, .018f),
-                    (.145f, 0), (0, 0))
-                    .Banded(Palette.Cream, .012f, 1).Glossy(.6f))
-            .At(Layout.CoinCan).Solid(new(2 * Half, Layout.TrayFloor, 2 * Half), y: -Layout.TrayFloor / 2)
+        var dish = Lathe(Palette.Teal, (0, -Layout.TrayFloor), (.15f, -Layout.TrayFloor), (.18f, .018f), (.165f, .018f), (.145f, 0), (0, 0))
+            .Banded(Palette.Cream, .012f, 1).Glossy(.6f);
+        return CookView.Fitted("coin dish", dish, Layout.CoinCan).Solid(new(2 * Half, Layout.TrayFloor, 2 * Half), y: -Layout.TrayFloor / 2)
             .Solid(wall, Half, .06f).Solid(wall, -Half, .06f).Solid(end, 0, .06f, Half).Solid(end, 0, .06f, -Half);
     }
 

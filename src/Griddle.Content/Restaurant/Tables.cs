@@ -19,9 +19,10 @@ static class Tables
         // The ice has no prop of its own: its entry switches the ice box's check on while iced cola is on the menu.
         var materials = new TableMaterialsManager { tableActiveMaterials = [new() { ingredientName = IngredientName.twl_ice }] };
         materials.tableActiveMaterials.Add(Props(IngredientName.cj_frying_pan, table.Child(TablePaths.Fryer)));
+        var trays = Trays.For(Layout.Homes);
         foreach (var home in Layout.Homes)
         {
-            table.WithAt(TablePaths.Tray(home.Item), Trays.For(home));
+            table.WithAt(TablePaths.Tray(home.Item), trays[home.Item]);
             var props = Props(home.Item, table.Child(TablePaths.Tray(home.Item)));
             if (Items.Made(home.Item) is { } item)
             {

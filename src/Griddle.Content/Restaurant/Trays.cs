@@ -9,19 +9,36 @@ static class Trays
 {
     const float Margin = .035f;
 
-    public static SceneObject For(Home home)
+    /// <summary>
+    /// A tray for each home, by item. Trays of one kind and size share a mesh, which keeps what the cook can see of any of
+    /// them, so that they are still drawn in one go.
+    /// </summary>
+    public static Dictionary<IngredientName, SceneObject> For(IReadOnlyList<Home> homes)
     {
-        var size = new Vector3(home.Room.X + Margin, Layout.TrayFloor, home.Room.Z + Margin);
-        var tray = home.Tray switch
+        var trays = new Dictionary<IngredientName, SceneObject>();
+        foreach (var alike in homes.GroupBy(home => (home.Tray, home.Room)))
         {
-            TrayKind.Crate => Crate(size.X, size.Z),
-            TrayKind.ColdTray => ColdTray(size.X, size.Z),
-            TrayKind.Mat => Mat(size.X, size.Z),
-            _ => Coaster(size.X / 2),
-        };
-        return Model("tray", home.Tray == TrayKind.Crate ? Material.Plain : Shadowless, tray)
-            .At(home.Position with { Y = Layout.WorktopHeight }).OnLayer(Layers.Worktop).Solid(size, y: size.Y / 2);
+            var (kind, room) = alike.Key;
+            var size = new Vector3(room.X + Margin, Layout.TrayFloor, room.Z + Margin);
+            var tray = kind switch
+            {
+                TrayKind.Crate => Crate(size.X, size.Z),
+                TrayKind.ColdTray => ColdTray(size.X, size.Z),
+                TrayKind.Mat => Mat(size.X, size.Z),
+                _ => Coaster(size.X / 2),
+            };
+            var mesh = CookView.Fixed(tray, [.. alike.Select(FootOf)]);
+            foreach (var home in alike)
+            {
+                trays[home.Item] = new SceneObject("tray").With(new MeshView(mesh, kind == TrayKind.Crate ? Material.Plain : Shadowless))
+                    .At(FootOf(home)).OnLayer(Layers.Worktop).Solid(size, y: size.Y / 2);
+            }
+        }
+
+        return trays;
     }
+
+    static Vector3 FootOf(Home home) => home.Position with { Y = Layout.WorktopHeight };
 
     /// <summary>Low in front, so that it hides nothing of what is in it.</summary>
     static Shape Crate(float width, float depth)

@@ -112,7 +112,7 @@ public sealed class Shot
         {
             var draw = meshes[i];
             if (draw.CastsShadow && Shows(draw) && IsIn(frustum, draw, boxes[i]))
-                casters.Add(draw with { Mesh = draw.Mesh.Coarse });
+                casters.Add(draw with { Mesh = draw.Mesh.Caster });
         }
 
         if (casters.Count > 0)

@@ -162,6 +162,24 @@ public sealed class RestaurantTests : IDisposable
         });
     }
 
+    /// <summary>The room and the stations leave out the faces that the cook never sees, which holds only where they stand.</summary>
+    [Fact]
+    public void What_stands_still_keeps_every_face_that_the_cook_sees_the_front_of()
+    {
+        Open(StageTable);
+        var trimmed = map.GetAllInChildren<MeshView>(includeInactive: true).Where(view => view.Mesh.Whole != view.Mesh).ToList();
+        Vector3[] eyes = [Layout.Eye.Position, Layout.WeaponEye.Position];
+
+        Assert.InRange(trimmed.Count, 30, 60);
+        Assert.All(trimmed, view =>
+        {
+            var shown = FacesOf(view.Mesh, view.Owner.Matrix).Select(face => face.Corners).ToHashSet();
+            var seen = FacesOf(view.Mesh.Whole, view.Owner.Matrix).Where(face => eyes.Any(eye => Vector3.Dot(face.Outside, eye - face.Corners.A) > 0));
+            Assert.All(seen, face => Assert.Contains(face.Corners, shown));
+        });
+        Assert.True(trimmed.Sum(view => view.Mesh.TriangleCount) < trimmed.Sum(view => view.Mesh.Whole.TriangleCount) * .75f);
+    }
+
     [Fact]
     public void The_door_reopens_when_its_closing_is_reversed()
     {
@@ -219,6 +237,14 @@ public sealed class RestaurantTests : IDisposable
         const float Frame = .02f;
         animator.SetBool(MapPaths.IsOpenParameter, isOpen);
         for (float passed = 0; passed < seconds; passed += Frame) world.Step(Frame);
+    }
+
+    /// <summary>Each face where it stands in the world, with the way that its visible side faces.</summary>
+    static IEnumerable<((Vector3 A, Vector3 B, Vector3 C) Corners, Vector3 Outside)> FacesOf(Mesh mesh, Matrix4x4 pose)
+    {
+        float side = pose.GetDeterminant() < 0 ? -1 : 1;
+        return mesh.Indices.ToArray().Select(index => Vector3.Transform(mesh.Vertices[index].Position, pose)).Chunk(3)
+            .Select(corners => ((corners[0], corners[1], corners[2]), side * Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0])));
     }
 
     static Bounds Standing(Vector3 foot, Vector3 size) => Bounds.Around(foot + new Vector3(0, size.Y / 2, 0), size);

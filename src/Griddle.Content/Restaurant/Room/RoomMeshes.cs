@@ -29,7 +29,7 @@ static class RoomMeshes
 
     /// <summary>With thousands of tiles even describing the room takes a while, so it is done once, and on every core.</summary>
     static readonly Lazy<Mesh[]> Meshes = new(() =>
-        [.. Pieces.AsParallel().AsOrdered().Select(piece => piece.Plan().Detail(piece.Detail).FromPlan().ToMesh())]);
+        [.. Pieces.AsParallel().AsOrdered().Select(piece => CookView.Fixed(piece.Plan().Detail(piece.Detail).FromPlan()))]);
 
     public static SceneObject Build() =>
         Group("room", Pieces.Zip(Meshes.Value, (piece, mesh) => Group(piece.Name).With(new MeshView(mesh, piece.Material))));
