@@ -8,6 +8,12 @@ public static class GameContent
     /// <summary>Opens the start scene in the current world.</summary>
     public static void Start() => Scene.Load(Assets.Require<Template>(Scenes.StartScene.Path));
 
+    /// <summary>
+    /// Starts making, on other cores, what the first screen is slowest to make: for a host to call before it opens its window,
+    /// and to wait for once the window is open.
+    /// </summary>
+    public static Task PrepareFirstScreen() => Windows.Startup.Grumbler.PrepareMeshes();
+
     static AssetCatalog BuildCatalog()
     {
         var catalog = new AssetCatalog();

@@ -9,7 +9,10 @@ public static partial class Parts
     public static SceneObject Model(string name, params Shape[] shapes) => Model(name, Material.Outlined, shapes);
 
     public static SceneObject Model(string name, Material material, params Shape[] shapes) =>
-        new SceneObject(name).With(new MeshView((shapes is [var only] ? only : Merge(shapes)).ToMesh(), material));
+        new SceneObject(name).With(new MeshView(MeshOf(shapes), material));
+
+    /// <summary>The one mesh that a model of these shapes shows.</summary>
+    public static Mesh MeshOf(params Shape[] shapes) => (shapes is [var only] ? only : Merge(shapes)).ToMesh();
 
     /// <summary>Shapes merged into one mesh with no outline: furniture, and details that an outline would drown.</summary>
     public static SceneObject Scenery(string name, params Shape[] shapes) => Model(name, Material.Plain, shapes);

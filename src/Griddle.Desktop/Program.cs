@@ -19,7 +19,9 @@ game.SetAction(given =>
     string folder = given.GetRequiredValue(dataFolder).FullName;
     if (chosen != null && given.GetResult(dataFolder) is null or { Implicit: true })
         folder = Path.Combine(folder, SceneOption.DataFolderName);
+    var preparing = GameContent.PrepareFirstScreen();
     using var app = new DesktopApp(given.GetValue(size), folder);
+    preparing.GetAwaiter().GetResult();
     app.Run(GameContent.Catalog, chosen == null ? GameContent.Start : () => Open(chosen));
 });
 return Launcher.Run(game, args);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Griddle.Content;
 using Griddle.Desktop.Hosting;
 using Griddle.Desktop.Rendering;
 using Griddle.Driver;
@@ -28,7 +29,9 @@ sealed class BusyRound(FrameProfile? profile = null)
     {
         var launched = Process.GetCurrentProcess().StartTime;
         double firstFrameSeconds = 0;
+        var preparing = GameContent.PrepareFirstScreen();
         using var window = new GameWindow(Size);
+        preparing.GetAwaiter().GetResult();
         using var game = new TestGame(new GameSetup { ScreenSize = window.PixelSize, Seed = 1 });
         game.FrameRan += work =>
         {
