@@ -10,6 +10,7 @@ public sealed class RagdollRig : Component
     const float PinRate = 30;
 
     readonly List<Muscle> muscles = [];
+    readonly List<Joint> joints = [];
 
     /// <summary>0 limp, 1 wholly animated.</summary>
     public float PinWeight { get; set => field = Scalar.Clamp01(value); } = 1;
@@ -43,6 +44,8 @@ public sealed class RagdollRig : Component
             {
                 if (part.Get<Body>() is { } body && skeleton.FindDeep(part.Name) is { } bone)
                     muscles.Add(new Muscle(body, bone));
+                if (part.Get<Joint>() is { } joint)
+                    joints.Add(joint);
             }
         }
 
@@ -52,10 +55,24 @@ public sealed class RagdollRig : Component
     protected override void FixedTick()
     {
         float pull = State == RagdollState.Dead ? 0 : PinWeight * MuscleWeight;
+        HoldTogether(pull < 1);
         foreach (var muscle in FoundMuscles())
         {
             var gap = muscle.Bone.Position - muscle.Part.Owner.Position;
             muscle.Part.Velocity = Vector3.Lerp(muscle.Part.Velocity, gap * PinRate, pull);
+        }
+    }
+
+    /// <summary>
+    /// A fully pinned part is put where its bone is every step, which keeps the figure together without the joints;
+    /// they cost the solver the most of all a seated customer's work, so they only hold while the pin lets go.
+    /// </summary>
+    void HoldTogether(bool isLoose)
+    {
+        foreach (var joint in joints)
+        {
+            if (joint.IsEnabled != isLoose)
+                joint.IsEnabled = isLoose;
         }
     }
 
