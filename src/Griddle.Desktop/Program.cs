@@ -20,6 +20,7 @@ game.SetAction(given =>
     if (chosen != null && given.GetResult(dataFolder) is null or { Implicit: true })
         folder = Path.Combine(folder, SceneOption.DataFolderName);
     var preparing = GameContent.PrepareFirstScreen();
+    CodeWarmer.Start();
     using var app = new DesktopApp(given.GetValue(size), folder);
     preparing.GetAwaiter().GetResult();
     app.Run(GameContent.Catalog, chosen == null ? GameContent.Start : () => Open(chosen));

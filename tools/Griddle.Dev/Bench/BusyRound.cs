@@ -30,6 +30,7 @@ sealed class BusyRound(FrameProfile? profile = null)
         var launched = Process.GetCurrentProcess().StartTime;
         double firstFrameSeconds = 0;
         var preparing = GameContent.PrepareFirstScreen();
+        var warming = CodeWarmer.Start();
         using var window = new GameWindow(Size);
         preparing.GetAwaiter().GetResult();
         using var game = new TestGame(new GameSetup { ScreenSize = window.PixelSize, Seed = 1 });
@@ -44,6 +45,7 @@ sealed class BusyRound(FrameProfile? profile = null)
         };
 
         game.WaitForLobby();
+        progress.WriteLine($"bench: warmed {warming.Result} methods by {(DateTime.Now - launched).TotalSeconds:0.00} s");
         game.Plant(StagesPassed, CoinsAtStart);
         game.EnterNextStage();
         progress.WriteLine($"bench: stage {HamburgGameManager.Instance.curStageLevelData?.stageID} under way");
