@@ -30,7 +30,8 @@ sealed class BusyRound(FrameProfile? profile = null)
         var launched = Process.GetCurrentProcess().StartTime;
         double firstFrameSeconds = 0;
         var preparing = GameContent.PrepareFirstScreen();
-        var warming = CodeWarmer.Start();
+        var warmingSince = Stopwatch.StartNew();
+        var warming = CodeWarmer.Start().ContinueWith(warmed => (Methods: warmed.Result, warmingSince.Elapsed), TaskScheduler.Default);
         using var window = new GameWindow(Size);
         preparing.GetAwaiter().GetResult();
         using var game = new TestGame(new GameSetup { ScreenSize = window.PixelSize, Seed = 1 });
@@ -45,7 +46,8 @@ sealed class BusyRound(FrameProfile? profile = null)
         };
 
         game.WaitForLobby();
-        progress.WriteLine($"bench: warmed {warming.Result} methods by {(DateTime.Now - launched).TotalSeconds:0.00} s");
+        var (methods, took) = warming.Result;
+        progress.WriteLine($"bench: {methods} methods compiled ahead in {took.TotalSeconds:0.0} s, before the lobby was left");
         game.Plant(StagesPassed, CoinsAtStart);
         game.EnterNextStage();
         progress.WriteLine($"bench: stage {HamburgGameManager.Instance.curStageLevelData?.stageID} under way");
