@@ -25,6 +25,18 @@ public static class Rotations
             }
         }
 
+        /// <summary>The same turn as one vector: along its axis, and as long as its angle in radians, at most half a turn.</summary>
+        public Vector3 AxisTimesRadians
+        {
+            get
+            {
+                var shortest = rotation.W < 0 ? Quaternion.Negate(rotation) : rotation;
+                var axis = new Vector3(shortest.X, shortest.Y, shortest.Z);
+                float sine = axis.Length();
+                return sine < 1e-6f ? axis * 2 : axis / sine * (2 * MathF.Atan2(sine, shortest.W));
+            }
+        }
+
         /// <summary>Turns about z, then x, then y.</summary>
         public static Quaternion FromAngles(float x, float y, float z) => Quaternion.CreateFromYawPitchRoll(
             y * Scalar.RadiansPerDegree, x * Scalar.RadiansPerDegree, z * Scalar.RadiansPerDegree);

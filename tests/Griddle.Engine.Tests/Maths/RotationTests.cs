@@ -21,4 +21,19 @@ public sealed class RotationTests
         Assert.InRange(Vector3.Distance(new Vector3(x, y, z), rotation.Angles), 0, 0.05f);
         Assert.InRange(Quaternion.AngleBetween(rotation, Quaternion.Facing(rotation * Vector3.Forward, rotation * Vector3.Up)), 0, 0.1f);
     }
+
+    [Theory]
+    [InlineData(0, 1, 0, 0)]
+    [InlineData(1, 0, 0, 30)]
+    [InlineData(0, 1, 1, 179)]
+    [InlineData(1, 1, 0, 270)] // the short way round: 90 degrees the other way
+    public void A_turn_as_one_vector_keeps_its_axis_and_its_shortest_angle(float x, float y, float z, float degrees)
+    {
+        var axis = Vector3.Normalize(new Vector3(x, y, z));
+        float shortest = degrees > 180 ? degrees - 360 : degrees;
+
+        var turn = Quaternion.Around(axis, degrees).AxisTimesRadians;
+
+        Assert.Equal(0, Vector3.Distance(axis * shortest * Scalar.RadiansPerDegree, turn), 4);
+    }
 }

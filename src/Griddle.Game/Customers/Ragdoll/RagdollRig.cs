@@ -6,7 +6,7 @@ namespace Griddle.Game.Customers;
 /// </summary>
 public sealed class RagdollRig : Component
 {
-    /// <summary>How fast a fully pinned part closes the gap to its bone, per second.</summary>
+    /// <summary>How fast a fully pinned part closes the gap to its bone's place and turn, per second.</summary>
     const float PinRate = 30;
 
     readonly List<Muscle> muscles = [];
@@ -58,8 +58,10 @@ public sealed class RagdollRig : Component
         HoldTogether(pull < 1);
         foreach (var muscle in FoundMuscles())
         {
-            var gap = muscle.Bone.Position - muscle.Part.Owner.Position;
-            muscle.Part.Velocity = Vector3.Lerp(muscle.Part.Velocity, gap * PinRate, pull);
+            var (part, bone) = (muscle.Part, muscle.Bone);
+            part.Velocity = Vector3.Lerp(part.Velocity, (bone.Position - part.Owner.Position) * PinRate, pull);
+            var turn = bone.Rotation * part.Owner.Rotation.Inverted;
+            part.AngularVelocity = Vector3.Lerp(part.AngularVelocity, turn.AxisTimesRadians * PinRate, pull);
         }
     }
 
