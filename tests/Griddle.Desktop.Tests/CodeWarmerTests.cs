@@ -10,6 +10,6 @@ public sealed class CodeWarmerTests
     {
         int compiled = await CodeWarmer.Start();
 
-        Assert.InRange(compiled, 10_000, int.MaxValue);
+        Assert.InRange(compiled, 5_000, int.MaxValue);
     }
 }

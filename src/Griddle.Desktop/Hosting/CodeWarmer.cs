@@ -13,12 +13,11 @@ public static class CodeWarmer
     const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    /// <summary>The game's own assemblies and the physics solver's; the framework's own code comes precompiled.</summary>
-    static Assembly[] GameCode =>
-    [
-        typeof(CodeWarmer).Assembly, typeof(GameContent).Assembly, typeof(Game.Round.HamburgGameManager).Assembly,
-        typeof(Engine.World).Assembly, typeof(Jitter2.World).Assembly,
-    ];
+    /// <summary>
+    /// The game's rules and content. The framework comes compiled ahead, and the engine, the solver and this host have run
+    /// through most of their code by the time the lobby is up; compiling all of theirs too would cost memory for little.
+    /// </summary>
+    static Assembly[] GameCode => [typeof(GameContent).Assembly, typeof(Game.Round.HamburgGameManager).Assembly];
 
     /// <summary>Starts the work on a thread of its own; the task ends with the number of methods compiled.</summary>
     public static Task<int> Start() => Task.Factory.StartNew(() =>
