@@ -6,10 +6,10 @@ namespace Griddle.Engine.Physics;
 public sealed partial class Body
 {
     const float TopSpeed = 60;
-    const float TopRadiansPerSecond = 20;
+    internal const float TopRadiansPerSecond = 20;
 
     /// <summary>Slower bodies do not tunnel, and sweeping them would only cost time and bounce.</summary>
-    const float ContinuousAboveSpeed = 4;
+    internal const float ContinuousAboveSpeed = 4;
 
     /// <summary>A hard hit turns speed into spin, which can still swing a corner through a thin wall.</summary>
     const int ContinuousStepsAfterSlowing = 8;
@@ -18,6 +18,7 @@ public sealed partial class Body
     const float RollingDrag = 4;
 
     int continuousStepsLeft;
+    (float Linear, float Angular) dragPerSecond;
 
     internal SolverBody? Proxy { get; private set; }
 
@@ -33,11 +34,12 @@ public sealed partial class Body
         if (Proxy != null)
             return;
         Proxy = solver.CreateBody(Owner, Motion);
+        solver.NeedFineSlices();
         isPushed = true;
         AdoptOwnersPose();
     }
 
-    internal void BeforeStep()
+    internal void BeforeStep(Solver solver)
     {
         var proxy = Proxy!;
         var rigid = proxy.Rigid;
@@ -53,14 +55,21 @@ public sealed partial class Body
 
         if (wasShifted || wasTurned)
         {
+            // A pose put by code may be deep in something, and the solver gives a body that has just turned dynamic its
+            // gravity one search late.
+            solver.NeedFineSlices();
             proxy.Place(wasShifted ? Owner.Position : proxy.Position, wasTurned ? Owner.Rotation : proxy.Rotation);
             AdoptOwnersPose();
         }
 
         if (rigid.AffectedByGravity != UsesGravity || rigid.AllowedMotion != AllowedMotion)
+        {
             (rigid.AffectedByGravity, rigid.AllowedMotion, isPushed) = (UsesGravity, AllowedMotion, true);
+            solver.NeedFineSlices();
+        }
+
         if (isPushed || !IsKinematic && rigid.IsActive)
-            SendMotion(rigid);
+            SendMotion(rigid, solver);
         if (isPushed)
             proxy.Wake();
 
@@ -83,7 +92,27 @@ public sealed partial class Body
 
     MotionAxes Unless(Freeze freeze, MotionAxes axis) => (Frozen & freeze) == 0 ? axis : MotionAxes.None;
 
-    void SendMotion(RigidBody rigid)
+    /// <summary>
+    /// A body that is fast, or near something that it touches or may meet, is searched for contacts in every slice: it would
+    /// sink into what it lands on before the solver saw it, and a resting one would lie a little deep.
+    /// </summary>
+    bool NeedsFineSlices(Solver solver)
+    {
+        float turning = angularVelocity.Length();
+        if (continuousStepsLeft > 0 || Speed > Solver.CoarseBelowSpeed || turning > Solver.CoarseBelowRadiansPerSecond)
+            return true;
+        float travel = (Speed + turning * Proxy!.Reach) * Clock.FixedStep;
+        return solver.HasNeighbourWithin(Proxy, travel);
+    }
+
+    /// <summary>Once the step knows how it will be sliced, the drag that suits it.</summary>
+    internal void ApplyDrag(Solver solver)
+    {
+        if (Proxy is { Rigid: { IsActive: true } rigid } && !IsKinematic)
+            rigid.Damping = (solver.SearchLoss(dragPerSecond.Linear), solver.SearchLoss(dragPerSecond.Angular));
+    }
+
+    void SendMotion(RigidBody rigid, Solver solver)
     {
         if (torque != Vector3.Zero)
         {
@@ -101,8 +130,8 @@ public sealed partial class Body
 
         continuousStepsLeft = Speed > ContinuousAboveSpeed ? ContinuousStepsAfterSlowing : Math.Max(0, continuousStepsLeft - 1);
         rigid.EnableCcd = UsesContinuousCollision && continuousStepsLeft > 0;
-        rigid.Damping = (
-            Scalar.Clamp01(Drag * Solver.SliceSeconds),
-            Scalar.Clamp01((AngularDrag + (IsTouching ? RollingDrag : 0)) * Solver.SliceSeconds));
+        dragPerSecond = (Drag, AngularDrag + (IsTouching ? RollingDrag : 0));
+        if (!IsKinematic && NeedsFineSlices(solver))
+            solver.NeedFineSlices();
     }
 }

@@ -66,9 +66,11 @@ sealed class PhysicsSystem : IFrameSystem, IDisposable
         foreach (var collider in colliders)
             solver.Follow(collider);
         foreach (var body in bodies)
-            body.BeforeStep();
+            body.BeforeStep(solver);
         foreach (var joint in Joints)
             joint.BeforeStep();
+        foreach (var body in bodies)
+            body.ApplyDrag(solver);
         profile?.Charge(PhysicsPart, typeof(Collider));
 
         solver.Step();

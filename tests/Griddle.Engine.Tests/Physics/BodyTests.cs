@@ -25,6 +25,26 @@ public class BodyTests : Playground
         Assert.Equal(restingHeight, body.Owner.Position.Y, 0.002f);
     }
 
+    /// <summary>A body in open space is searched for contacts less often than one that is about to land, which must not sink in.</summary>
+    [Theory]
+    [InlineData(0.002f)]
+    [InlineData(0.012f)]
+    [InlineData(0.3f)]
+    public void A_dropped_thing_lands_without_sinking_into_the_floor(float dropMetres)
+    {
+        var body = Drop(Block("bun", new(0.1f, 0.04f, 0.1f)).At(y: 0.02f + dropMetres));
+
+        float lowest = float.MaxValue;
+        for (int i = 0; i < 50; i++)
+        {
+            Step();
+            lowest = Math.Min(lowest, body.Owner.Position.Y);
+        }
+
+        Assert.InRange(lowest, 0.018f, 0.021f);
+        Assert.Equal(0.02f, body.Owner.Position.Y, 0.0015f);
+    }
+
     [Fact]
     public void A_stack_of_thin_slices_stands_and_falls_once_its_table_is_gone()
     {

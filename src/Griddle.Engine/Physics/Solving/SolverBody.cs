@@ -81,6 +81,26 @@ sealed class SolverBody
 
     public void NoteShapeChanged() => needsReshaping = true;
 
+    public IReadOnlyList<SolverShape> Shapes => shapes;
+
+    /// <summary>In metres, how far the shapes reach from the centre of mass, as their boxes show it.</summary>
+    public float Reach
+    {
+        get
+        {
+            float farthest = 0;
+            var centre = (Vector3)Rigid.Position;
+            foreach (var shape in shapes)
+            {
+                var box = shape.WorldBoundingBox;
+                var corner = Vector3.Max(Vector3.Abs((Vector3)box.Max - centre), Vector3.Abs((Vector3)box.Min - centre));
+                farthest = MathF.Max(farthest, corner.Length());
+            }
+
+            return farthest / SolverUnits.PerMetre;
+        }
+    }
+
     /// <summary>Also wakes whatever leans on this body or hangs from it.</summary>
     public void Wake()
     {
