@@ -31,6 +31,9 @@ static class StoreRules
     public static bool GuideIsDue(string stageId, int guideId) =>
         PlayerProp.Inst.PlayerStageLevelData.GetNextLevelID() == stageId && !PlayerProp.Inst.CheckCompletedStrongGuide(guideId);
 
+    /// <summary>True while the loading cover is up, over a store that is being left.</summary>
+    public static bool IsLeaving => UIManager.Instance.GetUIForm(UIFormID.UILevelLoading) is { IsVisible: true };
+
     /// <summary>Pops a row or a card and shows its sparkle for a moment.</summary>
     public static void Celebrate(Component row, SceneObject sparkle)
     {

@@ -63,7 +63,11 @@ public abstract class TabbedStore : UIBase
             toggles[i].SetIndex(i + 1, StoreRules.Translate(TabName + (i + 1)), ShowView);
     }
 
-    /// <summary>Opens on the tab that the caller asked for, and a moment later on the tutorial when that is due.</summary>
+    /// <summary>
+    /// Opens on the tab that the caller asked for, and a moment later on the tutorial when that is due. A store closed in that
+    /// moment is already going behind the loading cover, where the tutorial's cards could not be reached; its tutorial waits
+    /// for the next visit.
+    /// </summary>
     protected override void OnShow(object? param)
     {
         base.OnShow(param);
@@ -73,7 +77,7 @@ public abstract class TabbedStore : UIBase
         var (stageId, guideId) = Guide;
         After(Wait.Seconds(GuideDelaySeconds), () =>
         {
-            if (StoreRules.GuideIsDue(stageId, guideId))
+            if (IsVisible && !StoreRules.IsLeaving && StoreRules.GuideIsDue(stageId, guideId))
                 UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, guideId);
         });
         UpdateRedPoints();

@@ -41,6 +41,28 @@ public sealed class TutorialChainTests
         Assert.False(HamburgGameManager.Instance.isOperateLock || HamburgGameManager.Instance.isNewGuideMode);
     }
 
+    [Fact]
+    public void A_menu_store_closed_as_it_opens_keeps_its_lesson_for_the_next_visit_and_leaves_the_lobby_free()
+    {
+        using var newcomer = new Newcomer().At("10021", coins: 36, 20101, 20201);
+        var game = newcomer.Game;
+        game.WaitUntil(() => UIMain.Current!.Owner.Branch().Any(part => part.Name == "MenuStoreBtn" && TestGame.CanClick(part)), 10,
+            "the menu store's button to fly in");
+
+        game.OpenStore("MenuStoreBtn", UIFormID.UIMenuLevel);
+        game.Press(UIFormID.UIMenuLevel, "CloseBtn");
+        game.PassLoading();
+        game.WaitForLobbyButtons();
+        game.Wait(1);
+        Assert.Null(SpotlightFollower.Overlay);
+        Assert.False(game.IsShowing(UIFormID.UIMenuLevel));
+        Assert.False(HamburgGameManager.Instance.isNewGuideMode);
+
+        game.OpenStore("MenuStoreBtn", UIFormID.UIMenuLevel);
+        Assert.Equal(Newcomer.Chain(20202, 20207), newcomer.NextChain());
+        Assert.True(PlayerProp.Inst.GetMenuFoodIsUnlock("HB_mlc_1"), "The lesson, put off once, still buys the cheeseburger.");
+    }
+
     /// <summary>
     /// The chain went from its first step to its last in order. A restless player's random click may complete a click-anywhere
     /// step before the spotlight's follower has seen it, so then only the order is checked.
