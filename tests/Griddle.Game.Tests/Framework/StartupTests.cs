@@ -116,14 +116,14 @@ public sealed class StartupTests
     }
 
     [Theory]
-    [InlineData(null, .75f, 1)]
-    [InlineData("""{ "globalVolume": 0.5, "soundVolume": 0.4 }""", .2f, 0)]
-    [InlineData("{ torn", .75f, 1)]
-    public void Saved_volumes_apply_from_launch_and_changes_last(string? stored, float soundVolume, float vibration)
+    [InlineData(null, .75f, 1, false)]
+    [InlineData("""{ "globalVolume": 0.5, "soundVolume": 0.4 }""", .2f, 0, false)]
+    [InlineData("{ torn", .75f, 1, true)]
+    public void Saved_volumes_apply_from_launch_and_changes_last(string? stored, float soundVolume, float vibration, bool warns)
     {
         using var game = new TestGame(new GameSetup { BeforeLaunch = () => Prefs.SetString("UserSettingInfoKey", stored ?? "") });
-        Assert.Equal((soundVolume, vibration),
-            (AudioManager.Instance.SoundVolume, UserInfoManager.Instance.UserSettingInfo.shakeVolume));
+        Assert.Equal((soundVolume, vibration, warns), (AudioManager.Instance.SoundVolume,
+            UserInfoManager.Instance.UserSettingInfo.shakeVolume, game.Log.Any(line => line.Text.Contains("UserSettingInfoKey"))));
 
         UserInfoManager.Instance.UserSettingInfo.SetGlobalVolume(1);
         UserInfoManager.Instance.UserSettingInfo.SetSoundVolume(.5f);

@@ -54,6 +54,30 @@ public sealed class GuidedRoundTests
         game.WaitUntil(() => AIManager.Instance.mAIList.Count > 0, MealSeconds, "a customer of the stage");
     }
 
+    [Fact]
+    public void A_lesson_left_undone_repeats_its_voice_ten_seconds_after_each_time_it_began()
+    {
+        const float RepeatSeconds = 10, Slack = .1f;
+        using var newcomer = new Newcomer(mixer: new Mixer()).At("10031");
+        var game = newcomer.Game;
+        game.Click(UIManager.Instance.GetUIForm(UIFormID.UIMain)!.Owner.Child("Buttons/CasualParent/HowToBtn"));
+        game.Click(game.Window<UITutorial>(UIFormID.UITutorial).Owner.Child("main/mainbag/guidebtn"));
+        game.WaitUntil(() => HamburgGameManager.Instance.GuideIndex == 3, seconds: 30, "the lesson that asks for the plate");
+        var log = new SoundLog(game);
+
+        List<float> starts = [];
+        for (var seconds = 0f; starts.Count < 3 && seconds < 4 * RepeatSeconds; seconds += game.FrameSeconds)
+        {
+            game.Step();
+            starts.AddRange(log.TakeStarted().Where(sound => sound.Contains("/lesson_", StringComparison.Ordinal)).Select(_ => seconds));
+        }
+
+        Assert.Equal(3, starts.Count);
+        Assert.Equal(RepeatSeconds, starts[1] - starts[0], Slack);
+        Assert.Equal(RepeatSeconds, starts[2] - starts[1], Slack);
+        Assert.Equal(3, HamburgGameManager.Instance.GuideIndex);
+    }
+
     /// <summary>Less of the book than this under its pages' cards leaves a page looking empty.</summary>
     const float LeastShareUnderCards = .55f;
 
