@@ -68,6 +68,33 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_video_dish_asks_again_after_each_video_closed_early_and_unlocks_once_when_one_is_watched()
+    {
+        PassStages(30);
+        OpenFromLobby("MenuStoreBtn", UIFormID.UIMenuLevel);
+        var card = Card("10110");
+        Assert.Equal(UIMenuLevel_SubObj_Type.UnlockByAd, card.State);
+        game.ScrollTo(card.Owner);
+        game.Click(card.Owner);
+        game.ScrollTo(card.stateButton.Owner);
+
+        for (int closedEarly = 0; closedEarly < 2; closedEarly++)
+        {
+            game.Click(card.stateButton.Owner);
+            game.Wait(1);
+            Assert.NotNull(AdNetwork.Instance.Playing);
+            game.Click(AdNetwork.Instance.Playing.Owner.FindDeep("Close")!);
+            game.Wait(1);
+            Assert.Equal(0, Player.GetMenuFoodLevel(HB_l_8));
+        }
+
+        game.Click(card.stateButton.Owner);
+        game.WatchCommercial();
+        game.Step();
+        Assert.Equal((1, UIMenuLevel_SubObj_Type.UpgradeByCoins), (Player.GetMenuFoodLevel(HB_l_8), card.State));
+    }
+
+    [Fact]
     public void Kitchenware_and_ingredients_are_upgraded_through_the_popup_and_kept()
     {
         PassStages(3);
