@@ -118,6 +118,19 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_locked_kitchenware_row_names_its_stage_and_its_button_says_what_brings_it()
+    {
+        PassStages(3);
+        OpenFromLobby("KitwareStoreBtn", UIFormID.UIKitchenwareFoodLevel);
+        var fryer = Part(UIFormID.UIKitchenwareFoodLevel, "3004").Require<UIKitchenwareFoodLevel_SubObj>();
+        Assert.Equal("Level5", fryer.lockText.Text);
+
+        game.Click(fryer.upButton.Owner);
+        Assert.Contains(Scene.FindComponents<Label>(), label => label.Text == "Comes with the Fries." && label.Owner.IsActiveInScene);
+        Assert.False(game.IsShowing(UIFormID.UIFoodPopup));
+    }
+
+    [Fact]
     public void A_free_dish_that_the_save_has_not_unlocked_shows_its_first_price()
     {
         Player.PlayerMenuFoodLevelData.MenuFoodDataList.First(entry => entry.MenuFoodID == HB_ml_1).MenuFoodLevel = 0;
