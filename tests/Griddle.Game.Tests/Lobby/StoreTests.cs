@@ -131,6 +131,17 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void Turning_to_the_cheapest_tab_with_nothing_to_buy_leaves_the_store_as_it_is()
+    {
+        Coins = 0;
+        var store = UIManager.Instance.ShowForm<UIMenuLevel>(UIFormID.UIMenuLevel)!;
+        Assert.All(store.redPints, point => Assert.False(point.Owner.IsActive));
+
+        store.ShowLowestTab();
+        Assert.Equal([true, false, false], store.toggles.Select(tab => tab.toggle.IsOn));
+    }
+
+    [Fact]
     public void A_free_dish_that_the_save_has_not_unlocked_shows_its_first_price()
     {
         Player.PlayerMenuFoodLevelData.MenuFoodDataList.First(entry => entry.MenuFoodID == HB_ml_1).MenuFoodLevel = 0;
