@@ -91,6 +91,26 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void The_rate_us_button_lights_under_the_pointer_and_once_tapped_earns_the_gun_even_when_a_round_starts()
+    {
+        var button = UIMain.Current!.Owner.FindDeep("RateUsBtn")!;
+        var (rateUs, image) = (button.Require<UIRateUs>(), button.Require<Image>());
+        game.MoveTo(button.Rect.ScreenArea.Center);
+        Assert.Same(rateUs.highBtnSprite, image.Sprite);
+        game.MoveTo(button.Rect.ScreenArea.Min - new Vector2(20));
+        Assert.Same(rateUs.normalBtnSprite, image.Sprite);
+
+        game.Click(button);
+        game.Click(UIFormID.UIMain, "StartBtn");
+        game.Wait(4);
+        Assert.False(UserInfoManager.Instance.HasGun);
+        game.Wait(2);
+
+        Assert.Equal((true, "1", false),
+            (UserInfoManager.Instance.HasGun, Prefs.GetString(LocalDbKeyConfig.Prefs_Is_Rate_Us), button.IsActive));
+    }
+
+    [Fact]
     public void A_note_without_a_server_is_not_reported_as_sent()
     {
         UIManager.Instance.ShowForm(UIFormID.UIFeedback);
