@@ -52,6 +52,22 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void Closing_the_network_error_ends_the_round_and_returns_to_the_start_screen()
+    {
+        using var game = TestGame.InLobby();
+        game.EnterNextStage();
+        UIManager.Instance.ShowForm(UIFormID.UINetworkError);
+        game.Wait(.5f);
+        Assert.Equal(0, Clock.Scale);
+
+        game.Click(UIFormID.UINetworkError, "CloseBtn");
+        Assert.Null(UIManager.Instance.GetUIForm(UIFormID.UINetworkError));
+        Assert.Equal((GameMode.None, false), (HamburgGameManager.Instance.mGameMode, HamburgGameManager.Instance.Pause));
+        Assert.True(game.IsShowing(UIFormID.UIStartScreen));
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
     public void The_logo_stays_on_screen_while_the_window_changes_shape()
     {
         // The sign's outline keeps this share of the picture's width clear on its left and on its right.
