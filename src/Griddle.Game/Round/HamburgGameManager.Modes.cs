@@ -75,6 +75,7 @@ public sealed partial class HamburgGameManager
         EventMgr.Instance.ResponseEvent(EventType.HideEarlyExitBtn);
         MapManager.Instance.OnExitGameMode();
         MapManager.Instance.ResetAll();
+        AIManager.Instance.ClearAIPickCache();
         Pause = false;
     }
 
