@@ -59,7 +59,10 @@ public sealed partial class HamburgGameManager
         restCreateTimer = RoundStartArrivalSeconds;
         ReArmThirtySecondCue();
         if (mode == GameMode.guidemode)
+        {
+            GuideIndex = 0;
             return;
+        }
 
         AudioManager.Instance.PlayMusic(AudioConfig.AudioType.游戏开始);
         if (mode is GameMode.fivelimitmode or GameMode.endlessmode)
