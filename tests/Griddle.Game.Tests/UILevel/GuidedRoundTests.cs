@@ -103,6 +103,18 @@ public sealed class GuidedRoundTests
         Assert.Equal(name, Cook.Held?.Id);
     }
 
+    /// <summary>Only the step that waits is done by a report: the patty's landing on the skillet does not stand in for taking it.</summary>
+    [Theory]
+    [InlineData(3, "grab,cj_plate", "grab,jcsc_meat")]
+    [InlineData(9, "grab,jcsc_meat", "fry,jcsc_meat")]
+    public void A_report_completes_only_the_step_that_waits(int waiting, string completing, string other)
+    {
+        using var lesson = new Lesson().Open().PlayTo(waiting);
+
+        Assert.False(Lesson.Round.CheckGuideNext(other));
+        Assert.True(Lesson.Round.CheckGuideNext(completing));
+    }
+
     [Fact]
     public void The_cooked_patty_thrown_to_the_floor_is_laid_back_on_the_skillet()
     {
@@ -147,6 +159,21 @@ public sealed class GuidedRoundTests
 
         Assert.Equal(GameMode.guidemode, Lesson.Round.mGameMode);
         AssertArrowOver(Cook.AtHome(IngredientName.cj_plate).Owner);
+    }
+
+    [Fact]
+    public void Each_step_of_the_lesson_is_reported_to_the_game_server_as_a_guide_record()
+    {
+        using var server = new Services.LoopbackServer();
+        using var game = new TestGame(server.Setup);
+        Services.GameServerTests.LogIn(game);
+        using var lesson = new Lesson(game).Open().PlayTo(3);
+        static IEnumerable<string> Records(Services.LoopbackServer server) =>
+            server.To(Services.LoopbackServer.LogPath).Select(record => $"{record.Field("logType")} {record.Field("ext")}");
+
+        lesson.Game.WaitOutside(() => Records(server).Count() >= 3);
+
+        Assert.Equal(["0 0", "0 1", "0 2"], Records(server));
     }
 
     [Fact]

@@ -9,11 +9,22 @@ sealed class Lesson : IDisposable
     /// <summary>The longest that the lesson keeps the player waiting: the customer eats and pays before the last steps.</summary>
     const float LongestWaitSeconds = 60;
 
-    readonly Newcomer newcomer = new Newcomer().At("10031");
+    readonly Newcomer? newcomer;
     readonly List<(int At, Action Move)> moves;
 
+    /// <summary>A newcomer who has passed the first two stages.</summary>
     public Lesson()
+        : this(new Newcomer().At("10031"))
     {
+    }
+
+    Lesson(Newcomer newcomer)
+        : this(newcomer.Game) => this.newcomer = newcomer;
+
+    /// <summary>A game of the caller's, which stands in its lobby and which the caller disposes of.</summary>
+    public Lesson(TestGame game)
+    {
+        Game = game;
         Cook = new Cook(Game);
         moves =
         [
@@ -34,7 +45,7 @@ sealed class Lesson : IDisposable
         ];
     }
 
-    public TestGame Game => newcomer.Game;
+    public TestGame Game { get; }
 
     public Cook Cook { get; }
 
@@ -78,9 +89,9 @@ sealed class Lesson : IDisposable
         return this;
     }
 
-    public void EnterNextStage() => newcomer.EnterNextStage();
+    public void EnterNextStage() => newcomer!.EnterNextStage();
 
-    public List<int> NextChain() => newcomer.NextChain();
+    public List<int> NextChain() => newcomer!.NextChain();
 
-    public void Dispose() => newcomer.Dispose();
+    public void Dispose() => newcomer?.Dispose();
 }
