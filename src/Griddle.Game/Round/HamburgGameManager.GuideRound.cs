@@ -14,7 +14,7 @@ public sealed partial class HamburgGameManager
     public SceneObject? guideArrow { get; set; }
 
     /// <summary>The last item that a step pointed at (the board is not one); the arrow goes back over it when it lands.</summary>
-    public SceneObject? lastGrabObj { get; private set; }
+    public SceneObject? lastGrabObj { get; set; }
 
     /// <summary>The plate and the bottom bun, remembered once the round has pointed at them.</summary>
     public DistanceGrabbable? GuideObj_plate { get; private set; }
