@@ -210,7 +210,8 @@ public sealed class GameServerTests
             game.Log.Select(line => line.Text).Where(text => text.StartsWith("[analytics] Game_")));
     }
 
-    static void LogIn(TestGame game)
+    /// <summary>Passes the start screen with the server's login.</summary>
+    internal static void LogIn(TestGame game)
     {
         PassStartScreen(game);
         Assert.NotNull(UserInfoManager.Instance.UserInfo);
