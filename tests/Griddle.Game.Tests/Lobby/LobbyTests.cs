@@ -135,6 +135,15 @@ public sealed class LobbyTests : IDisposable
         Assert.True(Vector3.Dot(panel.Owner.Forward, panel.Owner.Position - eyes.Position) > 0);
     }
 
+    [Fact]
+    public void The_exit_panel_opens_before_the_eyes_rather_than_streaking_in_from_afar()
+    {
+        var panel = UIManager.Instance.ShowForm<UIExitShow>(UIFormID.UIExitShow)!;
+        game.Step();
+
+        Assert.InRange(Vector3.Distance(panel.Owner.Position, Camera.Main!.Owner.Position), 1, 2);
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("fr")]
