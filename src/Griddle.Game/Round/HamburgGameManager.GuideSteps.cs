@@ -165,7 +165,7 @@ public sealed partial class HamburgGameManager
         if (GuideIndex == 0)
             AIManager.Instance.CreateGuideustomer(GuideCustomerType);
         var step = GuideInfoList[GuideIndex];
-        EventUplogManager.Instance.TryLogEventWithString("Guide", GuideIndex.ToString(CultureInfo.InvariantCulture));
+        LogUpManager.Instance.UpLog(LogUpType.Guide, GuideIndex.ToString(CultureInfo.InvariantCulture));
         if (step.Has("audio"))
             PlayGuideVoice(step);
         if (step.Has("ui"))

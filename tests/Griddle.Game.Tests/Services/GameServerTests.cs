@@ -237,6 +237,22 @@ public sealed class GameServerTests
             game.Log.Select(line => line.Text).Where(text => text.StartsWith("[analytics] Game_")));
     }
 
+    [Fact]
+    public void Each_step_of_the_guided_round_is_reported_once_logged_in()
+    {
+        using var server = new LoopbackServer();
+        using var game = new TestGame(server.Setup);
+        LogIn(game);
+        game.Click(UIMain.Current!.Owner.Child("Buttons/CasualParent/HowToBtn"));
+        game.Click(game.Window<UITutorial>(UIFormID.UITutorial).Owner.Child("main/mainbag/guidebtn"));
+        game.WaitUntil(() => HamburgGameManager.Instance.GuideIndex == 3, 30, "the guided round's fourth step");
+        List<string> Records() => [.. server.To(LogPath).Select(record => $"{record.Field("logType")} {record.Field("ext")}")];
+        game.WaitOutside(() => Records().Count >= 3);
+
+        Assert.Subset(new HashSet<string> { "0 0", "0 1", "0 2", "0 3" }, Records().ToHashSet());
+        Assert.Superset(new HashSet<string> { "0 0", "0 1", "0 2" }, Records().ToHashSet());
+    }
+
     static void LogIn(TestGame game)
     {
         PassStartScreen(game);
