@@ -13,6 +13,7 @@ public sealed partial class PlayerProp
     /// <exception cref="FormatException">The id is not a number; nothing has changed.</exception>
     public void SaveLevelDataV1(string levelID)
     {
+        // No test of the stored stamp against the clock: with the clock set back, a stage the player passed would be lost.
         PlayerStageLevelData.SaveLevelPassed(Number(levelID), GetTimeStamp());
         stages.Save();
         CheckNextLevelUnlockMenuData(NextStageNumber);
