@@ -126,6 +126,19 @@ public sealed class GameServerTests
         Assert.DoesNotContain(game.Log, line => line.Text.Contains("secret"));
     }
 
+    [Fact]
+    public void An_answer_too_long_to_keep_counts_as_a_failed_request()
+    {
+        string padding = new('x', 5 << 20);
+        using var server = new LoopbackServer(request => request.Path == VersionPath
+            ? Success($$"""{ "pad": "{{padding}}", "versionNo": "9.0", "isForceUpdate": 0 }""")
+            : Usual(request));
+        using var game = new TestGame(server.Setup);
+        LogIn(game);
+
+        Assert.Equal(3, server.To(VersionPath).Count);
+    }
+
     public static TheoryData<string> UnreadableAnswers =>
     [
         Response("<html>Welcome to the hotel network</html>"),
