@@ -164,5 +164,23 @@ public sealed class StageByMouseTests
         diner.Game.WaitUntil(() => robber.MAIState == AIStateEnum.Exit, 200, "the robber to finish its raid");
     }
 
+    [Fact]
+    public void A_customer_shot_on_its_way_to_the_seat_stops_there_with_a_spark_where_the_bullet_struck()
+    {
+        using var diner = new Diner(Pig, [Burger], customers: 2);
+        var first = diner.NextArrival();
+        diner.Waiter.Serve(first);
+        diner.TakeTheGun();
+        diner.Game.WaitUntil(() => diner.Customers.Any(other => other != first), 60, "the second pig");
+        var pig = diner.Customers.First(other => other != first);
+        diner.Game.WaitUntil(() => pig.MAIState == AIStateEnum.Enter, 30, "the pig on its way to the seat");
+
+        diner.ShootUntilHit(pig);
+
+        Assert.Equal(AIStateEnum.Wait, pig.MAIState);
+        var sparks = Scene.Objects.Where(part => part is { Name: nameof(EffectName.effects_hit), IsActive: true });
+        Assert.Contains(sparks, spark => Vector3.Distance(spark.Position, pig.Position) < 1.5f);
+    }
+
     static int Coins => PlayerProp.Inst.mPlayerData.PlayerData_totalMoney;
 }
