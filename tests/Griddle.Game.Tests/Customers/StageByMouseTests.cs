@@ -69,6 +69,29 @@ public sealed class StageByMouseTests
     }
 
     [Fact]
+    public void A_charred_drumstick_comes_flying_back_cooked_and_with_the_paprika_it_was_given()
+    {
+        using var diner = new Diner(Pig, ["FC_cp_3"], customers: 1);
+        var pig = diner.Waiter.NextWaiting();
+        var cook = diner.Cook;
+        var plate = cook.SetOnBoard(IngredientName.cj_plate);
+        var chicken = Cook.AtHome(IngredientName.jcsc_chicken);
+        cook.Click(chicken).WaitUntilCooked(chicken, stage: 2, seconds: 60);
+        cook.Click(chicken).Click(plate);
+        cook.Take(IngredientName.twl_paprika).Click(plate).PutBackIfHeld();
+
+        diner.Carry(plate, pig);
+        diner.Game.WaitUntil(() => pig.throwObj != null, 30, "the pig to throw its dish back");
+
+        var thrown = pig.throwObj!;
+        Assert.Equal("jcsc_chicken", thrown.Name);
+        Assert.Equal(
+            [nameof(FoodTexture.food_cooked)],
+            thrown.Branch().Where(part => part.IsActive && Enum.TryParse<FoodTexture>(part.Name, out _)).Select(part => part.Name));
+        Assert.Equal(["little_peppery"], thrown.Child(ItemPaths.SeasoningShown).Children.Select(model => model.Name));
+    }
+
+    [Fact]
     public void A_customer_with_two_orders_is_served_both_and_pays_for_each()
     {
         using var diner = new Diner(Pig, [Burger], orders: 2, customers: 1);
