@@ -79,6 +79,7 @@ public sealed class ProjectileTests : IDisposable
         crowd.Game.WaitUntil(() => !stone.IsActive, seconds: 2);
 
         Assert.True(hood.IsActive);
+        Assert.Contains(crowd.Game.Log, line => line.Text == "SetControllerVibration " + VibrationType.Short);
         Assert.Null(stone.Get<AIStone>());
     }
 
