@@ -9,15 +9,11 @@ public sealed partial class HamburgGameManager
     Routine? stageLevelEndWait;
     Routine? clearOut;
 
-    /// <summary>The stage is closing: its last phase is over or the player has left early, so nobody more arrives.</summary>
-    bool isStageClosing;
-
     /// <summary>Sends the customers away and ends the round with results once all are leaving; also when the offer is declined.</summary>
     public void ClearGuestAndExitGameMode()
     {
         if (clearOut?.IsRunning == true)
             return;
-        isStageClosing = true;
         clearOut = KeepRoundWait(StartRoutine(ClearGuestAndExitGameModeRoutine()));
     }
 
@@ -66,7 +62,6 @@ public sealed partial class HamburgGameManager
     /// <summary>A stage has run its course. One wait at a time, so that two ways to the end still end the round once.</summary>
     void StartStageLevelEndWait()
     {
-        isStageClosing = true;
         if (stageLevelEndWait?.IsRunning == true)
             return;
         stageLevelEndWait = KeepRoundWait(StartRoutine(WaitForStageLevelEndEvent()));
@@ -124,6 +119,5 @@ public sealed partial class HamburgGameManager
         roundWaits.ForEach(wait => wait.Stop());
         roundWaits.Clear();
         StopLevelTotalTime();
-        isStageClosing = false;
     }
 }

@@ -4,6 +4,7 @@ public sealed class StageEndTests : IDisposable
 {
     const string DishStage = "10021";
     const string CoinCountStage = "10031";
+    const string CoinCountStageWithoutLesson = "10111";
     const string TimeStage = "10041";
 
     readonly RoundGame restaurant = new();
@@ -76,6 +77,28 @@ public sealed class StageEndTests : IDisposable
         Assert.Equal(UIFormID.UIStageSucceed, restaurant.Single().FormID);
         Assert.Equal(coinsBefore + 150, RoundGame.Coins);
         Assert.Equal(arrivals, restaurant.Arrivals);
+    }
+
+    [Fact]
+    public void A_tapped_early_exit_on_a_count_stage_lets_the_phase_send_its_customers_until_everybody_present_is_leaving()
+    {
+        restaurant.Enter(CoinCountStageWithoutLesson);
+        PlayerProp.Inst.SaveLevelDataV1("10011");
+        int coinsBefore = RoundGame.Coins;
+        var guest = RoundGame.Arrive();
+        Round.AddRoundOtherMoney(Round.LevelClearValue);
+        Game.Wait(seconds: 1);
+
+        Game.Click(RoundGame.TopBar.ElaryCloseBtn.Owner);
+        int arrivals = restaurant.Arrivals;
+        Game.Wait(seconds: 6);
+        Assert.True(restaurant.Arrivals > arrivals);
+        Assert.Empty(restaurant.Opened);
+
+        guest.Leave();
+        Game.Step(3);
+        Assert.Equal(UIFormID.UIStageSucceed, restaurant.Single().FormID);
+        Assert.Equal(coinsBefore + Round.LevelClearValue, RoundGame.Coins);
     }
 
     [Fact]
