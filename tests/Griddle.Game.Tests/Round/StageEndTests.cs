@@ -158,6 +158,27 @@ public sealed class StageEndTests : IDisposable
     }
 
     [Fact]
+    public void A_challenge_entered_at_the_selector_after_a_count_stage_was_left_does_not_end_that_stage_again()
+    {
+        restaurant.Enter(DishStage);
+        for (int guest = 0; guest < 3; guest++)
+            RoundGame.Arrive().Served(price: 10).Leave();
+        restaurant.LeaveRound();
+        restaurant.Opened.Clear();
+
+        var player = Scene.Spawn("player");
+        player.Tag = Tags.Player;
+        player.Add(new SphereCollider { Radius = .1f, IsTrigger = true });
+        player.Position = MapManager.Instance.Map!.Child(MapPaths.ChallengeSelector).Position;
+        Game.Step(2);
+        RoundGame.Arrive().Leave();
+        Game.Step(3);
+
+        Assert.Empty(restaurant.Opened);
+        Assert.Equal((0, GameMode.fivelimitmode), (StagesPassed, Round.mGameMode));
+    }
+
+    [Fact]
     public void The_casual_level_always_succeeds_and_passes_no_stage()
     {
         restaurant.Enter(HamburgGameManager.CasualLevelId);
