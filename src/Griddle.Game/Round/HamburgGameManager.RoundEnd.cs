@@ -20,6 +20,7 @@ public sealed partial class HamburgGameManager
     /// <summary>Ends any round. With results, stage play banks its money, saves a cleared stage and opens the result window.</summary>
     public void ExitGameMode(bool isShowUICheckout)
     {
+        // The counters outlive the round for its result window: ending a round that has ended would bank them again.
         if (mGameMode == GameMode.None)
             return;
 
@@ -90,8 +91,9 @@ public sealed partial class HamburgGameManager
     void OfferMore() => UIManager.Instance.ShowForm(UIFormID.UIConditionInsufficient, new LevelFailRewardAskInfo(LevelConditionType));
 
     /// <summary>
-    /// Keeps telling the customers to leave until every one is on the way out: one who was eating when the restaurant closed
-    /// is sent out as soon as the meal is over, even if a second order was still to come.
+    /// Keeps telling the customers to leave until every one is on the way out. Told once, a customer who was eating when the
+    /// restaurant closed would sit down again for its second order behind a locked counter, and the round would wait out its
+    /// patience and its anger before it could end.
     /// </summary>
     IEnumerator<Wait> ClearGuestAndExitGameModeRoutine()
     {
