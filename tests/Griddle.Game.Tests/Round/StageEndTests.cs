@@ -102,6 +102,20 @@ public sealed class StageEndTests : IDisposable
     }
 
     [Fact]
+    public void A_round_ended_a_second_time_banks_nothing_more_and_opens_no_second_window()
+    {
+        int coinsBefore = RoundGame.Coins;
+        restaurant.Enter(DishStage);
+        RoundGame.Arrive().Served(price: 20).Leave();
+
+        Round.ExitGameMode(true);
+        Round.ExitGameMode(true);
+
+        Assert.Equal(UIFormID.UIStageFail, restaurant.Single().FormID);
+        Assert.Equal(coinsBefore + 20, RoundGame.Coins);
+    }
+
+    [Fact]
     public void The_clear_out_keeps_sending_customers_away_until_the_last_eater_has_gone_and_nobody_arrives_after_the_last_phase()
     {
         restaurant.Enter(TimeStage);
