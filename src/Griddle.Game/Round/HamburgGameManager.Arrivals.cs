@@ -59,7 +59,7 @@ public sealed partial class HamburgGameManager
         }
 
         bool owed = PhaseConditionValue - Customers.GetAICount() >= 1;
-        if (isStageClosing || !owed || Customers.GetRestSeatNumForLevelPhase() <= 0)
+        if (!owed || Customers.GetRestSeatNumForLevelPhase() <= 0)
             return;
 
         if (useTraditionalCustomerCreate)
@@ -90,7 +90,7 @@ public sealed partial class HamburgGameManager
         if (PhaseConditionValueTime <= 0)
             UpgardeCurPhaseStep();
 
-        if (isStageClosing || MapManager.Instance.QueueAINumber >= StageAIMax || PhaseConditionValue < 1)
+        if (MapManager.Instance.QueueAINumber >= StageAIMax || PhaseConditionValue < 1)
             return;
 
         if (useTraditionalCustomerCreate)

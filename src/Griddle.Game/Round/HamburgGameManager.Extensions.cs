@@ -30,7 +30,6 @@ public sealed partial class HamburgGameManager
     {
         PhaseConditionValue += value;
         conditionaddNum++;
-        isStageClosing = false;
         if (LevelConditionType == StageLimit.Time)
         {
             PhaseConditionValueTime += value;

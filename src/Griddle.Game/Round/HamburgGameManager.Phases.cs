@@ -27,6 +27,7 @@ public sealed partial class HamburgGameManager
     /// <summary>A customer has started to leave: on a count stage it uses up one of the phase's customers.</summary>
     public void OnCustomerCountUsed()
     {
+        // Outside stage play the counts are those of the stage played last: a customer leaving the challenge would end it again.
         if (LevelConditionType != StageLimit.Customers || mGameMode != GameMode.endlessmode)
             return;
         PhaseConditionValue--;

@@ -9,21 +9,18 @@ public sealed partial class HamburgGameManager
     Routine? stageLevelEndWait;
     Routine? clearOut;
 
-    /// <summary>The stage is closing: its last phase is over or the player has left early, so nobody more arrives.</summary>
-    bool isStageClosing;
-
     /// <summary>Sends the customers away and ends the round with results once all are leaving; also when the offer is declined.</summary>
     public void ClearGuestAndExitGameMode()
     {
         if (clearOut?.IsRunning == true)
             return;
-        isStageClosing = true;
         clearOut = KeepRoundWait(StartRoutine(ClearGuestAndExitGameModeRoutine()));
     }
 
     /// <summary>Ends any round. With results, stage play banks its money, saves a cleared stage and opens the result window.</summary>
     public void ExitGameMode(bool isShowUICheckout)
     {
+        // The counters outlive the round for its result window: ending a round that has ended would bank them again.
         if (mGameMode == GameMode.None)
             return;
 
@@ -66,7 +63,6 @@ public sealed partial class HamburgGameManager
     /// <summary>A stage has run its course. One wait at a time, so that two ways to the end still end the round once.</summary>
     void StartStageLevelEndWait()
     {
-        isStageClosing = true;
         if (stageLevelEndWait?.IsRunning == true)
             return;
         stageLevelEndWait = KeepRoundWait(StartRoutine(WaitForStageLevelEndEvent()));
@@ -95,8 +91,9 @@ public sealed partial class HamburgGameManager
     void OfferMore() => UIManager.Instance.ShowForm(UIFormID.UIConditionInsufficient, new LevelFailRewardAskInfo(LevelConditionType));
 
     /// <summary>
-    /// Keeps telling the customers to leave until every one is on the way out: one who was eating when the restaurant closed
-    /// is sent out as soon as the meal is over, even if a second order was still to come.
+    /// Keeps telling the customers to leave until every one is on the way out. Told once, a customer who was eating when the
+    /// restaurant closed would sit down again for its second order behind a locked counter, and the round would wait out its
+    /// patience and its anger before it could end.
     /// </summary>
     IEnumerator<Wait> ClearGuestAndExitGameModeRoutine()
     {
@@ -124,6 +121,5 @@ public sealed partial class HamburgGameManager
         roundWaits.ForEach(wait => wait.Stop());
         roundWaits.Clear();
         StopLevelTotalTime();
-        isStageClosing = false;
     }
 }

@@ -102,7 +102,6 @@ public sealed partial class HamburgGameManager
         aiMoneyCollectCan?.SetStateWithMoney(0);
         curPhaseStep = 0;
         myClearValue = 0;
-        isStageClosing = false;
         curStageLevelData = stage;
 
         SetUpLimit(stage);

@@ -4,6 +4,7 @@ public sealed class StageEndTests : IDisposable
 {
     const string DishStage = "10021";
     const string CoinCountStage = "10031";
+    const string CoinCountStageWithoutLesson = "10111";
     const string TimeStage = "10041";
 
     readonly RoundGame restaurant = new();
@@ -79,6 +80,42 @@ public sealed class StageEndTests : IDisposable
     }
 
     [Fact]
+    public void A_tapped_early_exit_on_a_count_stage_lets_the_phase_send_its_customers_until_everybody_present_is_leaving()
+    {
+        restaurant.Enter(CoinCountStageWithoutLesson);
+        PlayerProp.Inst.SaveLevelDataV1("10011");
+        int coinsBefore = RoundGame.Coins;
+        var guest = RoundGame.Arrive();
+        Round.AddRoundOtherMoney(Round.LevelClearValue);
+        Game.Wait(seconds: 1);
+
+        Game.Click(RoundGame.TopBar.ElaryCloseBtn.Owner);
+        int arrivals = restaurant.Arrivals;
+        Game.Wait(seconds: 6);
+        Assert.True(restaurant.Arrivals > arrivals);
+        Assert.Empty(restaurant.Opened);
+
+        guest.Leave();
+        Game.Step(3);
+        Assert.Equal(UIFormID.UIStageSucceed, restaurant.Single().FormID);
+        Assert.Equal(coinsBefore + Round.LevelClearValue, RoundGame.Coins);
+    }
+
+    [Fact]
+    public void A_round_ended_a_second_time_banks_nothing_more_and_opens_no_second_window()
+    {
+        int coinsBefore = RoundGame.Coins;
+        restaurant.Enter(DishStage);
+        RoundGame.Arrive().Served(price: 20).Leave();
+
+        Round.ExitGameMode(true);
+        Round.ExitGameMode(true);
+
+        Assert.Equal(UIFormID.UIStageFail, restaurant.Single().FormID);
+        Assert.Equal(coinsBefore + 20, RoundGame.Coins);
+    }
+
+    [Fact]
     public void The_clear_out_keeps_sending_customers_away_until_the_last_eater_has_gone_and_nobody_arrives_after_the_last_phase()
     {
         restaurant.Enter(TimeStage);
@@ -132,6 +169,27 @@ public sealed class StageEndTests : IDisposable
         Round.RewardAdCallback_AddConditionValue(3);
 
         Assert.Equal((6, 3f, 6, 1), (Round.PhaseConditionValue, Round.startTimer, Round.curLevelTotalCustomers, Round.conditionaddNum));
+    }
+
+    [Fact]
+    public void A_challenge_entered_at_the_selector_after_a_count_stage_was_left_does_not_end_that_stage_again()
+    {
+        restaurant.Enter(DishStage);
+        for (int guest = 0; guest < 3; guest++)
+            RoundGame.Arrive().Served(price: 10).Leave();
+        restaurant.LeaveRound();
+        restaurant.Opened.Clear();
+
+        var player = Scene.Spawn("player");
+        player.Tag = Tags.Player;
+        player.Add(new SphereCollider { Radius = .1f, IsTrigger = true });
+        player.Position = MapManager.Instance.Map!.Child(MapPaths.ChallengeSelector).Position;
+        Game.Step(2);
+        RoundGame.Arrive().Leave();
+        Game.Step(3);
+
+        Assert.Empty(restaurant.Opened);
+        Assert.Equal((0, GameMode.fivelimitmode), (StagesPassed, Round.mGameMode));
     }
 
     [Fact]
