@@ -16,7 +16,7 @@ public sealed class SpotlightOverlayTests : IDisposable
 
     TestGame game = null!;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => game?.Dispose();
 
     UIStrongGuide Open(int width, int height, int step = ButtonStep)
     {
@@ -162,6 +162,29 @@ public sealed class SpotlightOverlayTests : IDisposable
         var square = SpeakBeside(960, 720, new Vector2(680, 200), 200);
         Assert.Equal(box, square.rect.ScreenArea.Height, tolerance: 1);
         Assert.Equal(film, square.characterCam!.camera.OrthographicSize);
+    }
+
+    [Fact]
+    public void The_cows_words_knock_on_a_plate_and_the_lobby_music_plays_on()
+    {
+        using var newcomer = new Newcomer(mixer: new Mixer());
+        var first = newcomer.Game;
+        var music = AudioManager.Instance.Owner.Child("AudioLayer").GetAll<Speaker>().First();
+        string lobbyTrack = AudioConfig.Instance.GetAudioClipName(AudioConfig.AudioMain.music, AudioConfig.AudioType.游戏大厅)!;
+        newcomer.Player.WaitForChain();
+        var guide = SpotlightFollower.Overlay!;
+        first.WaitUntil(() => guide.rect.Owner.IsActiveInScene, 10, "the cow's first words");
+        first.Wait(seconds: 1);
+        var log = new SoundLog(first);
+
+        Assert.True(newcomer.Player.ClickWherePointed(guide));
+        first.WaitUntil(() => Newcomer.Step != 20101 && guide.rect.Owner.IsActiveInScene, 10, "the cow's next words");
+        first.Wait(seconds: 1);
+
+        var heard = log.TakeStarted();
+        Assert.True(heard.Any(sound => sound.StartsWith("plate_knock", StringComparison.Ordinal)), string.Join(", ", heard));
+        Assert.Same(Assets.Require<Sound>(ResPath.GetAudioClipResPath(lobbyTrack)), music.Clip);
+        Assert.True(music.IsPlaying, "The lobby has fallen silent.");
     }
 
     /// <summary>A step on a thing, at a hole round a point of the screen, once the cow's box has popped up.</summary>

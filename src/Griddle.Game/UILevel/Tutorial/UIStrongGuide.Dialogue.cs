@@ -39,7 +39,7 @@ public sealed partial class UIStrongGuide
         rect.AnchoredPosition = DialoguePosition(row.completeType);
         rect.Owner.LocalScale = Vector3.Zero;
         rect.Owner.ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
-        AudioManager.Instance.PlayMusic(AudioConfig.AudioType.餐盘碰撞);
+        AudioManager.Instance.PlaySound(AudioConfig.AudioType.餐盘碰撞);
     }
 
     Vector2 DialogueSize => new(HamburgGameManager.Is43Function() ? NarrowWidth : width, height);
