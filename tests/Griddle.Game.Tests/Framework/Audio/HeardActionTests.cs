@@ -78,7 +78,7 @@ public sealed class HeardActionTests
     }
 
     [Fact]
-    public void A_missed_goal_ends_the_day_with_the_failure_sting()
+    public void A_missed_goal_ends_the_day_with_the_results_music_alone()
     {
         using var game = Campaign.Open(stagesPassed: 5, coins: 0, new GameSetup { Mixer = new Mixer() });
         var log = new SoundLog(game);
@@ -90,6 +90,8 @@ public sealed class HeardActionTests
         game.Window<UIStageFail>(UIFormID.UIStageFail, AnswerSeconds * 5);
         game.Wait(AnswerSeconds);
 
-        Assert.Contains("sting_failure", log.TakeStarted());
+        var heard = log.TakeStarted();
+        Assert.Contains(AudioConfig.Instance.GetAudioClipName(AudioConfig.AudioMain.music, AudioConfig.AudioType.弹出结算界面), heard);
+        Assert.DoesNotContain("sting_failure", heard);
     }
 }
