@@ -8,7 +8,7 @@ namespace Griddle.Driver;
 /// </summary>
 public sealed class SpotlightFollower(TestGame game)
 {
-    const float StepPatienceSeconds = 12, SettleSeconds = .4f, SkipMargin = 20;
+    const float StepPatienceSeconds = 12, SettleSeconds = .4f, SkipMargin = 20, OpenedShare = .95f;
 
     public TestGame Game { get; } = game;
 
@@ -73,7 +73,7 @@ public sealed class SpotlightFollower(TestGame game)
         bool onTarget = penetrate.Target != null && (!penetrate.PassArea.IsEmpty || penetrate.TargetButton != null || penetrate.mth != null);
         if (!clickAnywhere && !onTarget)
             return false;
-        if (onTarget && (guide.showTween || guide.SpotRadius <= 0))
+        if (onTarget && !HasOpened(guide))
             return false;
 
         var point = guide.SpotRadius > 0 ? HoleOnScreen(guide) : Screen.Size / 2;
@@ -82,6 +82,9 @@ public sealed class SpotlightFollower(TestGame game)
         Game.Click(point);
         return true;
     }
+
+    /// <summary>The hole closes in on its size without ever quite reaching it: a player sees it open well before.</summary>
+    static bool HasOpened(UIStrongGuide guide) => guide.SpotRadius > 0 && guide.SpotRadius >= guide.curRadNum * OpenedShare;
 
     void CheckAim(UIStrongGuide guide, Vector2 hole)
     {

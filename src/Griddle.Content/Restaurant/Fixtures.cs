@@ -41,7 +41,24 @@ static class Fixtures
                 Scenery("needle", Rod(Palette.Ink, .016f, (0, 0, 0), (0, .115f, 0), endRadius: .005f)).At(z: -.04f).Turned(z: -45))
             .WithAt(MapPaths.BellRegularButton, Button(Palette.Tomato, .1222488f))
             .WithAt(MapPaths.BellSingleButton, Button(Palette.Lettuce, -.1223798f))
+            .With(BellSwitches())
             .Posed(Layout.BellStand);
+    }
+
+    /// <summary>The words on the dial's face and the two switches that ask about the bell, over the buttons they name.</summary>
+    static SceneObject BellSwitches()
+    {
+        const float MetresPerUnit = .001f, FaceUnits = 360, ButtonUnits = 110, ButtonX = 122.3f, ButtonY = -125, WordUnits = 30;
+        static SceneObject Switch(string name, string word, string text, float x) =>
+            Holder(name, ButtonUnits, ButtonUnits, Text(word, text, WordUnits, 2 * ButtonUnits).At(y: ButtonUnits / 2 + 10))
+                .With(new Button()).At(x, ButtonY);
+
+        return WorldCanvas("UIBell", FaceUnits, FaceUnits, MetresPerUnit,
+                Text("text3", "^uibell_title", WordUnits, FaceUnits - 40).At(y: FaceUnits / 2 - 22),
+                Switch("single", "btn1", "^uibell_single", -ButtonX),
+                Switch("regular", "btn2", "^uibell_regular", ButtonX))
+            .At(z: -.06f)
+            .With(new UIBell());
     }
 
     /// <summary>A sign on the kitchen's right wall that answers a tap.</summary>

@@ -29,6 +29,9 @@ public sealed class Canvas(QuadSpace space) : Component, IDrawable
     /// <summary>The frontmost interface object that would catch the pointer at a screen point.</summary>
     public static SceneObject? HitAt(Vector2 screenPoint) => World.Shared<Canvases>().HitAt(screenPoint);
 
+    /// <summary>The frontmost interface object in the world that would catch the pointer at a screen point, whatever covers it.</summary>
+    public static SceneObject? HitInWorldAt(Vector2 screenPoint) => World.Shared<Canvases>().HitInWorldAt(screenPoint);
+
     /// <summary>Where on screen a world position on this canvas shows.</summary>
     public Vector2 ToScreen(Vector3 position) => IsOnScreen ? position.XY : Camera.Main?.WorldToScreen(position).XY ?? default;
 

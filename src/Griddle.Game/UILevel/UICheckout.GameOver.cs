@@ -20,6 +20,9 @@ public sealed partial class UICheckout
 
     public bool noThxShowed { get; private set; }
 
+    /// <summary>The revive button asked for a video that has not paid yet.</summary>
+    bool awaitingRevive;
+
     /// <summary>Seconds until "no thanks" shows, and seconds left to carry on.</summary>
     public float timer_gameoverDisplay { get; private set; } = NoThanksAfterSeconds;
     public float timer_gameoverDisplay2 { get; private set; } = DefaultContinueSeconds;
@@ -30,7 +33,7 @@ public sealed partial class UICheckout
     void PrepareGameOver()
     {
         PublicFunction.ChangeFontOutlineColor(countdownText, "#8C1500", OutlineWidth);
-        reviveBtn.Clicked += () => AdStrategyManager.Instance.ShowRewarded(AdPosition.Rewarded_Revive);
+        reviveBtn.Clicked += () => awaitingRevive = AdStrategyManager.Instance.ShowRewarded(AdPosition.Rewarded_Revive);
         noThxBtn.Clicked += Decline;
         noThxBtn.Owner.IsActive = false;
     }
@@ -74,8 +77,12 @@ public sealed partial class UICheckout
 
     void ReviveRewardAction(AdPosition position)
     {
-        if (position == AdPosition.Rewarded_Revive)
-            Continue();
+        // The round's offer of more time pays at the same position, and this window hears it while it waits in the pool:
+        // carrying on then would throw the game into endless play. Only the video that this window asked for carries on.
+        if (position != AdPosition.Rewarded_Revive || !awaitingRevive)
+            return;
+        awaitingRevive = false;
+        Continue();
     }
 
     void Decline()

@@ -57,9 +57,11 @@ public sealed partial class UICheckout : UIBase
 
     protected override void OnHide()
     {
+        awaitingRevive = false;
         endless.IsActive = fivemin.IsActive = gameover.IsActive = false;
         foreach (var ((mode, _), mark) in Marks)
             PanelOf(mode).Child(mark).IsActive = false;
+        Tween.KillAll();
     }
 
     /// <summary>Fills the panel of <paramref name="mode"/>; the five-minute panel shows with it.</summary>

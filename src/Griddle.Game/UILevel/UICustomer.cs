@@ -29,6 +29,7 @@ public sealed partial class UICustomer : UIBase
     readonly Dictionary<int, bool> isSeatFinalOpenDic = [];
 
     /// <summary>Whether a seat's bubble shows two dishes; one entry for each of the four seats.</summary>
+    // Four, not two: the guided round seats its customer at seat 2, whose order a list of two would throw on.
     readonly List<bool> SeatDoubleOpenType = [.. Enumerable.Repeat(false, BubbleCount)];
 
     /// <summary>A two-dish bubble's dishes, first and second; a finished one becomes "".</summary>

@@ -92,10 +92,9 @@ public sealed partial class UINewTopBar
             ShowErrorFoodPopup(camera.WorldToScreen(item.WorldPos).XY);
     }
 
-    /// <summary>A cross pops up where the food was refused, with the error sound, so that the refusal is seen and heard.</summary>
+    /// <summary>A cross pops up where the food was refused.</summary>
     void ShowErrorFoodPopup(Vector2 screenPoint)
     {
-        AudioManager.Instance.PlaySound(AudioConfig.AudioType.错误音效);
         var cross = errorFoodXTemplate.Owner;
         cross.KillTweens();
         cross.LocalScale = Vector3.Zero;

@@ -55,8 +55,8 @@ public sealed partial class UINewTopBar
     }
 
     static void DoPathOnComplete(SceneObject icon) => new Sequence()
-        .Append(icon.ScaleTo(ArrivalPulseScale, ArrivalPulseSeconds))
-        .Append(icon.ScaleTo(1, ArrivalPulseSeconds));
+        .Append(icon.ScaleTo(ArrivalPulseScale, ArrivalPulseSeconds).Eased(Ease.Linear))
+        .Append(icon.ScaleTo(1, ArrivalPulseSeconds).Eased(Ease.Linear));
 
     void StageClearValueChange() => UpdateProgressBar(IsCoinGoal ? Math.Max(0, Round.GetRoundTotalMoney()) : Round.myClearValue);
 

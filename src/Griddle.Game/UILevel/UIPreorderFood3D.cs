@@ -4,6 +4,7 @@ namespace Griddle.Game.UILevel;
 public sealed class UIPreorderFood3D : UIBase
 {
     const int PoolSize = 8;
+    /// <summary>A pooled bubble is this share of its template's size, which is already its canvas's metres per unit.</summary>
     const float BubbleScale = .71f;
 
     /// <summary>The last one made.</summary>
@@ -27,7 +28,7 @@ public sealed class UIPreorderFood3D : UIBase
         for (int i = 0; i < PoolSize; i++)
         {
             var bubble = UtilTools.CreateInstance(PreoderContainerTemplate, Owner, active: false);
-            bubble.LocalScale = new Vector3(BubbleScale);
+            bubble.LocalScale *= BubbleScale;
             PreoderContainerPool.Enqueue(bubble);
         }
     }

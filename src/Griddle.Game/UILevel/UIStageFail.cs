@@ -49,7 +49,6 @@ public sealed class UIStageFail : UIBase
     {
         info = (LevelEndInfo)param!;
         AudioManager.Instance.PlayMusic(AudioConfig.AudioType.弹出结算界面);
-        AudioManager.Instance.PlaySound(AudioConfig.AudioType.通关失败);
         int total = Round.GetRoundTotalMoney();
         roundTotalMoney = Math.Max(0, total);
         UpdateUpgradeButtonState();

@@ -15,7 +15,7 @@ public sealed partial class UIStageSucceed
         PlaceContinue(continueBtnCenterPosX);
         adsButton.Owner.IsActive = false;
         MoneyAddAnim.IsActive = true;
-        TextAdsMoneyAdd.Text = "+" + Number(total);
+        TextAdsMoneyAdd.Text = Number(total);
         StartRoutine(CountDoubledMoney(total));
         doublingsLeft = 0;
         Round.DoubleRoundMoney();

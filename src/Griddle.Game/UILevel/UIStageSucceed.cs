@@ -8,7 +8,7 @@ public sealed partial class UIStageSucceed : UIBase
 {
     const int LeastDoubledTotal = 30;
     const string FirstStageId = "10011";
-    const float FingerHintSeconds = 7, NarrowScreenScale = .85f;
+    const float FingerHintSeconds = 7;
 
     public required Button continueButton { get; init; }
     public required Button adsButton { get; init; }
@@ -46,7 +46,6 @@ public sealed partial class UIStageSucceed : UIBase
     protected override void OnInit()
     {
         base.OnInit();
-        ShowTweenScale = HamburgGameManager.Is43Function() ? NarrowScreenScale : 1;
         contineBtnT = continueButton.Owner.Parent!;
         coinDetailSetter.ShowSetter(false);
         doublingsLeft = 1;

@@ -74,4 +74,62 @@ public sealed class ChallengeWindowTests : IDisposable
         Assert.False(game.IsShowing(UIFormID.UIGameModeOver));
         Assert.Equal("<sprite=10><sprite=4><sprite=2>", UIGameModeOver.SpriteDigits(-42));
     }
+
+    /// <summary>Endless play that ended with this many bad reviews, with its results up.</summary>
+    UICheckout EndlessResults(int badReviews)
+    {
+        Round.ChangeGameMode(GameMode.endlessmode);
+        for (int review = 0; review < badReviews; review++)
+            Round.AddBadToken();
+        UIManager.Instance.ShowForm(UIFormID.UICheckout);
+        var results = game.Window<UICheckout>(UIFormID.UICheckout);
+        results.ShowRefresh(GameMode.endlessmode);
+        game.Wait(seconds: .5f);
+        return results;
+    }
+
+    [Fact]
+    public void The_game_over_revive_video_carries_endless_play_on()
+    {
+        var results = EndlessResults(badReviews: 5);
+        Round.ChangeGameMode(GameMode.None);
+
+        game.Click(results.reviveBtn.Owner);
+        game.WatchCommercial();
+        game.Step(2);
+
+        Assert.False(game.IsShowing(UIFormID.UICheckout));
+        Assert.Equal(GameMode.endlessmode, Round.mGameMode);
+    }
+
+    [Fact]
+    public void Results_put_away_after_endless_play_ignore_another_windows_revive_video()
+    {
+        var results = EndlessResults(badReviews: 0);
+        game.Click(results.endless.Child("returnbtn"));
+        game.Step(2);
+        Round.ChangeGameMode(GameMode.None);
+
+        Assert.True(AdStrategyManager.Instance.ShowRewarded(AdPosition.Rewarded_Revive));
+        game.WatchCommercial();
+        game.Step(2);
+
+        Assert.Equal(GameMode.None, Round.mGameMode);
+        Assert.True(game.IsShowing(UIFormID.UIMain));
+    }
+
+    [Fact]
+    public void Putting_the_results_away_stops_every_running_tween()
+    {
+        var results = EndlessResults(badReviews: 0);
+        var drifting = Scene.Spawn("drifting");
+        drifting.MoveTo(new Vector3(10, 0, 0), 5);
+        game.Wait(seconds: .5f);
+
+        game.Click(results.endless.Child("returnbtn"));
+        var stoppedAt = drifting.Position;
+        game.Wait(seconds: 1);
+
+        Assert.Equal(stoppedAt, drifting.Position);
+    }
 }

@@ -104,4 +104,16 @@ public sealed class OrderBubbleTests : IDisposable
         });
         Assert.All(Enum.GetNames<IngredientMenuEnum>(), name => Assert.NotNull(Assets.Load<Sprite>(UICustomer.ListIconFolder + name)));
     }
+
+    [Fact]
+    public void The_dormant_preorder_window_pools_eight_bubbles_at_seven_tenths_of_their_size()
+    {
+        var preorders = (UIPreorderFood3D)UIManager3D.Instance.ShowForm(UIFormID.UIPreorderFood3D)!;
+        Game.Step(2);
+
+        var size = preorders.PreoderContainerTemplate.Build().LocalScale;
+        var pooled = preorders.Owner.Children.Where(child => child.Template == preorders.PreoderContainerTemplate).ToList();
+        Assert.Equal((8, 8), (pooled.Count, preorders.FreeBubbles));
+        Assert.All(pooled, bubble => Assert.Equal(.71f * size.X, bubble.LocalScale.X, tolerance: 1e-6f));
+    }
 }

@@ -6,7 +6,7 @@ public sealed class ResultWindowTests : IDisposable
 {
     const string DishStage = "10021";
 
-    readonly RoundGame restaurant = new(realWindows: true);
+    RoundGame restaurant = new(realWindows: true);
 
     TestGame Game => restaurant.Game;
 
@@ -45,6 +45,7 @@ public sealed class ResultWindowTests : IDisposable
 
         Game.Click(won.adsButton.Owner);
         Game.Wait(seconds: 3);
+        Assert.Equal($"{total}", won.TextAdsMoneyAdd.Text);
         Assert.Equal((coinsBefore + 2 * total, $"{2 * total}", 0), (RoundGame.Coins, won.goldNumText.Text, won.DoublingsLeft));
         Assert.False(won.adsButton.Owner.IsActive);
 
@@ -73,5 +74,21 @@ public sealed class ResultWindowTests : IDisposable
         Assert.False(Game.IsShowing(UIFormID.UIStageFail));
         Assert.Equal((DishStage, GameMode.endlessmode), (Round.curStageLevelData!.stageID, Round.mGameMode));
         Game.Window<UIEnterGameInfoWindow>(UIFormID.UIEnterGameInfoWindow);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, .7f)]
+    public void On_a_narrow_screen_a_cleared_stage_opens_at_full_size_and_a_missed_one_at_seven_tenths(bool cleared, float scale)
+    {
+        restaurant.Dispose();
+        restaurant = new RoundGame(realWindows: true, screen: (1024, 768));
+        Play(served: cleared ? 3 : 1, price: 10);
+        if (!cleared)
+            Game.Click(Game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient).closeBtn.Owner);
+        UIBase result = cleared ? Game.Window<UIStageSucceed>(UIFormID.UIStageSucceed) : Game.Window<UIStageFail>(UIFormID.UIStageFail);
+        Game.Wait(seconds: 1);
+
+        Assert.Equal(scale, result.content!.Owner.LocalScale.X, tolerance: .001f);
     }
 }

@@ -16,7 +16,7 @@ public sealed class SpotlightOverlayTests : IDisposable
 
     TestGame game = null!;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => game?.Dispose();
 
     UIStrongGuide Open(int width, int height, int step = ButtonStep)
     {
@@ -67,7 +67,7 @@ public sealed class SpotlightOverlayTests : IDisposable
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
-    public void A_hole_on_a_thing_in_the_restaurant_sits_on_it_and_lets_a_click_reach_it(int width, int height)
+    public void A_hole_on_a_thing_in_the_restaurant_sits_where_it_stands_as_wide_as_it_and_lets_a_click_reach_it(int width, int height)
     {
         var guide = Open(width, height, AnywhereStep);
         var camera = Camera.Main!;
@@ -76,8 +76,10 @@ public sealed class SpotlightOverlayTests : IDisposable
         Assert.True(guide.SpotSceneObject(thing));
         game.Wait(seconds: 1);
 
-        var middle = guide.penetrate.PassArea.Center;
+        var middle = camera.WorldToScreen(thing.Position).XY;
         AssertNear(middle, HoleOnScreen(guide));
+        Assert.True(guide.penetrate.PassArea.Contains(middle), "The hole is not over the thing.");
+        Assert.Equal(guide.penetrate.PassArea.Width / 2, guide.SpotRadius * height / Canvas.UnitsHigh, tolerance: 1);
         Assert.NotEqual(guide.Owner, Canvas.HitAt(middle)?.GetInParents<UIStrongGuide>()?.Owner);
         var away = new Vector2(middle.X > Screen.Width / 2 ? 40 : Screen.Width - 40, middle.Y);
         Assert.False(guide.penetrate.PassArea.Contains(away));
@@ -123,53 +125,101 @@ public sealed class SpotlightOverlayTests : IDisposable
     }
 
     /// <summary>
-    /// Holes by their middle's share of the screen from its lower left and their radius in canvas units, and the least floor
-    /// between the hole and the box, in pixels: none where the hole leaves no room for the box beside it.
+    /// Holes by their middle's share of the screen from its lower left and their radius in canvas units, and where the middle of
+    /// the cow's box stands from the hole's middle, in canvas units: left of it and below where it fits, clear of its rim where it
+    /// would reach into the hole.
     /// </summary>
-    public static TheoryData<int, int, float, float, float, float> Holes => new()
+    public static TheoryData<int, int, float, float, float, int, float, float> BoxPlaces => new()
     {
-        { 1280, 720, .7f, .25f, 200, 20 }, // the stove
-        { 960, 720, .7f, .25f, 200, 20 },
-        { 1280, 720, .43f, .2f, 150, 20 }, // the board
-        { 960, 720, .43f, .2f, 150, 20 },
-        { 1280, 720, .5f, .85f, 120, 20 }, // a button at the top
-        { 960, 720, .5f, .65f, 250, 20 }, // too wide for the box to stand beside it
-        { 960, 720, .38f, .44f, 255, 0 }, // a card in the middle of the menu store
+        { 1280, 720, .7f, .5f, 100, 2, -480, -113 },
+        { 1280, 720, .2f, .5f, 100, 2, 760, -113 }, // no room on the left
+        { 1280, 720, .7f, .05f, 60, 3, -440, 113 }, // no room below
+        { 1280, 720, .421875f, .5f, 100, 2, 480, -113 }, // no room on the left once clear of the hole
+        { 1280, 720, .421875f, .5f, 480, 2, -380, -113 }, // no room on either side of so wide a hole
+        { 1024, 768, .7f, .5f, 100, 2, -286.2f, -79.1f },
+        { 1024, 768, .7f, .5f, 50, 2, -266, -79.1f }, // the smaller box already clears a small hole
     };
 
     [Theory]
-    [MemberData(nameof(Holes))]
-    public void The_cow_speaks_clear_of_the_hole_and_whole_on_screen(int width, int height, float x, float y, float radius, float leastGap)
+    [MemberData(nameof(BoxPlaces))]
+    public void The_cow_speaks_beside_the_hole_where_her_box_fits(int width, int height, float x, float y, float radius, int completeType,
+        float fromHoleX, float fromHoleY)
     {
-        var guide = SpeakBeside(width, height, new Vector2(x * width, y * height), radius);
+        var guide = SpeakBeside(width, height, new Vector2(x * width, y * height), radius, completeType);
+
+        var offset = guide.rect.AnchoredPosition - guide.SpotCentre;
+        Assert.Equal(fromHoleX, offset.X, tolerance: .5f);
+        Assert.Equal(fromHoleY, offset.Y, tolerance: .5f);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 760, 226, 1, 1.15f)]
+    [InlineData(1024, 768, 532, 158.2f, .7f, 1.9f)]
+    public void A_narrow_screen_has_a_smaller_box_for_good_a_smaller_pop_and_the_cow_filmed_from_further(int width, int height,
+        float boxWidth, float boxHeight, float scale, float film)
+    {
+        var guide = SpeakBeside(width, height, new Vector2(.7f * width, .5f * height), 100, completeType: 2);
+        Assert.Equal((scale, film), (guide.rect.Owner.LocalScale.X, guide.characterCam!.camera.OrthographicSize));
+
+        guide.ShowDialogue(new TableStrongGuideData { completeType = 1, dialogueLanguageKey = "^strongguide_10101" });
+        game.Wait(seconds: 1);
+
+        Assert.Equal(new Vector2(boxWidth, boxHeight), guide.rect.Size);
+        Assert.Equal(-guide.shade.Rect.Size / 4, guide.rect.AnchoredPosition);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_cows_words_leave_the_whole_bottom_bun_in_sight_and_stay_on_screen(int width, int height)
+    {
+        using var newcomer = new Newcomer(width, height);
+        var first = newcomer.Game;
+        newcomer.NextChain();
+        newcomer.Player.WaitForChain();
+        newcomer.Player.FollowChain(seconds: 30, leaveAtStep: 2);
+        Assert.Equal(10102, Newcomer.Step);
+        var guide = SpotlightFollower.Overlay!;
+        first.WaitUntil(() => guide.rect.Owner.IsActiveInScene, 5, "the cow's words");
+        first.Wait(seconds: 1);
 
         var (box, cow) = (guide.rect.ScreenArea, guide.characterImage.Owner.Rect.ScreenArea);
         var whole = new Area(Vector2.Min(box.Min, cow.Min), Vector2.Max(box.Max, cow.Max));
-        Assert.True(new Area(Vector2.Zero, Screen.Size).Grown(1).Overlap(whole) == whole, $"The box at {whole} leaves the screen.");
-        var hole = HoleOnScreen(guide);
-        var nearest = Vector2.Clamp(hole, whole.Min, whole.Max);
-        float gap = Vector2.Distance(hole, nearest) - radius * height / Canvas.UnitsHigh;
-        Assert.True(gap >= leastGap, $"The box at {whole} is {gap} pixels from the hole's edge.");
+        var hole = SpotlightFollower.HoleOnScreen(guide);
+        float gap = Vector2.Distance(hole, Vector2.Clamp(hole, whole.Min, whole.Max)) - guide.SpotRadius * height / Canvas.UnitsHigh;
+        Assert.True(gap >= 0, $"The words at {whole} reach {-gap} pixels into the hole at {hole}.");
+        Assert.True(new Area(Vector2.Zero, Screen.Size).Grown(1).Overlap(whole) == whole, $"The words at {whole} leave the screen.");
     }
 
     [Fact]
-    public void The_cow_and_her_box_are_as_large_on_a_squarer_screen()
+    public void The_cows_words_knock_on_a_plate_and_the_lobby_music_plays_on()
     {
-        var wide = SpeakBeside(1280, 720, new Vector2(900, 200), 200);
-        var (box, film) = (wide.rect.ScreenArea.Height, wide.characterCam!.camera.OrthographicSize);
-        game.Dispose();
+        using var newcomer = new Newcomer(mixer: new Mixer());
+        var first = newcomer.Game;
+        var music = AudioManager.Instance.Owner.Child("AudioLayer").GetAll<Speaker>().First();
+        string lobbyTrack = AudioConfig.Instance.GetAudioClipName(AudioConfig.AudioMain.music, AudioConfig.AudioType.游戏大厅)!;
+        newcomer.Player.WaitForChain();
+        var guide = SpotlightFollower.Overlay!;
+        first.WaitUntil(() => guide.rect.Owner.IsActiveInScene, 10, "the cow's first words");
+        first.Wait(seconds: 1);
+        var log = new SoundLog(first);
 
-        var square = SpeakBeside(960, 720, new Vector2(680, 200), 200);
-        Assert.Equal(box, square.rect.ScreenArea.Height, tolerance: 1);
-        Assert.Equal(film, square.characterCam!.camera.OrthographicSize);
+        Assert.True(newcomer.Player.ClickWherePointed(guide));
+        first.WaitUntil(() => Newcomer.Step != 20101 && guide.rect.Owner.IsActiveInScene, 10, "the cow's next words");
+        first.Wait(seconds: 1);
+
+        var heard = log.TakeStarted();
+        Assert.True(heard.Any(sound => sound.StartsWith("plate_knock", StringComparison.Ordinal)), string.Join(", ", heard));
+        Assert.Same(Assets.Require<Sound>(ResPath.GetAudioClipResPath(lobbyTrack)), music.Clip);
+        Assert.True(music.IsPlaying, "The lobby has fallen silent.");
     }
 
     /// <summary>A step on a thing, at a hole round a point of the screen, once the cow's box has popped up.</summary>
-    UIStrongGuide SpeakBeside(int width, int height, Vector2 pixels, float radius)
+    UIStrongGuide SpeakBeside(int width, int height, Vector2 pixels, float radius, int completeType = 3)
     {
         var guide = Open(width, height, AnywhereStep);
         guide.SpotCanvas(guide.WorldToCanvasPos(pixels), radius, grow: false);
-        guide.ShowDialogue(new TableStrongGuideData { completeType = 3, dialogueLanguageKey = "^strongguide_10107" });
+        guide.ShowDialogue(new TableStrongGuideData { completeType = completeType, dialogueLanguageKey = "^strongguide_10107" });
         game.Wait(seconds: 1);
         return guide;
     }

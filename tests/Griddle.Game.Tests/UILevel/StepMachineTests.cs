@@ -88,4 +88,62 @@ public sealed class StepMachineTests : IDisposable
         Assert.False(HamburgGameManager.Instance.isOperateLock || HamburgGameManager.Instance.isNewGuideMode);
         Assert.False(HamburgGameManager.isGuideTimerPaused);
     }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(25)]
+    public void The_hole_opens_by_a_share_of_the_way_left_at_each_fixed_step_whatever_the_frame_rate(int framesPerSecond)
+    {
+        game = TestGame.InLobby(new GameSetup { FramesPerSecond = framesPerSecond });
+        GuideSteps.Use(Row(1, 0, 0, "", 1));
+        UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, 1);
+        var guide = game.Window<UIStrongGuide>(UIFormID.UIStrongGuide);
+        guide.SpotElement(UIMain.Current!.settingBtn.Owner);
+        float opening = 1 - Clock.FixedStep * 8;
+
+        for (int frame = 0; frame < 20; frame++)
+        {
+            float left = guide.curRadNum - guide.SpotRadius;
+            game.Step();
+            float share = (guide.curRadNum - guide.SpotRadius) / left;
+            Assert.Contains(new[] { 1, opening, opening * opening, opening * opening * opening }, step => MathF.Abs(step - share) < 1e-3f);
+        }
+
+        Assert.InRange(guide.SpotRadius, guide.curRadNum * .9f, guide.curRadNum);
+    }
+
+    [Fact]
+    public void A_thing_with_neither_box_nor_handle_has_its_hole_moved_up_from_where_it_stands_and_its_trigger_put_back()
+    {
+        var guide = Open(Row(1, 0, 0, "", 1));
+        var camera = Camera.Main!;
+        var ahead = camera.Owner.Position + camera.Owner.Forward * 2;
+        var thing = Scene.Spawn("sign");
+        thing.Position = ahead;
+        var trigger = Scene.Spawn(new SceneObject("trigger").With(new BoxCollider { Size = new Vector3(.2f) }), thing);
+        trigger.IsActive = false;
+        var boxed = Scene.Spawn(new SceneObject("boxed").With(new BoxCollider { Size = new Vector3(.2f) }));
+        boxed.Position = ahead;
+
+        Assert.True(guide.SpotSceneObject(thing));
+        var standing = guide.WorldToCanvasPos(camera.WorldToScreen(ahead).XY);
+        Assert.Equal(standing + new Vector2(-38, 373), guide.SpotCentre);
+        Assert.False(trigger.IsActive);
+
+        Assert.True(guide.SpotSceneObject(boxed));
+        Assert.Equal(standing, guide.SpotCentre);
+    }
+
+    [Fact]
+    public void An_automatic_step_on_anything_but_a_thing_in_the_restaurant_only_hides_the_finger_and_waits()
+    {
+        var guide = Open(Row(1, 2, 2, Settings, 2), Row(2, 3, 2, Settings, 3, wait: 500), Row(3, 0, 0, "", 1));
+        game.WaitUntil(() => !game.IsShowing(UIFormID.UIStartScreen), 5, "the title to fade");
+        game.Wait(1);
+        game.Click(SpotlightFollower.HoleOnScreen(guide));
+        game.Wait(2);
+
+        Assert.Equal(2, StrongGuideManager.Instance.guideIndex);
+        Assert.False(guide.finger.IsActive);
+    }
 }

@@ -70,5 +70,25 @@ public sealed class TopBarTests : IDisposable
         Game.Window<UIStageSucceed>(UIFormID.UIStageSucceed);
     }
 
+    [Fact]
+    public void The_goal_icon_answers_an_arrival_with_an_even_pulse_up_and_down()
+    {
+        var icon = Bar.passLevelTypeIcon.Owner;
+        Round.AddRoundOtherMoney(10);
+        var scales = new List<float>();
+        for (float waited = 0; waited < .3f; waited += Game.FrameSeconds)
+        {
+            Game.Step();
+            scales.Add(icon.LocalScale.X);
+        }
+
+        var growing = scales.TakeWhile(scale => scale < 1.44f).Where(scale => scale > 1).ToList();
+        var steps = growing.Zip(growing.Skip(1), (before, after) => after - before).ToList();
+        Assert.True(steps.Count >= 4, $"The icon grew in {steps.Count} steps: {string.Join(", ", scales)}");
+        Assert.True(steps.Max() - steps.Min() < .005f, $"The icon grew unevenly: {string.Join(", ", steps)}");
+        Assert.Equal(1.45f, scales.Max(), tolerance: .03f);
+        Assert.Equal(1, scales[^1], tolerance: .001f);
+    }
+
     static int IconsFlying() => Bar.Owner.Parent!.Branch().Count(part => part.Name.EndsWith("(fly)", StringComparison.Ordinal));
 }

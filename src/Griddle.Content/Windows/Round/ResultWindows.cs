@@ -28,7 +28,9 @@ static partial class ResultWindows
             Icon("goldIcon", Icons.Coin, 130).Pin(Align.Top, -150, -TakingsOnlyRowY),
             DigitText("goldNumText", "0", 110, 320).Aligned(Align.Left).Pivoted(Align.Left).Pin(Align.Top, -75, -TakingsOnlyRowY));
         var plus = Holder("MoneyAddAnim", 300, 90,
-                OutlinedText("TextAdsMoneyAdd", "+0", 64, 300).Tinted(Palette.Gold).Keep(out Label added))
+                OutlinedText("sign", "+", 64, 60).Tinted(Palette.Gold).Pin(Align.Left, 30),
+                OutlinedText("TextAdsMoneyAdd", "0", 64, 240).Tinted(Palette.Gold).Aligned(Align.Left).Pivoted(Align.Left).Pin(Align.Left, 60)
+                    .Keep(out Label added))
             .At(TakingsX + 150, TakingsY + TakingsHeight / 2 + 10).Hidden();
         return Page("UIStageSucceed",
                 Dimmer().Keep(out Image shade),

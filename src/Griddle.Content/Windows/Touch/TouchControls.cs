@@ -13,6 +13,7 @@ public static class TouchControls
         var drag = Picture("RotateBkg", (Sprite?)null, 0, 0).Stretched().Tinted(Palette.Ink with { A = 0 });
         var dragHandler = new MobileTouchHandler();
         drag.Add(dragHandler);
+        drag.Add(new RoomButtonPassage());
 
         var drop = DropButton(out var dropImage);
         var area = Group(UIMobile.ButtonAreaName, [drop, .. HiddenButtons()]).Stretched();

@@ -25,12 +25,16 @@ sealed class Canvases
         return answer;
     }
 
-    SceneObject? Search(Vector2 point)
+    /// <summary>The frontmost catching object under the point on the canvases that stand in the world.</summary>
+    public SceneObject? HitInWorldAt(Vector2 point) => Search(point, inWorldOnly: true);
+
+    SceneObject? Search(Vector2 point, bool inWorldOnly = false)
     {
         SceneObject? front = null;
         (QuadSpace, int, float) frontRank = default;
         foreach (var canvas in Running)
         {
+            if (inWorldOnly && canvas.IsOnScreen) continue;
             if (HitWithin(canvas.Owner, point) is not { } hit) continue;
             float distance = canvas.IsOnScreen ? 0 : Vector3.Distance(hit.Position, Camera.Main!.Owner.Position);
             var rank = (canvas.Space, canvas.Order, -distance);

@@ -37,27 +37,23 @@ public sealed partial class StrongGuideManager
         }
     }
 
-    /// <summary>The step passes by itself; a thing in the restaurant is shown in a moment, once the view has settled.</summary>
+    /// <summary>
+    /// A step on a thing in the restaurant passes by itself: the thing is shown in a moment, once the view has settled. Any other
+    /// step of this kind only hides the finger.
+    /// </summary>
     void ShowAutomatic(TableStrongGuideData row)
     {
         var window = overlay!;
         window.HideFinger();
-        window.ResetMask();
-        window.penetrate.ClearTarget();
-        if (row.relevanceTargetType == SceneTarget)
-        {
-            After(Wait.Seconds(SceneLookSeconds), () =>
-            {
-                if (FindSceneTarget(row) is { } target)
-                    window.SpotSceneObject(target, Offset(row), Ratio(row), bind: false);
-                window.ShowDialogue(row);
-            });
-        }
-        else
-        {
-            window.ShowDialogue(row);
-        }
+        if (row.relevanceTargetType != SceneTarget)
+            return;
 
+        After(Wait.Seconds(SceneLookSeconds), () =>
+        {
+            if (FindSceneTarget(row) is { } target)
+                window.SpotSceneObject(target, Offset(row), Ratio(row), bind: false);
+            window.ShowDialogue(row);
+        });
         After(Wait.Seconds(row.nextWaitTime / MillisecondsPerSecond), NextGuide);
     }
 

@@ -5,14 +5,8 @@ namespace Griddle.Game.UILevel.Tutorial;
 // The cow's words beside the hole, the pointing hand, and a countdown under the hole.
 public sealed partial class UIStrongGuide
 {
-    /// <summary>A squarer screen narrows the box, so that it still fits beside a hole; it stays as tall, cow and all.</summary>
-    const float NarrowWidth = 620, PopSeconds = .2f;
-
-    /// <summary>Clear floor between the hole's edge and the box, so that the box never seems to cut into what is shown.</summary>
-    const float HoleGap = 60;
-
-    /// <summary>The cow's head stands over the box's top edge by this share of the box's height.</summary>
-    const float CowHeadRise = .5f;
+    /// <summary>A narrow screen has a smaller box, which pops up to a smaller scale.</summary>
+    const float NarrowWidth = 532, NarrowHeight = 158.2f, NarrowScale = .7f, PopSeconds = .2f;
 
     const float FingerOffset = 100, CountdownGap = 50, CountdownStepSeconds = .1f;
 
@@ -35,41 +29,47 @@ public sealed partial class UIStrongGuide
 
         text.Text = line;
         rect.Owner.IsActive = true;
-        rect.Size = DialogueSize;
         rect.AnchoredPosition = DialoguePosition(row.completeType);
         rect.Owner.LocalScale = Vector3.Zero;
-        rect.Owner.ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
-        AudioManager.Instance.PlayMusic(AudioConfig.AudioType.餐盘碰撞);
+        rect.Owner.ScaleTo(HamburgGameManager.Is43Function() ? NarrowScale : 1, PopSeconds).Eased(Ease.OutBack);
+        AudioManager.Instance.PlaySound(AudioConfig.AudioType.餐盘碰撞);
     }
 
-    Vector2 DialogueSize => new(HamburgGameManager.Is43Function() ? NarrowWidth : width, height);
-
     /// <summary>
-    /// A click-anywhere step speaks from the lower left; a step on a target speaks beside the hole, else under or over it,
-    /// wherever the box fits whole on screen and clear of the hole. Where it fits nowhere, it takes the place that it overruns
-    /// least and is pushed back onto the screen, so that it covers as little of the hole as it can.
+    /// A click-anywhere step speaks from the lower left; a step on a target speaks beside the hole, left of it where the box
+    /// fits and else right of it, below its middle where the box fits and else above it, or from the middle of the screen.
     /// </summary>
     Vector2 DialoguePosition(int completeType)
     {
-        var half = shade.Rect.Size / 2;
+        var canvas = shade.Rect.Size;
         if (completeType is not (2 or 3))
-            return -half / 2;
+            return -canvas / 4;
 
-        var size = DialogueSize;
-        float headRoom = size.Y * CowHeadRise, reach = curRadNum + HoleGap;
-        var (a, b) = (SpotCentre.X, SpotCentre.Y);
-        float besideY = b - size.Y / 2;
-        (Vector2 Middle, float Overrun)[] places =
-        [
-            (new(a - reach - size.X / 2, besideY), -half.X - (a - reach - size.X)),
-            (new(a + reach + size.X / 2, besideY), a + reach + size.X - half.X),
-            (new(a, b - reach - headRoom - size.Y / 2), -half.Y - (b - reach - headRoom - size.Y)),
-            (new(a, b + reach + size.Y / 2), b + reach + size.Y + headRoom - half.Y),
-        ];
-        var chosen = places.MinBy(place => Math.Max(place.Overrun, 0)).Middle;
-        return new Vector2(
-            Math.Clamp(chosen.X, size.X / 2 - half.X, half.X - size.X / 2),
-            Math.Clamp(chosen.Y, size.Y / 2 - half.Y, half.Y - size.Y / 2 - headRoom));
+        bool narrow = HamburgGameManager.Is43Function();
+        if (narrow)
+            (width, height) = (NarrowWidth, NarrowHeight);
+        rect.Size = new Vector2(width, height);
+        var (a, b, w, h) = (SpotCentre.X, SpotCentre.Y, width, height);
+        var (halfW, halfH) = (canvas.X / 2, canvas.Y / 2);
+        float? x = a - w > -halfW ? ClearOfTheHole(a - w / 2, halfW, narrow) : a + w < halfW ? a + w : null;
+        float? y = b - h > -halfH ? b - h / 2 : b + h < halfH ? b + h / 2 : null;
+        return x is { } across && y is { } up ? new Vector2(across, up) : Vector2.Zero;
+    }
+
+    /// <summary>
+    /// Stood by its middle half its width to the left of the hole's middle, the box would reach into the hole and hide the
+    /// quarter of the target next to it. Where it would, it stands clear of the hole's rim instead, on the left where it fits
+    /// whole on screen and else on the right.
+    /// </summary>
+    float ClearOfTheHole(float left, float halfCanvasWidth, bool narrow)
+    {
+        float a = SpotCentre.X, shownHalf = width / 2 * (narrow ? NarrowScale : 1);
+        if (left + shownHalf <= a - curRadNum)
+            return left;
+        float clearLeft = a - curRadNum - shownHalf, clearRight = a + curRadNum + shownHalf;
+        if (clearLeft - shownHalf >= -halfCanvasWidth)
+            return clearLeft;
+        return clearRight + shownHalf <= halfCanvasWidth ? clearRight : left;
     }
 
     /// <summary>The box at a quarter of the screen, in the quarter opposite the hole's.</summary>

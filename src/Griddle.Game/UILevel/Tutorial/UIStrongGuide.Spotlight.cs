@@ -4,8 +4,13 @@ namespace Griddle.Game.UILevel.Tutorial;
 // screen, in pixels, is turned into them first.
 public sealed partial class UIStrongGuide
 {
-    /// <summary>How fast the hole opens to its size, as a share of the way per second.</summary>
-    const float tweenSpeed = 8;
+    const string TriggerChild = "trigger";
+
+    /// <summary>
+    /// How far from where it stands, in canvas units, the hole sits over a thing that has neither a box of its own nor can be
+    /// picked up; a step's own offset comes on top.
+    /// </summary>
+    static readonly Vector2 PlainThingShift = new(-38, 373);
 
     /// <summary>The hole's centre, in the overlay's canvas units from the middle of the screen.</summary>
     public Vector2 SpotCentre { get; private set; }
@@ -40,13 +45,6 @@ public sealed partial class UIStrongGuide
         SpotRadius = grow ? 0 : radius;
         showTween = grow;
         DrawHole();
-    }
-
-    /// <summary>A hole round a rectangle of the screen, in pixels, whose width sets the radius.</summary>
-    public void SpotScreenArea(Area pixels, Vector2 canvasOffset = default, float ratio = 1, bool grow = true)
-    {
-        var (min, max) = (WorldToCanvasPos(pixels.Min), WorldToCanvasPos(pixels.Max));
-        SpotCanvas(WorldToCanvasPos(pixels.Center) + canvasOffset, (max.X - min.X) / 2 * ratio, grow);
     }
 
     /// <summary>
@@ -87,14 +85,40 @@ public sealed partial class UIStrongGuide
 
 
     /// <summary>
-    /// A hole round a thing in the restaurant, sized by its box collider as the main camera sees it. With
-    /// <paramref name="bind"/> only a click on it passes the overlay. False when it cannot be seen.
+    /// A hole round a thing in the restaurant, sized by its box collider as the main camera sees it, or by that of its child
+    /// "trigger" when it has none of its own; the hole's middle is where the thing stands. With <paramref name="bind"/> only a
+    /// click on it passes the overlay. False when it has no box or cannot be seen.
     /// </summary>
     public bool SpotSceneObject(SceneObject target, Vector2 canvasOffset = default, float ratio = 1, bool bind = true)
     {
-        if (Camera.Main is not { } camera || target.GetInChildren<BoxCollider>() is not { } box)
+        var own = target.Get<BoxCollider>();
+        var trigger = own == null ? target.Children.FirstOrDefault(child => child.Name == TriggerChild) : null;
+        bool triggerWasOn = trigger?.IsActive == true;
+        trigger?.IsActive = true;
+        bool plain = own == null && target.Get<DistanceGrabbable>() == null;
+        var seen = Camera.Main is { } camera && (own ?? trigger?.Get<BoxCollider>()) is { } box ? SeenArea(camera, box.Bounds) : null;
+        var centre = Camera.Main is { } eye ? WorldToCanvasPos(eye.WorldToScreen(target.Position).XY) : default;
+        if (plain)
+        {
+            centre += PlainThingShift;
+            if (!triggerWasOn)
+                trigger?.IsActive = false;
+        }
+
+        if (seen is not { } pixels)
             return false;
-        var bounds = box.Bounds;
+        // The hole is drawn in the overlay's canvas units, which are screen pixels only on a screen 1080 pixels high: the
+        // width is measured in those units too, or the hole would be narrower than its target on any smaller screen.
+        var (min, max) = (WorldToCanvasPos(pixels.Min), WorldToCanvasPos(pixels.Max));
+        SpotCanvas(centre + canvasOffset, (max.X - min.X) / 2 * ratio);
+        if (bind)
+            penetrate.SetTarget(target, pixels);
+        return true;
+    }
+
+    /// <summary>The rectangle of the screen, in pixels, that a box's corners in front of the camera span; null when none is.</summary>
+    static Area? SeenArea(Camera camera, Bounds bounds)
+    {
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         for (int corner = 0; corner < 8; corner++)
         {
@@ -106,13 +130,7 @@ public sealed partial class UIStrongGuide
             (min, max) = (Vector2.Min(min, screen.XY), Vector2.Max(max, screen.XY));
         }
 
-        if (min.X > max.X)
-            return false;
-        var pixels = new Area(min, max);
-        SpotScreenArea(pixels, canvasOffset, ratio);
-        if (bind)
-            penetrate.SetTarget(target, pixels);
-        return true;
+        return min.X > max.X ? null : new Area(min, max);
     }
 
     /// <summary>
@@ -128,28 +146,26 @@ public sealed partial class UIStrongGuide
         (showTween, isCallback, spotCompleted) = (true, completed != null, completed);
     }
 
-    /// <summary>The hole opens toward its size each frame; a waiting completion runs once it has.</summary>
-    protected override void Tick()
+    /// <summary>The hole opens a step further, to <paramref name="radius"/>.</summary>
+    public void OpenSpotTo(float radius)
     {
-        if (isCallback && !showTween)
-        {
-            isCallback = false;
-            spotCompleted?.Invoke();
-        }
-
-        if (!showTween || !shade.IsRound)
-        {
-            showTween = false;
-            return;
-        }
-
-        if (SpotRadius >= curRadNum - .5f)
-        {
-            (SpotRadius, showTween) = (curRadNum, false);
-        }
-        else
-            SpotRadius += (curRadNum - SpotRadius) * Math.Clamp(Clock.Delta * tweenSpeed, 0, 1);
+        SpotRadius = radius;
         DrawHole();
+    }
+
+    /// <summary>The hole has opened: the completion given with it runs, once.</summary>
+    public void FinishOpening()
+    {
+        showTween = false;
+        spotCompleted?.Invoke();
+        spotCompleted = null;
+    }
+
+    /// <summary>The completion that waits for the next opening step runs, whether or not the hole is still opening.</summary>
+    public void RunWaitingCompletion()
+    {
+        isCallback = false;
+        spotCompleted?.Invoke();
     }
 
     /// <summary>A point of the screen, in pixels, in the overlay's canvas units.</summary>

@@ -34,8 +34,9 @@ public sealed partial class UIStrongGuide : UIBase
     /// <summary>The cow and her camera, made at the first showing and kept far off to the side of the restaurant.</summary>
     public UIStrongGuide_RawCharacterCam? characterCam { get; private set; }
 
-    public float width { get; } = 760;
-    public float height { get; } = 226;
+    /// <summary>The dialogue box's size; a narrow screen makes it smaller at its first placement beside a hole, for good.</summary>
+    public float width { get; private set; } = 760;
+    public float height { get; private set; } = 226;
 
     /// <summary>The start step the window was opened with.</summary>
     public int curGuideId { get; private set; }

@@ -1,11 +1,10 @@
 namespace Griddle.Game.UILevel.Tutorial;
 
-/// <summary>
-/// The camera that films the talking cow into the tutorial's dialogue box, and keeps her head in the picture. Her film is
-/// square and the box keeps its height on any screen, so she is filmed alike on all of them.
-/// </summary>
+/// <summary>The camera that films the talking cow into the tutorial's dialogue box, and keeps her head in the picture.</summary>
 public sealed class UIStrongGuide_RawCharacterCam : Component
 {
+    const float NarrowScreenSize = 1.9f, WideScreenSize = 1.15f;
+
     /// <summary>The cow's animator. The name keeps an old misspelling of "cattle".</summary>
     public required Animator CattelAnimator { get; init; }
     public required SceneObject CamT { get; init; }
@@ -16,6 +15,9 @@ public sealed class UIStrongGuide_RawCharacterCam : Component
     /// <summary>The state and layer of the talking face.</summary>
     public required string TalkState { get; init; }
     public required int TalkLayer { get; init; }
+
+    protected override void Created() =>
+        camera.OrthographicSize = HamburgGameManager.Is43Function() ? NarrowScreenSize : WideScreenSize;
 
     public void PlayTalk()
     {

@@ -19,7 +19,6 @@ public sealed class HeardActionTests
     [InlineData("a patty sent to the skillet", "skillet_sizzle")]
     [InlineData("the cup sent to the machine", "cola_pour")]
     [InlineData("the drawer opened", "drawer_slide")]
-    [InlineData("a steak refused by a full skillet", "button_refused")]
     public void A_round_answers_with_its_sound(string happening, string sound)
     {
         var cook = Shift.Open(mixer: new Mixer());
@@ -42,12 +41,6 @@ public sealed class HeardActionTests
             case "the cup sent to the machine":
                 cook.Take(IngredientName.cj_coke_cup);
                 break;
-            case "a steak refused by a full skillet":
-                cook.Take(IngredientName.jcsc_meat);
-                game.Wait(AnswerSeconds);
-                log.TakeStarted();
-                cook.Take(IngredientName.jcsc_steak);
-                break;
             case "the drawer opened":
                 cook.Click(Map.DrawerT!.GetInChildren<Collider>(includeInactive: true)!.Owner);
                 break;
@@ -55,6 +48,24 @@ public sealed class HeardActionTests
         game.Wait(AnswerSeconds);
 
         Assert.Contains(sound, log.TakeStarted());
+    }
+
+    [Fact]
+    public void A_steak_refused_by_a_full_skillet_is_crossed_out_in_silence()
+    {
+        var cook = Shift.Open(mixer: new Mixer());
+        using var game = cook.Game;
+        var log = new SoundLog(game);
+        var cross = UIMain.TopBar!.errorFoodXTemplate.Owner;
+        cook.Take(IngredientName.jcsc_meat);
+        game.Wait(AnswerSeconds);
+        log.TakeStarted();
+
+        cook.Take(IngredientName.jcsc_steak);
+        game.Wait(.2f);
+
+        Assert.True(cross.IsActiveInScene, "The refusal is not shown.");
+        Assert.Empty(log.TakeStarted());
     }
 
     [Fact]
@@ -79,7 +90,7 @@ public sealed class HeardActionTests
     }
 
     [Fact]
-    public void A_missed_goal_ends_the_day_with_the_failure_sting()
+    public void A_missed_goal_ends_the_day_with_the_results_music_alone()
     {
         using var game = Campaign.Open(stagesPassed: 5, coins: 0, new GameSetup { Mixer = new Mixer() });
         var log = new SoundLog(game);
@@ -91,6 +102,8 @@ public sealed class HeardActionTests
         game.Window<UIStageFail>(UIFormID.UIStageFail, AnswerSeconds * 5);
         game.Wait(AnswerSeconds);
 
-        Assert.Contains("sting_failure", log.TakeStarted());
+        var heard = log.TakeStarted();
+        Assert.Contains(AudioConfig.Instance.GetAudioClipName(AudioConfig.AudioMain.music, AudioConfig.AudioType.弹出结算界面), heard);
+        Assert.DoesNotContain("sting_failure", heard);
     }
 }

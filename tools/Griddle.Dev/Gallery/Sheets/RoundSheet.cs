@@ -31,6 +31,7 @@ sealed class RoundSheet : Sheet
         ("takings", () => ShowResult(UIFormID.UIStageSucceed, 120, form => ((UIStageSucceed)form).coinDetailButton.PointerClicked(default))),
         ("missed", () => ShowResult(UIFormID.UIStageFail, 40)),
         ("bell", () => ShowInRound(UIFormID.UIBellShow)),
+        ("bell switch", ShowBellSwitch),
     ];
 
     /// <summary>Orders for the two seats in view, one pair to a cell: lists long and short, plain dishes, and two at once.</summary>
@@ -113,6 +114,15 @@ sealed class RoundSheet : Sheet
 
         Studio.Wait(seconds);
         Studio.PutLessonAside();
+    }
+
+    /// <summary>The view turned to the bell stand, whose switches ask about the bell.</summary>
+    static void ShowBellSwitch()
+    {
+        ShowIntro(CoinTimeStage, seconds: 4.5f);
+        var stand = Scene.FindComponent<UIBell>()!.Owner;
+        CameraManager.Instance.CamRotater!.AimAt(Quaternion.Facing(stand.Position - Camera.Main!.Owner.Position));
+        Studio.Wait(1.5f);
     }
 
     static void ShowInRound(int formID, object? param = null)

@@ -1,0 +1,36 @@
+using Griddle.Game.Tests.Player;
+
+namespace Griddle.Game.Tests.UILevel;
+
+/// <summary>The bell stand's switches in the room, which ask whether customers are to come in one after another.</summary>
+public sealed class BellTests
+{
+    [Theory]
+    [InlineData(false, "single", "^uibell_text1")]
+    [InlineData(true, "regular", "^uibell_text2")]
+    [InlineData(true, "single", null)]
+    [InlineData(false, "regular", null)]
+    public void The_switches_ask_about_the_bell_as_it_is_and_yes_rings_it(bool bellOn, string button, string? question)
+    {
+        var cook = Shift.Open();
+        using var game = cook.Game;
+        var round = HamburgGameManager.Instance;
+        round.SwitchBell(bellOn);
+        var bellSwitch = Scene.FindComponent<UIBell>()!.Owner.Child(button);
+        cook.Show(bellSwitch.Position);
+
+        game.Click(bellSwitch);
+        game.Step(2);
+        Assert.Equal(question != null, game.IsShowing(UIFormID.UIBellShow));
+        if (question == null)
+            return;
+
+        var asking = game.Window<UIBellShow>(UIFormID.UIBellShow);
+        Assert.Equal(MultinationalTextManager.instance.getValue(question), asking.Owner.Child("Panel/Content").Require<Label>().Text);
+        game.Click(UIFormID.UIBellShow, "YesBtn");
+        game.Step(2);
+        Assert.False(game.IsShowing(UIFormID.UIBellShow));
+        Assert.True(round.IsBellOn);
+        Assert.Equal(45, MapManager.Instance.Touch_modeT!.Child(MapPaths.BellPointer).LocalAngles.Z, tolerance: .01f);
+    }
+}
