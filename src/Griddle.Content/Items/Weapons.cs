@@ -9,6 +9,9 @@ static class Weapons
 {
     const float PanRadius = .115f, PanDepth = .034f;
 
+    /// <summary>How far a shot pushes a toy-sized gun back in the hand, and how many pushes add up before it goes no further.</summary>
+    const float GunKickMetres = .01f, MostKicks = 4;
+
     static readonly Color Gunmetal = Palette.Iron.Lighter(.1f), Grip = Palette.Wood.Darker(.15f);
 
     /// <summary>A cast-iron pan with a teal handle toward -z; the food it fries rests on its "trigger".</summary>
@@ -95,13 +98,15 @@ static class Weapons
         Box(Palette.Steel, .01f, .06f, .008f, .003f).Turned(z: -12).At(.018f, .07f).Glossy(),
         Torus(Palette.Mustard, .012f, .0025f).Turned(x: 90).At(-.016f, .095f).Glossy());
 
+    /// <summary>Each shot kicks the gun up, a little to a side and back in the hand, and it eases back between bursts.</summary>
     static SceneObject Gun(IngredientName name, float kilograms, Shape body, float muzzle, float height) =>
         Item(name, Tags.Tool, kilograms,
                 Model(body),
                 Point(ItemPaths.Muzzle, 0, height, muzzle),
                 Point(ItemPaths.BulletPoint, 0, height, muzzle - .02f),
                 Point(ItemPaths.Snap))
-            .SolidToFit();
+            .SolidToFit()
+            .With(new GunRecoil { backwardForce = GunKickMetres, maxBackwardForce = GunKickMetres * MostKicks });
 
     /// <summary>The rewarded-video badge that some weapons carry. It is kept hidden.</summary>
     static SceneObject Badge() => Scenery(ItemPaths.RewardBadge,

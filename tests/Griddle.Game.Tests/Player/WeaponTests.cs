@@ -63,6 +63,28 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
+    public void A_gun_held_firing_kicks_up_and_back_in_the_hand_and_eases_back_to_rest()
+    {
+        var gun = Cook.AtHome(IngredientName.cj_gatlin);
+        cook.Click(gun);
+        Assert.Same(gun, Cook.Held);
+        var (rest, restAt) = (gun.Owner.LocalRotation, gun.Owner.LocalPosition);
+
+        var aim = new Vector2(Screen.Width / 2f, Screen.Height * .7f);
+        float mostKick = 0;
+        Game.Press(aim);
+        for (int frame = 0; frame < Game.Setup.FramesPerSecond; frame++, Game.Step())
+            mostKick = Math.Max(mostKick, Rotations.AngleBetween(rest, gun.Owner.LocalRotation));
+        Game.Release(aim);
+        Assert.True(mostKick > 2, $"the gun kicked {mostKick}°");
+        Assert.True(gun.Owner.LocalPosition.Z < restAt.Z, "the gun was not pushed back");
+
+        Game.Wait(2.5f);
+        Assert.True(Rotations.AngleBetween(rest, gun.Owner.LocalRotation) < .5f);
+        Assert.True(Vector3.Distance(restAt, gun.Owner.LocalPosition) < .001f);
+    }
+
+    [Fact]
     public void The_bat_swings_at_a_click_on_the_view_and_the_fists_never_open()
     {
         var bat = Cook.AtHome(IngredientName.cj_baseball_bat);
