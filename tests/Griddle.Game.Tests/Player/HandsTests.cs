@@ -41,6 +41,25 @@ public sealed class HandsTests : IDisposable
     }
 
     [Fact]
+    public void A_cooked_patty_put_back_in_the_skillet_settles_there_as_part_of_it_and_taken_again_is_loose()
+    {
+        var patty = Cook.AtHome(IngredientName.jcsc_meat);
+        cook.Click(patty).WaitUntilCooked(patty).Click(patty);
+        Assert.Same(patty, Cook.Held);
+        var skillet = MapManager.Instance.SkilletTriggers[0];
+
+        cook.Click(skillet.Owner.Position);
+        cook.Game.Wait(1);
+        Assert.Same(skillet.Owner, patty.Owner.Parent);
+        Assert.Null(patty.Owner.Get<Body>());
+
+        cook.Click(patty).Click(MapManager.Instance.FoodSlotTList[0].Position);
+        Assert.Null(Cook.Held);
+        Assert.NotNull(patty.Owner.Get<Body>());
+        Assert.NotSame(skillet.Owner, patty.Owner.Parent);
+    }
+
+    [Fact]
     public void A_click_on_the_cats_head_sends_the_empty_hand_to_pet_it()
     {
         var head = MapManager.Instance.Map!.GetInChildren<AICatHeadDetection>()!.Owner;
