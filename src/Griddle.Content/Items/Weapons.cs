@@ -25,7 +25,7 @@ static class Weapons
                 .Solid(new(.03f, PanDepth, 2 * PanRadius), x: PanRadius - .015f, y: PanDepth / 2)
                 .Solid(new(.03f, PanDepth, 2 * PanRadius), x: -PanRadius + .015f, y: PanDepth / 2),
             Point(ItemPaths.Trigger, y: .012f).Trigger(new(.16f, .06f, .16f), y: .02f).With(new Trigger_Skillet()),
-            Point(ItemPaths.Snap, 0, PanDepth + .015f, -PanRadius - .1f))
+            Grip(0, PanDepth + .015f, -PanRadius - .1f))
         .Solid(new(2 * PanRadius, .012f, 2 * PanRadius), y: .006f);
 
     public static SceneObject Bat() => Item(IngredientName.cj_baseball_bat, Tags.Tool, .9f,
@@ -35,7 +35,7 @@ static class Weapons
                 Cylinder(Palette.Tomato, .017f, .12f).Turned(x: 90).At(z: -.34f).Striped(Palette.White, (0, 0, 1), .03f, .008f),
                 Cylinder(Palette.Wood.Darker(.2f), .024f, .014f).Turned(x: 90).At(z: -.36f)),
             Point(ItemPaths.BatAttackPoint, z: .3f),
-            Point(ItemPaths.Snap, z: -.26f))
+            Grip(z: -.26f))
         .With(new CapsuleCollider { Radius = .04f, Height = .76f, Axis = ColliderAxis.Z });
 
     public static SceneObject Pistol() => Gun(IngredientName.cj_gun, .6f,
@@ -81,13 +81,13 @@ static class Weapons
                 Tube(Palette.Iron, .008f, (0, .36f, .015f), (0, .3f, .08f), (0, .18f, .08f), (0, .12f, .07f)),
                 Cone(Palette.Iron, .018f, .05f).Turned(x: 90).At(0, .36f, .02f)),
             Point(ItemPaths.ExtinguisherMouth, 0, .36f, .075f),
-            Point(ItemPaths.Snap, 0, .36f, -.03f),
+            Grip(0, .36f, -.03f),
             Badge())
         .RoundSolid(.055f, .4f);
 
     public static SceneObject Grenade() => Item(IngredientName.grenade, Tags.Ingredient, .4f,
             Model(GrenadeShape()),
-            Point(ItemPaths.Snap, y: .04f))
+            Grip(y: .04f))
         .With(new SphereCollider { Radius = .04f, Center = new(0, .042f, 0) });
 
     /// <summary>A ribbed green egg with its lever and pin, standing on its bottom; the display grenade looks the same.</summary>
@@ -104,7 +104,7 @@ static class Weapons
                 Model(body),
                 Point(ItemPaths.Muzzle, 0, height, muzzle),
                 Point(ItemPaths.BulletPoint, 0, height, muzzle - .02f),
-                Point(ItemPaths.Snap))
+                Grip())
             .SolidToFit()
             .With(new GunRecoil { backwardForce = GunKickMetres, maxBackwardForce = GunKickMetres * MostKicks });
 

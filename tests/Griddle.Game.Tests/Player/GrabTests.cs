@@ -73,6 +73,41 @@ public sealed class GrabTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_nothing_throws_the_item_straight_at_the_point_under_the_finger()
+    {
+        var lettuce = Cook.AtHome(IngredientName.jcsc_lettuce);
+        cook.Click(lettuce);
+        var sky = new Vector2(Screen.Width / 2f, Screen.Height * .95f);
+        var aim = Camera.Main!.RayThrough(sky).At(Cook.Hand.m_maxPutDistance);
+
+        Game.Click(sky);
+        Game.WaitUntil(() => Cook.Held == null, 2, "the throw");
+
+        var thrown = lettuce.mRigidbody!.Velocity;
+        Assert.Equal(DistanceGrabbable.ReleaseVelocity(new Vector3(0, 0, 10)).Length(), thrown.Length(), .01f);
+        var way = aim - lettuce.Owner.Position;
+        Assert.True(Vector3.Dot(thrown.Normalized, way.Normalized) > MathF.Cos(.5f * Scalar.RadiansPerDegree), $"thrown along {thrown}, the point lies along {way}");
+    }
+
+    [Theory]
+    [InlineData(IngredientName.cj_knife)]
+    [InlineData(IngredientName.cj_baseball_bat)]
+    [InlineData(IngredientName.cj_skillet)]
+    [InlineData(IngredientName.fire_extinguisher)]
+    public void A_taken_tool_sits_on_the_hand_in_its_snap_points_pose(IngredientName tool)
+    {
+        var item = Cook.AtHome(tool);
+        var snap = item.m_snapOffsetOnHand!;
+
+        cook.Click(item);
+
+        Assert.Same(item, Cook.Held);
+        Assert.Same(Cook.Hand.mHandHoldTR, item.Owner.Parent);
+        Assert.True(Vector3.Distance(snap.LocalPosition, item.Owner.LocalPosition) < 1e-4f, $"{tool} sits at {item.Owner.LocalPosition}");
+        Assert.True(Rotations.AngleBetween(snap.LocalRotation, item.Owner.LocalRotation) < .1f);
+    }
+
+    [Fact]
     public void Double_clicks_while_the_hand_reaches_puts_or_puts_back_do_no_harm()
     {
         var bun = Cook.AtHome(IngredientName.jcsc_downbread);
