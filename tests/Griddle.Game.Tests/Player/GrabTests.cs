@@ -146,6 +146,59 @@ public sealed class GrabTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_an_item_out_of_reach_is_used_up_and_taps_no_switch_behind_it()
+    {
+        var lettuce = Cook.AtHome(IngredientName.jcsc_lettuce);
+        lettuce.Owner.Position = Cook.Hand.mHandHoldTR.Position + new Vector3(0, -.3f, -MouseInputGrabber.LongReach - .5f);
+        Game.Wait(.5f);
+        var eye = Camera.Main!.Owner.Position;
+        int taps = 0;
+        var relay = new Trigger_MobileEvent();
+        relay.SimTriggerEnter += _ => taps++;
+        var behind = Scene.Spawn(new SceneObject("switch") { Layer = Layers.Interactable }
+            .With(new SphereCollider { Radius = .3f, IsTrigger = true }, relay));
+        behind.Position = eye + (lettuce.Owner.Position - eye) * 1.5f;
+        Game.Step();
+
+        cook.Click(lettuce);
+
+        Assert.Null(Cook.Held);
+        Assert.Equal(0, taps);
+    }
+
+    [Fact]
+    public void A_press_that_moves_a_quarter_inch_before_its_release_is_no_tap()
+    {
+        var lettuce = Cook.AtHome(IngredientName.jcsc_lettuce);
+        cook.Show(lettuce.Owner.Position);
+        // Whole pixels, so that the press lies exactly a quarter inch from the release.
+        var on = Vector2.Round(Cook.OnScreen(lettuce.mCollider!.Bounds.Center));
+
+        Game.Press(on + new Vector2(Screen.Dpi * UIMobile.DragStartInches, 0));
+        Game.MoveTo(on);
+        Game.Release(on);
+        cook.WaitForHand();
+        Assert.Null(Cook.Held);
+
+        cook.Click(lettuce);
+        Assert.Same(lettuce, Cook.Held);
+    }
+
+    [Fact]
+    public void At_the_rounds_end_the_hand_lets_go_of_what_it_holds_and_sends_nothing_home_itself()
+    {
+        var lettuce = Cook.AtHome(IngredientName.jcsc_lettuce);
+        cook.Click(lettuce);
+
+        Cook.Hand.CleanHand();
+
+        Assert.Null(Cook.Held);
+        Assert.False(lettuce.isGrabbed);
+        Assert.True(lettuce.Owner.IsActiveInScene);
+        Assert.False(lettuce.mRigidbody!.IsKinematic);
+    }
+
+    [Fact]
     public void A_click_on_rubbish_does_not_take_the_last_target_once_a_customer_has_it()
     {
         var bun = Cook.AtHome(IngredientName.jcsc_downbread);

@@ -60,7 +60,7 @@ public sealed class HandsTests : IDisposable
     }
 
     [Fact]
-    public void A_click_on_the_cats_head_sends_the_empty_hand_to_pet_it()
+    public void A_click_on_the_cats_head_sends_the_empty_hand_to_pet_it_and_a_busy_cat_takes_no_click()
     {
         var head = MapManager.Instance.Map!.GetInChildren<AICatHeadDetection>()!.Owner;
 
@@ -70,5 +70,12 @@ public sealed class HandsTests : IDisposable
 
         Assert.True(head.GetInParents<AICat>()!.isBusy);
         Assert.Equal(OperateHandPoseType.Pet, HamburgGameManager.Instance.PlayerHandAnimManager!.curPoseType);
+
+        // While the cat purrs, its head takes no tap at all.
+        int tapped = cook.Game.Log.Count(line => line.Text.StartsWith("OnSimTrigger", StringComparison.Ordinal));
+        cook.Game.Click(Cook.OnScreen(head.Get<Collider>()?.Bounds.Center ?? head.Position));
+        cook.Game.Wait(.2f);
+        Assert.True(head.GetInParents<AICat>()!.isBusy);
+        Assert.Equal(tapped, cook.Game.Log.Count(line => line.Text.StartsWith("OnSimTrigger", StringComparison.Ordinal)));
     }
 }

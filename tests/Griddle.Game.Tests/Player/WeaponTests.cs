@@ -63,6 +63,26 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
+    public void A_gun_held_firing_stops_when_the_game_loses_the_screen_and_does_not_start_again_on_its_return()
+    {
+        var gun = Cook.AtHome(IngredientName.cj_gatlin);
+        cook.Click(gun);
+        var aim = new Vector2(Screen.Width / 2f, Screen.Height * .7f);
+        Game.Press(aim);
+        Game.Wait(.3f);
+        Assert.NotEqual(0, gun.lastShootTime);
+
+        App.IsPaused = true;
+        Game.Step();
+        App.IsPaused = false;
+        float lastShot = gun.lastShootTime;
+        Game.Wait(.5f);
+
+        Assert.Equal(lastShot, gun.lastShootTime);
+        Game.Release(aim);
+    }
+
+    [Fact]
     public void A_gun_held_firing_kicks_up_and_back_in_the_hand_and_eases_back_to_rest()
     {
         var gun = Cook.AtHome(IngredientName.cj_gatlin);

@@ -195,7 +195,7 @@ public sealed partial class MouseInputGrabber
         UIMobile.instance?.ShowCursor(false);
     }
 
-    /// <summary>The round is over: whatever is in the hand goes home.</summary>
+    /// <summary>The round is over: the hand lets go, and only an item that the release could not free is sent home.</summary>
     public void CleanHand()
     {
         Hands?.CrossFadeAnim(DualHandAnimationType.PutDown_RootHandR, ThrowFade);
@@ -203,7 +203,8 @@ public sealed partial class MouseInputGrabber
         StopFlights();
         var item = held;
         GrabEnd();
-        item?.Return();
+        if (item is { isGrabbed: true })
+            item.Return();
     }
 
     void PourIfStill(DistanceGrabbable bottle)

@@ -81,6 +81,13 @@ public sealed partial class MouseInputGrabber : Component, IGrabber
             UIMobile.instance?.EnableHandBtn(targetInteractColl != null || m_target != null);
     }
 
+    /// <summary>A finger held on the view does not survive the game losing the screen: the gun stops firing.</summary>
+    protected override void AppPaused(bool isPaused)
+    {
+        if (isPaused)
+            fingerRayHold = false;
+    }
+
     /// <summary>Dresses both hands in the saved skin; one that is not known wears the first.</summary>
     public void SwitchHandModel()
     {
