@@ -214,6 +214,41 @@ public sealed class GrabTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_the_rifle_before_a_second_days_login_takes_no_litter_lying_behind_it()
+    {
+        cook.Click(MapManager.Instance.DrawerT!.GetInChildren<Collider>(includeInactive: true)!.Owner);
+        Game.Wait(1);
+        var rifle = Cook.AtHome(IngredientName.cj_rifle);
+        var eye = Camera.Main!.Owner.Position;
+        var peel = MapManager.Instance.Recreate_Rubish(IngredientName.banana_peel, PoolEnum.Rubish, _isSound: false)!;
+        (peel.mRigidbody!.IsKinematic, peel.Owner.Layer) = (true, Layers.Rubbish);
+        var middle = rifle.mCollider!.Bounds.Center;
+        peel.Owner.Position += eye + (middle - eye) * 1.15f - peel.mCollider!.Bounds.Center;
+        Game.Step();
+
+        Game.Click(Cook.OnScreen(middle));
+        cook.WaitForHand();
+
+        Assert.Null(Cook.Held);
+        Assert.True(Game.IsShowing(UIFormID.UINextDayLogin));
+    }
+
+    [Fact]
+    public void A_grab_whose_item_is_out_of_reach_when_the_hand_sets_off_leaves_the_hand_free()
+    {
+        var lettuce = Cook.AtHome(IngredientName.jcsc_lettuce);
+        Cook.Hand.m_target = lettuce;
+        lettuce.Owner.Position = Cook.Hand.mHandHoldTR.Position + new Vector3(0, 0, -MouseInputGrabber.LongReach - .5f);
+
+        Cook.Hand.GrabBegin();
+        Game.Wait(.5f);
+
+        Assert.Null(Cook.Held);
+        cook.Take(IngredientName.jcsc_downbread);
+        Assert.Equal(IngredientName.jcsc_downbread, Cook.Held?.Id);
+    }
+
+    [Fact]
     public void Items_put_back_again_and_again_do_not_pile_up_out_of_play()
     {
         for (int round = 0; round < 4; round++)

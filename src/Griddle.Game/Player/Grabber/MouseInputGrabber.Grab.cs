@@ -92,6 +92,8 @@ public sealed partial class MouseInputGrabber
             {
                 Log.Error("此处严格限制长手取用物品规则");
                 held = null;
+                // Left set, the hand would count as busy for good and take no tap again.
+                m_movingObjectToHand2 = false;
                 yield break;
             }
 

@@ -113,7 +113,9 @@ public sealed partial class MouseInputGrabber
         return TakeTarget();
     }
 
-    /// <summary>Rubbish, and the display grenade, which becomes a real grenade in the hand.</summary>
+    /// <summary>
+    /// The display grenade, which becomes a real grenade in the hand; a tap on other rubbish takes the last target again.
+    /// </summary>
     public bool FingerRayWithNoGrabbedForRubish(Ray ray)
     {
         if (held != null || HamburgGameManager.Instance.mGameMode == GameMode.guidemode)
@@ -129,8 +131,6 @@ public sealed partial class MouseInputGrabber
         m_target?.Targeted = false;
         if (nearest.Collider.Owner.Name == "grenade_d")
             MakeGrenadeAt(nearest.Collider.Owner);
-        else if (winner != null)
-            m_target = winner;
         m_targetCollider = nearest.Collider;
 
         // An old target may have been served or put away since: only one still in play may be taken.
