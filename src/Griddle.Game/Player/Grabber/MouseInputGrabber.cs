@@ -92,6 +92,7 @@ public sealed partial class MouseInputGrabber : Component, IGrabber
     public void SwitchHandModel()
     {
         int saved = PlayerProp.Inst.mPlayerData.PlayerData_handindex;
+        // A saved index without a skin would throw here and leave the touch rig half set up: it wears the first skin instead.
         string skin = handIndexWithName.GetValueOrDefault(saved) ?? handIndexWithName[0];
         foreach (var parent in new[] { skinParentL, skinParentR })
         {
