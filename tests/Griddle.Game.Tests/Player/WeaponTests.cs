@@ -36,6 +36,21 @@ public sealed class WeaponTests : IDisposable
         Assert.Same(gun, Cook.Held);
     }
 
+    [Fact]
+    public void The_pistols_own_hand_wears_the_players_hand_skin()
+    {
+        PlayerProp.Inst.mPlayerData.PlayerData_handindex = 1;
+        cook.Click(Map.DrawerT!.GetInChildren<Collider>(includeInactive: true)!.Owner);
+        Game.Wait(1);
+        var gun = Cook.AtHome(IngredientName.cj_gun);
+
+        cook.Click(gun);
+
+        var hand = gun.Owner.Child(ItemPaths.GunRightHand);
+        Assert.True(hand.IsActiveInScene);
+        Assert.Equal([HandPaths.Skins[1]], hand.Children.Where(skin => skin.IsActive).Select(skin => skin.Name));
+    }
+
     [Theory]
     [InlineData(IngredientName.cj_rifle, 4)]
     [InlineData(IngredientName.cj_gatlin, 8)]
