@@ -58,6 +58,20 @@ public sealed partial class Cook(TestGame game)
         return this;
     }
 
+    /// <summary>Drags the view round, as a player does, until the middle of the view rests on the point.</summary>
+    public Cook LookAt(Vector3 worldPoint)
+    {
+        const float NearMiddlePixels = 4;
+        var middle = Screen.Size / 2;
+        for (int drag = 0; drag < MostDrags && Vector2.Distance(OnScreen(worldPoint), middle) > NearMiddlePixels; drag++)
+        {
+            Game.Drag(middle, middle + DragToward(worldPoint));
+            Game.Wait(TurnSettleSeconds);
+        }
+
+        return this;
+    }
+
     /// <summary>The drag, in pixels, that turns the view from where it looks to the point, as the rotater turns per pixel.</summary>
     static Vector2 DragToward(Vector3 point)
     {

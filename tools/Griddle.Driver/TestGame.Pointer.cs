@@ -4,6 +4,7 @@ namespace Griddle.Driver;
 public sealed partial class TestGame
 {
     const float ButtonPatienceSeconds = 3;
+    const int ScrollNotchesAtMost = 100;
 
     public bool IsShowing(int formID) => UIManager.Instance.GetUIForm(formID) is { IsVisible: true };
 
@@ -77,6 +78,21 @@ public sealed partial class TestGame
         for (int frame = 1; frame <= frames; frame++)
             MoveTo(Vector2.Lerp(from, to, (float)frame / frames));
         Release(to);
+    }
+
+    /// <summary>Turns the wheel over the list that holds a part, a notch a frame, until the part can be clicked.</summary>
+    public void ScrollTo(SceneObject part)
+    {
+        var list = part.GetInParents<ScrollView>() ?? throw new InvalidOperationException($"{part} is in no scrolling list.");
+        var over = list.Owner.Rect.ScreenArea.Center;
+        for (int notch = 0; !CanClick(part); notch++)
+        {
+            if (list.Offset >= list.MaxOffset || notch > ScrollNotchesAtMost)
+                throw GaveUp($"Scrolled to the end of {list.Owner} without reaching {part}.");
+
+            Pointer.Push(new PointerEvent(PointerAction.Scroll, over, -1));
+            Step();
+        }
     }
 
     /// <summary>Sits through the commercial that has just been asked for.</summary>

@@ -67,5 +67,9 @@ public static class ItemShelf
             catalog.AddTemplate(ResPath.GetPoolTemplatePath(PoolEnum.Rubish, name.ToString()), build);
         foreach (var (name, build) in Thrown)
             catalog.AddTemplate(ResPath.GetPoolTemplatePath(PoolEnum.ThrowObjs, name), build);
+
+        // What customers throw back for a bad steak and bad fries, from the pools their throw takes them from.
+        catalog.AddTemplate(ResPath.GetPoolTemplatePath(PoolEnum.Ingredient, AICustomer.ThrownSteak), Steak.Thrown);
+        catalog.AddTemplate(ResPath.GetPoolTemplatePath(PoolEnum.Tool, AICustomer.ThrownFries), Fried.Boxed);
     }
 }

@@ -35,16 +35,26 @@ static class Seasoning
         ShapesBySize.GetOrAdd((radius, top, digit), static size => [.. Shapes(size.Radius, size.Top, size.Digit)])
             .Select(model => Scenery(model.Name, model.Shape));
 
+    const int MostSpecks = 30;
+
+    /// <summary>The shaken degrees that show a model of their own: the third shake keeps the second's.</summary>
+    static readonly (string Degree, int Specks)[] SpeckDegrees = [("little_", 7), ("normal_", 16), ("huge_", MostSpecks)];
+
     static IEnumerable<(string Name, Shape Shape)> Shapes(float radius, float top, string digit)
     {
-        (string Degree, int Specks)[] degrees = [("little_", 7), ("normal_", 16), ("huge_", 30)];
-        foreach (var (degree, specks) in degrees)
+        Shape SaltSpecks(int count) => SpeckShape(count, radius, top, seed: 1, Salt);
+        Shape PaprikaSpecks(int count) => SpeckShape(count, radius, top, seed: 5, Paprika);
+
+        foreach (var (degree, specks) in SpeckDegrees)
         {
-            yield return (degree + "salt" + digit, SpeckShape(specks, radius, top, seed: 1, Salt));
-            yield return (degree + "peppery" + digit, SpeckShape(specks, radius, top, seed: 5, Paprika));
+            var (salt, paprika) = (SaltSpecks(specks), PaprikaSpecks(specks));
+            yield return (degree + "salt" + digit, salt);
+            yield return (degree + "peppery" + digit, paprika);
+
+            // Beside the heaviest of the other, one model shows both: it takes that one's place under "show".
+            yield return (degree + "salt_mix_peppery" + digit, salt + PaprikaSpecks(MostSpecks));
+            yield return (degree + "peppery_mix_salt" + digit, paprika + SaltSpecks(MostSpecks));
         }
-        yield return ("huge_salt_mix_peppery" + digit, SpeckShape(30, radius, top, 1, Salt) + SpeckShape(14, radius, top, 5, Paprika));
-        yield return ("huge_peppery_mix_salt" + digit, SpeckShape(30, radius, top, 5, Paprika) + SpeckShape(14, radius, top, 1, Salt));
 
         string[] drizzles = ["little_", "normal_", "huge_", "max_"];
         for (int amount = 0; amount < drizzles.Length; amount++)

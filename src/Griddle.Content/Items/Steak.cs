@@ -33,6 +33,18 @@ static class Steak
             Meat(Outline, rim, FoodTexture.food_charred)));
     }
 
+    /// <summary>Two slices of a steak in one piece, as an angry customer throws a bad steak back.</summary>
+    public static SceneObject Thrown()
+    {
+        float[] centres = [-PieceLength / 2, PieceLength / 2];
+        return Item(AICustomer.ThrownSteak, Tags.Ingredient, .12f, Layers.Pickable,
+            [
+                Group(ItemPaths.Model, centres.Select((x, i) => Piece(i + 1).Named($"slice{i + 1}").At(x: x))),
+                .. Seasoning.OnPieces(centres, PieceLength * .45f, Thickness),
+            ])
+            .Solid(new(2 * PieceLength, Thickness, .12f), y: Thickness / 2);
+    }
+
     /// <summary>One piece on its own, as cutting leaves it.</summary>
     public static SceneObject Slice(IngredientName name) => Item(name, Tags.Ingredient, .06f,
         [Piece(1).Named(ItemPaths.Model), .. Seasoning.On(PieceLength * .45f, Thickness)])

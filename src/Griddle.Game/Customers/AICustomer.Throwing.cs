@@ -23,7 +23,11 @@ public partial class AICustomer
             thrown.SetParent(handFoodT, keepWorldPose: false);
         (thrown.LocalRotation, thrown.LocalPosition, thrown.LocalScale) = (Quaternion.Identity, Vector3.Zero, Vector3.One);
         if (mGetFood != null)
+        {
             Log.Info($"{mObject?.Name} throws back its {mGetFood.name}.");
+            if (mGetFood.mDishFoodType is FoodType.cpsc_fried_chicken or FoodType.cpsc_fried_steak)
+                ServedLook.Show(thrown, mGetFood);
+        }
 
         thrown.IsActive = true;
         if (thrown.Get<EffectRecycle>() == null)
@@ -42,6 +46,9 @@ public partial class AICustomer
     /// <summary>What an angry customer throws when it has no dish to throw.</summary>
     public const string Stone = "stone";
 
+    /// <summary>What it throws back for a bad steak: two slices of it, and for bad fries the bundle of them.</summary>
+    public const string ThrownSteak = "jcsc_steak_cut2", ThrownFries = nameof(IngredientName.jcsc_raw_potato_boxed);
+
     (string Name, PoolEnum Pool) ThingToThrow()
     {
         if (IsRobber)
@@ -52,8 +59,8 @@ public partial class AICustomer
         {
             FoodType.cpsc_hamburg => ("tzw_hamburg", PoolEnum.ThrowObjs),
             FoodType.cpsc_fried_chicken => ("jcsc_chicken", PoolEnum.Ingredient),
-            FoodType.cpsc_fried_steak => ("jcsc_steak_cut2", PoolEnum.Ingredient),
-            FoodType.cpsc_fried_potato => ("jcsc_raw_potato_boxed", PoolEnum.Tool),
+            FoodType.cpsc_fried_steak => (ThrownSteak, PoolEnum.Ingredient),
+            FoodType.cpsc_fried_potato => (ThrownFries, PoolEnum.Tool),
             FoodType.cpsc_coke => ("cj_coke_cup", PoolEnum.Tool),
             FoodType.cpsc_salad => ("cj_salad_bowl", PoolEnum.Tool),
             _ => (Stone, PoolEnum.ThrowObjs),

@@ -38,7 +38,7 @@ public sealed partial class ModelTest
         string template = kind switch
         {
             CustomerType.Female or CustomerType.Male => $"QK{kind}1",
-            // The cat's button shows the cat who comes in as a customer: the pet has no walking body.
+            // The pool holds no body by the pet's name, so the cat's button would show nothing: it shows the cat customer.
             CustomerType.Cat => nameof(CustomerType.CatCustomer),
             _ => kind.ToString(),
         };

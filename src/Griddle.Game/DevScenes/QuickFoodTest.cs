@@ -35,8 +35,7 @@ public sealed class QuickFoodTest : Component
         plate.SetParent(map.reCreateObjsT);
         plate.IsActive = true;
         map.InitSingleGrabbable(plate, true, true);
-        if (plate.Get<DistanceGrabbable>() is { } dish)
-            AIManager.Instance.NotifyCustomerTest(ServedSeat, dish, FoodNess);
+        AIManager.Instance.NotifyCustomerTest(ServedSeat, plate.Get<DistanceGrabbable>(), FoodNess);
     }
 
     /// <summary>Knocks the customer of the first seat down. The text is not used.</summary>

@@ -1,6 +1,9 @@
 namespace Griddle.Game.Kitchen;
 
-/// <summary>The talking trash can: standing at its place it swallows whatever falls into its opening, and has a word to say.</summary>
+/// <summary>
+/// The talking trash can: standing at its place it swallows whatever falls into its opening, silently; it has its word when
+/// rubbish is taken back out of it.
+/// </summary>
 public partial class AIDustbin : Component
 {
     const float AtPlaceMetres = .1f;
@@ -46,7 +49,6 @@ public partial class AIDustbin : Component
         if (other.Owner.GetInParents<DistanceGrabbable>() is not { isGrabbed: false } item || item == mDistanceGrabbable)
             return;
 
-        PlayAudio(Rng.Pick(mMobileAudioList));
         if (!item.mAiGrabbable.canbe_create)
         {
             item.Return();

@@ -71,15 +71,26 @@ public partial class AIGrabbable
     }
 
     /// <summary>Shows the look of a doneness: the child named after it, under the model, with its siblings hidden.</summary>
-    public void ChangeModel(FoodTexture texture)
+    public void ChangeModel(FoodTexture texture) => ChangeModel(mObject, texture);
+
+    /// <summary>The same on any food's object, such as one that a customer throws.</summary>
+    public static void ChangeModel(SceneObject food, FoodTexture texture)
     {
-        foreach (var look in mObject.Branch())
+        foreach (var look in food.Branch())
         {
             if (!Enum.TryParse(look.Name, out FoodTexture shown) || IsSeasoningModel(look))
                 continue;
             look.IsActive = shown == texture;
         }
     }
+
+    /// <summary>The look of a doneness stage; failed food keeps the charred look.</summary>
+    public static FoodTexture LookOf(int stage) => stage switch
+    {
+        0 => FoodTexture.food_raw,
+        1 => FoodTexture.food_cooked,
+        _ => FoodTexture.food_charred,
+    };
 
     static bool IsSeasoningModel(SceneObject part)
     {

@@ -30,8 +30,8 @@ public partial class AIGrabbable
     /// <summary>Silences the station the item fried in and forgets its seasoning and completion.</summary>
     public virtual void OnExit()
     {
-        mTrigger_Pan?.PlayEffectSound(false);
-        mTrigger_Skillet?.PlayEffectSound(false);
+        mTrigger_Pan?.OnItemLeftPlay(mDistanceGrabbable);
+        mTrigger_Skillet?.OnItemLeftPlay(mDistanceGrabbable);
         OnExit_Seasoning();
         (mTrigger_Pan, mTrigger_Skillet) = (null, null);
         IsFinish = false;

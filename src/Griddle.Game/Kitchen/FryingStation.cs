@@ -59,6 +59,16 @@ public abstract class FryingStation : Trigger_Disgrabbable
         item.mAiGrabbable.OnEndFryAct += OnDGEndFry;
     }
 
+    /// <summary>
+    /// An item that lay here leaves play. Its sizzle stops unless something else still fries here: silencing the station for
+    /// every item that leaves would leave the others frying without a sound.
+    /// </summary>
+    public void OnItemLeftPlay(DistanceGrabbable item)
+    {
+        if (mFryGrabbables.All(frying => frying == item || !frying.Exists() || !frying.Owner.IsActiveInScene))
+            PlayEffectSound(false);
+    }
+
     public void OnDGEndFry(DistanceGrabbable item)
     {
         item.mAiGrabbable.OnEndFryAct -= OnDGEndFry;

@@ -53,6 +53,7 @@ public class Trigger_ChipBox : Trigger_Disgrabbable
         fries.SetParent(Owner, keepWorldPose: false);
         (fries.LocalPosition, fries.LocalRotation, fries.LocalScale) = (chipposition, Quaternion.FromAngles(chiprotation), Vector3.One);
         fries.Get<EffectRecycle>()?.Remove();
+        fries.Get<AIStone>()?.RemoveNow();
         fries.Get<Body>()?.RemoveNow();
         fries.IsActive = true;
         chip = fries;

@@ -64,8 +64,8 @@ public partial class Trigger_Pan : FryingStation
         if (!CheckCouldFry(item.Owner.Name) || item.mAiGrabbable.mTrigger_Pan != this || IsInOil(item))
             return;
 
+        // The end of its frying stops the sizzle once nothing else fries; stopping it here would silence the others.
         item.mAiGrabbable.EndFry();
-        PlayEffectSound(false);
         item.mAiGrabbable.mTrigger_Pan = null;
         mFryGrabbables.Remove(item);
         if (!mExitTrans.Contains(item.Owner))

@@ -119,9 +119,12 @@ public class Trigger_Skillet : FryingStation
             mExitTrans.Add(leaving);
     }
 
+    /// <summary>
+    /// Its sizzle stops with the last frying item only, when the end of its frying takes it off the list: stopping the sound
+    /// for every item that leaves would silence a skillet in which another still fries.
+    /// </summary>
     void StopFrying(DistanceGrabbable item)
     {
-        PlayEffectSound(false);
         item.mAiGrabbable.EndFry();
         mFryGrabbables.Remove(item);
     }

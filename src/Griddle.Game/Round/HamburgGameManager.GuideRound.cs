@@ -13,8 +13,8 @@ public sealed partial class HamburgGameManager
     /// <summary>The arrow that floats over the next thing to take or fill, taken from its pool at the first step that points.</summary>
     public SceneObject? guideArrow { get; set; }
 
-    /// <summary>The target that the arrow was last put over by a step.</summary>
-    public SceneObject? lastGrabObj { get; private set; }
+    /// <summary>The last item that a step pointed at (the board is not one); the arrow goes back over it when it lands.</summary>
+    public SceneObject? lastGrabObj { get; set; }
 
     /// <summary>The plate and the bottom bun, remembered once the round has pointed at them.</summary>
     public DistanceGrabbable? GuideObj_plate { get; private set; }
@@ -31,7 +31,6 @@ public sealed partial class HamburgGameManager
         InitLevelSettingsTest();
         isCasualMode = false;
         isOperateLock = false;
-        GuideIndex = 0;
         (GuideObj_plate, GuideObj_downbread, lastGrabObj) = (null, null, null);
         Customers.ClearVIPAI();
         ChangeGameMode(GameMode.guidemode);
@@ -91,7 +90,7 @@ public sealed partial class HamburgGameManager
         }
     }
 
-    /// <summary>The arrow 0.2 above <paramref name="target"/>, or hidden.</summary>
+    /// <summary>The arrow 0.2 above <paramref name="target"/>, or hidden; hiding it also forgets the step's target.</summary>
     public void GuideArrowRefresh(SceneObject? target)
     {
         Map.mGuideTrackArrow?.SetTarget(target);
@@ -102,7 +101,6 @@ public sealed partial class HamburgGameManager
             return;
         }
 
-        lastGrabObj = target;
         if (guideArrow == null || !guideArrow.Exists())
         {
             guideArrow = SceneObjectManager.Instance.GetPoolObject(ArrowPool, PoolEnum.ThrowObjs);
@@ -115,7 +113,7 @@ public sealed partial class HamburgGameManager
         guideArrow.IsActive = true;
     }
 
-    /// <summary>The burger has taken an ingredient: the arrow follows it when it is what the arrow showed.</summary>
+    /// <summary>The item that the last step pointed at has landed somewhere: the arrow goes back over it.</summary>
     public void CheckArrow(SceneObject target)
     {
         if (target == lastGrabObj)
@@ -170,6 +168,7 @@ public sealed partial class HamburgGameManager
     /// <summary>Step 16: the burger is done, the customer's timer lights up, and the plate and bun may be taken again.</summary>
     void PointAtGuideSeat()
     {
+        Map.HighLightTimer(true);
         GuideArrowRefresh(GuideSeatTimer);
         GuideInfo_ControlGrab(nameof(IngredientName.cj_plate), true);
         GuideInfo_ControlGrab(nameof(IngredientName.jcsc_downbread), true);

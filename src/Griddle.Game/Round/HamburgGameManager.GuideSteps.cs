@@ -96,26 +96,8 @@ public sealed partial class HamburgGameManager
         ];
     }
 
-    /// <summary>How many steps a report leaps: a raw patty that the player clicks hops onto the skillet by itself, so the step
-    /// that asks to take it and the one that asks to lay it on the skillet are both done at once.</summary>
-    int guideLeap;
-
-    /// <summary>True when the report completes the step that waits now, or the pointing step just after it.</summary>
-    public bool CheckGuideNext(object param)
-    {
-        string report = param.ToString() ?? "";
-        int furthestLeap = report.StartsWith("fry,", StringComparison.Ordinal) ? 1 : 0;
-        for (int leap = 0; leap <= furthestLeap; leap++)
-        {
-            if (Completes(GuideIndex + leap, report))
-            {
-                guideLeap = leap;
-                return true;
-            }
-        }
-
-        return false;
-    }
+    /// <summary>True when the report completes the step that waits now.</summary>
+    public bool CheckGuideNext(object param) => Completes(GuideIndex, param.ToString() ?? "");
 
     bool Completes(int waiting, string report)
     {
@@ -152,20 +134,12 @@ public sealed partial class HamburgGameManager
     /// <summary>Runs the step that waits and goes on to the next. <paramref name="_nextType"/> only goes into the log.</summary>
     public void NextGuide(string _nextType)
     {
-        int leap = guideLeap;
-        guideLeap = 0;
-        for (int step = 0; step <= leap; step++)
-            RunGuideStep(_nextType);
-    }
-
-    void RunGuideStep(string _nextType)
-    {
         if (mGameMode != GameMode.guidemode || GuideIndex >= GuideInfoList.Count)
             return;
         if (GuideIndex == 0)
             AIManager.Instance.CreateGuideustomer(GuideCustomerType);
         var step = GuideInfoList[GuideIndex];
-        EventUplogManager.Instance.TryLogEventWithString("Guide", GuideIndex.ToString(CultureInfo.InvariantCulture));
+        LogUpManager.Instance.UpLog(LogUpType.Guide, GuideIndex.ToString(CultureInfo.InvariantCulture));
         if (step.Has("audio"))
             PlayGuideVoice(step);
         if (step.Has("ui"))

@@ -59,7 +59,10 @@ public sealed partial class HamburgGameManager
         restCreateTimer = RoundStartArrivalSeconds;
         ReArmThirtySecondCue();
         if (mode == GameMode.guidemode)
+        {
+            GuideIndex = 0;
             return;
+        }
 
         AudioManager.Instance.PlayMusic(AudioConfig.AudioType.游戏开始);
         if (mode is GameMode.fivelimitmode or GameMode.endlessmode)
@@ -75,6 +78,7 @@ public sealed partial class HamburgGameManager
         EventMgr.Instance.ResponseEvent(EventType.HideEarlyExitBtn);
         MapManager.Instance.OnExitGameMode();
         MapManager.Instance.ResetAll();
+        AIManager.Instance.ClearAIPickCache();
         Pause = false;
     }
 

@@ -109,6 +109,6 @@ public sealed partial class HamburgGameManager
         EventMgr.Instance.ResponseEvent(EventType.StageClearValueChange);
     }
 
-    static void RaiseTotalMoneyChange() => EventMgr.Instance.ResponseEvent(EventType.TotalMoneyChange,
-        new TotalMoneyChangeParameter { TotalMoney = PlayerProp.Inst.mPlayerData.PlayerData_totalMoney });
+    /// <summary>Carries no payload: the coin counter reads the saved total itself.</summary>
+    static void RaiseTotalMoneyChange() => EventMgr.Instance.ResponseEvent(EventType.TotalMoneyChange);
 }

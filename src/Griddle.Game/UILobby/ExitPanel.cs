@@ -30,6 +30,7 @@ public abstract class ExitPanel : UIBase
     {
         base.OnShow(param);
         PublicFunction.ChangeFontOutlineColor(Owner.Child("Panel/Content").Require<Label>(), ContentOutline, ContentOutlineWidth);
+        // Made under the window layer, the panel starts hundreds of metres away and would streak across the view to the eyes.
         Follow(share: 1);
     }
 

@@ -39,7 +39,7 @@ public sealed partial class UIKitchenwareFoodLevel_SubObj
         for (int i = 0; i < levels.Count; i++)
             levels[i].Owner.IsActive = i < top;
         iconUnlock.Owner.IsActive = true;
-        lockText.Text = StoreRules.Translate(StoreRules.LockedTitle) + " " + _levelData[0].unlockLevel;
+        lockText.Text = StoreRules.Translate(StoreRules.LockedTitle) + _levelData[0].unlockLevel;
         lockText.Owner.IsActive = true;
         btnIcon.Sprite = btnSprites[1];
     }

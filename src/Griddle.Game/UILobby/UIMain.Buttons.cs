@@ -6,7 +6,7 @@ public sealed partial class UIMain
     const int LobbySprite = 0, PauseSprite = 2;
     const float SettingSlideSeconds = .3f, SettingInRoundX = -200, SettingPausedX = 200;
     const float SlideInSeconds = .35f, SlideDepth = 320;
-    const int CasualStageIndex = 9, ToastSeconds = 1;
+    const int CasualStageIndex = 9;
     const float CasualToastSeconds = 1.5f;
 
     public void ShowMainUIBtns(bool isShow, bool isNoPlay)

@@ -40,10 +40,10 @@ public sealed partial class UIMain
             : $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
     }
 
-    // On a desktop these would be live cheats, so they wait for the debug flag.
+    // Typing the letters into a text field, such as the feedback's, would otherwise change the player's coins.
     static void HandleDeveloperKeys()
     {
-        if (!Config.IsDebug)
+        if (Keyboard.WantsText)
             return;
         if (Keyboard.WasPressed(Key.L))
             HamburgGameManager.Instance.ChangeMoney(DeveloperCoins, true);

@@ -24,6 +24,8 @@ public sealed partial class UIMain
     /// <summary>Without a network the lobby stays as it is.</summary>
     public void NoNetworkGoToStartUI() { }
 
+    // Bound to a lobby button, the challenge also puts the lobby into its round look; left up, the start and store buttons
+    // would lie over the kitchen for the five minutes.
     void EnterChallenge(bool bellOn)
     {
         ShowMainUIBtns(false, true);

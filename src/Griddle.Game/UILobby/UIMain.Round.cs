@@ -8,6 +8,7 @@ public sealed partial class UIMain
     const string FirstStage = "10011";
     const int FirstStageGuide = 20101, FingerStagesMax = 10;
     const float FingerWaitSeconds = 5;
+    const string AfterRoundTitle = "Level ";
 
     Routine? _fingerShowRoutine;
 
@@ -31,11 +32,11 @@ public sealed partial class UIMain
     /// <summary>The in-world exit's way out; the same as <see cref="ExitGameClick"/>.</summary>
     public void ExitGameClickByWall() => ExitGameClick();
 
-    /// <summary>The lobby's look after a round.</summary>
+    /// <summary>The lobby's look after a round. Its stage label is plain "Level" until the lobby is shown anew.</summary>
     public void ResetInitState()
     {
         AudioManager.Instance.PlayMusic(AudioConfig.AudioType.游戏大厅);
-        textLevel.Text = $"{Translate("^uimenulevel_leveltitle")} {StageIndex + 1}";
+        textLevel.Text = $"{AfterRoundTitle}{StageIndex + 1}";
         CameraManager.Instance.centerCam?.Get<MobileCamRotater>()?.SetCamRotateLimt(true);
         ShowMainUIBtns(true, true);
         newTopBar?.Owner.IsActive = false;

@@ -110,15 +110,14 @@ public sealed partial class UIMain : UIBase
         testModeBtn?.Clicked += Btn_testMode;
         settingBtn.Clicked += Btn_setting;
         BindHowToAndChallenge();
+        foreach (var (type, handler) in ListenersOf(this))
+            EventMgr.Instance.RegisterEvent(type, handler);
         onlineRewardManager.StartOnlineTimeClockDown();
     }
 
-    // The listeners follow the window's showing, so a lobby that has been hidden and shown again still hears the banner.
     protected override void OnShow(object? param)
     {
         base.OnShow(param);
-        foreach (var (type, handler) in ListenersOf(this))
-            EventMgr.Instance.RegisterEvent(type, handler);
         HideLockedButtons();
         settingBtn.Owner.IsActive = true;
         LevelInfoPreview.ShowMenu(false);
@@ -127,6 +126,7 @@ public sealed partial class UIMain : UIBase
         ShowMainUIBtns(true, true);
     }
 
+    /// <summary>The banner's listeners go with the first hide and are not taken up again when the lobby shows once more.</summary>
     protected override void OnHide()
     {
         foreach (var (type, handler) in ListenersOf(this))

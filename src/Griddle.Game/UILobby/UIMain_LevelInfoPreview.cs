@@ -86,7 +86,10 @@ public sealed partial class UIMain_LevelInfoPreview : Component
         PopOpen();
     }
 
-    /// <summary>Customers have no store to send the player to, so they are not offered.</summary>
+    /// <summary>
+    /// Customers have no store: their button would lead through the loading cover back to this panel with nothing bought, so
+    /// they are not offered.
+    /// </summary>
     static RecommendedUpgradeType OfferedUpgrade(RecommendedUpgradeType type) =>
         type == RecommendedUpgradeType.Customer ? RecommendedUpgradeType.None : type;
 

@@ -42,21 +42,22 @@ public sealed partial class UIMain_OnlineRewardManager
             return;
 
         if (Player.IsSavingCanFull())
-            Pulse(savingCanEnterenceObj);
+            Pulse(savingCanEnterenceObj, animSavingCanEnterence, particleSavingCanEnterence);
         if (Player.GeteOnlineRewardDataTimeIsReach())
-            Pulse(onlineRdEnterenceObj);
+            Pulse(onlineRdEnterenceObj, animOnlineRdEnterence, particleOnlineRdEnterence);
         if (vipEnterenceObj.IsActive)
-            Pulse(vipEnterenceObj);
+            Pulse(vipEnterenceObj, animVipEnterence, particleVipEnterence);
         AnimationPlayCountDown = AnimationPlayCountDownMax;
     }
 
-    /// <summary>Plays the entrance's pulse, or bounces it when it has none.</summary>
-    static void Pulse(SceneObject entrance)
+    /// <summary>Sparkles the entrance and plays its pulse, or bounces it when it has no animator.</summary>
+    static void Pulse(SceneObject entrance, Animator? animator, ParticleEmitter? particle)
     {
         if (!entrance.IsActiveInScene)
             return;
 
-        if (entrance.Get<Animator>() is { } animator)
+        particle?.Play();
+        if (animator != null)
             animator.Play(PulseState);
         else
             entrance.ScaleTo(PulseScale, PulseSeconds).BackAndForth();

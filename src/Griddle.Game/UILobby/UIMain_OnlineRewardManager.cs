@@ -23,6 +23,14 @@ public sealed partial class UIMain_OnlineRewardManager : Component
     public required Button onlineRdEnterenceBtnOn { get; init; }
     public required SceneObject body { get; init; }
 
+    /// <summary>Each entrance's attention pulse: an animator with the pulse state, or else a bounce, and sparkles.</summary>
+    public Animator? animSavingCanEnterence { get; init; }
+    public ParticleEmitter? particleSavingCanEnterence { get; init; }
+    public Animator? animOnlineRdEnterence { get; init; }
+    public ParticleEmitter? particleOnlineRdEnterence { get; init; }
+    public Animator? animVipEnterence { get; init; }
+    public ParticleEmitter? particleVipEnterence { get; init; }
+
     Routine? timerRoutine;
     int AnimationPlayCountDown;
 

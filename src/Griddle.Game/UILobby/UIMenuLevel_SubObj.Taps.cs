@@ -55,8 +55,7 @@ public sealed partial class UIMenuLevel_SubObj
         switch (_subObjType)
         {
             case CardState.UnlockByAd:
-                if (video is not { IsPending: true })
-                    video = RewardedVideo.Ask(AdPosition.Rewarded_Avatar, UnlockDish);
+                AskForVideo();
                 break;
             case CardState.UnlockByCoins:
                 BuyUnlock();
@@ -68,6 +67,39 @@ public sealed partial class UIMenuLevel_SubObj
                 Log.Info($"The card of {_menuFoodType} has nothing to buy.");
                 break;
         }
+    }
+
+    /// <summary>
+    /// Asks for a video on every tap, so a video closed early can be tried again; the card listens once, and any
+    /// video watched for its position pays it.
+    /// </summary>
+    void AskForVideo()
+    {
+        if (!waitsForVideo)
+        {
+            AdNetworkManager.Instance.OnRewardedAdReceiveReward += OnRewardedVideo;
+            waitsForVideo = true;
+        }
+
+        AdStrategyManager.Instance.ShowRewarded(AdPosition.Rewarded_Avatar);
+    }
+
+    void OnRewardedVideo(AdPosition position)
+    {
+        if (position != AdPosition.Rewarded_Avatar)
+            return;
+
+        StopWaitingForVideo();
+        UnlockDish();
+    }
+
+    void StopWaitingForVideo()
+    {
+        if (!waitsForVideo)
+            return;
+
+        AdNetworkManager.Instance.OnRewardedAdReceiveReward -= OnRewardedVideo;
+        waitsForVideo = false;
     }
 
     void BuyUnlock()

@@ -60,6 +60,8 @@ public sealed class UIOnlineReward : UIBase
     {
         base.OnShow(param);
         RefreshUIState();
+        // The hide puts the stage back under the window; filmed there, the model would take the canvas's scale and show
+        // shrunk or grown with the screen's size each time the gifts open again.
         if (stage.Stage.Parent != null)
             stage.Detach(shownSize);
         if (!HamburgGameManager.Is43Function())

@@ -3,13 +3,19 @@ namespace Griddle.Game.UILobby;
 /// <summary>The rate-us button: a while after it is used it goes away for good, and the gatling gun is earned.</summary>
 public sealed class UIRateUs : Component, IPointerHover, IPointerClick
 {
+    public const string NormalSpritePath = "Texture/Rateus/Rateus", HighSpritePath = "Texture/Rateus/RateusClick";
+
     const int SecondsBeforeReward = 5;
 
     public Image rateUsBtnImg { get; private set; } = null!;
-    public required Sprite normalBtnSprite { get; init; }
-    public required Sprite highBtnSprite { get; init; }
+    public Sprite normalBtnSprite { get; private set; } = null!;
+    public Sprite highBtnSprite { get; private set; } = null!;
 
-    public void PointerEntered(PointerInfo pointer) => rateUsBtnImg.Sprite = highBtnSprite;
+    public void PointerEntered(PointerInfo pointer)
+    {
+        HandManager.Instance.SetControllerVibration(VibrationType.VeryShort);
+        rateUsBtnImg.Sprite = highBtnSprite;
+    }
 
     public void PointerExited(PointerInfo pointer) => rateUsBtnImg.Sprite = normalBtnSprite;
 
@@ -23,6 +29,8 @@ public sealed class UIRateUs : Component, IPointerHover, IPointerClick
     protected override void Created()
     {
         rateUsBtnImg = Owner.Require<Image>();
+        normalBtnSprite = Assets.Require<Sprite>(NormalSpritePath);
+        highBtnSprite = Assets.Require<Sprite>(HighSpritePath);
         rateUsBtnImg.Sprite = normalBtnSprite;
     }
 

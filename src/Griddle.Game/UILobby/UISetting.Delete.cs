@@ -31,10 +31,11 @@ public sealed partial class UISetting
         RoutineUtil.Instance.CloseAllRoutines();
         PlayerProp.Inst.ClearAll();
         Prefs.Clear();
-        StartRoutine(RestartSoon());
+        // Waiting on this window, a tap on the dimmed background would hide it and lose the restart: the old game lives on.
+        UtilRunner.Instance.DoStartRoutine(RestartSoon());
     }
 
-    IEnumerator<Wait> RestartSoon()
+    static IEnumerator<Wait> RestartSoon()
     {
         yield return Wait.RealSeconds(RestartDelaySeconds);
         RestartAndroid();

@@ -10,7 +10,8 @@ public sealed class ItemTests : IDisposable
 
     static readonly string[] SeasoningModels =
     [
-        "little_salt", "normal_salt", "huge_salt", "little_peppery", "normal_peppery", "huge_peppery", "huge_salt_mix_peppery",
+        "little_salt", "normal_salt", "huge_salt", "little_peppery", "normal_peppery", "huge_peppery", "little_salt_mix_peppery",
+        "normal_salt_mix_peppery", "huge_salt_mix_peppery", "little_peppery_mix_salt", "normal_peppery_mix_salt",
         "huge_peppery_mix_salt", "little_shala", "normal_shala", "huge_shala", "max_shala",
     ];
 

@@ -59,6 +59,21 @@ public sealed class CustomerFaultTests : IDisposable
     }
 
     [Fact]
+    public void A_fault_in_reckoning_the_next_arrival_is_written_to_the_log_and_reaches_whoever_freed_the_seat()
+    {
+        var customer = Round.Restaurant.Customer(seat: 0);
+        Visits.Manager.CustomerSeats[0] = customer;
+        // A round whose phases have gone: the reckoning of the next arrival cannot read them.
+        typeof(HamburgGameManager).GetProperty(nameof(HamburgGameManager.curStageLevelPhaseDataList))!
+            .SetValue(HamburgGameManager.Instance, null);
+
+        Assert.Throws<NullReferenceException>(() => Visits.Manager.ExitSeat(customer));
+
+        Assert.Null(Visits.Manager.CustomerSeats[0]);
+        Assert.Contains(Game.Errors, error => error.Contains(nameof(NullReferenceException), StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_customer_who_sets_off_twice_is_counted_once()
     {
         Assert.True(HamburgGameManager.Instance.TryStartGame(OneSeatCountStage));

@@ -66,6 +66,9 @@ public sealed class Diner : IDisposable
         Game.WaitUntil(() => !Game.IsShowing(UIFormID.UIEnterGameInfoWindow), IntroSeconds);
     }
 
+    /// <summary>The round's customers, in the order they came.</summary>
+    public IEnumerable<AICustomer> Customers => Manager.mAIList.OfType<AICustomer>();
+
     public AICustomer NextArrival(float seconds = ArrivalSeconds)
     {
         Game.WaitUntil(() => Manager.mAIList.OfType<AICustomer>().Any(), seconds, "a customer to arrive");

@@ -79,6 +79,7 @@ public sealed class ProjectileTests : IDisposable
         crowd.Game.WaitUntil(() => !stone.IsActive, seconds: 2);
 
         Assert.True(hood.IsActive);
+        Assert.Contains(crowd.Game.Log, line => line.Text == "SetControllerVibration " + VibrationType.Short);
         Assert.Null(stone.Get<AIStone>());
     }
 
@@ -98,6 +99,49 @@ public sealed class ProjectileTests : IDisposable
 
         Assert.True(hood.IsActive);
         Assert.False(beside.IsDie);
+    }
+
+    /// <summary>The names of the models a thrown thing shows: its doneness looks and its seasoning.</summary>
+    static string[] Shown(SceneObject thrown) =>
+    [
+        .. thrown.Branch().Where(part => part.IsActive && Enum.TryParse<FoodTexture>(part.Name, out _)).Select(part => part.Name).Distinct(),
+        .. thrown.Find(ItemPaths.SeasoningShown)?.Children.Select(model => model.Name) ?? [],
+    ];
+
+    /// <summary>A bad dish comes back as a thing of its own kind; a drumstick or a steak looks cooked and seasoned as it was served.</summary>
+    [Theory]
+    [InlineData(FoodType.cpsc_hamburg, 30, "tzw_hamburg", "")]
+    [InlineData(FoodType.cpsc_fried_chicken, 30, "jcsc_chicken", "food_cooked normal_peppery")]
+    [InlineData(FoodType.cpsc_fried_steak, 30, AICustomer.ThrownSteak, "food_cooked normal_peppery little_salt")]
+    [InlineData(FoodType.cpsc_fried_potato, 30, AICustomer.ThrownFries, "food_raw")]
+    [InlineData(FoodType.cpsc_coke, 30, "cj_coke_cup", "")]
+    [InlineData(FoodType.cpsc_salad, 30, "cj_salad_bowl", "")]
+    [InlineData(FoodType.none, 30, AICustomer.Stone, "")]
+    [InlineData(FoodType.cpsc_fried_chicken, 50, AICustomer.Stone, "")]
+    public void An_angry_customer_throws_back_what_it_was_served(FoodType dish, int foodness, string thrownName, string looks)
+    {
+        var customer = Seat(CustomerType.Pig, seat: 0, AIStateEnum.WaitEat);
+        customer.mGetFood = new AIGrabbable { mDishFoodType = dish, mSalt = 1, mPepper = 2 };
+        customer.mFoodness = foodness;
+
+        var thrown = customer.Attack();
+
+        Assert.Equal(thrownName, thrown?.Name);
+        Assert.Equal(looks, string.Join(" ", Shown(thrown!)));
+    }
+
+    [Fact]
+    public void A_drumstick_thrown_back_goes_back_to_its_pool_raw_and_plain()
+    {
+        var customer = Seat(CustomerType.Pig, seat: 0, AIStateEnum.WaitEat);
+        customer.mGetFood = new AIGrabbable { mDishFoodType = FoodType.cpsc_fried_chicken, mPepper = 2 };
+        customer.mFoodness = 30;
+        var thrown = customer.Attack()!;
+
+        thrown.IsActive = false;
+
+        Assert.Equal(["food_raw"], Shown(thrown));
+        Assert.Same(thrown, SceneObjectManager.Instance.GetPoolObject("jcsc_chicken", PoolEnum.Ingredient));
     }
 
     [Theory]

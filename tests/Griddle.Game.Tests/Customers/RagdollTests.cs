@@ -55,6 +55,72 @@ public sealed class RagdollTests : IDisposable
         Assert.False(customer.IsDie);
     }
 
+    [Fact]
+    public void A_blast_shows_its_damage_and_lays_the_body_where_the_ragdoll_fell_with_its_agent_back_on()
+    {
+        UIManager3D.Instance.ShowForm(UIFormID.UICustomer);
+        var customer = Seat(CustomerType.Pig, seat: 0, AIStateEnum.WaitEat);
+        customer.hp = float.MaxValue;
+        StandBefore(customer, metres: 3);
+        crowd.Game.Step();
+        var agent = customer.MAgent!;
+
+        Manager.PlayPrenade(null, BlastAt(Rig(customer).Owner.Position + Vector3.Right), AudioConfig.AudioType.手雷爆炸, isRobber: false);
+        Assert.False(agent.IsEnabled);
+        crowd.Game.Wait(.5f);
+        Assert.Contains(Scene.Objects, shown => shown is { Name: nameof(EffectName.effect_damage), IsActiveInScene: true });
+
+        crowd.Game.Wait(.7f);
+        Assert.True(agent is { IsEnabled: true, HasPath: false });
+    }
+
+    /// <summary>A held customer let go with a swing towards a worktop, and the point on the worktop it makes for.</summary>
+    (AICustomer Customer, SceneObject Worktop) ThrownAtAWorktop(float metresAway)
+    {
+        var customer = Seat(CustomerType.Pig, seat: 0, AIStateEnum.WaitEat);
+        StandBefore(customer, metres: 3);
+        var hand = Scene.Spawn("hand");
+        hand.Position = customer.tran!.Position + Vector3.Up;
+        crowd.Game.Step();
+        customer.mRagdoll!.Open_Grab(hand);
+        customer.mRagdoll.SwitchTarget(Rig(customer).Muscles[0].Part);
+        crowd.Game.Wait(.3f);
+
+        var worktop = Scene.Spawn("worktop");
+        worktop.Layer = Layers.Worktop;
+        worktop.Position = (hand.Position + Vector3.Left * metresAway) with { Y = .5f };
+        worktop.Add(new BoxCollider { Size = new(.2f, 1, 3) });
+        crowd.Game.Step();
+        return (customer, worktop);
+    }
+
+    [Theory]
+    [InlineData(2, 10, false)]
+    [InlineData(4.5f, 5, true)]
+    public void A_customer_thrown_at_a_worktop_flies_until_its_grab_point_is_over_it_sinking_on_the_way(
+        float metresAway, float swing, bool reachesTheFloor)
+    {
+        var (customer, worktop) = ThrownAtAWorktop(metresAway);
+        var ragdoll = customer.mRagdoll!;
+        var joint = customer.tran!.Find(Griddle.Game.Customers.SceneContract.BodyPaths.GrabJoint)!;
+        var (bodyStart, jointStart) = (customer.tran.Position, joint.Position);
+
+        ragdoll.PushTarget(Vector3.Right * swing);
+        var (lowest, stoppedAt) = (jointStart.Y, jointStart);
+        crowd.Game.WaitUntil(() =>
+        {
+            (lowest, stoppedAt) = (MathF.Min(lowest, joint.Position.Y), joint.Position);
+            return !ragdoll.IsGrabing;
+        }, seconds: 1);
+
+        Assert.InRange(bodyStart.X - customer.tran.Position.X, metresAway - .5f, metresAway - .15f);
+        Assert.Equal(bodyStart.Y, customer.tran.Position.Y, tolerance: .001f);
+        Assert.InRange(Vector3.Distance(stoppedAt.Flat, worktop.Position.Flat), 0, .5f);
+        Assert.InRange(lowest, 0, jointStart.Y - .1f);
+        Assert.Equal(reachesTheFloor, lowest == 0);
+        Assert.Null(ragdoll.ConnectedPart);
+    }
+
     [Theory]
     [InlineData(CustomerType.Sheep, .7f)]
     [InlineData(CustomerType.Female, 1f)]

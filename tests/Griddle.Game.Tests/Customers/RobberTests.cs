@@ -44,6 +44,26 @@ public sealed class RobberTests : IDisposable
         visits.WaitUntilEmpty();
     }
 
+    [Fact]
+    public void A_robber_faces_whoever_it_shoots_at()
+    {
+        var pig = Visits.Arrive(Visits.Pig, seat: 0, maxHealth: 1e6f);
+        visits.WaitFor(pig, AIStateEnum.WaitEat);
+        var robber = Visits.Arrive(Robber, seat: 0);
+        var seen = new HashSet<SceneObject>();
+        var worst = 0f;
+
+        Game.WaitUntil(() =>
+        {
+            foreach (var bullet in Scene.Objects.Where(part => part is { Name: "bullet_gun2", IsActive: true } && seen.Add(part)))
+                worst = MathF.Max(worst, Vector3.AngleBetween(robber.MObject!.Forward.Flat, bullet.Forward.Flat));
+            return robber.MAIState == AIStateEnum.Exit;
+        }, 200, "the robber to finish its raid");
+
+        Assert.NotEmpty(seen);
+        Assert.InRange(worst, 0, 15);
+    }
+
     /// <summary>Every line the robber starts is cut off at once: it must not stand waiting for a voice that has stopped.</summary>
     [Fact]
     public void A_robber_whose_every_line_is_cut_off_still_finishes_its_raid()

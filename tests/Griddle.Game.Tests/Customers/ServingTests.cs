@@ -58,7 +58,7 @@ public sealed class ServingTests : IDisposable
         Seat(CustomerType.Pig, seat: 1, AIStateEnum.WaitEat);
         crowd.Game.Step();
         var dish = Dish(FoodType.cpsc_hamburg);
-        var (food, effects) = (dish.Owner, SceneObjectManager.Instance.Owner);
+        var (food, effects) = (dish.Owner, MapManager.Instance.EffectT!);
         food.IsActive = true; // the bare stage of the crowd lays no plates, so the one taken is switched off
         Manager.NotifyCustomer(1, dish);
 

@@ -69,6 +69,29 @@ public sealed class StageByMouseTests
     }
 
     [Fact]
+    public void A_charred_drumstick_comes_flying_back_cooked_and_with_the_paprika_it_was_given()
+    {
+        using var diner = new Diner(Pig, ["FC_cp_3"], customers: 1);
+        var pig = diner.Waiter.NextWaiting();
+        var cook = diner.Cook;
+        var plate = cook.SetOnBoard(IngredientName.cj_plate);
+        var chicken = Cook.AtHome(IngredientName.jcsc_chicken);
+        cook.Click(chicken).WaitUntilCooked(chicken, stage: 2, seconds: 60);
+        cook.Click(chicken).Click(plate);
+        cook.Take(IngredientName.twl_paprika).Click(plate).PutBackIfHeld();
+
+        diner.Carry(plate, pig);
+        diner.Game.WaitUntil(() => pig.throwObj != null, 30, "the pig to throw its dish back");
+
+        var thrown = pig.throwObj!;
+        Assert.Equal("jcsc_chicken", thrown.Name);
+        Assert.Equal(
+            [nameof(FoodTexture.food_cooked)],
+            thrown.Branch().Where(part => part.IsActive && Enum.TryParse<FoodTexture>(part.Name, out _)).Select(part => part.Name));
+        Assert.Equal(["little_peppery"], thrown.Child(ItemPaths.SeasoningShown).Children.Select(model => model.Name));
+    }
+
+    [Fact]
     public void A_customer_with_two_orders_is_served_both_and_pays_for_each()
     {
         using var diner = new Diner(Pig, [Burger], orders: 2, customers: 1);
@@ -162,6 +185,24 @@ public sealed class StageByMouseTests
         diner.Game.Wait(1);
         Assert.False(robber.MAgent!.IsStopped);
         diner.Game.WaitUntil(() => robber.MAIState == AIStateEnum.Exit, 200, "the robber to finish its raid");
+    }
+
+    [Fact]
+    public void A_customer_shot_on_its_way_to_the_seat_stops_there_with_a_spark_where_the_bullet_struck()
+    {
+        using var diner = new Diner(Pig, [Burger], customers: 2);
+        var first = diner.NextArrival();
+        diner.Waiter.Serve(first);
+        diner.TakeTheGun();
+        diner.Game.WaitUntil(() => diner.Customers.Any(other => other != first), 60, "the second pig");
+        var pig = diner.Customers.First(other => other != first);
+        diner.Game.WaitUntil(() => pig.MAIState == AIStateEnum.Enter, 30, "the pig on its way to the seat");
+
+        diner.ShootUntilHit(pig);
+
+        Assert.Equal(AIStateEnum.Wait, pig.MAIState);
+        var sparks = Scene.Objects.Where(part => part is { Name: nameof(EffectName.effects_hit), IsActive: true });
+        Assert.Contains(sparks, spark => Vector3.Distance(spark.Position, pig.Position) < 1.5f);
     }
 
     static int Coins => PlayerProp.Inst.mPlayerData.PlayerData_totalMoney;

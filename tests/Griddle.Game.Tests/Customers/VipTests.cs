@@ -47,6 +47,27 @@ public sealed class VipTests : IDisposable
         Assert.Equal(level, PlayerProp.Inst.mPlayerData.CustomerLevel);
     }
 
+    /// <summary>The VIP leaves as a customer does: its idle is let go, and in the guided round the lesson's timer stops glowing.</summary>
+    [Theory]
+    [InlineData(GameMode.None)]
+    [InlineData(GameMode.guidemode)]
+    public void A_vip_leaving_lets_go_of_its_idle_and_in_the_guided_round_of_the_lessons_timer(GameMode mode)
+    {
+        Manager.CreateAIVIPCustomerForMainMenu();
+        var vip = Vip;
+        crowd.Game.WaitUntil(() => vip.MAIState == AIStateEnum.Wait, 30, "the vip to sit");
+        var highlight = Map.GetGuideTiemr().Find(MapPaths.TimerHighlight)!;
+        Map.HighLightTimer(true);
+        HamburgGameManager.Instance.mGameMode = mode;
+        vip.MAniNameDic[AnimationClipName.ani_idle] = "QKE_idle2"; // as a kind with idle variants would have chosen
+
+        Manager.VIPCustomerLeaveWithNoAd();
+        crowd.Game.WaitUntil(() => vip.MAIState == AIStateEnum.Exit, 5, "the vip to get up");
+
+        Assert.False(vip.MAniNameDic.ContainsKey(AnimationClipName.ani_idle));
+        Assert.Equal(mode != GameMode.guidemode, highlight.IsActive);
+    }
+
     [Fact]
     public void A_round_that_sends_the_vip_away_forgets_it_so_the_next_visit_can_come()
     {

@@ -139,7 +139,7 @@ public sealed class ProgressionTests : SaveWorld
     }
 
     [Fact]
-    public void Online_gifts_are_paid_in_turn_when_due_and_the_orangutan_stays_within_its_levels()
+    public void Online_gifts_are_paid_in_turn_when_due_and_each_raises_the_orangutan_a_level()
     {
         Pass(3);
         Player.UpdateOnlineRewardData();
@@ -156,7 +156,8 @@ public sealed class ProgressionTests : SaveWorld
         Restart();
 
         Assert.Equal((true, 0, 0), (Player.AllOnlineRewardIsGet(), Player.GetSecondToNextReward(), Player.TryClaimOnlineReward()));
-        Assert.Equal((gifts.Sum(gift => gift.rewardCoins), 5), (Coins, Player.GetCustomerLevel("10601")));
+        Assert.Equal((gifts.Sum(gift => gift.rewardCoins), gifts.Count), (Coins, Player.GetCustomerLevel("10601")));
+        Assert.True(gifts.Count > CustomerDataReader.GetMaxLevelForCustomer(), "the gifts no longer raise past the top level");
     }
 
     [Theory]

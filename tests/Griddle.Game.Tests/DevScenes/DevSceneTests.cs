@@ -104,13 +104,17 @@ public sealed class DevSceneTests
     }
 
     [Fact]
-    public void R_hangs_the_ragdoll_limp_or_pins_it_back_and_Q_cycles_the_part_it_hangs_by()
+    public void R_hangs_the_ragdoll_limp_or_pins_it_back_to_its_pose_and_Q_cycles_the_part_it_hangs_by()
     {
         using var game = Open("ragdoll");
         var test = Scene.FindComponent<RagdollTest>()!;
+        var bones = test.ragdoll!.Muscles.Select(muscle => muscle.Bone).ToList();
+        var posed = bones.Select(bone => bone.Position).ToList();
         Press(game, Key.R);
-        Assert.Equal(0, test.ragdoll!.PinWeight);
+        Assert.Equal(0, test.ragdoll.PinWeight);
         Assert.True(test.cjTarget!.Owner.IsActive);
+        game.Wait(2);
+        Assert.Contains(bones, bone => Vector3.Distance(bone.Position, posed[bones.IndexOf(bone)]) > .2f);
 
         int parts = test.targetRbs.Length;
         for (int press = 1; press <= parts + 1; press++)
@@ -123,6 +127,8 @@ public sealed class DevSceneTests
         Press(game, Key.R);
         Assert.Equal(1, test.ragdoll.PinWeight);
         Assert.False(test.cjTarget.Owner.IsActive);
+        game.Wait(2);
+        Assert.All(bones, bone => Assert.True(Vector3.Distance(bone.Position, posed[bones.IndexOf(bone)]) < .05f, $"{bone.Name} stands again"));
     }
 
     [Fact]

@@ -45,4 +45,13 @@ public sealed class OverGameSceneTests
         game.Click(ButtonNamed("Wipe save"));
         Assert.Equal("", Prefs.GetString(nameof(PlayerProp)));
     }
+
+    [Fact]
+    public void In_the_lobby_a_plate_served_to_the_empty_second_seat_only_says_the_seat_is_wrong()
+    {
+        using var game = Open("debug");
+        game.Click(ButtonNamed("Serve plate"));
+        game.Step();
+        Assert.Equal(["Error:传入了错误的座位号。"], game.Errors);
+    }
 }

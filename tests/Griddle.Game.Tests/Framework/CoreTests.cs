@@ -4,7 +4,7 @@ namespace Griddle.Game.Tests.Framework;
 
 public sealed class CoreTests : IDisposable
 {
-    readonly World world = new(new Host { RethrowExceptions = true });
+    readonly World world = new(new Host { RethrowExceptions = true }, BuildSettings("""{ "isDebug": 0, "serverIP": "", "testServerIP": "" }"""));
 
     public void Dispose() => world.Dispose();
 
@@ -116,5 +116,27 @@ public sealed class CoreTests : IDisposable
         Assert.Equal(0, arc.MapLinePoint(0).Magnitude, 6);
         Assert.Equal(Radius, (arc.MapLinePoint(length / 5) - centre).Magnitude, 6);
         Assert.Equal(Math.PI / 2 - length / 2 / Radius, (arc.MapLinePoint(length / 2) - centre).Phase, 6);
+    }
+
+    [Fact]
+    public void The_frame_rate_shows_as_the_build_was_when_the_display_started()
+    {
+        var label = new Label("");
+        Scene.Spawn(new SceneObject("fps").With(new FPSDisplayUtil()).With(new SceneObject("fpsText").With(label)));
+        world.Step(.1f);
+        Assert.Equal((500, true), (App.FrameRateLimit, label.Owner.IsActive));
+
+        Config.Init();
+        world.Step(.3f);
+        world.Step(.3f);
+
+        Assert.StartsWith("FPS: ", label.Text);
+    }
+
+    static AssetCatalog BuildSettings(string json)
+    {
+        var catalog = new AssetCatalog();
+        catalog.Add("BuildSetting/BuildSetting", () => json);
+        return catalog;
     }
 }

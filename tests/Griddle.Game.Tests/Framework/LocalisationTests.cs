@@ -30,13 +30,23 @@ public sealed class LocalisationTests : IDisposable
         Scene.Spawn("Texts").Add(new MultinationalTextManager
         {
             useCustomFonts = true,
-            LangFonts = [new(LanguageCode.FR) { fontSizeOffsetPercent = -15, alignment = Align.Left }],
+            LangFonts =
+            [
+                new(LanguageCode.FR) { fontSizeOffsetPercent = -15, alignment = Align.Left, lineSpacing = 20 },
+                new(LanguageCode.EN) { fontSizeOffsetPercent = 10 },
+            ],
         });
         var label = new Label("^hello") { FontSize = 30, Alignment = Align.BottomRight };
-        Scene.Spawn(new SceneObject("label").With(label, new MultinationalTextAdapter { Params = ["chef"] }));
-        Assert.Equal(("Salut, chef", 25f, Align.BottomLeft), (label.Text[..11], label.FontSize, label.Alignment));
+        Scene.Spawn(new SceneObject("label").With(label, new MultinationalTextAdapter { Params = [@"chef\n"] }));
+        Assert.Equal(("Salut, chef\n !", 20f, 25f, Align.BottomLeft),
+            (label.Text[..14], label.LineSpacing, label.FontSize, label.Alignment));
 
+        // The tables are those read at start-up: English comes from the French file's column, and the font keeps what the
+        // English entry does not set.
         MultinationalTextManager.instance.setLanguage(LanguageCode.EN);
-        Assert.Equal(("Hello", 30f, Align.BottomRight), (label.Text, label.FontSize, label.Alignment));
+        Assert.Equal(("Hi", 20f, 33f, Align.BottomLeft), (label.Text, label.LineSpacing, label.FontSize, label.Alignment));
+
+        MultinationalTextManager.instance.setLanguage(LanguageCode.JP);
+        Assert.Equal(("Hello", 0f, 30f, Align.BottomRight), (label.Text, label.LineSpacing, label.FontSize, label.Alignment));
     }
 }

@@ -52,6 +52,22 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void Closing_the_network_error_ends_the_round_and_returns_to_the_start_screen()
+    {
+        using var game = TestGame.InLobby();
+        game.EnterNextStage();
+        UIManager.Instance.ShowForm(UIFormID.UINetworkError);
+        game.Wait(.5f);
+        Assert.Equal(0, Clock.Scale);
+
+        game.Click(UIFormID.UINetworkError, "CloseBtn");
+        Assert.Null(UIManager.Instance.GetUIForm(UIFormID.UINetworkError));
+        Assert.Equal((GameMode.None, false), (HamburgGameManager.Instance.mGameMode, HamburgGameManager.Instance.Pause));
+        Assert.True(game.IsShowing(UIFormID.UIStartScreen));
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
     public void The_logo_stays_on_screen_while_the_window_changes_shape()
     {
         // The sign's outline keeps this share of the picture's width clear on its left and on its right.
@@ -116,14 +132,14 @@ public sealed class StartupTests
     }
 
     [Theory]
-    [InlineData(null, .75f, 1)]
-    [InlineData("""{ "globalVolume": 0.5, "soundVolume": 0.4 }""", .2f, 0)]
-    [InlineData("{ torn", .75f, 1)]
-    public void Saved_volumes_apply_from_launch_and_changes_last(string? stored, float soundVolume, float vibration)
+    [InlineData(null, .75f, 1, false)]
+    [InlineData("""{ "globalVolume": 0.5, "soundVolume": 0.4 }""", .2f, 0, false)]
+    [InlineData("{ torn", .75f, 1, true)]
+    public void Saved_volumes_apply_from_launch_and_changes_last(string? stored, float soundVolume, float vibration, bool warns)
     {
         using var game = new TestGame(new GameSetup { BeforeLaunch = () => Prefs.SetString("UserSettingInfoKey", stored ?? "") });
-        Assert.Equal((soundVolume, vibration),
-            (AudioManager.Instance.SoundVolume, UserInfoManager.Instance.UserSettingInfo.shakeVolume));
+        Assert.Equal((soundVolume, vibration, warns), (AudioManager.Instance.SoundVolume,
+            UserInfoManager.Instance.UserSettingInfo.shakeVolume, game.Log.Any(line => line.Text.Contains("UserSettingInfoKey"))));
 
         UserInfoManager.Instance.UserSettingInfo.SetGlobalVolume(1);
         UserInfoManager.Instance.UserSettingInfo.SetSoundVolume(.5f);

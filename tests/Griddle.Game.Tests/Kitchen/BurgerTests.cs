@@ -48,6 +48,7 @@ public sealed class BurgerTests : IDisposable
         var bun = Kitchen.Fresh(IngredientName.jcsc_downbread);
         round.mGameMode = GameMode.guidemode;
         round.guideArrow = Scene.Spawn("arrow");
+        round.lastGrabObj = bun.Owner;
         round.GuideArrowRefresh(bun.Owner);
         round.guideArrow.Position = Vector3.Zero;
 

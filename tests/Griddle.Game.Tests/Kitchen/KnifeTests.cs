@@ -61,6 +61,22 @@ public sealed class KnifeTests : IDisposable
         Assert.Equal((SteakType.steak3, SteakType.steak4), (Cut(last), Cut(CutOff())));
     }
 
+    [Theory]
+    [InlineData(FoodTexture.food_cooked, 1)]
+    [InlineData(FoodTexture.food_charred, 2)]
+    public void The_part_cut_off_a_steak_looks_as_done_as_the_steak(FoodTexture look, int stage)
+    {
+        var blade = Blade();
+        var steak = Kitchen.Cooked(IngredientName.jcsc_steak, 0, stage);
+        steak.mAiGrabbable.ChangeModel(look);
+
+        Draw(blade, steak);
+
+        var shown = CutOff().Owner.Child(ItemPaths.SteakPiece(ItemPaths.SteakPieceCount)).Branch()
+            .Where(part => Enum.TryParse(part.Name, out FoodTexture _) && part.IsActive).Select(part => part.Name);
+        Assert.Equal([look.ToString()], shown);
+    }
+
     [Fact]
     public void The_piece_left_of_a_cut_steak_is_taken_by_its_middle()
     {

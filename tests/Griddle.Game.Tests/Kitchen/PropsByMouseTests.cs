@@ -77,6 +77,24 @@ public sealed class PropsByMouseTests
     }
 
     [Fact]
+    public void The_trash_can_swallows_an_item_without_a_word()
+    {
+        var cook = Player.Shift.Open(mixer: new Mixer());
+        using var game = cook.Game;
+        var bin = Map.mDustbin!;
+        var words = bin.mMobileAudioList.SelectMany(line => AudioConfig.Instance.ClipNames(AudioConfig.AudioMain.music, line)).ToList();
+        var log = new SoundLog(game);
+
+        var bun = Cook.AtHome(IngredientName.jcsc_downbread);
+        cook.Click(bun).Click(bin.Owner);
+        game.WaitUntil(() => !bun.Owner.IsActiveInScene, seconds: 2);
+        game.Wait(1);
+
+        Assert.NotEmpty(words);
+        Assert.DoesNotContain(log.TakeStarted(), sound => words.Any(sound.EndsWith));
+    }
+
+    [Fact]
     public void The_trash_cans_own_drop_takes_an_item_from_the_hand_into_it_and_sends_it_home()
     {
         var cook = Player.Shift.Open();

@@ -1,3 +1,4 @@
+using Griddle.Content.Windows.Kit;
 using Griddle.Content.Windows.Lobby;
 
 namespace Griddle.Game.Tests.Lobby;
@@ -7,7 +8,10 @@ public sealed class CoinWidgetTests : IDisposable
     readonly TestGame game = TestGame.InLobby(new GameSetup
     {
         Replace = catalog => catalog.AddTemplate(ResPath.GetUIResPath(UIFormID.UIDemo)!,
-            () => new SceneObject("UIDemo").With(LobbyWidgets.CoinTopBar("TopBar")).With(new UIBase())),
+            () => new SceneObject("UIDemo").With(
+                LobbyWidgets.CoinTopBar("TopBar"),
+                LobbyWidgets.LivelyButton(Widgets.PushButton("Pulsing", "", Tone.Green, 300, 100), pulses: true).With(new MobileTouchHandler()))
+            .With(new UIBase())),
     });
 
     static UIShowCoin Counter => UIManager.Instance.GetUIForm<UIShowCoin>(UIFormID.UIShowCoin)!;
@@ -90,5 +94,21 @@ public sealed class CoinWidgetTests : IDisposable
 
         Assert.Equal($"{record.PlayerData_totalMoney}", Counter.coinsText.Text);
         Assert.False(Counter.maskImage.Owner.IsActive);
+    }
+
+    [Fact]
+    public void Cancelling_a_touch_button_stops_the_pulse_of_its_lively_button()
+    {
+        var button = UIManager.Instance.ShowForm(UIFormID.UIDemo)!.Owner.FindDeep("Pulsing")!;
+        var scales = new List<float>();
+        game.Wait(3.1f);
+        Assert.True(button.LocalScale.X < 1);
+
+        button.Require<MobileTouchHandler>().CancelAnim();
+        Assert.Equal(Vector3.One, button.LocalScale);
+        for (int frame = 0; frame < 300; frame++, game.Step())
+            scales.Add(button.LocalScale.X);
+
+        Assert.All(scales, scale => Assert.Equal(1, scale));
     }
 }

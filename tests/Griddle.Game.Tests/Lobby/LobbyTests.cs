@@ -38,6 +38,24 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void After_a_round_the_stage_label_reads_level_in_plain_words_until_the_lobby_is_shown_anew()
+    {
+        using var french = TestGame.InLobby(new GameSetup { Language = "fr" });
+        var label = UIMain.Current!.textLevel;
+        Assert.Equal("Niveau 1", label.Text);
+
+        french.EnterNextStage();
+        french.Press(UIFormID.UIMain, "SettingBtn");
+        french.Press(UIFormID.UILevelSetting, "exitBtn");
+        french.PassLoading();
+        Assert.Equal("Level 1", label.Text);
+
+        french.Press(UIFormID.UIMain, "HowToBtn");
+        french.Click(french.Window<UITutorial>(UIFormID.UITutorial).Owner.Child("main/exitbtn"));
+        Assert.Equal("Niveau 1", label.Text);
+    }
+
+    [Fact]
     public void A_customer_upgrade_is_not_offered_for_there_is_no_store_of_them()
     {
         Player.mPlayerData.PlayerData_totalMoney = int.MaxValue;
@@ -59,30 +77,48 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void The_lobby_still_counts_down_to_a_break_after_it_has_been_hidden()
+    public void The_banner_counts_down_in_real_time_until_the_lobby_is_first_hidden_and_then_no_longer_comes()
     {
         var lobby = UIMain.Current!;
-        UIManager.Instance.HideForm(UIFormID.UIMain);
-        UIManager.Instance.ShowForm(UIFormID.UIMain);
         Clock.Scale = 0;
-
         EventMgr.Instance.ResponseEvent(EventType.ShowMainUIAdIn);
         game.Wait(.15f);
         Assert.True(lobby.ADGO.IsActive);
         Assert.EndsWith("00:02", lobby.ADGOTxt.Text);
         game.Wait(Config.GameSetData.InterstitialHintTime);
+        Assert.False(lobby.ADGO.IsActive);
+        Clock.Scale = 1;
+
+        game.Press(UIFormID.UIMain, "HowToBtn");
+        game.Click(game.Window<UITutorial>(UIFormID.UITutorial).Owner.Child("main/exitbtn"));
+        game.WaitForLobbyButtons();
+        EventMgr.Instance.ResponseEvent(EventType.ShowMainUIAdIn);
+        game.Wait(.15f);
 
         Assert.False(lobby.ADGO.IsActive);
     }
 
-    [Fact]
-    public void The_developer_coin_keys_do_nothing_without_the_debug_flag()
+    [Theory]
+    [InlineData(Key.L, false, 1000)]
+    [InlineData(Key.K, false, -1000)]
+    [InlineData(Key.L, true, 0)]
+    public void The_developer_keys_change_the_coins_by_a_thousand_but_not_while_the_player_types_a_note(Key key, bool typing, int change)
     {
-        int coins = Player.mPlayerData.PlayerData_totalMoney;
-        Keyboard.Push(new KeyEvent(Key.L, IsDown: true));
-        game.Step(2);
+        Player.mPlayerData.PlayerData_totalMoney = 5000;
+        if (typing)
+        {
+            UIManager.Instance.ShowForm(UIFormID.UIFeedback);
+            game.Wait(.3f);
+            game.Click(UIFormID.UIFeedback, "BadBtn");
+            game.Click(UIFormID.UIFeedback, "InputField");
+        }
 
-        Assert.Equal(coins, Player.mPlayerData.PlayerData_totalMoney);
+        Keyboard.Push(new KeyEvent(key, IsDown: true));
+        game.Wait(1.2f);
+
+        Assert.Equal(5000 + change, Player.mPlayerData.PlayerData_totalMoney);
+        if (!typing)
+            Assert.Equal(5000 + change, game.Window<UIShowCoin>(UIFormID.UIShowCoin).curCoinNem);
     }
 
     [Theory]
@@ -97,6 +133,15 @@ public sealed class LobbyTests : IDisposable
 
         Assert.InRange(panel.Owner.Position.Y, 1.4f, 2.2f);
         Assert.True(Vector3.Dot(panel.Owner.Forward, panel.Owner.Position - eyes.Position) > 0);
+    }
+
+    [Fact]
+    public void The_exit_panel_opens_before_the_eyes_rather_than_streaking_in_from_afar()
+    {
+        var panel = UIManager.Instance.ShowForm<UIExitShow>(UIFormID.UIExitShow)!;
+        game.Step();
+
+        Assert.InRange(Vector3.Distance(panel.Owner.Position, Camera.Main!.Owner.Position), 1, 2);
     }
 
     [Theory]

@@ -37,4 +37,56 @@ public sealed class RewardEntranceTests : IDisposable
         game.Click(entrances.onlineRdEnterenceBtnOn.Owner);
         Assert.True(game.IsShowing(UIFormID.UIOnlineReward));
     }
+
+    [Fact]
+    public void The_last_gifts_customer_is_filmed_at_its_own_size_each_time_the_gifts_open()
+    {
+        for (int stage = 1; stage <= 4; stage++)
+            Player.SaveLevelDataV1($"{10001 + 10 * stage}");
+        var entrances = UIMain.Current!.onlineRewardManager;
+        entrances.SetShow(true);
+        entrances.SetUpOnlineRwd(true, Vector3.Zero);
+
+        for (int opening = 0; opening < 2; opening++)
+        {
+            game.Click(entrances.onlineRdEnterenceBtnOn.Owner);
+            game.Wait(.3f);
+            var stage = game.Window<UIOnlineReward>(UIFormID.UIOnlineReward).camera.Owner.Parent!;
+            Assert.Equal((null, 1f, WindowModelStage.StageX), (stage.Parent, stage.WorldScale.X, stage.Position.X));
+            game.Press(UIFormID.UIOnlineReward, "CloseBtn");
+        }
+    }
+
+    [Fact]
+    public void A_full_saving_can_and_a_due_gift_sparkle_on_every_fifth_tick_of_the_online_clock_and_a_hidden_vip_never()
+    {
+        for (int stage = 1; stage <= 5; stage++)
+            Player.SaveLevelDataV1($"{10001 + 10 * stage}");
+        game.Restart();
+        game.WaitForLobby();
+        Player.mPlayerSavingcanData.timeStampSecLast = PlayerProp.GetTimeStampSec() - 25 * 3600;
+        Player.mPlayerOnlineRewardData.curPassedSeconds = OnlineRewardsDataReader.Lookup(1)!.activeSeconds;
+        var entrances = UIMain.Current!.onlineRewardManager;
+        ParticleEmitter[] sparkles = [entrances.particleSavingCanEnterence!, entrances.particleOnlineRdEnterence!, entrances.particleVipEnterence!];
+
+        var starts = new List<double>[3];
+        var playing = new bool[3];
+        for (int i = 0; i < 3; i++)
+            starts[i] = [];
+        for (double end = game.PlayedSeconds + 12; game.PlayedSeconds < end;)
+        {
+            game.Step();
+            for (int i = 0; i < 3; i++)
+            {
+                if (sparkles[i].IsPlaying && !playing[i])
+                    starts[i].Add(game.PlayedSeconds);
+                playing[i] = sparkles[i].IsPlaying;
+            }
+        }
+
+        Assert.InRange(starts[0].Count, 2, 3);
+        Assert.All(starts[0].Zip(starts[0].Skip(1), (first, next) => next - first), gap => Assert.Equal(5, gap, .05));
+        Assert.Equal(starts[0], starts[1]);
+        Assert.Empty(starts[2]);
+    }
 }

@@ -50,8 +50,10 @@ public sealed class SettingsTests : IDisposable
         Assert.True(game.IsShowing(UIFormID.UISetting));
     }
 
-    [Fact]
-    public void Deleting_all_data_starts_afresh_even_when_a_clock_keeps_saving_until_the_end()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Deleting_all_data_starts_afresh_even_when_a_clock_keeps_saving_or_the_background_is_tapped(bool tapBackground)
     {
         PlayerProp.Inst.SaveLevelDataV1("10011");
         PlayerProp.Inst.mPlayerData.PlayerData_totalMoney = 900;
@@ -62,11 +64,19 @@ public sealed class SettingsTests : IDisposable
         game.Click(UIFormID.UISetting, "DeleteBtn");
         game.Wait(.3f);
         game.Click(UIFormID.UISetting, "ConfirmBtn");
+        if (tapBackground)
+        {
+            game.Click(Settings.mask.Owner.Rect.ScreenArea.Min + new Vector2(5));
+            Assert.False(game.IsShowing(UIFormID.UISetting));
+        }
+
         game.Wait(.4f);
         game.WaitForLobby();
 
         Assert.Equal((0, 0), (PlayerProp.Inst.PlayerStageLevelData.getLevelIndex(), PlayerProp.Inst.mPlayerData.PlayerData_totalMoney));
         Assert.StartsWith("Level 1", UIMain.Current!.textLevel.Text);
+        OpenSettings();
+        Assert.True(Settings.boxRoot.IsActive);
 
         static IEnumerator<Wait> SaveEveryFrame()
         {
@@ -78,6 +88,26 @@ public sealed class SettingsTests : IDisposable
                 yield return Wait.NextFrame;
             }
         }
+    }
+
+    [Fact]
+    public void The_rate_us_button_lights_under_the_pointer_and_once_tapped_earns_the_gun_even_when_a_round_starts()
+    {
+        var button = UIMain.Current!.Owner.FindDeep("RateUsBtn")!;
+        var (rateUs, image) = (button.Require<UIRateUs>(), button.Require<Image>());
+        game.MoveTo(button.Rect.ScreenArea.Center);
+        Assert.Same(rateUs.highBtnSprite, image.Sprite);
+        game.MoveTo(button.Rect.ScreenArea.Min - new Vector2(20));
+        Assert.Same(rateUs.normalBtnSprite, image.Sprite);
+
+        game.Click(button);
+        game.Click(UIFormID.UIMain, "StartBtn");
+        game.Wait(4);
+        Assert.False(UserInfoManager.Instance.HasGun);
+        game.Wait(2);
+
+        Assert.Equal((true, "1", false),
+            (UserInfoManager.Instance.HasGun, Prefs.GetString(LocalDbKeyConfig.Prefs_Is_Rate_Us), button.IsActive));
     }
 
     [Fact]

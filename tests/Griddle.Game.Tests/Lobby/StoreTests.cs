@@ -68,6 +68,33 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_video_dish_asks_again_after_each_video_closed_early_and_unlocks_once_when_one_is_watched()
+    {
+        PassStages(30);
+        OpenFromLobby("MenuStoreBtn", UIFormID.UIMenuLevel);
+        var card = Card("10110");
+        Assert.Equal(UIMenuLevel_SubObj_Type.UnlockByAd, card.State);
+        game.ScrollTo(card.Owner);
+        game.Click(card.Owner);
+        game.ScrollTo(card.stateButton.Owner);
+
+        for (int closedEarly = 0; closedEarly < 2; closedEarly++)
+        {
+            game.Click(card.stateButton.Owner);
+            game.Wait(1);
+            Assert.NotNull(AdNetwork.Instance.Playing);
+            game.Click(AdNetwork.Instance.Playing.Owner.FindDeep("Close")!);
+            game.Wait(1);
+            Assert.Equal(0, Player.GetMenuFoodLevel(HB_l_8));
+        }
+
+        game.Click(card.stateButton.Owner);
+        game.WatchCommercial();
+        game.Step();
+        Assert.Equal((1, UIMenuLevel_SubObj_Type.UpgradeByCoins), (Player.GetMenuFoodLevel(HB_l_8), card.State));
+    }
+
+    [Fact]
     public void Kitchenware_and_ingredients_are_upgraded_through_the_popup_and_kept()
     {
         PassStages(3);
@@ -88,6 +115,30 @@ public sealed class StoreTests : IDisposable
         game.WaitForLobby();
         Assert.Equal((2, 2, 920 - price),
             (Player.GetKitchenWareCurLevel(cj_skillet), Player.GetPlayerIngredientLevel(jcsc_meat), Coins));
+    }
+
+    [Fact]
+    public void A_locked_kitchenware_row_names_its_stage_and_its_button_says_what_brings_it()
+    {
+        PassStages(3);
+        OpenFromLobby("KitwareStoreBtn", UIFormID.UIKitchenwareFoodLevel);
+        var fryer = Part(UIFormID.UIKitchenwareFoodLevel, "3004").Require<UIKitchenwareFoodLevel_SubObj>();
+        Assert.Equal("Level5", fryer.lockText.Text);
+
+        game.Click(fryer.upButton.Owner);
+        Assert.Contains(Scene.FindComponents<Label>(), label => label.Text == "Comes with the Fries." && label.Owner.IsActiveInScene);
+        Assert.False(game.IsShowing(UIFormID.UIFoodPopup));
+    }
+
+    [Fact]
+    public void Turning_to_the_cheapest_tab_with_nothing_to_buy_leaves_the_store_as_it_is()
+    {
+        Coins = 0;
+        var store = UIManager.Instance.ShowForm<UIMenuLevel>(UIFormID.UIMenuLevel)!;
+        Assert.All(store.redPints, point => Assert.False(point.Owner.IsActive));
+
+        store.ShowLowestTab();
+        Assert.Equal([true, false, false], store.toggles.Select(tab => tab.toggle.IsOn));
     }
 
     [Fact]

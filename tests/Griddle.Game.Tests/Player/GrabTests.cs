@@ -108,6 +108,35 @@ public sealed class GrabTests : IDisposable
     }
 
     [Fact]
+    public void The_drop_button_tucks_the_hand_away_at_once_and_lets_go_half_a_throw_later()
+    {
+        var knife = Cook.AtHome(IngredientName.cj_knife);
+        cook.Click(knife);
+        var hands = HamburgGameManager.Instance.PlayerHandAnimManager!;
+        Assert.True(hands.isRShowPlayed);
+
+        Game.Click(UIMobile.instance!.InteractBtnObjDic[MobileBtnType.Btn_Drop]);
+
+        Assert.Equal((false, knife), (hands.isRShowPlayed, Cook.Held));
+        Game.Wait(Config.GameSetData.HandThrowTime);
+        Assert.Null(Cook.Held);
+    }
+
+    [Fact]
+    public void An_item_put_back_home_while_in_the_hand_leaves_the_hand()
+    {
+        var knife = Cook.AtHome(IngredientName.cj_knife);
+        var home = knife.Owner.Position;
+        cook.Click(knife);
+
+        MapManager.Instance.ResetOriginPos(knife);
+        Game.Step(2);
+
+        Assert.Null(Cook.Held);
+        Assert.Equal(0, Vector3.Distance(home, knife.Owner.Position), tolerance: .01f);
+    }
+
+    [Fact]
     public void Double_clicks_while_the_hand_reaches_puts_or_puts_back_do_no_harm()
     {
         var bun = Cook.AtHome(IngredientName.jcsc_downbread);

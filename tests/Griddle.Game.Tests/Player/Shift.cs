@@ -11,11 +11,13 @@ static class Shift
     const float LoadingSeconds = 3, IntroSeconds = 6;
 
     /// <param name="mixer">Lets the round be heard, by a <see cref="SoundLog"/>.</param>
-    public static Cook Open(int framesPerSecond = 60, Mixer? mixer = null)
+    /// <param name="beforeEntering">What the player has done in the lobby first, such as buying kitchenware.</param>
+    public static Cook Open(int framesPerSecond = 60, Mixer? mixer = null, Action? beforeEntering = null)
     {
         var game = TestGame.InLobby(new GameSetup { FramesPerSecond = framesPerSecond, Mixer = mixer });
         PlayerProp.Inst.SaveLevelDataV1("10011");
         OwnEveryDish();
+        beforeEntering?.Invoke();
         UIMain.Current!.testEnterLevel(Stage);
         Assert.Equal(Stage, HamburgGameManager.Instance.curStageLevelData?.stageID);
         // As the stage preview enters it: the loading cover and then the goal intro lie over the kitchen until the round hands over to the player.

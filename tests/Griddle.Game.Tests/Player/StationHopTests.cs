@@ -36,4 +36,19 @@ public sealed class StationHopTests
         Assert.True(Vector3.Distance(landing.Flat, station.Position.Flat) < .2f, $"{food} landed at {landing}, its station is at {station.Position}");
         Assert.True(landing.Y >= station.Position.Y - seatedBelow - .01f, $"{food} overshot below its station: {landing.Y} < {station.Position.Y}");
     }
+
+    [Fact]
+    public void Leaving_the_round_forgets_the_items_that_hopped_to_their_stations()
+    {
+        var cook = Shift.Open();
+        using var game = cook.Game;
+        var placed = AIManager.Instance;
+        cook.Take(IngredientName.cj_coke_cup).Take(IngredientName.jcsc_meat);
+        Assert.NotEmpty(placed.PosTakingList);
+
+        UIMain.Current!.ExitGameClick();
+
+        Assert.Empty(placed.PosTakingList);
+        Assert.Empty(placed.DragablePosTakeDic);
+    }
 }

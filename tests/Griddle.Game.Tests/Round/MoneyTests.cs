@@ -65,15 +65,19 @@ public sealed class MoneyTests : IDisposable
     }
 
     [Fact]
-    public void Coins_spent_in_the_lobby_and_the_saving_can_change_the_purse_at_once()
+    public void Coins_spent_in_the_lobby_the_saving_can_and_the_banked_round_change_the_purse_at_once_and_say_so()
     {
         var player = PlayerProp.Inst.mPlayerData;
         player.PlayerData_totalMoney = 100;
         player.MoneyInSavingCan = 40;
+        List<ParameterBase?> heard = [];
+        EventMgr.Instance.RegisterEvent(EventType.TotalMoneyChange, heard.Add);
 
         Round.ChangeMoney(30, _isadd: false);
         Round.GetSavingCanToTotal();
+        Round.SaveMoneyThisRound();
 
         Assert.Equal((110, 0), (player.PlayerData_totalMoney, player.MoneyInSavingCan));
+        Assert.Equal([null, null, null], heard);
     }
 }

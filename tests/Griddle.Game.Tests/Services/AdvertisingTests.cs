@@ -61,6 +61,21 @@ public sealed class AdvertisingTests
         Assert.Equal([5, 15, 30], retriedAt);
     }
 
+    [Theory]
+    [InlineData("Rewarded_Avatar,,Rewarded,,\n", "Rewarded_Portrait,,Rewarded,,\n")]
+    [InlineData("Rewarded_Avatar,,Rewarded,,\n", "Rewarded_Avatar,,Movie,,\n")]
+    [InlineData("Rewarded_Avatar,,Rewarded,,\n", "Rewarded_Avatar,,Rewarded\n")]
+    public void A_broken_unit_table_leaves_advertising_unstarted_and_every_video_refused(string row, string broken)
+    {
+        using var game = Launch(WithUnits(table => table.Replace(row, broken)));
+        game.Wait(1);
+
+        Assert.False(AdStrategyManager.Instance.ShowRewarded(AdPosition.Rewarded_Avatar));
+        Assert.Equal(["No video is ready. Try again in a moment."], game.TextsOf(UIFormID.ToastUI));
+        Assert.DoesNotContain(game.Log, line => line.Text.StartsWith("Advertising starts"));
+        Assert.Contains(game.Log, line => line.Level == LogLevel.Exception && line.Text.Contains(broken.Trim()));
+    }
+
     [Fact]
     public void No_numbered_position_ever_shows_an_interstitial()
     {
@@ -81,13 +96,15 @@ public sealed class AdvertisingTests
     [InlineData("2026-05-30 09:00:00", 6, true)]
     [InlineData("2026-05-01 12:00:00", 35, true)]
     [InlineData("last Tuesday", 4, true)]
-    public void A_launch_counts_the_days_since_the_last(string lastLogin, int loginDay, bool isNewDay)
+    [InlineData(null, 0, true)]
+    public void A_launch_counts_the_days_since_the_last(string? lastLogin, int loginDay, bool isNewDay)
     {
         using var game = new TestGame(new GameSetup
         {
             BeforeLaunch = () =>
             {
-                Prefs.SetString("LastLoginTime", lastLogin);
+                if (lastLogin != null)
+                    Prefs.SetString("LastLoginTime", lastLogin);
                 Prefs.SetInt("LoginDay", 4);
                 Prefs.SetInt("CasualPlayed", 1);
             },

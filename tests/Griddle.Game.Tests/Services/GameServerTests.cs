@@ -108,13 +108,9 @@ public sealed class GameServerTests
     public static TheoryData<string> BadAnswers =>
     [
         Response("""{ "code": 200, "data": {} }""", status: 500),
-        Response("<html>Welcome to the hotel network</html>"),
         "not even HTTP\r\n\r\n",
         Response("""{ "code": 200, "data": { "jwtToken": "secret""", missingBytes: 40),
-        Response("""{ "code": 200, "data": { "jwtToken": "secret"""),
         Response("""{ "code": 401, "data": {} }"""),
-        Response("""{ "data": {} }"""),
-        Success("[]"),
         Success("""{ "versionNo": "soon", "isForceUpdate": 1, "userId": "nobody", "global1": {} }"""),
     ];
 
@@ -127,6 +123,50 @@ public sealed class GameServerTests
         ReachLobbyWithoutLogin(game);
 
         Assert.Equal(3, server.To(VersionPath).Count);
+        Assert.DoesNotContain(game.Log, line => line.Text.Contains("secret"));
+    }
+
+    [Fact]
+    public void An_answer_too_long_to_keep_counts_as_a_failed_request()
+    {
+        string padding = new('x', 5 << 20);
+        using var server = new LoopbackServer(request => request.Path == VersionPath
+            ? Success($$"""{ "pad": "{{padding}}", "versionNo": "9.0", "isForceUpdate": 0 }""")
+            : Usual(request));
+        using var game = new TestGame(server.Setup);
+        LogIn(game);
+
+        Assert.Equal(3, server.To(VersionPath).Count);
+    }
+
+    public static TheoryData<string> UnreadableAnswers =>
+    [
+        Response("<html>Welcome to the hotel network</html>"),
+        Response("""{ "code": 200, "data": { "jwtToken": "secret"""),
+        Response("""{ "data": {} }"""),
+        Response("""{ "code": "soon", "data": {} }"""),
+        Success("[]"),
+    ];
+
+    /// <summary>Such an answer is no failure to ask again about: start-up waits for its time-out and the lobby opens.</summary>
+    [Theory]
+    [MemberData(nameof(UnreadableAnswers))]
+    public void An_answer_that_cannot_be_read_is_logged_and_start_up_goes_on_after_its_time_out(string answer)
+    {
+        using var server = new LoopbackServer(_ => answer);
+        using var game = new TestGame(server.Setup);
+        game.WaitOutside(() => game.Log.Any(line => line.Level == LogLevel.Exception && line.Text.StartsWith("The CheckVersion reply")));
+        game.Wait(29);
+        Assert.True(game.IsShowing(UIFormID.UIIndexLoading));
+        game.Wait(5);
+        LeaveStartScreen(game);
+
+        Assert.True(game.IsShowing(UIFormID.UIMain));
+        Assert.Null(UserInfoManager.Instance.UserInfo);
+
+        Assert.Single(server.To(VersionPath));
+        Assert.DoesNotContain("Check App Version Exception！", game.Errors);
+        Assert.Contains(game.Log, line => line.Level == LogLevel.Exception && line.Text.StartsWith("The Login reply"));
         Assert.DoesNotContain(game.Log, line => line.Text.Contains("secret"));
     }
 
@@ -210,7 +250,8 @@ public sealed class GameServerTests
             game.Log.Select(line => line.Text).Where(text => text.StartsWith("[analytics] Game_")));
     }
 
-    static void LogIn(TestGame game)
+    /// <summary>Passes the start screen with the server's login.</summary>
+    internal static void LogIn(TestGame game)
     {
         PassStartScreen(game);
         Assert.NotNull(UserInfoManager.Instance.UserInfo);
@@ -228,6 +269,12 @@ public sealed class GameServerTests
         var bar = game.Window<UIIndexLoading>(UIFormID.UIIndexLoading).progressBar;
         game.WaitOutside(() => bar.Value >= 1);
         game.Window<UIStartScreen>(UIFormID.UIStartScreen);
+        LeaveStartScreen(game);
+    }
+
+    /// <summary>The login's answer comes on the server's time, frames apart.</summary>
+    static void LeaveStartScreen(TestGame game)
+    {
         for (int tries = 0; tries < 3000 && game.IsShowing(UIFormID.UIStartScreen); tries++, Thread.Sleep(5))
             game.Step();
         Assert.False(game.IsShowing(UIFormID.UIStartScreen));

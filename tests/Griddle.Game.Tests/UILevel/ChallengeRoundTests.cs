@@ -17,6 +17,7 @@ public sealed class ChallengeRoundTests
         game.Click(UIManager.Instance.GetUIForm(UIFormID.UIMain)!.Owner.Child("Buttons/CasualParent/ChallengeBtn"));
         game.Wait(seconds: 10);
         Assert.Equal(GameMode.fivelimitmode, round.mGameMode);
+        Assert.False(TestGame.CanClick(lobby.startBtn.Owner) || TestGame.CanClick(lobby.menuStoreBtn.Owner));
         Assert.NotNull(MapManager.Instance.CurTableObj);
         Assert.NotNull(round.GetCurPhaseData());
         Assert.Contains(game.Log, line => line.Text.StartsWith("check CreateAIObjByID", StringComparison.Ordinal));

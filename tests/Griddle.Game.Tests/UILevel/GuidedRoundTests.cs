@@ -3,55 +3,216 @@ namespace Griddle.Game.Tests.UILevel;
 /// <summary>The how-to-play book and the guided round it starts, played with the mouse from the lobby's button back to the lobby.</summary>
 public sealed class GuidedRoundTests
 {
-    const float StepSeconds = 5, CookingSeconds = 20, MealSeconds = 60;
+    const float LobbySeconds = 5, MealSeconds = 60;
 
     [Fact]
     public void The_book_opens_the_guided_round_whose_twenty_steps_play_by_pointer_and_a_stage_plays_after()
     {
-        using var newcomer = new Newcomer().At("10031");
-        var game = newcomer.Game;
-        var round = HamburgGameManager.Instance;
-        var map = MapManager.Instance;
-        var cook = new Cook(game);
-        void StepReaches(int index, float seconds = StepSeconds) => game.WaitUntil(() => round.GuideIndex == index, seconds, $"step {index + 1}");
+        using var lesson = new Lesson().Open();
+        var game = lesson.Game;
+        Assert.Equal(GameMode.guidemode, Lesson.Round.mGameMode);
+        Assert.NotNull(MapManager.Instance.CurTableObj);
 
-        game.Click(UIManager.Instance.GetUIForm(UIFormID.UIMain)!.Owner.Child("Buttons/CasualParent/HowToBtn"));
-        game.Click(game.Window<UITutorial>(UIFormID.UITutorial).Owner.Child("main/mainbag/guidebtn"));
-        Assert.Equal(GameMode.guidemode, round.mGameMode);
-        Assert.NotNull(map.CurTableObj);
+        lesson.PlayTo(20);
 
-        StepReaches(3, seconds: 30);
-        cook.Take(IngredientName.cj_plate).Click(map.FoodSlotTList[0].Position);
-        StepReaches(5);
-        cook.Take(IngredientName.jcsc_downbread);
-        var burger = Cook.Held!;
-        StepReaches(6);
-        cook.Click(round.GuideObj_plate!);
-        StepReaches(7);
-        cook.Take(IngredientName.jcsc_lettuce).Click(burger);
-        StepReaches(9);
-        cook.Take(IngredientName.jcsc_meat);
-        StepReaches(11);
-        StepReaches(12, CookingSeconds);
-        cook.Click(map.GetOriginTrans(nameof(IngredientName.cj_skillet))!.Child("trigger/jcsc_meat")).Click(burger);
-        StepReaches(14);
-        cook.Take(IngredientName.jcsc_upbread).Click(burger);
-        StepReaches(16);
-        cook.Click(burger).Click(map.FindInMap(MapPaths.ServingSpot(2))!);
-        StepReaches(18, MealSeconds);
-        StepReaches(19, MealSeconds);
-        cook.Click(Scene.Objects.First(coin => coin.Get<ParabolicMovement>() != null && coin.IsActiveInScene));
-        StepReaches(20);
-
-        Assert.Equal(GameMode.None, round.mGameMode);
+        Assert.Equal(GameMode.None, Lesson.Round.mGameMode);
         Assert.True(PlayerProp.Inst.mPlayerData.HasGuided);
         game.Click(game.Window<UIGuide>(UIFormID.UIGuide).Owner.Child("main3/ensurebtn"));
-        game.WaitUntil(() => TestGame.CanClick(UIMain.Current!.startBtn.Owner), StepSeconds, "the lobby");
+        game.WaitUntil(() => TestGame.CanClick(UIMain.Current!.startBtn.Owner), LobbySeconds, "the lobby");
 
-        newcomer.EnterNextStage();
-        newcomer.NextChain();
-        Assert.Equal(GameMode.endlessmode, round.mGameMode);
+        lesson.EnterNextStage();
+        lesson.NextChain();
+        Assert.Equal(GameMode.endlessmode, Lesson.Round.mGameMode);
         game.WaitUntil(() => AIManager.Instance.mAIList.Count > 0, MealSeconds, "a customer of the stage");
+    }
+
+    [Fact]
+    public void A_lesson_left_undone_repeats_its_voice_ten_seconds_after_each_time_it_began()
+    {
+        const float RepeatSeconds = 10, Slack = .1f;
+        using var newcomer = new Newcomer(mixer: new Mixer()).At("10031");
+        var game = newcomer.Game;
+        game.Click(UIManager.Instance.GetUIForm(UIFormID.UIMain)!.Owner.Child("Buttons/CasualParent/HowToBtn"));
+        game.Click(game.Window<UITutorial>(UIFormID.UITutorial).Owner.Child("main/mainbag/guidebtn"));
+        game.WaitUntil(() => HamburgGameManager.Instance.GuideIndex == 3, seconds: 30, "the lesson that asks for the plate");
+        var log = new SoundLog(game);
+
+        List<float> starts = [];
+        for (var seconds = 0f; starts.Count < 3 && seconds < 4 * RepeatSeconds; seconds += game.FrameSeconds)
+        {
+            game.Step();
+            starts.AddRange(log.TakeStarted().Where(sound => sound.Contains("/lesson_", StringComparison.Ordinal)).Select(_ => seconds));
+        }
+
+        Assert.Equal(3, starts.Count);
+        Assert.Equal(RepeatSeconds, starts[1] - starts[0], Slack);
+        Assert.Equal(RepeatSeconds, starts[2] - starts[1], Slack);
+        Assert.Equal(3, HamburgGameManager.Instance.GuideIndex);
+    }
+
+    [Fact]
+    public void Until_its_coin_the_lesson_lets_a_newcomer_take_only_what_it_points_at_and_no_switch_or_aim_dot_answers()
+    {
+        using var lesson = new Lesson().Open().PlayTo(3);
+        var (game, cook) = (lesson.Game, lesson.Cook);
+        var lettuce = Cook.AtHome(IngredientName.jcsc_lettuce);
+        var cat = MapManager.Instance.Map!.GetInChildren<AICat>()!;
+        var catHead = cat.Owner.Child(PropPaths.CatHead + "/pet");
+
+        cook.Click(lettuce);
+        Assert.Null(Cook.Held);
+        Assert.Same(lettuce, Cook.AtHome(IngredientName.jcsc_lettuce));
+
+        cook.Show(catHead.Position);
+        game.Click(Cook.OnScreen(catHead.Position));
+        game.Wait(1);
+        Assert.NotEqual("ani_comfort", cat.mAni!.State.Name);
+
+        var eye = Camera.Main!.Owner;
+        var dot = UIMobile.instance!.Dot!;
+        cook.LookAt(catHead.Get<Collider>()!.Bounds.Center);
+        Assert.True(Casts.Ray(new Ray(eye.Position, eye.Forward), out _, 20, Layers.AimDotMask), "The view does not rest on the cat's head.");
+        bool dotOnTheHead = dot.IsActiveInScene;
+        cook.LookAt(eye.Position + eye.Forward.Flat.Normalized * 4);
+        Assert.Equal(dotOnTheHead, dot.IsActiveInScene);
+
+        cook.Take(IngredientName.cj_plate);
+        Assert.Equal(IngredientName.cj_plate, Cook.Held?.Id);
+    }
+
+    [Fact]
+    public void The_arrow_follows_the_lessons_item_over_where_it_was_set_down_and_over_the_skillet_while_the_patty_hops_there()
+    {
+        using var lesson = new Lesson().Open().PlayTo(8);
+        var (game, cook) = (lesson.Game, lesson.Cook);
+        var lettuce = Cook.Held!;
+        var bareWorktop = Vector3.Lerp(Cook.AtHome(IngredientName.jcsc_meat).Owner.Position, Cook.AtHome(IngredientName.jcsc_steak).Owner.Position, .5f);
+
+        cook.Click(bareWorktop);
+        AssertArrowOver(lettuce.Owner);
+
+        cook.Click(lettuce);
+        AssertArrowOver(MapManager.Instance.FindInMap(MapManager.Instance.TablePath + TablePaths.Board)!);
+        cook.Click(Lesson.Burger);
+        lesson.Reaches(9);
+
+        game.Click(Cook.OnScreen(Cook.AtHome(IngredientName.jcsc_meat).Owner.Position));
+        lesson.Reaches(10, seconds: 1);
+        AssertArrowOver(MapManager.Instance.GetOriginTrans(nameof(IngredientName.cj_skillet))!);
+    }
+
+    static void AssertArrowOver(SceneObject target)
+    {
+        var arrow = Lesson.Arrow ?? throw new Xunit.Sdk.XunitException($"No arrow shows; it should be over {target.Path}.");
+        Assert.True(Vector3.Distance(arrow.Position, target.Position + new Vector3(0, .2f, 0)) < .02f,
+            $"The arrow is at {arrow.Position}, not over {target.Path} at {target.Position}.");
+    }
+
+    /// <summary>The step index at which the player holds the item, and the step that it goes back to when the item is lost.</summary>
+    [Theory]
+    [InlineData(6, 5)]
+    [InlineData(8, 7)]
+    public void A_lesson_item_thrown_to_the_floor_leaves_play_and_the_step_that_fetches_it_runs_again(int heldAt, int backTo)
+    {
+        using var lesson = new Lesson().Open().PlayTo(heldAt);
+        var thrown = Cook.Held!;
+        var name = thrown.Id;
+
+        lesson.Cook.ClickNothing();
+        lesson.Reaches(backTo, seconds: 3);
+
+        Assert.False(thrown.Owner.IsActiveInScene);
+        AssertArrowOver(Cook.AtHome(name).Owner);
+        lesson.Cook.Take(name);
+        Assert.Equal(name, Cook.Held?.Id);
+    }
+
+    /// <summary>Only the step that waits is done by a report: the patty's landing on the skillet does not stand in for taking it.</summary>
+    [Theory]
+    [InlineData(3, "grab,cj_plate", "grab,jcsc_meat")]
+    [InlineData(9, "grab,jcsc_meat", "fry,jcsc_meat")]
+    public void A_report_completes_only_the_step_that_waits(int waiting, string completing, string other)
+    {
+        using var lesson = new Lesson().Open().PlayTo(waiting);
+
+        Assert.False(Lesson.Round.CheckGuideNext(other));
+        Assert.True(Lesson.Round.CheckGuideNext(completing));
+    }
+
+    [Fact]
+    public void The_cooked_patty_thrown_to_the_floor_is_laid_back_on_the_skillet()
+    {
+        using var lesson = new Lesson().Open().PlayTo(13);
+        var patty = Cook.Held!;
+        var skillet = MapManager.Instance.GetOriginTrans(nameof(IngredientName.cj_skillet))!;
+
+        lesson.Cook.ClickNothing();
+        lesson.Game.WaitUntil(() => Vector3.Distance(patty.Owner.Position.Flat, skillet.Position.Flat) < .02f, 3, "the patty on the skillet");
+
+        lesson.Game.Wait(1);
+        Assert.True(patty.Owner.IsActiveInScene);
+        Assert.InRange(patty.Owner.Position.Y, skillet.Position.Y, skillet.Position.Y + .05f);
+        Assert.Equal(13, Lesson.Round.GuideIndex);
+    }
+
+    [Fact]
+    public void The_finished_burger_lights_the_customers_timer_and_the_lesson_ends_when_the_coin_has_flown_home_not_at_its_touch()
+    {
+        using var lesson = new Lesson().Open().PlayTo(16);
+        var highlight = MapManager.Instance.GetGuideTiemr().Child(MapPaths.TimerHighlight);
+        Assert.True(highlight.IsActiveInScene);
+
+        lesson.PlayTo(19);
+        var coin = Lesson.Coin!;
+        lesson.Cook.Show(coin.Position);
+        lesson.Game.Click(Cook.OnScreen(coin.Position));
+        Assert.Equal(19, Lesson.Round.GuideIndex);
+        lesson.Game.WaitUntil(() => !coin.IsActiveInScene, 1, "the coin to fly home");
+        Assert.Equal(20, Lesson.Round.GuideIndex);
+    }
+
+    [Fact]
+    public void A_second_lesson_starts_again_from_its_first_step()
+    {
+        using var lesson = new Lesson().Open().PlayTo(20);
+        var game = lesson.Game;
+        game.Click(game.Window<UIGuide>(UIFormID.UIGuide).Owner.Child("main3/ensurebtn"));
+        game.WaitUntil(() => TestGame.CanClick(UIMain.Current!.startBtn.Owner), LobbySeconds, "the lobby");
+
+        lesson.Open().PlayTo(3);
+
+        Assert.Equal(GameMode.guidemode, Lesson.Round.mGameMode);
+        AssertArrowOver(Cook.AtHome(IngredientName.cj_plate).Owner);
+    }
+
+    [Fact]
+    public void Each_step_of_the_lesson_is_reported_to_the_game_server_as_a_guide_record()
+    {
+        using var server = new Services.LoopbackServer();
+        using var game = new TestGame(server.Setup);
+        Services.GameServerTests.LogIn(game);
+        using var lesson = new Lesson(game).Open().PlayTo(3);
+        static IEnumerable<string> Records(Services.LoopbackServer server) =>
+            server.To(Services.LoopbackServer.LogPath).Select(record => $"{record.Field("logType")} {record.Field("ext")}");
+
+        lesson.Game.WaitOutside(() => Records(server).Count() >= 3);
+
+        Assert.Equal(["0 0", "0 1", "0 2"], Records(server));
+    }
+
+    [Fact]
+    public void A_tap_with_an_item_in_the_hand_takes_back_the_seasoning_hint_that_was_coming()
+    {
+        var cook = Player.Shift.Open();
+        using var game = cook.Game;
+        var hint = UITriggerWeakGuide.Instance!;
+        hint.targetIngredientName = IngredientName.twl_salt;
+        hint.ShowHintAfterSeconds(1);
+
+        cook.Take(IngredientName.jcsc_downbread).ClickNothing();
+        game.Wait(2);
+
+        Assert.False(hint.HintO.IsActiveInScene);
     }
 
     /// <summary>Less of the book than this under its pages' cards leaves a page looking empty.</summary>

@@ -13,9 +13,17 @@ sealed class Newcomer : IDisposable
 
     readonly string folder = Directory.CreateTempSubdirectory("griddle-").FullName;
 
-    public Newcomer(int width = 1280, int height = 720, int? seed = null, int framesPerSecond = 60)
+    /// <param name="mixer">Lets the game be heard, by a <see cref="SoundLog"/>.</param>
+    public Newcomer(int width = 1280, int height = 720, int? seed = null, int framesPerSecond = 60, Mixer? mixer = null)
     {
-        Game = TestGame.InLobby(new GameSetup { ScreenSize = (width, height), DataFolder = folder, FramesPerSecond = framesPerSecond, Tutorials = true });
+        Game = TestGame.InLobby(new GameSetup
+        {
+            ScreenSize = (width, height),
+            DataFolder = folder,
+            FramesPerSecond = framesPerSecond,
+            Tutorials = true,
+            Mixer = mixer,
+        });
         Player = new SpotlightFollower(Game) { Restless = seed is { } s ? new Random(s) : null };
     }
 

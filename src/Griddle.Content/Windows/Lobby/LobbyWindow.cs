@@ -20,6 +20,7 @@ static partial class LobbyWindow
                             DragArea(out var dragArea),
                             Picture("Stage", "Kit/Pill", 360, 84).Pin(Align.TopLeft, 220, -68)
                                 .With(OutlinedText("text", "", 46, 320).Stretched(24, 4, 24, 12).OnOneLine().Keep(out Label stage)),
+                            RateUsButton().Pin(Align.TopLeft, 480, -68),
                             LobbyWidgets.LivelyButton(PushButton("StartBtn", "^uimain_start", Tone.Green, 480, 150, Icons.Play), pulses: true)
                                 .Pin(Align.Bottom, y: 150).Keep(out Button start),
                             Icon("Finger", Icons.Hand, 120).Pin(Align.Bottom, 200, 70).Hidden().Keep(out SceneObject finger))
@@ -69,6 +70,10 @@ static partial class LobbyWindow
         handler = new MobileTouchHandler();
         return Picture("RotateBkg", (Sprite?)null, 0, 0).Stretched().Tinted(Palette.White.WithAlpha(0)).With(handler);
     }
+
+    /// <summary>The rate-us button beside the stage number, which draws its own two looks.</summary>
+    static SceneObject RateUsButton() =>
+        Picture("RateUsBtn", UIRateUs.NormalSpritePath, 116, 116).Pressable().With(new UIRateUs());
 
     /// <summary>A store's button, with the red dot that says something can be bought.</summary>
     static SceneObject StoreButton(string name, string icon, string text, int row, out Button button, out Image dot) =>

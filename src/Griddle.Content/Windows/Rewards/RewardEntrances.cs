@@ -1,3 +1,4 @@
+using Griddle.Content.Effects;
 using Griddle.Content.Windows.Stores;
 
 namespace Griddle.Content.Windows.Rewards;
@@ -9,6 +10,8 @@ public static class RewardEntrances
 
     /// <summary>The room under an entrance for its timer or "Claim", before the next one.</summary>
     const float TimerRoom = 44;
+
+    const string Sparkles = "Sparkles";
 
     public static SceneObject Build()
     {
@@ -33,8 +36,13 @@ public static class RewardEntrances
             cdText = online.Child("cdText").Require<Label>(),
             onlineRdEnterenceBtnOn = online.Require<Button>(),
             body = body,
+            particleOnlineRdEnterence = online.Child(Sparkles).Require<ParticleEmitter>(),
+            particleSavingCanEnterence = saving.Child(Sparkles).Require<ParticleEmitter>(),
+            particleVipEnterence = vip.Child(Sparkles).Require<ParticleEmitter>(),
         });
     }
 
-    static SceneObject Entrance(string name, string icon, Tone tone) => RoundButton(name, icon, tone, Size);
+    /// <summary>An entrance, with the sparkles of its attention pulse.</summary>
+    static SceneObject Entrance(string name, string icon, Tone tone) =>
+        RoundButton(name, icon, tone, Size).With(InterfaceEffects.Sparkles(Sparkles, Size * .6f));
 }

@@ -22,7 +22,10 @@ public sealed partial class AIManager
             bubbles?.OpenCustomerTex(seat, isOpenOperate: false, "", "");
     }
 
-    /// <summary>Frees the customer's seat when it holds it, and lets the round reckon its next arrival.</summary>
+    /// <summary>
+    /// Frees the customer's seat when it holds it, and lets the round reckon its next arrival; a fault in that reckoning is
+    /// written to the log and goes on to the leaver.
+    /// </summary>
     public void ExitSeat(AICustomer customer)
     {
         int seat = customer.mSeatNum;
@@ -30,7 +33,15 @@ public sealed partial class AIManager
             return;
 
         CustomerSeats[seat] = null;
-        HamburgGameManager.Instance.RecalculateCreateTime2();
+        try
+        {
+            HamburgGameManager.Instance.RecalculateCreateTime2();
+        }
+        catch (Exception fault)
+        {
+            Log.Error(fault.ToString());
+            throw;
+        }
     }
 
     /// <summary>Takes every customer and the lobby's guest out of the restaurant at once.</summary>

@@ -1,6 +1,6 @@
 namespace Griddle.Game.Customers;
 
-// The recipe rows and the steak doneness table, by the names customers and items look them up by.
+// The recipe rows, by the names customers and items look them up by.
 public sealed partial class AIManager
 {
     /// <summary>Recipe rows by dish name.</summary>
@@ -8,9 +8,6 @@ public sealed partial class AIManager
 
     /// <summary>Recipe rows grouped by the kind of dish they make.</summary>
     public Dictionary<FoodType, List<IngredientMenu>> IngredientMenus { get; } = [];
-
-    /// <summary>Steak doneness rows by steak kind; the first row of a kind wins.</summary>
-    public Dictionary<string, SteakOwnFoodness> SteakFoodnessDic { get; } = [];
 
     public void Init_IngredientMene()
     {
@@ -27,30 +24,6 @@ public sealed partial class AIManager
                 IngredientMenus[type] = rows = [];
             rows.Add(row);
         }
-    }
-
-    public void Init_SteakFoodness()
-    {
-        SteakOwnFoodnessReader.Load();
-        SteakFoodnessDic.Clear();
-        foreach (int key in SteakOwnFoodnessReader.GetAllKey())
-        {
-            if (SteakOwnFoodnessReader.Lookup(key) is { } row)
-                SteakFoodnessDic.TryAdd(row.type, row);
-        }
-    }
-
-    /// <summary>A steak's foodness at a frying stage: fresh, once and twice cooked, big or not; any later stage gives 0.</summary>
-    public int GetSteakFoodness(string steakType, int stage, bool isBig)
-    {
-        var row = SteakFoodnessDic[steakType];
-        return stage switch
-        {
-            0 => isBig ? row.fresh_big : row.fresh,
-            1 => isBig ? row.cooked1big : row.cooked1,
-            2 => isBig ? row.cooked2big : row.cooked2,
-            _ => 0,
-        };
     }
 
     /// <summary>A dish of the food type: one of its recipes, or the plain type.</summary>

@@ -65,8 +65,8 @@ public sealed partial class AIManager
             ? type
             : FoodType.none;
 
-    /// <summary>The developer scene serves with a forced foodness.</summary>
-    public void NotifyCustomerTest(int seat, DistanceGrabbable dish, int foodness)
+    /// <summary>The developer scene serves with a forced foodness. A dish that the map never made pickable serves nothing.</summary>
+    public void NotifyCustomerTest(int seat, DistanceGrabbable? dish, int foodness)
     {
         if (seat < 0 || seat >= CustomerSeats.Length)
             return;
@@ -75,6 +75,10 @@ public sealed partial class AIManager
             Log.Error("Error:传入了错误的座位号。");
             return;
         }
+
+        // A plate taken before the map knows its items has no grab component, and the customer would take a null dish.
+        if (dish == null)
+            return;
 
         customer.Notify_GetFoodTest(dish.MAIGrabbable, foodness);
         MapManager.Instance.Notify_WaitSeat(customer, _isstart: false, _restTime: 0);

@@ -3,20 +3,32 @@ namespace Griddle.Game.Customers;
 // How good a cut of steak is, by how much of it is left, its doneness and its size.
 public sealed partial class AIManager
 {
+    /// <summary>Steak doneness rows by steak kind; the first row of a kind wins.</summary>
+    public Dictionary<string, SteakOwnFoodness> SteakFoodnessDic { get; } = [];
+
+    public void Init_SteakFoodness()
+    {
+        SteakOwnFoodnessReader.Load();
+        SteakFoodnessDic.Clear();
+        foreach (int key in SteakOwnFoodnessReader.GetAllKey())
+        {
+            if (SteakOwnFoodnessReader.Lookup(key) is { } row)
+                SteakFoodnessDic.TryAdd(row.type, row);
+        }
+    }
+
+    /// <summary>
+    /// A steak's foodness at a frying stage: fresh, once and twice cooked, big or not; any later stage gives 0. Every kind of
+    /// cut has its row, so a missing one is a fault of the table.
+    /// </summary>
     public int GetSteakFoodness(SteakType type, int stage, bool big)
     {
-        var row = SteakOwnFoodnessReader.GetAllValue().FirstOrDefault(entry => entry.type == type.ToString());
-        if (row == null)
-            return 0;
-
-        return (stage, big) switch
+        var row = SteakFoodnessDic[type.ToString()];
+        return stage switch
         {
-            (0, false) => row.fresh,
-            (1, false) => row.cooked1,
-            (2, false) => row.cooked2,
-            (0, true) => row.fresh_big,
-            (1, true) => row.cooked1big,
-            (2, true) => row.cooked2big,
+            0 => big ? row.fresh_big : row.fresh,
+            1 => big ? row.cooked1big : row.cooked1,
+            2 => big ? row.cooked2big : row.cooked2,
             _ => 0,
         };
     }

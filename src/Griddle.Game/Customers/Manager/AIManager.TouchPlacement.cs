@@ -197,7 +197,10 @@ public sealed partial class AIManager
     public void OnFoodFinish(DistanceGrabbable item)
     {
         item.mAiGrabbable.OnFoodFinish -= OnFoodFinish;
-        MapManager.Instance.FinshTargetPos(item.mAiGrabbable, DragablePosTakeDic.GetValueOrDefault(item, -1));
+        int slot = DragablePosTakeDic.GetValueOrDefault(item, -1);
+        // A container refused for want of a slot, or the cup, holds none: the map has no slot −1 and would fault on it.
+        if (slot >= 0)
+            MapManager.Instance.FinshTargetPos(item.mAiGrabbable, slot);
     }
 
     public void UnLockSkilletLock()

@@ -79,6 +79,7 @@ public sealed partial class AIBullet : Component, IAttacker
             ik.Owner.Forward = -Owner.Forward;
         ik.Punch(struck, push, HitForce, _weapon);
         HandleAttack(struck);
+        ik.m_Customer.Harmed(this);
         _isHit = true;
     }
 

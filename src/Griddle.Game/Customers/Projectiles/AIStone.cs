@@ -70,6 +70,7 @@ public sealed class AIStone : Component
             Owner.IsActive = false;
             CameraManager.Instance.ShowCameraHurtHood();
             CameraManager.Instance.ShowCameraShake();
+            HandManager.Instance.SetControllerVibration(VibrationType.Short);
             AudioManager.Instance.PlaySound(AudioConfig.AudioType.玩家被打);
             DebugExtra.Log($"{Owner.Name} hit the player");
         }

@@ -11,6 +11,14 @@ public sealed partial class AICustomer_Ragdoll
     const float PushSeconds = .5f;
     const float PushStopMetres = .5f;
 
+    /// <summary>A throw is carried on to the first worktop that a small sphere meets along it, at most this far.</summary>
+    const float PushCastRadius = .1f, PushCastMetres = 10;
+
+    const int PushCastMask = 1 << Layers.Worktop;
+
+    /// <summary>The grab point sinks as it flies, by this much more than a free fall.</summary>
+    const float Gravity = 9.8f, FallScale = 20;
+
     bool IsPushing;
     float pushTimer;
     Vector3 pushForce;
@@ -30,32 +38,48 @@ public sealed partial class AICustomer_Ragdoll
             muscle.Part.AddExplosionForce(explosionForce, explosion.Position, explosionRadius);
         ragdoll.MuscleWeight = 0;
         ragdoll.State = RagdollState.Dead;
+        mCustomer.MAgent?.IsEnabled = false;
         StartRoutine(Recover());
+        mCustomer.BeHurt(BlastDamage);
         mCustomer.SettleHurt(BlastDamage, isRobber ? IngredientName.robberbullet : 0);
     }
 
-    /// <summary>The player lets go with a swing: the body slides on for at most half a second.</summary>
+    /// <summary>The player lets go with a swing: the body flies on until its grab point nears the worktop it is thrown at.</summary>
     public void PushTarget(Vector3 velocity)
     {
         handT = null;
         IsPushing = true;
         pushForce = new Vector3(-velocity.X, 0, -velocity.Z);
-        pushEndCol = Owner.Position + pushForce;
+        if (cjTarget != null && pushForce != Vector3.Zero
+            && Casts.Sphere(new Ray(cjTarget.Position, pushForce.Normalized), PushCastRadius, out var hit, PushCastMetres, PushCastMask))
+            pushEndCol = hit.Collider.Owner.Position with { Y = 0 };
         pushTimer = 0;
     }
 
+    /// <summary>The body slides along the floor; the grab point flies with it and sinks, never below the floor, carrying the held part.</summary>
     void UpdatePush()
     {
         if (!IsPushing)
             return;
         float dt = Clock.Delta;
-        var step = 2 * pushForce * dt;
+        var step = 2 * pushForce * dt + Vector3.Down * Gravity * dt * dt * FallScale;
+        // The grab point hangs inside the body, whose move carries it along: it goes from where it was, by the step alone.
+        var jointAt = cjTarget?.Position ?? Vector3.Zero;
         Owner.Position += step with { Y = 0 };
+        if (cjTarget != null)
+        {
+            var point = jointAt + step;
+            cjTarget.Position = point with { Y = MathF.Max(point.Y, 0) };
+            HangHeldPart();
+        }
+
         pushTimer += dt;
-        if (Vector3.Distance(Owner.Position.Flat, pushEndCol.Flat) > PushStopMetres && pushTimer < PushSeconds)
+        bool nearTheEnd = cjTarget != null && Vector3.Distance(cjTarget.Position.Flat, pushEndCol.Flat) <= PushStopMetres;
+        if (!nearTheEnd && pushTimer < PushSeconds)
             return;
-        IsPushing = false;
+        SwitchTarget(null);
         Stop_Grab();
+        IsPushing = false;
     }
 
     /// <summary>The body is brought to where the ragdoll lies, and after a moment the ragdoll is alive again.</summary>
@@ -67,8 +91,14 @@ public sealed partial class AICustomer_Ragdoll
         var lying = ragdoll.Owner;
         var holder = lying.Parent;
         lying.SetParent(holder?.Parent, keepWorldPose: true);
-        Owner.Position = first.Part.Owner.Position with { Y = Owner.Position.Y };
+        Owner.Position = first.Part.Owner.Position;
         lying.SetParent(holder, keepWorldPose: true);
+        if (mCustomer?.MAgent is { } agent)
+        {
+            agent.IsEnabled = true;
+            agent.ClearPath();
+        }
+
         yield return Wait.Seconds(ReviveSeconds);
         ragdoll.State = RagdollState.Alive;
         ragdoll.MuscleWeight = 1;

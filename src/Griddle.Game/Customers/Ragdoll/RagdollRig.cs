@@ -11,6 +11,7 @@ public sealed class RagdollRig : Component
 
     readonly List<Muscle> muscles = [];
     readonly List<Joint> joints = [];
+    readonly List<LaidBone> laid = [];
 
     /// <summary>0 limp, 1 wholly animated.</summary>
     public float PinWeight { get; set => field = Scalar.Clamp01(value); } = 1;
@@ -78,19 +79,47 @@ public sealed class RagdollRig : Component
         }
     }
 
+    /// <summary>
+    /// Lays the bones over their parts by how limp the figure is. A bone that no clip drives keeps what it was given, so
+    /// each frame first puts back the pose that the animation left, and a full pin stands the figure up again.
+    /// </summary>
     protected override void LateTick()
     {
         float limp = State == RagdollState.Dead ? 1 : 1 - PinWeight;
+        if (limp <= 0 && laid.Count == 0)
+            return;
+
+        foreach (var bone in laid)
+            bone.PutBackUnlessAnimated();
+        laid.Clear();
         if (limp <= 0)
             return;
+
         foreach (var muscle in FoundMuscles())
         {
-            muscle.Bone.Position = Vector3.Mix(muscle.Bone.Position, muscle.Part.Owner.Position, limp);
-            muscle.Bone.Rotation = Quaternion.Mix(muscle.Bone.Rotation, muscle.Part.Owner.Rotation, limp);
+            var bone = muscle.Bone;
+            var animated = (bone.LocalPosition, bone.LocalRotation);
+            bone.Position = Vector3.Mix(bone.Position, muscle.Part.Owner.Position, limp);
+            bone.Rotation = Quaternion.Mix(bone.Rotation, muscle.Part.Owner.Rotation, limp);
+            laid.Add(new LaidBone(bone, animated.LocalPosition, animated.LocalRotation, bone.LocalPosition, bone.LocalRotation));
         }
     }
 
     public sealed record Muscle(Body Part, SceneObject Bone);
+
+    /// <summary>A bone laid over its part: the local pose that the animation gave it, and the one laid in its place.</summary>
+    readonly record struct LaidBone(
+        SceneObject Bone, Vector3 AnimatedPosition, Quaternion AnimatedRotation, Vector3 LaidPosition, Quaternion LaidRotation)
+    {
+        /// <summary>What a clip has written since stands; what none has written goes back to the animation's pose.</summary>
+        public void PutBackUnlessAnimated()
+        {
+            if (Bone.LocalPosition == LaidPosition)
+                Bone.LocalPosition = AnimatedPosition;
+            if (Bone.LocalRotation == LaidRotation)
+                Bone.LocalRotation = AnimatedRotation;
+        }
+    }
 }
 
 public enum RagdollState

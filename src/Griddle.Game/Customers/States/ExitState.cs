@@ -30,30 +30,18 @@ public sealed class ExitState(AIStateMachine machine) : WalkOutState(machine)
     }
 
     /// <summary>A robber never goes by a seat's corner; in the guided round every customer does.</summary>
-    protected override bool GoesByTheCorner(Vector3 at, string corner)
-    {
-        bool atTheSeat = (at - NodeAt("seat" + curCustomer.mSeatNum)).Flat.Length() <= NearTheSeat
-            || HamburgGameManager.Instance.mGameMode == GameMode.guidemode
-            || MathF.Abs(at.X - NodeAt(corner).X) <= NearTheSeat;
-        return !curCustomer.IsRobber && atTheSeat;
-    }
+    protected override bool GoesByTheCorner(Vector3 at, string corner) => !curCustomer.IsRobber && IsByTheCorner(at, corner);
 
     protected override bool IsHeldBack => curCustomer.FallState != FallState.None || curCustomer.mRagdoll is { IsGrabing: true };
 
     protected override void StopsToTurn() => curCustomer.PlayAnim(actionName);
 
-    /// <summary>Frees only what is this customer's own: its timer, its chair, its front place and its place in the line.</summary>
+    /// <summary>Frees only what is this customer's own: its timer, its chair, its idle, its front place and its place in the line.</summary>
     void LetTheSeatGo(AICustomer customer)
     {
         customer.StopOwnTimer();
         customer.LowerOwnChair();
-        customer.MAniNameDic.Remove(AnimationClipName.ani_idle);
-        if (HamburgGameManager.Instance.mGameMode == GameMode.guidemode)
-        {
-            MapManager.Instance.HighLightTimer(false);
-            customer.MAgent!.IsStopped = false;
-        }
-
+        LetGoOfTheIdleAndTheLessonTimer();
         customer.ClearSteal();
         customer.LeaveSeatAndLine();
     }

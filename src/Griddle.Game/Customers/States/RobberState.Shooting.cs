@@ -50,7 +50,8 @@ public sealed partial class RobberState
         bullet.Position = muzzle.Position;
 
         var aim = targetAI is { IsDie: false, m_IKC.HeadReference: { } head } ? head.Position : CameraManager.Instance.CenterEyeAnchor.Position;
-        curCustomer.m_IKC?.LookAt(targetAI?.m_IKC?.HeadReference ?? CameraManager.Instance.CenterEyeAnchor);
+        var robber = curCustomer.MObject!;
+        robber.LookAt(aim with { Y = robber.Position.Y });
         bullet.LookAt(aim);
         bullet.SetParent(MapManager.Instance.reCreateObjsT, keepWorldPose: true);
         bullet.IsActive = true;

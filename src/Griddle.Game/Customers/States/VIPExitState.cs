@@ -5,10 +5,13 @@ public sealed class VIPExitState(AIStateMachine machine) : WalkOutState(machine)
 {
     AIVIPCustomer Guest => (AIVIPCustomer)mAI;
 
-    public override void OnEnter() => SetOff();
+    public override void OnEnter()
+    {
+        SetOff();
+        LetGoOfTheIdleAndTheLessonTimer();
+    }
 
-    protected override bool GoesByTheCorner(Vector3 at, string corner) =>
-        (at - NodeAt("seat" + Guest.mSeatNum)).Flat.Length() <= NearTheSeat || MathF.Abs(at.X - NodeAt(corner).X) <= NearTheSeat;
+    protected override bool GoesByTheCorner(Vector3 at, string corner) => IsByTheCorner(at, corner);
 
     protected override void Leave()
     {

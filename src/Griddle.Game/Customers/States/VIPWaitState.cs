@@ -18,5 +18,5 @@ public sealed class VIPWaitState(AIStateMachine machine) : IAIState(machine, AIS
             agent.IsStopped = true;
     }
 
-    public override void OnExit() => Guest.PlayAnim(AnimationClipName.ani_idle);
+    public override void OnExit() => Guest.PlayAnim(AnimationClipName.ani_idle, ClipSwap.NoVariant);
 }

@@ -34,6 +34,22 @@ public abstract class WalkOutState(AIStateMachine machine) : IAIState(machine, A
     /// <summary>Whether the leaver, standing at <paramref name="at"/>, first walks to its seat's exit corner.</summary>
     protected abstract bool GoesByTheCorner(Vector3 at, string corner);
 
+    /// <summary>Near its seat or in line with the corner, or anywhere in the guided round, a leaver goes by the corner.</summary>
+    protected bool IsByTheCorner(Vector3 at, string corner) =>
+        (at - NodeAt("seat" + mAI.mSeatNum)).Flat.Length() <= NearTheSeat
+        || HamburgGameManager.Instance.mGameMode == GameMode.guidemode
+        || MathF.Abs(at.X - NodeAt(corner).X) <= NearTheSeat;
+
+    /// <summary>The idle clip chosen for the visit is let go; in the guided round the lesson's seat timer stops glowing.</summary>
+    protected void LetGoOfTheIdleAndTheLessonTimer()
+    {
+        mAI.MAniNameDic.Remove(AnimationClipName.ani_idle);
+        if (HamburgGameManager.Instance.mGameMode != GameMode.guidemode)
+            return;
+        MapManager.Instance.HighLightTimer(false);
+        Agent.IsStopped = false;
+    }
+
     /// <summary>Out of the door, at the last node.</summary>
     protected abstract void Leave();
 

@@ -17,12 +17,12 @@ public sealed partial class PlayerProp
 
     public bool GetCustomerIsUnlock(string customerId) => GetCustomerLevel(customerId) > 0;
 
-    /// <summary>Stops at the top level: there are more rewards that raise a customer than levels in its price list.</summary>
+    /// <summary>
+    /// One level more, or level 1 for a customer not yet owned. There are more rewards that raise a customer than levels in
+    /// its price list; the price of a level past the list is its last entry's.
+    /// </summary>
     public void LevelUpCustomer(int customerId)
     {
-        if (PlayerCustomerLevelData.GetCustomerLevel(customerId) >= CustomerDataReader.GetMaxLevelForCustomer())
-            return;
-
         PlayerCustomerLevelData.LevelUpCustomer(customerId);
         customers.Save();
     }

@@ -13,6 +13,7 @@ public sealed partial class PlayerProp
     /// <exception cref="FormatException">The id is not a number; nothing has changed.</exception>
     public void SaveLevelDataV1(string levelID)
     {
+        // No check against the last stamp: with the clock set back, every stage won until it caught up would be lost.
         PlayerStageLevelData.SaveLevelPassed(Number(levelID), GetTimeStamp());
         stages.Save();
         CheckNextLevelUnlockMenuData(NextStageNumber);

@@ -23,14 +23,13 @@ public sealed partial class AudioManager
     readonly Speaker _musicAudioSource = new();
     readonly Speaker _catDanceAudioSource = new();
     readonly Dictionary<string, Sound> _musicAudioClips = [];
-    readonly List<Speaker> voicesOverMusic = [];
+    readonly List<VoiceOverMusic> voicesOverMusic = [];
     string? _currentMusicClipName;
     float _musicVolume = 1;
     float globalVolume = 1;
 
     /// <summary>What the cat's dance leaves of the music volume. Voices lower the music from here without changing it.</summary>
     float musicLevel = 1;
-    float shareLeftByVoices = 1;
 
     /// <summary>Plays a track from the table's music column.</summary>
     public void PlayMusic(AudioType type) => PlayMusic(Pick(type));
@@ -101,23 +100,43 @@ public sealed partial class AudioManager
         _catDanceAudioSource.Play();
     }
 
+    /// <summary>Each voice lowers the music by its own share, so two voices at once lower it twice.</summary>
     public void LowerMusicUnder(Speaker voice)
     {
-        voicesOverMusic.Add(voice);
-        shareLeftByVoices = MusicShareUnderVoices;
+        voicesOverMusic.Add(new VoiceOverMusic(voice));
         ApplyMusicLevel();
     }
 
+    // A voice gives back only its own share: were each to restore the volume that it found, music lowered by two voices
+    // that end in the order they began would stay lowered after both.
     void RaiseMusicAfterVoices()
     {
-        voicesOverMusic.RemoveAll(static voice => !voice.IsPlaying);
-        if (voicesOverMusic.Count == 0)
-            shareLeftByVoices = MathF.Min(1, shareLeftByVoices + (1 - MusicShareUnderVoices) * Clock.RealDelta / MusicReturnSeconds);
+        var step = (1 - MusicShareUnderVoices) * Clock.RealDelta / MusicReturnSeconds;
+        foreach (var hold in voicesOverMusic)
+            hold.Follow(step);
+        voicesOverMusic.RemoveAll(static hold => hold.Share >= 1);
     }
 
+    // While a tutorial voice speaks, the music plays at the tutorial's level without writing it into the player's setting,
+    // which a game closed mid-voice would otherwise keep.
     void ApplyMusicLevel()
     {
-        var ceiling = IsGuideSpeaking ? MusicSettingUnderGuide * globalVolume : 1;
-        _musicAudioSource.Volume = MathF.Min(musicLevel, ceiling) * shareLeftByVoices;
+        var level = IsGuideSpeaking ? MusicSettingUnderGuide * globalVolume : musicLevel;
+        _musicAudioSource.Volume = voicesOverMusic.Aggregate(level, static (volume, hold) => volume * hold.Share);
+    }
+
+    /// <summary>One voice's hold on the music: its share while it plays, rising back to all of it once it has ended.</summary>
+    sealed class VoiceOverMusic(Speaker voice)
+    {
+        bool hasEnded;
+
+        public float Share { get; private set; } = MusicShareUnderVoices;
+
+        public void Follow(float step)
+        {
+            hasEnded |= !voice.IsPlaying;
+            if (hasEnded)
+                Share = MathF.Min(1, Share + step);
+        }
     }
 }

@@ -16,8 +16,12 @@ public sealed partial class AudioManager
 
     Speaker? guideAudioSource;
     Action? guideAudioSourceCallback;
+    bool isFollowingGuide;
 
-    /// <summary>The game time at which the tutorial voice was last heard.</summary>
+    /// <summary>The tutorial voice has been heard to its end once, and its callback has run.</summary>
+    bool hasPlayingGuideAudio;
+
+    /// <summary>The game time of the voice's first end, then of each repeat's start.</summary>
     float guideAudioTimer;
 
     bool IsCustomerSpeaking => customerAudioSource is { IsPlaying: true };
@@ -68,39 +72,35 @@ public sealed partial class AudioManager
     {
         guideAudioSource?.Stop();
         guideAudioSource = PlaySound(name);
-        guideAudioSourceCallback = callback;
-        guideAudioTimer = Clock.Time;
+        (guideAudioSourceCallback, isFollowingGuide, hasPlayingGuideAudio) = (callback, true, false);
         ApplyMusicLevel();
         return guideAudioSource;
     }
 
     public void OnExit_GuideMode()
     {
-        (guideAudioSource, guideAudioSourceCallback) = (null, null);
+        (guideAudioSource, guideAudioSourceCallback, isFollowingGuide) = (null, null, false);
         ApplyMusicLevel();
     }
 
     void FollowGuideVoice()
     {
-        if (guideAudioSource == null && guideAudioSourceCallback == null)
+        if (!isFollowingGuide || IsGuideSpeaking)
             return;
 
-        if (IsGuideSpeaking)
-        {
-            guideAudioTimer = Clock.Time;
-        }
-        else if (HamburgGameManager.Existing?.mGameMode != GameMode.guidemode)
+        if (HamburgGameManager.Existing?.mGameMode != GameMode.guidemode)
         {
             OnExit_GuideMode();
         }
-        else if (guideAudioSourceCallback is { } callback)
+        else if (!hasPlayingGuideAudio)
         {
-            guideAudioSourceCallback = null;
-            callback();
+            (hasPlayingGuideAudio, guideAudioTimer) = (true, Clock.Time);
+            guideAudioSourceCallback?.Invoke();
         }
-        else if (Clock.Time - guideAudioTimer > GuideRepeatSeconds)
+        else if (guideAudioSource != null && Clock.Time - guideAudioTimer > GuideRepeatSeconds)
         {
-            guideAudioSource?.Play();
+            guideAudioSource.Play();
+            guideAudioTimer = Clock.Time;
         }
     }
 }

@@ -18,6 +18,8 @@ public sealed partial class AudioManager : ComponentSingleton<AudioManager>
     {
         AudioConfig.Instance.Init();
         _audioLayer.With(_musicAudioSource, _catDanceAudioSource).SetParent(Owner, keepWorldPose: false);
+
+        // Otherwise the saved volumes would wait for the first settings window or login, and a muted game would start loud.
         UpdateVolume();
         PreloadMusic();
     }

@@ -24,7 +24,7 @@ public sealed class MultinationalTextAdapter : Component
 
         if (invalidateKey || !_key.StartsWith(LanguageTable.KeyPrefix))
             _key = _text.Text;
-        _text.Text = MultinationalTextManager.instance.getValue(_key, Params);
+        _text.Text = MultinationalTextManager.instance.getValue(_key, Params).Replace(@"\n", "\n");
     }
 
     protected override void Created()
@@ -54,19 +54,29 @@ public sealed class MultinationalTextAdapter : Component
 
     void _onLanguageChanged(LanguageCode language) => updateTranslation();
 
+    /// <summary>A language without an entry gets the label's own look back; an entry changes only what it sets.</summary>
     void _changeFont(MultinationalTextManager.I18NFonts? custom)
     {
         if (DontOverwrite || _text == null)
             return;
 
-        _text.Font = custom?.font ?? own.Font;
-        _text.LineSpacing = custom?.lineSpacing ?? own.LineSpacing;
-        _text.FontSize = custom?.fontSizeOffsetPercent is { } percent ? (int)(own.Size * (1 + percent / 100f)) : own.Size;
-        _text.Alignment = _getAnchorFromAlignment(custom?.alignment);
+        if (custom == null)
+        {
+            (_text.Font, _text.LineSpacing, _text.FontSize, _text.Alignment) = own;
+            return;
+        }
+
+        _text.Font = custom.font ?? own.Font;
+        if (custom.lineSpacing is { } spacing)
+            _text.LineSpacing = spacing;
+        if (custom.fontSizeOffsetPercent is { } percent)
+            _text.FontSize = (int)(own.Size * (1 + percent / 100f));
+        if (custom.alignment is { } side)
+            _text.Alignment = _getAnchorFromAlignment(side);
     }
 
     /// <summary>A label that hugs one side may swap sides; it keeps its height, and a centred one stays centred.</summary>
-    Align _getAnchorFromAlignment(Align? side) => (own.Alignment, side) switch
+    Align _getAnchorFromAlignment(Align side) => (own.Alignment, side) switch
     {
         (Align.TopRight or Align.Right or Align.BottomRight, Align.Left) => own.Alignment - (Align.Right - Align.Left),
         (Align.TopLeft or Align.Left or Align.BottomLeft, Align.Right) => own.Alignment + (Align.Right - Align.Left),

@@ -53,10 +53,10 @@ public sealed partial class MultinationalTextManager : Component
 
     public void setLanguage(string code) => setLanguage(ParseCode(code));
 
+    /// <summary>Chooses a column of the table read at start-up; it reads no other file.</summary>
     public void setLanguage(LanguageCode code)
     {
         gameLang = Recognised(code);
-        _langs = new LanguageTable(FileLoadController.LoadFileConContent(TablePathPrefix + gameLang));
         Prefs.SetString(GAME_LANG, gameLang.ToString());
         Shared.LanguageChanged?.Invoke(gameLang);
         ChooseFont(gameLang);
@@ -64,19 +64,24 @@ public sealed partial class MultinationalTextManager : Component
 
     public void setDefaultLanguage(string code) => setDefaultLanguage(ParseCode(code));
 
+    /// <summary>Chooses the fallback column of the English table.</summary>
     public void setDefaultLanguage(LanguageCode code)
     {
         _defaultGameLang = Recognised(code);
-        _defaultLangs =
-            new LanguageTable(DefaultLanguageFile ?? FileLoadController.LoadFileConContent(TablePathPrefix + _defaultGameLang));
         ChooseFont(_defaultGameLang);
     }
 
+    /// <summary>Reads the English table and the system language's table, then takes their columns.</summary>
     void init()
     {
+        string device = UtilTools.GetLanguage();
+        _defaultLangs = new LanguageTable(DefaultLanguageFile ?? LoadTable(nameof(LanguageCode.EN)));
         setDefaultLanguage(_defaultLang);
-        setLanguage(UtilTools.GetLanguage());
+        _langs = new LanguageTable(LoadTable(device));
+        setLanguage(device);
     }
+
+    static string LoadTable(string code) => FileLoadController.LoadFileConContent(TablePathPrefix + code);
 
     static LanguageCode ParseCode(string code) =>
         Enum.IsDefined(typeof(LanguageCode), code) ? Enum.Parse<LanguageCode>(code) : _defaultLang;

@@ -7,6 +7,9 @@ public sealed class FPSDisplayUtil : Component
     int frameCount;
     float deltaTime;
 
+    /// <summary>Whether the build was a debug one when the display started; the label follows that for good.</summary>
+    bool _runing = true;
+
     public int TargetFrame { get; init; } = 500;
 
     public float updateInterval { get; init; } = .5f;
@@ -15,7 +18,8 @@ public sealed class FPSDisplayUtil : Component
     {
         App.FrameRateLimit = TargetFrame;
         fpsText = Owner.Child("fpsText").Require<Label>();
-        fpsText.Owner.IsActive = Config.IsDebug;
+        if (!Config.IsDebug)
+            fpsText.Owner.IsActive = _runing = false;
     }
 
     protected override void Tick()
@@ -25,7 +29,7 @@ public sealed class FPSDisplayUtil : Component
         if (deltaTime <= updateInterval)
             return;
 
-        if (Config.IsDebug)
+        if (_runing)
             fpsText.Text = FormattableString.Invariant($"FPS: {frameCount / deltaTime:F2}");
         frameCount = 0;
         deltaTime -= updateInterval;

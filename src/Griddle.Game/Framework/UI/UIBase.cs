@@ -74,13 +74,11 @@ public class UIBase : Component
 
     public virtual void OnClickExitBtn() => Exit();
 
-    /// <summary>Once, while the window is still inactive. The base gives the buttons and the tabs their click.</summary>
+    /// <summary>Once, while the window is still inactive. The base gives the buttons shown their click; tabs stay silent.</summary>
     protected virtual void OnInit()
     {
         foreach (var button in Owner.GetAllInChildren<Button>())
             button.Owner.GetOrAdd<ButtonEffects>();
-        foreach (var toggle in Owner.GetAllInChildren<Toggle>())
-            toggle.Owner.GetOrAdd<ButtonEffects>();
     }
 
     protected virtual void OnShow(object? param) => ShowTween();

@@ -39,7 +39,7 @@ public static class UIFormID
 
     public const int UITerms = Dialogs | 1;
     public const int UIGuide = Dialogs | 2;
-    /// <summary>Opened from the settings, so it lies above them.</summary>
+    /// <summary>Opened over the settings, which stay open: as number 3 it would lie under them, out of reach.</summary>
     public const int UISettingTerms = Dialogs | 20;
     public const int UIGuide3D = Dialogs | 4;
     public const int UISavingCan = Dialogs | 5;

@@ -7,7 +7,7 @@ public sealed partial class MouseInputGrabber
 
     void FindTriggerInteractives()
     {
-        if (held != null)
+        if (held != null || IsGuideLessonBeforeCoin)
             return;
         var head = CameraManager.Instance.CenterEyeAnchor;
         if (head == null)

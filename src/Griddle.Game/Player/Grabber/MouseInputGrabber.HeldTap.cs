@@ -82,5 +82,5 @@ public sealed partial class MouseInputGrabber
         return (point, best);
     }
 
-    static void CancelIngredientHint() { }
+    static void CancelIngredientHint() => UITriggerWeakGuide.Instance?.CancelIngredientGuide();
 }

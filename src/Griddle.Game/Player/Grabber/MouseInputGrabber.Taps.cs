@@ -37,7 +37,7 @@ public sealed partial class MouseInputGrabber
             return;
         CheckExtraRayFingerDownObj(ray);
         bool consumed = held != null ? FingerRayWithGrabbedTap(ray) : EmptyHandPick(ray) || FingerRayWithNoGrabbedForRubish(ray);
-        if (!consumed && held == null)
+        if (!consumed && held == null && !IsGuideLessonBeforeCoin)
             StartRoutine(FingerInteractDelay(ray));
     }
 
@@ -105,7 +105,7 @@ public sealed partial class MouseInputGrabber
                 best = (distance, i);
         }
 
-        if (best.index < 0 || items[best.index] is not { } winner)
+        if (best.index < 0 || items[best.index] is not { } winner || IsRefusedByGuide(winner))
             return false;
         if (winner.mRigidbody == null && winner.MAIGrabbable.IsFood)
             return false;

@@ -70,5 +70,10 @@ public sealed class MobileTouchHandler : Component, IPointerDown, IPointerUp, IP
         Owner.LocalScale = _originalScale;
     }
 
-    public void CancelAnim() => AdsImg?.IsEnabled = false;
+    /// <summary>Switches the video badge off and stops the pulse of a lively button on the same object.</summary>
+    public void CancelAnim()
+    {
+        AdsImg?.IsEnabled = false;
+        Owner.Get<ExtraButton>()?.StopAnim();
+    }
 }

@@ -34,7 +34,6 @@ public sealed partial class ParabolicMovement
 
         var home = MapManager.Instance.BackMoney1th?.Position ?? Owner.Position;
         Fly([Owner.Position, home + new Vector3(0, AboveTheReturn, 0), home]).Then(CreditAsTip);
-        HamburgGameManager.Existing?.NextGuide("coin");
     }
 
     /// <summary>A thief's take: the coin flies to the thief's hand after a while, grows, and vanishes.</summary>
@@ -86,6 +85,7 @@ public sealed partial class ParabolicMovement
 
         round.AddRoundTipsMoney(Value);
         Owner.IsActive = false;
+        round.NextGuide("coin");
     }
 
     /// <summary>Where the player sees the coin.</summary>

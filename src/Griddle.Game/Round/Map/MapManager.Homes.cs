@@ -44,6 +44,15 @@ public sealed partial class MapManager
             : home.OriginalPos;
         if (id == IngredientName.cj_gatlin)
             item.MAIGrabbable.tran.LocalScale = home.OriginalScale;
+        LetGoAtHome(item);
+    }
+
+    /// <summary>An item put home is no longer in a hand, nor following one.</summary>
+    static void LetGoAtHome(DistanceGrabbable item)
+    {
+        item.ReleaseFromHand();
+        item.m_handTrack?.CloseTrack();
+        item.OpenAdUI(true);
     }
 
     /// <summary>Puts an item that lies still back at home once it has strayed from it or been turned over.</summary>

@@ -26,9 +26,18 @@ public sealed partial class MapManager
         }
     }
 
+    /// <summary>Leftover meat comes out of the trash charred about half the time.</summary>
+    static readonly IngredientName[] CharrableRubbish =
+    [
+        IngredientName.jcsc_steak, IngredientName.jcsc_chicken, IngredientName.tssc_big_steak, IngredientName.tssc_big_chicken,
+        IngredientName.jcsc_meat,
+    ];
+
+    const int CharredAtMostPercent = 50;
+
     /// <summary>
     /// Brings a piece of rubbish into play, such as the grenade that a tap takes from its cup; none when its pool has no more.
-    /// How it looks, and the trash can's remark, come with the item model and the trash can.
+    /// With <paramref name="_isSound"/> the trash can remarks on it.
     /// </summary>
     public DistanceGrabbable? Recreate_Rubish(IngredientName id, PoolEnum kind, bool _isSound)
     {
@@ -40,12 +49,18 @@ public sealed partial class MapManager
         (item.Position, item.LocalScale) = (Vector3.Zero, Vector3.One);
         StripThrownParts(item);
         item.IsActive = true;
+        var rubbish = item.Get<DistanceGrabbable>();
+        if (CharrableRubbish.Contains(id) && Rng.Range(0, 100) <= CharredAtMostPercent)
+            rubbish?.mAiGrabbable.ChangeModel(FoodTexture.food_charred);
         if (id == IngredientName.grenade)
             AudioManager.Instance.PlaySound(AudioConfig.AudioType.拾取手雷);
-        if (item.Get<DistanceGrabbable>() is not { } rubbish)
+        if (_isSound)
+            mDustbin?.PlayAudio(AudioConfig.AudioType.玩家从垃圾桶里掏东西不论是从嘴里还是顶部);
+        if (rubbish == null)
             return null;
 
         rubishes.Add(rubbish);
+        rubbish.RubishBorn();
         return rubbish;
     }
 

@@ -70,6 +70,12 @@ public sealed partial class MapManager
             Log.Warning($"{item.Name} came with an effect timer.");
             recycle.RemoveNow();
         }
+
+        if (item.Get<AIStone>() is { } flight)
+        {
+            Log.Warning($"{item.Name} came with a thrown thing's flight.");
+            flight.RemoveNow();
+        }
     }
 
     void ChargeFor(AIGrabbable model)

@@ -27,6 +27,7 @@ public sealed partial class MapManager
         model.Cut(steak);
         if (steak.mAiGrabbable.IsBig)
             model.SetBig(true, steak.Owner.Name);
+        CopyLook(steak.Owner, piece);
         model.Chip_Seasoning(steak.mAiGrabbable.mSalt, steak.mAiGrabbable.mPepper);
         bool saltFirst = steak.Owner.Find(ItemPaths.SeasoningStock)?.Children.FirstOrDefault()?.Name.Contains("mix_salt") == true;
         foreach (var kind in saltFirst ? [IngredientName.twl_salt, IngredientName.twl_paprika] : new[] { IngredientName.twl_paprika, IngredientName.twl_salt })
@@ -43,4 +44,17 @@ public sealed partial class MapManager
 
         return piece;
     }
+
+    /// <summary>The pieces of the cut-off part look as done as the steak's first piece.</summary>
+    static void CopyLook(SceneObject steak, SceneObject piece)
+    {
+        if (steak.Find(ItemPaths.SteakPieces)?.Children.FirstOrDefault() is not { } first
+            || first.Branch().FirstOrDefault(look => look.IsActive && IsLook(look)) is not { } shown)
+            return;
+        foreach (var part in piece.Find(ItemPaths.SteakPieces)?.Children.Take(ItemPaths.SteakPieceCount) ?? [])
+            foreach (var look in part.Branch().Where(IsLook))
+                look.IsActive = look.Name == shown.Name;
+    }
+
+    static bool IsLook(SceneObject part) => Enum.TryParse(part.Name, out FoodTexture look) && look != FoodTexture.none;
 }

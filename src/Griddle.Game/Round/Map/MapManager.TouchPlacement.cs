@@ -85,6 +85,7 @@ public sealed partial class MapManager
 
     IEnumerator<Wait> DropInTrash(DistanceGrabbable item, Action action)
     {
+        HamburgGameManager.Instance.PlayerHandAnimManager?.ForceHideHand(isLeftHand: false);
         yield return Wait.Seconds(Config.GameSetData.HandThrowTime / 2);
         action();
         item.Return();

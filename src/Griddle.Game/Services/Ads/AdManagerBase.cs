@@ -67,7 +67,16 @@ public abstract class AdManagerBase<T> : ComponentSingleton<T> where T : AdManag
         if (!IsInstance)
             return;
 
-        AdConfigLoader.ReadConfigFromCSV();
+        try
+        {
+            AdConfigLoader.ReadConfigFromCSV();
+        }
+        catch (FormatException error) // The manager stays, unstarted, so that asking for a video finds none ready.
+        {
+            EngineLog.Exception(error.ToString());
+            return;
+        }
+
         AdNetworkInit();
     }
 

@@ -17,9 +17,14 @@ public sealed partial class AdStrategyManager
     {
         if (!DateTime.TryParse(Prefs.GetString(FirstStartOfDayKey), CultureInfo.InvariantCulture, out var lastDayLoginTime))
         {
-            // A first launch counts from day 0; after a damaged date the count goes on from where it was.
-            if (Prefs.Has(FirstStartOfDayKey))
-                Log.Warning($"The saved \"{FirstStartOfDayKey}\" is not a date, so a new day begins.");
+            if (!Prefs.Has(FirstStartOfDayKey))
+            {
+                BeginDay(0);
+                return true;
+            }
+
+            // A damaged date would stop every interstitial request: a new day begins, and the count goes on from where it was.
+            Log.Warning($"The saved \"{FirstStartOfDayKey}\" is not a date, so a new day begins.");
             BeginDay(Prefs.GetInt(LoginDayKey));
             return true;
         }

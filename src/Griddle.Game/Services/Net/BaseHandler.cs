@@ -1,6 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
-
 namespace Griddle.Game.Services.Net;
 
 /// <summary>Sends one kind of request and acts on its replies, on the main thread.</summary>
@@ -10,24 +7,6 @@ public abstract class BaseHandler
 
     public virtual void Receive(HttpMsgResPackage reply)
     {
-    }
-
-    /// <summary>Hands a successful reply's payload to its reader. One that cannot be read counts as a failed request.</summary>
-    protected static bool TryRead(HttpMsgResPackage reply, Action<JsonObject> read)
-    {
-        if (reply.Payload is not { } payload)
-            return false;
-
-        try
-        {
-            read(payload);
-            return true;
-        }
-        catch (JsonException error)
-        {
-            Log.Error($"The {reply.HandlerType} reply cannot be read: {error.Message}");
-            return false;
-        }
     }
 
     /// <summary>Logs a failed request. Without a server every request fails, which is no news.</summary>

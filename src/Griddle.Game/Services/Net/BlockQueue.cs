@@ -5,6 +5,7 @@ namespace Griddle.Game.Services.Net;
 /// <summary>A bounded queue between threads: putting waits while it is full, taking while it is empty.</summary>
 public sealed class BlockQueue<T>(int capacity = 10) where T : class
 {
+    readonly int _capacity = capacity;
     readonly Queue<T> _queue = new();
     bool closed;
 
@@ -14,7 +15,7 @@ public sealed class BlockQueue<T>(int capacity = 10) where T : class
     {
         lock (_queue)
         {
-            while (_queue.Count >= capacity && !closed)
+            while (_queue.Count >= _capacity && !closed)
                 Monitor.Wait(_queue);
             if (closed)
                 return;

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Griddle.Game.Services.Net;
 
 [AttrHandlerType(HttpReqKey.Active)]
@@ -6,6 +8,7 @@ sealed class HttpActiveHandler : BaseHandler;
 [AttrHandlerType(HttpReqKey.LogUp)]
 sealed class HttpLogUpHandler : BaseHandler;
 
+/// <summary>A reply that cannot be read is neither success nor failure: the loading window's time-out then lets start-up go on.</summary>
 [AttrHandlerType(HttpReqKey.CheckVersion)]
 sealed class HttpCheckAppVersionHandler : BaseHandler
 {
@@ -31,18 +34,33 @@ sealed class HttpAdConfigHandler : BaseHandler
 {
     public override void Receive(HttpMsgResPackage reply)
     {
-        if (!TryRead(reply, AdConfigManager.Instance.InitConfig))
+        if (reply.Payload is { } config)
+            AdConfigManager.Instance.InitConfig(config);
+        else
             ReportFailure("Get Ad Config Exception！");
     }
 }
 
-/// <summary>Always calls back, with null for a failed login: the start screen waits for it.</summary>
+/// <summary>Calls back with the login result, or with null for a failed login.</summary>
 [AttrHandlerType(HttpReqKey.Login)]
 sealed class HttpLoginHandler : BaseHandler
 {
     public override void Receive(HttpMsgResPackage reply)
     {
-        bool loggedIn = TryRead(reply, UserInfoManager.Instance.InitUserInfo);
-        reply.cb?.Invoke(loggedIn ? reply.Payload : null);
+        JsonObject? loggedIn = null;
+        try
+        {
+            if (reply.Payload is { } user)
+            {
+                UserInfoManager.Instance.InitUserInfo(user);
+                loggedIn = user;
+            }
+        }
+        finally
+        {
+            // Even a reply that cannot be read calls back, as a failed login: the start screen waits for this call and would
+            // otherwise never hand over to the lobby.
+            reply.cb?.Invoke(loggedIn);
+        }
     }
 }

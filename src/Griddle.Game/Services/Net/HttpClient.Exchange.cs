@@ -7,6 +7,7 @@ namespace Griddle.Game.Services.Net;
 // One request and its response, on the request's own thread.
 sealed partial class HttpClient
 {
+    // A server that never stops sending would fill the memory: a longer body fails the request as if no answer came.
     const int MaxResponseBytes = 4 << 20;
 
     void Exchange(AddressedRequest addressed)

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Griddle.Game.Services.Net;
@@ -13,8 +15,25 @@ public sealed class HttpMsgResPackage(HttpReqKey handlerType) : HttpMsgBasePacka
     /// <summary>The body, when it was a JSON object.</summary>
     public JsonObject? Data { get; private set; }
 
-    /// <summary>The body's "data" when both the status and the body's "code" say success; null for every other reply.</summary>
-    public JsonObject? Payload => HttpStatusCode == Ok && Data?["code"]?.ToString() == $"{Ok}" ? Data["data"] as JsonObject : null;
+    /// <summary>
+    /// The body's "data" when both the status and the body's whole-number "code" say success; null when either says failure.
+    /// </summary>
+    /// <exception cref="JsonException">The status says success but the body cannot be read: no JSON object, no whole-number
+    /// "code", or no "data" object beside a successful one.</exception>
+    public JsonObject? Payload
+    {
+        get
+        {
+            if (HttpStatusCode != Ok)
+                return null;
+            var body = Data ?? throw new JsonException($"The {HandlerType} reply is not a JSON object.");
+            if (body["code"] is not JsonValue code || !int.TryParse(code.ToString(), CultureInfo.InvariantCulture, out int status))
+                throw new JsonException($"The {HandlerType} reply has no whole-number \"code\".");
+            if (status != Ok)
+                return null;
+            return body["data"] as JsonObject ?? throw new JsonException($"The {HandlerType} reply has no \"data\" object.");
+        }
+    }
 
     /// <summary>A reply to the request, unanswered so far.</summary>
     public static HttpMsgResPackage To(HttpMsgReqPackage request) =>

@@ -7,12 +7,14 @@ public sealed class NetManager : ComponentSingleton<NetManager>
 {
     readonly Dictionary<HttpReqKey, BaseHandler> _handlers = [];
     BaseClient? _httpClient;
+    bool _initFinish;
 
     public void Init()
     {
         _httpClient = ApiConfig.HasServer ? World.Shared<HttpClient>() : new OfflineClient();
         _httpClient.Init();
         InitHandler();
+        _initFinish = true;
     }
 
     public void SendMsg<T>(MessagePackage<T> message) where T : HttpMsgBasePackage =>
@@ -43,7 +45,16 @@ public sealed class NetManager : ComponentSingleton<NetManager>
 
     void ReceiveMsg()
     {
-        if (_httpClient != null && _httpClient.TryReceive(out var reply))
+        if (!_initFinish || !_httpClient!.TryReceive(out var reply))
+            return;
+
+        try
+        {
             GetHandler(reply.HandlerType)?.Receive(reply);
+        }
+        catch (Exception error) // A reply that a handler cannot take ends with it; the next frame's reply is handled as usual.
+        {
+            EngineLog.Exception(error.Message + " " + error.StackTrace);
+        }
     }
 }

@@ -62,6 +62,8 @@ public sealed class AudioManagerTests : IDisposable
         var second = audio.PlayCustomerSound(CustomerType.Cattle, AudioType.顾客被打时的语音)!;
         var sizzle = audio.Adopt(new Speaker(), gain: .5f);
         Settings.SetGlobalVolume(.5f);
+        Wait(.1f);
+        Assert.Equal(DefaultVolume * .5f * .3f * .3f, music.Volume, Tolerance);
 
         Wait(first.Clip!.Length + .5f);
         Assert.Equal(DefaultVolume * .5f * .3f, music.Volume, Tolerance);
@@ -89,8 +91,8 @@ public sealed class AudioManagerTests : IDisposable
 
     [Theory]
     [InlineData(.75f, .2f)]
-    [InlineData(.1f, .1f)]
-    public void A_tutorial_voice_lowers_the_music_not_the_setting_and_repeats_during_its_round(float setting, float lowered)
+    [InlineData(.1f, .2f)]
+    public void A_tutorial_voice_sets_the_music_level_not_the_setting_and_repeats_during_its_round(float setting, float lowered)
     {
         HamburgGameManager.Instance.mGameMode = GameMode.guidemode;
         Settings.SetMusicVolume(setting);
@@ -103,6 +105,8 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal((false, setting, 1), (voice.IsPlaying, music.Volume, callbacks));
         Wait(1);
         Assert.Equal((true, lowered), (voice.IsPlaying, music.Volume));
+        Wait(10);
+        Assert.Equal((true, lowered, 1), (voice.IsPlaying, music.Volume, callbacks));
 
         HamburgGameManager.Instance.mGameMode = GameMode.None;
         Wait(voice.Clip.Length + 10);

@@ -58,7 +58,7 @@ public sealed class HeardActionTests
     }
 
     [Fact]
-    public void A_store_tab_clicks_like_a_button_and_the_first_customer_rings_the_door_bell()
+    public void A_store_tab_is_silent_its_close_button_clicks_and_the_first_customer_rings_the_door_bell()
     {
         using var game = TestGame.InLobby(new GameSetup { Mixer = new Mixer() });
         game.Plant(stagesPassed: 6, coins: 0);
@@ -68,9 +68,10 @@ public sealed class HeardActionTests
 
         game.Click(UIFormID.UIKitchenwareFoodLevel, "Tab2");
         game.Wait(AnswerSeconds);
-        Assert.Equal(["button_click"], log.TakeStarted());
+        Assert.Empty(log.TakeStarted());
 
         game.CloseStore(UIFormID.UIKitchenwareFoodLevel);
+        Assert.Contains("button_click", log.TakeStarted());
         game.WaitForLobbyButtons();
         game.EnterNextStage();
         game.WaitUntil(() => log.Started.Contains("door_bell"), ArrivalSeconds, "the first customer's ring");

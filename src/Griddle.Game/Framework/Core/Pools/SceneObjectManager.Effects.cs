@@ -14,11 +14,13 @@ public sealed partial class SceneObjectManager
     readonly Queue<DamageEffectInfo> Damages = new();
     float damageEffectTimer;
 
-    SceneObject EffectRoot => Owner;
+    /// <summary>The map's world effect root; before the first table is set up there is none, and effects stand in the scene.</summary>
+    static SceneObject? EffectRoot => MapManager.Existing?.EffectT;
 
-    SceneObject InterfaceEffectRoot => Owner;
+    static SceneObject? InterfaceEffectRoot => MapManager.Existing?.EffectUIT;
 
-    static UIBase? Bubbles => UIManager3D.Instance.GetUIForm<UIBase>(UIFormID.UICustomer);
+    /// <summary>The order bubbles' window, which keeps the floating numbers over their customers.</summary>
+    static UICustomer? Bubbles => UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer);
 
     /// <summary>An active effect that goes back to its pool after some seconds; null when there is no such template.</summary>
     public SceneObject? GetEffect(string name, float duration) => ShowEffect(name, duration, EffectRoot);
@@ -27,7 +29,7 @@ public sealed partial class SceneObjectManager
     public SceneObject? GetEffect(EffectName name, float duration) => GetEffect(name.ToString(), duration);
 
     /// <summary>Like <see cref="GetEffect(string, float)"/>, on the map's effect canvas.</summary>
-    public SceneObject? GetEffectUI(string name, float duration) => ShowEffect(name, duration, InterfaceEffectRoot);
+    public SceneObject? GetEffectUI(string name, float duration) => ShowEffect(name, duration, InterfaceEffectRoot, activateAtOnce: true);
 
     /// <inheritdoc cref="GetEffectUI(string, float)"/>
     public SceneObject? GetEffectUI(EffectName name, float duration) => GetEffectUI(name.ToString(), duration);
@@ -45,9 +47,10 @@ public sealed partial class SceneObjectManager
 
     public void LostMoneyEffect(float money, Vector3 position)
     {
-        if (Bubbles is null || TakeNumber(EffectName.effect_lostmoney, "-" + Amount(money)) is not { } number)
+        if (Bubbles is not { } bubbles || TakeNumber(EffectName.effect_lostmoney, "-" + Amount(money)) is not { } number)
             return;
 
+        bubbles.AddLostmoneyEffect(number, position);
         number.IsActive = true;
     }
 
@@ -64,18 +67,20 @@ public sealed partial class SceneObjectManager
 
     void ShowDamage(float damage, SceneObject target)
     {
-        if (Bubbles is null
+        if (Bubbles is not { } bubbles
             || TakeNumber(EffectName.effect_damage, PublicFunction.Number2ArtText(damage, isAdd: false)) is not { } number)
             return;
 
         number.IsActive = true;
+        bubbles.Create_DamageEffect(number, target);
     }
 
     void ShowOverCustomer(EffectName name, string text, SceneObject target)
     {
-        if (Bubbles is null || TakeNumber(name, text) is not { } number)
+        if (Bubbles is not { } bubbles || TakeNumber(name, text) is not { } number)
             return;
 
+        bubbles.AddPaymoneyEffect(number, target, offsetY: 0);
         number.IsActive = true;
     }
 
@@ -86,12 +91,14 @@ public sealed partial class SceneObjectManager
         return number;
     }
 
-    SceneObject? ShowEffect(string name, float duration, SceneObject? parent)
+    SceneObject? ShowEffect(string name, float duration, SceneObject? parent, bool activateAtOnce = false)
     {
         if (GetPoolObject(name, PoolEnum.Effect) is not { } effect)
             return null;
 
         effect.SetParent(parent, keepWorldPose: false);
+        if (activateAtOnce)
+            effect.IsActive = true;
         var recycle = effect.GetOrAdd<EffectRecycle>();
         recycle.IsEnabled = duration != UntilDeactivated;
         if (recycle.IsEnabled)

@@ -23,7 +23,6 @@ public sealed class UserInfoManager : Singleton<UserInfoManager>
     {
         _userSettingInfo = ReadStored<UserSettingInfo>(LocalDbKeyConfig.UserSettingInfo) ?? UserSettingInfo.Defaults;
         AudioManager.Instance.UpdateVolume();
-        AudioManager.Instance.UpdateVolume();
         return _userSettingInfo;
     }
 
@@ -54,10 +53,10 @@ public sealed class UserInfoManager : Singleton<UserInfoManager>
         LocalDbKeyConfig.UserInfo,
         JsonUtil.ToJsonString(user with { jwtToken = user.jwtToken is { } token ? vault.Seal(token) : null }));
 
-    /// <summary>Null when nothing is stored; a stored text that is empty or no such record is ignored with a warning.</summary>
+    /// <summary>Null when nothing is stored, or the empty text; a stored text that is no such record is ignored with a warning.</summary>
     static T? ReadStored<T>(string key) where T : class
     {
-        if (!Prefs.Has(key))
+        if (Prefs.GetString(key) == "")
             return null;
         try
         {

@@ -30,7 +30,6 @@ public sealed class UserSettingInfo
     {
         setting = volume;
         AudioManager.Instance.UpdateVolume();
-        AudioManager.Instance.UpdateVolume();
         SaveSettingInfo();
     }
 }

@@ -41,6 +41,7 @@ public static partial class PublicFunction
         var match = VectorText().Match(text ?? "");
         return Read(1, out float x) && Read(2, out float y) && Read(3, out float z) ? new Vector3(x, y, z) : Vector3.Zero;
 
+        // The texts are written with a decimal point; read in a culture whose decimal sign is a comma, "1.5" would come out as 15.
         bool Read(int group, out float value) => float.TryParse(match.Groups[group].ValueSpan, CultureInfo.InvariantCulture, out value);
     }
 

@@ -11,7 +11,7 @@ public sealed class UINetworkError : UIBase
 
     public required Button CloseButton { get; init; }
 
-    static bool IsNetworkAvailable => true;
+    static bool IsNetworkAvailable => HamburgGameManager.CheckNetwork();
 
     protected override void OnInit()
     {
@@ -54,9 +54,14 @@ public sealed class UINetworkError : UIBase
             Exit();
     }
 
+    /// <summary>Gives up on the round, goes back to the start screen and looks for the network again.</summary>
     void ReturnToStartScreen()
     {
+        var round = HamburgGameManager.Instance;
+        round.ExitGameMode(false);
+        round.ResetAll();
         UIManager.Instance.ShowForm(UIFormID.UIStartScreen);
         Exit();
+        round.StartCheckNetwork();
     }
 }

@@ -1,0 +1,63 @@
+namespace Griddle.Game.Tests.Kitchen;
+
+/// <summary>A station with room for two sizzles for as long as anything fries in it, as the player hears it.</summary>
+[PlaysLong]
+public sealed class SizzleByMouseTests
+{
+    /// <summary>The second patty goes in this much later, so that it still fries when the first is ruined.</summary>
+    const float LaterSeconds = 3;
+
+    /// <summary>Two pieces go to the station by clicks; the first is taken off once cooked, and the second still sizzles.</summary>
+    [Theory]
+    [InlineData(IngredientName.jcsc_meat, IngredientName.cj_skillet)]
+    [InlineData(IngredientName.jcsc_raw_potato, IngredientName.cj_frying_pan)]
+    public void Taking_one_piece_off_leaves_the_sizzle_on_while_another_still_fries(IngredientName food, IngredientName station)
+    {
+        var cook = Player.Shift.Open(beforeEntering: () => TwoSlots(station));
+        using var game = cook.Game;
+        var first = Cook.AtHome(food);
+        cook.Click(first);
+        var second = Cook.AtHome(food);
+        cook.Click(second);
+        FryingStation fryer = station == IngredientName.cj_skillet ? MapManager.Instance.SkilletTriggers[0] : MapManager.Instance.PanTriggers[0];
+        Assert.Equal(2, fryer.mFryGrabbables.Count);
+
+        cook.WaitUntilCooked(first).Click(first);
+
+        Assert.Same(first, Cook.Held);
+        Assert.True(second.mAiGrabbable.isFry);
+        Assert.True(Loop(fryer) is { IsPlaying: true }, "the station fell silent while food still fries in it");
+    }
+
+    [Fact]
+    public void A_patty_that_burns_away_leaves_the_sizzle_on_while_another_still_fries()
+    {
+        var cook = Player.Shift.Open(beforeEntering: () => TwoSlots(IngredientName.cj_skillet));
+        using var game = cook.Game;
+        var skillet = MapManager.Instance.SkilletTriggers[0];
+        var first = Cook.AtHome(IngredientName.jcsc_meat);
+        cook.Click(first);
+        game.Wait(LaterSeconds);
+        var second = Cook.AtHome(IngredientName.jcsc_meat);
+        cook.Click(second);
+
+        game.WaitUntil(() => !first.Owner.IsActiveInScene, BasicConfigSingle.Inst.MBasicConfig.frytime3 + 2, "the first patty to burn away");
+
+        Assert.True(second.mAiGrabbable.isFry);
+        Assert.True(skillet.Skillet_FryAudioSource is { IsPlaying: true }, "the skillet fell silent while a patty still fries in it");
+    }
+
+    static void TwoSlots(IngredientName station)
+    {
+        PlayerProp.Inst.mPlayerData.PlayerData_totalMoney = 1000;
+        Assert.True(PlayerProp.Inst.TryLevelUpKitchenWare(station));
+        PlayerProp.Inst.InitLevelLevelKitchenWareData();
+    }
+
+    static Speaker? Loop(FryingStation fryer) => fryer switch
+    {
+        Trigger_Skillet skillet => skillet.Skillet_FryAudioSource,
+        Trigger_Pan pan => pan.Pan_FryAudioSource,
+        _ => null,
+    };
+}

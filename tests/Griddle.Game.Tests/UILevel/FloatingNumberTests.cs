@@ -1,0 +1,56 @@
+using Griddle.Game.Tests.Customers;
+
+namespace Griddle.Game.Tests.UILevel;
+
+/// <summary>The numbers that float up in a round stand over what they tell of: an ingredient's home, or a customer.</summary>
+[PlaysLong]
+public sealed class FloatingNumberTests
+{
+    const string Pig = "10201", Burger = "HB_ml_1";
+
+    /// <summary>A paid number stands this far out from the customer, towards the cook; a damage number this far over it.</summary>
+    const float PaidForward = .5f, DamageRise = .8f;
+
+    static UICustomer Bubbles => UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer)!;
+
+    [Fact]
+    public void An_ingredients_cost_floats_at_its_home_and_the_pay_over_the_customer_who_pays()
+    {
+        using var diner = new Diner(Pig, [Burger], customers: 1);
+        var pig = diner.Waiter.NextWaiting();
+        var home = Cook.AtHome(IngredientName.jcsc_downbread).Owner.Position;
+
+        diner.Cook.Take(IngredientName.jcsc_downbread);
+        var cost = Shown(diner.Game, EffectName.effect_lostmoney);
+        Assert.Equal(0, Vector3.Distance(home, cost.Position), tolerance: .001f);
+        diner.Cook.PutBack();
+
+        diner.Waiter.Serve(pig);
+        var over = pig.Effect_Satisfied!.Position;
+        var paid = Shown(diner.Game, EffectName.effect_paymoney, seconds: 20);
+        Assert.Equal(0, Vector3.Distance(over + new Vector3(0, 0, PaidForward), paid.Position), tolerance: .01f);
+        Assert.True(Vector2.Distance(Cook.OnScreen(over), Cook.OnScreen(paid.Position)) < Screen.Height / 4f,
+            "the pay shows far from the customer's head");
+    }
+
+    [Fact]
+    public void The_damage_of_a_shot_follows_the_customer_it_struck()
+    {
+        using var diner = new Diner(Pig, [Burger], customers: 1);
+        var pig = diner.NextArrival();
+
+        diner.ShootUntilHit(pig);
+        var damage = Shown(diner.Game, EffectName.effect_damage);
+        diner.Game.Step(2);
+
+        Assert.Equal(0, Vector3.Distance(pig.Effect_Satisfied!.Position + Vector3.UnitY * DamageRise, damage.Position), tolerance: .01f);
+    }
+
+    /// <summary>The number of that kind that has come up on the bubbles' layer for floating numbers.</summary>
+    static SceneObject Shown(TestGame game, EffectName number, float seconds = 2)
+    {
+        SceneObject? Up() => Bubbles.mDamageEffectParent.Children.FirstOrDefault(shown => shown.Name == number.ToString() && shown.IsActive);
+        game.WaitUntil(() => Up() != null, seconds, $"{number} to come up over its target");
+        return Up()!;
+    }
+}
