@@ -10,6 +10,12 @@ static class ItemParts
     public static SceneObject Item(string name, string tag, float kilograms, int layer, params SceneObject[] parts) =>
         new SceneObject(name).Tagged(tag).OnLayer(layer).With(parts).With(new Body { Mass = kilograms, AngularDrag = 2 });
 
+    /// <summary>
+    /// The snap point, whose local pose the item takes on the hand's hold point. It is written as the point of the item that the
+    /// fingers close on, so it stands mirrored through the item's origin: held, that point of the item lies on the hold point.
+    /// </summary>
+    public static SceneObject Grip(float x = 0, float y = 0, float z = 0) => Point(ItemPaths.Snap, -x, -y, -z);
+
     /// <summary>One look for each doneness, raw shown. The rules show the child named by the food's texture.</summary>
     public static SceneObject Looks(string name, Shape raw, Shape cooked, Shape charred) => Group(name,
         Model(nameof(FoodTexture.food_raw), raw),

@@ -24,13 +24,20 @@ static class PetCat
                     Model(Head, HeadShape().Detail(CounterDetail)).At(y: HeadHeight)
                         .With(Model(Eyes, EyeShape()), Point("top", y: .08f))
                         .With(Point("pet").OnLayer(Layers.Interactable).TriggerBall(.075f, y: .04f)
-                            .With(new Trigger_MobileEvent(), new AICatHeadDetection())),
+                            .With(new Trigger_MobileEvent(), new AICatHeadDetection()))
+                        .With(FeedingSpot()),
                     Model(Tail, TailShape()).At(0, .03f, -.07f),
                     Model(PawL, Paw()).At(-.035f, .02f, .055f),
                     Model(PawR, Paw()).At(.035f, .02f, .055f),
                     Group("knife_points", Point("0", -.06f, .1f, 0), Point("1", .06f, .1f, 0), Point("2", 0, .12f, -.06f))))
             .With(new Animator(Graph), new AICatAnimEnvent()))
         .With(new AICat(), new DrawGroup());
+
+    /// <summary>
+    /// A place to put things on, just round the head: a tap on the cat with a dish in the hand puts the dish there, and it drops
+    /// past the head, which takes it. Without it the dish would be thrown, and fall short.
+    /// </summary>
+    static SceneObject FeedingSpot() => Point("feed").OnLayer(Layers.Worktop).TriggerBall(.09f, y: .04f);
 
     static readonly AnimatorGraph Graph = new(new AnimatorLayer()
         .State("ani_idle", Dance())

@@ -16,7 +16,7 @@ static class Utensils
                 Box(Palette.Teal, .026f, .018f, .1f, .008f).At(0, .01f, -.06f).Glossy(.4f),
                 Sphere(Palette.Steel, .003f).Row(3, z: .03f).At(0, .0195f, -.06f).Glossy()),
             Point(ItemPaths.KnifeBlade, y: .01f).Trigger(new(.045f, .03f, .14f), z: .075f).With(new Trigger_Knife()),
-            Point(ItemPaths.Snap, 0, .01f, -.06f))
+            Grip(0, .01f, -.06f))
         .Solid(new(.045f, .02f, .26f), y: .01f, z: .02f);
 
     public static SceneObject Shaker(IngredientName name, Color body, Color label) => Item(name, Tags.Ingredient, .1f,
@@ -47,6 +47,6 @@ static class Utensils
                     .Turned(x: 90).Without(p => p.Y - .012f).At(y: .035f, z: -.01f).Glossy(),
                 Rod(Palette.Teal, .009f, (0, .035f, -.02f), (0, .04f, -.1f)).Glossy(.4f)),
             Point(ItemPaths.Trigger, y: .035f, z: .04f).Trigger(new(.06f, .06f, .06f)),
-            Point(ItemPaths.Snap, 0, .04f, -.07f))
+            Grip(0, .04f, -.07f))
         .Solid(new(.08f, .07f, .17f), y: .035f, z: -.02f);
 }

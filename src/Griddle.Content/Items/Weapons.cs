@@ -9,6 +9,9 @@ static class Weapons
 {
     const float PanRadius = .115f, PanDepth = .034f;
 
+    /// <summary>How far a shot pushes a toy-sized gun back in the hand, and how many pushes add up before it goes no further.</summary>
+    const float GunKickMetres = .01f, MostKicks = 4;
+
     static readonly Color Gunmetal = Palette.Iron.Lighter(.1f), Grip = Palette.Wood.Darker(.15f);
 
     /// <summary>A cast-iron pan with a teal handle toward -z; the food it fries rests on its "trigger".</summary>
@@ -22,7 +25,7 @@ static class Weapons
                 .Solid(new(.03f, PanDepth, 2 * PanRadius), x: PanRadius - .015f, y: PanDepth / 2)
                 .Solid(new(.03f, PanDepth, 2 * PanRadius), x: -PanRadius + .015f, y: PanDepth / 2),
             Point(ItemPaths.Trigger, y: .012f).Trigger(new(.16f, .06f, .16f), y: .02f).With(new Trigger_Skillet()),
-            Point(ItemPaths.Snap, 0, PanDepth + .015f, -PanRadius - .1f))
+            Grip(0, PanDepth + .015f, -PanRadius - .1f))
         .Solid(new(2 * PanRadius, .012f, 2 * PanRadius), y: .006f);
 
     public static SceneObject Bat() => Item(IngredientName.cj_baseball_bat, Tags.Tool, .9f,
@@ -32,7 +35,7 @@ static class Weapons
                 Cylinder(Palette.Tomato, .017f, .12f).Turned(x: 90).At(z: -.34f).Striped(Palette.White, (0, 0, 1), .03f, .008f),
                 Cylinder(Palette.Wood.Darker(.2f), .024f, .014f).Turned(x: 90).At(z: -.36f)),
             Point(ItemPaths.BatAttackPoint, z: .3f),
-            Point(ItemPaths.Snap, z: -.26f))
+            Grip(z: -.26f))
         .With(new CapsuleCollider { Radius = .04f, Height = .76f, Axis = ColliderAxis.Z });
 
     public static SceneObject Pistol() => Gun(IngredientName.cj_gun, .6f,
@@ -78,13 +81,13 @@ static class Weapons
                 Tube(Palette.Iron, .008f, (0, .36f, .015f), (0, .3f, .08f), (0, .18f, .08f), (0, .12f, .07f)),
                 Cone(Palette.Iron, .018f, .05f).Turned(x: 90).At(0, .36f, .02f)),
             Point(ItemPaths.ExtinguisherMouth, 0, .36f, .075f),
-            Point(ItemPaths.Snap, 0, .36f, -.03f),
+            Grip(0, .36f, -.03f),
             Badge())
         .RoundSolid(.055f, .4f);
 
     public static SceneObject Grenade() => Item(IngredientName.grenade, Tags.Ingredient, .4f,
             Model(GrenadeShape()),
-            Point(ItemPaths.Snap, y: .04f))
+            Grip(y: .04f))
         .With(new SphereCollider { Radius = .04f, Center = new(0, .042f, 0) });
 
     /// <summary>A ribbed green egg with its lever and pin, standing on its bottom; the display grenade looks the same.</summary>
@@ -95,13 +98,15 @@ static class Weapons
         Box(Palette.Steel, .01f, .06f, .008f, .003f).Turned(z: -12).At(.018f, .07f).Glossy(),
         Torus(Palette.Mustard, .012f, .0025f).Turned(x: 90).At(-.016f, .095f).Glossy());
 
+    /// <summary>Each shot kicks the gun up, a little to a side and back in the hand, and it eases back between bursts.</summary>
     static SceneObject Gun(IngredientName name, float kilograms, Shape body, float muzzle, float height) =>
         Item(name, Tags.Tool, kilograms,
                 Model(body),
                 Point(ItemPaths.Muzzle, 0, height, muzzle),
                 Point(ItemPaths.BulletPoint, 0, height, muzzle - .02f),
-                Point(ItemPaths.Snap))
-            .SolidToFit();
+                Grip())
+            .SolidToFit()
+            .With(new GunRecoil { backwardForce = GunKickMetres, maxBackwardForce = GunKickMetres * MostKicks });
 
     /// <summary>The rewarded-video badge that some weapons carry. It is kept hidden.</summary>
     static SceneObject Badge() => Scenery(ItemPaths.RewardBadge,

@@ -36,13 +36,13 @@ public abstract class Trigger_Disgrabbable : Component
             return;
 
         Log.Error($"check Trigger_Disgrabbable OnIngredientEnter {item.Owner.Name} : {item.ismove} : {item.isGrabbed}");
-        if (!item.ismove)
-        {
-            item.StartCancelCollider();
+        bool isProtected = !item.ismove;
+        if (isProtected)
             item.ReleaseFromHand();
-        }
-
         item.Owner.SetParent(ContentsRoot);
+        // The protection finds the vessel through the item's parent, so it starts once the item lies in the vessel.
+        if (isProtected)
+            item.StartCancelCollider();
         item.Flash(true);
     }
 

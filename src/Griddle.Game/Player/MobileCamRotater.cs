@@ -82,24 +82,18 @@ public sealed partial class MobileCamRotater : Component
     }
 
     /// <summary>
-    /// Turns the heading, stopping at the limit: a fast drag ends there rather than short of it. A turn back towards the rig's
-    /// forward is always taken, so the view is never stuck outside the limit.
+    /// Turns the heading from where the camera looks, when the turn comes back towards the rig's forward or stays within the
+    /// limit; a turn that would carry past the limit is refused whole.
     /// </summary>
     void Yaw(float degrees)
     {
         var ahead = Flat((rootTransform ?? Owner.Root).Forward);
-        float current = DegreesRightOf(ahead, Flat(cam_Camera.Forward));
-        float wanted = current + degrees;
-        bool isPastLimit = MathF.Abs(wanted) > XAngleMax && MathF.Abs(wanted) >= MathF.Abs(current);
-        if (isPastLimit && MathF.Abs(current) > XAngleMax)
-            return;
-        if (isPastLimit)
-            wanted = Math.Clamp(wanted, -XAngleMax, XAngleMax);
-        targetRotation = Quaternion.Facing(Quaternion.Around(Vector3.Up, wanted) * ahead);
+        var looking = Flat(cam_Camera.Forward);
+        var turned = Quaternion.Around(Vector3.Up, degrees) * looking;
+        float closeness = Vector3.Dot(turned, ahead);
+        if (closeness > Vector3.Dot(looking, ahead) || closeness >= MathF.Cos(XAngleMax * Scalar.RadiansPerDegree))
+            targetRotation = Quaternion.Facing(turned);
     }
-
-    static float DegreesRightOf(Vector3 from, Vector3 to) =>
-        MathF.Atan2(Vector3.Cross(from, to).Y, Vector3.Dot(from, to)) * Scalar.DegreesPerRadian;
 
     static Vector3 Flat(Vector3 direction) => new Vector3(direction.X, 0, direction.Z).Normalized;
 }

@@ -78,6 +78,25 @@ public sealed class KnifeTests : IDisposable
     }
 
     [Fact]
+    public void The_piece_left_of_a_cut_steak_is_taken_by_its_middle()
+    {
+        var blade = Blade();
+        var steak = Kitchen.Cooked(IngredientName.jcsc_steak, 0);
+        Draw(blade, steak);
+        Assert.Equal(SteakType.steak1, Cut(steak));
+        cook.PutBack();
+
+        steak.Owner.Position = Kitchen.Map.FoodSlotTList[0].Position + new Vector3(0, .02f, 0);
+        cook.Game.Wait(.5f);
+
+        cook.Click(steak);
+
+        Assert.Same(steak, Cook.Held);
+        var piece = steak.Owner.Child(ItemPaths.SteakPieces).Children.Single(part => part.IsActive);
+        Assert.True(piece.LocalPosition.Flat.Length() < .001f, $"the piece hangs at {piece.LocalPosition}");
+    }
+
+    [Fact]
     public void A_raw_steak_is_not_cut()
     {
         var blade = Blade();

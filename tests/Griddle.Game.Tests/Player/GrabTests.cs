@@ -73,6 +73,41 @@ public sealed class GrabTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_nothing_throws_the_item_straight_at_the_point_under_the_finger()
+    {
+        var lettuce = Cook.AtHome(IngredientName.jcsc_lettuce);
+        cook.Click(lettuce);
+        var sky = new Vector2(Screen.Width / 2f, Screen.Height * .95f);
+        var aim = Camera.Main!.RayThrough(sky).At(Cook.Hand.m_maxPutDistance);
+
+        Game.Click(sky);
+        Game.WaitUntil(() => Cook.Held == null, 2, "the throw");
+
+        var thrown = lettuce.mRigidbody!.Velocity;
+        Assert.Equal(DistanceGrabbable.ReleaseVelocity(new Vector3(0, 0, 10)).Length(), thrown.Length(), .01f);
+        var way = aim - lettuce.Owner.Position;
+        Assert.True(Vector3.Dot(thrown.Normalized, way.Normalized) > MathF.Cos(.5f * Scalar.RadiansPerDegree), $"thrown along {thrown}, the point lies along {way}");
+    }
+
+    [Theory]
+    [InlineData(IngredientName.cj_knife)]
+    [InlineData(IngredientName.cj_baseball_bat)]
+    [InlineData(IngredientName.cj_skillet)]
+    [InlineData(IngredientName.fire_extinguisher)]
+    public void A_taken_tool_sits_on_the_hand_in_its_snap_points_pose(IngredientName tool)
+    {
+        var item = Cook.AtHome(tool);
+        var snap = item.m_snapOffsetOnHand!;
+
+        cook.Click(item);
+
+        Assert.Same(item, Cook.Held);
+        Assert.Same(Cook.Hand.mHandHoldTR, item.Owner.Parent);
+        Assert.True(Vector3.Distance(snap.LocalPosition, item.Owner.LocalPosition) < 1e-4f, $"{tool} sits at {item.Owner.LocalPosition}");
+        Assert.True(Rotations.AngleBetween(snap.LocalRotation, item.Owner.LocalRotation) < .1f);
+    }
+
+    [Fact]
     public void The_drop_button_tucks_the_hand_away_at_once_and_lets_go_half_a_throw_later()
     {
         var knife = Cook.AtHome(IngredientName.cj_knife);
@@ -140,6 +175,59 @@ public sealed class GrabTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_an_item_out_of_reach_is_used_up_and_taps_no_switch_behind_it()
+    {
+        var lettuce = Cook.AtHome(IngredientName.jcsc_lettuce);
+        lettuce.Owner.Position = Cook.Hand.mHandHoldTR.Position + new Vector3(0, -.3f, -MouseInputGrabber.LongReach - .5f);
+        Game.Wait(.5f);
+        var eye = Camera.Main!.Owner.Position;
+        int taps = 0;
+        var relay = new Trigger_MobileEvent();
+        relay.SimTriggerEnter += _ => taps++;
+        var behind = Scene.Spawn(new SceneObject("switch") { Layer = Layers.Interactable }
+            .With(new SphereCollider { Radius = .3f, IsTrigger = true }, relay));
+        behind.Position = eye + (lettuce.Owner.Position - eye) * 1.5f;
+        Game.Step();
+
+        cook.Click(lettuce);
+
+        Assert.Null(Cook.Held);
+        Assert.Equal(0, taps);
+    }
+
+    [Fact]
+    public void A_press_that_moves_a_quarter_inch_before_its_release_is_no_tap()
+    {
+        var lettuce = Cook.AtHome(IngredientName.jcsc_lettuce);
+        cook.Show(lettuce.Owner.Position);
+        // Whole pixels, so that the press lies exactly a quarter inch from the release.
+        var on = Vector2.Round(Cook.OnScreen(lettuce.mCollider!.Bounds.Center));
+
+        Game.Press(on + new Vector2(Screen.Dpi * UIMobile.DragStartInches, 0));
+        Game.MoveTo(on);
+        Game.Release(on);
+        cook.WaitForHand();
+        Assert.Null(Cook.Held);
+
+        cook.Click(lettuce);
+        Assert.Same(lettuce, Cook.Held);
+    }
+
+    [Fact]
+    public void At_the_rounds_end_the_hand_lets_go_of_what_it_holds_and_sends_nothing_home_itself()
+    {
+        var lettuce = Cook.AtHome(IngredientName.jcsc_lettuce);
+        cook.Click(lettuce);
+
+        Cook.Hand.CleanHand();
+
+        Assert.Null(Cook.Held);
+        Assert.False(lettuce.isGrabbed);
+        Assert.True(lettuce.Owner.IsActiveInScene);
+        Assert.False(lettuce.mRigidbody!.IsKinematic);
+    }
+
+    [Fact]
     public void A_click_on_rubbish_does_not_take_the_last_target_once_a_customer_has_it()
     {
         var bun = Cook.AtHome(IngredientName.jcsc_downbread);
@@ -152,6 +240,41 @@ public sealed class GrabTests : IDisposable
         cook.Click(rubbish.Position);
 
         Assert.Null(Cook.Held);
+    }
+
+    [Fact]
+    public void A_click_on_the_rifle_before_a_second_days_login_takes_no_litter_lying_behind_it()
+    {
+        cook.Click(MapManager.Instance.DrawerT!.GetInChildren<Collider>(includeInactive: true)!.Owner);
+        Game.Wait(1);
+        var rifle = Cook.AtHome(IngredientName.cj_rifle);
+        var eye = Camera.Main!.Owner.Position;
+        var peel = MapManager.Instance.Recreate_Rubish(IngredientName.banana_peel, PoolEnum.Rubish, _isSound: false)!;
+        (peel.mRigidbody!.IsKinematic, peel.Owner.Layer) = (true, Layers.Rubbish);
+        var middle = rifle.mCollider!.Bounds.Center;
+        peel.Owner.Position += eye + (middle - eye) * 1.15f - peel.mCollider!.Bounds.Center;
+        Game.Step();
+
+        Game.Click(Cook.OnScreen(middle));
+        cook.WaitForHand();
+
+        Assert.Null(Cook.Held);
+        Assert.True(Game.IsShowing(UIFormID.UINextDayLogin));
+    }
+
+    [Fact]
+    public void A_grab_whose_item_is_out_of_reach_when_the_hand_sets_off_leaves_the_hand_free()
+    {
+        var lettuce = Cook.AtHome(IngredientName.jcsc_lettuce);
+        Cook.Hand.m_target = lettuce;
+        lettuce.Owner.Position = Cook.Hand.mHandHoldTR.Position + new Vector3(0, 0, -MouseInputGrabber.LongReach - .5f);
+
+        Cook.Hand.GrabBegin();
+        Game.Wait(.5f);
+
+        Assert.Null(Cook.Held);
+        cook.Take(IngredientName.jcsc_downbread);
+        Assert.Equal(IngredientName.jcsc_downbread, Cook.Held?.Id);
     }
 
     [Fact]

@@ -41,7 +41,26 @@ public sealed class HandsTests : IDisposable
     }
 
     [Fact]
-    public void A_click_on_the_cats_head_sends_the_empty_hand_to_pet_it()
+    public void A_cooked_patty_put_back_in_the_skillet_settles_there_as_part_of_it_and_taken_again_is_loose()
+    {
+        var patty = Cook.AtHome(IngredientName.jcsc_meat);
+        cook.Click(patty).WaitUntilCooked(patty).Click(patty);
+        Assert.Same(patty, Cook.Held);
+        var skillet = MapManager.Instance.SkilletTriggers[0];
+
+        cook.Click(skillet.Owner.Position);
+        cook.Game.Wait(1);
+        Assert.Same(skillet.Owner, patty.Owner.Parent);
+        Assert.Null(patty.Owner.Get<Body>());
+
+        cook.Click(patty).Click(MapManager.Instance.FoodSlotTList[0].Position);
+        Assert.Null(Cook.Held);
+        Assert.NotNull(patty.Owner.Get<Body>());
+        Assert.NotSame(skillet.Owner, patty.Owner.Parent);
+    }
+
+    [Fact]
+    public void A_click_on_the_cats_head_sends_the_empty_hand_to_pet_it_and_a_busy_cat_takes_no_click()
     {
         var head = MapManager.Instance.Map!.GetInChildren<AICatHeadDetection>()!.Owner;
 
@@ -51,5 +70,12 @@ public sealed class HandsTests : IDisposable
 
         Assert.True(head.GetInParents<AICat>()!.isBusy);
         Assert.Equal(OperateHandPoseType.Pet, HamburgGameManager.Instance.PlayerHandAnimManager!.curPoseType);
+
+        // While the cat purrs, its head takes no tap at all.
+        int tapped = cook.Game.Log.Count(line => line.Text.StartsWith("OnSimTrigger", StringComparison.Ordinal));
+        cook.Game.Click(Cook.OnScreen(head.Get<Collider>()?.Bounds.Center ?? head.Position));
+        cook.Game.Wait(.2f);
+        Assert.True(head.GetInParents<AICat>()!.isBusy);
+        Assert.Equal(tapped, cook.Game.Log.Count(line => line.Text.StartsWith("OnSimTrigger", StringComparison.Ordinal)));
     }
 }

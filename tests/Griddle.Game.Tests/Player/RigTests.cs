@@ -96,7 +96,23 @@ public sealed class RigTests : IDisposable
         Assert.InRange(MathF.Abs(Yaw), 0, MobileCamRotater.XAngleMax_Game + Tolerance);
         Assert.InRange(Pitch, MobileCamRotater.Y_ANGLE_MIN_Game - Tolerance, MobileCamRotater.Y_ANGLE_MAX_Game + Tolerance);
         if (MathF.Abs(right) > 1000)
-            Assert.Equal(MobileCamRotater.XAngleMax_Game, MathF.Abs(Yaw), 2 * Tolerance);
+            Assert.InRange(MathF.Abs(Yaw), MobileCamRotater.XAngleMax_Game / 2, MobileCamRotater.XAngleMax_Game);
+    }
+
+    [Fact]
+    public void A_flick_that_would_carry_the_view_past_the_limit_is_refused_whole_and_one_within_it_is_taken()
+    {
+        LookAround.Open();
+        game.Wait(Settle);
+        var start = new Vector2(640, 360);
+
+        // Half a degree a pixel: 50° right, then a flick of 30° more would end at 80°.
+        foreach (var (pixels, yaw) in new[] { (100, 50f), (60, 50f), (30, 65f), (-60, 35f) })
+        {
+            game.Drag(start, start + new Vector2(pixels, 0), seconds: 0);
+            game.Wait(Settle);
+            Assert.Equal(yaw, Yaw, Tolerance);
+        }
     }
 
     [Theory]

@@ -36,6 +36,21 @@ public sealed class WeaponTests : IDisposable
         Assert.Same(gun, Cook.Held);
     }
 
+    [Fact]
+    public void The_pistols_own_hand_wears_the_players_hand_skin()
+    {
+        PlayerProp.Inst.mPlayerData.PlayerData_handindex = 1;
+        cook.Click(Map.DrawerT!.GetInChildren<Collider>(includeInactive: true)!.Owner);
+        Game.Wait(1);
+        var gun = Cook.AtHome(IngredientName.cj_gun);
+
+        cook.Click(gun);
+
+        var hand = gun.Owner.Child(ItemPaths.GunRightHand);
+        Assert.True(hand.IsActiveInScene);
+        Assert.Equal([HandPaths.Skins[1]], hand.Children.Where(skin => skin.IsActive).Select(skin => skin.Name));
+    }
+
     [Theory]
     [InlineData(IngredientName.cj_rifle, 4)]
     [InlineData(IngredientName.cj_gatlin, 8)]
@@ -60,6 +75,48 @@ public sealed class WeaponTests : IDisposable
 
         Game.Release(aim);
         Assert.True(shots.Count >= fewestShots, $"{weapon} fired {shots.Count} times in a second");
+    }
+
+    [Fact]
+    public void A_gun_held_firing_stops_when_the_game_loses_the_screen_and_does_not_start_again_on_its_return()
+    {
+        var gun = Cook.AtHome(IngredientName.cj_gatlin);
+        cook.Click(gun);
+        var aim = new Vector2(Screen.Width / 2f, Screen.Height * .7f);
+        Game.Press(aim);
+        Game.Wait(.3f);
+        Assert.NotEqual(0, gun.lastShootTime);
+
+        App.IsPaused = true;
+        Game.Step();
+        App.IsPaused = false;
+        float lastShot = gun.lastShootTime;
+        Game.Wait(.5f);
+
+        Assert.Equal(lastShot, gun.lastShootTime);
+        Game.Release(aim);
+    }
+
+    [Fact]
+    public void A_gun_held_firing_kicks_up_and_back_in_the_hand_and_eases_back_to_rest()
+    {
+        var gun = Cook.AtHome(IngredientName.cj_gatlin);
+        cook.Click(gun);
+        Assert.Same(gun, Cook.Held);
+        var (rest, restAt) = (gun.Owner.LocalRotation, gun.Owner.LocalPosition);
+
+        var aim = new Vector2(Screen.Width / 2f, Screen.Height * .7f);
+        float mostKick = 0;
+        Game.Press(aim);
+        for (int frame = 0; frame < Game.Setup.FramesPerSecond; frame++, Game.Step())
+            mostKick = Math.Max(mostKick, Rotations.AngleBetween(rest, gun.Owner.LocalRotation));
+        Game.Release(aim);
+        Assert.True(mostKick > 2, $"the gun kicked {mostKick}°");
+        Assert.True(gun.Owner.LocalPosition.Z < restAt.Z, "the gun was not pushed back");
+
+        Game.Wait(2.5f);
+        Assert.True(Rotations.AngleBetween(rest, gun.Owner.LocalRotation) < .5f);
+        Assert.True(Vector3.Distance(restAt, gun.Owner.LocalPosition) < .001f);
     }
 
     [Fact]

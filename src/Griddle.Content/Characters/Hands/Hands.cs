@@ -20,10 +20,16 @@ public static class Hands
             Point("CutPosTransR", .16f, -.24f, .46f).Turned(x: 55, y: -15, z: -80),
             Point("CutPosTransL", -.16f, -.24f, .46f).Turned(x: 55, y: 15, z: 80)));
 
-    /// <summary>A skin's model in the pose it holds a gun with, one child per skin, for the pistol's own hands.</summary>
-    public static SceneObject GunGrip(string name, bool isLeft, Xyz wrist) =>
-        Group(name, HandSkin.All.Select(skin => HandModel.Build(skin, isLeft, curl: 70).Hidden(skin != HandSkin.All[0])))
+    /// <summary>
+    /// A skin's model in the pose it holds a gun with, one child per skin, for the pistol's own hands; shown, they wear the
+    /// player's chosen skin.
+    /// </summary>
+    public static SceneObject GunGrip(string name, bool isLeft, Xyz wrist)
+    {
+        var grip = Group(name, HandSkin.All.Select(skin => HandModel.Build(skin, isLeft, curl: 70).Hidden(skin != HandSkin.All[0])))
             .At(wrist).Turned(x: 70, z: isLeft ? 90 : 0).Scaled(.9f).Hidden();
+        return grip.With(new GunHandSkinSetter { HandParentT = grip });
+    }
 
     static SceneObject Root(bool isLeft)
     {

@@ -92,6 +92,8 @@ public sealed partial class MouseInputGrabber
             {
                 Log.Error("此处严格限制长手取用物品规则");
                 held = null;
+                // Left set, the hand would count as busy for good and take no tap again.
+                m_movingObjectToHand2 = false;
                 yield break;
             }
 
@@ -137,9 +139,8 @@ public sealed partial class MouseInputGrabber
         {
             left -= Clock.Delta;
             float share = Scalar.Clamp01(1 - left / flyTime);
-            var (local, turned) = HeldPose(offsetPos, offsetQua);
-            item.Position = Vector3.Lerp(item.Position, mHandHoldTR.PointToWorld(local), share);
-            item.Rotation = Quaternion.Slerp(item.Rotation, mHandHoldTR.Rotation * turned, share);
+            item.Position = Vector3.Lerp(item.Position, mHandHoldTR.Position + mHandHoldTR.DirectionToWorld(offsetPos), share);
+            item.Rotation = Quaternion.Slerp(item.Rotation, mHandHoldTR.Rotation * offsetQua, share);
             if (held.Id == IngredientName.cj_gatlin)
                 item.LocalScale = Vector3.Lerp(item.LocalScale, new Vector3(GatlingHeldScale), share);
             yield return Wait.NextFrame;
@@ -155,25 +156,25 @@ public sealed partial class MouseInputGrabber
             OnMoveGrabbedObjectEnd();
     }
 
-    /// <summary>The item rides on the hold point now, posed by its snap point.</summary>
+    /// <summary>The item rides on the hold point now, in the pose that its snap point gives it there.</summary>
     void OnMoveGrabbedObjectEnd()
     {
         var item = held!;
         m_movingObjectToHand2 = false;
-        var snap = item.m_snapOffsetOnHand;
-        item.m_snapRotationOnHand = snap?.LocalRotation ?? Quaternion.Identity;
+        var (position, rotation) = HeldPose(item);
+        item.m_snapRotationOnHand = rotation;
         item.Owner.SetParent(mHandHoldTR, keepWorldPose: false);
-        (item.Owner.LocalPosition, item.Owner.LocalRotation) =
-            HeldPose(snap?.LocalPosition ?? Vector3.Zero, snap?.LocalRotation ?? Quaternion.Identity);
+        (item.Owner.LocalPosition, item.Owner.LocalRotation) = (position, rotation);
         item.OnGrabMoveEnd();
     }
 
-    /// <summary>The item's pose on the hold point that puts its snap point, where a hand holds it, right on the hold point.</summary>
-    static (Vector3 Position, Quaternion Rotation) HeldPose(Vector3 snapPosition, Quaternion snapRotation)
-    {
-        var turned = snapRotation.Inverted;
-        return (-(turned * snapPosition), turned);
-    }
+    /// <summary>
+    /// Where an item sits on the hold point: its snap point's local pose, so that a snap point says where the item lies in the
+    /// fingers; an item without one sits right on the hold point.
+    /// </summary>
+    public static (Vector3 Position, Quaternion Rotation) HeldPose(DistanceGrabbable item) => item.m_snapOffsetOnHand is { } snap
+        ? (snap.LocalPosition, snap.LocalRotation)
+        : (Vector3.Zero, Quaternion.Identity);
 
     void FetchLootFromAfar(DistanceGrabbable item)
     {

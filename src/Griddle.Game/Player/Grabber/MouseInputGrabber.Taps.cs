@@ -113,7 +113,9 @@ public sealed partial class MouseInputGrabber
         return TakeTarget();
     }
 
-    /// <summary>Rubbish, and the display grenade, which becomes a real grenade in the hand.</summary>
+    /// <summary>
+    /// The display grenade, which becomes a real grenade in the hand; a tap on other rubbish takes the last target again.
+    /// </summary>
     public bool FingerRayWithNoGrabbedForRubish(Ray ray)
     {
         if (held != null || HamburgGameManager.Instance.mGameMode == GameMode.guidemode)
@@ -129,8 +131,6 @@ public sealed partial class MouseInputGrabber
         m_target?.Targeted = false;
         if (nearest.Collider.Owner.Name == "grenade_d")
             MakeGrenadeAt(nearest.Collider.Owner);
-        else if (winner != null)
-            m_target = winner;
         m_targetCollider = nearest.Collider;
 
         // An old target may have been served or put away since: only one still in play may be taken.
@@ -169,9 +169,11 @@ public sealed partial class MouseInputGrabber
             return false;
         }
 
+        // A far grab of anything but loot would be abandoned in the hand's first frame, leaving the item frozen mid-air and paid
+        // for: it is not started. The tap is still used up, so it taps no switch behind the item.
         float reach = Vector3.Distance(target.Owner.Position, mHandHoldTR.Position);
         if (reach > LongReach && target.MAIGrabbable.die_burst_is_run)
-            return false;
+            return true;
         if (reach > LongReach || AIManager.Instance.AIGrabblePosJudgeNonAuto(target))
         {
             GrabBegin();
@@ -187,23 +189,23 @@ public sealed partial class MouseInputGrabber
             UIManager.Instance.ShowForm(formID);
     }
 
-    /// <summary>Taps the switches under the finger: the drawer, the cola machine, the cat's head.</summary>
+    /// <summary>Taps the switches under the finger: the drawer, the cola machine, the cat's head. A busy cat's head takes no tap.</summary>
     IEnumerator<Wait> FingerInteractDelay(Ray ray)
     {
         Casts.SphereAll(ray, SwitchRadius, m_maxGrabDistance, Layers.SwitchMask, hits);
         var switches = hits.Where(hit => hit.Collider.Owner.GetInParents<Trigger_MobileEvent>() != null).ToList();
-        if (switches.Count > 0)
-            PointAt(switches[^1]);
+        if (switches.Count == 0)
+            yield break;
+        var head = switches[^1].Collider.Owner.GetInParents<AICatHeadDetection>();
+        if (head?.cat is { isBusy: true })
+            yield break;
+        PointAt(switches[^1], head);
         foreach (var hit in switches)
             hit.Collider.Owner.GetInParents<Trigger_MobileEvent>()!.OnSimTriggerEnter(Owner.Get<Collider>() ?? hit.Collider);
-        yield break;
     }
 
-    void PointAt(CastHit hit)
+    void PointAt(CastHit hit, AICatHeadDetection? head)
     {
-        var head = hit.Collider.Owner.GetInParents<AICatHeadDetection>();
-        if (head?.cat is { isBusy: true })
-            return;
         if (head != null && Hands is { } petting)
         {
             petting.PetHead = head.Owner;

@@ -4,6 +4,7 @@ namespace Griddle.Game.Player;
 public sealed partial class MouseInputGrabber
 {
     const float ThrowSpeed = 10, ThrowFade = .1f, ThrowSeconds = .3f, HoldToFireReach = 15, HoldToFireAim = 20, NoAim = 1e-10f;
+    const float SamePlace = .00001f;
     static readonly Vector3 DressingTilt = new(9, 0, 0);
 
     Routine? letGo;
@@ -123,16 +124,9 @@ public sealed partial class MouseInputGrabber
         GrabEndWithVel(ThrowVelocity(item.Owner.Position, aimPos), Vector3.Zero);
     }
 
-    /// <summary>
-    /// Aimed above the point by as much as the item falls on its way there, so that a throw reaches what the player pointed at
-    /// instead of dropping short of it.
-    /// </summary>
-    static Vector3 ThrowVelocity(Vector3 from, Vector3 aimPos)
-    {
-        var way = aimPos - from;
-        float seconds = way.Length() / ThrowSpeed;
-        return ThrowSpeed * (way - Body.Gravity / 2 * seconds * seconds).Normalized;
-    }
+    /// <summary>Straight at the point, whatever its distance; none when the item is already there.</summary>
+    static Vector3 ThrowVelocity(Vector3 from, Vector3 aimPos) =>
+        Vector3.Distance(from, aimPos) <= SamePlace ? Vector3.Zero : ThrowSpeed * (aimPos - from).Normalized;
 
     public void ThrowGrabedObjFwd()
     {
@@ -201,7 +195,7 @@ public sealed partial class MouseInputGrabber
         UIMobile.instance?.ShowCursor(false);
     }
 
-    /// <summary>The round is over: whatever is in the hand goes home.</summary>
+    /// <summary>The round is over: the hand lets go, and only an item that the release could not free is sent home.</summary>
     public void CleanHand()
     {
         Hands?.CrossFadeAnim(DualHandAnimationType.PutDown_RootHandR, ThrowFade);
@@ -209,7 +203,8 @@ public sealed partial class MouseInputGrabber
         StopFlights();
         var item = held;
         GrabEnd();
-        item?.Return();
+        if (item is { isGrabbed: true })
+            item.Return();
     }
 
     void PourIfStill(DistanceGrabbable bottle)

@@ -81,10 +81,18 @@ public sealed partial class MouseInputGrabber : Component, IGrabber
             UIMobile.instance?.EnableHandBtn(targetInteractColl != null || m_target != null);
     }
 
+    /// <summary>A finger held on the view does not survive the game losing the screen: the gun stops firing.</summary>
+    protected override void AppPaused(bool isPaused)
+    {
+        if (isPaused)
+            fingerRayHold = false;
+    }
+
     /// <summary>Dresses both hands in the saved skin; one that is not known wears the first.</summary>
     public void SwitchHandModel()
     {
         int saved = PlayerProp.Inst.mPlayerData.PlayerData_handindex;
+        // A saved index without a skin would throw here and leave the touch rig half set up: it wears the first skin instead.
         string skin = handIndexWithName.GetValueOrDefault(saved) ?? handIndexWithName[0];
         foreach (var parent in new[] { skinParentL, skinParentR })
         {

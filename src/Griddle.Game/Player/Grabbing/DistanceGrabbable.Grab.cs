@@ -34,6 +34,8 @@ public partial class DistanceGrabbable
 
         Owner.SetParent(MapManager.Instance.reCreateObjsT);
         ismove = true;
+        if (IsSteak)
+            Owner.Get<AISteak>()?.ResetChildCenterPos();
         OpenMouth(false);
         Flash(true);
         HasForceReturn = false;

@@ -102,6 +102,8 @@ public partial class DistanceGrabbable : Component, IAttacker
         mTriggerDisgrabbable = triggerT?.Get<Trigger_Disgrabbable>();
         ishit = false;
         poscheckTimer = Clock.Time;
+        if (IsSteak)
+            Owner.Get<AISteak>()?.Init();
         Hasbeengrabbed = IsFoodIn = false;
         if (IsAdWeapon())
         {
@@ -132,6 +134,9 @@ public partial class DistanceGrabbable : Component, IAttacker
     public void SetOriginalParent(SceneObject parent) => m_originParentT = parent;
 
     public bool IsDrawerGun() => Id is IngredientName.cj_gun or IngredientName.cj_rifle;
+
+    /// <summary>A steak or a big steak, whose pieces the knife cuts apart.</summary>
+    bool IsSteak => Id is IngredientName.jcsc_steak or IngredientName.tssc_big_steak;
 
     /// <summary>Shows or hides every model of the object.</summary>
     public void Flash(bool visible)

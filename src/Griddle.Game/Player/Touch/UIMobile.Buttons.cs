@@ -29,18 +29,65 @@ public sealed partial class UIMobile
         }
     }
 
-    /// <summary>Changes the button set for the item now held; using a weapon or a smashing tool needs no button but a tap.</summary>
+    /// <summary>
+    /// Changes the button set for the item now held, and brings the hands back from where a weapon turned them. A weapon or a
+    /// smashing tool needs no button: it is used by tapping the view.
+    /// </summary>
     public void SetBtnView(MobileBtnType btnType)
     {
         if (btnViewInit && btnType == curMobileBtnType)
             return;
-        (btnViewInit, curMobileBtnType) = (true, btnType);
+        MouseInputGrabber.Hands?.ResetHandParent();
+        inUseMode = false;
         UseModeImg?.IsActive = false;
-        inUseMode = btnType is >= MobileBtnType.Btn_Use_Shoot_Pistol and <= MobileBtnType.Btn_Use_Smash_skillet;
-        foreach (var (type, handler) in InteractBtnDic)
-            if ((int)type >= (int)MobileBtnType.Btn_Use_Cut)
-                handler.isCanClick = type == btnType;
-        SetThrowAndDropBtnState(btnType != MobileBtnType.None && HamburgGameManager.Instance.mGameMode != GameMode.guidemode);
+        (btnViewInit, curMobileBtnType) = (true, btnType);
+        foreach (var (type, button) in InteractBtnObjDic)
+            if (type is not (MobileBtnType.Btn_Throw or MobileBtnType.Btn_Drop))
+                button.IsActive = false;
+        UseModeBtnObj?.IsActive = false;
+
+        if (ShowsButtonsFor(btnType) is { } enableThrowAndDrop)
+            SetThrowAndDropBtnState(enableThrowAndDrop);
+        if (HamburgGameManager.Instance.mGameMode == GameMode.guidemode)
+            SetThrowAndDropBtnState(false);
+    }
+
+    /// <summary>Shows the set's buttons; whether the throw and drop buttons then work, or none when they are left as they were.</summary>
+    bool? ShowsButtonsFor(MobileBtnType btnType)
+    {
+        switch (btnType)
+        {
+            case MobileBtnType.None:
+                ButtonAreaObj?.IsActive = false;
+                return false;
+            case MobileBtnType.Btn_Hand:
+                ButtonAreaObj?.IsActive = true;
+                return true;
+            case MobileBtnType.Btn_Use_Cut or MobileBtnType.Btn_Use_Sprinkle or MobileBtnType.Btn_Use_Squeeze:
+                ShowAreaWithoutHand();
+                if (InteractBtnDic.TryGetValue(btnType, out var operate))
+                    operate.isCanClick = false;
+                return true;
+            case >= MobileBtnType.Btn_Use_Shoot_Pistol and <= MobileBtnType.Btn_Use_Smash_skillet:
+                ShowAreaWithoutHand();
+                useItemBtn?.isCanClick = true;
+                UseModeBtnObj?.IsActive = true;
+                OnClickUseMode();
+                return true;
+            case MobileBtnType.Btn_Use_Punch:
+                ShowAreaWithoutHand();
+                if (InteractBtnObjDic.TryGetValue(MobileBtnType.Btn_Use_Punch, out var punch))
+                    punch.IsActive = true;
+                return false;
+            default:
+                return null;
+        }
+    }
+
+    void ShowAreaWithoutHand()
+    {
+        ButtonAreaObj?.IsActive = true;
+        HandBtn?.Owner.IsActive = false;
     }
 
     public void SetThrowAndDropBtnState(bool state)

@@ -36,7 +36,7 @@ public sealed partial class UIMobile
         if (curRotateID == MouseFinger)
         {
             curRotateID = NoFinger;
-            isTap = !HasDragged(pointer);
+            isTap = InchesFromPress(pointer) < DragStartInches;
         }
 
         Grabber?.OnFingerUp();
@@ -46,8 +46,9 @@ public sealed partial class UIMobile
         Grabber?.TryFingerRayUp(FingerRay);
     }
 
-    bool HasDragged(PointerInfo pointer) =>
-        Vector2.Distance(rotateStartData.Position, pointer.Position) / Screen.Dpi > DragStartInches;
+    bool HasDragged(PointerInfo pointer) => InchesFromPress(pointer) > DragStartInches;
+
+    float InchesFromPress(PointerInfo pointer) => Vector2.Distance(rotateStartData.Position, pointer.Position) / Screen.Dpi;
 
     static Ray RayThrough(Vector2 screenPoint) => Camera.Main?.RayThrough(screenPoint) ?? default;
 }

@@ -75,6 +75,7 @@ public sealed partial class UIMobile : Component
         HandBtn?.Owner.IsActive = false;
         HandPutBtnHandler?.isCanClick = false;
         ButtonAreaObj = Owner.Children.FirstOrDefault()?.Find(ButtonAreaName);
+        ButtonAreaObj?.IsActive = false;
         FindButtons();
     }
 

@@ -61,7 +61,8 @@ sealed class HandsSheet : Sheet
         if (held != null)
         {
             var item = Studio.Prop(Assets.Require<Template>(held).Build(), shown.Child(HandPaths.RightHold));
-            item.LocalPosition = -(item.Find(ItemPaths.Snap)?.LocalPosition ?? Vector3.Zero);
+            if (item.Find(ItemPaths.Snap) is { } snap)
+                (item.LocalPosition, item.LocalRotation) = (snap.LocalPosition, snap.LocalRotation);
             shown.Child(HandPaths.RightSkins).Require<Animator>().SetInt(HandPaths.StateParameter, 1);
         }
         Studio.Wait(.4f);

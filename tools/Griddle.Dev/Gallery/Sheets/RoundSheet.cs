@@ -101,9 +101,12 @@ sealed class RoundSheet : Sheet
         Studio.Wait(3);
     }
 
-    static void ShowIntro(string stage, float seconds = 1)
+    /// <summary>Enters the stage from the lobby and waits until the goal intro has been up for a while.</summary>
+    /// <param name="inLobby">What the player does in the lobby before entering.</param>
+    internal static void ShowIntro(string stage, float seconds = 1, Action? inLobby = null)
     {
         EnterLobby();
+        inLobby?.Invoke();
         UIMain.Current!.testEnterLevel(stage);
         for (float waited = 0; UIManager.Instance.GetUIForm(UIFormID.UILevelLoading) is { IsVisible: true }; waited += LoadingStepSeconds)
         {

@@ -1,0 +1,55 @@
+using static Griddle.Game.Data.IngredientName;
+
+namespace Griddle.Dev.Gallery.Sheets;
+
+/// <summary>
+/// The items as the cook holds them in a round, each taken by the round's own hand, in the player's view: the hand on its way
+/// to the item, and the item at rest in the fingers.
+/// </summary>
+sealed class HeldSheet : Sheet
+{
+    const string Stage = "10021", PassedStage = "10011";
+    const float IntroSeconds = 6, ReachingSeconds = .12f, HeldSeconds = 1.5f;
+
+    static readonly IngredientName[] Items =
+    [
+        cj_knife, cj_coke_cup, cj_potato_box, jcsc_downbread, cj_plate, cj_salad_bowl, twl_salt, twl_salad_dressing,
+        cj_gun, cj_rifle, cj_gatlin, cj_skillet, cj_baseball_bat, fire_extinguisher, grenade,
+    ];
+
+    public override (int Width, int Height) CellSize => (800, 450);
+
+    public override IEnumerable<Cell> Cells() => Items.SelectMany(item => new[]
+    {
+        new Cell($"reaching for {item}", () => Take(item, ReachingSeconds)),
+        new Cell($"holding {item}", () => Take(item, HeldSeconds)),
+    });
+
+    static void Take(IngredientName item, float seconds)
+    {
+        RoundSheet.ShowIntro(Stage, IntroSeconds, OwnEverything);
+        var grabber = HamburgGameManager.Instance.MouseGrabber!;
+        var taken = item == grenade ? GrenadeFromTheStand() : MapManager.Instance.GrabbableSeatDic.GetValueOrDefault(item.ToString())
+            ?? throw new InvalidOperationException($"No {item} is at home.");
+        (grabber.m_target, grabber.m_targetCollider) = (taken, taken.mCollider);
+        grabber.GrabBegin();
+        grabber.SetUpMobileBtnView();
+        Studio.Wait(seconds);
+    }
+
+    /// <summary>A real grenade where the stand shows one, as a tap on the stand makes it.</summary>
+    static DistanceGrabbable GrenadeFromTheStand()
+    {
+        var shown = MapManager.Instance.GrenadeObjectsList[0];
+        var made = MapManager.Instance.Recreate_Rubish(grenade, PoolEnum.Rubish, _isSound: false)!;
+        (made.Owner.Position, made.Owner.Rotation) = (shown.Position, shown.Rotation);
+        return made;
+    }
+
+    static void OwnEverything()
+    {
+        PlayerProp.Inst.SaveLevelDataV1(PassedStage);
+        foreach (var dish in MenuLevelDataReader.GetAllKey())
+            PlayerProp.Inst.UpgardeMenuFood(dish);
+    }
+}
