@@ -39,7 +39,6 @@ public partial class Trigger_Dish : Trigger_Disgrabbable
         BreakFly(item);
         item.Owner.SetParent(Owner);
         item.BeComeFood();
-        PlaySound(AudioConfig.AudioType.餐盘碰撞);
         if (foodType == FoodType.cpsc_fried_steak)
         {
             RefreshSteakPos(item, false);
