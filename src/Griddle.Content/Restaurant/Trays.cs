@@ -9,6 +9,10 @@ static class Trays
 {
     const float Margin = .035f;
 
+    /// <summary>The homes whose tray, tapped anywhere, puts a fresh item of its kind in the hand.</summary>
+    static readonly IngredientName[] HandingOut =
+        [IngredientName.jcsc_chicken, IngredientName.jcsc_downbread, IngredientName.jcsc_meat, IngredientName.twl_cheese_flakes];
+
     /// <summary>
     /// A tray for each home, by item. Trays of one kind and size share a mesh, which keeps what the cook can see of any of
     /// them, so that they are still drawn in one go.
@@ -30,8 +34,9 @@ static class Trays
             var mesh = CookView.Fixed(tray, [.. alike.Select(FootOf)]);
             foreach (var home in alike)
             {
-                trays[home.Item] = new SceneObject("tray").With(new MeshView(mesh, kind == TrayKind.Crate ? Material.Plain : Shadowless))
+                var placed = new SceneObject("tray").With(new MeshView(mesh, kind == TrayKind.Crate ? Material.Plain : Shadowless))
                     .At(FootOf(home)).OnLayer(Layers.Worktop).Solid(size, y: size.Y / 2);
+                trays[home.Item] = HandingOut.Contains(home.Item) ? placed.With(Plate(home, size)) : placed;
             }
         }
 
@@ -39,6 +44,10 @@ static class Trays
     }
 
     static Vector3 FootOf(Home home) => home.Position with { Y = Layout.WorktopHeight };
+
+    /// <summary>A tap volume as flat as the tray's floor, so that a tap aimed past the tray does not reach it.</summary>
+    static SceneObject Plate(Home home, Vector3 size) => Point("plate").Trigger(size, y: size.Y / 2)
+        .With(new Trigger_MobileEvent(), new Trigger_ChickenPlate { ingName = home.Item });
 
     /// <summary>Low in front, so that it hides nothing of what is in it.</summary>
     static Shape Crate(float width, float depth)

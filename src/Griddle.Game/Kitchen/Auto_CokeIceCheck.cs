@@ -49,15 +49,18 @@ public sealed class Auto_CokeIceCheck : Component
             checking = StartRoutine(CheckIce());
     }
 
-    /// <summary>Tops the box up every second. Only cubes still in the box count, so that cubes dispensed are replaced.</summary>
+    /// <summary>
+    /// Tops the box up every second. Dispensed cubes stay the box's children until they are taken or melt into a cup, so the
+    /// ones still lying under the spout count and the kitchen never holds more than twenty loose cubes.
+    /// </summary>
     public IEnumerator<Wait> CheckIce()
     {
         yield return Wait.NextFrame;
         yield return Wait.Seconds(CountSeconds);
         while (IsEnabled)
         {
-            iceList.RemoveAll(cube => !cube.Exists() || !cube.Owner.IsActive || cube.Owner.Parent != _iceBoxLayer);
-            for (int need = Stock - iceList.Count; need > 0; need--)
+            int count = _iceBoxLayer?.Children.Count(cube => cube.IsActive) ?? 0;
+            for (int need = Stock - count; need > 0; need--)
             {
                 AddCube();
                 yield return Wait.Seconds(CubeSeconds);
@@ -87,7 +90,7 @@ public sealed class Auto_CokeIceCheck : Component
         MapManager.Instance.OringTrans.TryAdd(Ice, new TransInfo(cube));
     }
 
-    /// <summary>The next cube for the dispenser, out of the box; none when the box is empty.</summary>
+    /// <summary>The next cube for the dispenser, off the list of those lying in the box; none when the box is empty.</summary>
     public DistanceGrabbable? TakeCube()
     {
         iceList.RemoveAll(cube => !cube.Exists() || !cube.Owner.IsActive);
@@ -95,7 +98,6 @@ public sealed class Auto_CokeIceCheck : Component
             return null;
         var cube = iceList[0];
         iceList.RemoveAt(0);
-        cube.Owner.SetParent(MapManager.Instance.reCreateObjsT);
         return cube;
     }
 

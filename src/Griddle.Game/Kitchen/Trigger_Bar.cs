@@ -17,7 +17,8 @@ public class Trigger_Bar : Component
         if (!dish.mAiGrabbable.IsFinish || dish.mAiGrabbable.IsCustomerFinish)
             return;
 
-        // A dish still in the hand is let go first, so that the hand does not act on what the customer took.
+        // The put still holds the dish as it reaches the spot: unless the hand lets go first, the dish stays held and hangs
+        // where it was set down instead of going into the customer's hand.
         dish.ReleaseFromHand();
         AIManager.Instance.NotifyCustomer(mSeatId, dish);
     }

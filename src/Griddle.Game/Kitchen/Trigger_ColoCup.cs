@@ -60,7 +60,6 @@ public class Trigger_ColoCup : Trigger_Disgrabbable
             ShowIceEffect();
             cup.mAiGrabbable.AddSeasoning(IngredientName.twl_ice);
             ShowFloatIce();
-            PlaySound(AudioConfig.AudioType.铲冰块);
         }
     }
 

@@ -42,7 +42,6 @@ public class Trigger_ColoMashine : Trigger_Disgrabbable
             {
                 cube.Owner.Position = IcePosT.Position;
                 cube.Owner.Layer = Layers.Pickable;
-                PlaySound(AudioConfig.AudioType.铲冰块);
             }
 
             yield return Wait.Seconds(CubeSeconds);

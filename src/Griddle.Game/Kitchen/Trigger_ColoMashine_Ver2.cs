@@ -37,14 +37,10 @@ public class Trigger_ColoMashine_Ver2 : Trigger_Disgrabbable
         cup.Notify_StartCoke(Clock.Time);
         PlaySound(AudioConfig.AudioType.可乐机开关);
         effect_coke?.IsActive = true;
-        OnSwitch?.IsActive = true;
-        OffSwitch?.IsActive = false;
         music_coketake = AudioManager.Instance.PlaySound(AudioConfig.AudioType.接可乐, loop: true);
         After(Wait.Seconds(Trigger_ColoCup.FillSeconds), () =>
         {
             effect_coke?.IsActive = false;
-            OnSwitch?.IsActive = false;
-            OffSwitch?.IsActive = true;
             music_coketake?.Stop();
         });
         return true;

@@ -39,7 +39,6 @@ public partial class Trigger_Dish : Trigger_Disgrabbable
         BreakFly(item);
         item.Owner.SetParent(Owner);
         item.BeComeFood();
-        PlaySound(AudioConfig.AudioType.餐盘碰撞);
         if (foodType == FoodType.cpsc_fried_steak)
         {
             RefreshSteakPos(item, false);
@@ -48,8 +47,9 @@ public partial class Trigger_Dish : Trigger_Disgrabbable
         {
             base.OnIngredientEnter(other);
             item.Owner.SetParent(Owner);
+            // A chicken left loose and solid here catches the next one above the plate's trigger, which then never counts, so
+            // a plate of two or three could not be made: each rests at once where it fell, and the next falls in among it.
             Settle(item);
-            // Later pieces fall in among it rather than landing on top of it.
             item.mCollider?.IsTrigger = true;
             ExpandCollider(ChickenRise);
         }

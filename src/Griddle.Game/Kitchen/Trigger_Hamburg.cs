@@ -85,7 +85,6 @@ public partial class Trigger_Hamburg : Trigger_Disgrabbable
         piece.BeComeFood();
         piece.IsEnabled = false;
         bread.OnGrabMoveEndCallback?.Invoke();
-        PlaySound(AudioConfig.AudioType.点餐食材掉落);
         string step = "put," + piece.mAiGrabbable.mNameEnum;
         if (HamburgGameManager.Existing is { } round && round.CheckGuideNext(step))
             round.NextGuide(step);

@@ -32,7 +32,6 @@ public class Trigger_SalaBowl : Trigger_Disgrabbable
         (portion.Owner.LocalPosition, portion.Owner.LocalRotation) = (chipposition, Quaternion.Identity);
         bowl.OnGrabMoveEndCallback?.Invoke();
         salad.AddFood(portion);
-        PlaySound(AudioConfig.AudioType.沙拉碗碰撞);
         if (!portion.HasbeengrabbedBrief)
         {
             MapManager.Instance.Notify_GrabbableGrabbed(portion, _isGrabbed: true);

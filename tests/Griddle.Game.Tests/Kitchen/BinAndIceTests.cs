@@ -42,7 +42,7 @@ public sealed class BinAndIceTests : IDisposable
     }
 
     [Fact]
-    public void A_press_drops_six_cubes_into_the_cup_at_the_tap_and_the_box_fills_up_again()
+    public void A_press_drops_six_cubes_into_the_cup_at_the_tap_and_the_box_replaces_only_those_that_went_into_a_cup()
     {
         IceBox.StartCheckIce();
         game.WaitUntil(() => IceBox.iceList.Count == BoxStock, seconds: 3);
@@ -54,11 +54,12 @@ public sealed class BinAndIceTests : IDisposable
         game.Wait(1);
         Assert.Equal(CubesPerPress, cup.mAiGrabbable.mIce);
         Assert.True(cup.Owner.Child(ItemPaths.FloatingIce(CubesPerPress)).IsActive);
+        game.WaitUntil(() => IceBox.iceList.Count == BoxStock, seconds: 3);
 
         cup.Owner.Position += new Vector3(0, 0, .5f);
         PressIce();
-        game.Wait(1);
+        game.Wait(3);
         Assert.Equal(CubesPerPress, cup.mAiGrabbable.mIce);
-        game.WaitUntil(() => IceBox.iceList.Count == BoxStock, seconds: 3);
+        Assert.Equal(BoxStock - CubesPerPress, IceBox.iceList.Count);
     }
 }
