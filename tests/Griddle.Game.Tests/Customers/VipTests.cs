@@ -60,6 +60,22 @@ public sealed class VipTests : IDisposable
         Assert.Same(Vip, Manager.curVIP);
     }
 
+    [Fact]
+    public void A_vip_sent_away_while_a_change_waits_leaves_its_body_alone_when_the_next_customer_takes_it()
+    {
+        Manager.CreateAIVIPCustomerForMainMenu();
+        var vip = Vip;
+        crowd.Game.Step();
+        var before = vip.MAIState;
+
+        vip.NextState(AIStateEnum.Exit);
+        Manager.ClearVIPAI();
+        vip.tran!.IsActive = true; // as the pool does when it hands the body on
+        crowd.Game.Wait(.2f);
+
+        Assert.Equal(before, vip.MAIState);
+    }
+
     /// <summary>A VIP on a man's body, for the copies of a customer's operations that the lobby never calls.</summary>
     static AIVIPCustomer VipOnAMan()
     {
