@@ -66,7 +66,8 @@ public abstract partial class AIBase
         if (!AIManager.AniNameDic.TryGetValue(slotRole, out string? slot) || !SwapsClips)
             return;
 
-        // A fidget's argument is its first-idle flag, not a clip's name.
+        // A fidget's argument is its first-idle flag: read as a clip's name it would load nothing, and the fidget drawn for
+        // the first idle would be lost.
         if (args.Length > 0 && id != AnimationClipName.ani_idleother)
             variant = args[0].ToString() ?? variant;
         ChangeAnimationClip(slot, variant);
