@@ -45,4 +45,21 @@ public sealed class ReachTargetTests : IDisposable
         crowd.Game.WaitUntil(() => thief.MAIState == AIStateEnum.Exit, seconds: 5);
         Assert.Equal(built, Length(), tolerance: .001f);
     }
+
+    [Fact]
+    public void A_body_readied_for_the_solver_gets_back_the_reaching_animator_and_targets_it_lacked()
+    {
+        var customer = Seat(CustomerType.Orangutan, seat: 0, AIStateEnum.WaitEat);
+        var body = customer.mObject!;
+        body.Child(BodyPaths.IKTarget).DestroyNow();
+        body.Child(BodyPaths.StealPoint).DestroyNow();
+
+        customer.m_IKC!.AutoUpdateIKController2();
+
+        var targets = body.Child(BodyPaths.IKTarget);
+        Assert.True(targets.Get<Animator>()?.Graph.HasTrigger(BodyAnimation.Steal), "the reaching animator is missing");
+        Assert.NotNull(targets.Get<IKTargetController>()?.LookAtTarget);
+        Assert.NotNull(body.Find(BodyPaths.RightHandBendTarget));
+        Assert.NotNull(body.Find(BodyPaths.StealPoint));
+    }
 }

@@ -50,6 +50,9 @@ public static class BodyPaths
     /// <summary>Carries the reaching animator, which moves the hand targets while a customer steals.</summary>
     public const string IKTarget = "IKTarget";
 
+    /// <summary>The reaching animator's graph.</summary>
+    public const string IKTargetGraph = "Animator/IKTarget";
+
     public const string LookAtTarget = IKTarget + "/LookatTarget";
     public const string RightHandTarget = IKTarget + "/righthandtarget";
     public const string LeftHandTarget = IKTarget + "/lefthandtarget";
