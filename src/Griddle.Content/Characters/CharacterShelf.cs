@@ -35,6 +35,7 @@ public static class CharacterShelf
         foreach (var (name, build) in Bodies) catalog.AddTemplate(BodyPaths.Folder + name, build);
         foreach (var (folder, clip) in Variants) catalog.Add(folder + "/" + clip.Name, () => clip);
         catalog.Add(SharedGraphPath, () => CustomerGraph.Customer);
+        catalog.Add(BodyPaths.IKTargetGraph, () => ReachGraph.Graph);
         FacePictures.AddTo(catalog);
 
         foreach (var (name, build) in Throwables)

@@ -12,6 +12,12 @@ static class ReachGraph
     const string Rest = "rest";
     const float Forward = .5f, Up = .12f;
 
+    /// <summary>How far the stealing arm is drawn out at the full reach, as a share of its length: far enough for the coins.</summary>
+    const float ReachingArmLength = 1.35f;
+
+    static readonly ClipProperty ArmLength =
+        ClipProperty.Of<IKTargetController>(targets => targets.BodyIKWeight, (targets, length) => targets.BodyIKWeight = length);
+
     public static readonly AnimatorGraph Graph = new(new AnimatorLayer()
         .State(Rest, clip: null)
         .OneShot(CheckSteal, LookRound("reach_check", 1), then: Rest)
@@ -26,11 +32,14 @@ static class ReachGraph
         .Settle()
         .Event(.5f, Events.ReachCheck);
 
+    static Posture DrawnOut => Set("", ArmLength, ReachingArmLength);
+
     static Clip Snatch(string name, string hand) => Clip.Once(name, 1.6f)
         .Key(.6f, Move(hand, y: Up, z: Forward), Ease.OutBack)
         .Key(.8f, Move(hand, y: Up * .5f, z: Forward))
         .Key(1.3f, Move(hand, y: Up, z: .1f), Ease.InOutQuad)
         .Settle()
+        .Also().Key(.6f, DrawnOut, Ease.OutBack).Key(.8f, DrawnOut).Key(1.3f, Posture.Rest, Ease.InOutQuad)
         .Event(.8f, Events.ReachSuccess)
         .Event(1.5f, Events.ReachOver);
 }

@@ -66,7 +66,8 @@ public abstract partial class AIBase
         if (!AIManager.AniNameDic.TryGetValue(slotRole, out string? slot) || !SwapsClips)
             return;
 
-        // A fidget's argument is its first-idle flag, not a clip's name.
+        // A fidget's argument is its first-idle flag: read as a clip's name it would load nothing, and the fidget drawn for
+        // the first idle would be lost.
         if (args.Length > 0 && id != AnimationClipName.ani_idleother)
             variant = args[0].ToString() ?? variant;
         ChangeAnimationClip(slot, variant);
@@ -85,8 +86,10 @@ public abstract partial class AIBase
                 if (StandPos == Vector3.Zero)
                     StandPos = mObject!.Position;
                 mAni!.SetInt(BodyAnimation.WalkState, 1);
-                // The graph runs above half speed, so a walk after a run must bring it down again.
-                mAni.SetFloat(BodyAnimation.Speed, id == AnimationClipName.ani_run ? 1 : 0);
+
+                // Only a run raises the pace; a walk leaves it, so one who has run off keeps running for the rest of its visit.
+                if (id == AnimationClipName.ani_run)
+                    mAni.SetFloat(BodyAnimation.Speed, 1);
                 mAni.MovesRoot = false;
                 return;
             case AnimationClipName.ani_idle:

@@ -4,7 +4,7 @@ namespace Griddle.Game.Customers;
 public abstract partial class AIBase
 {
     protected const float ShortEffectSeconds = 2;
-    const float VomitHeight = 1.8f, LittleVomitHeight = .9f;
+    const float VomitHeight = 1.8f, LittleVomitHeight = .9f, RainbowHeight = 1.2f;
 
     protected static SceneObjectManager Effects => SceneObjectManager.Instance;
 
@@ -44,19 +44,32 @@ public abstract partial class AIBase
         Place(Effects.GetEffect(EffectName.effects_silent, ShortEffectSeconds), point?.Position ?? Position);
     }
 
-    /// <summary>A dish so bad that it comes back up; the clip's end decides what follows.</summary>
+    /// <summary>A dish so bad that it comes back up, with a rainbow after it; the clip's end decides what follows.</summary>
     public void PlayVomit()
     {
         SwitchTexture(ExpressionType.vomiting);
         float height = IsLittleAnimal ? LittleVomitHeight : VomitHeight;
         Place(Effects.GetEffect(EffectName.effects_vomiting, ShortEffectSeconds), Position + Vector3.UnitY * height);
-        AfterTheSickness();
+        ShowRainbow();
         PlayAnim(AnimationClipName.ani_vomiting);
     }
 
-    /// <summary>What else a sick actor shows; a customer shows a rainbow.</summary>
-    protected virtual void AfterTheSickness()
+    /// <summary>The rainbow rides on the body's rainbow point; on a body without one it stands over the head.</summary>
+    void ShowRainbow()
     {
+        if (Effects.GetEffectUI(EffectName.effects_rainbow, ShortEffectSeconds) is not { } rainbow)
+            return;
+        if (mObject?.Find(BodyPaths.RainbowPoint) is not { } point)
+        {
+            rainbow.Position = Position + Vector3.UnitY * RainbowHeight;
+            return;
+        }
+
+        (rainbow.Position, rainbow.Rotation) = (point.Position, point.Rotation);
+        var follow = rainbow.GetOrAdd<EffectFollow>();
+        follow.SetTarget(point);
+        follow.SetRotationFollow(rainbow.LocalRotation);
+        follow.IsEnabled = true;
     }
 
     protected void ShowFace(AnimationClipName clip, ExpressionType face, EffectName effect, float seconds)

@@ -57,7 +57,7 @@ public sealed class CustomerBodyTests : IDisposable
             BodyPaths.HandL + "/" + BodyPaths.HandFood, BodyPaths.HandR + "/" + BodyPaths.HandFood,
             BodyPaths.EffectPoint, BodyPaths.SatisfiedPoint, BodyPaths.SilentPoint, BodyPaths.RainbowPoint,
             BodyPaths.LookAtTarget, BodyPaths.RightHandTarget, BodyPaths.LeftHandTarget, BodyPaths.HeadTarget,
-            BodyPaths.RightHandBendTarget, BodyPaths.GrabJoint, BodyPaths.RightHandGrabPoint,
+            BodyPaths.RightHandBendTarget, BodyPaths.GrabJoint, BodyPaths.RightHandGrabPoint, BodyPaths.ArmL, BodyPaths.ArmR,
         ];
         foreach (string kind in Kinds)
         {

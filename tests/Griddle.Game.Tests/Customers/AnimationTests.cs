@@ -106,6 +106,23 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
+    public void One_who_has_run_off_keeps_running_when_next_told_to_walk_and_a_fresh_body_walks()
+    {
+        var man = Seat(CustomerType.Male, 0, AIStateEnum.Wait);
+        man.PlayAnim(ani_walk);
+        Game.Wait(.3f);
+        Assert.Equal(nameof(ani_walk), man.MAni!.State.Name);
+
+        man.PlayAnim(ani_run);
+        Game.Wait(.3f);
+        man.PlayAnim(ani_idle);
+        Game.Wait(.3f);
+        man.PlayAnim(ani_walk);
+        Game.Wait(.3f);
+        Assert.Equal(nameof(ani_run), man.MAni.State.Name);
+    }
+
+    [Fact]
     public void One_customer_speaks_at_a_time_each_at_most_every_two_seconds_and_only_the_robber_talks_over_another()
     {
         var pig = Seat(CustomerType.Pig, 0, AIStateEnum.Wait);

@@ -80,4 +80,74 @@ public sealed class VipTests : IDisposable
         Manager.CreateAIVIPCustomerForMainMenu();
         Assert.Same(Vip, Manager.curVIP);
     }
+
+    [Fact]
+    public void A_vip_sent_away_while_a_change_waits_leaves_its_body_alone_when_the_next_customer_takes_it()
+    {
+        Manager.CreateAIVIPCustomerForMainMenu();
+        var vip = Vip;
+        crowd.Game.Step();
+        var before = vip.MAIState;
+
+        vip.NextState(AIStateEnum.Exit);
+        Manager.ClearVIPAI();
+        vip.tran!.IsActive = true; // as the pool does when it hands the body on
+        crowd.Game.Wait(.2f);
+
+        Assert.Equal(before, vip.MAIState);
+    }
+
+    /// <summary>A VIP on a man's body, for the copies of a customer's operations that the lobby never calls.</summary>
+    static AIVIPCustomer VipOnAMan()
+    {
+        var body = SceneObjectManager.Instance.GetPoolObject("QKMale1", PoolEnum.AI)!;
+        body.SetParent(Map.AIObjs);
+        body.IsActive = true;
+        var vip = new AIVIPCustomer();
+        vip.Init(body, CustomerType.Male, 1, "10801");
+        return vip;
+    }
+
+    public static TheoryData<int, FoodType, bool, AnimationClipName, int> Tastings => new()
+    {
+        { 95, FoodType.cpsc_hamburg, false, AnimationClipName.ani_exultant, 1 },
+        { 95, FoodType.cpsc_hamburg, true, AnimationClipName.ani_satisfied, 1 },
+        { 75, FoodType.cpsc_coke, false, AnimationClipName.ani_bright, 1 },
+        { 75, FoodType.cpsc_coke, true, AnimationClipName.ani_silent, 1 },
+        { 75, FoodType.cpsc_hamburg, true, AnimationClipName.ani_silent, 1 },
+        { 55, FoodType.cpsc_hamburg, false, AnimationClipName.ani_silent, 0 },
+        { 5, FoodType.cpsc_hamburg, false, AnimationClipName.ani_vomiting, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Tastings))]
+    public void A_vip_tastes_as_a_customer_does_one_face_lower_for_a_dish_not_as_asked_and_a_review_for_a_liked_one(
+        int foodness, FoodType kind, bool offTarget, AnimationClipName face, int reviews)
+    {
+        var vip = VipOnAMan();
+        var dish = Visits.Dish(kind);
+        (dish.mIce, vip.mGetFood, vip.mFoodness) = (kind == FoodType.cpsc_coke ? 1 : 0, dish, foodness);
+        dish.SetFinishTarget(offTarget);
+        vip.mTargetFood = vip.getFoodStr = kind == FoodType.cpsc_coke ? "Coke_i" : Visits.Burger;
+        int before = HamburgGameManager.Instance.GoodToken;
+
+        vip.AniEvent_TasteFood();
+
+        Assert.Equal(face, vip.lastClipName);
+        Assert.Equal(before + reviews, HamburgGameManager.Instance.GoodToken);
+        Assert.False(vip.HasAngry);
+        bool rainbow = Map.EffectUIT!.Children.Any(effect => effect is { Name: nameof(EffectName.effects_rainbow), IsActive: true });
+        Assert.Equal(face == AnimationClipName.ani_vomiting, rainbow);
+    }
+
+    [Fact]
+    public void A_vip_asked_for_its_line_on_a_dish_that_is_no_recipe_says_nothing_and_logs_it()
+    {
+        var vip = VipOnAMan();
+
+        vip.PlayCustomerSound_Foodness(2, "no_such_dish");
+
+        Assert.Contains(crowd.Game.Errors, line => line.Contains("no_such_dish"));
+        Assert.False(Manager.IsAudioWaiting);
+    }
 }

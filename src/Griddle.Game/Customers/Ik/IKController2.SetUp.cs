@@ -9,12 +9,15 @@ public sealed partial class IKController2
     public void CheckSteal(bool isRealSteal, bool isRightHand) => LookAt(mIKTargetController?.LookAtTarget);
 
     /// <summary>
-    /// Gives a body whatever the solver needs and it lacks: the look-at and bend targets, the target controller, the point that
-    /// stolen coins fly from and the point where held food sits; and makes the effects over the head follow it.
+    /// Gives a body whatever the solver needs and it lacks: the reaching animator, the look-at and bend targets, the target
+    /// controller, the point that stolen coins fly from and the point where held food sits; and makes the effects over the head
+    /// follow it.
     /// </summary>
     public void AutoUpdateIKController2()
     {
         var targets = Owner.Find(BodyPaths.IKTarget) ?? Child(Owner, BodyPaths.IKTarget);
+        if (targets.Get<Animator>() == null && AssetsLoadManager.Instance.LoadAsset<AnimatorGraph>(BodyPaths.IKTargetGraph) is { } reach)
+            targets.Add(new Animator(reach));
         foreach (string point in new[] { BodyPaths.LookAtTarget, BodyPaths.RightHandBendTarget })
         {
             if (Owner.Find(point) == null)

@@ -12,8 +12,6 @@ public sealed partial class IKController2
     static readonly string[] StealTriggers =
         [BodyAnimation.CheckSteal, BodyAnimation.CheckStealTrue, BodyAnimation.Steal, BodyAnimation.StealLeft, BodyAnimation.CheckStealRight];
 
-    SceneObject? shoulderR, shoulderL, handR, handL;
-
     /// <summary>The arm follows its hand target while the customer reaches.</summary>
     public bool IsBodyIKOn { get; private set; }
 
@@ -89,32 +87,12 @@ public sealed partial class IKController2
     void FindArms()
     {
         mIKTargetController = Owner.Find(BodyPaths.IKTarget)?.Get<IKTargetController>();
-        (shoulderR, shoulderL) = (Owner.Find(BodyPaths.ShoulderR), Owner.Find(BodyPaths.ShoulderL));
-        (handR, handL) = (Owner.Find(BodyPaths.HandR), Owner.Find(BodyPaths.HandL));
+        FindArmParts();
         IsBodyIKOn = false;
         if (mIKTargetController?.IKTargetAnimator is { } reach)
         {
             foreach (string trigger in StealTriggers)
                 reach.ResetTrigger(trigger);
         }
-    }
-
-    /// <summary>
-    /// The arm's solver: the shoulder turns so that the hand points at its target, and a target beyond the stretched arm is
-    /// reached for as far as the arm goes. Off, the arm keeps the pose its clips give it.
-    /// </summary>
-    void ReachArm()
-    {
-        if (!IsBodyIKOn || mIKTargetController is not { HandTarget: { } target } reach)
-            return;
-        var (shoulder, hand) = reach.IsrightHand ? (shoulderR, handR) : (shoulderL, handL);
-        if (shoulder == null || hand == null)
-            return;
-
-        var arm = hand.Position - shoulder.Position;
-        var wanted = target.Position - shoulder.Position;
-        if (arm == Vector3.Zero || wanted == Vector3.Zero)
-            return;
-        shoulder.Rotation = Quaternion.Between(arm.Normalized, wanted.Normalized) * shoulder.Rotation;
     }
 }

@@ -49,8 +49,8 @@ public sealed partial class IKController2 : Component
     /// <summary>After the animation: the head's turn towards the target, eased, within the neck's reach.</summary>
     protected override void LateTick()
     {
-        AutoAdjustIKTarget();
         ReachArm();
+        AutoAdjustIKTarget();
         if (head == null)
             return;
         if (head.LocalRotation != headWritten)
@@ -75,8 +75,8 @@ public sealed partial class IKController2 : Component
         if (IsBodyIKOn || head == null || mIKTargetController is not { } targets)
             return;
         Follow(targets.HeadTarget, head);
-        Follow(targets.RightHandTarget, handR);
-        Follow(targets.LeftHandTarget, handL);
+        Follow(targets.RightHandTarget, rightArm.Hand);
+        Follow(targets.LeftHandTarget, leftArm.Hand);
     }
 
     static void Follow(SceneObject? target, SceneObject? part)

@@ -9,7 +9,7 @@ public sealed class IKTargetController : Component, IClipListener
     public IKController2? IkController2;
     public SceneObject? LookAtTarget, RightHandTarget, LeftHandTarget, HeadTarget;
 
-    /// <summary>How far the stealing arm may stretch, as a share of its length.</summary>
+    /// <summary>How far the stealing arm is drawn out, as a share of its length; the reach clips animate it.</summary>
     public float BodyIKWeight = 1;
 
     public bool IsrightHand = true;
@@ -31,6 +31,9 @@ public sealed class IKTargetController : Component, IClipListener
     }
 
     public void ResetArm(bool isRightHand) => IsrightHand = isRightHand;
+
+    /// <summary>After the animation: the stealing arm is drawn out as far as the reach clip has it.</summary>
+    protected override void LateTick() => IkController2?.SetArmLengthMultiplier(IsrightHand, BodyIKWeight);
 
     void IClipListener.OnClipEvent(string name)
     {

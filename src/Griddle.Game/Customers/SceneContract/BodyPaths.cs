@@ -25,6 +25,11 @@ public static class BodyPaths
     public const string HandL = ShoulderL + "/handL";
     public const string HandR = ShoulderR + "/handR";
 
+    /// <summary>The meshes from each shoulder to its hand, which stretch when an arm is drawn out.</summary>
+    public const string ArmL = ShoulderL + "/armL";
+
+    public const string ArmR = ShoulderR + "/armR";
+
     /// <summary>The name of the point in each hand where held food sits.</summary>
     public const string HandFood = "food";
 
@@ -44,6 +49,9 @@ public static class BodyPaths
 
     /// <summary>Carries the reaching animator, which moves the hand targets while a customer steals.</summary>
     public const string IKTarget = "IKTarget";
+
+    /// <summary>The reaching animator's graph.</summary>
+    public const string IKTargetGraph = "Animator/IKTarget";
 
     public const string LookAtTarget = IKTarget + "/LookatTarget";
     public const string RightHandTarget = IKTarget + "/righthandtarget";

@@ -21,6 +21,7 @@ public sealed partial class AIVIPCustomer
     /// <summary>Gives the body back clean. A visit during stage play raises the customer level; one in the lobby does not.</summary>
     public override void Exit()
     {
+        // A change still waiting would move this visit on once the pool has handed its body to the next customer.
         mNextStateRoutine?.Stop();
         mNextStateRoutine = null;
         CountTheVisit();
