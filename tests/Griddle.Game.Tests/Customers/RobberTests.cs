@@ -15,33 +15,130 @@ public sealed class RobberTests : IDisposable
 
     public void Dispose() => visits.Dispose();
 
-    [Fact]
-    public void A_robber_alone_threatens_attacks_five_times_robs_no_more_than_the_player_has_and_leaves()
+    static RobberState Robbing(AICustomer robber) => (RobberState)robber.MAISM!.MIaiState!;
+
+    /// <summary>
+    /// Plays on, doing the given thing every frame, until the robber has stood idle in its raid for longer than any attack
+    /// lasts (true), or has left it (false).
+    /// </summary>
+    bool StaysIdle(AICustomer robber, Action everyFrame, float idleSeconds = 20, float seconds = 200)
     {
-        Player.PlayerData_totalMoney = 150;
+        var robbing = Robbing(robber);
+        float idle = 0;
+        Game.WaitUntil(() =>
+        {
+            everyFrame();
+            idle = robbing.mRobberStateEnum == RobberStateEnum.None ? idle + Game.FrameSeconds : 0;
+            return idle > idleSeconds || robber.MAIState != AIStateEnum.Robber;
+        }, seconds);
+        return robber.MAIState == AIStateEnum.Robber;
+    }
+
+    [Fact]
+    public void A_robber_alone_threatens_attacks_five_times_robs_a_hundred_a_time_even_into_debt_and_leaves()
+    {
+        Player.PlayerData_totalMoney = 50;
         var robber = Visits.Arrive(Robber, seat: 0);
         var takings = robber.MObject!.Require<AICustomer_Robber>();
         float carried = takings.MoneyValue;
 
         Game.WaitUntil(() => robber.Position.Z > Visits.Map.GetPathNode("robber")!.Position.Z - .3f, 20, "the robber in the room");
-        var robbing = (RobberState)robber.MAISM!.MIaiState!;
+        var robbing = Robbing(robber);
         Game.WaitUntil(() => robbing.mRobberStateEnum == RobberStateEnum.Threat, 20);
 
         visits.WaitFor(robber, AIStateEnum.Exit, seconds: 200);
-        Assert.InRange(Player.PlayerData_totalMoney, 0, 150);
-        Assert.Equal(150 - Player.PlayerData_totalMoney, takings.MoneyValue - carried);
+        int lost = 50 - Player.PlayerData_totalMoney;
+        Assert.True(lost > 0 && lost % 100 == 0, $"lost {lost}");
+        Assert.Equal(lost, takings.MoneyValue - carried);
         visits.WaitUntilEmpty();
     }
 
-    [Fact]
-    public void A_robber_who_lies_fallen_when_it_would_attack_carries_on_with_its_raid()
+    /// <summary>Facing the door it heads for the door; turned away from it, it gives the door up and heads for its place.</summary>
+    [Theory]
+    [InlineData(false, "door")]
+    [InlineData(true, "robber")]
+    public void A_robber_sets_off_for_the_door_only_when_it_faces_it(bool turnedAway, string firstGoal)
     {
         var robber = Visits.Arrive(Robber, seat: 0);
-        var robbing = (RobberState)robber.MAISM!.MIaiState!;
+        var body = robber.MObject!;
+        var door = Visits.Map.GetPathNode("door")!.Position;
+        body.Forward = (door - body.Position).Flat * (turnedAway ? -1 : 1);
+        robber.MAgent!.IsEnabled = false; // as a body fresh from the pool, with no path
+        robber.MAISM!.NextState(AIStateEnum.Robber); // and in it comes anew, turned as it now stands
+
+        Game.Step(2);
+
+        Assert.True(Vector3.Distance(Visits.Map.GetPathNode(firstGoal)!.Position.Flat, robber.MAgent!.Destination.Flat) < .01f);
+    }
+
+    [Fact]
+    public void A_robber_lying_fallen_as_it_reaches_its_place_threatens_all_the_same()
+    {
+        var robber = Visits.Arrive(Robber, seat: 0);
+        var robbing = Robbing(robber);
+
+        Game.WaitUntil(() =>
+        {
+            robber.FallState = FallState.Fall;
+            return robbing.mRobberStateEnum == RobberStateEnum.Threat;
+        }, 30, "the threat");
+    }
+
+    /// <summary>
+    /// Knocked down for the rest of its raid: a grenade drawn while it lies there is never thrown, and it stays idle until the
+    /// player drops it outside, when it walks back in and raids on.
+    /// </summary>
+    [Fact]
+    public void A_robber_lying_fallen_stays_idle_once_it_draws_a_grenade_until_it_is_dropped_outside()
+    {
+        var robber = Visits.Arrive(Robber, seat: 0);
+        var robbing = Robbing(robber);
         Game.WaitUntil(() => robbing.mRobberStateEnum == RobberStateEnum.Attack, 40);
-        robber.FallState = FallState.Fall;
+
+        Assert.True(StaysIdle(robber, () => robber.FallState = FallState.Fall), "the robber to stay idle");
+        Assert.DoesNotContain(Scene.Objects, part => part is { Name: "grenade", IsActive: true });
+
+        robber.FallState = FallState.None;
+        robber.MObject!.Position = Visits.Map.GetPathNode("exit2")!.Position;
+        robber.PlayAnim(AnimationClipName.ani_fallUp_grab);
+        Assert.Equal(RobberStateEnum.Back, robbing.mRobberStateEnum);
         visits.WaitFor(robber, AIStateEnum.Exit, seconds: 200);
-        visits.WaitUntilEmpty();
+    }
+
+    /// <summary>The gun is raised by its trigger, which a robber lying fallen takes as well as one standing.</summary>
+    [Fact]
+    public void A_robber_knocked_down_as_it_waves_its_gun_still_raises_it_to_shoot()
+    {
+        var robber = Visits.Arrive(Robber, seat: 0);
+        var robbing = Robbing(robber);
+        Game.WaitUntil(() => robber.MAni!.State.Name == BodyAnimation.RobberWaveGun, 200, "a fire attack at the player");
+
+        Game.WaitUntil(() =>
+        {
+            robber.FallState = FallState.Fall;
+            return robbing.mRobberStateEnum == RobberStateEnum.Shoot;
+        }, 10, "the spell");
+        Game.WaitUntil(() => robber.MAni!.State.Name == nameof(AnimationClipName.ani_shoot), 1, "the gun raised");
+    }
+
+    /// <summary>The shooting line is kept playing before each attack: a fire attack cannot start its own line, and leads nowhere.</summary>
+    [Fact]
+    public void A_robber_whose_fire_line_is_refused_stays_idle()
+    {
+        var robber = Visits.Arrive(Robber, seat: 0);
+        var robbing = Robbing(robber);
+        Game.WaitUntil(() => robbing.mRobberStateEnum == RobberStateEnum.Threat, 40);
+        var audio = AudioManager.Instance;
+        Speaker? shooting = null;
+        var was = robbing.mRobberStateEnum;
+
+        Assert.True(StaysIdle(robber, () =>
+        {
+            var now = robbing.mRobberStateEnum;
+            if (now == RobberStateEnum.Attack && (was != now || shooting is not { IsPlaying: true }))
+                shooting = audio.PlayCustomerSound(CustomerType.Robber, (AudioConfig.AudioType)13005);
+            was = now;
+        }), "the robber to stay idle");
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Griddle.Game.Customers.States;
 namespace Griddle.Game.Tests.Customers;
 
 /// <summary>Stages played from the lobby's Start by the mouse alone, each until its customers have gone.</summary>
@@ -185,6 +186,38 @@ public sealed class StageByMouseTests
         diner.Game.Wait(1);
         Assert.False(robber.MAgent!.IsStopped);
         diner.Game.WaitUntil(() => robber.MAIState == AIStateEnum.Exit, 200, "the robber to finish its raid");
+    }
+
+    /// <summary>
+    /// A thrown lettuce only staggers a robber: it must walk on by itself, or it would stand short of its place for good. The
+    /// first robber comes in while the stage opens; this one is sent in again, slowly enough to be pelted on the way.
+    /// </summary>
+    [Fact]
+    public void A_robber_struck_by_a_thrown_lettuce_on_its_way_in_walks_on_with_its_raid()
+    {
+        using var diner = new Diner(Robber, customers: 1);
+        var robber = diner.NextArrival();
+        diner.Cook.Take(IngredientName.jcsc_lettuce);
+        robber.MAgent!.IsEnabled = false;
+        robber.MObject!.Position = MapManager.Instance.GetPathNode("create")!.Position;
+        robber.MAISM!.NextState(AIStateEnum.Robber);
+        robber.MAgent.Speed = .5f;
+        var robbing = (RobberState)robber.MAISM.MIaiState!;
+
+        float health = robber.hp;
+        for (int throws = 0; throws < 10 && robber.hp == health; throws++)
+        {
+            if (Cook.Held?.Id != IngredientName.jcsc_lettuce)
+                diner.Cook.Take(IngredientName.jcsc_lettuce);
+            var chest = robber.Position + Vector3.UnitY * 1.5f;
+            diner.Cook.Show(chest);
+            diner.Game.Click(Cook.OnScreen(chest));
+            diner.Game.Wait(.3f);
+        }
+
+        Assert.True(robber.hp < health);
+        Assert.Equal(RobberStateEnum.Enter, robbing.mRobberStateEnum);
+        diner.Game.WaitUntil(() => robbing.mRobberStateEnum == RobberStateEnum.Threat, 60, "the robber at its place");
     }
 
     [Fact]

@@ -5,6 +5,7 @@ namespace Griddle.Game.Customers.States;
 public sealed partial class RobberState
 {
     const float AttackWaitSeconds = 5;
+    const int RobbedCoins = 100;
     const float AfterFireLineSeconds = 2;
     const float ShootUpAAtMostPercent = 50;
     const float SpellAtThePlayerSeconds = 2;
@@ -37,14 +38,11 @@ public sealed partial class RobberState
             Fire(robber, targetAI);
     }
 
-    /// <summary>A robber lying fallen when it draws a grenade throws nothing, and simply waits for its next attack.</summary>
+    /// <summary>A robber lying fallen when it draws a grenade throws nothing and stays idle, unless it is dropped outside.</summary>
     void ThrowGrenade(AICustomer robber)
     {
         if (robber.FallState != FallState.None)
-        {
-            SwitchState(RobberStateEnum.Attack);
             return;
-        }
 
         robber.MAni?.SetTrigger(BodyAnimation.RobberGrenadeThreat);
         SayThen(GrenadeThreatLine, () =>
@@ -72,7 +70,7 @@ public sealed partial class RobberState
 
         SayThen(line, () => AIManager.Instance.DelayFunc(AfterFireLineSeconds, Carry(() =>
         {
-            robber.PlayAnim(AnimationClipName.ani_shoot);
+            robber.MAni?.SetTrigger(nameof(AnimationClipName.ani_shoot));
             robber.PlayCustomerSound(ShootingLine, AnimationClipName.ani_talkidle);
             SwitchState(RobberStateEnum.Shoot);
             AIManager.Instance.Trigger_Scare();
@@ -80,28 +78,18 @@ public sealed partial class RobberState
     }
 
     /// <summary>
-    /// Says a line and goes on once it is over. A line that is refused, has no clip or is cut off by another counts as over,
-    /// so the robber never stands waiting for a voice that will not end.
+    /// Says a line and goes on once it has been heard to its end. A line that gives no sound, for want of a clip or because
+    /// the shooting line still plays, leads nowhere: the robber stays idle.
     /// </summary>
-    void SayThen(AudioType line, Action next)
-    {
-        var speaking = curCustomer.PlayCustomerSound(line, AnimationClipName.ani_talkidle);
-        AIManager.Instance.UntilFunc(() => speaking is not { IsPlaying: true }, Carry(next));
-    }
+    void SayThen(AudioType line, Action next) => curCustomer.PlayCustomerSound(line, AnimationClipName.ani_talkidle, Carry(next));
 
-    /// <summary>A deferred step that the robber takes only while it is still here and still robbing.</summary>
-    Action Carry(Action step) => curCustomer.WhileHere(() =>
-    {
-        if (curCustomer.MAIState == AIStateEnum.Robber)
-            step();
-    });
+    /// <summary>A deferred step of the raid, which the robber takes whatever it is doing by then, unless it is gone or dead.</summary>
+    Action Carry(Action step) => curCustomer.WhileHere(step);
 
-    /// <summary>The round and the player lose a hundred coins, at most what the player has, and the robber carries what it took.</summary>
+    /// <summary>The round and the player lose a hundred coins, and the robber carries them.</summary>
     public void RobMoney()
     {
-        const int Take = 100;
-        int taken = Math.Clamp(PlayerProp.Inst.mPlayerData.PlayerData_totalMoney, 0, Take);
-        HamburgGameManager.Instance.ChangeMoney(taken, false);
-        mCustomerRobber?.AddMoneyValue(taken);
+        HamburgGameManager.Instance.ChangeMoney(RobbedCoins, false);
+        mCustomerRobber?.AddMoneyValue();
     }
 }

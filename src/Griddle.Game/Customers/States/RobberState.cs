@@ -1,10 +1,7 @@
 using AudioType = Griddle.Game.Framework.Audio.AudioConfig.AudioType;
 namespace Griddle.Game.Customers.States;
 
-/// <summary>
-/// A robber's visit: it walks in, threatens, then throws grenades and shoots until five attacks are done, and leaves.
-/// Whatever happens to its voice lines or to itself on the way, it always carries on.
-/// </summary>
+/// <summary>A robber's visit: it walks in, threatens, then throws grenades and shoots until five attacks are done, and leaves.</summary>
 public sealed partial class RobberState(AIStateMachine machine) : AICustomerState(machine, AIStateEnum.Robber)
 {
     const AudioType LaughingThreat = (AudioType)13002;
@@ -34,9 +31,8 @@ public sealed partial class RobberState(AIStateMachine machine) : AICustomerStat
         mPathList.Clear();
         mPathList.AddRange(["door", "robber", "robber1"]);
         mPathIndex = 0;
-        // It sets off whichever way it faces; the agent turns it towards the door as it goes.
-        Agent.TurnsObject = true;
-        Agent.Destination = NodeAt("door");
+        // Its only facing check: turned away from the door, it heads straight for the next node instead.
+        SetOff(NodeAt("door"));
 
         Map.OpenDoor(true);
         robber.PlayAnim(AnimationClipName.ani_walk);
@@ -58,13 +54,14 @@ public sealed partial class RobberState(AIStateMachine machine) : AICustomerStat
         }
     }
 
-    /// <summary>A blow on the way in stops the agent; the robber walks on once it stands again.</summary>
     void WalkIn()
     {
         var robber = curCustomer;
+        // A blow on the way in stops the agent, and nothing else in the raid starts it again: the robber would stand short of
+        // its place for good, never threatening, attacking or leaving.
         if (Agent.IsStopped && robber.FallState == FallState.None)
             Agent.IsStopped = false;
-        if (Agent.RemainingDistance >= SitDistance || robber.FallState != FallState.None)
+        if (Agent.RemainingDistance >= SitDistance)
             return;
         if (mPathIndex < mPathList.Count - 1)
         {
