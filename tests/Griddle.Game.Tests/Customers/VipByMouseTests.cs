@@ -27,4 +27,23 @@ public sealed class VipByMouseTests
         Assert.False(vip.tran!.IsActive);
         Assert.Equal(0, Campaign.Coins);
     }
+
+    /// <summary>A round started while the VIP walks in sends it away unrewarded; the lobby after the round brings it again.</summary>
+    [Fact]
+    public void A_vip_sent_away_by_a_round_walks_into_the_lobby_again_after_it()
+    {
+        using var game = Campaign.Open(stagesPassed: 7, coins: 0);
+        var first = Campaign.RollTheVip(game);
+        game.EnterNextStage();
+        Assert.Empty(AIManager.Instance.mMainUIAIList);
+
+        new Cook(game).Click(MapManager.Instance.ExitTip!);
+        game.PassLoading();
+        game.WaitForLobbyButtons();
+
+        var again = AIManager.Instance.curVIP;
+        Assert.NotNull(again);
+        Assert.NotSame(first, again);
+        game.WaitUntil(() => UIMain_OnlineRewardManager.isVIPGetPos, WalkSeconds, "the VIP to sit down");
+    }
 }

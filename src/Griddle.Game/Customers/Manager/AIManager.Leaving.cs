@@ -65,6 +65,7 @@ public sealed partial class AIManager
     {
         for (int i = mMainUIAIList.Count - 1; i >= 0; i--)
             RecycleAI(mMainUIAIList[i] as AIVIPCustomer);
+        // Kept, the gone VIP would still count as on show: the lobby would bring no VIP again for the rest of the run.
         curVIP = null;
     }
 
