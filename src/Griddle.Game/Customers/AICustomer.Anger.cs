@@ -10,6 +10,7 @@ public partial class AICustomer
     /// <summary>Turns the customer angry with its number of throws, unless it is dead or angry already.</summary>
     public void PlayAngry(int _attackTime)
     {
+        // A late call for a customer who has gone would anger the next wearer of its body.
         if (IsDie || HasAngry || IsRecycled)
             return;
 

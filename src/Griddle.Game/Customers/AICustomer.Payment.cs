@@ -13,6 +13,7 @@ public partial class AICustomer
     /// <summary>The end of the face after tasting: the customer pays what the dish was worth.</summary>
     public void AniEvent_Checkout2()
     {
+        // The guided round pays a second late: a customer gone by then would make the next wearer of its body pay and leave.
         if (IsRecycled)
             return;
         PlayAnim(AnimationClipName.ani_paymoney);

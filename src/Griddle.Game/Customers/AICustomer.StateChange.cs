@@ -15,9 +15,13 @@ public partial class AICustomer
 
     protected override bool HoldsChanges => mRagdoll is { IsGrabing: true };
 
+    /// <summary>A change that has waited is dropped for one gone or dead; it would move the next customer's body or a corpse.</summary>
     protected override bool StillHere => !IsRecycled && !IsDie;
 
-    /// <summary>Wraps a deferred call so that it does nothing once the customer is dead or its body has gone back.</summary>
+    /// <summary>
+    /// Wraps a deferred call so that it does nothing once the customer is dead or its body has gone back: run, it would make a
+    /// dead one speak or throw, or drive the body that the pool has since handed to the next customer.
+    /// </summary>
     public override Action WhileHere(Action action) => () =>
     {
         if (!IsRecycled && !IsDie)

@@ -56,7 +56,10 @@ public partial class AICustomer : AIBase
 
     /// <summary>Set when the fight starts, so that getting up does not start it a second time.</summary>
     public bool HasFought;
-    /// <summary>Set once the body has gone back to the pool: from then on the customer ignores changes and deferred calls.</summary>
+    /// <summary>
+    /// Set once the body has gone back to the pool: from then on the customer ignores changes and deferred calls, since the
+    /// pool may already have handed the body to the next customer, whom a late call would anger, make pay or walk off.
+    /// </summary>
     public bool IsRecycled { get; private set; }
 
     public bool IsRobber => mCustomerType == CustomerType.Robber;

@@ -112,6 +112,42 @@ public sealed class CustomerFaultTests : IDisposable
         Assert.False(pig.HasAngry);
     }
 
+    /// <summary>
+    /// A customer gone before its deferred anger or payment falls due leaves its body to the next one the pool hands it to:
+    /// that one must neither turn on the player for the first one's anger nor pay and leave for its meal.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_customer_gone_before_its_anger_or_payment_falls_due_leaves_the_next_wearer_of_its_body_alone(bool pays)
+    {
+        var first = Visits.Arrive(Visits.Pig, seat: 0);
+        visits.WaitFor(first, AIStateEnum.WaitEat);
+        if (pays)
+        {
+            HamburgGameManager.Instance.mGameMode = GameMode.guidemode; // where the payment waits a second after the face
+            Visits.Serve(first, foodness: 80);
+            Game.WaitUntil(() => first.lastClipName == AnimationClipName.ani_satisfied, 10, "the face");
+            Game.WaitUntil(() => first.MAni!.State.Name != nameof(AnimationClipName.ani_satisfied), 10, "the face to end");
+        }
+        else
+        {
+            first.TryAngry();
+        }
+
+        first.LeaveSeatAndLine(); // as its walk out does, to the last node
+        Visits.Manager.ExitSeat(first);
+        Visits.Manager.RecycleAI(first);
+        HamburgGameManager.Instance.mGameMode = GameMode.None;
+
+        var next = Visits.Arrive(Visits.Pig, seat: 0);
+        Assert.Same(first.MObject, next.MObject);
+        visits.WaitFor(next, AIStateEnum.WaitEat);
+        Game.Wait(4);
+
+        Assert.Equal(AIStateEnum.WaitEat, next.MAIState);
+    }
+
     [Fact]
     public void A_little_animal_pays_once_for_its_joyful_fall_and_a_later_fall_pays_nothing()
     {

@@ -121,6 +121,20 @@ public sealed class RobberTests : IDisposable
         Game.WaitUntil(() => robber.MAni!.State.Name == nameof(AnimationClipName.ani_shoot), 1, "the gun raised");
     }
 
+    /// <summary>Killed while it juggles its grenade and says its threat, it takes no grenade into its dead hand when the line ends.</summary>
+    [Fact]
+    public void A_robber_killed_while_it_threatens_with_a_grenade_throws_none()
+    {
+        var robber = Visits.Arrive(Robber, seat: 0);
+        Game.WaitUntil(() => robber.MAni!.State.Name == BodyAnimation.RobberGrenadeThreat, 200, "a grenade threat");
+
+        robber.SettleHurt(1e6f, IngredientName.cj_gun);
+        Game.Wait(5);
+
+        Assert.True(robber.IsDie);
+        Assert.DoesNotContain(Scene.Objects, part => part is { Name: "grenade", IsActive: true });
+    }
+
     /// <summary>The shooting line is kept playing before each attack: a fire attack cannot start its own line, and leads nowhere.</summary>
     [Fact]
     public void A_robber_whose_fire_line_is_refused_stays_idle()
