@@ -17,11 +17,13 @@ public partial class AICustomer
         FallState = FallState.None;
         if (HasBright)
         {
+            // Its joy is paid for once: left set, every later fall of the customer would pay for the dish again.
             HasBright = false;
             AniEvent_Checkout2();
             return;
         }
 
+        // Angered while it lay fallen, its angry clip never played: it would sit angry at its seat for good, its timer stopped.
         if (HasAngry && !HasFought && AIAniReceiver.AngerLeadsToBattleFrom.Contains(MAIState))
         {
             NextState(AIStateEnum.Battle);

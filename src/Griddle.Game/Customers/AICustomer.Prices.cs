@@ -14,12 +14,11 @@ public partial class AICustomer
     /// <summary>A poor dish fetches a single coin.</summary>
     public int getFoodPrice() => mFoodness < SilentBelow ? PoorDishPrice : getFoodBasicPrice();
 
-    /// <summary>
-    /// The customer's own share on top, by the player's level of this customer. A level past the last entry takes the last
-    /// one, and a customer with no row (the guided round's) pays nothing extra.
-    /// </summary>
+    /// <summary>The customer's own share on top, by the player's level of this customer.</summary>
     public int getCustomerExtraPrice()
     {
+        // The guided round's customer has no row, and rewards raise a customer past its last level: read as they stand, either
+        // would fault in the middle of the payment.
         var prices = CustomerDataReader.Lookup(curCustomerID)?.level_prices;
         if (prices is not { Count: > 0 })
             return 0;
@@ -34,8 +33,11 @@ public partial class AICustomer
     /// <summary>Ingredients carry no price of their own for customers.</summary>
     public int getAllIngredientsPrice() => 0;
 
+    /// <summary>What a dish sells for at the player's level of it; nothing for a name that is no menu dish.</summary>
     static int SellPrice(string dish)
     {
+        // A menu dish without a row or a price at that level is a fault of the tables, which their checks name; it pays
+        // nothing rather than breaking off the payment.
         if (!Enum.TryParse(dish, out MenuFoodType kind) || MenuLevelDataReader.Lookup(kind)?.LevelPriceList is not { Count: > 0 } prices)
             return 0;
         int level = PlayerProp.Inst.GetMenuFoodLevel(kind);

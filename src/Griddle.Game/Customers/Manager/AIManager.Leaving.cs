@@ -101,7 +101,10 @@ public sealed partial class AIManager
         mMainUIAIList.Remove(vip);
     }
 
-    /// <summary>A second dish parked above the serving spot goes back into play when its customer leaves without it.</summary>
+    /// <summary>
+    /// A second dish parked above the serving spot goes back into play when its customer leaves without it; left there, it
+    /// would hang over the spot for good with its grab switched off, out of the player's reach.
+    /// </summary>
     static void GiveBack(AICustomer customer, AIGrabbable parked)
     {
         customer.preMadeGrabble = null;
