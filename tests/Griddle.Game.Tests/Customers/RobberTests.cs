@@ -35,9 +35,9 @@ public sealed class RobberTests : IDisposable
     }
 
     [Fact]
-    public void A_robber_alone_threatens_attacks_five_times_robs_a_hundred_a_time_even_into_debt_and_leaves()
+    public void A_robber_alone_threatens_attacks_five_times_robs_a_hundred_a_time_but_never_more_than_the_player_has_and_leaves()
     {
-        Player.PlayerData_totalMoney = 50;
+        Player.PlayerData_totalMoney = 150;
         var robber = Visits.Arrive(Robber, seat: 0);
         var takings = robber.MObject!.Require<AICustomer_Robber>();
         float carried = takings.MoneyValue;
@@ -47,8 +47,8 @@ public sealed class RobberTests : IDisposable
         Game.WaitUntil(() => robbing.mRobberStateEnum == RobberStateEnum.Threat, 20);
 
         visits.WaitFor(robber, AIStateEnum.Exit, seconds: 200);
-        int lost = 50 - Player.PlayerData_totalMoney;
-        Assert.True(lost > 0 && lost % 100 == 0, $"lost {lost}");
+        int left = Player.PlayerData_totalMoney, lost = 150 - left;
+        Assert.True(left >= 0 && (left == 0 || lost % 100 == 0), $"{left} coins left");
         Assert.Equal(lost, takings.MoneyValue - carried);
         visits.WaitUntilEmpty();
     }

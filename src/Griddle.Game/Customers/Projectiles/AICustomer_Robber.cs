@@ -26,6 +26,6 @@ public sealed class AICustomer_Robber : Component
 
     public void OnHit() { }
 
-    /// <summary>Adds what one robbery took.</summary>
-    public void AddMoneyValue() => MoneyValue += MoneyPerRobbery;
+    /// <summary>Adds what one robbery took: a hundred, or what little the player had left.</summary>
+    public void AddMoneyValue(float taken = MoneyPerRobbery) => MoneyValue += taken;
 }

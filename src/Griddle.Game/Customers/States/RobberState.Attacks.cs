@@ -86,10 +86,12 @@ public sealed partial class RobberState
     /// <summary>A deferred step of the raid, which the robber takes whatever it is doing by then, unless it is gone or dead.</summary>
     Action Carry(Action step) => curCustomer.WhileHere(step);
 
-    /// <summary>The round and the player lose a hundred coins, and the robber carries them.</summary>
+    /// <summary>The round and the player lose a hundred coins, and the robber carries what it took.</summary>
     public void RobMoney()
     {
-        HamburgGameManager.Instance.ChangeMoney(RobbedCoins, false);
-        mCustomerRobber?.AddMoneyValue();
+        // A flat hundred from a player with fewer coins would save a purse below zero, which nothing in the game can mend.
+        int taken = Math.Clamp(PlayerProp.Inst.mPlayerData.PlayerData_totalMoney, 0, RobbedCoins);
+        HamburgGameManager.Instance.ChangeMoney(taken, false);
+        mCustomerRobber?.AddMoneyValue(taken);
     }
 }
