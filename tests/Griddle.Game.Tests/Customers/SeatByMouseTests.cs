@@ -51,4 +51,22 @@ public sealed class SeatByMouseTests
         Assert.Equal(nameof(AnimationClipName.ani_die), pig.MAni!.State.Tag);
         Assert.True(Vector3.Distance(chair.Flat, rig.Muscles[0].Part.Owner.Position.Flat) < NearTheChair, "the body flew off its chair");
     }
+
+    /// <summary>The next pig comes in as soon as the body is back in the pool, and takes that very body.</summary>
+    [Fact]
+    public void The_loot_falls_where_the_customer_died_though_its_body_is_at_once_another_customers()
+    {
+        using var diner = new Diner(Pig, [Burger], customers: 3);
+        var pig = diner.Waiter.NextWaiting();
+        diner.TakeTheGun();
+        diner.ShootUntilDead(pig);
+        var diedAt = pig.Position;
+        diner.Game.WaitUntil(() => pig.IsRecycled, 10, "the body to go back");
+
+        AIManager.Instance.CreateNewCustomerForLevelPhase();
+        Assert.Same(pig.MObject, AIManager.Instance.mAIList[^1].MObject);
+        diner.Game.WaitUntil(() => MapManager.Instance.DropObjs.Count > 0, 1, "the loot on the floor");
+
+        Assert.Equal(diedAt.X, Assert.Single(MapManager.Instance.DropObjs).Position.X, tolerance: NearTheChair);
+    }
 }
