@@ -55,6 +55,7 @@ static class Tables
     {
         var besideCan = Layout.CoinCan + new Vector3(0, 0, .1f);
         var aboveCan = Layout.CoinCan + new Vector3(0, .25f, 0);
+        var inCan = Layout.CoinCan + new Vector3(0, .1f, 0);
         return table
             .WithAt("table/table_2/dish", Stations.CoinDish())
             .WithAt("table/table_2/coin can", Items.Prop("place", PropPaths.CoinCanTemplate).At(Layout.CoinCan))
@@ -62,7 +63,7 @@ static class Tables
                 Group("points", Enumerable.Range(0, MoneyPoints).Select(i => Point($"point{i}", besideCan))))
             .WithAt(TablePaths.Coins, Group("coins"))
             .WithAt(TablePaths.FirstCoinReturn, Point("place", aboveCan))
-            .WithAt(TablePaths.SecondCoinReturn, Point("place", aboveCan))
+            .WithAt(TablePaths.SecondCoinReturn, Point("place", inCan))
             .WithAt(TablePaths.FirstCoinHint, Point("place", besideCan))
             .WithAt(TablePaths.SecondCoinHint, Point("place", besideCan));
     }

@@ -14,6 +14,9 @@ public static class MapPaths
     /// <summary>The name of the one solid top that finished dishes glide over.</summary>
     public const string CounterName = "collider";
 
+    /// <summary>The name of what the cat sits on, by which a fist that strikes it knows the cat.</summary>
+    public const string CatTableName = "table";
+
     public const string Furniture = "cj_all";
     public const string Table = Furniture + "/" + TableName + "/";
     public const string BlankTable = "cj_all/Table_None";
