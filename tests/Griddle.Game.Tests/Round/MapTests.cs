@@ -57,6 +57,23 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void Every_stage_reads_the_ingredient_table_as_it_is_then()
+    {
+        var reads = 0;
+        var load = TableBytesLoader.Load;
+        TableBytesLoader.Load = name =>
+        {
+            reads += name == nameof(Ingredients) ? 1 : 0;
+            return load(name);
+        };
+
+        SetUpStage();
+        SetUpStage();
+
+        Assert.Equal(2, reads);
+    }
+
+    [Fact]
     public void A_round_can_end_before_any_table_was_set_up()
     {
         Map.OnExitGameMode();

@@ -27,6 +27,7 @@ public sealed partial class MapManager
     void Init_Grabbable()
     {
         IngredientsNameDic.Clear();
+        IngredientsReader.Load();
         foreach (int key in IngredientsReader.GetAllKey())
         {
             if (IngredientsReader.Lookup(key) is not { } row)
