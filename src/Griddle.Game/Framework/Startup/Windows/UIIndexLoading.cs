@@ -47,8 +47,7 @@ public sealed class UIIndexLoading : TitleWindow
     /// <summary>Gives up waiting for the tasks and completes without them.</summary>
     public void ShowActionPanel()
     {
-        if (ApiConfig.HasServer)
-            Log.Error($"任务超时，弹出重新操作提示框，当前任务数量：{LoadingIndexTaskManager.Instance.GetOnCompleteCount()} / {TaskCount}");
+        Log.Error($"任务超时，弹出重新操作提示框，当前任务数量：{LoadingIndexTaskManager.Instance.GetOnCompleteCount()} / {TaskCount}");
         progress?.Stop();
         LoadingComplete();
     }
