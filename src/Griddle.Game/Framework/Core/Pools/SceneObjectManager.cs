@@ -71,7 +71,7 @@ public sealed partial class SceneObjectManager : ComponentSingleton<SceneObjectM
     }
 
     /// <summary>An object that has been an item keeps its model for good, so it is never handed out again.</summary>
-    static bool IsBoundToItem(SceneObject instance) => instance.Get<DistanceGrabbable>() != null;
+    static bool IsBoundToItem(SceneObject instance) => instance.Get<DistanceGrabbable>() is { HasModel: true };
 
     /// <summary>An item that the map knows leaves play; anything else in the pools is left as it is.</summary>
     static void TakeOutOfPlay(SceneObject instance)
