@@ -33,8 +33,14 @@ static class Tables
             materials.tableActiveMaterials.Add(props);
         }
 
-        return WithCoinPlaces(table.With(materials));
+        return WithCoinPlaces(WithTrashCan(table).With(materials));
     }
+
+    /// <summary>The talking trash can stands on the floor by the cook; its home is among the table's items, as every pickable's is.</summary>
+    static SceneObject WithTrashCan(SceneObject table) =>
+        Assets.Load<Template>(PropPaths.TrashCanTemplate)?.Build() is { } can
+            ? table.WithAt(TablePaths.Item(IngredientName.trash_can), can.Posed(Layout.TrashCan))
+            : table;
 
     /// <summary>What the worktop shows once a dish that needs the item is on the menu.</summary>
     static TableActiveMaterial Props(IngredientName item, SceneObject part) => new() { ingredientName = item, ObjectsToActivate = [part] };

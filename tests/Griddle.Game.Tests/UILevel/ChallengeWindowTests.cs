@@ -56,7 +56,7 @@ public sealed class ChallengeWindowTests : IDisposable
 
         game.Step(2);
         Assert.False(game.IsShowing(UIFormID.UICheckout));
-        Assert.Empty(game.Errors);
+        Assert.Empty(game.Faults);
     }
 
     [Fact]

@@ -39,9 +39,6 @@ public static class MapPaths
     public const string LootReturn = "BurstBackPoint";
     public const string BellStand = "Touch_mode";
 
-    /// <summary>The talking trash can, on the floor by the cook; it is pickable and has its home there.</summary>
-    public const string TrashCan = "trash can/trash_can";
-
     /// <summary>The parent of the serving spots.</summary>
     public const string DishesName = "dishes";
 
