@@ -70,6 +70,7 @@ public sealed partial class UIShowCoin : UIBase
     {
         coinFlyarameter = payload as TopBarValueParameter;
         doConinFlyOnShow = false;
+        // A hidden counter can start no routine; the flight's first step alone would hide the buttons of newly opened functions.
         if (coinFlyarameter != null && IsVisible)
             PlayMoneyAddAnim();
     }
