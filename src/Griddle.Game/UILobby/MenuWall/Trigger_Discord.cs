@@ -6,6 +6,7 @@ public sealed class Trigger_Discord : MenuWallSign
     protected override void Started()
     {
         base.Started();
+        // Left up without a page, the sign would take the player's taps and do nothing.
         if (!HasPage)
             Owner.IsActive = false;
     }
