@@ -81,8 +81,6 @@ public sealed partial class AICustomer_Ragdoll : Component, IModule
     /// <summary>The grab is over: the customer gets up, and its pin comes back as it does.</summary>
     public void Stop_Grab()
     {
-        if (!IsGrabing)
-            return;
         IsGrabing = false;
         handT = null;
         SwitchTarget(null);
@@ -103,13 +101,12 @@ public sealed partial class AICustomer_Ragdoll : Component, IModule
         mCustomer?.MAgent?.IsEnabled = true;
     }
 
-    /// <summary>The customer is recycled: a grab in progress ends here, never on the body's next user, and the long arm lets go.</summary>
+    /// <summary>The customer is recycled: the grab ends here, never on the body's next user, and the long arm lets go.</summary>
     public void OnDied()
     {
         if (ragdoll == null)
             return;
-        if (IsGrabing)
-            Stop_Grab();
+        Stop_Grab();
         HamburgGameManager.Instance.MouseGrabber?.m_distanceGrabberStrertch.Notify_targetDie(this);
     }
 
