@@ -134,6 +134,7 @@ public sealed partial class AICustomer_Ragdoll : Component, IModule
             Owner.Position += gap with { Y = 0 };
             cjTarget.Position = Vector3.Lerp(cjTarget.Position, handT.Position, .5f);
             cjTarget.Rotation = handT.Rotation * Quaternion.Around(Vector3.Up, HeldTurnDegrees);
+            // The held part is moved, not the animated head bone: a bone set by hand stays so, and the head would stand off its neck.
             HangHeldPart();
         }
 
