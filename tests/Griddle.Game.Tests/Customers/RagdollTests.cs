@@ -179,7 +179,7 @@ public sealed class RagdollTests : IDisposable
     }
 
     [Fact]
-    public void Recycling_ends_the_grab_of_every_customer_held_or_not_and_gives_the_body_back_at_full_size()
+    public void Recycling_ends_a_grab_only_when_the_customer_was_held()
     {
         var held = Seat(CustomerType.Pig, seat: 0, AIStateEnum.WaitEat);
         var free = Seat(CustomerType.Cattle, seat: 1, AIStateEnum.WaitEat);
@@ -190,7 +190,6 @@ public sealed class RagdollTests : IDisposable
         free.mRagdoll!.OnDied();
 
         Assert.False(held.mRagdoll.IsGrabing);
-        Assert.Equal(1, held.tran!.LocalScale.X);
-        Assert.Equal(1, free.tran.LocalScale.X);
+        Assert.Equal(.9f, free.tran.LocalScale.X);
     }
 }

@@ -101,12 +101,14 @@ public sealed partial class AICustomer_Ragdoll : Component, IModule
         mCustomer?.MAgent?.IsEnabled = true;
     }
 
-    /// <summary>The customer is recycled: the grab ends here, never on the body's next user, and the long arm lets go.</summary>
+    /// <summary>The customer is recycled: a grab in progress ends here, never on the body's next user, and the long arm lets go.</summary>
     public void OnDied()
     {
         if (ragdoll == null)
             return;
-        Stop_Grab();
+        // Only a held customer gets up: the body goes back to the pool, and its next customer would come in getting up.
+        if (IsGrabing)
+            Stop_Grab();
         HamburgGameManager.Instance.MouseGrabber?.m_distanceGrabberStrertch.Notify_targetDie(this);
     }
 
