@@ -153,6 +153,32 @@ public sealed class RagdollTests : IDisposable
     }
 
     [Fact]
+    public void A_customer_swung_about_by_its_head_stands_up_again_with_its_head_on_its_neck()
+    {
+        var customer = Seat(CustomerType.Pig, seat: 1, AIStateEnum.WaitEat);
+        StandBefore(customer, metres: 2);
+        var hand = Scene.Spawn("hand");
+        hand.Position = customer.tran!.Position + Vector3.Up;
+        crowd.Game.Step();
+        var head = customer.tran.Child(Griddle.Game.Customers.SceneContract.BodyPaths.Head);
+        var onItsNeck = head.LocalPosition;
+
+        customer.mRagdoll!.Open_Grab(hand);
+        customer.mRagdoll.SwitchTarget(Rig(customer).Muscles[0].Part);
+        for (int swing = 0; swing < 30; swing++)
+        {
+            hand.Position += new Vector3(swing % 2 == 0 ? .3f : -.3f, .05f, 0);
+            crowd.Game.Step();
+        }
+
+        customer.mRagdoll.Stop_Grab();
+        crowd.Game.Wait(2);
+
+        Assert.Equal(1, Rig(customer).PinWeight);
+        Assert.True(Vector3.Distance(onItsNeck, head.LocalPosition) < .02f, $"the head stands at {head.LocalPosition}, off its neck at {onItsNeck}");
+    }
+
+    [Fact]
     public void Recycling_ends_a_grab_only_when_the_customer_was_held()
     {
         var held = Seat(CustomerType.Pig, seat: 0, AIStateEnum.WaitEat);

@@ -1,6 +1,6 @@
 namespace Griddle.Game.Tests.Customers;
 
-/// <summary>A customer's ragdoll while it waits at its seat in a stage that the mouse plays, and when it dies there.</summary>
+/// <summary>A customer's ragdoll while it waits at its seat in a stage that the mouse plays, and when it dies there or in line.</summary>
 [PlaysLong]
 public sealed class SeatByMouseTests
 {
@@ -50,6 +50,31 @@ public sealed class SeatByMouseTests
         Assert.False(rig.Owner.IsActive);
         Assert.Equal(nameof(AnimationClipName.ani_die), pig.MAni!.State.Tag);
         Assert.True(Vector3.Distance(chair.Flat, rig.Muscles[0].Part.Owner.Position.Flat) < NearTheChair, "the body flew off its chair");
+    }
+
+    /// <summary>A customer in line has its ragdoll put away, so the blast that kills it leaves it where it stood.</summary>
+    [Fact]
+    public void A_customer_blown_up_in_line_dies_where_it_stands_with_its_ragdoll_put_away()
+    {
+        using var diner = new Diner(Pig, [Burger], customers: 3);
+        var first = diner.NextArrival();
+        diner.Cook.Click(MapManager.Instance.Map!.Find(MapPaths.WeaponStand + "/grenade_d")!);
+        diner.Game.WaitUntil(() => AIManager.Instance.mAIList.Count > 1, 30, "a second pig");
+        var pig = (AICustomer)AIManager.Instance.mAIList.First(other => other != first);
+        var rig = pig.mRagdoll!.Ragdoll!;
+        diner.Game.Wait(2);
+        Assert.Equal(AIStateEnum.Queue, pig.MAIState);
+
+        var chest = Crowd.ChestVolume(pig).Position;
+        diner.Cook.Show(chest);
+        diner.Game.Click(Cook.OnScreen(chest));
+        diner.Game.WaitUntil(() => pig.IsDie, 3, "the grenade to kill the pig");
+        var diedAt = pig.Position;
+        diner.Game.Wait(.5f);
+
+        Assert.False(rig.Owner.IsActive);
+        Assert.Equal(nameof(AnimationClipName.ani_die), pig.MAni!.State.Tag);
+        Assert.True(Vector3.Distance(diedAt.Flat, rig.Muscles[0].Part.Owner.Position.Flat) < NearTheChair, "the body flew off");
     }
 
     /// <summary>The next pig comes in as soon as the body is back in the pool, and takes that very body.</summary>

@@ -2,7 +2,7 @@ using Griddle.Game.Customers.States;
 
 namespace Griddle.Game.Tests.Customers;
 
-/// <summary>How customers move through the restaurant of a stage that the mouse plays: up their line, and down from the chair.</summary>
+/// <summary>How customers move through the restaurant of a stage that the mouse plays: in, up their line, and down from the chair.</summary>
 [PlaysLong]
 public sealed class WalkByMouseTests
 {
@@ -58,6 +58,26 @@ public sealed class WalkByMouseTests
         Assert.Equal(seated, setOff, tolerance: .05f);
         Assert.Equal(seated / 2, halfway, tolerance: .05f);
         Assert.Equal(0, pig.Position.Y, tolerance: .01f);
+    }
+
+    /// <summary>The served pig walks out and its body goes back to the pool; the next pig is made at once, on that body.</summary>
+    [Fact]
+    public void A_customer_on_the_body_of_one_who_has_just_left_walks_in_without_getting_up()
+    {
+        using var diner = new Diner(Pig, [Burger], customers: 3);
+        var pig = diner.Waiter.NextWaiting();
+        diner.Waiter.Serve(pig);
+        diner.Game.WaitUntil(() => pig.IsRecycled, 40, "the pig to leave");
+
+        AIManager.Instance.CreateNewCustomerForLevelPhase();
+        var next = AIManager.Instance.mAIList[^1];
+        Assert.Same(pig.MObject, next.MObject);
+        var shown = new HashSet<string?>();
+        diner.Game.FrameRan += _ => shown.Add(next.MAni!.State.Tag);
+        diner.Game.Wait(1.5f);
+
+        Assert.DoesNotContain(nameof(AnimationClipName.ani_fallUp), shown);
+        Assert.Contains(nameof(AnimationClipName.ani_walk), shown);
     }
 
     static IEnumerable<AICustomer> InLine() => AIManager.Instance.mAIList.OfType<AICustomer>().Where(pig => pig.MAIState == AIStateEnum.Queue);
