@@ -15,7 +15,7 @@ public sealed class GuidedRoundTests
 
         lesson.PlayTo(20);
 
-        Assert.Equal(GameMode.None, Lesson.Round.mGameMode);
+        Assert.Equal(GameMode.endlessmode, Lesson.Round.mGameMode);
         Assert.True(PlayerProp.Inst.mPlayerData.HasGuided);
         game.Click(game.Window<UIGuide>(UIFormID.UIGuide).Owner.Child("main3/ensurebtn"));
         game.WaitUntil(() => TestGame.CanClick(UIMain.Current!.startBtn.Owner), LobbySeconds, "the lobby");
@@ -101,6 +101,41 @@ public sealed class GuidedRoundTests
         AssertArrowOver(MapManager.Instance.GetOriginTrans(nameof(IngredientName.cj_skillet))!);
     }
 
+    /// <summary>
+    /// The step index at which the player is to take an item, the item, the controller part that lights up and the player's
+    /// controller type; step 7 names no button and lights the trigger, and the grip of the steps before goes dark again.
+    /// </summary>
+    [Theory]
+    [InlineData(3, IngredientName.cj_plate, "Grip", 0)]
+    [InlineData(5, IngredientName.jcsc_downbread, "Grip", 0)]
+    [InlineData(7, IngredientName.jcsc_lettuce, "Trigger", 0)]
+    [InlineData(3, IngredientName.cj_plate, "Grip", 3)]
+    public void A_step_that_shows_the_controller_holds_it_up_on_the_players_side_of_the_item_with_its_button_lit(
+        int index, IngredientName item, string lit, int handType)
+    {
+        using var lesson = new Lesson();
+        HandManager.Instance.mHandType = (ControllerType)handType;
+        lesson.Open().PlayTo(index);
+        var round = Lesson.Round;
+        var hand = round.guideHand ?? throw new Xunit.Sdk.XunitException("No controller was made.");
+        var target = Cook.AtHome(item).Owner;
+        var eye = Camera.Main!.Owner.Position;
+
+        Assert.True(hand.IsActiveInScene);
+        Assert.Equal(.1f, Vector3.Distance(hand.Position, target.Position), .001f);
+        Assert.True(Vector3.Dot(hand.Position - target.Position, eye - target.Position) > 0, "The controller stands behind the item.");
+        Assert.True(Vector3.Dot(hand.Forward.Flat.Normalized, (target.Position - hand.Position).Flat.Normalized) > .999f);
+        string shown = handType == 3 ? GuideHandPaths.Model5 : GuideHandPaths.Model1;
+        Assert.Same(hand.Child(shown), round.guideHandMain);
+        Assert.Equal([shown], hand.Children.Where(model => model.IsActive).Select(model => model.Name));
+        Assert.All(GuideHandPaths.Buttons, part => Assert.Same(part == lit ? round.guideHandMain_Highlight : round.guideHandMain_Normal,
+            round.guideHandMain!.Child(part).Require<MeshView>().Material));
+
+        lesson.Cook.Take(item);
+        lesson.Reaches(index + 1);
+        Assert.False(hand.IsActiveInScene);
+    }
+
     static void AssertArrowOver(SceneObject target)
     {
         var arrow = Lesson.Arrow ?? throw new Xunit.Sdk.XunitException($"No arrow shows; it should be over {target.Path}.");
@@ -179,7 +214,10 @@ public sealed class GuidedRoundTests
         game.Click(game.Window<UIGuide>(UIFormID.UIGuide).Owner.Child("main3/ensurebtn"));
         game.WaitUntil(() => TestGame.CanClick(UIMain.Current!.startBtn.Owner), LobbySeconds, "the lobby");
 
-        lesson.Open().PlayTo(3);
+        var (plate, bun) = (Lesson.Round.GuideObj_plate, Lesson.Round.GuideObj_downbread);
+        lesson.Open();
+        Assert.Equal((plate, bun), (Lesson.Round.GuideObj_plate, Lesson.Round.GuideObj_downbread));
+        lesson.PlayTo(3);
 
         Assert.Equal(GameMode.guidemode, Lesson.Round.mGameMode);
         AssertArrowOver(Cook.AtHome(IngredientName.cj_plate).Owner);

@@ -13,6 +13,12 @@ static class GuideWindows
     const float PagePanelWidth = 1000, PagePanelHeight = 380;
     const string Food = "UI/Customer/";
 
+    /// <summary>
+    /// The closing page's lines are drawn 0.6 closer together than this in every language but Chinese, which would lay them
+    /// over each other at the usual height.
+    /// </summary>
+    const float ClosingLineHeight = 1.82f;
+
     /// <summary>The board's pages in the order the round's steps turn them: plate and bun, lettuce, patty, cooking, top, serving.</summary>
     static readonly string[] BoardPages =
         [Food + "jcsc_downbread", Food + "jcsc_lettuce", Food + "jcsc_meat", Icons.Clock, Food + "jcsc_upbread", Food + "HB_ml_1"];
@@ -21,7 +27,7 @@ static class GuideWindows
             GuidePage("main", PagePanelHeight, GuideButton("yesbtn", Tone.Green).Pin(Align.Bottom, 220, 70),
                 GuideButton("nobtn", Tone.Tomato).Pin(Align.Bottom, -220, 70)),
             GuidePage("main2", PagePanelHeight, GuideButton("ensurebtn", Tone.Teal).Pin(Align.Bottom, y: 70)),
-            GuidePage("main3", PagePanelHeight, GuideButton("ensurebtn", Tone.Green).Pin(Align.Bottom, y: 70)),
+            ClosingPage(),
             BurgerBoard("hamburg").Pin(Align.Right, -60).Scaled(.6f))
         .With(new UIGuide());
 
@@ -29,6 +35,13 @@ static class GuideWindows
         .With(WorldCanvas("hamburg", BoardWidth, BoardHeight, BoardMetresPerUnit, BoardParts())
             .At(Layout.OrderBubble(0) + new Vector3(0, .1f, 0)).Turned(y: FacingCook))
         .With(new UIGuide3D());
+
+    static SceneObject ClosingPage()
+    {
+        var page = GuidePage("main3", PagePanelHeight, GuideButton("ensurebtn", Tone.Green).Pin(Align.Bottom, y: 70));
+        page.Child("mainbag/maintext").Require<Label>().LineHeight = ClosingLineHeight;
+        return page;
+    }
 
     /// <summary>A burger board on the screen: the same parts as the one in the room.</summary>
     static SceneObject BurgerBoard(string name) => Holder(name, BoardWidth, BoardHeight, BoardParts());
