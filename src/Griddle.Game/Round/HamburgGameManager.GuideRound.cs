@@ -30,6 +30,9 @@ public sealed partial class HamburgGameManager
     {
         // Between rounds the counter holds the blank table, where the steps would find no plate to point at and wait for ever.
         MapManager.Instance.InitTable(CasualTable, true);
+        // The plate comes to the table with the steak or the chicken, and the lesson's first step points at it: a player who has
+        // met neither yet would wait at that step for ever.
+        MapManager.Instance.CurTableObj?.Get<TableMaterialsManager>()?.ShownAnyway.Add(IngredientName.cj_plate);
         // The skillet's slots are counted at a stage's set-up; before the first stage of a run it would take no patty.
         PlayerProp.Inst.InitLevelLevelKitchenWareData();
         // A clock stage ends with play locked until the next stage starts, and the lesson would answer no tap.

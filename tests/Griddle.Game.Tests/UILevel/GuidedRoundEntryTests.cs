@@ -24,6 +24,18 @@ public sealed class GuidedRoundEntryTests
     }
 
     [Fact]
+    public void A_player_who_has_not_met_the_steak_finds_the_lessons_plate_on_the_table_and_takes_it()
+    {
+        using var newcomer = new Newcomer().At("10021");
+        using var lesson = new Lesson(newcomer.Game).Open().PlayTo(3);
+
+        lesson.Cook.Take(IngredientName.cj_plate);
+
+        Assert.Equal(IngredientName.cj_plate, Cook.Held?.Id);
+        lesson.Reaches(4);
+    }
+
+    [Fact]
     public void After_a_clock_stage_which_ends_with_play_locked_the_lesson_still_takes_the_players_clicks()
     {
         using var game = Campaign.Open(stagesPassed: 5, coins: 0);

@@ -26,6 +26,25 @@ public sealed class GuidedRoundTests
         game.WaitUntil(() => AIManager.Instance.mAIList.Count > 0, MealSeconds, "a customer of the stage");
     }
 
+    /// <summary>The closing page's lines are drawn closer together in every language but Chinese, and must still stand apart.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("zh-CN")]
+    public void The_closing_page_shows_its_lines_apart_and_inside_the_page(string language)
+    {
+        using var game = TestGame.InLobby(new GameSetup { Language = language, ScreenSize = (1280, 720) });
+        using var lesson = new Lesson(game).Open().PlayTo(20);
+        var page = game.Window<UIGuide>(UIFormID.UIGuide).Owner.Child("main3");
+        var text = page.Child("mainbag/maintext").Require<Label>();
+        game.Step();
+
+        var (inside, whole) = (text.Rect.ScreenArea, page.Rect.ScreenArea);
+        Assert.True(whole.Overlap(inside) == inside, $"The text's box {inside} sticks out of its page {whole}.");
+        Assert.False(text.Overflows);
+        Assert.True(text.TextArea.Height >= text.LineCount * text.ShownFontSize, $"{text.LineCount} lines in {text.TextArea.Height}.");
+    }
+
     [Fact]
     public void A_lesson_left_undone_repeats_its_voice_ten_seconds_after_each_time_it_began()
     {

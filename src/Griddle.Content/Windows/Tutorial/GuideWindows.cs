@@ -10,7 +10,7 @@ namespace Griddle.Content.Windows.Tutorial;
 static class GuideWindows
 {
     const float BoardWidth = 1000, BoardHeight = 760, BoardMetresPerUnit = .0006f, FacingCook = 180;
-    const float PagePanelWidth = 1000, PagePanelHeight = 380;
+    const float PagePanelWidth = 1000, PagePanelHeight = 380, PageButtonsHeight = 170, PageTopMargin = 30;
     const string Food = "UI/Customer/";
 
     /// <summary>
@@ -58,12 +58,17 @@ static class GuideWindows
                 .Pin(Align.Right, -220, -40)),
     ];
 
-    static SceneObject GuidePage(string name, float height, params SceneObject[] buttons) =>
-        Panel(name, PagePanelWidth, height,
-                Holder("mainbag", PagePanelWidth - 80, height - 170, Text("maintext", "", 44, PagePanelWidth - 120, height - 170)).Pin(Align.Top, y: -30))
+    /// <summary>A page with its text above its buttons: the text's box hangs from the page's top, inside it.</summary>
+    static SceneObject GuidePage(string name, float height, params SceneObject[] buttons)
+    {
+        float textHeight = height - PageButtonsHeight;
+        return Panel(name, PagePanelWidth, height,
+                Holder("mainbag", PagePanelWidth - 80, textHeight, Text("maintext", "", 44, PagePanelWidth - 120, textHeight))
+                    .Pin(Align.Top, y: -PageTopMargin - textHeight / 2))
             .With(buttons)
             .Pin(Align.Bottom, y: 240)
             .Hidden();
+    }
 
     static SceneObject GuideButton(string name, Tone tone) => Picture(name, Skin.Button(tone), 380, 116).Pressable()
         .With(OutlinedText("title", "", 46).Stretched(26, 12, 26, 26));
