@@ -226,6 +226,18 @@ public sealed class GuidedRoundTests
     }
 
     [Fact]
+    public void Leaving_the_round_mid_lesson_takes_both_guide_windows_away_the_recipe_board_too()
+    {
+        using var lesson = new Lesson().Open().PlayTo(5);
+
+        Lesson.Round.ExitGameMode(false);
+        lesson.Game.Step();
+
+        Assert.False(lesson.Game.IsShowing(UIFormID.UIGuide));
+        Assert.False(UIManager3D.Instance.GetUIForm(UIFormID.UIGuide3D)?.IsVisible ?? false);
+    }
+
+    [Fact]
     public void A_second_lesson_starts_again_from_its_first_step()
     {
         using var lesson = new Lesson().Open().PlayTo(20);
