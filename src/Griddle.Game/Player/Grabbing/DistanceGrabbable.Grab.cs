@@ -31,6 +31,7 @@ public partial class DistanceGrabbable
         if (Id == IngredientName.cj_plate && HamburgGameManager.Instance.mGameMode != GameMode.guidemode)
             After(Wait.Seconds(PlateSolidAfterSeconds), SolidWhileHeld);
         FreeStuckKnife();
+        FreeFromPlate();
 
         Owner.SetParent(MapManager.Instance.reCreateObjsT);
         ismove = true;
