@@ -91,7 +91,9 @@ public sealed class SpotlightOverlayTests : IDisposable
     [InlineData(5, true)]
     public void Five_quick_clicks_reveal_the_skip_which_closes_the_overlay(int clicks, bool reveals)
     {
-        Open(1280, 720);
+        game = TestGame.InLobby();
+        GuideSteps.Use("""{ "id": 1, "nextId": 0, "relevanceTargetType": 2, "relevanceTargetPath": "UILayer0/UIMain/Buttons/StartParent/StartBtn", "completeType": 2 }""");
+        UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, 1);
         for (int click = 0; click < clicks; click++)
             game.Click(new Vector2(100 + 40 * click, 600));
         game.Wait(seconds: UIStrongGuide.jumpGuideTime + .2f);
@@ -104,6 +106,23 @@ public sealed class SpotlightOverlayTests : IDisposable
         game.Step(3);
         Assert.False(game.IsShowing(UIFormID.UIStrongGuide));
         Assert.False(HamburgGameManager.Instance.isOperateLock);
+    }
+
+    /// <summary>The settings button lies under the place where the skip shows.</summary>
+    [Fact]
+    public void A_click_at_the_target_passes_the_overlay_even_under_the_revealed_skip_or_once_the_target_is_gone()
+    {
+        var guide = Open(1280, 720);
+        var settings = UIMain.Current!.settingBtn.Owner;
+        for (int click = 0; click < UIStrongGuide.jumpGuideNumber; click++)
+            game.Click(new Vector2(100 + 40 * click, 600));
+        game.Wait(seconds: UIStrongGuide.jumpGuideTime + .2f);
+        var point = settings.Rect.ScreenArea.Center;
+        Assert.True(guide.jumpGuideBtn.Owner.Rect.Contains(point));
+
+        Assert.NotEqual(guide.Owner, Canvas.HitAt(point)?.GetInParents<UIStrongGuide>()?.Owner);
+        settings.IsActive = false;
+        Assert.NotEqual(guide.Owner, Canvas.HitAt(point)?.GetInParents<UIStrongGuide>()?.Owner);
     }
 
     [Fact]

@@ -40,15 +40,19 @@ public sealed class StepMachineTests : IDisposable
         Assert.Equal(2, StrongGuideManager.Instance.guideIndex);
     }
 
-    [Fact]
-    public void A_step_whose_target_is_missing_is_logged_and_passed_over()
+    [Theory]
+    [InlineData(1, "Map/no such thing", null)]
+    [InlineData(2, "UILayer0/UIMain/NoSuchButton", "找不到 对象 UILayer0/UIMain/NoSuchButton")]
+    public void A_step_whose_target_is_missing_shows_no_hole_and_waits(int targetType, string path, string? logged)
     {
-        Open(Row(1, 2, 1, "Map/no such thing", 2), Row(2, 3, 2, "UILayer0/UIMain/NoSuchButton", 2), Row(3, 0, 0, "", 1));
+        var guide = Open(Row(1, 2, targetType, path, 2), Row(2, 0, 0, "", 1));
         game.Wait(5);
 
-        Assert.Equal(3, StrongGuideManager.Instance.guideIndex);
-        Assert.Contains(game.Log, line => line.Text.Contains("Guide step 1 has no target", StringComparison.Ordinal));
-        Assert.Contains(game.Log, line => line.Text.Contains("找不到 对象 UILayer0/UIMain/NoSuchButton", StringComparison.Ordinal));
+        Assert.Equal(1, StrongGuideManager.Instance.guideIndex);
+        Assert.Equal(0, guide.SpotRadius);
+        Assert.Null(guide.penetrate.Target);
+        if (logged != null)
+            Assert.Contains(game.Log, line => line.Text.Contains(logged, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -110,7 +110,6 @@ public sealed partial class StrongGuideManager : ComponentSingleton<StrongGuideM
             return;
         StopAllRoutines();
         overlay = null;
-        watchedTarget = null;
     }
 
     static TableStrongGuideData? FindRow(int id) => StrongGuideDataReader.Lookup(id.ToString(CultureInfo.InvariantCulture));
