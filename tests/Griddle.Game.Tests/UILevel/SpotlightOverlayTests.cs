@@ -154,7 +154,8 @@ public sealed class SpotlightOverlayTests : IDisposable
         { 1280, 720, .2f, .5f, 100, 2, 760, -113 }, // no room on the left
         { 1280, 720, .7f, .05f, 60, 3, -440, 113 }, // no room below
         { 1280, 720, .421875f, .5f, 100, 2, 480, -113 }, // no room on the left once clear of the hole
-        { 1280, 720, .421875f, .5f, 480, 2, -380, -113 }, // no room on either side of so wide a hole
+        { 1280, 720, .421875f, .5f, 480, 2, -380, -113 }, // no room on either side of so wide a hole, nor below it
+        { 1280, 720, .5f, .15f, 255, 2, -380, 368 }, // no room on either side, so above the hole, as the start button has
         { 1024, 768, .7f, .5f, 100, 2, -286.2f, -79.1f },
         { 1024, 768, .7f, .5f, 50, 2, -266, -79.1f }, // the smaller box already clears a small hole
     };
@@ -179,6 +180,7 @@ public sealed class SpotlightOverlayTests : IDisposable
     {
         var guide = SpeakBeside(width, height, new Vector2(.7f * width, .5f * height), 100, completeType: 2);
         Assert.Equal((scale, film), (guide.rect.Owner.LocalScale.X, guide.characterCam!.camera.OrthographicSize));
+        Assert.Equal("Talk_Idle", guide.characterCam.CattelAnimator.StateOf(1).Name);
 
         guide.ShowDialogue(new TableStrongGuideData { completeType = 1, dialogueLanguageKey = "^strongguide_10101" });
         game.Wait(seconds: 1);

@@ -14,11 +14,13 @@ public sealed class StepMachineTests : IDisposable
     static string Row(int id, int next, int targetType, string path, int completeType, int wait = 0, string ratio = "") =>
         $$"""{ "id": {{id}}, "nextId": {{next}}, "relevanceTargetType": {{targetType}}, "relevanceTargetPath": "{{path}}", "dialogueLanguageKey": "^strongguide_10101", "completeType": {{completeType}}, "nextWaitTime": {{wait}}, "ratio": "{{ratio}}" }""";
 
-    UIStrongGuide Open(params string[] rows)
+    UIStrongGuide Open(params string[] rows) => OpenAt(1, rows);
+
+    UIStrongGuide OpenAt(int start, params string[] rows)
     {
         game = TestGame.InLobby();
         GuideSteps.Use(rows);
-        UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, 1);
+        UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, start);
         return game.Window<UIStrongGuide>(UIFormID.UIStrongGuide);
     }
 
@@ -70,6 +72,40 @@ public sealed class StepMachineTests : IDisposable
         game.Wait(1);
 
         Assert.Equal(radius * 1.5f, wide.SpotRadius, tolerance: 1);
+    }
+
+    /// <summary>Five quick clicks go through five steps and reveal the skip; the next click starts a step's voice.</summary>
+    [Fact]
+    public void The_skip_leaves_the_cow_to_finish_her_line()
+    {
+        const int First = 10101, Voiced = First + UIStrongGuide.jumpGuideNumber + 1;
+        var guide = OpenAt(First, [.. Enumerable.Range(First, Voiced - First + 1).Select(id => Row(id, id == Voiced ? 0 : id + 1, 0, "", 1))]);
+        for (int click = 0; click < UIStrongGuide.jumpGuideNumber; click++)
+            game.Click(new Vector2(100 + 40 * click, 600));
+        game.Wait(seconds: UIStrongGuide.jumpGuideTime + .2f);
+        game.Click(new Vector2(100, 600));
+        Assert.Equal(Voiced, StrongGuideManager.Instance.guideIndex);
+        string line = AudioConfig.Instance.GetAudioClipName(AudioConfig.AudioMain.music, (AudioConfig.AudioType)(100000 + Voiced))!;
+        var voice = AudioManager.Check_AudioClipNameInFolder(line);
+
+        game.Click(guide.jumpGuideBtn.Owner);
+        game.Step(2);
+
+        Assert.False(game.IsShowing(UIFormID.UIStrongGuide));
+        Assert.Contains(AudioManager.Instance.Owner.Branch().SelectMany(part => part.GetAll<Speaker>()), speaker => speaker.Clip == voice && speaker.IsPlaying);
+    }
+
+    [Fact]
+    public void A_countdown_shows_its_seconds_with_no_decimals_over_the_hole_and_empties_when_up()
+    {
+        var guide = Open(Row(1, 0, 2, Settings, 2));
+        game.Wait(1);
+        guide.ShowCountdown(1.3f);
+        game.Wait(.15f);
+        Assert.Equal(("1", guide.SpotCentre + new Vector2(0, guide.curRadNum + 50)), (guide.countdownText.Text, guide.countdownText.Rect.AnchoredPosition));
+
+        game.Wait(1.5f);
+        Assert.Equal("", guide.countdownText.Text);
     }
 
     [Fact]
