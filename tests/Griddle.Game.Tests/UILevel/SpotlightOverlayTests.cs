@@ -44,6 +44,8 @@ public sealed class SpotlightOverlayTests : IDisposable
 
         var target = lobby.settingBtn.Owner.Rect.ScreenArea;
         AssertNear(target.Center, HoleOnScreen(guide));
+        var (centre, radius) = (guide.SpotCentre, guide.SpotRadius);
+        Assert.Equal((UIStrongGuide.CircleMask, new Vector4(centre.X, centre.Y, radius, 20)), (guide._MaskType, guide._Origin));
         Assert.True(guide.SpotRadius * height / Canvas.UnitsHigh >= target.Width / 2, "The hole is narrower than its target.");
         Assert.False(TestGame.CanClick(lobby.startBtn.Owner));
         game.Click(lobby.startBtn.Owner.Rect.ScreenArea.Center);
@@ -55,6 +57,7 @@ public sealed class SpotlightOverlayTests : IDisposable
         Assert.True(game.IsShowing(UIFormID.UISetting));
         Assert.Equal(AnywhereStep, StrongGuideManager.Instance.guideIndex);
         Assert.False(TestGame.CanClick(lobby.settingBtn.Owner));
+        Assert.Equal((UIStrongGuide.RectangleMask, Vector4.Zero), (guide._MaskType, guide._Origin));
 
         guide.AddBtnOnClickEvent();
         game.Click(new Vector2(width * .1f, height * .9f));
