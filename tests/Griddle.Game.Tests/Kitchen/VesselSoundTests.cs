@@ -7,6 +7,9 @@ public sealed class VesselSoundTests
 {
     const float SettleSeconds = 1;
 
+    /// <summary>The order screen's chime for a finished order, which a dish finished in the kitchen does not ring.</summary>
+    const string CompletedDish = "order_complete";
+
     /// <summary>
     /// The plate and the bowl knock when something strikes them, the plate at most twice a second; the bun, the cup and the fries
     /// box have no sound for what lands on them.
@@ -41,6 +44,8 @@ public sealed class VesselSoundTests
         }
         game.Wait(SettleSeconds);
 
-        Assert.InRange(log.TakeStarted().Count(clip => clip.StartsWith(sound, StringComparison.Ordinal)), 0, mostTimes);
+        var heard = log.TakeStarted();
+        Assert.InRange(heard.Count(clip => clip.StartsWith(sound, StringComparison.Ordinal)), 0, mostTimes);
+        Assert.DoesNotContain(heard, clip => clip.StartsWith(CompletedDish, StringComparison.Ordinal));
     }
 }
