@@ -19,6 +19,7 @@ static class Utensils
             Grip(0, .01f, -.06f))
         .Solid(new(.045f, .02f, .26f), y: .01f, z: .02f);
 
+    /// <summary>Held turned, so that the hand's shaking pose tips its mouth down over what was tapped.</summary>
     public static SceneObject Shaker(IngredientName name, Color body, Color label) => Item(name, Tags.Ingredient, .1f,
             Model(
                 Lathe(body, (0, 0), (ShakerRadius, 0), (ShakerRadius * 1.08f, ShakerHeight * .5f), (ShakerRadius * .95f,
@@ -31,6 +32,10 @@ static class Utensils
             Grip().Turned(x: 37, z: -10))
         .RoundSolid(ShakerRadius, ShakerHeight);
 
+    /// <summary>
+    /// Short enough, and held turned, that its nozzle comes down over a burger when squeezed, yet above its top: the first
+    /// squeeze starts from the pose the hand took it in.
+    /// </summary>
     public static SceneObject Bottle(IngredientName name, Color body, Color cap) => Item(name, Tags.Ingredient, .2f,
             Model(
                 Lathe(body, (0, 0), (BottleRadius, 0), (BottleRadius * 1.05f, BottleHeight * .55f), (BottleRadius * .8f,
