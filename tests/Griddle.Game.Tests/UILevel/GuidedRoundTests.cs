@@ -209,6 +209,35 @@ public sealed class GuidedRoundTests
         Assert.Equal(13, Lesson.Round.GuideIndex);
     }
 
+    /// <summary>
+    /// Where the finished burger is let go at the step that asks for it at the customer: on the bare worktop it stays, and one
+    /// that falls against the cupboards is laid back on the worktop by the lesson.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_finished_burger_set_down_off_the_serving_spot_lies_on_the_worktop_to_be_taken_again_and_served(bool againstTheCupboards)
+    {
+        var recoveryPoint = new Vector3(-1.042f, 1, 1.3306f);
+        using var lesson = new Lesson().Open().PlayTo(17);
+        var (game, cook, burger) = (lesson.Game, lesson.Cook, Lesson.Burger);
+        var bareWorktop = Vector3.Lerp(Cook.AtHome(IngredientName.jcsc_meat).Owner.Position, Cook.AtHome(IngredientName.jcsc_steak).Owner.Position, .5f);
+        var cupboards = MapManager.Instance.Map!.Child("solids/cupboards").Get<Collider>()!.Bounds;
+        var (setAt, liesAt) = againstTheCupboards
+            ? (cupboards.Center with { Z = cupboards.Max.Z }, recoveryPoint)
+            : (bareWorktop, bareWorktop);
+
+        cook.Click(setAt);
+        game.Wait(2);
+
+        Assert.Null(Cook.Held);
+        Assert.True(Vector3.Distance(liesAt.Flat, burger.Owner.Position.Flat) < .15f, $"The burger lies at {burger.Owner.Position}, not at {liesAt}.");
+        Assert.InRange(burger.Owner.Position.Y, bareWorktop.Y - .05f, bareWorktop.Y + .1f);
+        Assert.Equal(againstTheCupboards, burger.HasForceReturn);
+        cook.Click(burger).Click(MapManager.Instance.FindInMap(MapPaths.ServingSpot(2))!);
+        lesson.Reaches(18, seconds: 2);
+    }
+
     [Fact]
     public void The_finished_burger_lights_the_customers_timer_and_the_lesson_ends_when_the_coin_has_flown_home_not_at_its_touch()
     {

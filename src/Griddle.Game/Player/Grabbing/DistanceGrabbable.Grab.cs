@@ -71,7 +71,9 @@ public partial class DistanceGrabbable
     {
         if (MAIGrabbable.IsCustomerFinish || mRigidbody is not { } body)
             return;
-        if (!MAIGrabbable.IsFood)
+        // Only a piece that a dish took in stays as the dish left it; a vessel holding food is solid again, or it would fall
+        // through the worktop.
+        if (!IsFood)
             ReActive();
         OpenMouth(true);
         SetHandModeldOn(false, true);
