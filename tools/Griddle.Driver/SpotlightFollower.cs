@@ -18,6 +18,11 @@ public sealed class SpotlightFollower(TestGame game)
     /// <summary>The steps whose hole was not on the thing that the step waits on, with where each was.</summary>
     public List<string> Misses { get; } = [];
 
+    /// <summary>Raised once for each step, with its id: before the player's click, or a moment in when it plays by itself.</summary>
+    public event Action<int>? StepShown;
+
+    int lastShown;
+
     /// <summary>Clicks at random between the steps, as a restless player does; null for none.</summary>
     public Random? Restless { get; init; }
 
@@ -54,6 +59,8 @@ public sealed class SpotlightFollower(TestGame game)
             if (ClickWherePointed(guide))
                 Game.TryWaitUntil(() => Overlay == null || StrongGuideManager.Instance.guideIndex != step, StepPatienceSeconds);
             Game.Wait(SettleSeconds);
+            if (Overlay != null && StrongGuideManager.Instance.guideIndex == step)
+                ShowStep(step);
             if (Overlay is { } still)
                 ClickAtRandom(still);
         }
@@ -79,8 +86,17 @@ public sealed class SpotlightFollower(TestGame game)
         var point = guide.SpotRadius > 0 ? HoleOnScreen(guide) : Screen.Size / 2;
         if (onTarget)
             CheckAim(guide, point);
+        ShowStep(StrongGuideManager.Instance.guideIndex);
         Game.Click(point);
         return true;
+    }
+
+    void ShowStep(int step)
+    {
+        if (step == lastShown)
+            return;
+        lastShown = step;
+        StepShown?.Invoke(step);
     }
 
     /// <summary>The hole closes in on its size without ever quite reaching it: a player sees it open well before.</summary>

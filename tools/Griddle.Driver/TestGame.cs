@@ -41,6 +41,21 @@ public sealed partial class TestGame : IDisposable
 
     public IEnumerable<string> Errors => Log.Where(line => line.Level >= LogLevel.Error).Select(line => line.Text);
 
+    /// <summary>The errors that tell of something gone wrong: all of them but the developer's notes.</summary>
+    public IEnumerable<string> Faults => Log.Where(line => line.Level >= LogLevel.Error && !IsDeveloperNote(line)).Select(line => line.Text);
+
+    /// <summary>
+    /// The game writes these notes for its developers to the error log in ordinary play: the loading window that gives up on a
+    /// server it cannot reach, as it does at every launch of a build without one, and the reports of the progression rules.
+    /// </summary>
+    public static bool IsDeveloperNote(LogLine line) => DeveloperNotes.Any(note => line.Text.StartsWith(note, StringComparison.Ordinal));
+
+    static readonly string[] DeveloperNotes =
+    [
+        "任务超时", "厨具已满级", "金币不够", "升级厨具成功", "升级食材", "食材已满级", "在线奖励未达到领取条件", "PlayerSavingcanData Set:",
+        "InitLevelLevelKitchenWareData", "GetDefaultFoodPoolItemList",
+    ];
+
     public List<string> OpenedLinks { get; } = [];
 
     public float FrameSeconds => 1f / Setup.FramesPerSecond;

@@ -5,7 +5,7 @@ namespace Griddle.Content.Items;
 /// <summary>The knife, the shakers, the squeeze bottles and the ice scoop.</summary>
 static class Utensils
 {
-    const float ShakerRadius = .03f, ShakerHeight = .1f, BottleRadius = .032f, BottleHeight = .125f;
+    const float ShakerRadius = .03f, ShakerHeight = .1f, BottleRadius = .032f, BottleHeight = .105f;
 
     /// <summary>Lying flat, its point along +z and its edge toward +x, so that turning it on its side puts the edge down.</summary>
     public static SceneObject Knife() => Item(IngredientName.cj_knife, Tags.Tool, .15f,
@@ -19,6 +19,7 @@ static class Utensils
             Grip(0, .01f, -.06f))
         .Solid(new(.045f, .02f, .26f), y: .01f, z: .02f);
 
+    /// <summary>Held turned, so that the hand's shaking pose tips its mouth down over what was tapped.</summary>
     public static SceneObject Shaker(IngredientName name, Color body, Color label) => Item(name, Tags.Ingredient, .1f,
             Model(
                 Lathe(body, (0, 0), (ShakerRadius, 0), (ShakerRadius * 1.08f, ShakerHeight * .5f), (ShakerRadius * .95f,
@@ -27,9 +28,14 @@ static class Utensils
                 Repeat(5, i => Speck(Palette.Iron, .003f).At(.01f * MathF.Cos(i * 1.26f), 0, .01f * MathF.Sin(i * 1.26f)))
                     .At(y: ShakerHeight * .76f + .03f),
                 Torus(Palette.Steel.Darker(.15f), ShakerRadius * .97f, .003f).At(y: ShakerHeight * .77f).Glossy()),
-            Point(ItemPaths.EffectPoint, y: ShakerHeight + .015f))
+            Point(ItemPaths.EffectPoint, y: ShakerHeight + .015f),
+            Grip().Turned(x: 37, z: -10))
         .RoundSolid(ShakerRadius, ShakerHeight);
 
+    /// <summary>
+    /// Short enough, and held turned, that its nozzle comes down over a burger when squeezed, yet above its top: the first
+    /// squeeze starts from the pose the hand took it in.
+    /// </summary>
     public static SceneObject Bottle(IngredientName name, Color body, Color cap) => Item(name, Tags.Ingredient, .2f,
             Model(
                 Lathe(body, (0, 0), (BottleRadius, 0), (BottleRadius * 1.05f, BottleHeight * .55f), (BottleRadius * .8f,
@@ -37,7 +43,8 @@ static class Utensils
                 Cylinder(Palette.White, BottleRadius * 1.07f, .035f).At(y: .03f),
                 Cylinder(cap, BottleRadius * .7f, .018f).At(y: BottleHeight * .84f).Glossy(.5f),
                 Cone(cap, BottleRadius * .35f, .03f).At(y: BottleHeight * .84f + .016f).Glossy(.5f)),
-            Point(ItemPaths.EffectPoint, y: BottleHeight + .035f))
+            Point(ItemPaths.EffectPoint, y: BottleHeight + .035f),
+            Grip().Turned(x: 46, y: 27, z: 59))
         .RoundSolid(BottleRadius, BottleHeight);
 
     /// <summary>A steel scoop whose handle points along -z.</summary>

@@ -9,8 +9,8 @@ static class RestaurantMap
 {
     public static SceneObject Build()
     {
-        var map = Group("map", RoomMeshes.Build(), Solids(), Items.Prop("trash can", PropPaths.TrashCanTemplate).Posed(TrashCan),
-                Items.Prop("cat", PropPaths.CatTemplate).Posed(Cat))
+        var map = Group("map", RoomMeshes.Build(), Solids(),
+                Group(MapPaths.CatTableName, Items.Prop("cat", PropPaths.CatTemplate).Posed(Cat)))
             .WithAt(MapPaths.Counter,
                 Between("top", (Partition, 0, CounterFar), (RightWall, CounterHeight, WorktopFar)).OnLayer(Layers.Wall))
             .WithAt(MapPaths.BlankTable, Tables.Blank())

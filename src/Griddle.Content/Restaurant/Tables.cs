@@ -33,8 +33,14 @@ static class Tables
             materials.tableActiveMaterials.Add(props);
         }
 
-        return WithCoinPlaces(table.With(materials));
+        return WithCoinPlaces(WithTrashCan(table).With(materials));
     }
+
+    /// <summary>The talking trash can stands on the floor by the cook; its home is among the table's items, as every pickable's is.</summary>
+    static SceneObject WithTrashCan(SceneObject table) =>
+        Assets.Load<Template>(PropPaths.TrashCanTemplate)?.Build() is { } can
+            ? table.WithAt(TablePaths.Item(IngredientName.trash_can), can.Posed(Layout.TrashCan))
+            : table;
 
     /// <summary>What the worktop shows once a dish that needs the item is on the menu.</summary>
     static TableActiveMaterial Props(IngredientName item, SceneObject part) => new() { ingredientName = item, ObjectsToActivate = [part] };
@@ -55,6 +61,7 @@ static class Tables
     {
         var besideCan = Layout.CoinCan + new Vector3(0, 0, .1f);
         var aboveCan = Layout.CoinCan + new Vector3(0, .25f, 0);
+        var inCan = Layout.CoinCan + new Vector3(0, .1f, 0);
         return table
             .WithAt("table/table_2/dish", Stations.CoinDish())
             .WithAt("table/table_2/coin can", Items.Prop("place", PropPaths.CoinCanTemplate).At(Layout.CoinCan))
@@ -62,7 +69,7 @@ static class Tables
                 Group("points", Enumerable.Range(0, MoneyPoints).Select(i => Point($"point{i}", besideCan))))
             .WithAt(TablePaths.Coins, Group("coins"))
             .WithAt(TablePaths.FirstCoinReturn, Point("place", aboveCan))
-            .WithAt(TablePaths.SecondCoinReturn, Point("place", aboveCan))
+            .WithAt(TablePaths.SecondCoinReturn, Point("place", inCan))
             .WithAt(TablePaths.FirstCoinHint, Point("place", besideCan))
             .WithAt(TablePaths.SecondCoinHint, Point("place", besideCan));
     }

@@ -67,6 +67,10 @@ public static class App
     {
     }
 
+    /// <summary>A short emphasis pulse of a strength and a sharpness from 0 to 1; a mouse cannot give it, so it is only written down.</summary>
+    public static void HapticEmphasis(float amplitude, float frequency) =>
+        EngineLog.Info(FormattableString.Invariant($"Haptic emphasis: amplitude {amplitude}, frequency {frequency}"));
+
     sealed class State
     {
         public readonly Dictionary<string, string> CrashValues = [];

@@ -13,6 +13,8 @@ public partial class AICustomer
     public void OnMoneyPaid()
     {
         var round = HamburgGameManager.Instance;
+
+        // Angry, it could never be served its second dish nor be angered again when its patience ran out: it would sit for ever.
         if (round.mGameMode == GameMode.guidemode || OrderNum < 2 || round.isOperateLock || HasAngry)
         {
             NextState(AIStateEnum.Exit);

@@ -5,7 +5,8 @@ public partial class AICustomer
 {
     /// <summary>
     /// Dying happens at once. Any other change waits at least one frame, and longer while the customer is held; a request
-    /// made while one waits is dropped. A dead or recycled customer ignores every request but dying.
+    /// made while one waits is dropped. A dead or recycled customer ignores every request but dying: the dead would get up
+    /// and walk, and the states of a recycled one would move a body that the pool may already have handed to the next customer.
     /// </summary>
     public override void NextState(AIStateEnum state)
     {

@@ -67,7 +67,8 @@ public sealed partial class rollTest : Component
         yield return Wait.Until(() => !outward.IsPlaying);
         yield return Wait.Seconds(HoldSeconds);
 
-        // The way back retraces the way out, so that the tongue ends in the mouth rather than left lying on the target.
+        // The way back retraces the way out. Measured from the target as the share falls, it would snap the tongue into the
+        // mouth at once and slide it out again, to lie on the target.
         Tween.To(1, 0, OutSeconds, b => Place(b, start, end, startTurn, endTurn)).Eased(Ease.InCubic);
     }
 

@@ -126,7 +126,6 @@ public partial class AIGrabbable
     {
         if (SceneObjectManager.Instance.GetEffect(EffectName.effects_basicfood, CompletionEffectSeconds) is { } effect)
             effect.Position = mObject.Position + new Vector3(0, CompletionEffectHeight, 0);
-        AudioManager.Instance.PlaySound(AudioConfig.AudioType.点餐食物完成);
     }
 
     /// <summary>A piece cut off a steak takes over its doneness, seasoning and frying.</summary>

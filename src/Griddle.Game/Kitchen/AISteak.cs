@@ -82,8 +82,11 @@ public sealed class AISteak : Component
         var flat = new Vector3(mean.X, 0, mean.Z);
         Owner.Get<BoxCollider>()?.Center -= flat;
         Owner.LocalPosition -= flat;
-        foreach (var model in Owner.Find(ItemPaths.SeasoningShown)?.Children ?? [])
-            if (PieceDigit(model.Name) is int piece && PieceRoot.Children.ElementAtOrDefault(ItemPaths.SteakPieceCount - piece) is { } over)
+        // The pieces stand first to last under "steak", so counting children from the end would lay each piece's specks
+        // over another piece: each goes over the piece of its own number, as on a plate.
+        var shownModels = Owner.Find(ItemPaths.SeasoningShown)?.Branch().Where(part => part.Get<MeshView>() != null).ToList() ?? [];
+        foreach (var model in shownModels)
+            if (PieceDigit(model.Name) is int piece && Owner.Find(ItemPaths.SteakPiece(piece)) is { } over)
                 ResetTWLPosOnGrab(model, over);
     }
 

@@ -39,7 +39,6 @@ public class Trigger_ChipBox : Trigger_Disgrabbable
         CopySeasoning(box.mAiGrabbable, potato);
         potato.Owner.IsActive = false;
         potato.mAiGrabbable.PlayEffect(false);
-        PlaySound(AudioConfig.AudioType.点餐食材掉落);
         if (!potato.HasbeengrabbedBrief)
         {
             MapManager.Instance.Notify_GrabbableGrabbed(potato, _isGrabbed: true);

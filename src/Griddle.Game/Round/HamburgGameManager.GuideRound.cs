@@ -6,9 +6,8 @@ public sealed partial class HamburgGameManager
 {
     const CustomerType GuideCustomerType = CustomerType.Cattle;
     const string ArrowPool = "arrowhead", BoardPath = "table/cj_board", GrabFolder = "grab/", SkilletContents = "trigger/";
-    const string MoneyPointPath = "table/table_2/MoneyPoint/Plane (1)";
     const float ArrowLift = .2f;
-    const int GuideSeatIndex = 2, CongratulationVoice = 63;
+    const int GuideSeatIndex = 2, CongratulationVoice = 63, GuideCoinValue = 10;
 
     /// <summary>The arrow that floats over the next thing to take or fill, taken from its pool at the first step that points.</summary>
     public SceneObject? guideArrow { get; set; }
@@ -23,36 +22,47 @@ public sealed partial class HamburgGameManager
 
     static MapManager Map => MapManager.Instance;
 
-    /// <summary>The how-to-play book's guide button: one customer and one burger at the casual level's laid table.</summary>
-    public void StartGuideRound()
+    /// <summary>
+    /// The how-to-play book's guide button enters the guided round with <see cref="ChangeGameMode"/>, which lays no table; this
+    /// readies the kitchen for the lesson's steps.
+    /// </summary>
+    public void ReadyGuideKitchen()
     {
-        ResetAll();
-        UIManager.Instance.HideForm(UIFormID.UIShowCoin);
-        InitLevelSettingsTest();
-        isCasualMode = false;
+        // Between rounds the counter holds the blank table, where the steps would find no plate to point at and wait for ever.
+        MapManager.Instance.InitTable(CasualTable, true);
+        // The plate comes to the table with the steak or the chicken, and the lesson's first step points at it: a player who has
+        // met neither yet would wait at that step for ever.
+        MapManager.Instance.CurTableObj?.Get<TableMaterialsManager>()?.ShownAnyway.Add(IngredientName.cj_plate);
+        // The skillet's slots are counted at a stage's set-up; before the first stage of a run it would take no patty.
+        PlayerProp.Inst.InitLevelLevelKitchenWareData();
+        // A clock stage ends with play locked until the next stage starts, and the lesson would answer no tap.
         isOperateLock = false;
-        (GuideObj_plate, GuideObj_downbread, lastGrabObj) = (null, null, null);
-        Customers.ClearVIPAI();
-        ChangeGameMode(GameMode.guidemode);
-        MapManager.Instance.SwitchGameMode(false, GameMode.guidemode);
-        SwitchBell(false);
-        UIMain.Current?.CloseGameSettingBtnByGuideMode();
     }
 
-    /// <summary>
-    /// The end of guided play, confirmed or at the customer's leaving: the round ends, so that nothing plays on beneath the
-    /// lobby, and the tutorial is recorded as done.
-    /// </summary>
+    /// <summary>The end of guided play, confirmed or at the customer's leaving: stage play again, and the tutorial recorded as done.</summary>
     public void GuideOver()
     {
         UIMain.Current?.ShowGameSettingBtnByGuideMode();
-        ZeroRoundCounters();
-        if (mGameMode == GameMode.guidemode)
-            ExitGameMode(false);
+        ZeroReviews();
+        mGameMode = GameMode.endlessmode;
+        // Stage play follows without a stage of its own: the stage that the player last walked out of would go on in the lobby,
+        // its customers coming in and its clock running out into a result.
+        PhaseConditionValue = 0;
+        PhaseConditionValueTime = 0;
         PlayerProp.Inst.GuideOver();
         GuideLeave();
         guideArrow = null;
         AudioManager.Instance.OnExit_GuideMode();
+    }
+
+    /// <summary>
+    /// Back to the lobby from the lesson: the table that the lesson laid gives way to the lobby's blank one, and the round's
+    /// controls go, which the lobby would otherwise show.
+    /// </summary>
+    public void PutAwayGuideKitchen()
+    {
+        MapManager.Instance.OnExitGameMode();
+        MapManager.Instance.ResetAll();
     }
 
     /// <summary>Hides the arrow and gives the tracking arrow no target.</summary>
@@ -76,13 +86,13 @@ public sealed partial class HamburgGameManager
         switch (GuideIndex)
         {
             case 4 or 6 or 8 or 13 or 15:
-                GuideArrowRefresh(GuideObj_Board ??= Map.FindInMap(Map.TablePath + BoardPath));
+                GuideArrowRefresh(Board());
                 break;
             case 17:
                 GuideArrowRefresh(GuideSeatTimer);
                 break;
             case 19:
-                GuideArrowRefresh(GuideMoneyPoint());
+                GuideArrowRefresh(Map.FindInMap(Map.TablePath + TablePaths.SecondCoinHint));
                 break;
             default:
                 GuideArrowRefresh(null);
@@ -150,16 +160,21 @@ public sealed partial class HamburgGameManager
         GuideArrowRefresh(target);
         if (item != null && step.GuidePoint != nameof(IngredientName.cj_skillet))
             item.SetGuideGrabble(true);
+        if (step.Has("hand"))
+            ShowGuideHand(target, step.GuideHandBtn);
         return true;
     }
+
+    /// <summary>The board, found once for each table that is laid.</summary>
+    SceneObject? Board() => GuideObj_Board is { } board && board.Exists() ? board : GuideObj_Board = Map.FindInMap(Map.TablePath + BoardPath);
 
     SceneObject? FindGuideTarget(GuideInfo step)
     {
         string name = step.GuidePoint;
         if (name == BoardPoint)
-            return GuideObj_Board ?? Map.FindInMap(Map.TablePath + BoardPath);
-        if (step.GuideIndex == 16 && GuideObj_downbread is { } bun && bun.Exists())
-            return bun.Owner;
+            return Board();
+        if (step.GuideIndex == 16)
+            return GuideObj_downbread is { } bun && bun.Exists() ? bun.Owner : Map.FindInMap(Map.TablePath + GrabFolder + name);
         if (step.GuideIndex == 12)
             return Map.GetOriginTrans(nameof(IngredientName.cj_skillet))?.Find(SkilletContents + name);
         return Map.GetOriginTrans(name) ?? Map.FindInMap(Map.TablePath + GrabFolder + name) ?? Map.reCreateObjsT?.Find(name);
@@ -174,26 +189,26 @@ public sealed partial class HamburgGameManager
         GuideInfo_ControlGrab(nameof(IngredientName.jcsc_downbread), true);
     }
 
-    /// <summary>
-    /// Step 19: the customer has paid, and its coin lies on the desk by the guide's seat for the player to collect; the arrow
-    /// shows it.
-    /// </summary>
-    void LayGuideCoin()
+    /// <summary>Step 19: the customer has paid, and the arrow shows where its coins land beside the money can.</summary>
+    void PointAtCoins()
     {
-        const int CoinValue = 10;
-        var spot = GuideMoneyPoint();
-        if (spot != null && SceneObjectManager.Instance.GetPoolObject(RestaurantAssets.CoinPool, PoolEnum.coin) is { } coin)
-        {
-            coin.SetParent(Map.MoneyLayer);
-            coin.IsActive = true;
-            var movement = coin.Require<ParabolicMovement>();
-            movement.Init(spot.Position, spot.Position, CoinValue, GuideSeatIndex, forceGold: false).StartRun();
-            movement.CollectOnTap();
-            GuideArrowRefresh(coin);
-            return;
-        }
+        GuideArrowRefresh(GuideMoneyPoint());
+        // The lesson's burger is no dish of the menu and fetches no price, so its customer pays no coin, and the last step,
+        // which waits for a coin to fly home, would never come: the customer's coin is paid here.
+        if (Customers.CustomerSeats[GuideSeatIndex] is { money: < GuideCoinValue } customer)
+            PayGuideCoin(customer.Position);
+    }
 
-        GuideArrowRefresh(spot);
+    void PayGuideCoin(Vector3 from)
+    {
+        int point = MapManager.GetMoneyPointBySeatNo(GuideSeatIndex);
+        if (Map.MoneyT?.Children.ElementAtOrDefault(point) is not { } spot
+            || SceneObjectManager.Instance.GetPoolObject(RestaurantAssets.CoinPool, PoolEnum.coin) is not { } coin)
+            return;
+        coin.SetParent(Map.MoneyLayer, keepWorldPose: false);
+        coin.IsActive = true;
+        coin.Require<ParabolicMovement>().Init(from, spot.Position, GuideCoinValue, point, forceGold: true).StartRun();
+        Map.PutMoney(coin, point);
     }
 
     /// <summary>The last step: the customer has paid, the guide window closes the round, and the cow congratulates.</summary>
@@ -214,5 +229,6 @@ public sealed partial class HamburgGameManager
 
     SceneObject? GuideSeatTimer => Map.SeatTimers is { Length: > GuideSeatIndex } timers ? timers[GuideSeatIndex].timerObj : null;
 
-    SceneObject? GuideMoneyPoint() => Map.FindInMap(Map.TablePath + MoneyPointPath) ?? GuideSeatTimer;
+    /// <summary>Beside the money can, where the customer's coins land.</summary>
+    SceneObject? GuideMoneyPoint() => Map.FindInMap(Map.TablePath + TablePaths.FirstCoinHint);
 }

@@ -91,7 +91,7 @@ public sealed partial class HamburgGameManager
             new(16, "audio,point,ui,hand", With(("audio", "步骤11"), ("point", bun), ("ui", "5")), action: PointAtGuideSeat),
             new(17, "", With(), action: () => GuideArrowRefresh(GuideSeatTimer)),
             new(18, "audio", With(("audio", "步骤12")), action: () => GuideArrowRefresh(null)),
-            new(19, "audio", With(("audio", "步骤13")), action: LayGuideCoin),
+            new(19, "audio", With(("audio", "步骤13")), action: PointAtCoins),
             new(20, "", With(), action: EndGuideSteps),
         ];
     }
@@ -140,6 +140,7 @@ public sealed partial class HamburgGameManager
             AIManager.Instance.CreateGuideustomer(GuideCustomerType);
         var step = GuideInfoList[GuideIndex];
         LogUpManager.Instance.UpLog(LogUpType.Guide, GuideIndex.ToString(CultureInfo.InvariantCulture));
+        HideGuideHand();
         if (step.Has("audio"))
             PlayGuideVoice(step);
         if (step.Has("ui"))

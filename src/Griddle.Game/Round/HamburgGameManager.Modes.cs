@@ -101,9 +101,7 @@ public sealed partial class HamburgGameManager
 
     void ZeroRoundCounters()
     {
-        GoodToken = 0;
-        BadToken = 0;
-        virtualBadToken = 0;
+        ZeroReviews();
         GameMoney = 0;
         roundComboNum = 0;
         RoundFoodMoney = 0;
@@ -111,4 +109,6 @@ public sealed partial class HamburgGameManager
         RoundTipsMoney = 0;
         RoundOtherMoney = 0;
     }
+
+    void ZeroReviews() => GoodToken = BadToken = virtualBadToken = 0;
 }

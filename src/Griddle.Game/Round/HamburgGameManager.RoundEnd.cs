@@ -31,7 +31,7 @@ public sealed partial class HamburgGameManager
         if (mGameMode == GameMode.guidemode)
         {
             UIManager.Instance.HideForm(UIFormID.UIGuide);
-            UIManager.Instance.HideForm(UIFormID.UIGuide3D);
+            UIManager3D.Instance.HideForm(UIFormID.UIGuide3D);
         }
 
         UIManager3D.Instance.HideForm(UIFormID.UICustomer);

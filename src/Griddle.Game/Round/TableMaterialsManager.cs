@@ -8,6 +8,9 @@ public sealed class TableMaterialsManager : Component
 
     public List<TableActiveMaterial> tableActiveMaterials { get; set; } = [];
 
+    /// <summary>Items whose props show whatever dishes are unlocked.</summary>
+    public HashSet<IngredientName> ShownAnyway { get; } = [];
+
     /// <summary>The ice box's check, which runs only while iced cola is on the menu.</summary>
     public Auto_CokeIceCheck? AutoCokeIce { get; set; }
 
@@ -31,7 +34,7 @@ public sealed class TableMaterialsManager : Component
             if (TableMaterialUnlockDataReader.Lookup((int)entry.ingredientName) is not { } row)
                 continue;
 
-            bool isUnlocked = row.unlock_value.Any(PlayerProp.Inst.GetMenuFoodIsUnlock);
+            bool isUnlocked = ShownAnyway.Contains(entry.ingredientName) || row.unlock_value.Any(PlayerProp.Inst.GetMenuFoodIsUnlock);
             if (isUnlocked)
                 entry.ObjectsToActivate.ForEach(prop => prop.IsActive = true);
             if (entry.ingredientName != IngredientName.twl_ice)

@@ -9,7 +9,10 @@ public sealed partial class UICheckout
     const float NoThanksAfterSeconds = 3;
     const float MillisecondsPerSecond = 1000;
 
-    /// <summary>How long the player may think it over when the ad settings give no time, as with no server.</summary>
+    /// <summary>
+    /// How long the player may think it over when the ad settings give no time, as with no server: a countdown of none would
+    /// carry on in the frame the panel opens, before the player could choose, and fill the circle by a division by zero.
+    /// </summary>
     const float DefaultContinueSeconds = 13;
 
     public required Image countdownCircle { get; init; }
@@ -65,7 +68,7 @@ public sealed partial class UICheckout
             noThxShowed = true;
             noThxBtn.Owner.IsActive = true;
             noThxText.Alpha = 0;
-            noThxText.FadeTo(1, NoThanksFadeSeconds);
+            noThxText.FadeTo(1, NoThanksFadeSeconds).Eased(Ease.Linear);
         }
 
         if (timer_gameoverDisplay2 > 0)

@@ -25,7 +25,7 @@ public abstract class TabbedStore : UIBase
     int _curTarget;
 
     /// <summary>The text key of the tabs' names, numbered from 1.</summary>
-    protected abstract string TabName { get; }
+    protected abstract string tabName { get; }
 
     /// <summary>The stage before which the store's tutorial is shown, and that tutorial.</summary>
     protected abstract (string StageId, int GuideId) Guide { get; }
@@ -60,7 +60,7 @@ public abstract class TabbedStore : UIBase
         closeBtn.Clicked += CloseUI;
         toggles[0].toggle.Group?.IsEnabled = false;
         for (int i = 0; i < toggles.Count; i++)
-            toggles[i].SetIndex(i + 1, StoreRules.Translate(TabName + (i + 1)), ShowView);
+            toggles[i].SetIndex(i + 1, StoreRules.Translate(tabName + (i + 1)), ShowView);
     }
 
     /// <summary>

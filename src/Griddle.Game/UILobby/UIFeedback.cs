@@ -4,7 +4,6 @@ namespace Griddle.Game.UILobby;
 public sealed class UIFeedback : UIBase
 {
     const float SpinnerDegrees = -180;
-    const string OnlyAnswerKey = "^uifeedback_tellus";
 
     public required Button closeBtn { get; init; }
     public required Button badBtn { get; init; }
@@ -37,10 +36,6 @@ public sealed class UIFeedback : UIBase
         box.IsActive = true;
         box2.IsActive = false;
         juhua.Parent!.IsActive = false;
-        // Its only job is the store page, so it stays hidden while there is none, and a note is the one answer left.
-        goodBtn.Owner.IsActive = Config.StorePageUrl is not ("" or Config.NoPage);
-        if (!goodBtn.Owner.IsActive)
-            OfferOnlyTheNote();
         badBtn.Clicked += () => (box.IsActive, box2.IsActive) = (false, true);
         goodBtn.Clicked += () =>
         {
@@ -53,14 +48,6 @@ public sealed class UIFeedback : UIBase
         sendBtn.Clicked += inputField.Submit;
     }
 
-    void OfferOnlyTheNote()
-    {
-        badBtn.Owner.Rect.AnchoredPosition = badBtn.Owner.Rect.AnchoredPosition with { X = 0 };
-        // The label translates itself when it first shows, so it takes the key.
-        if (badBtn.Owner.GetInChildren<Label>() is { } label)
-            label.Text = OnlyAnswerKey;
-    }
-
     void Upload(string text)
     {
         bool sends = CanSend;
@@ -68,6 +55,7 @@ public sealed class UIFeedback : UIBase
         juhua.Parent!.IsActive = true;
         juhua.TurnLocalTo(Quaternion.FromAngles(new Vector3(0, 0, SpinnerDegrees)), Rng.Range(juhuaMin, juhuaMax)).Then(() =>
         {
+            // Thanking the player for a note that went nowhere, with no server or no login, would report a loss as a success.
             UIManager.Instance.ShowTextTips(Translate(sends ? "^uifeedback_uploadok" : "^uifeedback_notsent"));
             Exit();
         });

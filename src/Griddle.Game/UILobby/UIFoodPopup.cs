@@ -47,7 +47,7 @@ public sealed partial class UIFoodPopup : UIBase
     int _currentLevel;
     int _maxLevel;
     bool _isOpen;
-    RewardedVideo? video;
+    bool waitsForVideo;
 
     public List<UIFoodPopupRightItem> rightItems { get; } = [];
 
@@ -84,11 +84,8 @@ public sealed partial class UIFoodPopup : UIBase
         titleText.Text = Translate("^uifoodpopup_title");
     }
 
-    protected override void OnHide()
-    {
-        base.OnHide();
-        video?.Cancel();
-    }
+    // The popup is destroyed when it closes; still listening, a later video for its position would unlock a dish for nothing.
+    protected override void Destroyed() => StopWaitingForVideo();
 
     void UpdateViewByDish()
     {

@@ -59,6 +59,7 @@ public sealed class UIFoodPopupRightItem : Component
         int level = PlayerProp.Inst.GetKitchenWareCurLevel(item), top = PlayerProp.Inst.GetKitchenWareMaxLevel(item);
         Title(KitchenwareTitles[_index], foodSprites[_index]);
         foodImage.UseNativeSize();
+        // Swapping the two values at the top level would show the slot count under the cooking-time title, and the reverse.
         string Value(int at) => Number(_index == 0 ? levels[at].CreateTime : levels[at].Slot);
         if (level < top)
             Compare(Value(level - 1), Value(level));

@@ -12,7 +12,7 @@ public sealed class UIKitchenwareFoodLevel : TabbedStore
     public required Image kitRed { get; init; }
     public required Image foodRed { get; init; }
 
-    protected override string TabName => "^uikitchenwarefoodlevel_tab";
+    protected override string tabName => "^uikitchenwarefoodlevel_tab";
 
     protected override (string StageId, int GuideId) Guide => (GuideStageId, KitchenwareGuideId);
 

@@ -33,11 +33,9 @@ public sealed partial class UIKitchenwareFoodLevel_SubObj
         ShowLevel();
     }
 
+    /// <summary>A locked row leaves its level marks as they are.</summary>
     void ShowLock()
     {
-        int top = IsKitchenware ? _levelData.Count : IngredientsLevelDataReader.GetMaxLevelForIngredient();
-        for (int i = 0; i < levels.Count; i++)
-            levels[i].Owner.IsActive = i < top;
         iconUnlock.Owner.IsActive = true;
         lockText.Text = StoreRules.Translate(StoreRules.LockedTitle) + _levelData[0].unlockLevel;
         lockText.Owner.IsActive = true;
@@ -76,5 +74,4 @@ public sealed partial class UIKitchenwareFoodLevel_SubObj
             priceText.Owner.IsActive = true;
         }
     }
-
 }

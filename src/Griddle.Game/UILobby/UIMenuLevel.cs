@@ -12,7 +12,7 @@ public sealed partial class UIMenuLevel : TabbedStore
     /// <summary>The red point of each tab: something there can be bought.</summary>
     public required List<Image> redPints { get; init; }
 
-    protected override string TabName => "^uimenulevel_tab";
+    protected override string tabName => "^uimenulevel_tab";
 
     protected override (string StageId, int GuideId) Guide => (GuideStageId, DishGuideId);
 

@@ -3,8 +3,13 @@ namespace Griddle.Game.UILobby;
 /// <summary>The lobby's settings: volumes, the look of the hands, the terms, and deleting all data.</summary>
 public sealed partial class UISetting : UIBase
 {
-    /// <summary>The developer panel: hidden unless the game runs with the debug flag.</summary>
+    /// <summary>The developer panel: hidden when the window is made, and never shown again.</summary>
     public required SceneObject GM { get; init; }
+
+    public required Label title { get; init; }
+    public required Label volumeTitle { get; init; }
+    public required Label musicTitle { get; init; }
+    public required Label sfxTitle { get; init; }
 
     public required Slider volumeSlider { get; init; }
     public required Slider musicSlider { get; init; }
@@ -55,7 +60,7 @@ public sealed partial class UISetting : UIBase
 
     protected override void Created()
     {
-        GM.IsActive = Config.IsDebug;
+        GM.IsActive = false;
         testBtn.Clicked += () => DeveloperAction(() => UIMain.Current?.testEnterLevel(inputField.Text));
         testBtn2.Clicked += () => DeveloperAction(() => PlayerProp.Inst.SaveLevelDataV1(inputField2.Text));
         ShowTab(volumes: true);
@@ -82,6 +87,11 @@ public sealed partial class UISetting : UIBase
         comfirmBtn.Clicked += Btn_DeleteData;
         deleteBtn.Owner.IsActive = true;
         deleteBtn.Clicked += AskDelete;
+        // The labels translate their keys as they are made, which is after this, and again at each change of language.
+        title.Text = "^uinewsetting_title";
+        volumeTitle.Text = "^uinewsetting_volume";
+        musicTitle.Text = "^uinewsetting_music";
+        sfxTitle.Text = "^uinewsetting_sfx";
     }
 
     protected override void OnShow(object? param)
@@ -100,11 +110,9 @@ public sealed partial class UISetting : UIBase
         handSkinTabObj.IsActive = !volumes;
     }
 
-    // Developer actions work only with the debug flag: on a desktop they would be live cheats.
+    /// <summary>The developer panel's buttons leave the window, where every other button only hides it.</summary>
     void DeveloperAction(Action action)
     {
-        if (!Config.IsDebug)
-            return;
         Exit();
         action();
     }

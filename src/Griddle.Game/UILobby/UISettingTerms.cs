@@ -3,7 +3,10 @@ using System.Text.Json.Nodes;
 
 namespace Griddle.Game.UILobby;
 
-/// <summary>The terms of use and the privacy note, one page at a time, over the settings window.</summary>
+/// <summary>
+/// The terms of use and the privacy note, one page at a time, over the settings window. Their texts are the ones stored
+/// under "Prefs_Terms_Content"; a page whose text was never stored opens empty.
+/// </summary>
 public sealed class UISettingTerms : UIBase
 {
     const string TermsPage = "uisetting/termsContent", PrivacyPage = "uisetting/privacyContent";
@@ -32,21 +35,23 @@ public sealed class UISettingTerms : UIBase
         contentT.IsActive = content2T.IsActive = false;
         OnClick("uisetting/exitbtn", () => UIManager.Instance.HideForm(this));
         var stored = StoredTexts();
-        termsContent.Text = Text(stored, "terms", "^uisetting_terms_text");
-        content2.Text = Text(stored, "privacy", "^uisetting_privacy_text");
+        termsContent.Text = Text(stored, "terms");
+        content2.Text = Text(stored, "privacy");
     }
 
     protected override void OnHide() => contentT.IsActive = content2T.IsActive = false;
 
-    // Texts that a server handed over win; otherwise the game says in its own words what it keeps.
-    static string Text(JsonObject? stored, string key, string ownWords) =>
-        stored?[key] is JsonValue value && value.TryGetValue(out string? text) && text != "" ? text : Translate(ownWords);
+    static string Text(JsonObject? stored, string key) =>
+        stored?[key] is JsonValue value && value.TryGetValue(out string? text) ? text : "";
 
     static JsonObject? StoredTexts()
     {
+        string stored = Prefs.GetString(StoredTextsKey, "");
+        if (stored == "")
+            return null;
         try
         {
-            return JsonNode.Parse(Prefs.GetString(StoredTextsKey, "{}")) as JsonObject;
+            return JsonNode.Parse(stored) as JsonObject;
         }
         catch (JsonException)
         {

@@ -21,7 +21,8 @@ public sealed class UISetting_SkinContainer : Component
         HintInUse.IsActive = inUse;
         SelFrameObj.IsActive = inUse;
         imgBkg.Sprite = inUse ? bgk_Sel : bgk_UnSel;
-        // Every skin that is not worn can be put on again, whatever its number.
+        // Offered back only for skins 0 and 1, a skin numbered 2 or more that was once worn would keep its use button
+        // hidden and could never be put on again.
         BtnUseObj.IsActive = !inUse;
     }
 

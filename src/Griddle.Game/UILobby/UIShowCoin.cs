@@ -70,6 +70,7 @@ public sealed partial class UIShowCoin : UIBase
     {
         coinFlyarameter = payload as TopBarValueParameter;
         doConinFlyOnShow = false;
+        // A hidden counter can start no routine; the flight's first step alone would hide the buttons of newly opened functions.
         if (coinFlyarameter != null && IsVisible)
             PlayMoneyAddAnim();
     }
@@ -114,7 +115,8 @@ public sealed partial class UIShowCoin : UIBase
         }
     }
 
-    // Hiding ends the flight's routine, so the counter settles on the total it was counting to.
+    // Hiding ends the flight's routine; left as they were, the mask would block the lobby after the next show, the banner
+    // would hang there and the counter would stay short of the total.
     protected override void OnHide()
     {
         AnimMoneyAddObj.IsActive = false;

@@ -74,6 +74,31 @@ public sealed class RagdollTests : IDisposable
         Assert.True(agent is { IsEnabled: true, HasPath: false });
     }
 
+    /// <summary>Whoever holds a customer's body is the only one to strike it: then only an item in the hand hurts it.</summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_thrown_item_strikes_a_customer_unless_its_body_is_held(bool bodyHeld, bool struck)
+    {
+        var customer = Seat(CustomerType.Pig, seat: 0, AIStateEnum.WaitEat);
+        StandBefore(customer, metres: 2);
+        var hand = Scene.Spawn("hand");
+        hand.Position = customer.tran!.Position + Vector3.Up;
+        crowd.Game.Step();
+        if (bodyHeld)
+            customer.mRagdoll!.Open_Grab(hand);
+        crowd.Game.Wait(.3f);
+        float health = customer.hp;
+
+        var chest = ChestVolume(customer).Get<Collider>()!.Bounds.Center;
+        var lettuce = Kitchen.Kitchen.Fresh(IngredientName.jcsc_lettuce);
+        lettuce.Owner.Position = chest + (Eye.Position - chest).Flat.Normalized * .4f;
+        lettuce.mRigidbody!.Velocity = (chest - lettuce.Owner.Position).Normalized * 4;
+        crowd.Game.Wait(.5f);
+
+        Assert.Equal(struck, customer.hp < health);
+    }
+
     /// <summary>A held customer let go with a swing towards a worktop, and the point on the worktop it makes for.</summary>
     (AICustomer Customer, SceneObject Worktop) ThrownAtAWorktop(float metresAway)
     {
@@ -150,6 +175,32 @@ public sealed class RagdollTests : IDisposable
         customer.mRagdoll.Stop_Grab();
         Assert.False(customer.mRagdoll.IsGrabing);
         Assert.Equal(1, customer.tran.LocalScale.X);
+    }
+
+    [Fact]
+    public void A_customer_swung_about_by_its_head_stands_up_again_with_its_head_on_its_neck()
+    {
+        var customer = Seat(CustomerType.Pig, seat: 1, AIStateEnum.WaitEat);
+        StandBefore(customer, metres: 2);
+        var hand = Scene.Spawn("hand");
+        hand.Position = customer.tran!.Position + Vector3.Up;
+        crowd.Game.Step();
+        var head = customer.tran.Child(Griddle.Game.Customers.SceneContract.BodyPaths.Head);
+        var onItsNeck = head.LocalPosition;
+
+        customer.mRagdoll!.Open_Grab(hand);
+        customer.mRagdoll.SwitchTarget(Rig(customer).Muscles[0].Part);
+        for (int swing = 0; swing < 30; swing++)
+        {
+            hand.Position += new Vector3(swing % 2 == 0 ? .3f : -.3f, .05f, 0);
+            crowd.Game.Step();
+        }
+
+        customer.mRagdoll.Stop_Grab();
+        crowd.Game.Wait(2);
+
+        Assert.Equal(1, Rig(customer).PinWeight);
+        Assert.True(Vector3.Distance(onItsNeck, head.LocalPosition) < .02f, $"the head stands at {head.LocalPosition}, off its neck at {onItsNeck}");
     }
 
     [Fact]

@@ -25,7 +25,8 @@ public sealed class ServingTests : IDisposable
     [Theory]
     [InlineData(1, AIStateEnum.WaitEat, false, FoodType.cpsc_hamburg, Outcome.Served)]
     [InlineData(1, AIStateEnum.WaitEat, false, FoodType.cpsc_coke, Outcome.Ignored)]
-    [InlineData(1, AIStateEnum.WaitEat, false, FoodType.none, Outcome.Ignored)]
+    [InlineData(1, AIStateEnum.WaitEat, false, FoodType.none, Outcome.Served)]
+    [InlineData(2, AIStateEnum.WaitEat, false, FoodType.none, Outcome.Ignored)]
     [InlineData(1, AIStateEnum.Eat, false, FoodType.cpsc_hamburg, Outcome.Ignored)]
     [InlineData(2, AIStateEnum.Eat, false, FoodType.cpsc_hamburg, Outcome.Parked)]
     [InlineData(1, AIStateEnum.WaitEat, true, FoodType.cpsc_hamburg, Outcome.Ignored)]
@@ -35,6 +36,8 @@ public sealed class ServingTests : IDisposable
     {
         Config.IsPhotoGraph = true;
         var customer = Seat(CustomerType.Pig, seat: 1, state, orders: orders);
+        if (orders == 2)
+            customer.mTargetFood2 = "Coke";
         if (angry)
             customer.PlayAngry(1);
         var dish = Dish(kind);
@@ -124,7 +127,7 @@ public sealed class ServingTests : IDisposable
     }
 
     [Fact]
-    public void The_touch_aim_accepts_only_a_finished_dish_at_the_spot_of_a_customer_who_waits_for_it()
+    public void The_touch_aim_accepts_only_a_finished_dish_at_the_spot_of_a_customer_who_waits_for_it_and_one_of_no_kind_at_a_single_order()
     {
         Config.IsPhotoGraph = true;
         var customer = Seat(CustomerType.Sheep, seat: 1, AIStateEnum.WaitEat);
@@ -133,6 +136,11 @@ public sealed class ServingTests : IDisposable
 
         Assert.True(Manager.CheckIsCorrectDish(dish, spot));
         Assert.False(Manager.CheckIsCorrectDish(dish, new SceneObject("Dish0")));
+        dish.MAIGrabbable.IsFinish = false;
+        Assert.False(Manager.CheckIsCorrectDish(dish, spot));
+        dish.MAIGrabbable.IsFinish = true;
+        dish.MAIGrabbable.mDishFoodType = FoodType.none;
+        Assert.True(Manager.CheckIsCorrectDish(dish, spot));
         dish.MAIGrabbable.IsFinish = false;
         Assert.False(Manager.CheckIsCorrectDish(dish, spot));
         dish.MAIGrabbable.IsFinish = true;

@@ -84,6 +84,48 @@ public sealed class ProgressionTests : SaveWorld
         Assert.False(Player.TryLevelUpKitchenWare(jcsc_coke_machine));
     }
 
+    [Theory]
+    [InlineData("kitchenware at its top level", "厨具已满级")]
+    [InlineData("kitchenware without the coins", "金币不够")]
+    [InlineData("kitchenware raised", "升级厨具成功")]
+    [InlineData("an ingredient raised", "升级食材jcsc_meat Level:2")]
+    [InlineData("an ingredient at its top level", "食材已满级")]
+    [InlineData("an online gift not yet due", "在线奖励未达到领取条件")]
+    [InlineData("the saving can started", "PlayerSavingcanData Set:{")]
+    [InlineData("the kitchenware of a round", "InitLevelLevelKitchenWareData FriedSlotNum:")]
+    [InlineData("the dishes of a round's default pool", "GetDefaultFoodPoolItemList item.MenuFoodLevel:1")]
+    public void The_rules_report_to_the_error_log(string rule, string report)
+    {
+        switch (rule)
+        {
+            case "kitchenware at its top level":
+                Player.TryLevelUpKitchenWare(jcsc_coke_machine);
+                break;
+            case "kitchenware without the coins" or "kitchenware raised":
+                Coins = rule == "kitchenware raised" ? int.MaxValue : 0;
+                Player.TryLevelUpKitchenWare(cj_skillet);
+                break;
+            case "an ingredient raised" or "an ingredient at its top level":
+                while (Player.TryLevelUpIngredient(jcsc_meat) && rule == "an ingredient at its top level")
+                    continue;
+                break;
+            case "an online gift not yet due":
+                Player.TryClaimOnlineReward();
+                break;
+            case "the saving can started":
+                Pass(5);
+                break;
+            case "the kitchenware of a round":
+                Player.InitLevelLevelKitchenWareData();
+                break;
+            default:
+                Player.GetDefaultFoodPoolItemList();
+                break;
+        }
+
+        Assert.Contains(Logged, line => line.Level == LogLevel.Error && line.Text.StartsWith(report, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void An_ingredient_gets_cheaper_up_to_its_third_level()
     {

@@ -144,4 +144,34 @@ public sealed class DevSceneTests
         game.Wait(1.2f);
         Assert.All(tongue.mTongues, bone => Assert.True(Vector3.Distance(bone.Position, rest[0]) < .01f, "back in the mouth"));
     }
+
+    /// <summary>Nothing calls the two older rolls; they are played here as a scene button would.</summary>
+    [Fact]
+    public void The_older_rolls_turn_only_the_bones_they_say_and_the_first_puts_its_bone_back_after_a_rest()
+    {
+        using var game = Open("tongue");
+        var tongue = Scene.FindComponent<rollTest>()!;
+        var (root, second, third) = (tongue.mTongues[0], tongue.mTongues[1], tongue.mTongues[2]);
+        var rootTurn = root.Rotation;
+
+        tongue.RotateTongue2(tongue.target!);
+        game.Wait(.5f);
+        Assert.True(Same(rootTurn, root.Rotation), "the root stays as it was on the way out");
+        Assert.True(Looks(second, third), "the second bone looks at the third");
+        game.Wait(2);
+        Assert.True(Looks(root, second) && Looks(second, third), "on the way back the root looks at the second bone");
+        game.Wait(1.5f);
+
+        tongue.RotateTongue(tongue.target!);
+        game.Wait(1.1f);
+        var reached = second.Rotation;
+        game.Wait(1.4f);
+        Assert.True(Same(reached, second.Rotation), "on the way back the second bone keeps its turn");
+        game.Wait(.8f);
+        Assert.True(Vector3.Distance(tongue.mTongueOrigin, second.LocalPosition) < 1e-4f, "the second bone is back where it began");
+
+        static bool Same(Quaternion a, Quaternion b) => MathF.Abs(Quaternion.Dot(a, b)) > .99999f;
+
+        static bool Looks(SceneObject bone, SceneObject at) => Vector3.Dot(bone.Forward, Vector3.Normalize(at.Position - bone.Position)) > .999f;
+    }
 }

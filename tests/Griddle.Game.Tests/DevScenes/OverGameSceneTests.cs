@@ -52,6 +52,6 @@ public sealed class OverGameSceneTests
         using var game = Open("debug");
         game.Click(ButtonNamed("Serve plate"));
         game.Step();
-        Assert.Equal(["Error:传入了错误的座位号。"], game.Errors);
+        Assert.Equal(["Error:传入了错误的座位号。"], game.Faults);
     }
 }

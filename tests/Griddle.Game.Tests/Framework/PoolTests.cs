@@ -2,11 +2,15 @@ namespace Griddle.Game.Tests.Framework;
 
 public sealed class PoolTests : IDisposable
 {
-    const string Puff = "test_puff";
+    const string Puff = "test_puff", Spare = "test_spare";
 
     readonly TestGame game = TestGame.InLobby(new GameSetup
     {
-        Replace = catalog => catalog.AddTemplate("Effect/" + Puff, () => new SceneObject("unnamed")),
+        Replace = catalog =>
+        {
+            catalog.AddTemplate("Effect/" + Puff, () => new SceneObject("unnamed"));
+            catalog.AddTemplate("Effect/" + Spare, () => new SceneObject("unnamed").With(new DistanceGrabbable()));
+        },
     });
 
     static SceneObjectManager Pools => SceneObjectManager.Instance;
@@ -23,6 +27,17 @@ public sealed class PoolTests : IDisposable
         var taken = Pools.GetPoolObject(Puff, GrabbableType.food)!;
         Assert.Same(made[1], taken);
         Assert.Equal((Puff, false), (taken.Name, taken.IsActive));
+    }
+
+    [Fact]
+    public void An_object_with_a_grab_component_is_handed_out_again_until_the_component_is_bound_to_an_item()
+    {
+        var spare = Pools.GetPoolObject(Spare, PoolEnum.Effect)!;
+        Assert.Same(spare, Pools.GetPoolObject(Spare, PoolEnum.Effect));
+
+        spare.Require<DistanceGrabbable>().Init((int)IngredientName.cj_knife, null);
+
+        Assert.NotSame(spare, Pools.GetPoolObject(Spare, PoolEnum.Effect));
     }
 
     [Fact]

@@ -27,6 +27,15 @@ public sealed class StartupTests
         Assert.Null(UIManager.Instance.GetUIForm(UIFormID.UIStartScreen));
     }
 
+    [Fact]
+    public void With_no_server_the_loading_window_gives_up_on_the_version_check_and_says_so_in_the_error_log()
+    {
+        using var game = TestGame.InLobby();
+
+        Assert.Contains("任务超时，弹出重新操作提示框，当前任务数量：2 / 3", game.Errors);
+        Assert.Empty(game.Faults);
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("fr")]

@@ -97,6 +97,27 @@ public sealed class KnifeTests : IDisposable
     }
 
     [Fact]
+    public void The_salt_on_the_piece_left_of_a_cut_steak_stays_on_it_when_taken()
+    {
+        var blade = Blade();
+        var steak = Kitchen.Cooked(IngredientName.jcsc_steak, 0);
+        steak.mAiGrabbable.AddSeasoning_Ingredient(IngredientName.twl_salt);
+        Draw(blade, steak);
+        cook.PutBack();
+
+        steak.Owner.Position = Kitchen.Map.FoodSlotTList[0].Position + new Vector3(0, .02f, 0);
+        cook.Game.Wait(.5f);
+        cook.Click(steak);
+
+        Assert.Same(steak, Cook.Held);
+        var piece = steak.Owner.Child(ItemPaths.SteakPieces).Children.Single(part => part.IsActive);
+        var specks = steak.Owner.Child(ItemPaths.SeasoningShown).Branch()
+            .Single(part => part.IsActiveInScene && part.Get<MeshView>() != null && AISteak.PieceDigit(part.Name) == 1);
+        var offset = specks.Position - piece.Position;
+        Assert.True(new Vector3(offset.X, 0, offset.Z).Length() < .001f, $"the salt lies {offset} off its piece");
+    }
+
+    [Fact]
     public void A_raw_steak_is_not_cut()
     {
         var blade = Blade();

@@ -1,6 +1,6 @@
 namespace Griddle.Game.Tests.Kitchen;
 
-/// <summary>Salt and paprika shaken over a plated steak, by clicks, show on it at every degree.</summary>
+/// <summary>Seasonings shaken and sauces squeezed by clicks: each lands on what was clicked and shows on it at every degree.</summary>
 [PlaysLong]
 public sealed class SeasoningByMouseTests
 {
@@ -29,5 +29,47 @@ public sealed class SeasoningByMouseTests
             cook.Click(plate);
             Assert.Equal([look], shown.Children.Select(model => model.Name));
         }
+    }
+
+    /// <summary>The patty lies low in the skillet: a shake that came down beside it would season the skillet, which takes nothing.</summary>
+    [Theory]
+    [InlineData(IngredientName.twl_salt)]
+    [InlineData(IngredientName.twl_paprika)]
+    public void Every_shake_over_a_patty_in_the_skillet_seasons_the_patty_up_to_the_heaviest(IngredientName shaker)
+    {
+        var cook = Player.Shift.Open();
+        using var game = cook.Game;
+        var patty = Cook.AtHome(IngredientName.jcsc_meat);
+        cook.Click(patty);
+        Assert.Equal(nameof(IngredientName.cj_skillet), patty.Owner.Parent?.Parent?.Name);
+
+        cook.Take(shaker);
+        for (int shake = 1; shake <= MostShakes; shake++)
+        {
+            cook.Click(patty);
+            Assert.Equal(shake, shaker == IngredientName.twl_salt ? patty.mAiGrabbable.mSalt : patty.mAiGrabbable.mPepper);
+        }
+    }
+
+    /// <summary>A burger is a small target: each squeeze, the first after taking the bottle too, lays a layer of its sauce.</summary>
+    [Theory]
+    [InlineData(IngredientName.twl_tomato_dressing, IngredientName.twl_tomato)]
+    [InlineData(IngredientName.twl_salad_dressing, IngredientName.twl_salad)]
+    public void Every_squeeze_over_a_burger_lays_a_layer_of_its_sauce(IngredientName bottle, IngredientName sauce)
+    {
+        const int Squeezes = 3;
+        var cook = Player.Shift.Open();
+        using var game = cook.Game;
+        var burger = cook.SetOnBoard(IngredientName.jcsc_downbread);
+        cook.Bring(IngredientName.jcsc_lettuce, burger);
+        cook.Bring(IngredientName.jcsc_meat, burger);
+
+        cook.Take(bottle);
+        for (int squeeze = 0; squeeze < Squeezes; squeeze++)
+            cook.Click(burger);
+        game.Wait(1);
+
+        IngredientName[] layers = [IngredientName.jcsc_lettuce, IngredientName.jcsc_meat, .. Enumerable.Repeat(sauce, Squeezes)];
+        Assert.Equal(layers, burger.mAiGrabbable.mFoodList.Select(piece => piece.Id));
     }
 }

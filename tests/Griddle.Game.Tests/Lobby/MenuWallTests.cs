@@ -1,4 +1,5 @@
 using System.Globalization;
+using Griddle.Content.Windows.Kit;
 using Griddle.Game.Tests.Player;
 
 namespace Griddle.Game.Tests.Lobby;
@@ -48,4 +49,24 @@ public sealed class MenuWallTests
     }
 
     static void PickIn(TestGame game, string list, string name) => game.Click(game.Part(UIFormID.UIGm, list).Child(name));
+
+    /// <summary>Nothing in the game opens the community window; its button is there whether or not an address is set.</summary>
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("https://chat.example/diner", "https://chat.example/diner")]
+    public void The_community_windows_button_opens_the_chat_if_there_is_an_address(string address, string? opened)
+    {
+        using var game = TestGame.InLobby(new GameSetup
+        {
+            Texts = { ["BuildSetting/BuildSetting"] = $$"""{ "isDebug": 0, "serverIP": "", "discordUrl": "{{address}}" }""" },
+            Replace = catalog => catalog.AddTemplate(ResPath.GetUIResPath(UIFormID.UIDemo)!,
+                () => new SceneObject("UIDemo").With(Widgets.PushButton("ExitBtn", "", Tone.Teal, 300, 100)).With(new UIDiscord())),
+        });
+        UIManager.Instance.ShowForm(UIFormID.UIDemo);
+        game.Wait(.3f);
+
+        game.Click(UIFormID.UIDemo, "ExitBtn");
+
+        Assert.Equal(opened == null ? [] : [opened], game.OpenedLinks);
+    }
 }

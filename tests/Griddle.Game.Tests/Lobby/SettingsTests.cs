@@ -22,6 +22,8 @@ public sealed class SettingsTests : IDisposable
         game.Drag(track.Center, new Vector2(track.Min.X - 40, track.Center.Y));
         Assert.Equal(0, UserInfoManager.Instance.UserSettingInfo.musicVolume);
         Assert.False(game.IsShowing(UIFormID.UIShowCoin));
+        Assert.Equal(["Settings", "Volume", "Music", "Sounds"],
+            new[] { Settings.title, Settings.volumeTitle, Settings.musicTitle, Settings.sfxTitle }.Select(label => label.Text));
 
         game.Click(UIFormID.UISetting, "ExitBtn");
         Assert.True(game.IsShowing(UIFormID.UIShowCoin));
@@ -33,18 +35,25 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("TermsBtn", "Terms", "termsContent")]
-    [InlineData("PrivacyBtn", "Privacy", "privacyContent")]
-    public void The_terms_open_above_the_settings_and_say_what_is_kept(string button, string title, string page)
+    [InlineData("TermsBtn", "Terms", "termsContent", null, "")]
+    [InlineData("PrivacyBtn", "Privacy", "privacyContent", null, "")]
+    [InlineData("PrivacyBtn", "Privacy", "privacyContent", """{ "terms": "Be kind.", "privacy": "We keep your coins." }""",
+        "We keep your coins.")]
+    [InlineData("TermsBtn", "Terms", "termsContent", """{ "privacy": "We keep your coins." }""", "")]
+    [InlineData("TermsBtn", "Terms", "termsContent", "no JSON", "")]
+    public void The_terms_open_above_the_settings_with_the_stored_text_or_empty(
+        string button, string title, string page, string? stored, string text)
     {
+        if (stored != null)
+            Prefs.SetString(LocalDbKeyConfig.Prefs_Terms_Content, stored);
         OpenSettings();
         game.Click(UIFormID.UISetting, button);
         game.Wait(.3f);
 
-        var texts = game.TextsOf(UIFormID.UISettingTerms);
-        Assert.Contains(title, texts);
-        Assert.Contains(texts, text => text.Length > 100);
-        Assert.True(UIManager.Instance.GetUIForm(UIFormID.UISettingTerms)!.Owner.Find("uisetting/" + page)!.IsActive);
+        var shown = UIManager.Instance.GetUIForm(UIFormID.UISettingTerms)!.Owner.Find("uisetting/" + page)!;
+        Assert.Contains(title, game.TextsOf(UIFormID.UISettingTerms));
+        Assert.True(shown.IsActive);
+        Assert.Equal(text, shown.Child("Scroll View/Viewport/Content/Con").Require<Label>().Text);
         game.Click(UIFormID.UISettingTerms, "exitbtn");
         Assert.False(game.IsShowing(UIFormID.UISettingTerms));
         Assert.True(game.IsShowing(UIFormID.UISetting));
@@ -125,5 +134,58 @@ public sealed class SettingsTests : IDisposable
         Assert.Null(UIManager.Instance.GetUIForm(UIFormID.UIFeedback));
         Assert.Contains(Scene.FindComponents<Label>(), label => label.Text.Contains("could not be sent"));
         Assert.DoesNotContain(Scene.FindComponents<Label>(), label => label.Text.Contains("has been sent"));
+    }
+
+    [Fact]
+    public void A_hand_skin_worn_once_can_be_put_on_again_after_another()
+    {
+        OpenSettings();
+        game.Press(UIFormID.UISetting, "HandTab");
+        foreach (int skin in new[] { 3, 0, 3 })
+        {
+            game.Click(game.Part(UIFormID.UISetting, $"Skin{skin}").Child("UseBtn"));
+            Assert.Equal(skin, PlayerProp.Inst.mPlayerData.PlayerData_handindex);
+            Assert.All(Settings.skinContainers, row =>
+                Assert.Equal((row.handIndex == skin, row.handIndex != skin), (row.HintInUse.IsActive, row.BtnUseObj.IsActive)));
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_developer_panel_stays_hidden_in_any_build_and_its_start_button_leaves_the_window_for_the_typed_stage(int isDebug)
+    {
+        using var debug = TestGame.InLobby(new GameSetup
+        {
+            Texts = { ["BuildSetting/BuildSetting"] = $$"""{ "isDebug": {{isDebug}}, "serverIP": "", "testServerIP": "" }""" },
+        });
+        debug.Click(UIFormID.UIMain, "SettingBtn");
+        debug.Wait(.3f);
+        Assert.False(Settings.GM.IsActiveInScene);
+
+        Settings.inputField.Text = "10021";
+        Settings.testBtn.PointerClicked(default);
+        debug.Step();
+
+        Assert.Null(UIManager.Instance.GetUIForm(UIFormID.UISetting));
+        Assert.Equal("10021", HamburgGameManager.Instance.curStageLevelData?.stageID);
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("https://store.example/diner", "https://store.example/diner")]
+    public void Answering_the_feedback_question_with_good_closes_it_and_opens_the_store_page_if_there_is_one(string page, string? opened)
+    {
+        using var answering = TestGame.InLobby(new GameSetup
+        {
+            Texts = { ["BuildSetting/BuildSetting"] = $$"""{ "isDebug": 0, "serverIP": "", "storePageUrl": "{{page}}" }""" },
+        });
+        UIManager.Instance.ShowForm(UIFormID.UIFeedback);
+        answering.Wait(.3f);
+        answering.Click(UIFormID.UIFeedback, "GoodBtn");
+        answering.Step();
+
+        Assert.Null(UIManager.Instance.GetUIForm(UIFormID.UIFeedback));
+        Assert.Equal(opened == null ? [] : [opened], answering.OpenedLinks);
     }
 }

@@ -124,6 +124,13 @@ public sealed class StoreTests : IDisposable
         OpenFromLobby("KitwareStoreBtn", UIFormID.UIKitchenwareFoodLevel);
         var fryer = Part(UIFormID.UIKitchenwareFoodLevel, "3004").Require<UIKitchenwareFoodLevel_SubObj>();
         Assert.Equal("Level5", fryer.lockText.Text);
+        game.Click(UIFormID.UIKitchenwareFoodLevel, "Tab2");
+        game.Wait(1.2f);
+        var lockedIngredient = game.Window<UIKitchenwareFoodLevel>(UIFormID.UIKitchenwareFoodLevel).subLevels[1].foodItems
+            .First(row => !row.unlockState);
+        Assert.All(lockedIngredient.levels, mark => Assert.True(mark.Owner.IsActive, "a locked row leaves its marks as made"));
+        game.Click(UIFormID.UIKitchenwareFoodLevel, "Tab1");
+        game.Wait(1.2f);
 
         game.Click(fryer.upButton.Owner);
         Assert.Contains(Scene.FindComponents<Label>(), label => label.Text == "Comes with the Fries." && label.Owner.IsActiveInScene);
@@ -176,5 +183,34 @@ public sealed class StoreTests : IDisposable
         var rows = game.Window<UIFoodPopup>(UIFormID.UIFoodPopup).rightItems;
         Assert.Equal([("Cooking time", "4"), ("Slots", "3")], rows.Select(row => (row.titleText.Text, row.maxLevelText.Text)));
         Assert.True(game.Window<UIFoodPopup>(UIFormID.UIFoodPopup).maxButton.Owner.IsActive);
+    }
+
+    /// <summary>Nothing in the game calls the popup's own video unlock; it waits for the reward of its own position alone.</summary>
+    [Fact]
+    public void The_popups_video_unlock_lets_rewards_for_other_places_pass_and_unlocks_on_the_next_of_its_own()
+    {
+        PassStages(30);
+        var row = MenuLevelDataReader.GetDataByTab(1).First(dish => dish.IngredientDetail == nameof(HB_l_8));
+        var popup = UIManager.Instance.ShowForm<UIFoodPopup>(UIFormID.UIFoodPopup)!;
+        popup.SetType(HB_l_8, row, UIMenuLevel_SubObj_Type.UnlockByAd);
+        for (int closedEarly = 0; closedEarly < 2; closedEarly++)
+        {
+            popup.UnlockBtnClicked();
+            game.Wait(1);
+            game.Click(AdNetwork.Instance.Playing!.Owner.FindDeep("Close")!);
+            game.Wait(1);
+        }
+
+        AdStrategyManager.Instance.ShowRewarded(AdPosition.Rewarded_Gatlin);
+        game.WatchCommercial();
+        game.Step();
+        Assert.Equal(0, Player.GetMenuFoodLevel(HB_l_8));
+        Assert.NotNull(UIManager.Instance.GetUIForm(UIFormID.UIFoodPopup));
+
+        AdStrategyManager.Instance.ShowRewarded(AdPosition.Rewarded_Avatar);
+        game.WatchCommercial();
+        game.Step();
+        Assert.Equal(1, Player.GetMenuFoodLevel(HB_l_8));
+        Assert.Null(UIManager.Instance.GetUIForm(UIFormID.UIFoodPopup));
     }
 }

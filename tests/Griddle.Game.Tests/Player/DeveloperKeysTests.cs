@@ -32,7 +32,7 @@ public sealed class DeveloperKeysTests
         UIManager.Instance.ShowForm(UIFormID.UIMain);
         Press(game, PlayerGame.ResultsKey);
         Assert.True(game.IsShowing(UIFormID.UIMain) && game.IsShowing(UIFormID.UICheckout));
-        Assert.Empty(game.Errors);
+        Assert.Empty(game.Faults);
     }
 
     [Theory]

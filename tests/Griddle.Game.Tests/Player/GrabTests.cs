@@ -89,6 +89,24 @@ public sealed class GrabTests : IDisposable
         Assert.True(Vector3.Dot(thrown.Normalized, way.Normalized) > MathF.Cos(.5f * Scalar.RadiansPerDegree), $"thrown along {thrown}, the point lies along {way}");
     }
 
+    /// <summary>A vessel that holds food is food itself, but only what a dish took in stops being a solid thing.</summary>
+    [Theory]
+    [InlineData(IngredientName.jcsc_downbread, IngredientName.jcsc_lettuce)]
+    [InlineData(IngredientName.cj_plate, IngredientName.jcsc_steak)]
+    [InlineData(IngredientName.cj_salad_bowl, IngredientName.jcsc_mixed_vegetables)]
+    public void A_vessel_with_food_in_it_set_down_on_the_bare_worktop_rests_there(IngredientName vessel, IngredientName food)
+    {
+        var dish = cook.Plated(vessel, food, 1);
+        var worktop = Vector3.Lerp(Cook.AtHome(IngredientName.jcsc_meat).Owner.Position, Cook.AtHome(IngredientName.jcsc_steak).Owner.Position, .5f);
+
+        cook.Click(dish).Click(worktop);
+        Game.Wait(2);
+
+        Assert.Null(Cook.Held);
+        Assert.True(Vector3.Distance(worktop, dish.Owner.Position) < .15f, $"the {vessel} went to {dish.Owner.Position}, not onto {worktop}");
+        Assert.False(dish.mCollider!.IsTrigger);
+    }
+
     [Theory]
     [InlineData(IngredientName.cj_knife)]
     [InlineData(IngredientName.cj_baseball_bat)]

@@ -35,6 +35,7 @@ public sealed class StationHopTests
         Assert.Null(Cook.Held);
         Assert.True(Vector3.Distance(landing.Flat, station.Position.Flat) < .2f, $"{food} landed at {landing}, its station is at {station.Position}");
         Assert.True(landing.Y >= station.Position.Y - seatedBelow - .01f, $"{food} overshot below its station: {landing.Y} < {station.Position.Y}");
+        Assert.Single(game.Log, line => line.Text == "Haptic emphasis: amplitude 1, frequency 0.7");
     }
 
     [Fact]

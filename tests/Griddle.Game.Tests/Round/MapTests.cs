@@ -57,6 +57,38 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void Every_stage_reads_the_ingredient_table_as_it_is_then()
+    {
+        var reads = 0;
+        var load = TableBytesLoader.Load;
+        TableBytesLoader.Load = name =>
+        {
+            reads += name == nameof(Ingredients) ? 1 : 0;
+            return load(name);
+        };
+
+        SetUpStage();
+        SetUpStage();
+
+        Assert.Equal(2, reads);
+    }
+
+    [Fact]
+    public void The_talking_trash_can_has_its_home_among_the_tables_items_and_goes_with_the_table()
+    {
+        SetUpStage();
+        game.Step();
+
+        var can = Map.CurTableObj!.Child(TablePaths.Item(IngredientName.trash_can));
+        Assert.Same(can.Get<DistanceGrabbable>(), Map.GrabbableSeatDic[nameof(IngredientName.trash_can)]);
+        Assert.Same(can.Get<AIDustbin>(), Map.mDustbin);
+        Assert.Equal(0, Vector3.Distance(Layout.TrashCan.Position, can.Position), tolerance: 1e-3);
+
+        Map.ResetAll();
+        Assert.True(can.IsDestroyed);
+    }
+
+    [Fact]
     public void A_round_can_end_before_any_table_was_set_up()
     {
         Map.OnExitGameMode();

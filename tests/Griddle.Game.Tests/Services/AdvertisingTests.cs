@@ -36,6 +36,18 @@ public sealed class AdvertisingTests
     }
 
     [Fact]
+    public void The_touch_controls_offer_the_weapon_for_the_gatlings_video()
+    {
+        using var game = Launch();
+        game.WaitUntil(() => UIMobile.instance != null, 5, "the touch controls");
+        UIMobile.instance!.OnPlayAds();
+        game.WatchCommercial();
+
+        Assert.Equal(["displayed", "Rewarded_Gatlin", "hidden"], heard);
+        Assert.Contains("ShowRwd:Rewarded_Gatlin", Events(game));
+    }
+
+    [Fact]
     public void The_backup_unit_stands_in_for_a_main_unit_that_fails()
     {
         using var game = Launch(WithUnits(table => table.Replace("diner-bonus\n", "gone\n")));

@@ -49,6 +49,7 @@ public sealed class ChallengeWindowTests : IDisposable
             Assert.False(results.noThxBtn.Owner.IsActive);
             game.Wait(seconds: 3);
             Assert.InRange(results.countdownCircle.Fill, .6f, .8f);
+            Assert.Equal(.25f, results.noThxText.Alpha, tolerance: .03f);
             game.Click(results.noThxBtn.Owner);
         }
         else
@@ -56,7 +57,7 @@ public sealed class ChallengeWindowTests : IDisposable
 
         game.Step(2);
         Assert.False(game.IsShowing(UIFormID.UICheckout));
-        Assert.Empty(game.Errors);
+        Assert.Empty(game.Faults);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class GuidedRoundTests
 
         lesson.PlayTo(20);
 
-        Assert.Equal(GameMode.None, Lesson.Round.mGameMode);
+        Assert.Equal(GameMode.endlessmode, Lesson.Round.mGameMode);
         Assert.True(PlayerProp.Inst.mPlayerData.HasGuided);
         game.Click(game.Window<UIGuide>(UIFormID.UIGuide).Owner.Child("main3/ensurebtn"));
         game.WaitUntil(() => TestGame.CanClick(UIMain.Current!.startBtn.Owner), LobbySeconds, "the lobby");
@@ -24,6 +24,25 @@ public sealed class GuidedRoundTests
         lesson.NextChain();
         Assert.Equal(GameMode.endlessmode, Lesson.Round.mGameMode);
         game.WaitUntil(() => AIManager.Instance.mAIList.Count > 0, MealSeconds, "a customer of the stage");
+    }
+
+    /// <summary>The closing page's lines are drawn closer together in every language but Chinese, and must still stand apart.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("zh-CN")]
+    public void The_closing_page_shows_its_lines_apart_and_inside_the_page(string language)
+    {
+        using var game = TestGame.InLobby(new GameSetup { Language = language, ScreenSize = (1280, 720) });
+        using var lesson = new Lesson(game).Open().PlayTo(20);
+        var page = game.Window<UIGuide>(UIFormID.UIGuide).Owner.Child("main3");
+        var text = page.Child("mainbag/maintext").Require<Label>();
+        game.Step();
+
+        var (inside, whole) = (text.Rect.ScreenArea, page.Rect.ScreenArea);
+        Assert.True(whole.Overlap(inside) == inside, $"The text's box {inside} sticks out of its page {whole}.");
+        Assert.False(text.Overflows);
+        Assert.True(text.TextArea.Height >= text.LineCount * text.ShownFontSize, $"{text.LineCount} lines in {text.TextArea.Height}.");
     }
 
     [Fact]
@@ -101,6 +120,41 @@ public sealed class GuidedRoundTests
         AssertArrowOver(MapManager.Instance.GetOriginTrans(nameof(IngredientName.cj_skillet))!);
     }
 
+    /// <summary>
+    /// The step index at which the player is to take an item, the item, the controller part that lights up and the player's
+    /// controller type; step 7 names no button and lights the trigger, and the grip of the steps before goes dark again.
+    /// </summary>
+    [Theory]
+    [InlineData(3, IngredientName.cj_plate, "Grip", 0)]
+    [InlineData(5, IngredientName.jcsc_downbread, "Grip", 0)]
+    [InlineData(7, IngredientName.jcsc_lettuce, "Trigger", 0)]
+    [InlineData(3, IngredientName.cj_plate, "Grip", 3)]
+    public void A_step_that_shows_the_controller_holds_it_up_on_the_players_side_of_the_item_with_its_button_lit(
+        int index, IngredientName item, string lit, int handType)
+    {
+        using var lesson = new Lesson();
+        HandManager.Instance.mHandType = (ControllerType)handType;
+        lesson.Open().PlayTo(index);
+        var round = Lesson.Round;
+        var hand = round.guideHand ?? throw new Xunit.Sdk.XunitException("No controller was made.");
+        var target = Cook.AtHome(item).Owner;
+        var eye = Camera.Main!.Owner.Position;
+
+        Assert.True(hand.IsActiveInScene);
+        Assert.Equal(.1f, Vector3.Distance(hand.Position, target.Position), .001f);
+        Assert.True(Vector3.Dot(hand.Position - target.Position, eye - target.Position) > 0, "The controller stands behind the item.");
+        Assert.True(Vector3.Dot(hand.Forward.Flat.Normalized, (target.Position - hand.Position).Flat.Normalized) > .999f);
+        string shown = handType == 3 ? GuideHandPaths.Model5 : GuideHandPaths.Model1;
+        Assert.Same(hand.Child(shown), round.guideHandMain);
+        Assert.Equal([shown], hand.Children.Where(model => model.IsActive).Select(model => model.Name));
+        Assert.All(GuideHandPaths.Buttons, part => Assert.Same(part == lit ? round.guideHandMain_Highlight : round.guideHandMain_Normal,
+            round.guideHandMain!.Child(part).Require<MeshView>().Material));
+
+        lesson.Cook.Take(item);
+        lesson.Reaches(index + 1);
+        Assert.False(hand.IsActiveInScene);
+    }
+
     static void AssertArrowOver(SceneObject target)
     {
         var arrow = Lesson.Arrow ?? throw new Xunit.Sdk.XunitException($"No arrow shows; it should be over {target.Path}.");
@@ -155,6 +209,35 @@ public sealed class GuidedRoundTests
         Assert.Equal(13, Lesson.Round.GuideIndex);
     }
 
+    /// <summary>
+    /// Where the finished burger is let go at the step that asks for it at the customer: on the bare worktop it stays, and one
+    /// that falls against the cupboards is laid back on the worktop by the lesson.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_finished_burger_set_down_off_the_serving_spot_lies_on_the_worktop_to_be_taken_again_and_served(bool againstTheCupboards)
+    {
+        var recoveryPoint = new Vector3(-1.042f, 1, 1.3306f);
+        using var lesson = new Lesson().Open().PlayTo(17);
+        var (game, cook, burger) = (lesson.Game, lesson.Cook, Lesson.Burger);
+        var bareWorktop = Vector3.Lerp(Cook.AtHome(IngredientName.jcsc_meat).Owner.Position, Cook.AtHome(IngredientName.jcsc_steak).Owner.Position, .5f);
+        var cupboards = MapManager.Instance.Map!.Child("solids/cupboards").Get<Collider>()!.Bounds;
+        var (setAt, liesAt) = againstTheCupboards
+            ? (cupboards.Center with { Z = cupboards.Max.Z }, recoveryPoint)
+            : (bareWorktop, bareWorktop);
+
+        cook.Click(setAt);
+        game.Wait(2);
+
+        Assert.Null(Cook.Held);
+        Assert.True(Vector3.Distance(liesAt.Flat, burger.Owner.Position.Flat) < .15f, $"The burger lies at {burger.Owner.Position}, not at {liesAt}.");
+        Assert.InRange(burger.Owner.Position.Y, bareWorktop.Y - .05f, bareWorktop.Y + .1f);
+        Assert.Equal(againstTheCupboards, burger.HasForceReturn);
+        cook.Click(burger).Click(MapManager.Instance.FindInMap(MapPaths.ServingSpot(2))!);
+        lesson.Reaches(18, seconds: 2);
+    }
+
     [Fact]
     public void The_finished_burger_lights_the_customers_timer_and_the_lesson_ends_when_the_coin_has_flown_home_not_at_its_touch()
     {
@@ -172,6 +255,18 @@ public sealed class GuidedRoundTests
     }
 
     [Fact]
+    public void Leaving_the_round_mid_lesson_takes_both_guide_windows_away_the_recipe_board_too()
+    {
+        using var lesson = new Lesson().Open().PlayTo(5);
+
+        Lesson.Round.ExitGameMode(false);
+        lesson.Game.Step();
+
+        Assert.False(lesson.Game.IsShowing(UIFormID.UIGuide));
+        Assert.False(UIManager3D.Instance.GetUIForm(UIFormID.UIGuide3D)?.IsVisible ?? false);
+    }
+
+    [Fact]
     public void A_second_lesson_starts_again_from_its_first_step()
     {
         using var lesson = new Lesson().Open().PlayTo(20);
@@ -179,7 +274,10 @@ public sealed class GuidedRoundTests
         game.Click(game.Window<UIGuide>(UIFormID.UIGuide).Owner.Child("main3/ensurebtn"));
         game.WaitUntil(() => TestGame.CanClick(UIMain.Current!.startBtn.Owner), LobbySeconds, "the lobby");
 
-        lesson.Open().PlayTo(3);
+        var (plate, bun) = (Lesson.Round.GuideObj_plate, Lesson.Round.GuideObj_downbread);
+        lesson.Open();
+        Assert.Equal((plate, bun), (Lesson.Round.GuideObj_plate, Lesson.Round.GuideObj_downbread));
+        lesson.PlayTo(3);
 
         Assert.Equal(GameMode.guidemode, Lesson.Round.mGameMode);
         AssertArrowOver(Cook.AtHome(IngredientName.cj_plate).Owner);

@@ -44,6 +44,8 @@ public sealed class SpotlightOverlayTests : IDisposable
 
         var target = lobby.settingBtn.Owner.Rect.ScreenArea;
         AssertNear(target.Center, HoleOnScreen(guide));
+        var (centre, radius) = (guide.SpotCentre, guide.SpotRadius);
+        Assert.Equal((UIStrongGuide.CircleMask, new Vector4(centre.X, centre.Y, radius, 20)), (guide._MaskType, guide._Origin));
         Assert.True(guide.SpotRadius * height / Canvas.UnitsHigh >= target.Width / 2, "The hole is narrower than its target.");
         Assert.False(TestGame.CanClick(lobby.startBtn.Owner));
         game.Click(lobby.startBtn.Owner.Rect.ScreenArea.Center);
@@ -55,6 +57,7 @@ public sealed class SpotlightOverlayTests : IDisposable
         Assert.True(game.IsShowing(UIFormID.UISetting));
         Assert.Equal(AnywhereStep, StrongGuideManager.Instance.guideIndex);
         Assert.False(TestGame.CanClick(lobby.settingBtn.Owner));
+        Assert.Equal((UIStrongGuide.RectangleMask, Vector4.Zero), (guide._MaskType, guide._Origin));
 
         guide.AddBtnOnClickEvent();
         game.Click(new Vector2(width * .1f, height * .9f));
@@ -91,7 +94,9 @@ public sealed class SpotlightOverlayTests : IDisposable
     [InlineData(5, true)]
     public void Five_quick_clicks_reveal_the_skip_which_closes_the_overlay(int clicks, bool reveals)
     {
-        Open(1280, 720);
+        game = TestGame.InLobby();
+        GuideSteps.Use("""{ "id": 1, "nextId": 0, "relevanceTargetType": 2, "relevanceTargetPath": "UILayer0/UIMain/Buttons/StartParent/StartBtn", "completeType": 2 }""");
+        UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, 1);
         for (int click = 0; click < clicks; click++)
             game.Click(new Vector2(100 + 40 * click, 600));
         game.Wait(seconds: UIStrongGuide.jumpGuideTime + .2f);
@@ -104,6 +109,23 @@ public sealed class SpotlightOverlayTests : IDisposable
         game.Step(3);
         Assert.False(game.IsShowing(UIFormID.UIStrongGuide));
         Assert.False(HamburgGameManager.Instance.isOperateLock);
+    }
+
+    /// <summary>The settings button lies under the place where the skip shows.</summary>
+    [Fact]
+    public void A_click_at_the_target_passes_the_overlay_even_under_the_revealed_skip_or_once_the_target_is_gone()
+    {
+        var guide = Open(1280, 720);
+        var settings = UIMain.Current!.settingBtn.Owner;
+        for (int click = 0; click < UIStrongGuide.jumpGuideNumber; click++)
+            game.Click(new Vector2(100 + 40 * click, 600));
+        game.Wait(seconds: UIStrongGuide.jumpGuideTime + .2f);
+        var point = settings.Rect.ScreenArea.Center;
+        Assert.True(guide.jumpGuideBtn.Owner.Rect.Contains(point));
+
+        Assert.NotEqual(guide.Owner, Canvas.HitAt(point)?.GetInParents<UIStrongGuide>()?.Owner);
+        settings.IsActive = false;
+        Assert.NotEqual(guide.Owner, Canvas.HitAt(point)?.GetInParents<UIStrongGuide>()?.Owner);
     }
 
     [Fact]
@@ -135,7 +157,8 @@ public sealed class SpotlightOverlayTests : IDisposable
         { 1280, 720, .2f, .5f, 100, 2, 760, -113 }, // no room on the left
         { 1280, 720, .7f, .05f, 60, 3, -440, 113 }, // no room below
         { 1280, 720, .421875f, .5f, 100, 2, 480, -113 }, // no room on the left once clear of the hole
-        { 1280, 720, .421875f, .5f, 480, 2, -380, -113 }, // no room on either side of so wide a hole
+        { 1280, 720, .421875f, .5f, 480, 2, -380, -113 }, // no room on either side of so wide a hole, nor below it
+        { 1280, 720, .5f, .15f, 255, 2, -380, 368 }, // no room on either side, so above the hole, as the start button has
         { 1024, 768, .7f, .5f, 100, 2, -286.2f, -79.1f },
         { 1024, 768, .7f, .5f, 50, 2, -266, -79.1f }, // the smaller box already clears a small hole
     };
@@ -160,6 +183,7 @@ public sealed class SpotlightOverlayTests : IDisposable
     {
         var guide = SpeakBeside(width, height, new Vector2(.7f * width, .5f * height), 100, completeType: 2);
         Assert.Equal((scale, film), (guide.rect.Owner.LocalScale.X, guide.characterCam!.camera.OrthographicSize));
+        Assert.Equal("Talk_Idle", guide.characterCam.CattelAnimator.StateOf(1).Name);
 
         guide.ShowDialogue(new TableStrongGuideData { completeType = 1, dialogueLanguageKey = "^strongguide_10101" });
         game.Wait(seconds: 1);

@@ -14,11 +14,13 @@ public sealed class StepMachineTests : IDisposable
     static string Row(int id, int next, int targetType, string path, int completeType, int wait = 0, string ratio = "") =>
         $$"""{ "id": {{id}}, "nextId": {{next}}, "relevanceTargetType": {{targetType}}, "relevanceTargetPath": "{{path}}", "dialogueLanguageKey": "^strongguide_10101", "completeType": {{completeType}}, "nextWaitTime": {{wait}}, "ratio": "{{ratio}}" }""";
 
-    UIStrongGuide Open(params string[] rows)
+    UIStrongGuide Open(params string[] rows) => OpenAt(1, rows);
+
+    UIStrongGuide OpenAt(int start, params string[] rows)
     {
         game = TestGame.InLobby();
         GuideSteps.Use(rows);
-        UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, 1);
+        UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, start);
         return game.Window<UIStrongGuide>(UIFormID.UIStrongGuide);
     }
 
@@ -40,15 +42,19 @@ public sealed class StepMachineTests : IDisposable
         Assert.Equal(2, StrongGuideManager.Instance.guideIndex);
     }
 
-    [Fact]
-    public void A_step_whose_target_is_missing_is_logged_and_passed_over()
+    [Theory]
+    [InlineData(1, "Map/no such thing", null)]
+    [InlineData(2, "UILayer0/UIMain/NoSuchButton", "找不到 对象 UILayer0/UIMain/NoSuchButton")]
+    public void A_step_whose_target_is_missing_shows_no_hole_and_waits(int targetType, string path, string? logged)
     {
-        Open(Row(1, 2, 1, "Map/no such thing", 2), Row(2, 3, 2, "UILayer0/UIMain/NoSuchButton", 2), Row(3, 0, 0, "", 1));
+        var guide = Open(Row(1, 2, targetType, path, 2), Row(2, 0, 0, "", 1));
         game.Wait(5);
 
-        Assert.Equal(3, StrongGuideManager.Instance.guideIndex);
-        Assert.Contains(game.Log, line => line.Text.Contains("Guide step 1 has no target", StringComparison.Ordinal));
-        Assert.Contains(game.Log, line => line.Text.Contains("找不到 对象 UILayer0/UIMain/NoSuchButton", StringComparison.Ordinal));
+        Assert.Equal(1, StrongGuideManager.Instance.guideIndex);
+        Assert.Equal(0, guide.SpotRadius);
+        Assert.Null(guide.penetrate.Target);
+        if (logged != null)
+            Assert.Contains(game.Log, line => line.Text.Contains(logged, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -66,6 +72,40 @@ public sealed class StepMachineTests : IDisposable
         game.Wait(1);
 
         Assert.Equal(radius * 1.5f, wide.SpotRadius, tolerance: 1);
+    }
+
+    /// <summary>Five quick clicks go through five steps and reveal the skip; the next click starts a step's voice.</summary>
+    [Fact]
+    public void The_skip_leaves_the_cow_to_finish_her_line()
+    {
+        const int First = 10101, Voiced = First + UIStrongGuide.jumpGuideNumber + 1;
+        var guide = OpenAt(First, [.. Enumerable.Range(First, Voiced - First + 1).Select(id => Row(id, id == Voiced ? 0 : id + 1, 0, "", 1))]);
+        for (int click = 0; click < UIStrongGuide.jumpGuideNumber; click++)
+            game.Click(new Vector2(100 + 40 * click, 600));
+        game.Wait(seconds: UIStrongGuide.jumpGuideTime + .2f);
+        game.Click(new Vector2(100, 600));
+        Assert.Equal(Voiced, StrongGuideManager.Instance.guideIndex);
+        string line = AudioConfig.Instance.GetAudioClipName(AudioConfig.AudioMain.music, (AudioConfig.AudioType)(100000 + Voiced))!;
+        var voice = AudioManager.Check_AudioClipNameInFolder(line);
+
+        game.Click(guide.jumpGuideBtn.Owner);
+        game.Step(2);
+
+        Assert.False(game.IsShowing(UIFormID.UIStrongGuide));
+        Assert.Contains(AudioManager.Instance.Owner.Branch().SelectMany(part => part.GetAll<Speaker>()), speaker => speaker.Clip == voice && speaker.IsPlaying);
+    }
+
+    [Fact]
+    public void A_countdown_shows_its_seconds_with_no_decimals_over_the_hole_and_empties_when_up()
+    {
+        var guide = Open(Row(1, 0, 2, Settings, 2));
+        game.Wait(1);
+        guide.ShowCountdown(1.3f);
+        game.Wait(.15f);
+        Assert.Equal(("1", guide.SpotCentre + new Vector2(0, guide.curRadNum + 50)), (guide.countdownText.Text, guide.countdownText.Rect.AnchoredPosition));
+
+        game.Wait(1.5f);
+        Assert.Equal("", guide.countdownText.Text);
     }
 
     [Fact]

@@ -35,25 +35,25 @@ public sealed class TutorialQuitAndSkipTests
         Assert.True(TestGame.CanClick(UIMain.Current!.startBtn.Owner));
     }
 
-    /// <summary>The bun slips from the hand on its way to the board: a fresh one is asked for, and the burger is still served.</summary>
+    /// <summary>The counter takes the burger out of the hand as the hand brings it there: the lesson goes on all the same.</summary>
     [Fact]
-    public void An_item_lost_from_the_hand_in_the_middle_of_a_step_is_asked_for_again()
+    public void A_burger_that_the_customer_takes_on_its_way_to_the_counter_completes_the_serving_step()
     {
+        const int ServingStep = 10113, ServingStepNumber = 13;
         using var newcomer = new Newcomer();
         var game = newcomer.Game;
         newcomer.NextChain();
         newcomer.Player.WaitForChain();
-        newcomer.Player.FollowChain(seconds: 60, leaveAtStep: 3);
-        Assert.Equal(10103, Newcomer.Step);
+        newcomer.Player.FollowChain(seconds: 60, leaveAtStep: ServingStepNumber);
+        Assert.Equal(ServingStep, Newcomer.Step);
+        var burger = Cook.Hand.M_grabbedObj!;
+        game.Wait(1);
 
-        Cook.Hand.CleanHand();
-        game.Wait(2);
-        Assert.Equal(10102, Newcomer.Step);
+        Assert.True(newcomer.Player.ClickWherePointed(SpotlightFollower.Overlay!));
+        game.WaitUntil(() => Newcomer.Step != ServingStep, 10, "the lesson to go on from the counter");
 
-        var rest = newcomer.Player.FollowChain();
-        Assert.Contains(10113, rest);
-        Assert.Equal(10116, rest[^1]);
-        Assert.Empty(newcomer.Player.Misses);
+        Assert.True(burger.mAiGrabbable.IsCustomerFinish);
+        Assert.Equal(ServingStep + 1, Newcomer.Step);
     }
 
     /// <summary>Five quick clicks away from the hole reveal the skip, which the player then presses.</summary>

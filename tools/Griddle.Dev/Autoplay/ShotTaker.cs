@@ -4,8 +4,8 @@ using Griddle.Driver;
 namespace Griddle.Dev.Autoplay;
 
 /// <summary>
-/// Shows an automatic player's game in the real window and saves a picture at each new window and a few in each round:
-/// the order, the offer, the end.
+/// Shows an automatic player's game in the real window and saves a picture at each new window, at each lesson step and a few
+/// in each round: the order, the offer, the end.
 /// </summary>
 sealed class ShotTaker : IDisposable
 {

@@ -25,7 +25,8 @@ sealed class SaveLaunch
     public string? Failure { get; }
 
     /// <summary>The lines that say something went wrong.</summary>
-    public IEnumerable<string> Troubles => Log.Where(line => line.Level >= LogLevel.Warning).Select(line => line.Text);
+    public IEnumerable<string> Troubles =>
+        Log.Where(line => line.Level >= LogLevel.Warning && !TestGame.IsDeveloperNote(line)).Select(line => line.Text);
 
     /// <summary>Launches on a copy of the folder, runs <paramref name="inLobby"/> there and closes the game again.</summary>
     public static SaveLaunch Open(string folder, int seed, DateTimeOffset at, Action? inLobby = null)

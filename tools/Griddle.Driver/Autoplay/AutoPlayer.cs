@@ -33,6 +33,7 @@ public sealed partial class AutoPlayer
         (this.game, Style, this.progress) = (game, style, progress);
         game.PressGapSeconds = style.PressGapSeconds;
         follower = new SpotlightFollower(game);
+        follower.StepShown += step => Moved?.Invoke($"step{step}");
         cook = new Cook(game) { StopsWhen = () => SpotlightFollower.Overlay != null || !AllQuiet };
         waiter = new Waiter(cook);
         shopper = new Shopper(game);

@@ -38,7 +38,7 @@ public static class Hands
         var skins = Group("skins", HandSkin.All.Select(skin => HandModel.Build(skin, isLeft).Hidden(skin != HandSkin.All[0])))
             .With(new Animator(HandGrips.Graph));
         var fist = Point("fist", z: .07f).Tagged(Tags.Hand).OnLayer(Layers.IgnoredByVessels).Trigger(FistSize);
-        var arm = Group(node.Split('/')[0], Group(node.Split('/')[1], skins, fist));
+        var arm = Group(HandPaths.Arm, Group(node.Split('/')[0], Group(node.Split('/')[1], skins, fist)));
 
         var shown = isLeft ? Mirror(RightShown) : RightShown;
         return Group("RootHand" + side, Group(HandPaths.Swing, arm))

@@ -10,8 +10,14 @@ namespace Griddle.Content.Windows.Tutorial;
 static class GuideWindows
 {
     const float BoardWidth = 1000, BoardHeight = 760, BoardMetresPerUnit = .0006f, FacingCook = 180;
-    const float PagePanelWidth = 1000, PagePanelHeight = 380;
+    const float PagePanelWidth = 1000, PagePanelHeight = 380, PageButtonsHeight = 170, PageTopMargin = 30;
     const string Food = "UI/Customer/";
+
+    /// <summary>
+    /// The closing page's lines are drawn 0.6 closer together than this in every language but Chinese, which would lay them
+    /// over each other at the usual height.
+    /// </summary>
+    const float ClosingLineHeight = 1.82f;
 
     /// <summary>The board's pages in the order the round's steps turn them: plate and bun, lettuce, patty, cooking, top, serving.</summary>
     static readonly string[] BoardPages =
@@ -21,7 +27,7 @@ static class GuideWindows
             GuidePage("main", PagePanelHeight, GuideButton("yesbtn", Tone.Green).Pin(Align.Bottom, 220, 70),
                 GuideButton("nobtn", Tone.Tomato).Pin(Align.Bottom, -220, 70)),
             GuidePage("main2", PagePanelHeight, GuideButton("ensurebtn", Tone.Teal).Pin(Align.Bottom, y: 70)),
-            GuidePage("main3", PagePanelHeight, GuideButton("ensurebtn", Tone.Green).Pin(Align.Bottom, y: 70)),
+            ClosingPage(),
             BurgerBoard("hamburg").Pin(Align.Right, -60).Scaled(.6f))
         .With(new UIGuide());
 
@@ -29,6 +35,13 @@ static class GuideWindows
         .With(WorldCanvas("hamburg", BoardWidth, BoardHeight, BoardMetresPerUnit, BoardParts())
             .At(Layout.OrderBubble(0) + new Vector3(0, .1f, 0)).Turned(y: FacingCook))
         .With(new UIGuide3D());
+
+    static SceneObject ClosingPage()
+    {
+        var page = GuidePage("main3", PagePanelHeight, GuideButton("ensurebtn", Tone.Green).Pin(Align.Bottom, y: 70));
+        page.Child("mainbag/maintext").Require<Label>().LineHeight = ClosingLineHeight;
+        return page;
+    }
 
     /// <summary>A burger board on the screen: the same parts as the one in the room.</summary>
     static SceneObject BurgerBoard(string name) => Holder(name, BoardWidth, BoardHeight, BoardParts());
@@ -45,12 +58,17 @@ static class GuideWindows
                 .Pin(Align.Right, -220, -40)),
     ];
 
-    static SceneObject GuidePage(string name, float height, params SceneObject[] buttons) =>
-        Panel(name, PagePanelWidth, height,
-                Holder("mainbag", PagePanelWidth - 80, height - 170, Text("maintext", "", 44, PagePanelWidth - 120, height - 170)).Pin(Align.Top, y: -30))
+    /// <summary>A page with its text above its buttons: the text's box hangs from the page's top, inside it.</summary>
+    static SceneObject GuidePage(string name, float height, params SceneObject[] buttons)
+    {
+        float textHeight = height - PageButtonsHeight;
+        return Panel(name, PagePanelWidth, height,
+                Holder("mainbag", PagePanelWidth - 80, textHeight, Text("maintext", "", 44, PagePanelWidth - 120, textHeight))
+                    .Pin(Align.Top, y: -PageTopMargin - textHeight / 2))
             .With(buttons)
             .Pin(Align.Bottom, y: 240)
             .Hidden();
+    }
 
     static SceneObject GuideButton(string name, Tone tone) => Picture(name, Skin.Button(tone), 380, 116).Pressable()
         .With(OutlinedText("title", "", 46).Stretched(26, 12, 26, 26));

@@ -13,6 +13,14 @@ static class TalkingCow
     /// <summary>She is filmed larger than life, so that her head and shoulders fill the picture.</summary>
     const float CloseUp = 2.2f;
 
+    const string TalkState = "Talk_Idle";
+    const int TalkLayer = 1;
+
+    /// <summary>She stands idle, and talks on the layer over it.</summary>
+    static readonly AnimatorGraph Graph = new(
+        new AnimatorLayer().State("idle", Clips.Idle),
+        new AnimatorLayer("talk").State(TalkState, Clips.Talking(ExpressionType.basic)));
+
     public static SceneObject Build()
     {
         var film = new Texture(FilmPixels, FilmPixels);
@@ -26,7 +34,7 @@ static class TalkingCow
             OutlineWidth = OutlinePixels,
             Lighting = Lighting.Afternoon with { Direction = new Vector3(.45f, -.55f, .7f).Normalized },
         };
-        var cow = Characters.Rig.Build(Cattle.Plan, CustomerGraph.Customer, detail: 1).Turned(y: 200).Scaled(CloseUp).At(z: CameraDistance);
+        var cow = Characters.Rig.Build(Cattle.Plan, Graph, detail: 1).Turned(y: 200).Scaled(CloseUp).At(z: CameraDistance);
         UtilTools.SetLayerRecursively(cow, Layers.Interface);
         var lens = Group("Camera").With(camera);
         return Group("UIStrongGuideRawCamera", lens, cow).With(new UIStrongGuide_RawCharacterCam
@@ -35,8 +43,8 @@ static class TalkingCow
             CamT = lens,
             ChatarcterNeckBoneT = cow.Child(BodyPaths.Head),
             camera = camera,
-            TalkState = "talkidle",
-            TalkLayer = CustomerGraph.FaceLayers[AnimationClipName.ani_talkidle],
+            TalkState = TalkState,
+            TalkLayer = TalkLayer,
         });
     }
 }

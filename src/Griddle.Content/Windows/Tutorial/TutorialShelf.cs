@@ -18,6 +18,9 @@ static class TutorialShelf
         catalog.AddWindow(UIFormID.UITriggerWeakGuide, GuideWindows.WeakGuide);
         catalog.AddTemplate(ResPath.GetPoolTemplatePath(PoolEnum.ThrowObjs, "arrowhead"), GuideWindows.Arrowhead);
         catalog.AddTemplate(ResPath.GetPoolTemplatePath(PoolEnum.ThrowObjs, "guideTrackArrow"), GuideWindows.TrackArrow);
+        catalog.AddTemplate(GuideHandPaths.Template, GuideController.Build);
+        catalog.Add(GuideHandPaths.NormalMaterial, () => GuideController.Normal);
+        catalog.Add(GuideHandPaths.HighlightMaterial, () => GuideController.Highlight);
         catalog.AddWindow(UIFormID.UIChallengeUnlock, ChallengeWindows.Unlock);
         catalog.AddWindow(UIFormID.UIGameModeOver, ChallengeWindows.ModeOver);
         catalog.AddWindow(UIFormID.UICheckout, ChallengeWindows.Checkout);

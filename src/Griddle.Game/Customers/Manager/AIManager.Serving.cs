@@ -53,11 +53,11 @@ public sealed partial class AIManager
     }
 
     /// <summary>
-    /// Whether a dish of this type is one of the customer's orders. A dish of no type never matches, not even the second order of
-    /// a customer who has only one.
+    /// Whether a dish of this type is one of the customer's orders. A customer with one order has none for its second, so a dish
+    /// of no type matches it.
     /// </summary>
     public static bool IsOrdered(AICustomer customer, FoodType dishType) =>
-        dishType != FoodType.none && (dishType == OrderType(customer.mTargetFood) || dishType == OrderType(customer.mTargetFood2));
+        dishType == OrderType(customer.mTargetFood) || dishType == OrderType(customer.mTargetFood2);
 
     /// <summary>The food type of an ordered dish, by its recipe; none for no order or an unknown dish.</summary>
     public static FoodType OrderType(string dish) =>

@@ -32,9 +32,10 @@ public sealed partial class AIManager
         mAudioRoutine = null;
     }
 
-    /// <summary>Always waits at least a frame, so the handle is stored before the routine can clear it.</summary>
+    /// <summary>Waits for the line's end, then runs what follows and frees the voice.</summary>
     IEnumerator<Wait> PlayAudioCallbackRoutine(Speaker source, Action done)
     {
+        // At least a frame: a line already over would clear the handle before it is kept, and later voices would wait for good.
         do
             yield return Wait.NextFrame;
         while (source.IsPlaying);

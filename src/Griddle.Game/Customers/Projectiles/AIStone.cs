@@ -32,6 +32,7 @@ public sealed class AIStone : Component
         {
             collider.IsTrigger = true;
             collider.IsEnabled = true;
+            // Else the robber's grenade would touch the robber as it is let go, and burst in its hand instead of at the player.
             IgnoreThrower(collider, thrower);
         }
 

@@ -24,7 +24,10 @@ public sealed partial class AICustomer_Ragdoll
     Vector3 pushForce;
     Vector3 pushEndCol;
 
-    /// <summary>A blast close enough throws every part and kills the customer; the robber's own blast spares the robber.</summary>
+    /// <summary>
+    /// A blast close enough throws every part and kills the customer; the robber's own blast spares the robber. A ragdoll that
+    /// is put away, as that of a customer in line is, takes no throw, and the customer dies where it is.
+    /// </summary>
     public void Boom(SceneObject explosion, bool isRobber)
     {
         if (ragdoll == null || mCustomer == null || (isRobber && mCustomer.mCustomerType == CustomerType.Robber))
@@ -32,8 +35,6 @@ public sealed partial class AICustomer_Ragdoll
         if (Vector3.Distance(explosion.Position, ragdoll.Owner.Position) > explosionRadius)
             return;
 
-        ragdoll.Owner.IsActive = true;
-        ragdoll.IsEnabled = true;
         foreach (var muscle in ragdoll.Muscles)
             muscle.Part.AddExplosionForce(explosionForce, explosion.Position, explosionRadius);
         ragdoll.MuscleWeight = 0;

@@ -81,8 +81,6 @@ public sealed partial class AICustomer_Ragdoll : Component, IModule
     /// <summary>The grab is over: the customer gets up, and its pin comes back as it does.</summary>
     public void Stop_Grab()
     {
-        if (!IsGrabing)
-            return;
         IsGrabing = false;
         handT = null;
         SwitchTarget(null);
@@ -108,6 +106,7 @@ public sealed partial class AICustomer_Ragdoll : Component, IModule
     {
         if (ragdoll == null)
             return;
+        // Only a held customer gets up: the body goes back to the pool, and its next customer would come in getting up.
         if (IsGrabing)
             Stop_Grab();
         HamburgGameManager.Instance.MouseGrabber?.m_distanceGrabberStrertch.Notify_targetDie(this);
@@ -137,6 +136,7 @@ public sealed partial class AICustomer_Ragdoll : Component, IModule
             Owner.Position += gap with { Y = 0 };
             cjTarget.Position = Vector3.Lerp(cjTarget.Position, handT.Position, .5f);
             cjTarget.Rotation = handT.Rotation * Quaternion.Around(Vector3.Up, HeldTurnDegrees);
+            // The held part is moved, not the animated head bone: a bone set by hand stays so, and the head would stand off its neck.
             HangHeldPart();
         }
 

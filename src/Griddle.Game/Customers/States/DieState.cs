@@ -64,6 +64,7 @@ public sealed partial class DieState(AIStateMachine machine) : AICustomerState(m
     {
         var customer = curCustomer;
         bool wasHeld = customer.mRagdoll is { IsGrabing: true };
+        // Placed now: by the time the loot falls the body may already have come in again as the next customer.
         var loot = Loot.Of(customer, wasHeld);
         AIManager.Instance.DelayFunc(LootDelaySeconds, loot.Drop);
         AIManager.Instance.RecycleAI(customer);

@@ -113,6 +113,8 @@ public sealed class QueueEnterState(AIStateMachine machine) : AICustomerState(ma
             return;
         _isOneArriveTarget = false;
         IsFoward = FaceAndGo(_currentDestination);
+
+        // One that already faces the way would otherwise glide up the line in its standing pose.
         if (IsFoward)
             customer.PlayAnim(AnimationClipName.ani_walk);
     }

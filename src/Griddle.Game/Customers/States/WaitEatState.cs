@@ -14,7 +14,7 @@ public sealed class WaitEatState(AIStateMachine machine) : AICustomerState(machi
     {
         CheckSteal();
         waitIdleTiemr = 0;
-        curCustomer.mRagdoll?.Open_Ragdoll();
+        curCustomer.mRagdoll?.Ragdoll?.Owner.IsActive = true;
     }
 
     /// <summary>With coins at its money point the customer steals in half the cases, after a few seconds' thought.</summary>
@@ -64,9 +64,6 @@ public sealed class WaitEatState(AIStateMachine machine) : AICustomerState(machi
         customer.PlayAnim(AnimationClipName.ani_idle);
         customer.m_IKC?.LookAt(null);
         customer.IsSteal = false;
-
-        // One killed where it sat lies as its ragdoll fell.
-        if (!customer.IsDie)
-            customer.mRagdoll?.CloseRagdoll();
+        customer.mRagdoll?.CloseRagdoll();
     }
 }

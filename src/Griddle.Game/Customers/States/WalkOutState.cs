@@ -71,7 +71,7 @@ public abstract class WalkOutState(AIStateMachine machine) : IAIState(machine, A
         BuildPath();
 
         var body = mAI.MObject!;
-        seatPosOffsetY = body.Find(BodyPaths.ModelRoot)?.LocalPosition.Y ?? 0;
+        seatPosOffsetY = (body.Find(BodyPaths.ModelRoot)?.Position.Y ?? Agent.FloorHeight) - Agent.FloorHeight;
         Agent.BaseOffset = seatPosOffsetY;
         var first = NodeAt(mPathList[0]);
         body.LookAt(first with { Y = body.Position.Y });

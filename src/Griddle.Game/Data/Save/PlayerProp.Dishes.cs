@@ -30,8 +30,8 @@ public sealed partial class PlayerProp
         List<FoodPoolItem> pool = [];
         foreach (var dish in GetPlayerAvailableMenuFoodList())
         {
-            Log.Info("GetDefaultFoodPoolItemList item.MenuFoodID:" + dish);
-            Log.Info("GetDefaultFoodPoolItemList item.MenuFoodLevel:" + GetMenuFoodLevel(dish));
+            Log.Error("GetDefaultFoodPoolItemList item.MenuFoodID:" + dish);
+            Log.Error("GetDefaultFoodPoolItemList item.MenuFoodLevel:" + GetMenuFoodLevel(dish));
             pool.Add(new(dish.ToString(), DefaultDishWeight));
         }
         return pool;

@@ -30,12 +30,12 @@ public sealed partial class PlayerProp
     {
         if (GetPlayerIngredientLevel(ingredient) >= IngredientsLevelDataReader.GetMaxLevelForIngredient())
         {
-            Log.Info("食材已满级");
+            Log.Error("食材已满级");
             return false;
         }
 
         LevelUpIngredient(ingredient);
-        Log.Info($"升级食材{ingredient} Level:{GetPlayerIngredientLevel(ingredient)}");
+        Log.Error($"升级食材{ingredient} Level:{GetPlayerIngredientLevel(ingredient)}");
         return true;
     }
 
@@ -51,12 +51,12 @@ public sealed partial class PlayerProp
         var price = NextKitchenwarePrice(appliance);
         if (!CanPay(price))
         {
-            Log.Info(price is null ? "厨具已满级" : "金币不够");
+            Log.Error(price is null ? "厨具已满级" : "金币不够");
             return false;
         }
 
         LevelUpKitchenware(appliance);
-        Log.Info("升级厨具成功");
+        Log.Error("升级厨具成功");
         return true;
     }
 
@@ -68,7 +68,7 @@ public sealed partial class PlayerProp
         (FriedSlotNum, FriedTime) = (fryer.Slot, fryer.CreateTime);
         (SkilletSlotNum, SkilletTime) = (skillet.Slot, skillet.CreateTime);
         CokeMakeTime = CurrentLevelOf(IngredientName.jcsc_coke_machine).CreateTime;
-        Log.Info($"InitLevelLevelKitchenWareData FriedSlotNum:{FriedSlotNum} levelIndex:{LevelIndexOf(Fryer)}");
+        Log.Error($"InitLevelLevelKitchenWareData FriedSlotNum:{FriedSlotNum} levelIndex:{LevelIndexOf(Fryer)}");
     }
 
     public int GetFriedSlotNum() => FriedSlotNum;

@@ -36,7 +36,7 @@ public sealed partial class PlayerProp
     {
         if (NextOnlineReward is not { } reward || !GeteOnlineRewardDataTimeIsReach())
         {
-            Log.Info("在线奖励未达到领取条件");
+            Log.Error("在线奖励未达到领取条件");
             return 0;
         }
 
@@ -113,7 +113,7 @@ public sealed partial class PlayerProp
     {
         mPlayerSavingcanData.timeStampSecLast = GetTimeStampSec();
         savingCan.Save();
-        Log.Info("PlayerSavingcanData Set:" + JsonUtil.ToJsonString(mPlayerSavingcanData));
+        Log.Error("PlayerSavingcanData Set:" + JsonUtil.ToJsonString(mPlayerSavingcanData));
     }
 
     static PlayerNextDayLoginData RewardDueAtMidnight()

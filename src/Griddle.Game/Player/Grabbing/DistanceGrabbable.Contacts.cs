@@ -149,7 +149,7 @@ public partial class DistanceGrabbable
             return;
 
         if (customerRoot?.GetInChildren<IKController2>() is { IsEnabled: true, m_Customer: { IsDie: false } customer } controller
-            && !ishit)
+            && !ishit && (isGrabbed || customer.mRagdoll is not { IsGrabing: true }))
         {
             float power = Id is IngredientName.cj_plate or IngredientName.cj_baseball_bat ? HeavyHitPower : speed;
             controller.Punch(volume, direction, power, Id);

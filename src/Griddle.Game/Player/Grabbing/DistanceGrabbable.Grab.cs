@@ -31,6 +31,7 @@ public partial class DistanceGrabbable
         if (Id == IngredientName.cj_plate && HamburgGameManager.Instance.mGameMode != GameMode.guidemode)
             After(Wait.Seconds(PlateSolidAfterSeconds), SolidWhileHeld);
         FreeStuckKnife();
+        FreeFromPlate();
 
         Owner.SetParent(MapManager.Instance.reCreateObjsT);
         ismove = true;
@@ -70,7 +71,9 @@ public partial class DistanceGrabbable
     {
         if (MAIGrabbable.IsCustomerFinish || mRigidbody is not { } body)
             return;
-        if (!MAIGrabbable.IsFood)
+        // Only a piece that a dish took in stays as the dish left it; a vessel holding food is solid again, or it would fall
+        // through the worktop.
+        if (!IsFood)
             ReActive();
         OpenMouth(true);
         SetHandModeldOn(false, true);

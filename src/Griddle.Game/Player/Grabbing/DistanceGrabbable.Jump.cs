@@ -7,6 +7,7 @@ public partial class DistanceGrabbable
     const float PlainRise = .15f, ToolRise = .1f, SeasoningAbove = .2f;
     const float ChopDepth = .1f, ChopStrokeSeconds = .1f, ChopRestSeconds = .6f;
     const int ChopStrokes = 6;
+    const float HopPulseAmplitude = 1, HopPulseFrequency = .7f;
 
     static readonly Vector3 KnifeOffset = new(0, .05f, .15f), KnifeLanding = new(0, 0, -90), BottleLanding = new(0, 0, 180);
 
@@ -18,6 +19,7 @@ public partial class DistanceGrabbable
     public void JumpToPos(Vector3 target)
     {
         var grabber = HamburgGameManager.Instance.MouseGrabber;
+        App.HapticEmphasis(HopPulseAmplitude, HopPulseFrequency);
         grabber?.PlayPickupClip();
         if (grabber != null)
             GrabBegin(grabber, grabber.m_targetCollider);

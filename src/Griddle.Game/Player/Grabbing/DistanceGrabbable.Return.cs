@@ -96,6 +96,4 @@ public partial class DistanceGrabbable
 
         Log.Info("check SetMoneyValue " + value + " : " + seat);
     }
-
-    public void OnTaste_Hamburger() { }
 }

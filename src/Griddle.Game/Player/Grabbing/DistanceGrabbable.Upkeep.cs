@@ -48,6 +48,7 @@ public partial class DistanceGrabbable
         if (ishit && (HitTimer += Clock.Delta) >= HitFlagSeconds)
             (ishit, HitTimer) = (false, 0);
         FollowKnifeTarget();
+        FollowPlate();
         GlideOntoSeat();
     }
 

@@ -29,6 +29,9 @@ public partial class DistanceGrabbable : Component, IAttacker
     public SceneObject? RewardADUI;
     public AIGrabbable mAiGrabbable = new();
     bool hasModel;
+
+    /// <summary>Whether <see cref="Init"/> has bound it to its item model, which it keeps for good.</summary>
+    public bool HasModel => hasModel;
     public float grabTime;
     public bool isShine;
     public SceneObject? triggerT;

@@ -33,7 +33,7 @@ public sealed class BackBurstGrab : Component
         Owner.MoveAlong([Midway(mouth), mouth], CoinSeconds).Eased(Ease.InOutQuad);
         Owner.Find(CoinModel)?.ScaleTo(CoinShrink, CoinSeconds).Eased(Ease.InOutQuad);
         yield return Wait.For(Spin(CoinSeconds));
-        Owner.MoveTo(inside, IntoCanSeconds);
+        Owner.MoveTo(inside, IntoCanSeconds).Eased(Ease.Linear);
         yield return Wait.For(Spin(IntoCanSeconds));
         Land();
     }
@@ -41,7 +41,7 @@ public sealed class BackBurstGrab : Component
     IEnumerator<Wait> Burst(Vector3 point)
     {
         Owner.MoveAlong([Midway(point), point], LootSeconds).Eased(Ease.InOutQuad);
-        Owner.ScaleTo(LootGrowth, LootSeconds);
+        Owner.ScaleTo(LootGrowth, LootSeconds).Eased(Ease.Linear);
         yield return Wait.Seconds(LootSeconds);
         Land();
     }

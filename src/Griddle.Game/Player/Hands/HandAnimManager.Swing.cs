@@ -11,7 +11,7 @@ public sealed partial class HandAnimManager
     void FindHold()
     {
         hold = Owner.Find(HandPaths.RightHold);
-        swing = Owner.Find(HandPaths.RightArm);
+        swing = Owner.Find(HandPaths.RightSwing);
         if (hold != null)
             holdAtRest = (hold.LocalPosition, hold.LocalRotation);
     }

@@ -11,7 +11,8 @@ public enum VibrationType
 /// <summary>The controller model and its vibration. A touch screen has no controller, so a buzz is only written down.</summary>
 public sealed class HandManager : Singleton<HandManager>
 {
-    public int mHandType { get; set; }
+    /// <summary>The player's controller model; the guided round shows a model of its own for type 3.</summary>
+    public ControllerType mHandType { get; set; }
 
     public void Init() { }
 

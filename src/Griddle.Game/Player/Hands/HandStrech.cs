@@ -27,23 +27,28 @@ public sealed class HandStrech : Component
         StartRoutine(Reach(finalPosition));
     }
 
+    /// <summary>
+    /// Out in the first half and back in the second. The final position is taken into the arm's frame every frame, as the arm
+    /// turns, so that the hand meets it; each half's last frame lands exactly.
+    /// </summary>
     IEnumerator<Wait> Reach(Vector3 finalPosition)
     {
         if (handNode == null)
             yield break;
         float half = Config.GameSetData.HandGrabUpTime / 2;
-        var reached = Owner.PointToLocal(finalPosition);
-        for (float t = 0; t < half; t += Clock.Delta)
+        for (float t = 0; t < half;)
         {
+            t += Clock.Delta;
             Owner.Rotation = Quaternion.Slerp(Owner.Rotation, parentQuatTarget, Scalar.Clamp01(4 * t / half));
-            handNode.LocalPosition = Vector3.Lerp(handNodeOriginPos, reached, Scalar.Clamp01(t / half));
+            handNode.LocalPosition = Vector3.Lerp(handNodeOriginPos, Owner.PointToLocal(finalPosition), Scalar.Clamp01(t / half));
             yield return Wait.NextFrame;
         }
 
-        for (float t = 0; t < half; t += Clock.Delta)
+        for (float t = 0; t < half;)
         {
+            t += Clock.Delta;
             Owner.LocalRotation = Quaternion.Slerp(Owner.LocalRotation, handParentNodeOriginRot, Scalar.Clamp01(4 * t / half - .75f * half));
-            handNode.LocalPosition = Vector3.Lerp(reached, handNodeOriginPos, Scalar.Clamp01(t / half));
+            handNode.LocalPosition = Vector3.Lerp(Owner.PointToLocal(finalPosition), handNodeOriginPos, Scalar.Clamp01(t / half));
             yield return Wait.NextFrame;
         }
     }

@@ -4,7 +4,6 @@ namespace Griddle.Game.Player;
 public sealed class Trigger_Fist : Component, IAttacker
 {
     const float PunchPower = 2;
-    const string CatParent = "table";
 
     /// <summary>This fist has punched a customer since its volume last opened.</summary>
     public bool ishit;
@@ -46,11 +45,15 @@ public sealed class Trigger_Fist : Component, IAttacker
             customer.Harmed(this);
             ishit = true;
         }
-        else if (customerRoot == null
-            && UtilTools.FindPreviousInParentWithCondition(struck, parent => parent.Name == CatParent)?.Get<AICat>() is { } cat)
+
+        if (CatOf(struck) is { } cat)
         {
             victimTrans = struck;
             cat.Harmed(this);
         }
     }
+
+    /// <summary>The pet cat that the struck volume belongs to: it sits on a table of its own.</summary>
+    static AICat? CatOf(SceneObject struck) =>
+        UtilTools.FindPreviousInParentWithCondition(struck, parent => parent.Name == MapPaths.CatTableName)?.GetInChildren<AICat>();
 }

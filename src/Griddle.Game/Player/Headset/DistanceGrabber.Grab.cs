@@ -19,7 +19,7 @@ public sealed partial class DistanceGrabber
         m_movingObjectToHand2 = true;
         (m_lastPos, m_lastRot) = (Owner.Position, Owner.Rotation);
 
-        // Loot that a customer dropped bursts over to the player rather than flying into the hand, and the burst alone moves it.
+        // Bursting on the flag set would fling every ordinary item out of the hand: only loot, whose flag is cleared, bursts over.
         if (!target.MAIGrabbable.die_burst_is_run)
         {
             m_movingObjectToHand2 = false;

@@ -12,6 +12,18 @@ public sealed partial class ParabolicMovement
     const float StolenGrowth = .3f;
     const int CoinStage = 2;
 
+    protected override void Created()
+    {
+        FindParts();
+        // No hand collider of the touch rig reaches the desk (its fists open only to punch), so the guided round's last step,
+        // which waits for a coin to fly home, would never come: there a tap on the coin, which sends the hand, is its touch.
+        mobileEvent?.SimTriggerEnter += hand =>
+        {
+            if (HamburgGameManager.Instance.mGameMode == GameMode.guidemode)
+                TriggerEntered(hand);
+        };
+    }
+
     protected override void TriggerEntered(Collider other)
     {
         if (other.Owner.Tag == Tags.Hand)

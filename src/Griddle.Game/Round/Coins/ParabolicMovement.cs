@@ -22,7 +22,7 @@ public sealed partial class ParabolicMovement : Component
     /// <summary>The parent of the coin's models.</summary>
     public SceneObject? Model;
 
-    /// <summary>A tap relay that the scene may give the coin; the coin has no use for it.</summary>
+    /// <summary>The tap relay of the coin, through which a tap sends the hand to it.</summary>
     public Trigger_MobileEvent? mobileEvent;
 
     /// <summary>The curve flight runs while this is set; nothing sets it.</summary>
@@ -55,7 +55,7 @@ public sealed partial class ParabolicMovement : Component
     /// <summary>Degrees per second.</summary>
     public float rotationSpeed = 300;
 
-    protected override void Created()
+    void FindParts()
     {
         Model ??= Owner.Find(ModelPath);
         runCore ??= Model?.Parent;

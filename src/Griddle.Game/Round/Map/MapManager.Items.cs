@@ -27,6 +27,7 @@ public sealed partial class MapManager
     void Init_Grabbable()
     {
         IngredientsNameDic.Clear();
+        IngredientsReader.Load();
         foreach (int key in IngredientsReader.GetAllKey())
         {
             if (IngredientsReader.Lookup(key) is not { } row)
@@ -39,8 +40,6 @@ public sealed partial class MapManager
 
     SceneObject? FindHomeObject(string name)
     {
-        if (name == nameof(IngredientName.trash_can))
-            return Find(MapPaths.TrashCan);
         if (!Enum.TryParse(name, out IngredientName id) || !StandItems.Contains(id))
             return FindOnTable(TablePaths.Items + "/" + name);
         return Find(MapPaths.WeaponStand + "/" + name) ?? Find(MapPaths.Respawned + "/" + name);

@@ -24,10 +24,15 @@ public static class HandPaths
     public const string LeftCut = RootParent + "/CutPosTransL";
     public const string RightCut = RootParent + "/CutPosTransR";
 
-    /// <summary>The reaching arms, and their hand nodes below them.</summary>
-    public const string LeftArm = LeftRoot + "/" + Swing;
+    /// <summary>What the clips move, under each root.</summary>
+    public const string LeftSwing = LeftRoot + "/" + Swing, RightSwing = RightRoot + "/" + Swing;
 
-    public const string RightArm = RightRoot + "/" + Swing;
+    /// <summary>
+    /// The reaching arms, under the swing so that a reach turns them while the clips play on, and their hand nodes below them.
+    /// </summary>
+    public const string LeftArm = LeftSwing + "/" + Arm, RightArm = RightSwing + "/" + Arm;
+
+    public const string Arm = "arm";
 
     public const string LeftHandNode = "hand_n/l_hand_world";
     public const string RightHandNode = "hand_r/r_hand_world";

@@ -14,6 +14,9 @@ public static class MapPaths
     /// <summary>The name of the one solid top that finished dishes glide over.</summary>
     public const string CounterName = "collider";
 
+    /// <summary>The name of what the cat sits on, by which a fist that strikes it knows the cat.</summary>
+    public const string CatTableName = "table";
+
     public const string Furniture = "cj_all";
     public const string Table = Furniture + "/" + TableName + "/";
     public const string BlankTable = "cj_all/Table_None";
@@ -35,9 +38,6 @@ public static class MapPaths
     public const string Sounds = "AudioT";
     public const string LootReturn = "BurstBackPoint";
     public const string BellStand = "Touch_mode";
-
-    /// <summary>The talking trash can, on the floor by the cook; it is pickable and has its home there.</summary>
-    public const string TrashCan = "trash can/trash_can";
 
     /// <summary>The parent of the serving spots.</summary>
     public const string DishesName = "dishes";

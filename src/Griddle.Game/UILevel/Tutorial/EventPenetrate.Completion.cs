@@ -20,8 +20,19 @@ public sealed partial class EventPenetrate
         if (Round.MouseGrabber is { } grabber)
         {
             putGrabber = grabber;
+            putDish = grabber.M_grabbedObj;
             grabber.StrongAction = OnPut;
         }
+    }
+
+    /// <summary>
+    /// A serving spot takes a dish out of the hand as the hand brings it, so that the put it was carried by never ends and the
+    /// lesson would wait for ever: the dish in the customer's hands completes the put.
+    /// </summary>
+    protected override void Tick()
+    {
+        if (putGrabber != null && putDish is { mAiGrabbable.IsCustomerFinish: true })
+            OnPut();
     }
 
     void ForgetSceneTarget()
@@ -32,6 +43,7 @@ public sealed partial class EventPenetrate
         if (putGrabber != null && putGrabber.StrongAction == OnPut)
             putGrabber.StrongAction = null;
         putGrabber = null;
+        putDish = null;
     }
 
     void OnTargetArrived()

@@ -21,8 +21,9 @@ public sealed partial class EventPenetrate : Component, IHitFilter
     /// <summary>The touch control that the step waits on.</summary>
     public MobileTouchHandler? mth { get; private set; }
 
-    /// <summary>The touch grabber whose put completes the step.</summary>
+    /// <summary>The touch grabber whose put completes the step, and the dish it held when the step began.</summary>
     MouseInputGrabber? putGrabber;
+    DistanceGrabbable? putDish;
 
     static HamburgGameManager Round => HamburgGameManager.Instance;
 
@@ -76,14 +77,9 @@ public sealed partial class EventPenetrate : Component, IHitFilter
         ClearTarget();
     }
 
-    /// <summary>The overlay's own skip button, which no hole may let a click pass by.</summary>
-    SceneObject? SkipButton => Owner.Get<UIStrongGuide>()?.jumpGuideBtn.Owner;
-
     bool IHitFilter.Catches(Vector2 screenPoint)
     {
-        if (Target is not { IsActiveInScene: true } target)
-            return true;
-        if (SkipButton is { IsActiveInScene: true } skip && skip.Rect.Contains(screenPoint))
+        if (Target is not { } target)
             return true;
         bool passes = PassArea.IsEmpty ? target.Get<UiRect>() is { } rect && rect.Contains(screenPoint) : PassArea.Contains(screenPoint);
         return !passes;

@@ -8,20 +8,16 @@ public sealed partial class StrongGuideManager
     const int ClickAnywhere = 1, ActionOnTarget = 2, Automatic = 3;
     const int SceneTarget = 1, ElementTarget = 2;
     const int StartStep = 20101;
-    const float SceneLookSeconds = .5f, ElementLookSeconds = .3f, ElementPatienceSeconds = 3;
+    const float SceneLookSeconds = .5f, ElementLookSeconds = .3f;
     const float WorldElementRadius = 250, TouchControlRadius = 100;
 
-    /// <summary>The step on the thing in the restaurant that the player is to act on, watched in case it goes away.</summary>
-    SceneObject? watchedTarget;
+    /// <summary>The wait for the end of the frame before an element step's hole is placed.</summary>
+    Routine? elementWait;
 
     void UpdateGuide(TableStrongGuideData row)
     {
-        if (current != row)
-            previous = current;
         current = row;
-        watchedTarget = null;
         spottedElement = null;
-        emptyHandFor = 0;
         PlayVoice(row);
         switch (row.completeType)
         {
@@ -67,7 +63,8 @@ public sealed partial class StrongGuideManager
         window.AddBtnOnClickEvent();
         if (row.relevanceTargetType == ElementTarget && row.relevanceTargetPath.Length > 0 && FindElement(row.relevanceTargetPath) is { } element)
         {
-            After(Wait.Seconds(ElementLookSeconds), () =>
+            elementWait?.Stop();
+            elementWait = After(Wait.Seconds(ElementLookSeconds), () =>
             {
                 window.SpotElement(element, Ratio(row), bind: false);
                 spottedElement = element;
@@ -96,49 +93,34 @@ public sealed partial class StrongGuideManager
             ShowOnElement(row);
     }
 
+    /// <summary>A thing in the restaurant that is not there gets no hole; the finger and the words show all the same.</summary>
     void ShowOnSceneObject(TableStrongGuideData row)
     {
-        var window = overlay!;
-        if (FindSceneTarget(row) is not { } target || !window.SpotSceneObject(target, Offset(row), Ratio(row)))
-        {
-            SkipMissing(row);
-            return;
-        }
-
-        watchedTarget = target;
-        heldForPut = target.Get<DistanceGrabbable>() == null ? Round.MouseGrabber?.M_grabbedObj?.Owner : null;
+        if (FindSceneTarget(row) is { } target)
+            overlay!.SpotSceneObject(target, Offset(row), Ratio(row));
         ShowFingerAndWords(row);
     }
 
-    /// <summary>
-    /// An element of a window, once it is there: a button that is still flying in or sliding into place is waited for a
-    /// moment before the step counts it as missing.
-    /// </summary>
-    void ShowOnElement(TableStrongGuideData row) => StartRoutine(ShowOnElementWhenThere(row));
-
-    IEnumerator<Wait> ShowOnElementWhenThere(TableStrongGuideData row)
+    /// <summary>An element of a window, found now and shown at the end of the frame, once the window has laid it out.</summary>
+    void ShowOnElement(TableStrongGuideData row)
     {
-        SceneObject? element;
-        for (float waited = 0; (element = FindElement(row.relevanceTargetPath)) == null && waited < ElementPatienceSeconds; waited += Clock.Delta)
-            yield return Wait.NextFrame;
+        var element = FindElement(row.relevanceTargetPath);
         if (element == null)
-        {
             Log.Warning("找不到 对象 " + row.relevanceTargetPath); // the element was not found
-            SkipMissing(row);
-            yield break;
-        }
+        elementWait?.Stop();
+        if (element != null)
+            elementWait = After(Wait.EndOfFrame, () => SpotTheElement(row, element));
+    }
 
-        // At the end of the frame, once the window has laid the element out.
-        yield return Wait.EndOfFrame;
+    void SpotTheElement(TableStrongGuideData row, SceneObject element)
+    {
         var window = overlay!;
         window.SpotElement(element, Ratio(row));
         spottedElement = element;
         if (row.id == StartStep)
         {
             window.ReshowSpot(false);
-            if (!IsStartScreenShowing)
-                ReshowTween(true);
-            yield break;
+            return;
         }
 
         ShowFingerAndWords(row);
@@ -146,29 +128,25 @@ public sealed partial class StrongGuideManager
 
     void ShowOnWorldElement(TableStrongGuideData row)
     {
-        if (FindElement(row.relevanceTargetPath) is not { } element || Camera.Main is not { } camera)
+        var window = overlay!;
+        if (FindElement(row.relevanceTargetPath) is { } element && Camera.Main is { } camera)
         {
-            SkipMissing(row);
-            return;
+            window.SpotScreenPoint(camera.WorldToScreen(element.Position).XY, WorldElementRadius * Ratio(row));
+            window.AddBtnOnClickEvent();
         }
 
-        var window = overlay!;
-        window.SpotScreenPoint(camera.WorldToScreen(element.Position).XY, WorldElementRadius * Ratio(row));
-        window.AddBtnOnClickEvent();
         ShowFingerAndWords(row);
     }
 
     void ShowOnTouchControl(TableStrongGuideData row)
     {
-        if (FindElement(row.relevanceTargetPath)?.Get<MobileTouchHandler>() is not { } control)
+        var window = overlay!;
+        if (FindElement(row.relevanceTargetPath)?.Get<MobileTouchHandler>() is { } control)
         {
-            SkipMissing(row);
-            return;
+            window.SpotElement(control.Owner, bind: false, radius: TouchControlRadius * Ratio(row));
+            window.penetrate.BindMobileTouch(control);
         }
 
-        var window = overlay!;
-        window.SpotElement(control.Owner, bind: false, radius: TouchControlRadius * Ratio(row));
-        window.penetrate.BindMobileTouch(control);
         ShowFingerAndWords(row);
     }
 
@@ -178,17 +156,8 @@ public sealed partial class StrongGuideManager
         overlay.ShowDialogue(row);
     }
 
-    /// <summary>A step whose target is not there could never be done: it is passed over, so that the player is not stranded.</summary>
-    void SkipMissing(TableStrongGuideData row)
-    {
-        Log.Warning(string.Format(CultureInfo.InvariantCulture, "Guide step {0} has no target at {1}; going on.", row.id, row.relevanceTargetPath));
-        After(Wait.NextFrame, NextGuide);
-    }
-
     static float Ratio(TableStrongGuideData row) =>
         float.TryParse(row.ratio, NumberStyles.Float, CultureInfo.InvariantCulture, out float ratio) ? ratio : 1;
 
     static Vector2 Offset(TableStrongGuideData row) => new(row.offsetX, row.offsetY);
-
-    static bool IsStartScreenShowing => UIManager.Instance.GetUIForm(UIFormID.UIStartScreen) is { IsVisible: true };
 }

@@ -70,12 +70,8 @@ public sealed partial class StrongGuideManager : ComponentSingleton<StrongGuideM
     /// <summary>Ends the chain that is running; nothing in the game calls it.</summary>
     public void FinishGuide() => CloseGuideMask(true);
 
-    /// <summary>The skip: the chain stops where it is.</summary>
-    public void JumpGuide()
-    {
-        StopAllRoutines();
-        StopVoice();
-    }
+    /// <summary>The skip: the chain stops where it is; the cow finishes the line she is saying.</summary>
+    public void JumpGuide() => StopAllRoutines();
 
     /// <summary>
     /// Ends the chain: the spotlight closes and the overlay goes, or with <paramref name="exit"/> false only hides so that
@@ -85,6 +81,7 @@ public sealed partial class StrongGuideManager : ComponentSingleton<StrongGuideM
     {
         if (overlay is not { } window)
             return;
+        // A step's pending wait would otherwise go on into the chain that opens next in the same window, and skip its step.
         StopAllRoutines();
         window.ResetMask();
         window.penetrate.ClearTarget();
@@ -110,7 +107,6 @@ public sealed partial class StrongGuideManager : ComponentSingleton<StrongGuideM
             return;
         StopAllRoutines();
         overlay = null;
-        watchedTarget = null;
     }
 
     static TableStrongGuideData? FindRow(int id) => StrongGuideDataReader.Lookup(id.ToString(CultureInfo.InvariantCulture));

@@ -12,9 +12,6 @@ public sealed partial class UIGuide : UIBase
     SceneObject main = null!, main2 = null!, main3 = null!, hamburg = null!;
     Label mainText = null!;
 
-    /// <summary>The window comes back with its closing page, after the round that it led has ended.</summary>
-    bool isClosing;
-
     static HamburgGameManager Round => HamburgGameManager.Instance;
 
     /// <summary>The window that shows now, for the customer who calls for the burger's page as it sits.</summary>
@@ -46,12 +43,6 @@ public sealed partial class UIGuide : UIBase
     protected override void OnShow(object? param)
     {
         base.OnShow(param);
-        if (isClosing)
-        {
-            main3.IsActive = true;
-            return;
-        }
-
         main.IsActive = true;
         TakeTrackArrow();
         AudioManager.Instance.RecordOriginalMusicVolume();
@@ -82,34 +73,23 @@ public sealed partial class UIGuide : UIBase
     /// <summary>Shows only the board page of that index; nothing in the game calls it on this window.</summary>
     public void Notify_GuideBoard(int index) => UIGuide3D.ShowPage(hamburg.Find(UIGuide3D.BoardPath), index);
 
-    /// <summary>
-    /// The last step: the board goes and guided play ends, which ends the round and closes its windows; this one comes back
-    /// with its closing page.
-    /// </summary>
+    /// <summary>The last step: the board goes, this window turns to its closing page, and guided play ends.</summary>
     public void Notify_CustomerLeave()
     {
         UIManager3D.Instance.HideForm(UIFormID.UIGuide3D);
-        WaitEat(false);
+        main.IsActive = false;
+        main3.IsActive = true;
         Round.GuideOver();
-        isClosing = true;
-        Hide();
-        Show();
-        isClosing = false;
+        WaitEat(false);
     }
 
     /// <summary>Any finishing button: the window goes, and the lobby comes back a moment later.</summary>
     void Finish()
     {
         Hide();
-        AIManager.Instance.DelayFunc(LobbyDelaySeconds, BackToLobby);
+        AIManager.Instance.DelayFunc(LobbyDelaySeconds, () => UIManager.Instance.ShowForm(UIFormID.UIMain));
         Round.GuideOver();
-    }
-
-    static void BackToLobby()
-    {
-        UIManager.Instance.ShowForm(UIFormID.UIMain);
-        UIMain.Current?.OnBackFromLevelInfoPreview();
-        UIMain.Current?.ResetInitState();
+        Round.PutAwayGuideKitchen();
     }
 
     void TakeTrackArrow()

@@ -51,25 +51,32 @@ public sealed partial class UIStrongGuide
         rect.Size = new Vector2(width, height);
         var (a, b, w, h) = (SpotCentre.X, SpotCentre.Y, width, height);
         var (halfW, halfH) = (canvas.X / 2, canvas.Y / 2);
-        float? x = a - w > -halfW ? ClearOfTheHole(a - w / 2, halfW, narrow) : a + w < halfW ? a + w : null;
+        bool onTheLeft = a - w > -halfW;
+        float? x = onTheLeft ? a - w / 2 : a + w < halfW ? a + w : null;
         float? y = b - h > -halfH ? b - h / 2 : b + h < halfH ? b + h / 2 : null;
-        return x is { } across && y is { } up ? new Vector2(across, up) : Vector2.Zero;
+        if (x is not { } across || y is not { } up)
+            return Vector2.Zero;
+        return onTheLeft ? ClearOfTheHole(new Vector2(across, up), canvas / 2, narrow ? NarrowScale : 1) : new Vector2(across, up);
     }
 
     /// <summary>
     /// Stood by its middle half its width to the left of the hole's middle, the box would reach into the hole and hide the
-    /// quarter of the target next to it. Where it would, it stands clear of the hole's rim instead, on the left where it fits
-    /// whole on screen and else on the right.
+    /// quarter of the target next to it. Where it would, it stands clear of the hole's rim instead: on the left where it fits
+    /// whole on screen, else on the right, else above or below the hole, on the side it was to stand.
     /// </summary>
-    float ClearOfTheHole(float left, float halfCanvasWidth, bool narrow)
+    Vector2 ClearOfTheHole(Vector2 place, Vector2 halfCanvas, float scale)
     {
-        float a = SpotCentre.X, shownHalf = width / 2 * (narrow ? NarrowScale : 1);
-        if (left + shownHalf <= a - curRadNum)
-            return left;
-        float clearLeft = a - curRadNum - shownHalf, clearRight = a + curRadNum + shownHalf;
-        if (clearLeft - shownHalf >= -halfCanvasWidth)
-            return clearLeft;
-        return clearRight + shownHalf <= halfCanvasWidth ? clearRight : left;
+        var (a, b, radius) = (SpotCentre.X, SpotCentre.Y, curRadNum);
+        var shownHalf = new Vector2(width, height) / 2 * scale;
+        if (place.X + shownHalf.X <= a - radius)
+            return place;
+        float clearLeft = a - radius - shownHalf.X, clearRight = a + radius + shownHalf.X;
+        if (clearLeft - shownHalf.X >= -halfCanvas.X)
+            return place with { X = clearLeft };
+        if (clearRight + shownHalf.X <= halfCanvas.X)
+            return place with { X = clearRight };
+        float clearY = place.Y < b ? b - radius - shownHalf.Y : b + radius + shownHalf.Y;
+        return MathF.Abs(clearY) + shownHalf.Y <= halfCanvas.Y ? place with { Y = clearY } : place;
     }
 
     /// <summary>The box at a quarter of the screen, in the quarter opposite the hole's.</summary>
@@ -102,7 +109,7 @@ public sealed partial class UIStrongGuide
         countdownText.Rect.AnchoredPosition = SpotCentre + new Vector2(0, curRadNum + CountdownGap);
         for (float left = seconds; left > 0; left -= CountdownStepSeconds)
         {
-            countdownText.Text = Math.Ceiling(left).ToString(CultureInfo.InvariantCulture);
+            countdownText.Text = left.ToString("0", CultureInfo.InvariantCulture);
             yield return Wait.Seconds(CountdownStepSeconds);
         }
 

@@ -12,6 +12,21 @@ public sealed partial class UIStrongGuide
     /// </summary>
     static readonly Vector2 PlainThingShift = new(-38, 373);
 
+    /// <summary>The mask's shapes, as <see cref="_MaskType"/> gives them.</summary>
+    public const float CircleMask = 0, RectangleMask = 1;
+
+    /// <summary>The width of a round hole's soft edge, in canvas units.</summary>
+    const float EdgeUnits = 20;
+
+    /// <summary>The mask's shape: <see cref="CircleMask"/> or <see cref="RectangleMask"/>.</summary>
+    public float _MaskType { get; private set; } = RectangleMask;
+
+    /// <summary>
+    /// Where the hole is, in canvas units: for a circle its centre's x and y, its radius and its soft edge; for a rectangle its
+    /// two corners' x and y. A rectangle of four zeros is no hole at all.
+    /// </summary>
+    public Vector4 _Origin { get; private set; }
+
     /// <summary>The hole's centre, in the overlay's canvas units from the middle of the screen.</summary>
     public Vector2 SpotCentre { get; private set; }
 
@@ -33,8 +48,7 @@ public sealed partial class UIStrongGuide
         showTween = isCallback = false;
         spotCompleted = null;
         (SpotCentre, SpotRadius, curRadNum) = (default, 0, 0);
-        shade.IsRound = true;
-        shade.Hole = default;
+        WriteMask(RectangleMask, Vector4.Zero);
     }
 
     /// <summary>A hole at a point of the canvas; it opens from nothing unless <paramref name="grow"/> is false.</summary>
@@ -80,7 +94,10 @@ public sealed partial class UIStrongGuide
         DrawHole();
     }
 
-    /// <summary>A hole of a set size round a point of the screen, in pixels, open at once.</summary>
+    /// <summary>
+    /// A hole of a set size round a point of the screen, in pixels, open at once. The point is turned into canvas units first:
+    /// taken as canvas units, pixels would put the hole off its element on any screen that is not 1080 pixels high.
+    /// </summary>
     public void SpotScreenPoint(Vector2 pixels, float radius) => SpotCanvas(WorldToCanvasPos(pixels), radius, grow: false);
 
 
@@ -138,10 +155,10 @@ public sealed partial class UIStrongGuide
     /// </summary>
     public void CreateRectangleMask(SceneObject element, Action? completed = null)
     {
-        var area = Area.Between(WorldToCanvasPos(element.Rect.ScreenArea.Min), WorldToCanvasPos(element.Rect.ScreenArea.Max));
+        var (first, third) = (WorldToCanvasPos(element.Rect.ScreenArea.Min), WorldToCanvasPos(element.Rect.ScreenArea.Max));
+        var area = Area.Between(first, third);
         penetrate.SetTarget(element);
-        shade.IsRound = false;
-        shade.Hole = area;
+        WriteMask(RectangleMask, new Vector4(first.X, first.Y, third.X, third.Y));
         (SpotCentre, SpotRadius, curRadNum) = (area.Center, area.Width / 2, area.Width / 2);
         (showTween, isCallback, spotCompleted) = (true, completed != null, completed);
     }
@@ -171,9 +188,18 @@ public sealed partial class UIStrongGuide
     /// <summary>A point of the screen, in pixels, in the overlay's canvas units.</summary>
     public Vector2 WorldToCanvasPos(Vector2 screenPoint) => shade.Rect.ScreenToLocal(screenPoint) ?? default;
 
-    void DrawHole()
+    void DrawHole() => WriteMask(CircleMask, new Vector4(SpotCentre.X, SpotCentre.Y, SpotRadius, EdgeUnits));
+
+    void WriteMask(float type, Vector4 origin)
     {
-        shade.IsRound = true;
-        shade.Hole = SpotRadius > 0 ? Area.Around(SpotCentre, new Vector2(2 * SpotRadius)) : default;
+        (_MaskType, _Origin) = (type, origin);
+        shade.IsRound = type == CircleMask;
+        if (shade.IsRound)
+        {
+            shade.Feather = origin.W;
+            shade.Hole = origin.Z > 0 ? Area.Around(new Vector2(origin.X, origin.Y), new Vector2(2 * origin.Z)) : default;
+        }
+        else
+            shade.Hole = Area.Between(new Vector2(origin.X, origin.Y), new Vector2(origin.Z, origin.W));
     }
 }

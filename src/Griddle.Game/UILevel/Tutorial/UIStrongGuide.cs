@@ -71,6 +71,7 @@ public sealed partial class UIStrongGuide : UIBase
         Round.isNewGuideMode = true;
         ShowCharacter();
         isGuiding = StrongGuideManager.Instance.StartGuide(this, curGuideId);
+        // An overlay with no step to show would darken the screen and catch every click, with the clock stopped, until the hidden skip.
         if (!isGuiding)
             Exit();
     }

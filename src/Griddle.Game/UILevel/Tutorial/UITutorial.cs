@@ -120,16 +120,16 @@ public sealed partial class UITutorial : UIBase
     void StartGuidedRound()
     {
         Hide();
-        HamburgGameManager.Instance.StartGuideRound();
-        UIManager3D.Instance.ShowForm(UIFormID.UIGuide3D);
+        HamburgGameManager.Instance.ChangeGameMode(GameMode.guidemode);
+        HamburgGameManager.Instance.ReadyGuideKitchen();
         UIManager.Instance.ShowForm(UIFormID.UIGuide);
+        UIManager3D.Instance.ShowForm(UIFormID.UIGuide3D);
     }
 
     void BackToLobby()
     {
         Hide();
         UIManager.Instance.ShowForm(UIFormID.UIMain);
-        UIMain.Current?.OnBackFromLevelInfoPreview();
     }
 
     static void SetText(SceneObject label, string key) => label.Require<Label>().Text = Translate(key);

@@ -16,34 +16,3 @@ public abstract class MenuWallSign : Component
 
     protected abstract void OnTapped(Collider other);
 }
-
-/// <summary>The exit sign, up during a round: it leaves the round for the lobby without a result window.</summary>
-public sealed class Trigger_Exit : MenuWallSign
-{
-    protected override void OnTapped(Collider other) => UIMain.Current?.ExitGameClickByWall();
-}
-
-/// <summary>The rate-us sign: it starts the review flow.</summary>
-public sealed class Trigger_RateUs : MenuWallSign
-{
-    protected override void OnTapped(Collider other) => ReviewGuideManager.instance?.OpenReview();
-}
-
-/// <summary>The community sign: it opens the community's invite page, and is taken down while no page is set.</summary>
-public sealed class Trigger_Discord : MenuWallSign
-{
-    protected override void Started()
-    {
-        base.Started();
-        if (!HasPage)
-            Owner.IsActive = false;
-    }
-
-    static bool HasPage => Config.SettingDiscordUrl is not ("" or Config.NoPage);
-
-    protected override void OnTapped(Collider other)
-    {
-        if (HasPage)
-            UtilTools.OpenUrl(Config.SettingDiscordUrl);
-    }
-}

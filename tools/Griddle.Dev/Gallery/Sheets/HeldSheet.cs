@@ -9,7 +9,7 @@ namespace Griddle.Dev.Gallery.Sheets;
 sealed class HeldSheet : Sheet
 {
     const string Stage = "10021", PassedStage = "10011";
-    const float IntroSeconds = 6, ReachingSeconds = .12f, HeldSeconds = 1.5f;
+    const float IntroSeconds = 6, ReachingSeconds = .12f, HeldSeconds = 1.5f, UseSeconds = 2, PourSeconds = .3f;
 
     static readonly IngredientName[] Items =
     [
@@ -23,7 +23,24 @@ sealed class HeldSheet : Sheet
     {
         new Cell($"reaching for {item}", () => Take(item, ReachingSeconds)),
         new Cell($"holding {item}", () => Take(item, HeldSeconds)),
-    });
+    }).Concat([
+        new Cell("shaking twl_salt over the board", () => PourOverTheBoard(twl_salt)),
+        new Cell("squeezing twl_tomato_dressing over the board", () => PourOverTheBoard(twl_tomato_dressing)),
+    ]);
+
+    /// <summary>A second use, as a tap on the board makes it: the first starts from the pose the hand took the item in.</summary>
+    static void PourOverTheBoard(IngredientName item)
+    {
+        Take(item, HeldSeconds);
+        var grabber = HamburgGameManager.Instance.MouseGrabber!;
+        var hand = HamburgGameManager.Instance.PlayerHandAnimManager!.RhandTrans;
+        for (int use = 0; use < 2; use++)
+        {
+            var offset = hand.Position - grabber.M_grabbedObj!.Owner.Position;
+            grabber.OnClickOperateDown(MapManager.Instance.FoodSlotTList[0].Position + offset + new Vector3(0, .1f, 0), null);
+            Studio.Wait(use == 0 ? UseSeconds : PourSeconds);
+        }
+    }
 
     static void Take(IngredientName item, float seconds)
     {

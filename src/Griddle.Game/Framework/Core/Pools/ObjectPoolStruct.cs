@@ -1,23 +1,15 @@
 namespace Griddle.Game.Framework.Core.Pools;
 
-/// <summary>One pool: a template and every object ever made of it.</summary>
-sealed class ObjectPoolStruct(Template mTemplate)
+/// <summary>The record of one pool. Its objects are the very list that the manager keeps under the pool's name.</summary>
+sealed class ObjectPoolStruct(string name, List<SceneObject> objects)
 {
-    public List<SceneObject> Objects { get; } = [];
+    public string name { get; } = name;
 
-    /// <summary>The newest inactive object that is free, or else a new inactive one.</summary>
-    public SceneObject Take(Predicate<SceneObject> isFree)
-    {
-        for (int i = Objects.Count - 1; i >= 0; i--)
-        {
-            if (Objects[i] is { IsDestroyed: false, IsActive: false } && isFree(Objects[i]))
-                return Objects[i];
-        }
+    /// <summary>Every pool records <see cref="PoolEnum.Effect"/> here, whatever kind made it; nothing reads it.</summary>
+    public PoolEnum type { get; } = PoolEnum.Effect;
 
-        // Born active and then put away, so that its components have been created by the time the caller sets them up.
-        var made = mTemplate.Spawn();
-        made.IsActive = false;
-        Objects.Add(made);
-        return made;
-    }
+    public List<SceneObject> Objects { get; } = objects;
+
+    /// <summary>Never set: the manager keeps the templates by name.</summary>
+    public Template? mTemplate { get; }
 }

@@ -7,7 +7,7 @@ public sealed class UIAgreementDialog : UIBase, IPointerClick
 
     public required Label title { get; init; }
 
-    Label ContentText => Owner.Child("Panel/ConPanel").GetInChildren<Label>()!;
+    Label _contentText = null!;
 
     public void OnOkClickEvent()
     {
@@ -21,7 +21,7 @@ public sealed class UIAgreementDialog : UIBase, IPointerClick
     }
 
     public void PointerClicked(PointerInfo pointer) => UtilTools.OpenUrl(
-        ContentText.LinkAt(pointer.Position) switch
+        _contentText.LinkAt(pointer.Position) switch
         {
             "Agreement" => Config.TermsOfUseUrl,
             "PrivacyPolicy" => Config.PrivacyPolicyUrl,
@@ -32,7 +32,8 @@ public sealed class UIAgreementDialog : UIBase, IPointerClick
     protected override void Created()
     {
         OnClick("Panel/Confirm/Button", OnOkClickEvent);
-        ContentText.Text = Translate("^uiagreementdialog_content");
+        _contentText = Owner.Child("Panel/ConPanel").GetInChildren<Label>()!;
+        _contentText.Text = Translate("^uiagreementdialog_content");
         title.Text = Translate("^uiagreementdialog_title");
     }
 }

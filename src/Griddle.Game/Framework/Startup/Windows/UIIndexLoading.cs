@@ -15,21 +15,19 @@ public sealed class UIIndexLoading : TitleWindow
     const float CreepPerFrame = Clock.FixedStep / 15, FinishPerFrame = .01f;
     const float FullBarSeconds = .1f;
 
-    SceneObject _actionPanel = null!;
+    SceneObject _actionPanel = null!, _panel = null!, _icon = null!, _slider = null!;
     Label _progressValueTxt = null!;
     IndexLoadingParam? loading;
     Action? _onComplete;
     Routine? progress, finish;
-    int _timeOut = TimeOutSeconds;
+    int _timeOut = TimeOutSeconds, _timeOutTimer, _taskCount;
     float _waitProcess;
 
     public required Slider progressBar { get; init; }
 
     public required Label randomTips { get; init; }
 
-    int TaskCount => loading?.TaskCount ?? 0;
-
-    bool TasksAreComplete => LoadingIndexTaskManager.Instance.GetOnCompleteCount() >= TaskCount;
+    bool TasksAreComplete => LoadingIndexTaskManager.Instance.GetOnCompleteCount() >= _taskCount;
 
     /// <summary>Whether a dialog is in the way, which stops the bar and the time-out.</summary>
     public bool IsExistDialogAction() => _actionPanel.IsActive
@@ -47,8 +45,7 @@ public sealed class UIIndexLoading : TitleWindow
     /// <summary>Gives up waiting for the tasks and completes without them.</summary>
     public void ShowActionPanel()
     {
-        if (ApiConfig.HasServer)
-            Log.Error($"任务超时，弹出重新操作提示框，当前任务数量：{LoadingIndexTaskManager.Instance.GetOnCompleteCount()} / {TaskCount}");
+        Log.Error($"任务超时，弹出重新操作提示框，当前任务数量：{LoadingIndexTaskManager.Instance.GetOnCompleteCount()} / {_taskCount}");
         progress?.Stop();
         LoadingComplete();
     }
@@ -72,6 +69,9 @@ public sealed class UIIndexLoading : TitleWindow
         _actionPanel.IsActive = false;
         OnClick("ActionPanel/Panel/RetryBtn", OnRetryEvent);
         OnClick("ActionPanel/Panel/CloseBtn", OnCloseEvent);
+        _panel = _actionPanel.Child("Panel");
+        _icon = Owner.Child("Icon");
+        _slider = Owner.Child("Slider");
         _waitProcess = Rng.Range(LowestStopPercent, HighestStopPercent + 1) / 100f;
     }
 
@@ -79,7 +79,7 @@ public sealed class UIIndexLoading : TitleWindow
     {
         base.OnShow(param);
         loading = param as IndexLoadingParam ?? loading;
-        _onComplete = loading?.OnComplete;
+        (_taskCount, _onComplete) = (loading?.TaskCount ?? 0, loading?.OnComplete);
         StartWaiting();
         randomTips.Text = Translate(randomTipsSt + Rng.Range(0, randomTipsMax));
     }
@@ -108,7 +108,7 @@ public sealed class UIIndexLoading : TitleWindow
 
     IEnumerator<Wait> CountToTimeOut()
     {
-        for (int counted = 0; counted < _timeOut; counted += IsExistDialogAction() ? 0 : 1)
+        for (_timeOutTimer = 0; _timeOutTimer < _timeOut; _timeOutTimer += IsExistDialogAction() ? 0 : 1)
         {
             yield return Wait.Seconds(1);
             if (TasksAreComplete)

@@ -5,6 +5,9 @@ public sealed class UINetworkError : UIBase
 {
     const int CountMilliseconds = 5000, StepMilliseconds = 100, MillisecondsPerSecond = 1000;
 
+    /// <summary>Milliseconds left before the network is looked for again.</summary>
+    int countTime;
+
     public required Label CountdownText { get; init; }
 
     public required Button ConnectButton { get; init; }
@@ -38,9 +41,9 @@ public sealed class UINetworkError : UIBase
     {
         while (IsVisible)
         {
-            for (int left = CountMilliseconds; left > 0; left -= StepMilliseconds)
+            for (countTime = CountMilliseconds; countTime > 0; countTime -= StepMilliseconds)
             {
-                CountdownText.Text = $"{left / MillisecondsPerSecond}s";
+                CountdownText.Text = $"{countTime / MillisecondsPerSecond}s";
                 yield return Wait.RealSeconds(StepMilliseconds / (float)MillisecondsPerSecond);
             }
 

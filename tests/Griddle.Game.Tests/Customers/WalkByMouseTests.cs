@@ -1,0 +1,84 @@
+using Griddle.Game.Customers.States;
+
+namespace Griddle.Game.Tests.Customers;
+
+/// <summary>How customers move through the restaurant of a stage that the mouse plays: in, up their line, and down from the chair.</summary>
+[PlaysLong]
+public sealed class WalkByMouseTests
+{
+    const string Pig = "10201", Burger = "HB_ml_1";
+    const float QueueSpacing = .85f;
+
+    /// <summary>
+    /// The last of three in the line moves up twice, the second time already facing the way. A step short of each place it
+    /// counts as there and stands from then on.
+    /// </summary>
+    [Fact]
+    public void A_customer_moving_up_its_line_walks_there()
+    {
+        using var diner = new Diner(Pig, [Burger], customers: 5);
+        var first = diner.Waiter.NextWaiting();
+        diner.Game.WaitUntil(() => InLine().Count() == 3, 30, "three pigs in the line");
+        diner.Game.Wait(4);
+        var last = InLine().MinBy(pig => pig.Position.Z)!;
+        float seat = MapManager.Instance.GetPathNode("seat" + last.mSeatNum)!.Position.Z, start = last.Position.Z;
+        var shownWhileMoving = new HashSet<string?>();
+        float before = start;
+        diner.Game.FrameRan += _ =>
+        {
+            float z = last.Position.Z, placeAhead = seat - QueueSpacing * MathF.Floor((seat - z) / QueueSpacing);
+            if (z > before && placeAhead - z > AICustomerState.SitDistance)
+                shownWhileMoving.Add(last.MAni!.State.Tag);
+            before = z;
+        };
+
+        diner.Waiter.Serve(first);
+        diner.Waiter.Serve(diner.Waiter.NextWaiting());
+        diner.Game.Wait(1);
+
+        Assert.Equal(start + 2 * QueueSpacing, last.Position.Z, tolerance: AICustomerState.SitDistance);
+        Assert.Equal([nameof(AnimationClipName.ani_walk)], shownWhileMoving);
+    }
+
+    [Fact]
+    public void A_served_customer_gets_down_from_its_chair_over_two_seconds_as_it_leaves()
+    {
+        using var diner = new Diner(Pig, [Burger], customers: 2);
+        var pig = diner.Waiter.NextWaiting();
+        float seated = pig.Position.Y;
+        Assert.True(seated > .3f, $"the pig sits {seated} m up");
+
+        diner.Waiter.Serve(pig);
+        diner.Game.WaitUntil(() => pig.MAIState == AIStateEnum.Exit, 30, "the pig to pay and leave");
+        float setOff = pig.Position.Y;
+        diner.Game.Wait(1);
+        float halfway = pig.Position.Y;
+        diner.Game.Wait(1.1f);
+
+        Assert.Equal(seated, setOff, tolerance: .05f);
+        Assert.Equal(seated / 2, halfway, tolerance: .05f);
+        Assert.Equal(0, pig.Position.Y, tolerance: .01f);
+    }
+
+    /// <summary>The served pig walks out and its body goes back to the pool; the next pig is made at once, on that body.</summary>
+    [Fact]
+    public void A_customer_on_the_body_of_one_who_has_just_left_walks_in_without_getting_up()
+    {
+        using var diner = new Diner(Pig, [Burger], customers: 3);
+        var pig = diner.Waiter.NextWaiting();
+        diner.Waiter.Serve(pig);
+        diner.Game.WaitUntil(() => pig.IsRecycled, 40, "the pig to leave");
+
+        AIManager.Instance.CreateNewCustomerForLevelPhase();
+        var next = AIManager.Instance.mAIList[^1];
+        Assert.Same(pig.MObject, next.MObject);
+        var shown = new HashSet<string?>();
+        diner.Game.FrameRan += _ => shown.Add(next.MAni!.State.Tag);
+        diner.Game.Wait(1.5f);
+
+        Assert.DoesNotContain(nameof(AnimationClipName.ani_fallUp), shown);
+        Assert.Contains(nameof(AnimationClipName.ani_walk), shown);
+    }
+
+    static IEnumerable<AICustomer> InLine() => AIManager.Instance.mAIList.OfType<AICustomer>().Where(pig => pig.MAIState == AIStateEnum.Queue);
+}

@@ -1,0 +1,24 @@
+using Griddle.Game.Tests.Player;
+
+namespace Griddle.Game.Tests.Kitchen;
+
+/// <summary>The fries box takes a potato only while it stands: in the hand it passes potatoes by.</summary>
+public sealed class FriesBoxTests
+{
+    [Fact]
+    public void A_fries_box_in_the_hand_leaves_a_potato_it_touches_alone()
+    {
+        var cook = Shift.Open();
+        using var game = cook.Game;
+        var box = Cook.AtHome(IngredientName.cj_potato_box);
+        cook.Click(box);
+        Assert.Same(box, Cook.Held);
+
+        var potato = Kitchen.Fresh(IngredientName.jcsc_raw_potato);
+        potato.Owner.Position = box.triggerT!.Position;
+        game.Step(2);
+
+        Assert.Null(box.triggerT.Require<Trigger_ChipBox>().chip);
+        Assert.True(potato.Owner.IsActive);
+    }
+}
