@@ -91,4 +91,39 @@ public sealed class ResultWindowTests : IDisposable
 
         Assert.Equal(scale, result.content!.Owner.LocalScale.X, tolerance: .001f);
     }
+
+    [Theory]
+    [InlineData(true, false, "UIStageSucceed")]
+    [InlineData(true, true, "UIStageSucceed2")]
+    [InlineData(false, false, "UIStageFailShow")]
+    [InlineData(false, true, "UIStageFailShow2")]
+    public void A_result_opens_with_its_own_animation_in_which_one_of_five_customers_steps_out_on_its_filmed_stage(
+        bool cleared, bool narrow, string animation)
+    {
+        restaurant.Dispose();
+        restaurant = new RoundGame(realWindows: true, screen: narrow ? (1024, 768) : (1600, 900));
+        Play(served: cleared ? 3 : 1, price: 10);
+        if (!cleared)
+            Game.Click(Game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient).closeBtn.Owner);
+        UIBase result = cleared ? Game.Window<UIStageSucceed>(UIFormID.UIStageSucceed) : Game.Window<UIStageFail>(UIFormID.UIStageFail);
+        var (show, picture, stage) = result switch
+        {
+            UIStageSucceed won => (won.ShowAnimation, won.rawImage, won.modelStage!),
+            UIStageFail lost => (lost.ShowAnimation, lost.rawImage, lost.modelStage!),
+            _ => throw new InvalidOperationException(),
+        };
+        var models = stage.worldRawImageCamera.Child("ModelParent").Children;
+        Game.Step();
+        Assert.Equal(animation, show.Current?.Name);
+        Assert.Equal(5, models.Count);
+        Assert.DoesNotContain(models, model => model.IsActive);
+
+        Game.Wait(seconds: 1);
+        Assert.Equal([stage.modelIndex], models.Index().Where(model => model.Item.IsActive).Select(model => model.Index));
+        Assert.Equal(stage.worldRawImageCamera.GetInChildren<Camera>()!.Target, picture.Texture);
+        Assert.Equal(10000, stage.worldRawImageCamera.Position.X);
+
+        Game.Click(cleared ? ((UIStageSucceed)result).continueButton.Owner : ((UIStageFail)result).closeButton.Owner);
+        Game.WaitUntil(() => stage.worldRawImageCamera.IsDestroyed, 5);
+    }
 }
