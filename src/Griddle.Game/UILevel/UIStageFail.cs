@@ -95,7 +95,8 @@ public sealed class UIStageFail : UIBase, IClipListener
     }
 
     /// <summary>
-    /// Offers the store of the upgrade that would help most. Customers have no store, so a customer upgrade offers nothing.
+    /// Offers the store of the upgrade that would help most. Customers have no store: their button would lead through the
+    /// loading cover back to this window with nothing bought, so a customer upgrade is not offered.
     /// </summary>
     public void UpdateUpgradeButtonState()
     {

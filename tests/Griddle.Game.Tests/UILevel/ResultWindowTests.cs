@@ -126,4 +126,29 @@ public sealed class ResultWindowTests : IDisposable
         Game.Click(cleared ? ((UIStageSucceed)result).continueButton.Owner : ((UIStageFail)result).closeButton.Owner);
         Game.WaitUntil(() => stage.worldRawImageCamera.IsDestroyed, 5);
     }
+
+    [Fact]
+    public void A_missed_goal_offers_no_customer_upgrade_for_there_is_no_store_of_them_and_retry_stands_alone()
+    {
+        var player = PlayerProp.Inst;
+        player.mPlayerData.PlayerData_totalMoney = 1_000_000_000;
+        for (int stage = 1; stage <= 5; stage++)
+            player.SaveLevelDataV1($"{10001 + 10 * stage}");
+        for (var level = 0; level < 5; level++)
+        {
+            player.GetPlayerAvailableMenuFoodList().ForEach(dish => player.UpgardeMenuFood(dish));
+            new[] { IngredientName.cj_skillet, IngredientName.cj_frying_pan }.ForEach(appliance => player.TryLevelUpKitchenWare(appliance));
+            IngredientsLevelDataReader.GetAllKey().ForEach(ingredient => player.TryLevelUpIngredient(ingredient));
+        }
+        Assert.Equal(RecommendedUpgradeType.Customer, player.getCurRecmmendedUpgardeType());
+
+        Play(served: 1, price: 10);
+        Game.Click(Game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient).closeBtn.Owner);
+        var lost = Game.Window<UIStageFail>(UIFormID.UIStageFail);
+        Game.Wait(seconds: .5f);
+
+        Assert.Equal(RecommendedUpgradeType.Customer, lost.curRecmmendedUpgradeType);
+        Assert.False(lost.upgradeButton.Owner.IsActive);
+        Assert.Equal(0, lost.retryButton.Owner.LocalPosition.X);
+    }
 }
