@@ -64,6 +64,14 @@ public sealed class GoalIntroTests : IDisposable
         Assert.Equal($"{Round.curLevelTotalCustomers}", bar.conditionsTypeText.Text);
         Assert.Equal($"1/{Round.curStageLevelData!.clear_value}", bar.passLevelTypeText.Text);
         Assert.Equal(bar._fgMax / Round.curStageLevelData.clear_value, bar.passLevelTypeFgImage.Size.X, .5f);
+
+        // Three customers left: no warning; two: both players' default clips.
+        Assert.Equal(3, Round.curLevelTotalCustomers);
+        Assert.Null(bar.clockShakeAnimation.Current);
+        RoundGame.Arrive().Leave();
+        Game.Step();
+        Assert.Equal((UINewTopBar.ShakeClip, UINewTopBar.SwellClip), (bar.clockShakeAnimation.Current?.Name, bar.textScaleAnimation.Current?.Name));
+        Assert.True(bar.clockShakeAnimation.IsPlaying);
     }
 
     [Theory]
