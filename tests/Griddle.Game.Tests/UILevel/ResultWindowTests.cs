@@ -44,6 +44,8 @@ public sealed class ResultWindowTests : IDisposable
             return;
 
         Game.Click(won.adsButton.Owner);
+        Game.Wait(seconds: .1f);
+        Assert.True(won.MoneyAddAnim.Require<ClipPlayer>().IsPlaying, "The doubling's amount does not pop up.");
         Game.Wait(seconds: 3);
         Assert.Equal($"{total}", won.TextAdsMoneyAdd.Text);
         Assert.Equal((coinsBefore + 2 * total, $"{2 * total}", 0), (RoundGame.Coins, won.goldNumText.Text, won.DoublingsLeft));

@@ -8,6 +8,7 @@ namespace Griddle.Content.Windows.Round;
 static partial class ResultWindows
 {
     const float ModelPictureSize = 440;
+    const float MoneyAddSeconds = .6f, MoneyAddPopSeconds = .2f, MoneyAddFrom = .3f, MoneyAddOvershoot = 1.2f, MoneyAddRise = 16;
 
     /// <summary>The show animation: the ribbon falls this far into place, then the plate pops up, and the customer steps out.</summary>
     const float ShowSeconds = .6f, TitleDrop = 220, TitleLandsSeconds = .35f, PlateStartsSeconds = .2f, CustomerStepsOutSeconds = .45f;
@@ -68,6 +69,14 @@ static partial class ResultWindows
             .Event(CustomerStepsOutSeconds, nameof(UIStageSucceed.ShowWorldModelAnimationCallback));
         return new ClipPlayer(show, show.Named(narrowName)) { InRealTime = true };
     }
+
+    /// <summary>The doubling's amount pops up beside the coins and rises a little, each time it is shown.</summary>
+    static ClipPlayer MoneyAddAnimation() => new(Clip.Once("MoneyAddAnim", MoneyAddSeconds)
+        .Key(0, Scale("", MoneyAddFrom)).Key(MoneyAddPopSeconds, Scale("", MoneyAddOvershoot), Ease.OutQuad)
+        .Key(MoneyAddSeconds, Move("", y: MoneyAddRise), Ease.OutBack))
+    {
+        PlaysWhenEnabled = true,
+    };
 
     /// <summary>The round's numbers on an inset card, over the button that opens their detail.</summary>
     static SceneObject TakingsCard(out Button detail, out Label gold, out SceneObject goldEnd, params SceneObject[] numbers)

@@ -29,7 +29,7 @@ static partial class ResultWindows
                 OutlinedText("sign", "+", 64, 60).Tinted(Palette.Gold).Pin(Align.Left, 30),
                 OutlinedText("TextAdsMoneyAdd", "0", 64, 240).Tinted(Palette.Gold).Aligned(Align.Left).Pivoted(Align.Left).Pin(Align.Left, 60)
                     .Keep(out Label added))
-            .At(TakingsX + 150, TakingsY + TakingsHeight / 2 + 10).Hidden();
+            .At(TakingsX + 150, TakingsY + TakingsHeight / 2 + 10).With(MoneyAddAnimation()).Hidden();
         return Page("UIStageSucceed",
                 Dimmer().Keep(out Image shade),
                 Panel("Panel", PanelWidth, PanelHeight,
