@@ -29,7 +29,8 @@ public sealed class UIBellShow : UIBase
 
     protected override void Tick()
     {
-        // On the screen it stands still; only a question shown in the room follows the cook's eyes.
+        // Moved in metres on the screen, the question would leave it, out of reach: there it stands still, and only a question
+        // shown in the room follows the cook's eyes.
         if (_playerCamera == null || Owner.GetInParents<Canvas>()?.IsOnScreen != false)
             return;
 

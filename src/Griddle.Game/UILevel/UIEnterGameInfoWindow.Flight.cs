@@ -7,9 +7,6 @@ public sealed partial class UIEnterGameInfoWindow
     const float FlightPauseSeconds = .3f, FlightSeconds = .8f, LandingSeconds = .15f, SettleSeconds = .2f;
     const float GoalLandedScale = .85f, LimitLandedScale = .9f, AboveLanding = 50, LimitSwing = 50, OutroSeconds = .7f;
 
-    // The extra conditions, which the stage rows number from 1.
-    static readonly string[] ExtraConditionKeys =
-        ["^enterGameInfo_nobadreview", "^enterGameInfo_noburntfood", "^enterGameInfo_nothrownfood"];
 
     IEnumerator<Wait> FlyIcons()
     {

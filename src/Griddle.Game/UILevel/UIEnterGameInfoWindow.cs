@@ -29,6 +29,12 @@ public sealed partial class UIEnterGameInfoWindow : UIBase
     /// <summary>By extra condition: no bad review, no burnt food, no food thrown away.</summary>
     public required Sprite[] stageClearExtraConditionImageSprite { get; init; }
 
+    /// <summary>
+    /// The extra conditions, which the stage rows number from 1: no bad review, no burnt food, no food thrown away. They are
+    /// shown as they are written, in every language.
+    /// </summary>
+    public static readonly string[] ExtraConditionTexts = ["不能有差评", "不能烤糊食物", "不能扔掉食物"];
+
     TableStageLevelData _tableStageLevelData = null!;
     UINewTopBar? _uiNewTopBar;
 
@@ -67,8 +73,8 @@ public sealed partial class UIEnterGameInfoWindow : UIBase
         if (index < 0)
             return;
 
-        // Kept to the row's own box: at its drawn size the icon would touch the goal's above it.
         midImage.Sprite = stageConditionImageSprite[index];
+        midImage.UseNativeSize();
         midTxt.Text = Translate(key) + _tableStageLevelData.condition_value;
     }
 
@@ -90,12 +96,13 @@ public sealed partial class UIEnterGameInfoWindow : UIBase
     void SetExtraRow()
     {
         int limit = _tableStageLevelData.limit_type;
-        downImage.Owner.IsActive = downTxt.Owner.IsActive = limit > 0;
+        if (limit == 0)
+            downImage.Owner.IsActive = downTxt.Owner.IsActive = false;
         if (limit is < 1 or > 3)
             return;
 
         downImage.Sprite = stageClearExtraConditionImageSprite[limit - 1];
-        downTxt.Text = Translate(ExtraConditionKeys[limit - 1]);
+        downTxt.Text = ExtraConditionTexts[limit - 1];
     }
 
     void LayOutRows()

@@ -3,6 +3,9 @@ namespace Griddle.Game.UILevel;
 /// <summary>The pause window of a round: go on, leave the stage, and the music, sound and vibration switches.</summary>
 public sealed class UILevelSetting : UIBase
 {
+    /// <summary>The title of a stage, as it is written in every language.</summary>
+    const string LevelTitle = "Level {0}";
+
     public required Button continueBtn { get; init; }
     public required Button exitBtn { get; init; }
     public required Button soundBtn { get; init; }
@@ -39,7 +42,7 @@ public sealed class UILevelSetting : UIBase
         if (round.isCasualMode)
             titleText.Text = Translate("^casualmode_levelname");
         else
-            titleText.Text = Translate("^uilevelsetting_level", StageNumber.OfRound());
+            titleText.Text = string.Format(LevelTitle, StageNumber.OfRound());
     }
 
     // Only once it stands open: a window closed while it was still opening has paused nothing.

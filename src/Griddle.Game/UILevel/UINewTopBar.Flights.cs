@@ -13,6 +13,8 @@ public sealed partial class UINewTopBar
 
     const float CrossPopSeconds = .5f, CrossFadeSeconds = .3f, HintFadeSeconds = .3f;
 
+    public const string HandClickClip = "HandClickTips";
+
     void StageTopBarFlyRewardIcon(ParameterBase? parameter)
     {
         if (parameter is StageTopBarFlyConditionIconParameter flight)
@@ -116,20 +118,21 @@ public sealed partial class UINewTopBar
 
     void ShowHandClickAnimation(Vector2 screenPoint)
     {
-        var hand = HandClickAnimation;
+        var hand = HandClickAnimation.Owner;
         hand.LocalPosition = (hand.Parent!.Rect.ScreenToLocal(screenPoint) ?? Vector2.Zero).WithZ();
+        HandClickAnimation.Rewind();
         hand.IsActive = true;
-        hand.Get<ClipPlayer>()?.Rewind();
-        hand.Get<ClipPlayer>()?.Play("HandClickTips");
+        HandClickAnimation.Play(HandClickClip);
     }
 
     void CloseHandClickAnimation(ParameterBase? _)
     {
-        var fade = HandClickAnimation.Require<FadeGroup>();
+        var hand = HandClickAnimation.Owner;
+        var fade = hand.Require<FadeGroup>();
         fade.FadeTo(0, HintFadeSeconds).Then(() =>
         {
-            HandClickAnimation.Get<ClipPlayer>()?.Stop();
-            HandClickAnimation.IsActive = false;
+            HandClickAnimation.Stop();
+            hand.IsActive = false;
             fade.Alpha = 1;
         });
     }

@@ -30,7 +30,15 @@ public sealed partial class UINewTopBar : Component
     /// <summary>The burst on the goal icon when progress arrives on other stages.</summary>
     public required SceneObject particleSystem { get; init; }
 
-    public required SceneObject HandClickAnimation { get; init; }
+    /// <summary>Shakes the condition icon; its first clip is the default.</summary>
+    public required ClipPlayer clockShakeAnimation { get; init; }
+
+    /// <summary>Swells the limit's number; its first clip is the default.</summary>
+    public required ClipPlayer textScaleAnimation { get; init; }
+
+    /// <summary>The tapping-hand hint, on an object with a fade group.</summary>
+    public required ClipPlayer HandClickAnimation { get; init; }
+
     public required string last30sSound { get; init; }
 
     public required SceneObject CasualObj { get; init; }

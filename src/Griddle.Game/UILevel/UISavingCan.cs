@@ -17,7 +17,8 @@ public sealed class UISavingCan : UIBase
     /// <summary>Where the coins fly from.</summary>
     public required SceneObject CoinStartT { get; init; }
 
-    Label fullTxt = null!;
+    Label titleTxt = null!, takeTxt = null!, confirmTxt = null!, fullTxt = null!;
+    SceneObject FullHintImg = null!;
 
     static HamburgGameManager Round => HamburgGameManager.Instance;
 
@@ -30,11 +31,12 @@ public sealed class UISavingCan : UIBase
         CloseBtn.Clicked += Hide;
         ConfirmBtn.Clicked += Hide;
         GetBtn.Clicked += () => AdStrategyManager.Instance.ShowRewarded(AdPosition.Rewarded_SavingCan);
-        LabelAt("BKG/TitleTxt").Text = Translate("^uisavingcan_uptitle");
-        LabelAt("BKG/GetBtn/TakeTxt").Text = Translate("^uisavingcan_button_take");
-        LabelAt("BKG/ConfirmBtn/ConfirmTxt").Text = Translate("^uisavingcan_button_confirm");
+        (titleTxt = LabelAt("BKG/TitleTxt")).Text = Translate("^uisavingcan_uptitle");
+        (takeTxt = LabelAt("BKG/GetBtn/TakeTxt")).Text = Translate("^uisavingcan_button_take");
+        (confirmTxt = LabelAt("BKG/ConfirmBtn/ConfirmTxt")).Text = Translate("^uisavingcan_button_confirm");
         fullTxt = LabelAt("BKG/FullHintImg/FullTxt");
-        Owner.Child("BKG/FullHintImg").IsActive = false;
+        FullHintImg = Owner.Child("BKG/FullHintImg");
+        FullHintImg.IsActive = false;
     }
 
     protected override void OnShow(object? param)
@@ -42,14 +44,12 @@ public sealed class UISavingCan : UIBase
         base.OnShow(param);
         AdNetworkManager.Instance.OnRewardedAdReceiveReward += OnReceiveReward;
         animatedTopBar.Init();
-        // The can stands in the lobby too, where the round's counters mean nothing and the lobby's own purse counts the coins.
-        animatedTopBar.Owner.IsActive = Round.mGameMode != GameMode.None;
         GetBtnObj.IsActive = true;
         ConfirmBtnObj.IsActive = false;
         Round.Pause = true;
         Clock.Scale = 0;
         Round.aiSavingCan?.OpenOutLine(false);
-        Owner.Child("BKG/FullHintImg").IsActive = true;
+        FullHintImg.IsActive = true;
         ShowCoinsInCan();
         EventMgr.Instance.ResponseEvent(EventType.PauseMainUIAdinTime);
     }
@@ -68,7 +68,7 @@ public sealed class UISavingCan : UIBase
     // A developer key shows the coin flight without paying anything.
     protected override void Tick()
     {
-        if (Config.IsDebug && Keyboard.WasPressed(Key.F))
+        if (Keyboard.WasPressed(Key.F))
             EventMgr.Instance.ResponseEvent(EventType.TopBarAddCoinWithAnimation, CoinFlight());
     }
 

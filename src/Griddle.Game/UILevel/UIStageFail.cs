@@ -4,8 +4,14 @@ namespace Griddle.Game.UILevel;
 /// The window of a missed goal: how far the player came, a retry of the same stage, and once five stages are passed a way
 /// to the store of an upgrade that would help.
 /// </summary>
-public sealed class UIStageFail : UIBase
+public sealed class UIStageFail : UIBase, IClipListener
 {
+    /// <summary>The stage on which the window films its sighing customer.</summary>
+    public const string ModelStagePath = "Prefabs/UIRawImageCamera/UIRawImageCamera_Fail";
+
+    /// <summary>The window's own show animations, the second for a narrow screen.</summary>
+    public const string ShowClip = "UIStageFailShow", NarrowShowClip = "UIStageFailShow2";
+
     const float NarrowScreenScale = .7f, RetryY = -312.5f, RetryBesideUpgradeX = 236.7f;
 
     public required Button closeButton { get; init; }
@@ -23,10 +29,17 @@ public sealed class UIStageFail : UIBase
     public required Button coinDetailButton { get; init; }
     public required Button coinDetailCloseButton { get; init; }
     public required UIStage_CoinDetailSetter coinDetailSetter { get; init; }
-    public required SceneObject ModelParent { get; init; }
 
-    int modelIndex;
+    /// <summary>The picture of the customer that sighs, filmed on the model stage.</summary>
+    public required Image rawImage { get; init; }
+
+    /// <summary>Plays the show animation, whose moment the customer steps out is heard here.</summary>
+    public required ClipPlayer ShowAnimation { get; init; }
+
     LevelEndInfo info = null!;
+
+    /// <summary>The model camera and its customers, made once for the window.</summary>
+    public ResultModelStage? modelStage { get; private set; }
 
     public RecommendedUpgradeType curRecmmendedUpgradeType { get; private set; }
 
@@ -38,6 +51,7 @@ public sealed class UIStageFail : UIBase
     {
         base.OnInit();
         ShowTweenScale = HamburgGameManager.Is43Function() ? NarrowScreenScale : 1;
+        modelStage ??= new ResultModelStage(ModelStagePath, rawImage);
         retryButton.Clicked += OnRetry;
         closeButton.Clicked += OnClose;
         upgradeButton.Clicked += () => PlayerProp.Inst.AutoGotoAvailableUpgradeMenu(curRecmmendedUpgradeType);
@@ -48,6 +62,7 @@ public sealed class UIStageFail : UIBase
     protected override void OnShow(object? param)
     {
         info = (LevelEndInfo)param!;
+        ShowAnimation.Play(HamburgGameManager.Is43Function() ? NarrowShowClip : ShowClip);
         AudioManager.Instance.PlayMusic(AudioConfig.AudioType.弹出结算界面);
         int total = Round.GetRoundTotalMoney();
         roundTotalMoney = Math.Max(0, total);
@@ -61,17 +76,27 @@ public sealed class UIStageFail : UIBase
         levelText.Text = StageNumber.LevelLabel();
         centerImage.Sprite = centerSprites[Math.Clamp(info.levelClearType - 1, 0, centerSprites.Length - 1)];
         centerImage.UseNativeSize();
-        modelIndex = Random.Shared.Next(ResultCustomers.CustomerDic.Length);
-        ModelParent.Children.ForEach(model => model.IsActive = false);
+        modelStage!.SelectRandom();
     }
 
-    /// <summary>The chosen customer steps out with a sigh, once the window stands open.</summary>
-    public void ShowWorldModelAnimationCallback() => ResultCustomers.Show(ModelParent, modelIndex, AudioConfig.AudioType.无语);
+    /// <summary>The chosen customer steps out with a sigh, at its moment in the show animation.</summary>
+    public void ShowWorldModelAnimationCallback() => modelStage?.StepOut(AudioConfig.AudioType.无语);
 
-    protected override void ShowTweenAnimCallback() => ShowWorldModelAnimationCallback();
+    void IClipListener.OnClipEvent(string name)
+    {
+        if (name == nameof(ShowWorldModelAnimationCallback))
+            ShowWorldModelAnimationCallback();
+    }
+
+    protected override void Destroyed()
+    {
+        base.Destroyed();
+        modelStage?.Destroy();
+    }
 
     /// <summary>
-    /// Offers the store of the upgrade that would help most. Customers have no store, so a customer upgrade offers nothing.
+    /// Offers the store of the upgrade that would help most. Customers have no store: their button would lead through the
+    /// loading cover back to this window with nothing bought, so a customer upgrade is not offered.
     /// </summary>
     public void UpdateUpgradeButtonState()
     {

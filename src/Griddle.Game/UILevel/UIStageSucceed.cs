@@ -4,8 +4,14 @@ namespace Griddle.Game.UILevel;
 /// The window of a cleared stage: the round's coins, which a round of 30 or more can bank a second time, and the way back
 /// to the lobby.
 /// </summary>
-public sealed partial class UIStageSucceed : UIBase
+public sealed partial class UIStageSucceed : UIBase, IClipListener
 {
+    /// <summary>The stage on which the window films its cheering customer.</summary>
+    public const string ModelStagePath = "Prefabs/UIRawImageCamera/UIRawImageCamera";
+
+    /// <summary>The window's own show animations, the second for a narrow screen.</summary>
+    public const string ShowClip = "UIStageSucceed", NarrowShowClip = "UIStageSucceed2";
+
     const int LeastDoubledTotal = 30;
     const string FirstStageId = "10011";
     const float FingerHintSeconds = 7;
@@ -26,14 +32,20 @@ public sealed partial class UIStageSucceed : UIBase
     public required SceneObject coinAddFx { get; init; }
     public required SceneObject adAwardShowFx { get; init; }
 
-    /// <summary>The 3D customers in the window, one of which cheers.</summary>
-    public required SceneObject ModelParent { get; init; }
+    /// <summary>The picture of the customer that cheers, filmed on the model stage.</summary>
+    public required Image rawImage { get; init; }
+
+    /// <summary>Plays the show animation, whose moment the customer steps out is heard here.</summary>
+    public required ClipPlayer ShowAnimation { get; init; }
 
     public float continueBtnLeftPosX { get; init; } = -194.7f;
     public float continueBtnCenterPosX { get; init; } = 58;
 
     SceneObject contineBtnT = null!;
-    int doublingsLeft, modelIndex;
+    int doublingsLeft;
+
+    /// <summary>The model camera and its customers, made once for the window.</summary>
+    public ResultModelStage? modelStage { get; private set; }
 
     /// <summary>The round's coins were banked a second time.</summary>
     public bool moneyDouble { get; private set; }
@@ -46,6 +58,7 @@ public sealed partial class UIStageSucceed : UIBase
     protected override void OnInit()
     {
         base.OnInit();
+        modelStage ??= new ResultModelStage(ModelStagePath, rawImage);
         contineBtnT = continueButton.Owner.Parent!;
         coinDetailSetter.ShowSetter(false);
         doublingsLeft = 1;
@@ -72,11 +85,11 @@ public sealed partial class UIStageSucceed : UIBase
         levelText.Text = StageNumber.LevelLabel();
         goldNumText.Text = Number(total);
         AdNetworkManager.Instance.OnRewardedAdReceiveReward += OnReward;
-        modelIndex = Random.Shared.Next(ResultCustomers.CustomerDic.Length);
-        ModelParent.Children.ForEach(model => model.IsActive = false);
+        modelStage!.SelectRandom();
         AudioManager.Instance.PlaySound(AudioConfig.AudioType.通关成功);
         if (PlayerProp.Inst.PlayerStageLevelData.GetNextLevelID() == FirstStageId)
             StartRoutine(ShowFingerHint());
+        ShowAnimation.Play(HamburgGameManager.Is43Function() ? NarrowShowClip : ShowClip);
     }
 
     // The window goes only by exiting, so this is its exit.
@@ -91,10 +104,20 @@ public sealed partial class UIStageSucceed : UIBase
             new TopBarValueParameter { StartValue = coins - roundTotalMoney, TarValue = coins, Duration = 1 });
     }
 
-    /// <summary>The chosen customer steps out and cheers, once the window stands open.</summary>
-    public void ShowWorldModelAnimationCallback() => ResultCustomers.Show(ModelParent, modelIndex, AudioConfig.AudioType.狂喜);
+    /// <summary>The chosen customer steps out and cheers, at its moment in the show animation.</summary>
+    public void ShowWorldModelAnimationCallback() => modelStage?.StepOut(AudioConfig.AudioType.狂喜);
 
-    protected override void ShowTweenAnimCallback() => ShowWorldModelAnimationCallback();
+    void IClipListener.OnClipEvent(string name)
+    {
+        if (name == nameof(ShowWorldModelAnimationCallback))
+            ShowWorldModelAnimationCallback();
+    }
+
+    protected override void Destroyed()
+    {
+        base.Destroyed();
+        modelStage?.Destroy();
+    }
 
     IEnumerator<Wait> ShowFingerHint()
     {

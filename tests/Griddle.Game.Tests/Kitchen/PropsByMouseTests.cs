@@ -127,10 +127,12 @@ public sealed class PropsByMouseTests
     [InlineData(false)]
     // A real mouse can press and release within one frame.
     [InlineData(true)]
-    public void A_click_on_the_saving_can_in_the_lobby_opens_its_window_without_the_round_counters_but_a_drag_that_ends_on_it_does_not(
+    public void A_click_on_the_saving_can_in_the_lobby_opens_its_window_with_the_players_counters_but_a_drag_that_ends_on_it_does_not(
         bool withinOneFrame)
     {
         using var game = TestGame.InLobby();
+        var player = PlayerProp.Inst.mPlayerData;
+        (player.PlayerData_totalMoney, player.MoneyInSavingCan) = (300, 40);
         var can = Map.Map!.GetInChildren<Trigger_SavingCan>()!.Owner;
         var onCan = Cook.OnScreen(can.Get<Collider>()!.Bounds.Center);
 
@@ -144,6 +146,13 @@ public sealed class PropsByMouseTests
             game.Press(onCan);
         game.Release(onCan);
         var window = game.Window<UISavingCan>(UIFormID.UISavingCan, seconds: 2);
-        Assert.False(window.animatedTopBar.Owner.IsActiveInScene);
+        Assert.True(window.animatedTopBar.Owner.IsActiveInScene);
+        Assert.Equal("300", window.animatedTopBar.allGoldCoinTxt.Text);
+
+        // The developer key shows the coins flying in, and pays nothing.
+        Keyboard.Push(new KeyEvent(Key.F, IsDown: true));
+        game.Wait(1.5f);
+        Assert.Equal("340", window.animatedTopBar.allGoldCoinTxt.Text);
+        Assert.Equal((300, 40), (player.PlayerData_totalMoney, player.MoneyInSavingCan));
     }
 }

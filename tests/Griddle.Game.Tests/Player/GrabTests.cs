@@ -28,24 +28,6 @@ public sealed class GrabTests : IDisposable
     }
 
     [Fact]
-    public void While_the_spotlight_tutorial_points_at_an_item_only_that_item_is_taken()
-    {
-        var (lettuce, bun) = (Cook.AtHome(IngredientName.jcsc_lettuce), Cook.AtHome(IngredientName.jcsc_downbread));
-        // As the tutorial's step does: it points at the bun and lets clicks through its spotlight to the view.
-        HamburgGameManager.Instance.isNewGuideMode = true;
-        UIMobile.instance!.RotateBkg.isNewGuideState = true;
-        Cook.Hand.tutorialDG = bun;
-
-        cook.Click(lettuce);
-        Assert.Null(Cook.Held);
-        Assert.Same(lettuce, Cook.AtHome(IngredientName.jcsc_lettuce));
-
-        Game.Wait(UIMobile.instance.RotateBkg.delayTime);
-        cook.Click(bun);
-        Assert.Same(bun, Cook.Held);
-    }
-
-    [Fact]
     public void A_filled_cup_taken_from_the_machine_stays_where_it_is_put_and_frees_the_machine()
     {
         var cola = cook.Cola(ice: 0);

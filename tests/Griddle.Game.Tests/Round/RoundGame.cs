@@ -14,11 +14,12 @@ public sealed class RoundGame : IDisposable
 
     static readonly int[] RecordedWindows = [UIFormID.UIStageSucceed, UIFormID.UIStageFail, UIFormID.UIConditionInsufficient];
 
-    public RoundGame(bool realWindows = false, bool customersStay = false, (int Width, int Height)? screen = null)
+    public RoundGame(bool realWindows = false, bool customersStay = false, (int Width, int Height)? screen = null, string? language = null)
     {
         Game = TestGame.InLobby(new GameSetup
         {
             ScreenSize = screen ?? new GameSetup().ScreenSize,
+            Language = language ?? new GameSetup().Language,
             Replace = catalog =>
             {
                 if (realWindows)

@@ -27,6 +27,11 @@ public sealed class BellTests
 
         var asking = game.Window<UIBellShow>(UIFormID.UIBellShow);
         Assert.Equal(MultinationalTextManager.instance.getValue(question), asking.Owner.Child("Panel/Content").Require<Label>().Text);
+
+        // Shown on the screen, the question stays where it opened instead of following the cook's eyes through the room.
+        game.Wait(1);
+        Assert.True(Vector2.Distance(Screen.Size / 2, asking.Owner.Child("Panel").Rect.ScreenArea.Center) < Screen.Height / 5f,
+            "The question has left the middle of the screen.");
         game.Click(UIFormID.UIBellShow, "YesBtn");
         game.Step(2);
         Assert.False(game.IsShowing(UIFormID.UIBellShow));

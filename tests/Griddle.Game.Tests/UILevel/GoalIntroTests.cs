@@ -7,7 +7,7 @@ public sealed class GoalIntroTests : IDisposable
     const string TimeStage = "10041";
     const string DishStage = "10021";
 
-    readonly RoundGame restaurant = new(realWindows: true);
+    RoundGame restaurant = new(realWindows: true);
 
     TestGame Game => restaurant.Game;
 
@@ -64,5 +64,43 @@ public sealed class GoalIntroTests : IDisposable
         Assert.Equal($"{Round.curLevelTotalCustomers}", bar.conditionsTypeText.Text);
         Assert.Equal($"1/{Round.curStageLevelData!.clear_value}", bar.passLevelTypeText.Text);
         Assert.Equal(bar._fgMax / Round.curStageLevelData.clear_value, bar.passLevelTypeFgImage.Size.X, .5f);
+
+        // Three customers left: no warning; two: both players' default clips.
+        Assert.Equal(3, Round.curLevelTotalCustomers);
+        Assert.Null(bar.clockShakeAnimation.Current);
+        RoundGame.Arrive().Leave();
+        Game.Step();
+        Assert.Equal((UINewTopBar.ShakeClip, UINewTopBar.SwellClip), (bar.clockShakeAnimation.Current?.Name, bar.textScaleAnimation.Current?.Name));
+        Assert.True(bar.clockShakeAnimation.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(1, "不能有差评")]
+    [InlineData(2, "不能烤糊食物")]
+    [InlineData(3, "不能扔掉食物")]
+    public void The_intro_writes_the_extra_condition_as_it_stands_in_any_language_and_the_limit_icon_at_its_own_size(
+        int limitType, string? extraCondition)
+    {
+        restaurant.Dispose();
+        restaurant = new RoundGame(realWindows: true, language: "fr");
+        StageLevelDataReader.Lookup(TimeStage)!.limit_type = limitType;
+        var intro = StartStage(TimeStage);
+        Game.Step();
+
+        Assert.Equal(extraCondition != null, intro.downTxt.Owner.IsActive);
+        if (extraCondition != null)
+            Assert.Equal((extraCondition, intro.stageClearExtraConditionImageSprite[limitType - 1]), (intro.downTxt.Text, intro.downImage.Sprite));
+        Assert.Equal(extraCondition != null ? [100, 0, -100] : new float[] { 50, -50 },
+            (extraCondition != null ? [intro.upRect, intro.midRect, intro.downRect] : new[] { intro.upRect, intro.midRect })
+            .Select(row => row.AnchoredPosition.Y));
+        Assert.Equal(intro.stageConditionImageSprite[1].Size, intro.midImage.Rect.Size);
+        Assert.True(intro.midImage.Rect.Size.Y < intro.upRect.AnchoredPosition.Y - intro.midRect.AnchoredPosition.Y,
+            "The limit icon reaches into the goal's row.");
+
+        Game.Wait(seconds: 5);
+        var bar = RoundGame.TopBar;
+        Assert.Equal(extraCondition != null, bar.restrictTypeIcon.Owner.IsActive);
+        Assert.Equal(intro.stageConditionImageSprite[1].Size, bar.conditionsTypeIcon.Rect.Size);
     }
 }

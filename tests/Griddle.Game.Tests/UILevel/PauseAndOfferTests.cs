@@ -6,7 +6,7 @@ public sealed class PauseAndOfferTests : IDisposable
 {
     const string DishStage = "10021";
 
-    readonly RoundGame restaurant = new(realWindows: true);
+    RoundGame restaurant = new(realWindows: true);
 
     TestGame Game => restaurant.Game;
 
@@ -39,6 +39,19 @@ public sealed class PauseAndOfferTests : IDisposable
         Game.Step();
         Assert.Equal(1f, Clock.Scale);
         Assert.False(Game.IsShowing(UIFormID.UILevelSetting));
+    }
+
+    [Theory]
+    [InlineData("fr")]
+    [InlineData("ja")]
+    public void The_pause_window_names_the_stage_as_it_is_written_in_every_language(string language)
+    {
+        restaurant.Dispose();
+        restaurant = new RoundGame(realWindows: true, language: language);
+        restaurant.Enter(DishStage);
+        Game.Press(UIFormID.UIMain, "SettingBtn");
+
+        Assert.Equal("Level 2", Game.Window<UILevelSetting>(UIFormID.UILevelSetting).titleText.Text);
     }
 
     [Fact]

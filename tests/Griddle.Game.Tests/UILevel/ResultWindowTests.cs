@@ -44,6 +44,8 @@ public sealed class ResultWindowTests : IDisposable
             return;
 
         Game.Click(won.adsButton.Owner);
+        Game.Wait(seconds: .1f);
+        Assert.True(won.MoneyAddAnim.Require<ClipPlayer>().IsPlaying, "The doubling's amount does not pop up.");
         Game.Wait(seconds: 3);
         Assert.Equal($"{total}", won.TextAdsMoneyAdd.Text);
         Assert.Equal((coinsBefore + 2 * total, $"{2 * total}", 0), (RoundGame.Coins, won.goldNumText.Text, won.DoublingsLeft));
@@ -90,5 +92,65 @@ public sealed class ResultWindowTests : IDisposable
         Game.Wait(seconds: 1);
 
         Assert.Equal(scale, result.content!.Owner.LocalScale.X, tolerance: .001f);
+    }
+
+    [Theory]
+    [InlineData(true, false, "UIStageSucceed")]
+    [InlineData(true, true, "UIStageSucceed2")]
+    [InlineData(false, false, "UIStageFailShow")]
+    [InlineData(false, true, "UIStageFailShow2")]
+    public void A_result_opens_with_its_own_animation_in_which_one_of_five_customers_steps_out_on_its_filmed_stage(
+        bool cleared, bool narrow, string animation)
+    {
+        restaurant.Dispose();
+        restaurant = new RoundGame(realWindows: true, screen: narrow ? (1024, 768) : (1600, 900));
+        Play(served: cleared ? 3 : 1, price: 10);
+        if (!cleared)
+            Game.Click(Game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient).closeBtn.Owner);
+        UIBase result = cleared ? Game.Window<UIStageSucceed>(UIFormID.UIStageSucceed) : Game.Window<UIStageFail>(UIFormID.UIStageFail);
+        var (show, picture, stage) = result switch
+        {
+            UIStageSucceed won => (won.ShowAnimation, won.rawImage, won.modelStage!),
+            UIStageFail lost => (lost.ShowAnimation, lost.rawImage, lost.modelStage!),
+            _ => throw new InvalidOperationException(),
+        };
+        var models = stage.worldRawImageCamera.Child("ModelParent").Children;
+        Game.Step();
+        Assert.Equal(animation, show.Current?.Name);
+        Assert.Equal(5, models.Count);
+        Assert.DoesNotContain(models, model => model.IsActive);
+
+        Game.Wait(seconds: 1);
+        Assert.Equal([stage.modelIndex], models.Index().Where(model => model.Item.IsActive).Select(model => model.Index));
+        Assert.Equal(stage.worldRawImageCamera.GetInChildren<Camera>()!.Target, picture.Texture);
+        Assert.Equal(10000, stage.worldRawImageCamera.Position.X);
+
+        Game.Click(cleared ? ((UIStageSucceed)result).continueButton.Owner : ((UIStageFail)result).closeButton.Owner);
+        Game.WaitUntil(() => stage.worldRawImageCamera.IsDestroyed, 5);
+    }
+
+    [Fact]
+    public void A_missed_goal_offers_no_customer_upgrade_for_there_is_no_store_of_them_and_retry_stands_alone()
+    {
+        var player = PlayerProp.Inst;
+        player.mPlayerData.PlayerData_totalMoney = 1_000_000_000;
+        for (int stage = 1; stage <= 5; stage++)
+            player.SaveLevelDataV1($"{10001 + 10 * stage}");
+        for (var level = 0; level < 5; level++)
+        {
+            player.GetPlayerAvailableMenuFoodList().ForEach(dish => player.UpgardeMenuFood(dish));
+            new[] { IngredientName.cj_skillet, IngredientName.cj_frying_pan }.ForEach(appliance => player.TryLevelUpKitchenWare(appliance));
+            IngredientsLevelDataReader.GetAllKey().ForEach(ingredient => player.TryLevelUpIngredient(ingredient));
+        }
+        Assert.Equal(RecommendedUpgradeType.Customer, player.getCurRecmmendedUpgardeType());
+
+        Play(served: 1, price: 10);
+        Game.Click(Game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient).closeBtn.Owner);
+        var lost = Game.Window<UIStageFail>(UIFormID.UIStageFail);
+        Game.Wait(seconds: .5f);
+
+        Assert.Equal(RecommendedUpgradeType.Customer, lost.curRecmmendedUpgradeType);
+        Assert.False(lost.upgradeButton.Owner.IsActive);
+        Assert.Equal(0, lost.retryButton.Owner.LocalPosition.X);
     }
 }

@@ -43,6 +43,41 @@ public sealed class TopBarTests : IDisposable
     }
 
     [Fact]
+    public void The_clock_warns_with_its_clips_from_twenty_seconds_left_and_harder_under_ten()
+    {
+        var (shake, swell) = (Bar.clockShakeAnimation, Bar.textScaleAnimation);
+        Game.WaitUntil(() => Round.GetPhaseConditionValueTime <= 22, 600, "twenty-two seconds left");
+        Assert.Null(shake.Current);
+
+        Game.WaitUntil(() => Round.GetPhaseConditionValueTime == 15, 10, "fifteen seconds left");
+        Game.Step(3);
+        Assert.Equal((UINewTopBar.ShakeClip, UINewTopBar.SwellClip), (shake.Current?.Name, swell.Current?.Name));
+        Assert.True(shake.IsPlaying && swell.IsPlaying);
+        Assert.NotEqual(Quaternion.Identity, Bar.conditionsTypeIcon.Owner.LocalRotation);
+        Assert.True(Bar.conditionsTypeText.Owner.LocalScale.X > 1);
+
+        Game.WaitUntil(() => Round.GetPhaseConditionValueTime == 8, 10, "eight seconds left");
+        Game.Step(3);
+        Assert.Equal((UINewTopBar.AlarmShakeClip, UINewTopBar.AlarmSwellClip), (shake.Current?.Name, swell.Current?.Name));
+    }
+
+    [Fact]
+    public void The_tapping_hand_taps_where_it_is_asked_and_fades_away_when_it_is_closed()
+    {
+        var hand = Bar.HandClickAnimation;
+        var point = new Vector2(Screen.Width * .3f, Screen.Height * .4f);
+        EventMgr.Instance.ResponseEvent(EventType.ShowHandClickAnimation, new StageTopBarFlyConditionIconParameter { startScenePos = point });
+        Game.Wait(.2f);
+        Assert.True(hand.Owner.IsActiveInScene && hand.IsPlayingClip(UINewTopBar.HandClickClip));
+        Assert.Equal(point.X, hand.Owner.Rect.ScreenArea.Center.X, 1f);
+
+        EventMgr.Instance.ResponseEvent(EventType.CloseHandClickAnimation);
+        Game.Wait(.5f);
+        Assert.False(hand.Owner.IsActive || hand.IsPlaying);
+        Assert.Equal(1, hand.Owner.Require<FadeGroup>().Alpha);
+    }
+
+    [Fact]
     public void A_granted_icon_that_starts_level_with_the_bar_still_lands()
     {
         var level = Bar.conditionsTypeIcon.Rect.ScreenArea.Center;

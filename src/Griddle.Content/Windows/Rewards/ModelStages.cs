@@ -23,11 +23,43 @@ static class ModelStages
 
     const float FeetBelowMiddle = 1.9f, TurnToViewer = 200;
 
-    public static void AddTo(AssetCatalog catalog) => catalog.AddTemplate(VipPath, Vip);
+    /// <summary>
+    /// At life size a jump for joy would leave the picture, so the result windows' customers hop lower, and their lens takes in
+    /// the chicken's comb and the cow's horns at the top of the hop.
+    /// </summary>
+    const float JumpMoveScale = .3f, JumpFramedHalfHeight = 2.9f, JumpFeetBelowMiddle = 2.75f;
 
-    /// <summary>The five kinds of VIP, in the order the gold window names them: sheep, potato, pig, chicken and cattle.</summary>
-    static SceneObject Vip() => Stage("UIRawImageCamera_VIP",
-        [.. new[] { Sheep.Plan, Potato.Plan, Pig.Plan, Chicken.Plan, Cattle.Plan }.Select(plan => Posing(plan, Clips.Idle).Hidden())]);
+    /// <summary>The five kinds that the VIP and the result windows film, in the order they name them.</summary>
+    static readonly BodyPlan[] FiveKinds = [Sheep.Plan, Potato.Plan, Pig.Plan, Chicken.Plan, Cattle.Plan];
+
+    public static void AddTo(AssetCatalog catalog)
+    {
+        catalog.AddTemplate(VipPath, Vip);
+        catalog.AddTemplate(UIStageSucceed.ModelStagePath, Cheering);
+        catalog.AddTemplate(UIStageFail.ModelStagePath, Sighing);
+    }
+
+    static SceneObject Vip() => FiveKindsStage("UIRawImageCamera_VIP", Clips.Idle);
+
+    /// <summary>A cleared stage: the customer jumps for joy, beams, and stays.</summary>
+    static SceneObject Cheering() => ResultStage("UIRawImageCamera", Clips.Exultant, Clips.Satisfied, Clips.Idle);
+
+    /// <summary>A missed stage: the customer slumps, shakes its head, and stays.</summary>
+    static SceneObject Sighing() => ResultStage("UIRawImageCamera_Fail", Clips.Silent, Clips.Idle);
+
+    /// <summary>A result window's stage, whose lens frames the tallest kind at the top of a little jump for joy.</summary>
+    static SceneObject ResultStage(string name, params Clip[] clips)
+    {
+        var stage = FiveKindsStage(name, clips);
+        foreach (var player in stage.GetAllInChildren<ClipPlayer>(includeInactive: true))
+            player.MoveScale = JumpMoveScale;
+        LensOf(stage).OrthographicSize = JumpFramedHalfHeight;
+        stage.Child("Camera").At(y: JumpFeetBelowMiddle);
+        return stage;
+    }
+
+    static SceneObject FiveKindsStage(string name, params Clip[] clips) =>
+        Stage(name, [.. FiveKinds.Select(plan => Posing(plan, clips).Hidden())]);
 
     /// <summary>A stage with its lens, whose film the window shows, and its models, framed whole.</summary>
     public static SceneObject Stage(string name, params SceneObject[] models) => Stage(name, FeetBelowMiddle, models);

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Griddle.Content.Windows.Startup;
 
 namespace Griddle.Content.Windows.Round;
@@ -6,6 +7,9 @@ namespace Griddle.Content.Windows.Round;
 static class GoalIntro
 {
     const float RowWidth = 740, RowHeight = 96, IconSize = 80, CharacterScale = .8f;
+
+    /// <summary>Clear of the rows above and below, which stand 100 apart.</summary>
+    const int LimitIconSize = 90;
 
     public static SceneObject Build()
     {
@@ -32,7 +36,7 @@ static class GoalIntro
                 downImage = extraIcon,
                 downTxt = extraText,
                 downRect = extra.Rect,
-                stageConditionImageSprite = Sprites(Icons.Customer, Icons.Clock),
+                stageConditionImageSprite = [.. new[] { Icons.Customer, Icons.Clock }.Select(RowSized)],
                 stageClearConditionImageSprite = Sprites(Icons.Plate, Icons.Coin, Icons.ThumbUp),
                 stageClearExtraConditionImageSprite = Sprites(RoundIcons.NoBadReview, RoundIcons.NoBurntFood, RoundIcons.NoThrownFood),
             });
@@ -44,4 +48,17 @@ static class GoalIntro
                 .Pivoted(Align.Left).Pin(Align.Left, IconSize + 30).Keep(out text));
 
     static Sprite[] Sprites(params string[] paths) => [.. paths.Select(Assets.Require<Sprite>)];
+
+    /// <summary>
+    /// The limit's icon takes its own size in the row, and the top bar's icon takes it from there, so it is drawn for the row:
+    /// the kit's icon with the row's size written on it.
+    /// </summary>
+    static Sprite RowSized(string path)
+    {
+        var svg = ContentFiles.ReadText($"sprites/{path}.svg") ?? throw new FileNotFoundException($"No sprite {path}.");
+        int rootEnd = svg.IndexOf('>', StringComparison.Ordinal);
+        string size = $"width=\"{LimitIconSize}\" height=\"{LimitIconSize}\"";
+        string root = Regex.Replace(svg[..rootEnd], "width=\"[^\"]*\" height=\"[^\"]*\"", size);
+        return new Sprite(root + svg[rootEnd..], path[(path.LastIndexOf('/') + 1)..]);
+    }
 }

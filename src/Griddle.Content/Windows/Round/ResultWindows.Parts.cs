@@ -1,4 +1,5 @@
-using Griddle.Content.Windows.Startup;
+using Griddle.Content.Windows.Rewards;
+using static Griddle.Engine.Animation.Postures;
 
 namespace Griddle.Content.Windows.Round;
 
@@ -6,8 +7,11 @@ namespace Griddle.Content.Windows.Round;
 // coin-detail panel.
 static partial class ResultWindows
 {
-    const int ModelCount = 5;
-    const float ModelScale = .8f;
+    const float ModelPictureSize = 440;
+    const float MoneyAddSeconds = .6f, MoneyAddPopSeconds = .2f, MoneyAddFrom = .3f, MoneyAddOvershoot = 1.2f, MoneyAddRise = 16;
+
+    /// <summary>The show animation: the ribbon falls this far into place, then the plate pops up, and the customer steps out.</summary>
+    const float ShowSeconds = .6f, TitleDrop = 220, TitleLandsSeconds = .35f, PlateStartsSeconds = .2f, CustomerStepsOutSeconds = .45f;
 
     /// <summary>Where the customer stands, on the left of the panel, and where the takings card lies on the right.</summary>
     const float StageX = -275, StageY = 10, TakingsX = 240, TakingsY = 20, TakingsWidth = 500, TakingsHeight = 340;
@@ -49,18 +53,30 @@ static partial class ResultWindows
             .With(new ShownWithText(level, plate, left, right));
     }
 
-    /// <summary>The five customers of the windows, in the order the windows name them: sheep, potato, pig, chicken, cattle.</summary>
-    static SceneObject Models(bool happy)
-    {
-        var models = Holder("ModelParent", 380, 460,
-                [.. Enumerable.Range(0, ModelCount).Select(i => Grumbler.Portrait("Model" + i, stage: 1 + i % 3).Hidden())])
-            .Scaled(ModelScale).At(StageX, StageY);
+    /// <summary>The picture of the window's customer, filmed on its model stage.</summary>
+    static SceneObject ModelPicture() => ModelStages.Picture("rawImage", ModelPictureSize).At(StageX, StageY);
 
-        // A cleared stage cheers the mascot up; a missed one leaves it grumbling.
-        foreach (var mascot in models.GetAllInChildren<GrumblerActing>(includeInactive: true))
-            mascot.IsHappy = happy;
-        return models;
+    /// <summary>
+    /// The window's own show animation and its narrow-screen twin: the ribbon drops in, the level plate and the light pop up,
+    /// and the customer steps out on the stage.
+    /// </summary>
+    static ClipPlayer ShowAnimations(string name, string narrowName, string light)
+    {
+        Clip show = Clip.Once(name, ShowSeconds)
+            .Key(0, Move("Panel/Title", y: TitleDrop)).Key(TitleLandsSeconds, Rest, Ease.OutBack)
+            .Also().Key(0, Scale("Panel/LevelPlate", 0)).Hold(PlateStartsSeconds).Key(ShowSeconds, Rest, Ease.OutBack)
+            .Also().Key(0, Scale("Panel/" + light, 0)).Key(ShowSeconds, Rest, Ease.OutBack)
+            .Event(CustomerStepsOutSeconds, nameof(UIStageSucceed.ShowWorldModelAnimationCallback));
+        return new ClipPlayer(show, show.Named(narrowName)) { InRealTime = true };
     }
+
+    /// <summary>The doubling's amount pops up beside the coins and rises a little, each time it is shown.</summary>
+    static ClipPlayer MoneyAddAnimation() => new(Clip.Once("MoneyAddAnim", MoneyAddSeconds)
+        .Key(0, Scale("", MoneyAddFrom)).Key(MoneyAddPopSeconds, Scale("", MoneyAddOvershoot), Ease.OutQuad)
+        .Key(MoneyAddSeconds, Move("", y: MoneyAddRise), Ease.OutBack))
+    {
+        PlaysWhenEnabled = true,
+    };
 
     /// <summary>The round's numbers on an inset card, over the button that opens their detail.</summary>
     static SceneObject TakingsCard(out Button detail, out Label gold, out SceneObject goldEnd, params SceneObject[] numbers)

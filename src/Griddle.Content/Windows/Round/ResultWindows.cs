@@ -1,5 +1,3 @@
-using Griddle.Content.Windows.Startup;
-
 namespace Griddle.Content.Windows.Round;
 
 /// <summary>The windows at a stage's end: cleared, with the doubling, and missed, with retry and a way to the stores.</summary>
@@ -31,12 +29,12 @@ static partial class ResultWindows
                 OutlinedText("sign", "+", 64, 60).Tinted(Palette.Gold).Pin(Align.Left, 30),
                 OutlinedText("TextAdsMoneyAdd", "0", 64, 240).Tinted(Palette.Gold).Aligned(Align.Left).Pivoted(Align.Left).Pin(Align.Left, 60)
                     .Keep(out Label added))
-            .At(TakingsX + 150, TakingsY + TakingsHeight / 2 + 10).Hidden();
+            .At(TakingsX + 150, TakingsY + TakingsHeight / 2 + 10).With(MoneyAddAnimation()).Hidden();
         return Page("UIStageSucceed",
                 Dimmer().Keep(out Image shade),
                 Panel("Panel", PanelWidth, PanelHeight,
                         LightRays("Rays", 560).At(StageX, StageY),
-                        Models(happy: true).Keep(out SceneObject models),
+                        ModelPicture().Keep(out Image picture),
                         takings,
                         plus,
                         Holder("JumpCoins", 0, 0, coins),
@@ -55,6 +53,7 @@ static partial class ResultWindows
                         LevelPlate(out var level),
                         CoinDetail(out var setter, out var detailClose))
                     .At(y: -PanelDrop).Keep(out UiRect panel))
+            .With(ShowAnimations(UIStageSucceed.ShowClip, UIStageSucceed.NarrowShowClip, "Rays")).Keep(out ClipPlayer show)
             .With(new UIStageSucceed
             {
                 continueButton = go,
@@ -72,7 +71,8 @@ static partial class ResultWindows
                 JumpEndT = goldEnd,
                 coinAddFx = coinFx,
                 adAwardShowFx = awardFx,
-                ModelParent = models,
+                rawImage = picture,
+                ShowAnimation = show,
                 continueBtnLeftPosX = ContinueLeftX,
                 continueBtnCenterPosX = ContinueCentreX,
             }.Popping(shade, panel))
@@ -93,7 +93,7 @@ static partial class ResultWindows
                 Dimmer().Keep(out Image shade),
                 Panel("Panel", PanelWidth, PanelHeight,
                         Icon("Glow", Icons.Glow, 520).Tinted(Palette.Sky.Lighter(.3f)).At(StageX, StageY),
-                        Models(happy: false).Keep(out SceneObject models),
+                        ModelPicture().Keep(out Image picture),
                         takings,
                         Holder("Buttons", 0, 0,
                                 PushButton("retryButton", "^uistagefail_retry", Tone.Green, 380, icon: Icons.Retry).At(0, FailButtonsY)
@@ -110,6 +110,7 @@ static partial class ResultWindows
                         CloseButton("closeButton").Keep(out Button close),
                         CoinDetail(out var setter, out var detailClose))
                     .At(y: -PanelDrop).Keep(out UiRect panel))
+            .With(ShowAnimations(UIStageFail.ShowClip, UIStageFail.NarrowShowClip, "Glow")).Keep(out ClipPlayer show)
             .With(new UIStageFail
             {
                 closeButton = close,
@@ -124,7 +125,8 @@ static partial class ResultWindows
                 coinDetailButton = detail,
                 coinDetailCloseButton = detailClose,
                 coinDetailSetter = setter,
-                ModelParent = models,
+                rawImage = picture,
+                ShowAnimation = show,
             }.Popping(shade, panel));
     }
 }

@@ -46,8 +46,10 @@ public static class RoundTopBar
             .Pivoted(Align.Top).Pin(Align.Top, 0, -130).With(new ClipMask());
         var cross = Icon("errorFoodX", Icons.Cross, 130).Tinted(Palette.Tomato).Keep(out Image errorCross);
         cross.IsActive = false;
-        var hand = Icon("HandClickAnimation", Icons.Hand, 140).With(new FadeGroup());
+        var hand = Icon("HandClickAnimation", Icons.Hand, 140).With(new FadeGroup(), TopBarClips.Tap());
         hand.IsActive = false;
+        conditionIcon.Owner.With(TopBarClips.Shake());
+        conditionText.Owner.With(TopBarClips.Swell());
         return Holder("NewTopBar", 0, 0,
                 level,
                 casual,
@@ -65,7 +67,9 @@ public static class RoundTopBar
                 restrictTypeIcon = restrictIcon,
                 goldArrivalPS = new Template("goldArrival", GoldArrival),
                 particleSystem = burst,
-                HandClickAnimation = hand,
+                clockShakeAnimation = conditionIcon.Owner.Require<ClipPlayer>(),
+                textScaleAnimation = conditionText.Owner.Require<ClipPlayer>(),
+                HandClickAnimation = hand.Require<ClipPlayer>(),
                 // The sound player takes a clip by its name and finds its folder itself.
                 last30sSound = System.IO.Path.GetFileName(SoundPaths.ClockWarning),
                 CasualObj = casual,

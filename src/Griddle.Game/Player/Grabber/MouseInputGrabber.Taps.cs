@@ -57,9 +57,13 @@ public sealed partial class MouseInputGrabber
     }
 
     /// <summary>While the spotlight tutorial points at an item, only that item can be picked.</summary>
-    bool EmptyHandPick(Ray ray) => HamburgGameManager.Instance.isNewGuideMode && tutorialDG != null
-        ? FingerRayWithNoGrabbedTutorial(ray)
-        : FingerRayWithNoGrabbed(ray);
+    bool EmptyHandPick(Ray ray)
+    {
+        bool inSpotlight = HamburgGameManager.Instance.isNewGuideMode;
+        if (inSpotlight)
+            tutorialDG = StrongGuideManager.Instance.EV?.cur3DTarget;
+        return inSpotlight && tutorialDG != null ? FingerRayWithNoGrabbedTutorial(ray) : FingerRayWithNoGrabbed(ray);
+    }
 
     /// <summary>
     /// The pick of the spotlight tutorial: a click counts only on the item the tutorial points at, at any reach, and the

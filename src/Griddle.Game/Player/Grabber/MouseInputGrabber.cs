@@ -37,6 +37,8 @@ public sealed partial class MouseInputGrabber : Component, IGrabber
     public SceneObject? skinParentL, skinParentR;
     public bool fingerRayHold;
     public bool doGrab;
+
+    /// <summary>The item that the spotlight tutorial points at, read from the tutorial at each tap of an empty hand.</summary>
     public DistanceGrabbable? tutorialDG;
     public int ThisGameGrabNum;
     public int WeakGuideNeededNum = 1;

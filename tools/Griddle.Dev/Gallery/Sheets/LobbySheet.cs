@@ -33,6 +33,7 @@ sealed class LobbySheet : Sheet
         })),
         ("loading", () => InLobby(_ => UIManager.Instance.ShowForm(UIFormID.UILevelLoading), seconds: .15f)),
         ("settings", () => InLobby(lobby => lobby.Btn_setting())),
+        ("saving can", () => InLobby(_ => UIManager.Instance.ShowForm(UIFormID.UISavingCan))),
         ("hands", () => InLobby(lobby =>
         {
             lobby.Btn_setting();

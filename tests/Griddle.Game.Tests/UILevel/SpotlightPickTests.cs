@@ -1,0 +1,51 @@
+using Griddle.Game.UILevel.Tutorial;
+
+namespace Griddle.Game.Tests.UILevel;
+
+/// <summary>A click in the spotlight while it points at an item in the restaurant, as a new player makes it in the first stage.</summary>
+public sealed class SpotlightPickTests
+{
+    /// <summary>The burger lesson's eighth step: the cooked patty in the skillet, whose hole takes in the skillet's rim.</summary>
+    const int PattyStep = 10108, PattyStepOfChain = 8;
+
+    const float HoleOpenSeconds = 1.5f, AnswerSeconds = 1;
+    const int SamplesAcross = 12;
+
+    [Fact]
+    public void A_click_in_the_hole_takes_only_the_pointed_item_and_nothing_that_lies_beside_it()
+    {
+        using var newcomer = new Newcomer();
+        var game = newcomer.Game;
+        newcomer.NextChain();
+        newcomer.Player.WaitForChain();
+        newcomer.Player.FollowChain(seconds: 120, leaveAtStep: PattyStepOfChain);
+        Assert.Equal(PattyStep, Newcomer.Step);
+        game.Wait(HoleOpenSeconds);
+        var spotlight = StrongGuideManager.Instance.EV!;
+        var patty = spotlight.cur3DTarget!;
+
+        var besideThePatty = PointsIn(spotlight.PassArea).First(point => ItemsUnder(point) is var items
+            && items.Contains(IngredientName.cj_skillet) && !items.Contains(patty.Id));
+        game.Click(besideThePatty);
+        game.Wait(AnswerSeconds);
+
+        Assert.Null(Cook.Held);
+        Assert.Equal(PattyStep, Newcomer.Step);
+
+        game.Click(PointsIn(spotlight.PassArea).First(point => ItemsUnder(point).FirstOrDefault() == patty.Id));
+        game.WaitUntil(() => Newcomer.Step != PattyStep, AnswerSeconds * 5, "the lesson to go on");
+        Assert.Same(patty, Cook.Held);
+    }
+
+    static IEnumerable<Vector2> PointsIn(Area area) =>
+        from row in Enumerable.Range(0, SamplesAcross)
+        from column in Enumerable.Range(0, SamplesAcross)
+        select area.Min + area.Size * new Vector2((column + .5f) / SamplesAcross, (row + .5f) / SamplesAcross);
+
+    static List<IngredientName> ItemsUnder(Vector2 screenPoint)
+    {
+        var hits = new List<CastHit>();
+        Casts.RayAll(Camera.Main!.RayThrough(screenPoint), Cook.Hand.m_maxGrabDistance, Cook.Hand.m_grabObjectsLayer, hits);
+        return [.. hits.Select(hit => hit.Collider.Owner.GetInParents<DistanceGrabbable>()).OfType<DistanceGrabbable>().Select(item => item.Id)];
+    }
+}
