@@ -30,6 +30,11 @@ public sealed partial class MobileCamRotater : Component
 
     public float rotateSpeedY = .35f;
 
+    /// <summary>Kept from an eased drag that the view no longer uses, as are <see cref="smoothTime"/> and <see cref="rotateSpeed"/>.</summary>
+    public Vector2 velocity;
+
+    public float smoothTime = .1f;
+
     public Quaternion targetRotation = Quaternion.Identity;
     public bool LockRotate;
     public Quaternion currentRotation = Quaternion.Identity;
@@ -39,6 +44,8 @@ public sealed partial class MobileCamRotater : Component
 
     /// <summary>How fast <see cref="SmoothSpeed"/> climbs back to full after a reset.</summary>
     public float SmoothSpeedAdd = 60;
+
+    public float rotateSpeed = .1f;
 
     /// <summary>The easing is climbing back to full speed.</summary>
     public bool startClickRotate;

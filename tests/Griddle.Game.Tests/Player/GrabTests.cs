@@ -28,6 +28,29 @@ public sealed class GrabTests : IDisposable
     }
 
     [Fact]
+    public void While_the_spotlight_tutorial_points_at_an_item_only_that_item_is_taken_even_behind_another()
+    {
+        var (lettuce, bun) = (Cook.AtHome(IngredientName.jcsc_lettuce), Cook.AtHome(IngredientName.jcsc_downbread));
+        GuideSteps.Use("""{ "id": 1, "nextId": 0, "relevanceTargetType": 1, "relevanceTargetPath": "Map/cj_all/Table_Game/grab/jcsc_downbread", "dialogueLanguageKey": "^strongguide_10102", "completeType": 2 }""");
+        cook.Show(bun.Owner.Position);
+        UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, 1);
+        Game.Wait(1);
+        Assert.Same(bun, StrongGuideManager.Instance.EV?.cur3DTarget);
+
+        // The lettuce is held up between the eye and the bun, in the spotlight's hole.
+        var eye = Camera.Main!.Owner.Position;
+        var onBun = bun.mCollider!.Bounds.Center;
+        lettuce.mRigidbody!.IsKinematic = true;
+        lettuce.Owner.Position += eye + (onBun - eye) * .8f - lettuce.mCollider!.Bounds.Center;
+        Game.Step();
+        Game.Click(Cook.OnScreen(onBun));
+        cook.WaitForHand();
+
+        Assert.Same(bun, Cook.Held);
+        Assert.Same(lettuce, Cook.AtHome(IngredientName.jcsc_lettuce));
+    }
+
+    [Fact]
     public void A_filled_cup_taken_from_the_machine_stays_where_it_is_put_and_frees_the_machine()
     {
         var cola = cook.Cola(ice: 0);

@@ -71,13 +71,10 @@ public sealed partial class MouseInputGrabber
     /// </summary>
     public bool FingerRayWithNoGrabbedTutorial(Ray ray)
     {
-        Casts.RayAll(ray, m_maxGrabDistance, m_grabObjectsLayer, hits);
-        var hit = hits.Where(hit => ItemOf(hit.Collider) == tutorialDG).Select(hit => (CastHit?)hit)
-            .MinBy(hit => Vector3.Distance(ray.Origin, hit!.Value.Point));
-        if (hit is not { } onTarget || tutorialDG is not { } target)
+        if (tutorialDG is not { } shown || PickUnderFinger(ray, only: shown) is not { } pick)
             return false;
-        Target(target, onTarget.Collider);
-        if (m_target != target || held != null)
+        Target(pick.Winner, pick.Collider);
+        if (m_target is not { } target || held != null)
             return false;
         if (AIManager.Instance.AIGrabblePosJudgeNonAuto(target))
         {
@@ -91,9 +88,21 @@ public sealed partial class MouseInputGrabber
     /// <summary>Picks the nearest item under the finger, passing over a skillet that lies behind another item.</summary>
     public bool FingerRayWithNoGrabbed(Ray ray)
     {
+        if (PickUnderFinger(ray, only: null) is not { } pick)
+            return false;
+        Target(pick.Winner, pick.Collider);
+        return TakeTarget();
+    }
+
+    /// <summary>
+    /// The item that a tap picks: the nearest candidate under the finger, or with <paramref name="only"/> the nearest hit on it.
+    /// None when no candidate wins, or when its item may not be taken.
+    /// </summary>
+    (DistanceGrabbable Winner, Collider Collider)? PickUnderFinger(Ray ray, DistanceGrabbable? only)
+    {
         Casts.RayAll(ray, m_maxGrabDistance, m_grabObjectsLayer, hits);
         if (hits.Count == 0)
-            return false;
+            return null;
         var items = hits.Select(hit => ItemOf(hit.Collider)).ToList();
         bool skipSkillet = items.Distinct().Count(item => item != null) > 1 && items.Any(item => item?.Id == IngredientName.cj_skillet);
 
@@ -101,7 +110,8 @@ public sealed partial class MouseInputGrabber
         for (int i = 0; i < hits.Count; i++)
         {
             var item = items[i];
-            if (item?.MAIGrabbable is { isFry: true, mStage: 0 } || (skipSkillet && item?.Id == IngredientName.cj_skillet))
+            if ((only != null && item != only) || item?.MAIGrabbable is { isFry: true, mStage: 0 }
+                || (skipSkillet && item?.Id == IngredientName.cj_skillet))
                 continue;
             bool isCandidate = hits[i].Collider.Owner.Layer == Layers.Rubbish || (item != null && item != held && item.IsEnabled);
             float distance = Vector3.Distance(ray.Origin, hits[i].Point);
@@ -110,11 +120,10 @@ public sealed partial class MouseInputGrabber
         }
 
         if (best.index < 0 || items[best.index] is not { } winner || IsRefusedByGuide(winner))
-            return false;
+            return null;
         if (winner.mRigidbody == null && winner.MAIGrabbable.IsFood)
-            return false;
-        Target(winner, hits[best.index].Collider);
-        return TakeTarget();
+            return null;
+        return (winner, hits[best.index].Collider);
     }
 
     /// <summary>
@@ -167,6 +176,7 @@ public sealed partial class MouseInputGrabber
     {
         if (m_target is not { } target || held != null)
             return false;
+        // Asked for every pick, the rubbish pick too: a tap on litter takes the last target again, a rifle just refused included.
         if (target.Id == IngredientName.cj_rifle && !PlayerProp.Inst.GetIsSecondDayLogin())
         {
             PauseToShowForm(UIFormID.UINextDayLogin);

@@ -50,5 +50,8 @@ public sealed partial class UIMobile
 
     float InchesFromPress(PointerInfo pointer) => Vector2.Distance(rotateStartData.Position, pointer.Position) / Screen.Dpi;
 
-    static Ray RayThrough(Vector2 screenPoint) => Camera.Main?.RayThrough(screenPoint) ?? default;
+    /// <summary>The camera that turns screen points into world rays: the rig's, through which the player looks.</summary>
+    public static Camera? ScreenCam => Camera.Main;
+
+    static Ray RayThrough(Vector2 screenPoint) => ScreenCam?.RayThrough(screenPoint) ?? default;
 }
