@@ -50,38 +50,13 @@ public sealed partial class UIFoodPopup
         Exit();
     }
 
-    /// <summary>
-    /// Unlocks the dish for a video: the popup listens until a reward for its position comes, and takes no other. A second
-    /// tap asks again but listens once, or one video would unlock the dish twice.
-    /// </summary>
-    public void UnlockBtnClicked()
+    /// <summary>Unlocks the dish for a video; a video for another place does not.</summary>
+    public void UnlockBtnClicked() => (video ??= new DishVideoOffer(UnlockForVideo)).Ask();
+
+    void UnlockForVideo()
     {
-        if (!waitsForVideo)
-        {
-            AdNetworkManager.Instance.OnRewardedAdReceiveReward += OnRewardedVideo;
-            waitsForVideo = true;
-        }
-
-        AdStrategyManager.Instance.ShowRewarded(AdPosition.Rewarded_Avatar);
-    }
-
-    void OnRewardedVideo(AdPosition position)
-    {
-        if (position != AdPosition.Rewarded_Avatar)
-            return;
-
-        StopWaitingForVideo();
         PlayerProp.Inst.UpgardeMenuFood(_menuFoodType);
         CloseBtnClicked();
-    }
-
-    void StopWaitingForVideo()
-    {
-        if (!waitsForVideo)
-            return;
-
-        AdNetworkManager.Instance.OnRewardedAdReceiveReward -= OnRewardedVideo;
-        waitsForVideo = false;
     }
 
     void FoodClickLevelUp()

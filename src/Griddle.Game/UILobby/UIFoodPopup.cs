@@ -47,7 +47,7 @@ public sealed partial class UIFoodPopup : UIBase
     int _currentLevel;
     int _maxLevel;
     bool _isOpen;
-    bool waitsForVideo;
+    DishVideoOffer? video;
 
     public List<UIFoodPopupRightItem> rightItems { get; } = [];
 
@@ -85,7 +85,7 @@ public sealed partial class UIFoodPopup : UIBase
     }
 
     // The popup is destroyed when it closes; still listening, a later video for its position would unlock a dish for nothing.
-    protected override void Destroyed() => StopWaitingForVideo();
+    protected override void Destroyed() => video?.Stop();
 
     void UpdateViewByDish()
     {

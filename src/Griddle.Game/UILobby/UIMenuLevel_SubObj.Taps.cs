@@ -69,38 +69,8 @@ public sealed partial class UIMenuLevel_SubObj
         }
     }
 
-    /// <summary>
-    /// Asks for a video on every tap, so a video closed early can be tried again; the card listens once, and any
-    /// video watched for its position pays it.
-    /// </summary>
-    void AskForVideo()
-    {
-        if (!waitsForVideo)
-        {
-            AdNetworkManager.Instance.OnRewardedAdReceiveReward += OnRewardedVideo;
-            waitsForVideo = true;
-        }
-
-        AdStrategyManager.Instance.ShowRewarded(AdPosition.Rewarded_Avatar);
-    }
-
-    void OnRewardedVideo(AdPosition position)
-    {
-        if (position != AdPosition.Rewarded_Avatar)
-            return;
-
-        StopWaitingForVideo();
-        UnlockDish();
-    }
-
-    void StopWaitingForVideo()
-    {
-        if (!waitsForVideo)
-            return;
-
-        AdNetworkManager.Instance.OnRewardedAdReceiveReward -= OnRewardedVideo;
-        waitsForVideo = false;
-    }
+    /// <summary>Asks for a video on every tap, so a video closed early can be tried again.</summary>
+    void AskForVideo() => (video ??= new DishVideoOffer(UnlockDish)).Ask();
 
     void BuyUnlock()
     {

@@ -57,7 +57,7 @@ public sealed partial class UIMenuLevel_SubObj : Component
     int _oldFoodLevel = -1;
     UIMenuLevel_View _owner = null!;
     Routine? _unlockParticleRoutine;
-    bool waitsForVideo;
+    DishVideoOffer? video;
 
     public CardState State => _subObjType;
 
@@ -91,5 +91,5 @@ public sealed partial class UIMenuLevel_SubObj : Component
         stateButton.Clicked += stateButtonOnClick;
     }
 
-    protected override void Destroyed() => StopWaitingForVideo();
+    protected override void Destroyed() => video?.Stop();
 }
