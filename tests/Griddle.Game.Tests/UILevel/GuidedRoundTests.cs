@@ -255,6 +255,24 @@ public sealed class GuidedRoundTests
     }
 
     [Fact]
+    public void A_second_click_on_the_lessons_coin_as_it_flies_home_pays_it_once()
+    {
+        using var lesson = new Lesson().Open().PlayTo(19);
+        var (game, coin) = (lesson.Game, Lesson.Coin!);
+        lesson.Cook.Show(coin.Position);
+        game.Click(Cook.OnScreen(coin.Position));
+        int tipsBefore = Lesson.Round.RoundTipsMoney;
+        game.Wait(.1f);
+
+        game.Click(Cook.OnScreen(coin.Position));
+        game.WaitUntil(() => !coin.IsActiveInScene, 1, "the coin to fly home");
+        game.Wait(.5f);
+
+        Assert.Equal(tipsBefore + coin.Require<ParabolicMovement>().Value, Lesson.Round.RoundTipsMoney);
+        Assert.Equal(20, Lesson.Round.GuideIndex);
+    }
+
+    [Fact]
     public void Leaving_the_round_mid_lesson_takes_both_guide_windows_away_the_recipe_board_too()
     {
         using var lesson = new Lesson().Open().PlayTo(5);
