@@ -4,7 +4,7 @@ namespace Griddle.Game.UILevel;
 /// The window of a missed goal: how far the player came, a retry of the same stage, and once five stages are passed a way
 /// to the store of an upgrade that would help.
 /// </summary>
-public sealed class UIStageFail : UIBase, IClipListener
+public sealed class UIStageFail : ResultWindow
 {
     /// <summary>The stage on which the window films its sighing customer.</summary>
     public const string ModelStagePath = "Prefabs/UIRawImageCamera/UIRawImageCamera_Fail";
@@ -38,9 +38,6 @@ public sealed class UIStageFail : UIBase, IClipListener
 
     LevelEndInfo info = null!;
 
-    /// <summary>The model camera and its customers, made once for the window.</summary>
-    public ResultModelStage? modelStage { get; private set; }
-
     public RecommendedUpgradeType curRecmmendedUpgradeType { get; private set; }
 
     public int roundTotalMoney { get; private set; }
@@ -51,7 +48,7 @@ public sealed class UIStageFail : UIBase, IClipListener
     {
         base.OnInit();
         ShowTweenScale = HamburgGameManager.Is43Function() ? NarrowScreenScale : 1;
-        modelStage ??= new ResultModelStage(ModelStagePath, rawImage);
+        MakeModelStage(ModelStagePath, rawImage);
         retryButton.Clicked += OnRetry;
         closeButton.Clicked += OnClose;
         upgradeButton.Clicked += () => PlayerProp.Inst.AutoGotoAvailableUpgradeMenu(curRecmmendedUpgradeType);
@@ -79,20 +76,8 @@ public sealed class UIStageFail : UIBase, IClipListener
         modelStage!.SelectRandom();
     }
 
-    /// <summary>The chosen customer steps out with a sigh, at its moment in the show animation.</summary>
-    public void ShowWorldModelAnimationCallback() => modelStage?.StepOut(AudioConfig.AudioType.无语);
-
-    void IClipListener.OnClipEvent(string name)
-    {
-        if (name == nameof(ShowWorldModelAnimationCallback))
-            ShowWorldModelAnimationCallback();
-    }
-
-    protected override void Destroyed()
-    {
-        base.Destroyed();
-        modelStage?.Destroy();
-    }
+    /// <summary>The chosen customer steps out with a sigh.</summary>
+    protected override AudioConfig.AudioType StepOutVoice => AudioConfig.AudioType.无语;
 
     /// <summary>
     /// Offers the store of the upgrade that would help most. Customers have no store: their button would lead through the

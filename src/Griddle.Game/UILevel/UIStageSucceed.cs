@@ -4,7 +4,7 @@ namespace Griddle.Game.UILevel;
 /// The window of a cleared stage: the round's coins, which a round of 30 or more can bank a second time, and the way back
 /// to the lobby.
 /// </summary>
-public sealed partial class UIStageSucceed : UIBase, IClipListener
+public sealed partial class UIStageSucceed : ResultWindow
 {
     /// <summary>The stage on which the window films its cheering customer.</summary>
     public const string ModelStagePath = "Prefabs/UIRawImageCamera/UIRawImageCamera";
@@ -44,9 +44,6 @@ public sealed partial class UIStageSucceed : UIBase, IClipListener
     SceneObject contineBtnT = null!;
     int doublingsLeft;
 
-    /// <summary>The model camera and its customers, made once for the window.</summary>
-    public ResultModelStage? modelStage { get; private set; }
-
     /// <summary>The round's coins were banked a second time.</summary>
     public bool moneyDouble { get; private set; }
 
@@ -58,7 +55,7 @@ public sealed partial class UIStageSucceed : UIBase, IClipListener
     protected override void OnInit()
     {
         base.OnInit();
-        modelStage ??= new ResultModelStage(ModelStagePath, rawImage);
+        MakeModelStage(ModelStagePath, rawImage);
         contineBtnT = continueButton.Owner.Parent!;
         coinDetailSetter.ShowSetter(false);
         doublingsLeft = 1;
@@ -104,20 +101,8 @@ public sealed partial class UIStageSucceed : UIBase, IClipListener
             new TopBarValueParameter { StartValue = coins - roundTotalMoney, TarValue = coins, Duration = 1 });
     }
 
-    /// <summary>The chosen customer steps out and cheers, at its moment in the show animation.</summary>
-    public void ShowWorldModelAnimationCallback() => modelStage?.StepOut(AudioConfig.AudioType.狂喜);
-
-    void IClipListener.OnClipEvent(string name)
-    {
-        if (name == nameof(ShowWorldModelAnimationCallback))
-            ShowWorldModelAnimationCallback();
-    }
-
-    protected override void Destroyed()
-    {
-        base.Destroyed();
-        modelStage?.Destroy();
-    }
+    /// <summary>The chosen customer steps out with a cheer.</summary>
+    protected override AudioConfig.AudioType StepOutVoice => AudioConfig.AudioType.狂喜;
 
     IEnumerator<Wait> ShowFingerHint()
     {
