@@ -246,7 +246,7 @@ public sealed class GuidedRoundTests
         Assert.True(highlight.IsActiveInScene);
 
         lesson.PlayTo(19);
-        var coin = Lesson.Coin!;
+        var coin = lesson.LandedCoin();
         lesson.Cook.Show(coin.Position);
         lesson.Game.Click(Cook.OnScreen(coin.Position));
         Assert.Equal(19, Lesson.Round.GuideIndex);
@@ -255,10 +255,31 @@ public sealed class GuidedRoundTests
     }
 
     [Fact]
-    public void A_second_click_on_the_lessons_coin_as_it_flies_home_pays_it_once()
+    public void A_click_on_the_lessons_coin_on_its_way_into_the_can_does_nothing_and_the_landed_coin_still_answers()
     {
         using var lesson = new Lesson().Open().PlayTo(19);
         var (game, coin) = (lesson.Game, Lesson.Coin!);
+        int tipsBefore = Lesson.Round.RoundTipsMoney;
+        game.WaitUntil(() =>
+        {
+            game.Click(Cook.OnScreen(coin.Position));
+            return coin.Get<Body>() != null || !coin.IsActiveInScene;
+        }, 2, "the coin to land or go");
+
+        game.Wait(.5f);
+        Assert.True(coin.IsActiveInScene, "The coin went home from a click on its way into the can.");
+        Assert.Equal(tipsBefore, Lesson.Round.RoundTipsMoney);
+        Assert.Equal(19, Lesson.Round.GuideIndex);
+
+        lesson.Cook.Click(coin);
+        lesson.Reaches(20, seconds: 1);
+    }
+
+    [Fact]
+    public void A_second_click_on_the_lessons_coin_as_it_flies_home_pays_it_once()
+    {
+        using var lesson = new Lesson().Open().PlayTo(19);
+        var (game, coin) = (lesson.Game, lesson.LandedCoin());
         lesson.Cook.Show(coin.Position);
         game.Click(Cook.OnScreen(coin.Position));
         int tipsBefore = Lesson.Round.RoundTipsMoney;

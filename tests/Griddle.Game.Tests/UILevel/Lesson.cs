@@ -41,7 +41,7 @@ sealed class Lesson : IDisposable
             (15, () => Cook.Click(Burger)),
             (16, () => Cook.Click(Burger)),
             (17, () => Cook.Click(Map.FindInMap(MapPaths.ServingSpot(2))!)),
-            (19, () => Cook.Click(Coin!)),
+            (19, () => Cook.Click(LandedCoin())),
         ];
     }
 
@@ -58,6 +58,13 @@ sealed class Lesson : IDisposable
 
     /// <summary>The customer's coin, once it lies on the desk.</summary>
     public static SceneObject? Coin => Scene.Objects.FirstOrDefault(coin => coin.Get<ParabolicMovement>() != null && coin.IsActiveInScene);
+
+    /// <summary>The customer's coin, waited for until it has fallen into the can and lies on the desk, as a player waits.</summary>
+    public SceneObject LandedCoin()
+    {
+        Game.WaitUntil(() => Coin?.Get<Body>() != null, LongestWaitSeconds, "the customer's coin to land");
+        return Coin!;
+    }
 
     /// <summary>The arrow over the next thing to take or fill, while it shows.</summary>
     public static SceneObject? Arrow => Round.guideArrow is { IsActiveInScene: true } shown ? shown : null;

@@ -17,9 +17,10 @@ public sealed partial class ParabolicMovement
         FindParts();
         // No hand collider of the touch rig reaches the desk (its fists open only to punch), so the guided round's last step,
         // which waits for a coin to fly home, would never come: there a tap on the coin, which sends the hand, is its touch.
+        // Like a hand, the tap counts only while the coin's own collider is on: from its landing until a hand has taken it.
         mobileEvent?.SimTriggerEnter += hand =>
         {
-            if (HamburgGameManager.Instance.mGameMode == GameMode.guidemode)
+            if (HamburgGameManager.Instance.mGameMode == GameMode.guidemode && collider is { IsEnabled: true })
                 TriggerEntered(hand);
         };
     }
