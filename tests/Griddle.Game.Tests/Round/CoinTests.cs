@@ -42,6 +42,29 @@ public sealed class CoinTests : IDisposable
         Assert.Equal(10, body.Mass);
     }
 
+    [Fact]
+    public void A_coin_tumbles_off_the_can_spinning_faster_than_two_turns_a_second()
+    {
+        const float TwoTurnsASecond = 4 * MathF.PI;
+        var coin = Pay();
+        coin.StartRun();
+        game.WaitUntil(() => coin.Owner.Get<Body>() != null, 2, "the coin to land");
+
+        Assert.True(coin.Owner.Require<Body>().AngularVelocity.Length() > TwoTurnsASecond);
+    }
+
+    [Fact]
+    public void A_coin_that_waited_past_its_weight_step_grows_heavier_as_soon_as_it_lands()
+    {
+        var coin = Pay();
+        game.Wait(1.2f);
+        coin.StartRun();
+        game.WaitUntil(() => coin.Owner.Get<Body>() != null, 2, "the coin to land");
+        game.Step(2);
+
+        Assert.Equal(6, coin.Owner.Require<Body>().Mass);
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void A_plain_coin_shows_its_value_and_hops_where_it_is_or_is_collected_at_once(bool collectedAtOnce)
     {

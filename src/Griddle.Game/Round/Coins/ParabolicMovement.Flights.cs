@@ -6,7 +6,10 @@ public sealed partial class ParabolicMovement
     const float Gravity = 9.8f;
     const float CanMouthSpread = .1f, ArcTop = .3f;
     const float LandedMass = 5;
-    const float TumbleSpeed = .3f, TumbleDegrees = 360;
+    const float TumbleSpeed = .3f;
+
+    /// <summary>Radians a second, as a body spins; the body's own top spin caps it.</summary>
+    const float TumbleSpin = 360;
     const float SecondsBeforeSettled = 1;
     const float CoinModelTilt = 90;
 
@@ -59,7 +62,7 @@ public sealed partial class ParabolicMovement
 
         var body = Owner.Add(new Body { Mass = LandedMass });
         body.Velocity += Rng.InsideSphere.Flat.Normalized * TumbleSpeed;
-        body.AngularVelocity += Rng.InsideSphere.Normalized * TumbleDegrees * Scalar.RadiansPerDegree;
+        body.AngularVelocity += Rng.InsideSphere.Normalized * TumbleSpin;
     }
 
     IEnumerator<Wait> Hop()

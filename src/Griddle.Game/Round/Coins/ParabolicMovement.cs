@@ -105,15 +105,17 @@ public sealed partial class ParabolicMovement : Component
         GrowHeavier();
     }
 
-    /// <summary>A coin that has landed grows heavier, a step a second, so that a pile of them settles.</summary>
+    /// <summary>
+    /// A coin that has landed grows heavier, a step a second, so that a pile of them settles. The wait counts from the last
+    /// step taken, so a coin that has waited long enough takes its first step as soon as it has a body.
+    /// </summary>
     void GrowHeavier()
     {
         lastCheckMass += Clock.Delta;
-        if (lastCheckMass <= SecondsPerWeightStep)
+        if (lastCheckMass <= SecondsPerWeightStep || Owner.Get<Body>() is not { Mass: < HeaviestMass } body)
             return;
         lastCheckMass = 0;
-        if (Owner.Get<Body>() is { Mass: < HeaviestMass } body)
-            body.Mass += 1;
+        body.Mass += 1;
     }
 
     void RunCurve()
