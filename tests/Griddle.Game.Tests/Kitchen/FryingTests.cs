@@ -38,6 +38,8 @@ public sealed class FryingTests : IDisposable
     public void A_potato_lifted_out_of_the_oil_stops_and_frying_again_goes_on_from_where_it_stopped()
     {
         var potato = Kitchen.Fresh(IngredientName.jcsc_raw_potato, 0);
+        // It hops in on its way from a tap, as the touch hand sends it, and so keeps its body, which a lift takes out again.
+        potato.ismove = true;
         game.DropInto(potato, Fryer.Owner);
         Assert.Same(Fryer.Owner.Child("foodLayer"), potato.Owner.Parent);
         game.Wait(FryerSeconds / 2);

@@ -60,6 +60,22 @@ public sealed class HandsTests : IDisposable
     }
 
     [Fact]
+    public void A_potato_that_falls_into_the_oil_settles_there_as_part_of_the_fryer_and_taken_again_is_loose()
+    {
+        var potato = Cook.AtHome(IngredientName.jcsc_raw_potato);
+        var fryer = MapManager.Instance.PanTriggers[0];
+        potato.Owner.Position = fryer.Owner.Position + new Vector3(0, .15f, 0);
+        cook.Game.Wait(1.5f);
+        Assert.Same(fryer.Owner.Child("foodLayer"), potato.Owner.Parent);
+        Assert.Null(potato.Owner.Get<Body>());
+        Assert.True(potato.mAiGrabbable.isFry);
+
+        cook.WaitUntilCooked(potato).Click(potato);
+        Assert.NotNull(potato.Owner.Get<Body>());
+        Assert.False(potato.mAiGrabbable.isFry);
+    }
+
+    [Fact]
     public void A_click_on_the_cats_head_sends_the_empty_hand_to_pet_it_and_a_busy_cat_takes_no_click()
     {
         var head = MapManager.Instance.Map!.GetInChildren<AICatHeadDetection>()!.Owner;

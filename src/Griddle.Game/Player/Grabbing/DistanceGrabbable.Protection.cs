@@ -27,15 +27,16 @@ public partial class DistanceGrabbable
         Log.Error("check CancelCollider " + Owner.Name + " : " + Owner.Position + " : " + Owner.Parent?.Name);
         if (mRigidbody == null)
             yield break;
+        // A parent without a box, as the fryer's oil, has nothing to hold the item inside, but the item still settles there.
         var box = Owner.Parent?.Get<BoxCollider>();
-        var vesselBox = Owner.Parent?.Parent?.Get<BoxCollider>();
         var vessel = Owner.Parent?.Parent;
+        var vesselBox = vessel?.Get<BoxCollider>();
         var model = vessel?.Find(ModelChild) ?? vessel;
         bool madeSolid = false, fellOut = false;
 
         for (float running = 0; !fellOut;)
         {
-            if (box == null || !box.Exists() || vessel == null || mRigidbody is not { } body)
+            if (box != null && !box.Exists() || vessel == null || model == null || !model.Exists() || mRigidbody is not { } body)
             {
                 if (madeSolid && vesselBox != null && vesselBox.Exists())
                     vesselBox.IsTrigger = true;
@@ -43,9 +44,9 @@ public partial class DistanceGrabbable
                 yield break;
             }
 
-            if (!box.Bounds.Contains(Owner.Position))
+            if (box != null && !box.Bounds.Contains(Owner.Position))
                 madeSolid |= KeepInside(box, body, vesselBox);
-            float away = Vector3.Distance(Owner.Position.Flat, (model ?? vessel).Position.Flat);
+            float away = Vector3.Distance(Owner.Position.Flat, model.Position.Flat);
             fellOut = away > vessel.LocalScale.X * InsideShare && running > FallOutAfterSeconds;
             running += Clock.Delta;
             if (!fellOut && body.Speed < SettledSpeed)
