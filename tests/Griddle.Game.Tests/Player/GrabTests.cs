@@ -301,14 +301,23 @@ public sealed class GrabTests : IDisposable
     }
 
     [Fact]
-    public void Items_put_back_again_and_again_do_not_pile_up_out_of_play()
+    public void Items_put_back_again_and_again_lie_out_of_play_and_do_not_outlast_the_round()
     {
         for (int round = 0; round < 4; round++)
             cook.Take(IngredientName.jcsc_lettuce).PutBack();
         Game.Step();
 
-        var lettuces = MapManager.Instance.Map!.Branch().Count(part => part.Name == nameof(IngredientName.jcsc_lettuce));
-        Assert.InRange(lettuces, 1, 2);
+        var map = MapManager.Instance;
+        var lettuces = map.Map!.Branch().Where(part => part.Name == nameof(IngredientName.jcsc_lettuce)).ToList();
+        Assert.Equal([Cook.AtHome(IngredientName.jcsc_lettuce).Owner], lettuces.Where(lettuce => lettuce.IsActive));
+        var spent = lettuces.Where(lettuce => !lettuce.IsActive).ToList();
+        Assert.Equal(4, spent.Count);
+        Assert.All(spent, lettuce => Assert.Same(map.reCreateObjsT, lettuce.Parent));
+
+        map.OnExitGameMode();
+        map.ResetAll();
+        Game.Step();
+        Assert.InRange(map.Map.Branch().Count(part => part.Name == nameof(IngredientName.jcsc_lettuce)), 1, 2);
     }
 
     [Theory]

@@ -56,8 +56,8 @@ public partial class DistanceGrabbable
     }
 
     /// <summary>
-    /// Out of play, under the respawn root. Pools never hand out an object that is bound to an item, so one that no home
-    /// names is gone for good: it is destroyed rather than left to pile up.
+    /// Out of play: switched off under the respawn root, where it keeps its model and its records. No pool hands out an object
+    /// bound to an item again, so what no home names lies there until the lobby clears the round's spent items away.
     /// </summary>
     public void Exit()
     {
@@ -72,8 +72,6 @@ public partial class DistanceGrabbable
         m_handTrack?.CloseTrack();
         if (Id == IngredientName.jcsc_downbread)
             triggerT?.IsActive = true;
-        if (map != null && map.GrabbableSeatDic.GetValueOrDefault(Owner.Name) != this)
-            Owner.Destroy();
     }
 
     /// <summary>Ruined in the oil: no hand may take it over, and it leaves play a moment later.</summary>
