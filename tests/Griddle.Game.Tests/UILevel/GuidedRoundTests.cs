@@ -331,6 +331,29 @@ public sealed class GuidedRoundTests
         Assert.False(hint.HintO.IsActiveInScene);
     }
 
+    /// <summary>The lobby's coin counter stays up over the book, wide and square, and lies over neither its title nor its close button.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    public void The_book_keeps_the_lobbys_coin_counter_up_clear_of_its_title_and_close_button(int width, int height)
+    {
+        using var game = TestGame.InLobby(new GameSetup { ScreenSize = (width, height) });
+        game.Click(UIMain.Current!.Owner.Child("Buttons/CasualParent/HowToBtn"));
+        var book = game.Window<UITutorial>(UIFormID.UITutorial).Owner.Child("main");
+        game.Step();
+
+        Assert.True(game.IsShowing(UIFormID.UIShowCoin), "The book took the coin counter away.");
+        var plate = game.Window<UIShowCoin>(UIFormID.UIShowCoin).Owner.Child("Plate");
+        foreach (var counter in new[] { plate, plate.Child("icon") })
+        {
+            foreach (var part in new[] { book.Child("title"), book.Child("exitbtn") })
+                Assert.True(part.Rect.ScreenArea.Overlap(counter.Rect.ScreenArea).IsEmpty, $"{counter.Path} lies over {part.Path}.");
+        }
+
+        game.Click(book.Child("exitbtn"));
+        game.WaitUntil(() => TestGame.CanClick(UIMain.Current!.startBtn.Owner), LobbySeconds, "the lobby");
+    }
+
     /// <summary>Less of the book than this under its pages' cards leaves a page looking empty.</summary>
     const float LeastShareUnderCards = .55f;
 
