@@ -69,6 +69,30 @@ public sealed class GuidedRoundTests
         Assert.Equal(3, HamburgGameManager.Instance.GuideIndex);
     }
 
+    /// <summary>The congratulation is the lesson's last voice: the music stays down under it, as under every voice of the lesson.</summary>
+    [Fact]
+    public void The_music_stays_down_under_the_congratulation_at_the_lessons_end_and_comes_back_after_it()
+    {
+        const string Congratulation = "praise_cattle1";
+        const float UnderLessonVoice = .2f, Tolerance = .001f;
+        using var newcomer = new Newcomer(mixer: new Mixer()).At("10031");
+        var game = newcomer.Game;
+        var music = AudioManager.Instance.Owner.Child("AudioLayer").GetAll<Speaker>().First();
+        var settings = UserInfoManager.Instance.UserSettingInfo;
+        var log = new SoundLog(game);
+        var lesson = new Lesson(game).Open().PlayTo(19);
+
+        lesson.Cook.Show(Lesson.Coin!.Position);
+        game.Click(Cook.OnScreen(Lesson.Coin!.Position));
+        lesson.Reaches(20, seconds: 1);
+        game.WaitUntil(() => log.Playing().Any(sound => sound.EndsWith(Congratulation, StringComparison.Ordinal)), 1, "the congratulation");
+        Assert.Equal(UnderLessonVoice * settings.globalVolume, music.Volume, Tolerance);
+
+        game.WaitUntil(() => !log.Playing().Any(sound => sound.EndsWith(Congratulation, StringComparison.Ordinal)), 10, "the congratulation to end");
+        game.Wait(1);
+        Assert.Equal(settings.musicVolume * settings.globalVolume, music.Volume, Tolerance);
+    }
+
     [Fact]
     public void Until_its_coin_the_lesson_lets_a_newcomer_take_only_what_it_points_at_and_no_switch_or_aim_dot_answers()
     {
