@@ -45,6 +45,10 @@ public sealed class SoundLog
     /// <summary>The clips that started since the last <see cref="TakeStarted"/>, in order.</summary>
     public IReadOnlyList<string> Started => started;
 
+    /// <summary>The clips that the mixer plays now.</summary>
+    public List<string> Playing() =>
+        [.. slots.Cast<object>().Select(slot => soundOfSlot.GetValue(slot)).OfType<Sound>().Select(sound => names.GetValueOrDefault(sound, "(a sound from no path)"))];
+
     /// <summary>The clips that started since the last call, in order.</summary>
     public List<string> TakeStarted()
     {

@@ -216,7 +216,7 @@ public sealed partial class HamburgGameManager
     {
         UIManager.Instance.GetUIForm<UIGuide>(UIFormID.UIGuide)?.Notify_CustomerLeave();
         GuideArrowRefresh(null);
-        AudioManager.Instance.PlaySound((AudioConfig.AudioType)CongratulationVoice);
+        AudioManager.Instance.PlayGuideSound(AudioConfig.Instance.GetAudioClipName(AudioConfig.AudioMain.music, (AudioConfig.AudioType)CongratulationVoice));
     }
 
     void PlayGuideVoice(GuideInfo step)

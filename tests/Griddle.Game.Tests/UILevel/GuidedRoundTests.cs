@@ -69,6 +69,30 @@ public sealed class GuidedRoundTests
         Assert.Equal(3, HamburgGameManager.Instance.GuideIndex);
     }
 
+    /// <summary>The congratulation is the lesson's last voice: the music stays down under it, as under every voice of the lesson.</summary>
+    [Fact]
+    public void The_music_stays_down_under_the_congratulation_at_the_lessons_end_and_comes_back_after_it()
+    {
+        const string Congratulation = "praise_cattle1";
+        const float UnderLessonVoice = .2f, Tolerance = .001f;
+        using var newcomer = new Newcomer(mixer: new Mixer()).At("10031");
+        var game = newcomer.Game;
+        var music = AudioManager.Instance.Owner.Child("AudioLayer").GetAll<Speaker>().First();
+        var settings = UserInfoManager.Instance.UserSettingInfo;
+        var log = new SoundLog(game);
+        var lesson = new Lesson(game).Open().PlayTo(19);
+
+        lesson.Cook.Show(Lesson.Coin!.Position);
+        game.Click(Cook.OnScreen(Lesson.Coin!.Position));
+        lesson.Reaches(20, seconds: 1);
+        game.WaitUntil(() => log.Playing().Any(sound => sound.EndsWith(Congratulation, StringComparison.Ordinal)), 1, "the congratulation");
+        Assert.Equal(UnderLessonVoice * settings.globalVolume, music.Volume, Tolerance);
+
+        game.WaitUntil(() => !log.Playing().Any(sound => sound.EndsWith(Congratulation, StringComparison.Ordinal)), 10, "the congratulation to end");
+        game.Wait(1);
+        Assert.Equal(settings.musicVolume * settings.globalVolume, music.Volume, Tolerance);
+    }
+
     [Fact]
     public void Until_its_coin_the_lesson_lets_a_newcomer_take_only_what_it_points_at_and_no_switch_or_aim_dot_answers()
     {
@@ -350,6 +374,29 @@ public sealed class GuidedRoundTests
         game.Wait(2);
 
         Assert.False(hint.HintO.IsActiveInScene);
+    }
+
+    /// <summary>The lobby's coin counter stays up over the book, wide and square, and lies over neither its title nor its close button.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    public void The_book_keeps_the_lobbys_coin_counter_up_clear_of_its_title_and_close_button(int width, int height)
+    {
+        using var game = TestGame.InLobby(new GameSetup { ScreenSize = (width, height) });
+        game.Click(UIMain.Current!.Owner.Child("Buttons/CasualParent/HowToBtn"));
+        var book = game.Window<UITutorial>(UIFormID.UITutorial).Owner.Child("main");
+        game.Step();
+
+        Assert.True(game.IsShowing(UIFormID.UIShowCoin), "The book took the coin counter away.");
+        var plate = game.Window<UIShowCoin>(UIFormID.UIShowCoin).Owner.Child("Plate");
+        foreach (var counter in new[] { plate, plate.Child("icon") })
+        {
+            foreach (var part in new[] { book.Child("title"), book.Child("exitbtn") })
+                Assert.True(part.Rect.ScreenArea.Overlap(counter.Rect.ScreenArea).IsEmpty, $"{counter.Path} lies over {part.Path}.");
+        }
+
+        game.Click(book.Child("exitbtn"));
+        game.WaitUntil(() => TestGame.CanClick(UIMain.Current!.startBtn.Owner), LobbySeconds, "the lobby");
     }
 
     /// <summary>Less of the book than this under its pages' cards leaves a page looking empty.</summary>

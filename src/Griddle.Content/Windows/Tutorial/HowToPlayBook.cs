@@ -9,7 +9,10 @@ namespace Griddle.Content.Windows.Tutorial;
 /// </summary>
 static class HowToPlayBook
 {
-    const float BookWidth = 1320, BookHeight = 860;
+    const float BookWidth = 1320, BookHeight = 840;
+
+    /// <summary>The lobby's coin counter stays over the book: the book stands low enough for its ribbon and close button to clear it.</summary>
+    const float BelowCoinCounter = 70;
 
     /// <summary>A page's three cards fill the book below its ribbon, each picture as large as its card leaves room for.</summary>
     const float CardWidth = 380, CardHeight = 620, CardGap = 40, PictureSize = 320, LineSize = 42;
@@ -50,7 +53,7 @@ static class HowToPlayBook
         Picture("title", Skin.Ribbon(tone), 760, 140).Pin(Align.Top, y: -6)
             .With(OutlinedText("title", "", 60).Stretched(86, 14, 86, 44)),
         bag,
-        CloseButton("exitbtn"));
+        CloseButton("exitbtn")).At(y: -BelowCoinCounter);
 
     static SceneObject Button(string name, Tone tone, string icon) => PushButton(name, "", tone, 640, 130, icon);
 

@@ -39,12 +39,10 @@ public sealed partial class UITutorial : UIBase
         recipesTab.IsActive = techniqueTab.IsActive = showTab.IsActive = false;
     }
 
-    /// <summary>The book covers the lobby, whose coin bar would lie over its title.</summary>
     protected override void OnShow(object? param)
     {
         base.OnShow(param);
         mainTab.IsActive = true;
-        UIManager.Instance.HideForm(UIFormID.UIShowCoin);
     }
 
     void LabelMainTab()
