@@ -82,8 +82,7 @@ public sealed class GuidedRoundTests
         var log = new SoundLog(game);
         var lesson = new Lesson(game).Open().PlayTo(19);
 
-        lesson.Cook.Show(Lesson.Coin!.Position);
-        game.Click(Cook.OnScreen(Lesson.Coin!.Position));
+        lesson.Cook.Click(lesson.LandedCoin());
         lesson.Reaches(20, seconds: 1);
         game.WaitUntil(() => log.Playing().Any(sound => sound.EndsWith(Congratulation, StringComparison.Ordinal)), 1, "the congratulation");
         Assert.Equal(UnderLessonVoice * settings.globalVolume, music.Volume, Tolerance);
