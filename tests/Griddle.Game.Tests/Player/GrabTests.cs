@@ -181,6 +181,42 @@ public sealed class GrabTests : IDisposable
     }
 
     [Fact]
+    public void The_drop_button_pressed_while_the_hand_still_reaches_puts_the_item_back_and_frees_the_hand()
+    {
+        var knife = Cook.AtHome(IngredientName.cj_knife);
+        var home = knife.Owner.Position;
+        cook.Show(home);
+        Game.Click(Cook.OnScreen(knife.mCollider!.Bounds.Center));
+        Assert.True(Cook.Hand.m_movingObjectToHand2);
+
+        Game.Click(UIMobile.instance!.InteractBtnObjDic[MobileBtnType.Btn_Drop]);
+        Game.Wait(Config.GameSetData.HandThrowTime);
+
+        Assert.Null(Cook.Held);
+        Assert.False(knife.isGrabbed);
+        Assert.True(Vector3.Distance(home, knife.Owner.Position) < .01f);
+        cook.Take(IngredientName.jcsc_lettuce);
+        Assert.Equal(IngredientName.jcsc_lettuce, Cook.Held?.Id);
+    }
+
+    [Fact]
+    public void A_vessel_that_takes_the_item_ends_the_grab_only_once_the_item_flies_in_not_while_the_hand_reaches()
+    {
+        var lettuce = Cook.AtHome(IngredientName.jcsc_lettuce);
+        cook.Show(lettuce.Owner.Position);
+        Game.Click(Cook.OnScreen(lettuce.mCollider!.Bounds.Center));
+        Assert.True(Cook.Hand.m_movingObjectToHand2);
+
+        Cook.Hand.BreakFlyGrabbed(lettuce);
+        Assert.Same(lettuce, Cook.Held);
+
+        Game.WaitUntil(() => Cook.Hand.GrabbedFlyCor?.IsRunning == true, 2, "the item's flight");
+        Cook.Hand.BreakFlyGrabbed(lettuce);
+        Assert.Null(Cook.Held);
+        Assert.False(lettuce.isGrabbed);
+    }
+
+    [Fact]
     public void An_item_out_of_reach_is_not_taken_nor_paid_for_nor_left_frozen()
     {
         var lettuce = Cook.AtHome(IngredientName.jcsc_lettuce);

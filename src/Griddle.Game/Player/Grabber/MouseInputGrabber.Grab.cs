@@ -58,10 +58,10 @@ public sealed partial class MouseInputGrabber
         Log.Info("check OffhandGrabbed.");
     }
 
-    /// <summary>A vessel or a customer took the item while it flew in: the grab ends there.</summary>
+    /// <summary>A vessel or a customer took the item while it flew in: the grab ends there. While the hand reaches, it goes on.</summary>
     public void BreakFlyGrabbed(DistanceGrabbable item)
     {
-        if (held == item && (FlyToHandCor?.IsRunning == true || GrabbedFlyCor?.IsRunning == true || m_movingObjectToHand2))
+        if (held == item && GrabbedFlyCor?.IsRunning == true)
         {
             StopFlights();
             GrabEnd();

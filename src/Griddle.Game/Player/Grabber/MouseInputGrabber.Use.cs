@@ -130,7 +130,7 @@ public sealed partial class MouseInputGrabber
 
     public void ThrowGrabedObjFwd()
     {
-        if (held != null && !IsBusy)
+        if (held != null)
             letGo = StartRoutine(ThrowGrabbedObj(held));
     }
 
@@ -151,7 +151,7 @@ public sealed partial class MouseInputGrabber
     /// <summary>Puts the held item back where it lives, and frees the cooking slot that it had taken.</summary>
     public void OnClickDropDown()
     {
-        if (held is not { } item || IsBusy)
+        if (held is not { } item)
             return;
         GrabObjUpdateCor?.Stop();
         InterActiveMoveCor?.Stop();
@@ -163,7 +163,7 @@ public sealed partial class MouseInputGrabber
                 GrabEnd();
             released = true;
         });
-        letGo = StartRoutine(Until(() => released));
+        letGo = StartRoutine(Until(() => released || held != item));
         map.ClearCookPosBaseType(AIManager.Instance.GetCurDragablePosIndex(item));
     }
 
@@ -199,8 +199,6 @@ public sealed partial class MouseInputGrabber
     public void CleanHand()
     {
         Hands?.CrossFadeAnim(DualHandAnimationType.PutDown_RootHandR, ThrowFade);
-        letGo?.Stop();
-        StopFlights();
         var item = held;
         GrabEnd();
         if (item is { isGrabbed: true })
