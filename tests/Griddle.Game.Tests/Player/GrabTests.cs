@@ -217,6 +217,35 @@ public sealed class GrabTests : IDisposable
     }
 
     [Fact]
+    public void A_taken_plate_passes_through_things_for_a_second_and_is_solid_after_while_still_held()
+    {
+        var plate = Cook.AtHome(IngredientName.cj_plate);
+        var shape = plate.mCollider!;
+        cook.Show(plate.Owner.Position);
+        Game.Click(Cook.OnScreen(shape.Bounds.Center));
+        Assert.True(shape.IsTrigger);
+
+        // The plate's timer runs on the customer manager, not on the plate, whose own routines a vessel or a pool may end.
+        plate.StopAllRoutines();
+        Game.Wait(.8f);
+        Assert.True(shape.IsTrigger);
+        Game.Wait(.4f);
+
+        Assert.Same(plate, Cook.Held);
+        Assert.False(shape.IsTrigger);
+    }
+
+    [Fact]
+    public void Every_item_at_home_draws_its_model_with_overrides_of_its_own()
+    {
+        var items = MapManager.Instance.GrabbableSeatDic.Values.OfType<DistanceGrabbable>().Where(item => item.m_renderer != null).ToList();
+
+        Assert.NotEmpty(items);
+        Assert.All(items, item => Assert.Equal(item.m_mpb?.Tint, item.m_renderer!.Tint));
+        Assert.Equal(items.Count, items.Select(item => item.m_mpb).Distinct().Count());
+    }
+
+    [Fact]
     public void An_item_out_of_reach_is_not_taken_nor_paid_for_nor_left_frozen()
     {
         var lettuce = Cook.AtHome(IngredientName.jcsc_lettuce);
