@@ -246,6 +246,27 @@ public sealed class GrabTests : IDisposable
     }
 
     [Fact]
+    public void A_chicken_that_no_dish_holds_is_let_go_where_the_hand_leaves_it_though_its_model_once_counted_it_food()
+    {
+        var chicken = Cook.AtHome(IngredientName.jcsc_chicken);
+        // The model keeps what it was through a stay out of play; only the grab component knows whether a dish holds it now.
+        chicken.mAiGrabbable.IsFood = true;
+        cook.Click(chicken).WaitUntilCooked(chicken).Click(chicken).Show(Board.Position);
+        Assert.Same(chicken, Cook.Held);
+
+        Game.Click(Cook.OnScreen(Board.Position));
+        float inHand = 0;
+        Game.WaitUntil(() =>
+        {
+            if (Cook.Held != null)
+                inHand = chicken.Owner.Position.Y;
+            return Cook.Held == null;
+        }, 3, "the put");
+
+        Assert.True(chicken.Owner.Position.Y <= inHand, $"the chicken rose {chicken.Owner.Position.Y - inHand} as it was let go");
+    }
+
+    [Fact]
     public void An_item_out_of_reach_is_not_taken_nor_paid_for_nor_left_frozen()
     {
         var lettuce = Cook.AtHome(IngredientName.jcsc_lettuce);

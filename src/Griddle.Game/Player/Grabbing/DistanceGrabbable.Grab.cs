@@ -200,7 +200,7 @@ public partial class DistanceGrabbable
 
     void LiftChicken()
     {
-        if (Id != IngredientName.jcsc_chicken || !MAIGrabbable.IsFood)
+        if (Id != IngredientName.jcsc_chicken || !IsFood)
             return;
         var local = Owner.LocalPosition;
         Owner.LocalPosition = local with { Y = local.Y < 0 ? ChickenLift : local.Y + ChickenLift };
