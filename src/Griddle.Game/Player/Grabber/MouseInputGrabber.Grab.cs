@@ -152,8 +152,10 @@ public sealed partial class MouseInputGrabber
             held.SetHandModeldOn(true, true);
         }
 
-        if (held != null)
-            OnMoveGrabbedObjectEnd();
+        if (held is not { } taken)
+            yield break;
+        OnMoveGrabbedObjectEnd();
+        UITriggerWeakGuide.Instance?.OnTriggerIngredientGuide(taken.Id);
     }
 
     /// <summary>The item rides on the hold point now, in the pose that its snap point gives it there.</summary>
