@@ -322,15 +322,28 @@ public sealed class GrabTests : IDisposable
         Assert.Same(lettuce, Cook.Held);
     }
 
-    [Fact]
-    public void At_the_rounds_end_the_hand_lets_go_of_what_it_holds_and_sends_nothing_home_itself()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void At_the_rounds_end_the_hand_lets_go_of_what_it_holds_or_what_flies_in_and_sends_nothing_home_itself(bool whileFlyingIn)
     {
         var lettuce = Cook.AtHome(IngredientName.jcsc_lettuce);
-        cook.Click(lettuce);
+        if (whileFlyingIn)
+        {
+            cook.Show(lettuce.Owner.Position);
+            Game.Click(Cook.OnScreen(lettuce.mCollider!.Bounds.Center));
+            Game.WaitUntil(() => Cook.Hand.GrabbedFlyCor?.IsRunning == true, 2, "the item's flight");
+        }
+        else
+        {
+            cook.Click(lettuce);
+        }
 
         Cook.Hand.CleanHand();
+        Game.Wait(.5f);
 
         Assert.Null(Cook.Held);
+        Assert.False(lettuce.Owner.IsWithin(Cook.Hand.mHandHoldTR));
         Assert.False(lettuce.isGrabbed);
         Assert.True(lettuce.Owner.IsActiveInScene);
         Assert.False(lettuce.mRigidbody!.IsKinematic);

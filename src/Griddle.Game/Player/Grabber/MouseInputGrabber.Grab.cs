@@ -152,6 +152,7 @@ public sealed partial class MouseInputGrabber
             held.SetHandModeldOn(true, true);
         }
 
+        // An item let go while it flew in (the round ended, say) would be seated on the hand that no longer holds it.
         if (held is not { } taken)
             yield break;
         OnMoveGrabbedObjectEnd();
