@@ -10,6 +10,9 @@ public sealed class MeshView(Mesh mesh, Material? material = null) : Component, 
     /// <summary>Multiplies the material's tint, for a colour that changes from frame to frame.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>Draws with the overrides' values from now on.</summary>
+    public void SetOverrides(MaterialOverrides overrides) => Tint = overrides.Tint;
+
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Owner.Matrix);
 
     public void Draw(DrawList list) => list.Meshes.Add(

@@ -51,25 +51,30 @@ public sealed class SeasoningByMouseTests
         }
     }
 
-    /// <summary>A burger is a small target: each squeeze, the first after taking the bottle too, lays a layer of its sauce.</summary>
+    /// <summary>
+    /// A burger is a small target, and a tall one reaches up to the bottle: each squeeze, the first after taking the bottle too,
+    /// lays a layer of its sauce.
+    /// </summary>
     [Theory]
-    [InlineData(IngredientName.twl_tomato_dressing, IngredientName.twl_tomato)]
-    [InlineData(IngredientName.twl_salad_dressing, IngredientName.twl_salad)]
-    public void Every_squeeze_over_a_burger_lays_a_layer_of_its_sauce(IngredientName bottle, IngredientName sauce)
+    [InlineData(IngredientName.twl_tomato_dressing, IngredientName.twl_tomato, 1)]
+    [InlineData(IngredientName.twl_salad_dressing, IngredientName.twl_salad, 1)]
+    [InlineData(IngredientName.twl_tomato_dressing, IngredientName.twl_tomato, 2)]
+    public void Every_squeeze_over_a_burger_lays_a_layer_of_its_sauce(IngredientName bottle, IngredientName sauce, int patties)
     {
         const int Squeezes = 3;
         var cook = Player.Shift.Open();
         using var game = cook.Game;
         var burger = cook.SetOnBoard(IngredientName.jcsc_downbread);
         cook.Bring(IngredientName.jcsc_lettuce, burger);
-        cook.Bring(IngredientName.jcsc_meat, burger);
+        for (int patty = 0; patty < patties; patty++)
+            cook.Bring(IngredientName.jcsc_meat, burger);
 
         cook.Take(bottle);
         for (int squeeze = 0; squeeze < Squeezes; squeeze++)
             cook.Click(burger);
         game.Wait(1);
 
-        IngredientName[] layers = [IngredientName.jcsc_lettuce, IngredientName.jcsc_meat, .. Enumerable.Repeat(sauce, Squeezes)];
+        IngredientName[] layers = [IngredientName.jcsc_lettuce, .. Enumerable.Repeat(IngredientName.jcsc_meat, patties), .. Enumerable.Repeat(sauce, Squeezes)];
         Assert.Equal(layers, burger.mAiGrabbable.mFoodList.Select(piece => piece.Id));
     }
 }

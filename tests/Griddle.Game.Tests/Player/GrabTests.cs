@@ -181,6 +181,92 @@ public sealed class GrabTests : IDisposable
     }
 
     [Fact]
+    public void The_drop_button_pressed_while_the_hand_still_reaches_puts_the_item_back_and_frees_the_hand()
+    {
+        var knife = Cook.AtHome(IngredientName.cj_knife);
+        var home = knife.Owner.Position;
+        cook.Show(home);
+        Game.Click(Cook.OnScreen(knife.mCollider!.Bounds.Center));
+        Assert.True(Cook.Hand.m_movingObjectToHand2);
+
+        Game.Click(UIMobile.instance!.InteractBtnObjDic[MobileBtnType.Btn_Drop]);
+        Game.Wait(Config.GameSetData.HandThrowTime);
+
+        Assert.Null(Cook.Held);
+        Assert.False(knife.isGrabbed);
+        Assert.True(Vector3.Distance(home, knife.Owner.Position) < .01f);
+        cook.Take(IngredientName.jcsc_lettuce);
+        Assert.Equal(IngredientName.jcsc_lettuce, Cook.Held?.Id);
+    }
+
+    [Fact]
+    public void A_vessel_that_takes_the_item_ends_the_grab_only_once_the_item_flies_in_not_while_the_hand_reaches()
+    {
+        var lettuce = Cook.AtHome(IngredientName.jcsc_lettuce);
+        cook.Show(lettuce.Owner.Position);
+        Game.Click(Cook.OnScreen(lettuce.mCollider!.Bounds.Center));
+        Assert.True(Cook.Hand.m_movingObjectToHand2);
+
+        Cook.Hand.BreakFlyGrabbed(lettuce);
+        Assert.Same(lettuce, Cook.Held);
+
+        Game.WaitUntil(() => Cook.Hand.GrabbedFlyCor?.IsRunning == true, 2, "the item's flight");
+        Cook.Hand.BreakFlyGrabbed(lettuce);
+        Assert.Null(Cook.Held);
+        Assert.False(lettuce.isGrabbed);
+    }
+
+    [Fact]
+    public void A_taken_plate_passes_through_things_for_a_second_and_is_solid_after_while_still_held()
+    {
+        var plate = Cook.AtHome(IngredientName.cj_plate);
+        var shape = plate.mCollider!;
+        cook.Show(plate.Owner.Position);
+        Game.Click(Cook.OnScreen(shape.Bounds.Center));
+        Assert.True(shape.IsTrigger);
+
+        // The plate's timer runs on the customer manager, not on the plate, whose own routines a vessel or a pool may end.
+        plate.StopAllRoutines();
+        Game.Wait(.8f);
+        Assert.True(shape.IsTrigger);
+        Game.Wait(.4f);
+
+        Assert.Same(plate, Cook.Held);
+        Assert.False(shape.IsTrigger);
+    }
+
+    [Fact]
+    public void Every_item_at_home_draws_its_model_with_overrides_of_its_own()
+    {
+        var items = MapManager.Instance.GrabbableSeatDic.Values.OfType<DistanceGrabbable>().Where(item => item.m_renderer != null).ToList();
+
+        Assert.NotEmpty(items);
+        Assert.All(items, item => Assert.Equal(item.m_mpb?.Tint, item.m_renderer!.Tint));
+        Assert.Equal(items.Count, items.Select(item => item.m_mpb).Distinct().Count());
+    }
+
+    [Fact]
+    public void A_chicken_that_no_dish_holds_is_let_go_where_the_hand_leaves_it_though_its_model_once_counted_it_food()
+    {
+        var chicken = Cook.AtHome(IngredientName.jcsc_chicken);
+        // The model keeps what it was through a stay out of play; only the grab component knows whether a dish holds it now.
+        chicken.mAiGrabbable.IsFood = true;
+        cook.Click(chicken).WaitUntilCooked(chicken).Click(chicken).Show(Board.Position);
+        Assert.Same(chicken, Cook.Held);
+
+        Game.Click(Cook.OnScreen(Board.Position));
+        float inHand = 0;
+        Game.WaitUntil(() =>
+        {
+            if (Cook.Held != null)
+                inHand = chicken.Owner.Position.Y;
+            return Cook.Held == null;
+        }, 3, "the put");
+
+        Assert.True(chicken.Owner.Position.Y <= inHand, $"the chicken rose {chicken.Owner.Position.Y - inHand} as it was let go");
+    }
+
+    [Fact]
     public void An_item_out_of_reach_is_not_taken_nor_paid_for_nor_left_frozen()
     {
         var lettuce = Cook.AtHome(IngredientName.jcsc_lettuce);
@@ -236,15 +322,28 @@ public sealed class GrabTests : IDisposable
         Assert.Same(lettuce, Cook.Held);
     }
 
-    [Fact]
-    public void At_the_rounds_end_the_hand_lets_go_of_what_it_holds_and_sends_nothing_home_itself()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void At_the_rounds_end_the_hand_lets_go_of_what_it_holds_or_what_flies_in_and_sends_nothing_home_itself(bool whileFlyingIn)
     {
         var lettuce = Cook.AtHome(IngredientName.jcsc_lettuce);
-        cook.Click(lettuce);
+        if (whileFlyingIn)
+        {
+            cook.Show(lettuce.Owner.Position);
+            Game.Click(Cook.OnScreen(lettuce.mCollider!.Bounds.Center));
+            Game.WaitUntil(() => Cook.Hand.GrabbedFlyCor?.IsRunning == true, 2, "the item's flight");
+        }
+        else
+        {
+            cook.Click(lettuce);
+        }
 
         Cook.Hand.CleanHand();
+        Game.Wait(.5f);
 
         Assert.Null(Cook.Held);
+        Assert.False(lettuce.Owner.IsWithin(Cook.Hand.mHandHoldTR));
         Assert.False(lettuce.isGrabbed);
         Assert.True(lettuce.Owner.IsActiveInScene);
         Assert.False(lettuce.mRigidbody!.IsKinematic);

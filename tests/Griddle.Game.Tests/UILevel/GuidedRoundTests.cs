@@ -123,6 +123,20 @@ public sealed class GuidedRoundTests
     }
 
     [Fact]
+    public void A_taken_lesson_item_reports_its_grab_once_it_is_on_its_way_to_the_hand()
+    {
+        using var lesson = new Lesson().Open().PlayTo(3);
+        var round = HamburgGameManager.Instance;
+        var plate = Cook.AtHome(IngredientName.cj_plate);
+        (bool IsMove, SceneObject? Parent)? seen = null;
+        round.GuideInfoList[3] = new(4, "", new Dictionary<string, string>(), action: () => seen = (plate.IsMove, plate.Owner.Parent));
+
+        lesson.Cook.Take(IngredientName.cj_plate);
+
+        Assert.Equal((true, MapManager.Instance.reCreateObjsT), seen);
+    }
+
+    [Fact]
     public void The_arrow_follows_the_lessons_item_over_where_it_was_set_down_and_over_the_skillet_while_the_patty_hops_there()
     {
         using var lesson = new Lesson().Open().PlayTo(8);

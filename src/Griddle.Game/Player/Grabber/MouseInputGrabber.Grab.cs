@@ -58,10 +58,10 @@ public sealed partial class MouseInputGrabber
         Log.Info("check OffhandGrabbed.");
     }
 
-    /// <summary>A vessel or a customer took the item while it flew in: the grab ends there.</summary>
+    /// <summary>A vessel or a customer took the item while it flew in: the grab ends there. While the hand reaches, it goes on.</summary>
     public void BreakFlyGrabbed(DistanceGrabbable item)
     {
-        if (held == item && (FlyToHandCor?.IsRunning == true || GrabbedFlyCor?.IsRunning == true || m_movingObjectToHand2))
+        if (held == item && GrabbedFlyCor?.IsRunning == true)
         {
             StopFlights();
             GrabEnd();
@@ -152,8 +152,11 @@ public sealed partial class MouseInputGrabber
             held.SetHandModeldOn(true, true);
         }
 
-        if (held != null)
-            OnMoveGrabbedObjectEnd();
+        // An item let go while it flew in (the round ended, say) would be seated on the hand that no longer holds it.
+        if (held is not { } taken)
+            yield break;
+        OnMoveGrabbedObjectEnd();
+        UITriggerWeakGuide.Instance?.OnTriggerIngredientGuide(taken.Id);
     }
 
     /// <summary>The item rides on the hold point now, in the pose that its snap point gives it there.</summary>

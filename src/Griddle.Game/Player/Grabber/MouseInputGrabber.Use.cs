@@ -14,7 +14,7 @@ public sealed partial class MouseInputGrabber
 
     public void OnClickDown() { }
 
-    /// <summary>Uses the held tool at a point.</summary>
+    /// <summary>Uses the held tool at a point, on the tapped item when there is one.</summary>
     public void OnClickOperateDown(Vector3 point, DistanceGrabbable? tar)
     {
         var hands = Hands;
@@ -26,7 +26,10 @@ public sealed partial class MouseInputGrabber
                 break;
             case IngredientName.twl_salad_dressing or IngredientName.twl_tomato_dressing:
                 var bottle = held;
-                var pour = point + new Vector3(0, bottle.GetTriggersInTop()?.LocalPosition.Y ?? 0, 0);
+                // A bottle holds no contents, so the tapped burger's top must raise the point: the taller the burger, the deeper
+                // its top would swallow the bottle's mouth, whose pour then finds nothing below and is paid for all the same.
+                var top = bottle.GetTriggersInTop() ?? tar?.GetTriggersInTop();
+                var pour = point + new Vector3(0, top?.LocalPosition.Y ?? 0, 0);
                 hands?.SetHandToOperatePoint(pour, OperateHandPoseType.Squeeze, () => PourIfStill(bottle), isRightHand: true, flyHandToChest: false);
                 break;
             case IngredientName.twl_salt or IngredientName.twl_paprika:
@@ -130,7 +133,7 @@ public sealed partial class MouseInputGrabber
 
     public void ThrowGrabedObjFwd()
     {
-        if (held != null && !IsBusy)
+        if (held != null)
             letGo = StartRoutine(ThrowGrabbedObj(held));
     }
 
@@ -151,7 +154,7 @@ public sealed partial class MouseInputGrabber
     /// <summary>Puts the held item back where it lives, and frees the cooking slot that it had taken.</summary>
     public void OnClickDropDown()
     {
-        if (held is not { } item || IsBusy)
+        if (held is not { } item)
             return;
         GrabObjUpdateCor?.Stop();
         InterActiveMoveCor?.Stop();
@@ -163,7 +166,7 @@ public sealed partial class MouseInputGrabber
                 GrabEnd();
             released = true;
         });
-        letGo = StartRoutine(Until(() => released));
+        letGo = StartRoutine(Until(() => released || held != item));
         map.ClearCookPosBaseType(AIManager.Instance.GetCurDragablePosIndex(item));
     }
 
@@ -199,8 +202,6 @@ public sealed partial class MouseInputGrabber
     public void CleanHand()
     {
         Hands?.CrossFadeAnim(DualHandAnimationType.PutDown_RootHandR, ThrowFade);
-        letGo?.Stop();
-        StopFlights();
         var item = held;
         GrabEnd();
         if (item is { isGrabbed: true })

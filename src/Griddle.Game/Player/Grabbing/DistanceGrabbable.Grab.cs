@@ -17,7 +17,6 @@ public partial class DistanceGrabbable
         mHandGrabber = hand as DistanceGrabber;
         HamburgGameManager.Instance.playerIsGrabIng = true;
         TellHomeItWasTaken();
-        ReportGuideGrab();
 
         mRigidbody?.IsKinematic = true;
         if (grabTime == 0)
@@ -29,7 +28,7 @@ public partial class DistanceGrabbable
 
         PassThroughEverything();
         if (Id == IngredientName.cj_plate && HamburgGameManager.Instance.mGameMode != GameMode.guidemode)
-            After(Wait.Seconds(PlateSolidAfterSeconds), SolidWhileHeld);
+            AIManager.Instance.DelayFunc(PlateSolidAfterSeconds, SolidWhileHeld);
         FreeStuckKnife();
         FreeFromPlate();
 
@@ -39,6 +38,7 @@ public partial class DistanceGrabbable
             Owner.Get<AISteak>()?.ResetChildCenterPos();
         OpenMouth(false);
         Flash(true);
+        ReportGuideGrab();
         HasForceReturn = false;
         MAIGrabbable.EndFry();
     }
@@ -200,7 +200,7 @@ public partial class DistanceGrabbable
 
     void LiftChicken()
     {
-        if (Id != IngredientName.jcsc_chicken || !MAIGrabbable.IsFood)
+        if (Id != IngredientName.jcsc_chicken || !IsFood)
             return;
         var local = Owner.LocalPosition;
         Owner.LocalPosition = local with { Y = local.Y < 0 ? ChickenLift : local.Y + ChickenLift };

@@ -11,6 +11,7 @@ public partial class DistanceGrabbable : Component, IAttacker
 
     public string m_materialColorField = "";
     public MeshView? m_renderer;
+    public MaterialOverrides? m_mpb;
     public GrableHandTrack? m_handTrack;
 
     /// <summary>Runs when the object's flight into the hand ends; vessels and frying run it too.</summary>
@@ -118,6 +119,8 @@ public partial class DistanceGrabbable : Component, IAttacker
     protected override void Started()
     {
         m_renderer = (Owner.Find(ModelChild) ?? Owner).GetInChildren<MeshView>();
+        m_mpb = new MaterialOverrides();
+        m_renderer?.SetOverrides(m_mpb);
         m_originParentT = mAiGrabbable.IsDrop || mAiGrabbable.IsOrigin ? MapManager.Instance.reCreateObjsT : Owner.Parent;
         m_snapOffsetOnHand = Owner.Find(SnapChild);
         m_snapOffsetOnOtherHand = Owner.Find(SnapLeftChild);
