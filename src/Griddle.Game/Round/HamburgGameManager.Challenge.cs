@@ -9,25 +9,13 @@ public sealed partial class HamburgGameManager
     Speaker? thirtySecondCue;
     bool thirtySecondCuePlayed;
 
-    /// <summary>
-    /// The five-minute challenge, with the bell off: it is played at the casual level's table, whose pools bring customers who
-    /// order whatever the player owns.
-    /// </summary>
-    public void StartChallenge() => StartChallenge(bellOn: false);
-
-    /// <summary>The challenge, with the counter bell on or off.</summary>
-    public void StartChallenge(bool bellOn)
+    /// <summary>The five-minute challenge anew, from the lobby's state and with the counter bell off.</summary>
+    public void StartChallenge()
     {
         ResetAll();
-        InitLevelSettingsTest();
-        isCasualMode = false;
-        isOperateLock = false;
-        Customers.ClearVIPAI();
-        Customers.UnLockJumpLock();
+        SwitchBell(false);
         ChangeGameMode(GameMode.fivelimitmode);
         MapManager.Instance.SwitchGameMode(false, GameMode.fivelimitmode);
-        SwitchBell(bellOn);
-        TimeLevelMark = true;
     }
 
     /// <summary>Banks the challenge's game money.</summary>
@@ -49,10 +37,7 @@ public sealed partial class HamburgGameManager
         PlayerProp.Inst.Save();
     }
 
-    /// <summary>
-    /// Warns 30 seconds before the end, once, and ends the challenge at five minutes without results, back in a lobby that
-    /// works as after any round.
-    /// </summary>
+    /// <summary>Warns 30 seconds before the end, once, and ends the challenge at five minutes without results.</summary>
     void FiveMinsMode()
     {
         float elapsed = Clock.Time - GameStartTime;
@@ -64,10 +49,23 @@ public sealed partial class HamburgGameManager
 
         if (elapsed < ChallengeSeconds)
             return;
+        // The round's end alone would leave the lobby without its buttons and the table laid: it leaves as the exit button does.
         if (UIMain.Current is { } lobby)
             lobby.ExitGameClick();
         else
             ExitGameMode(false);
+    }
+
+    /// <summary>
+    /// Entered as it stands, the challenge would be played at the lobby's blank table, with the phases of the stage played
+    /// last or, in a new game, with none and so with nobody coming; and the end of a time stage would still lock play. So it
+    /// is laid with the casual level's table and pools, its gate open and play free.
+    /// </summary>
+    void LayChallengeTable()
+    {
+        InitLevelSettingsTest();
+        TimeLevelMark = true;
+        isOperateLock = false;
     }
 
     void ReArmThirtySecondCue() => thirtySecondCuePlayed = false;

@@ -11,23 +11,20 @@ public sealed partial class HamburgGameManager
     public bool IsBellOn => isBellOn;
 
     /// <summary>
-    /// Starts a stage, or the casual level for <see cref="CasualLevelId"/>. An unknown stage, or one without phases, is refused and the
-    /// game stays in the lobby.
+    /// Starts a stage, or the casual level for <see cref="CasualLevelId"/>. An unknown stage, or one without phases, is logged
+    /// and played without phases, so that nobody comes; the answer is false then.
     /// </summary>
     public bool TryStartGame(string level)
     {
-        bool isCasual = level == CasualLevelId;
-        var stage = isCasual ? null : FindStage(level);
-        if (!isCasual && stage == null)
-            return false;
-
         UIManager.Instance.HideForm(UIFormID.UIShowCoin);
         isFirstTimeAdded = false;
         isOperateLock = false;
-        if (stage is var (row, phases))
-            SetUpStage(row, phases);
-        else
+        bool isCasual = level == CasualLevelId;
+        bool isSetUp = true;
+        if (isCasual)
             InitLevelSettingsTest();
+        else
+            isSetUp = InitLevelSettings(level);
         isCasualMode = isCasual;
 
         AIManager.Instance.ClearVIPAI();
@@ -44,7 +41,7 @@ public sealed partial class HamburgGameManager
         AIManager.Instance.ReadyPictures(StageDishIds());
         UIManager.Instance.ShowForm(UIFormID.UITriggerWeakGuide);
         UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer)?.SetPosByCustomerNum(MapManager.QueueMaxNumber);
-        return true;
+        return isSetUp;
     }
 
     /// <summary>Enters a mode without setting a stage up.</summary>
@@ -67,14 +64,16 @@ public sealed partial class HamburgGameManager
         AudioManager.Instance.PlayMusic(AudioConfig.AudioType.游戏开始);
         if (mode is GameMode.fivelimitmode or GameMode.endlessmode)
             MapManager.Instance.ExitTip?.IsActive = true;
+        if (mode == GameMode.fivelimitmode)
+            LayChallengeTable();
     }
 
-    /// <summary>Back to the lobby's state once the results are closed.</summary>
+    /// <summary>Back to the lobby's state once the results are closed. The reviews stay until the next mode is entered.</summary>
     public void ResetAll()
     {
         conditionaddNum = 0;
         cNum = 0;
-        ZeroRoundCounters();
+        ZeroRoundMoney();
         EventMgr.Instance.ResponseEvent(EventType.HideEarlyExitBtn);
         MapManager.Instance.OnExitGameMode();
         MapManager.Instance.ResetAll();
@@ -102,6 +101,11 @@ public sealed partial class HamburgGameManager
     void ZeroRoundCounters()
     {
         ZeroReviews();
+        ZeroRoundMoney();
+    }
+
+    void ZeroRoundMoney()
+    {
         GameMoney = 0;
         roundComboNum = 0;
         RoundFoodMoney = 0;

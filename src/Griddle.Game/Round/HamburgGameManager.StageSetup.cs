@@ -33,13 +33,21 @@ public sealed partial class HamburgGameManager
     public float MinCustomerGapTime { get; private set; }
     public float MaxCustomerGapTime { get; private set; }
 
-    /// <summary>Sets a stage up from the tables. False, with nothing changed, for an unknown stage or one without phases.</summary>
+    /// <summary>
+    /// Sets a stage up from the tables. An unknown stage, or one without phases, is logged and left without phases, so that
+    /// nobody arrives; the answer is false then.
+    /// </summary>
     public bool InitLevelSettings(string lv)
     {
-        if (FindStage(lv) is not var (stage, phases))
+        ClearStage();
+        curStageLevelData = StageLevelDataReader.Lookup(lv);
+        if (curStageLevelData is not { } stage)
+        {
+            Log.Error("当前关卡数据为空 " + lv); // the stage has no row
             return false;
-        SetUpStage(stage, phases);
-        return true;
+        }
+
+        return SetUpStage(stage, PhaseRowsOf(stage));
     }
 
     /// <summary>Sets the casual level up: five minutes, one customer at a time on two lines, everything the player owns.</summary>
@@ -48,6 +56,8 @@ public sealed partial class HamburgGameManager
         var stage = new TableStageLevelData(CasualLevelId);
         List<TableStageLevelPhaseData> phases = [.. stage.stagephase_poolList.Select(_ => new TableStageLevelPhaseData(CasualPhaseId))];
         phases.ForEach(phase => phase.max_con_customers = 1);
+        ClearStage();
+        curStageLevelData = stage;
         SetUpStage(stage, phases, isCasual: true);
         useTraditionalCustomerCreate = true;
         MapManager.QueueMaxNumber = CasualQueueLines;
@@ -75,35 +85,37 @@ public sealed partial class HamburgGameManager
 
     public List<CustomerPoolItem> GetCurPhaseCustomerIdlist() => curStageLevelPhaseCustomerDataDic.GetValueOrDefault(curPhaseStep) ?? [];
 
-    /// <summary>The stage's row and its phase rows; null, with the reason logged, when the stage cannot be played.</summary>
-    static (TableStageLevelData Stage, List<TableStageLevelPhaseData> Phases)? FindStage(string lv)
+    /// <summary>The rows of the stage's phases, in order.</summary>
+    static List<TableStageLevelPhaseData> PhaseRowsOf(TableStageLevelData stage)
     {
-        if (StageLevelDataReader.Lookup(lv) is not { } stage)
+        List<TableStageLevelPhaseData> phases = [];
+        foreach (string id in stage.stagephase_poolList)
         {
-            Log.Error("当前关卡数据为空 " + lv); // the stage has no row
-            return null;
+            // A phase id without a row would put a hole in the phase list that the pools and the arrivals trip over.
+            if (StageLevelPhaseDataReader.Lookup(id) is { } phase)
+                phases.Add(phase);
+            else
+                Log.Error($"The stage {stage.stageID} names the phase {id}, which has no row.");
         }
 
-        var phases = stage.stagephase_poolList.Select(StageLevelPhaseDataReader.Lookup).OfType<TableStageLevelPhaseData>().ToList();
-        if (phases.Count == 0 || phases.Count < stage.stagephase_poolList.Count)
-        {
-            Log.Error("当前关卡阶段数据为空 " + lv); // the stage has no phases, or names one that has no row
-            return null;
-        }
-
-        return (stage, phases);
+        return phases;
     }
 
-    void SetUpStage(TableStageLevelData stage, List<TableStageLevelPhaseData> phases, bool isCasual = false)
+    /// <summary>What every set-up starts from, before the stage row is looked up.</summary>
+    void ClearStage()
     {
         PlayerProp.Inst.InitLevelLevelKitchenWareData();
         curStageLevelPhaseMenuDataDic.Clear();
         curStageLevelPhaseCustomerDataDic.Clear();
+        curStageLevelPhaseDataList = [];
         aiMoneyCollectCan?.SetStateWithMoney(0);
         curPhaseStep = 0;
         myClearValue = 0;
-        curStageLevelData = stage;
+    }
 
+    /// <summary>The stage's limits, goal, phases and pools, then its first phase and its table. False when it has no phases.</summary>
+    bool SetUpStage(TableStageLevelData stage, List<TableStageLevelPhaseData> phases, bool isCasual = false)
+    {
         SetUpLimit(stage);
         aiMoneyCollectCan?.maxMoney = stage.clear_value;
         LevelClearValue = stage.clear_value;
@@ -115,6 +127,11 @@ public sealed partial class HamburgGameManager
             curStageLevelPhaseMenuDataDic[i] = AIManager.Instance.GenerateMenuPoolForLevelPhase(phases[i].food_pool_ids);
         for (int i = 0; i < phases.Count; i++)
             curStageLevelPhaseCustomerDataDic[i] = AIManager.Instance.GenerateCustomerPoolForLevelPhase(phases[i].customer_pool_ids);
+        if (phases.Count == 0)
+        {
+            Log.Error("当前关卡阶段数据为空 " + stage.stageID); // the stage has no phases
+            return false;
+        }
 
         var first = phases[0];
         PhaseConditionValue = first.condition_value;
@@ -123,12 +140,13 @@ public sealed partial class HamburgGameManager
         PhaseGapTime = stage.phase_interval_sec;
         ChooseArrivalStyle(first);
         if (isCasual)
-            return;
+            return true;
 
         MapManager.QueueMaxNumber = first.max_con_customers;
         InitSettingsForLineNum(first.max_con_customers, first.queue_length);
         MapManager.Instance.InitTable((TableEnum)int.Parse(stage.scene_id, CultureInfo.InvariantCulture), false);
         MapManager.Instance.MoneyT?.IsActive = true;
+        return true;
     }
 
     /// <summary>

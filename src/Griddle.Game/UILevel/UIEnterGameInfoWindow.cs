@@ -35,7 +35,7 @@ public sealed partial class UIEnterGameInfoWindow : UIBase
     /// </summary>
     public static readonly string[] ExtraConditionTexts = ["不能有差评", "不能烤糊食物", "不能扔掉食物"];
 
-    TableStageLevelData _tableStageLevelData = null!;
+    TableStageLevelData _tableStageLevelData = new();
     UINewTopBar? _uiNewTopBar;
 
     bool HasExtraCondition => _tableStageLevelData.limit_type > 0;
@@ -43,7 +43,8 @@ public sealed partial class UIEnterGameInfoWindow : UIBase
     protected override void OnInit()
     {
         base.OnInit();
-        _tableStageLevelData = HamburgGameManager.Instance.curStageLevelData!;
+        // A stage id without a row leaves the round no row; read as a blank one it shows no limit and no goal instead of failing.
+        _tableStageLevelData = HamburgGameManager.Instance.curStageLevelData ?? new TableStageLevelData();
         SetLimitRow();
         SetGoalRow();
         SetExtraRow();

@@ -62,7 +62,8 @@ public sealed partial class UINewTopBar : Component
 
     static HamburgGameManager Round => HamburgGameManager.Instance;
 
-    static TableStageLevelData Stage => Round.curStageLevelData!;
+    // A stage id without a row leaves the round no row; read as a blank one the bar shows no goal instead of failing.
+    static TableStageLevelData Stage => Round.curStageLevelData ?? new TableStageLevelData();
 
     /// <summary>Sets the bar up for the stage that is starting, with the intro's three sprites.</summary>
     public void InitUI(Sprite? conditionSprite, Sprite? clearSprite, Sprite? restrictSprite)

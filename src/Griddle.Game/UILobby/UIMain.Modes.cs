@@ -3,10 +3,14 @@ namespace Griddle.Game.UILobby;
 // Ways into play that the template may bind to buttons: the five-minute challenge and the how-to-play book.
 public sealed partial class UIMain
 {
-    public void Btn_5min() => EnterChallenge(bellOn: false);
+    public void Btn_5min() => EnterChallenge();
 
     /// <summary>The easier challenge, with the counter bell on.</summary>
-    public void Btn_5minEasy() => EnterChallenge(bellOn: true);
+    public void Btn_5minEasy()
+    {
+        EnterChallenge();
+        HamburgGameManager.Instance.SwitchBell(true);
+    }
 
     public void Btn_howto()
     {
@@ -26,12 +30,13 @@ public sealed partial class UIMain
 
     // Bound to a lobby button, the challenge also puts the lobby into its round look; left up, the start and store buttons
     // would lie over the kitchen for the five minutes.
-    void EnterChallenge(bool bellOn)
+    void EnterChallenge()
     {
         ShowMainUIBtns(false, true);
         HideFinger();
         ShowPauseImage();
         ShowTopBar();
-        HamburgGameManager.Instance.StartChallenge(bellOn);
+        HamburgGameManager.Instance.ChangeGameMode(GameMode.fivelimitmode);
+        MapManager.Instance.SwitchGameMode(false, GameMode.fivelimitmode);
     }
 }

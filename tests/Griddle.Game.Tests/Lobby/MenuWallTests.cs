@@ -30,7 +30,7 @@ public sealed class MenuWallTests
     public void The_spawn_panel_brings_the_picked_customer_to_the_picked_seat_only_once_all_three_are_picked()
     {
         using var game = TestGame.InLobby();
-        UIMain.Current!.Btn_5min();
+        HamburgGameManager.Instance.StartChallenge();
         game.Wait(1);
         UIManager.Instance.ShowForm(UIFormID.UIGm);
         int seated = AIManager.Instance.CustomerSeats.Count(seat => seat != null);

@@ -51,7 +51,7 @@ public sealed class MoneyTests : IDisposable
     }
 
     [Fact]
-    public void Good_reviews_count_toward_a_review_stage_and_into_the_save_while_bad_ones_count_only_in_stage_play()
+    public void Good_reviews_count_toward_a_review_stage_and_into_the_save_while_bad_ones_count_only_in_stage_play_and_both_last_until_the_next_round()
     {
         int savedReviews = PlayerProp.Inst.mPlayerData.PlayerData_totalGoogToken;
         Round.AddBadToken();
@@ -62,6 +62,11 @@ public sealed class MoneyTests : IDisposable
 
         Assert.Equal((2, 1, 2), (Round.GoodToken, Round.BadToken, Round.myClearValue));
         Assert.Equal(savedReviews + 2, PlayerProp.Inst.mPlayerData.PlayerData_totalGoogToken);
+
+        restaurant.LeaveRound();
+        Assert.Equal((2, 1, 0), (Round.GoodToken, Round.BadToken, Round.GetRoundTotalMoney()));
+        restaurant.Enter(ReviewStage);
+        Assert.Equal((0, 0), (Round.GoodToken, Round.BadToken));
     }
 
     [Fact]

@@ -28,21 +28,36 @@ public sealed class RoundSetUpTests : IDisposable
         Assert.Equal(stageId == HamburgGameManager.CasualLevelId, Round.isCasualMode);
     }
 
+    /// <summary>The developer's stage entry takes any id: the round is entered all the same, with its goal intro and no customer.</summary>
     [Theory]
     [InlineData("99999", null)]
     [InlineData("10021", new string[0])]
-    [InlineData("10021", new[] { "100211", "999999" })]
-    public void A_stage_without_a_row_or_without_phases_is_refused_and_the_game_stays_in_the_lobby(string stageId, string[]? phases)
+    [InlineData("10041", new string[0])]
+    public void A_stage_without_a_row_or_without_phases_is_played_without_phases_and_nobody_comes(string stageId, string[]? phases)
     {
         if (phases != null)
             StageLevelDataReader.Require(stageId).stagephase_poolList = [.. phases];
 
-        Assert.False(Round.TryStartGame(stageId));
-        restaurant.Game.Wait(seconds: 5);
+        UIMain.Current!.testEnterLevel(stageId);
+        restaurant.Game.WaitUntil(() => restaurant.Game.IsShowing(UIFormID.UIEnterGameInfoWindow), 5);
+        restaurant.Game.Wait(seconds: 30);
 
-        Assert.Equal(GameMode.None, Round.mGameMode);
-        Assert.Null(Round.curStageLevelData);
+        Assert.Equal(GameMode.endlessmode, Round.mGameMode);
+        Assert.Equal(phases == null ? null : stageId, Round.curStageLevelData?.stageID);
+        Assert.Null(Round.GetCurPhaseData());
         Assert.Equal(0, restaurant.Arrivals);
+    }
+
+    [Fact]
+    public void A_stage_naming_a_phase_without_a_row_is_played_with_the_phases_it_has()
+    {
+        StageLevelDataReader.Require("10021").stagephase_poolList = ["999999", "100211"];
+
+        Assert.True(Round.TryStartGame("10021"));
+
+        Assert.Equal(["100211"], Round.curStageLevelPhaseDataList.Select(phase => phase.levelPhaseID));
+        restaurant.Game.Wait(seconds: 5);
+        Assert.True(restaurant.Arrivals > 0);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Griddle.Game.Tests.Round;
+
 namespace Griddle.Game.Tests.UILevel;
 
 /// <summary>The five-minute challenge, entered from the lobby's button: customers come to a laid table, and after five minutes the lobby works again.</summary>
@@ -17,6 +19,7 @@ public sealed class ChallengeRoundTests
         game.Click(UIManager.Instance.GetUIForm(UIFormID.UIMain)!.Owner.Child("Buttons/CasualParent/ChallengeBtn"));
         game.Wait(seconds: 10);
         Assert.Equal(GameMode.fivelimitmode, round.mGameMode);
+        Assert.True(round.IsBellOn, "The button leaves the counter bell as it was: on, in a new game.");
         Assert.False(TestGame.CanClick(lobby.startBtn.Owner) || TestGame.CanClick(lobby.menuStoreBtn.Owner));
         Assert.NotNull(MapManager.Instance.CurTableObj);
         Assert.NotNull(round.GetCurPhaseData());
@@ -30,5 +33,28 @@ public sealed class ChallengeRoundTests
         game.Click(lobby.startBtn.Owner);
         game.Wait(seconds: 1);
         Assert.True(lobby.LevelInfoPreview.Owner.IsActiveInScene, "The lobby's start opens the stage preview after the challenge.");
+    }
+
+    /// <summary>A time stage's end locks play; the round's result closed, the challenge button must still give a working hand.</summary>
+    [Fact]
+    public void After_a_time_stage_has_run_out_the_challenge_button_enters_a_challenge_whose_items_can_be_taken()
+    {
+        using var restaurant = new RoundGame();
+        var game = restaurant.Game;
+        restaurant.Enter("10041");
+        game.WaitUntil(() => restaurant.Opened.Count > 0, 130);
+        Assert.True(HamburgGameManager.Instance.isOperateLock);
+        HamburgGameManager.Instance.ClearGuestAndExitGameMode();
+        game.Step(3);
+        restaurant.LeaveRound();
+        UIMain.Current!.ResetInitState();
+
+        game.Click(UIManager.Instance.GetUIForm(UIFormID.UIMain)!.Owner.Child("Buttons/CasualParent/ChallengeBtn"));
+        game.Wait(seconds: 1);
+        var bun = Cook.AtHome(IngredientName.jcsc_downbread);
+        new Cook(game).Click(bun);
+
+        Assert.Equal(GameMode.fivelimitmode, HamburgGameManager.Instance.mGameMode);
+        Assert.Same(bun, Cook.Held);
     }
 }
