@@ -9,6 +9,9 @@ public sealed partial class HamburgGameManager
     Speaker? thirtySecondCue;
     bool thirtySecondCuePlayed;
 
+    /// <summary>The seconds left of the five-minute challenge.</summary>
+    public float ChallengeSecondsLeft => Math.Max(0, ChallengeSeconds - GameTime);
+
     /// <summary>The five-minute challenge anew, from the lobby's state and with the counter bell off.</summary>
     public void StartChallenge()
     {

@@ -41,6 +41,9 @@ public sealed class UILevelSetting : UIBase
         var round = HamburgGameManager.Instance;
         if (round.isCasualMode)
             titleText.Text = Translate("^casualmode_levelname");
+        // The challenge is laid with the casual level's row, whose id holds no stage number: it would read "Level 0".
+        else if (round.mGameMode == GameMode.fivelimitmode)
+            titleText.Text = Translate("^uichallengeunlock_uptitle");
         else
             titleText.Text = string.Format(LevelTitle, StageNumber.OfRound());
     }
