@@ -54,7 +54,7 @@ public sealed partial class HamburgGameManager
             return;
         // The round's end alone would leave the lobby without its buttons and the table laid: it leaves as the exit button does.
         if (UIMain.Current is { } lobby)
-            lobby.ExitGameClick();
+            lobby.ChallengeTimeUp();
         else
             ExitGameMode(false);
     }

@@ -3,8 +3,8 @@ namespace Griddle.Game.UILobby;
 // Ways into play that the template may bind to buttons: the five-minute challenge and the how-to-play book.
 public sealed partial class UIMain
 {
-    const string ChallengeRulesKey = "^uichallengeunlock_midtitle";
-    const float ChallengeRulesSeconds = 4;
+    const string ChallengeRulesKey = "^challenge_rules", ChallengeOverKey = "^uigamemodeover_title";
+    const float ChallengeRulesSeconds = 5, ChallengeOverSeconds = 2.5f;
 
     public void Btn_5min() => EnterChallenge();
 
@@ -28,12 +28,20 @@ public sealed partial class UIMain
         showAnimation.AnchoredPosition = new Vector2(0, float.Lerp(-SlideDepth, 0, Scalar.Clamp01(t / SlideInSeconds)));
     }
 
+    /// <summary>The challenge's five minutes are up: back to the lobby, with a word of why.</summary>
+    public void ChallengeTimeUp()
+    {
+        ExitGameClick();
+        Toast(ChallengeOverKey, ChallengeOverSeconds);
+    }
+
     /// <summary>Without a network the lobby stays as it is.</summary>
     public void NoNetworkGoToStartUI() { }
 
     // Bound to a lobby button, the challenge also puts the lobby into its round look; left up, the start and store buttons
     // would lie over the kitchen for the five minutes. The top bar then counts the five minutes down and shows the coins, so
-    // the lobby's coin counter, which would lie over it, goes as at a stage's start; and a word says what the challenge is.
+    // the lobby's coin counter, which would lie over it, goes as at a stage's start; and a word says what the challenge is,
+    // and that its coins, which nothing banks, are not kept.
     void EnterChallenge()
     {
         ShowMainUIBtns(false, true);
@@ -44,6 +52,8 @@ public sealed partial class UIMain
         MapManager.Instance.SwitchGameMode(false, GameMode.fivelimitmode);
         ShowTopBar();
         newTopBar?.InitChallenge();
-        UIManager.Instance.ShowForm<ToastUI>(UIFormID.ToastUI)?.InitTxt(Translate(ChallengeRulesKey), ChallengeRulesSeconds);
+        Toast(ChallengeRulesKey, ChallengeRulesSeconds);
     }
+
+    static void Toast(string key, float seconds) => UIManager.Instance.ShowForm<ToastUI>(UIFormID.ToastUI)?.InitTxt(Translate(key), seconds);
 }

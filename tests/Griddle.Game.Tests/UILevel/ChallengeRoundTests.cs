@@ -27,8 +27,8 @@ public sealed class ChallengeRoundTests
 
         game.Wait(seconds: ChallengeSeconds - 20);
         Assert.Equal(GameMode.fivelimitmode, round.mGameMode);
-        game.Wait(seconds: 15);
-        Assert.Equal(GameMode.None, round.mGameMode);
+        game.WaitUntil(() => round.mGameMode == GameMode.None, 15);
+        Assert.Equal(["Time's up!"], game.TextsOf(UIFormID.ToastUI));
 
         game.Click(lobby.startBtn.Owner);
         game.Wait(seconds: 1);
@@ -79,7 +79,8 @@ public sealed class ChallengeRoundTests
         game.Click(UIManager.Instance.GetUIForm(UIFormID.UIMain)!.Owner.Child("Buttons/CasualParent/ChallengeBtn"));
         game.Step();
         var bar = RoundGame.TopBar;
-        Assert.Equal(["Serve all you can in five minutes!"], game.TextsOf(UIFormID.ToastUI));
+        Assert.Equal([$"Serve all you can in five minutes!{Environment.NewLine}Just for fun: the coins are not kept."],
+            game.TextsOf(UIFormID.ToastUI));
         Assert.False(game.IsShowing(UIFormID.UIShowCoin));
         Assert.True(bar.CasualObj.IsActiveInScene && !bar.LevelObj.IsActiveInScene);
         Assert.Equal(("5:00", "0"), (bar.casualConditionText.Text, bar.casualCoinText.Text));
