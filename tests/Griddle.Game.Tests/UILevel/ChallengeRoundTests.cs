@@ -59,17 +59,19 @@ public sealed class ChallengeRoundTests
     }
 
     /// <summary>
-    /// Entered right after a coin stage was left by the pause window, the challenge says what it is, and its bar is its own:
+    /// Entered right after a coin stage or the casual level was left by the pause window, the challenge says what it is, and its bar is its own:
     /// the time left counting down, the round's coins, no early exit, and no lobby counter over it. Its pause window names it and says that vibration is
     /// nothing to a mouse.
     /// </summary>
-    [Fact]
-    public void After_a_stage_left_by_the_pause_window_the_challenge_shows_its_rules_its_clock_and_its_coins()
+    [Theory]
+    [InlineData("10111")]
+    [InlineData(HamburgGameManager.CasualLevelId)]
+    public void After_a_stage_left_by_the_pause_window_the_challenge_shows_its_rules_its_clock_and_its_coins(string stageLeft)
     {
         using var restaurant = new RoundGame();
         var game = restaurant.Game;
         PlayerProp.Inst.SaveLevelDataV1("10011");
-        restaurant.Enter("10111");
+        restaurant.Enter(stageLeft);
         RoundGame.Round.AddRoundOtherMoney(45);
         game.Press(UIFormID.UIMain, "SettingBtn");
         game.Press(UIFormID.UILevelSetting, "exitBtn");
