@@ -9,6 +9,9 @@ public sealed partial class HamburgGameManager
     Speaker? thirtySecondCue;
     bool thirtySecondCuePlayed;
 
+    /// <summary>The seconds left of the five-minute challenge.</summary>
+    public float ChallengeSecondsLeft => Math.Max(0, ChallengeSeconds - GameTime);
+
     /// <summary>The five-minute challenge anew, from the lobby's state and with the counter bell off.</summary>
     public void StartChallenge()
     {
@@ -51,7 +54,7 @@ public sealed partial class HamburgGameManager
             return;
         // The round's end alone would leave the lobby without its buttons and the table laid: it leaves as the exit button does.
         if (UIMain.Current is { } lobby)
-            lobby.ExitGameClick();
+            lobby.ChallengeTimeUp();
         else
             ExitGameMode(false);
     }

@@ -39,7 +39,11 @@ public sealed class UILevelSetting : UIBase
         ShowSwitch(musicBtn, musicBtnSprites, Settings.musicVolume);
         ShowSwitch(shakeBtn, shakeBtnSprites, Settings.shakeVolume);
         var round = HamburgGameManager.Instance;
-        if (round.isCasualMode)
+        // The challenge is laid with the casual level's row, whose id holds no stage number: it would read "Level 0", or
+        // "Casual" after a casual round, whose flag it keeps.
+        if (round.mGameMode == GameMode.fivelimitmode)
+            titleText.Text = Translate("^uichallengeunlock_uptitle");
+        else if (round.isCasualMode)
             titleText.Text = Translate("^casualmode_levelname");
         else
             titleText.Text = string.Format(LevelTitle, StageNumber.OfRound());

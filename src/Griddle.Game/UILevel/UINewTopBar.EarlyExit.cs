@@ -14,6 +14,9 @@ public sealed partial class UINewTopBar
         if (Round.isNewGuideMode || Round.isCasualMode || Round.isOperateLock || isEarlyRootShow
             || PlayerProp.Inst.PlayerStageLevelData.CurrentLevelID == PlayerStageLevelDataV1.NoStagePassed)
             return;
+        // The challenge is laid with the casual level's goal of 0 coins, met at once: the button would end it as a passed stage.
+        if (Round.mGameMode == GameMode.fivelimitmode)
+            return;
 
         isEarlyRootShow = true;
         SlideEarlyRoot(EarlyExitShownY);

@@ -3,6 +3,9 @@ namespace Griddle.Game.UILobby;
 // Ways into play that the template may bind to buttons: the five-minute challenge and the how-to-play book.
 public sealed partial class UIMain
 {
+    const string ChallengeRulesKey = "^challenge_rules", ChallengeOverKey = "^uigamemodeover_title";
+    const float ChallengeRulesSeconds = 5, ChallengeOverSeconds = 2.5f;
+
     public void Btn_5min() => EnterChallenge();
 
     /// <summary>The easier challenge, with the counter bell on.</summary>
@@ -25,18 +28,32 @@ public sealed partial class UIMain
         showAnimation.AnchoredPosition = new Vector2(0, float.Lerp(-SlideDepth, 0, Scalar.Clamp01(t / SlideInSeconds)));
     }
 
+    /// <summary>The challenge's five minutes are up: back to the lobby, with a word of why.</summary>
+    public void ChallengeTimeUp()
+    {
+        ExitGameClick();
+        Toast(ChallengeOverKey, ChallengeOverSeconds);
+    }
+
     /// <summary>Without a network the lobby stays as it is.</summary>
     public void NoNetworkGoToStartUI() { }
 
     // Bound to a lobby button, the challenge also puts the lobby into its round look; left up, the start and store buttons
-    // would lie over the kitchen for the five minutes.
+    // would lie over the kitchen for the five minutes. The top bar then counts the five minutes down and shows the coins, so
+    // the lobby's coin counter, which would lie over it, goes as at a stage's start; and a word says what the challenge is,
+    // and that its coins, which nothing banks, are not kept.
     void EnterChallenge()
     {
         ShowMainUIBtns(false, true);
         HideFinger();
         ShowPauseImage();
-        ShowTopBar();
+        UIManager.Instance.HideForm(UIFormID.UIShowCoin);
         HamburgGameManager.Instance.ChangeGameMode(GameMode.fivelimitmode);
         MapManager.Instance.SwitchGameMode(false, GameMode.fivelimitmode);
+        ShowTopBar();
+        newTopBar?.InitChallenge();
+        Toast(ChallengeRulesKey, ChallengeRulesSeconds);
     }
+
+    static void Toast(string key, float seconds) => UIManager.Instance.ShowForm<ToastUI>(UIFormID.ToastUI)?.InitTxt(Translate(key), seconds);
 }

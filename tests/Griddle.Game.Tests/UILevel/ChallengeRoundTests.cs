@@ -27,8 +27,8 @@ public sealed class ChallengeRoundTests
 
         game.Wait(seconds: ChallengeSeconds - 20);
         Assert.Equal(GameMode.fivelimitmode, round.mGameMode);
-        game.Wait(seconds: 15);
-        Assert.Equal(GameMode.None, round.mGameMode);
+        game.WaitUntil(() => round.mGameMode == GameMode.None, 15);
+        Assert.Equal(["Time's up!"], game.TextsOf(UIFormID.ToastUI));
 
         game.Click(lobby.startBtn.Owner);
         game.Wait(seconds: 1);
@@ -56,5 +56,44 @@ public sealed class ChallengeRoundTests
 
         Assert.Equal(GameMode.fivelimitmode, HamburgGameManager.Instance.mGameMode);
         Assert.Same(bun, Cook.Held);
+    }
+
+    /// <summary>
+    /// Entered right after a coin stage or the casual level was left by the pause window, the challenge says what it is, and its bar is its own:
+    /// the time left counting down, the round's coins, no early exit, and no lobby counter over it. Its pause window names it and says that vibration is
+    /// nothing to a mouse.
+    /// </summary>
+    [Theory]
+    [InlineData("10111")]
+    [InlineData(HamburgGameManager.CasualLevelId)]
+    public void After_a_stage_left_by_the_pause_window_the_challenge_shows_its_rules_its_clock_and_its_coins(string stageLeft)
+    {
+        using var restaurant = new RoundGame();
+        var game = restaurant.Game;
+        PlayerProp.Inst.SaveLevelDataV1("10011");
+        restaurant.Enter(stageLeft);
+        RoundGame.Round.AddRoundOtherMoney(45);
+        game.Press(UIFormID.UIMain, "SettingBtn");
+        game.Press(UIFormID.UILevelSetting, "exitBtn");
+        game.PassLoading();
+        game.WaitForLobbyButtons();
+
+        game.Click(UIManager.Instance.GetUIForm(UIFormID.UIMain)!.Owner.Child("Buttons/CasualParent/ChallengeBtn"));
+        game.Step();
+        var bar = RoundGame.TopBar;
+        Assert.Equal([$"Serve all you can in five minutes!{Environment.NewLine}Just for fun: the coins are not kept."],
+            game.TextsOf(UIFormID.ToastUI));
+        Assert.False(game.IsShowing(UIFormID.UIShowCoin));
+        Assert.True(bar.CasualObj.IsActiveInScene && !bar.LevelObj.IsActiveInScene);
+        Assert.Equal(("5:00", "0"), (bar.casualConditionText.Text, bar.casualCoinText.Text));
+
+        game.Wait(seconds: 60);
+        RoundGame.Round.AddRoundOtherMoney(10);
+        game.Wait(seconds: 1);
+        Assert.Equal(("3:59", "10"), (bar.casualConditionText.Text, bar.casualCoinText.Text));
+        Assert.False(bar.isEarlyRootShow);
+
+        game.Press(UIFormID.UIMain, "SettingBtn");
+        Assert.Superset(new HashSet<string> { "5-Minute Challenge", "Vibration", "No effect with a mouse" }, game.TextsOf(UIFormID.UILevelSetting).ToHashSet());
     }
 }

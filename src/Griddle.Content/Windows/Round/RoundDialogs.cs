@@ -12,7 +12,8 @@ static class RoundDialogs
             Row("Switches", 40,
                     Switch("musicBtn", RoundIcons.MusicOn, "^uilevelsetting_music", out var music),
                     Switch("soundBtn", RoundIcons.SoundOn, "^uilevelsetting_sound", out var sound),
-                    Switch("shakeBtn", RoundIcons.ShakeOn, "^uilevelsetting_shake", out var shake))
+                    Switch("shakeBtn", RoundIcons.ShakeOn, "^uilevelsetting_shake", out var shake)
+                        .With(Text("note", "^uilevelsetting_shake_note", 24, 220).OnOneLine().At(y: -122)))
                 .At(y: 60),
             PushButton("exitBtn", "^uilevelsetting_leave", Tone.Tomato, 330, icon: Icons.Home).Pin(Align.Bottom, -190, ButtonY)
                 .Keep(out Button exit),

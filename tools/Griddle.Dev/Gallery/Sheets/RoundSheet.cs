@@ -32,6 +32,7 @@ sealed class RoundSheet : Sheet
         ("missed", () => ShowResult(UIFormID.UIStageFail, 40)),
         ("bell", () => ShowInRound(UIFormID.UIBellShow)),
         ("bell switch", ShowBellSwitch),
+        ("challenge", ShowChallenge),
     ];
 
     /// <summary>Orders for the two seats in view, one pair to a cell: lists long and short, plain dishes, and two at once.</summary>
@@ -126,6 +127,20 @@ sealed class RoundSheet : Sheet
         var stand = Scene.FindComponent<UIBell>()!.Owner;
         CameraManager.Instance.CamRotater!.AimAt(Quaternion.Facing(stand.Position - Camera.Main!.Owner.Position));
         Studio.Wait(1.5f);
+    }
+
+    /// <summary>The five-minute challenge from the lobby's button, a while after a coin stage was left with coins taken.</summary>
+    static void ShowChallenge()
+    {
+        const float LeftStageSeconds = 3, ChallengeSeconds = 2.5f;
+
+        ShowIntro(CoinTimeStage, seconds: 4.5f);
+        HamburgGameManager.Instance.AddRoundFoodMoney(45);
+        Studio.Wait(1);
+        UIMain.Current!.ExitGameClick();
+        Studio.Wait(LeftStageSeconds);
+        UIMain.Current.Owner.Child("Buttons/CasualParent/ChallengeBtn").Require<Button>().PointerClicked(default);
+        Studio.Wait(ChallengeSeconds);
     }
 
     static void ShowInRound(int formID, object? param = null)

@@ -1,0 +1,27 @@
+namespace Griddle.Game.UILevel;
+
+// The five-minute challenge has no goal intro to set the bar up and no level timer to tell it the time.
+public sealed partial class UINewTopBar
+{
+    /// <summary>
+    /// Sets the bar up for the five-minute challenge: the casual layout, with the time left on its clock and the round's coins.
+    /// Left alone, the bar would show the stage played last, its limit frozen and its goal.
+    /// </summary>
+    public void InitChallenge()
+    {
+        CasualObj.IsActive = true;
+        LevelObj.IsActive = false;
+        _curProgressMax = Stage.clear_value;
+        casualCoinText.Text = "0";
+        ShowChallengeClock();
+    }
+
+    protected override void Tick()
+    {
+        if (Round.mGameMode == GameMode.fivelimitmode)
+            ShowChallengeClock();
+    }
+
+    // Counted up to the whole second, so that the clock starts on 5:00 and reads 00:00 only at the end.
+    void ShowChallengeClock() => casualConditionText.Text = PublicFunction.Float2TimeStr(MathF.Ceiling(Round.ChallengeSecondsLeft));
+}
