@@ -64,8 +64,8 @@ static class MenuStoreWindows
         var card = RaisedCard("Card", CardWidth, CardHeight,
                 Picture("NameBg", Skin.Button(Tone.Teal), NamePillWidth, 76).Pin(Align.Top, y: -46)
                     .With(OutlinedText("Name", "", 34, NamePillWidth - 12).Stretched(6, 6, 6, 14).OnOneLine()),
-                StoreParts.Sparkle("UnlockParticle", 230).At(y: 20),
-                StoreParts.Sparkle("UpParticle", 200).At(y: 20),
+                StoreParts.Sparkle("UnlockParticle", 230).At(y: IconY),
+                StoreParts.Sparkle("UpParticle", 200).At(y: IconY),
                 Icon("Icon", null, IconSize).At(y: IconY)
                     .With(Icon("NotOwned", Icons.Lock, 52).Pin(Align.TopRight, -10, -34).Hidden()),
                 Picture("PriceBg", "Kit/Pill", 230, 68).Pin(Align.Bottom, y: 62)
