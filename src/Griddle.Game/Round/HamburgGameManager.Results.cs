@@ -10,6 +10,9 @@ public sealed partial class HamburgGameManager
         List<RewardItemInfo> rewards = stage == null ? [] : [.. stage.reward_item_idList
             .Zip(stage.reward_item_counts, (itemId, count) => new RewardItemInfo(itemId, count))];
         SaveMoneyThisRound();
+        // The last payment reaches the top bar only seconds after it is booked, and the round can end first: without this
+        // arrival the bar would read less than the result window over it banks.
+        EventMgr.Instance.ResponseEvent(EventType.StageTopBarCoinUse);
 
         bool isSuccess = isCasualMode || myClearValue >= LevelClearValue;
         var info = new LevelEndInfo(isSuccess, GetRoundTotalMoney(), rewards, LevelClearType, LevelClearValue, myClearValue);

@@ -19,6 +19,7 @@ public sealed partial class UIMenuLevel_SubObj
         priceBg.Owner.IsActive = true;
         UpdateLevel();
         ShowState();
+        ShowCaptions();
     }
 
     void UpdateLevel()

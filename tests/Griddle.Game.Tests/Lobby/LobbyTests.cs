@@ -37,6 +37,27 @@ public sealed class LobbyTests : IDisposable
         game.WaitUntil(() => !game.IsShowing(UIFormID.UILevelLoading), 3);
     }
 
+    [Theory]
+    [InlineData(1, "4 customers will come", "3 dishes to serve")]
+    [InlineData(2, "5 customers will come", "100 coins to earn")]
+    [InlineData(3, "120 seconds on the clock", "4 dishes to serve")]
+    [InlineData(4, "6 customers will come", "4 good reviews to earn")]
+    public void The_preview_says_in_words_what_each_of_its_numbers_counts(int stagesPassed, string limit, string goal)
+    {
+        for (int stage = 1; stage <= stagesPassed; stage++)
+            Player.SaveLevelDataV1($"{10001 + 10 * stage}");
+
+        game.Click(UIFormID.UIMain, "StartBtn");
+        game.WaitUntil(() => Preview.BtnAvailable, 1);
+
+        var captions = Preview.Owner.Branch().Where(part => part.Name == "Caption" && part.IsActiveInScene)
+            .Select(part => part.Require<Label>()).OrderBy(label => label.Owner.Rect.ScreenArea.Center.X).ToList();
+        var numbers = new[] { Preview.ConditionNum, Preview.ClearNum };
+        Assert.Equal([limit, goal], numbers.Zip(captions, (number, caption) => $"{number.Text} {caption.Text}"));
+        var start = Preview.Btn_StartLevel.Owner.Rect.ScreenArea;
+        Assert.All(captions, caption => Assert.True(caption.Owner.Rect.ScreenArea.Min.Y > start.Max.Y, $"{caption.Text} sits on the start button"));
+    }
+
     [Fact]
     public void After_a_round_the_stage_label_reads_level_in_plain_words_until_the_lobby_is_shown_anew()
     {

@@ -68,6 +68,35 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_cards_words_say_what_each_price_is_and_mark_the_dishes_not_on_the_menu_yet()
+    {
+        PassStages(1);
+        Coins = 500;
+        OpenFromLobby("MenuStoreBtn", UIFormID.UIMenuLevel);
+        var (classic, cheese) = (Card("10101"), Card("10102"));
+        var cards = game.Window<UIMenuLevel>(UIFormID.UIMenuLevel).subLevels[0].SubObjs;
+        var later = cards.First(card => card.State == UIMenuLevel_SubObj_Type.LockedByStage);
+        var waiting = cards.First(card => card.State == UIMenuLevel_SubObj_Type.LockedByPrerequisite);
+        Assert.Equal(("Sells for", "$30", false), Words(classic));
+        Assert.Equal(("Will sell for", "$40", true), Words(cheese));
+        Assert.Equal(("Opens at", $"Level {later.Row.UnlockValue}", true), Words(later));
+        Assert.Equal(("Needs another dish first", "", true), Words(waiting));
+        Assert.True(waiting.pillLock.Owner.IsActiveInScene, "a dish that waits for others shows an empty price pill");
+
+        game.Click(cheese.Owner);
+        Assert.Equal(("Unlock", "$20"), (cheese.buyCaption.Text, cheese.stateBtnLevelPriceTxt.Text));
+        Assert.True(cheese.buyCaption.Owner.IsActiveInScene && !cheese.priceCaption.Owner.IsActiveInScene);
+        game.Click(cheese.stateButton.Owner);
+        Assert.Equal(("Sells for", "$40", false), Words(cheese));
+        game.Click(cheese.Owner);
+        Assert.True(cheese.stateBtnLevelPointParent.Owner.IsActiveInScene && !cheese.buyCaption.Owner.IsActiveInScene);
+    }
+
+    /// <summary>The words over the price pill, the pill's number, and whether the picture shows the dish is not on the menu.</summary>
+    static (string, string, bool) Words(UIMenuLevel_SubObj card) =>
+        (card.priceCaption.Text, card.price.Text, card.notOwnedBadge.Owner.IsActiveInScene);
+
+    [Fact]
     public void A_video_dish_asks_again_after_each_video_closed_early_and_unlocks_once_when_one_is_watched()
     {
         PassStages(30);
@@ -101,7 +130,11 @@ public sealed class StoreTests : IDisposable
         Coins = 1000;
         OpenFromLobby("KitwareStoreBtn", UIFormID.UIKitchenwareFoodLevel);
 
-        game.Click(Part(UIFormID.UIKitchenwareFoodLevel, "3001").Child("UpBtn"));
+        var skillet = Part(UIFormID.UIKitchenwareFoodLevel, "3001").Require<UIKitchenwareFoodLevel_SubObj>();
+        Assert.Equal(("Upgrade", "80"), (ShownText(skillet.priceText.Owner.Child("Caption")), ShownText(skillet.priceText.Owner)));
+        game.Click(skillet.upButton.Owner);
+        Assert.Equal([("Cooking time (seconds)", "6", "5"), ("Slots", "1", "2")],
+            game.Window<UIFoodPopup>(UIFormID.UIFoodPopup).rightItems.Select(row => (row.titleText.Text, row.leftText.Text, row.rightText.Text)));
         game.Click(UIFormID.UIFoodPopup, "ClickBtn");
         Assert.Equal((2, 920), (Player.GetKitchenWareCurLevel(cj_skillet), Coins));
 
@@ -116,6 +149,9 @@ public sealed class StoreTests : IDisposable
         Assert.Equal((2, 2, 920 - price),
             (Player.GetKitchenWareCurLevel(cj_skillet), Player.GetPlayerIngredientLevel(jcsc_meat), Coins));
     }
+
+    /// <summary>A label's words as the player sees them, or nothing when the label is not on screen.</summary>
+    static string ShownText(SceneObject label) => label.IsActiveInScene ? label.Require<Label>().Text : "";
 
     [Fact]
     public void A_locked_kitchenware_row_names_its_stage_and_its_button_says_what_brings_it()
@@ -181,7 +217,7 @@ public sealed class StoreTests : IDisposable
         game.Click(Part(UIFormID.UIKitchenwareFoodLevel, "3004").Child("UpBtn"));
 
         var rows = game.Window<UIFoodPopup>(UIFormID.UIFoodPopup).rightItems;
-        Assert.Equal([("Cooking time", "4"), ("Slots", "3")], rows.Select(row => (row.titleText.Text, row.maxLevelText.Text)));
+        Assert.Equal([("Cooking time (seconds)", "4"), ("Slots", "3")], rows.Select(row => (row.titleText.Text, row.maxLevelText.Text)));
         Assert.True(game.Window<UIFoodPopup>(UIFormID.UIFoodPopup).maxButton.Owner.IsActive);
     }
 

@@ -44,7 +44,8 @@ public sealed class GoalIntroTests : IDisposable
     [Fact]
     public void The_top_bar_counts_a_count_stage_down_and_shows_a_finished_order_as_progress()
     {
-        StartStage(DishStage);
+        var intro = StartStage(DishStage);
+        Assert.Equal(("Dishes to serve: <color=#3E8C00>3</color>", "Customers today: 4"), (intro.upTxt.Text, intro.midTxt.Text));
         Game.Wait(seconds: 5);
         var bar = RoundGame.TopBar;
         var bubbles = UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer)!;

@@ -1,3 +1,5 @@
+using Griddle.Game.Tests.Round;
+
 namespace Griddle.Game.Tests.UILevel;
 
 /// <summary>
@@ -80,6 +82,25 @@ public sealed class TutorialChainTests
         Assert.Equal(seen.Order(), seen);
     }
 
+    [Fact]
+    public void The_first_coin_stages_lesson_points_at_the_coin_bar_and_says_that_ingredients_cost_coins()
+    {
+        const string FirstCoinStage = "10031";
+        const int CoinBarStep = 20;
+        using var newcomer = new Newcomer().At(FirstCoinStage);
+        newcomer.EnterNextStage();
+        newcomer.Player.WaitForChain();
+
+        newcomer.Player.FollowChain(seconds: 120, leaveAtStep: CoinBarStep);
+        newcomer.Game.Wait(1);
+
+        var guide = SpotlightFollower.Overlay!;
+        var goal = RoundGame.TopBar.passLevelTypeText.Owner.Parent!.Rect.ScreenArea;
+        var hole = SpotlightFollower.HoleOnScreen(guide);
+        Assert.True(hole.X > goal.Min.X && hole.X < goal.Max.X && hole.Y > goal.Min.Y && hole.Y < goal.Max.Y, $"The hole at {hole} misses the bar {goal}.");
+        Assert.Contains("ingredient you take costs", guide.text.Text, StringComparison.Ordinal);
+    }
+
     public static TheoryData<string, int, int, int, int> LaterChains
     {
         get
@@ -88,7 +109,7 @@ public sealed class TutorialChainTests
             foreach (int height in new[] { 720, 768 })
             {
                 int width = height == 720 ? 1280 : 1024;
-                cases.Add("10031", 0, 10301, 10320, width);
+                cases.Add("10031", 0, 10301, 10321, width);
                 cases.Add("10041", 300, 20301, 20308, width);
                 cases.Add("10051", 0, 10401, 10411, width);
                 cases.Add("10071", 0, 10501, 10509, width);

@@ -10,6 +10,9 @@ static class StagePreview
     // The hint bubble stands on the icons' top edge, where the preview places it.
     const float IconY = 101 - IconSize / 2 - 8, NumberY = IconY - 110;
 
+    /// <summary>Under the number, the words that say what it counts; they show and hide with their icon.</summary>
+    const float CaptionBelowIcon = 160, CaptionSize = 34, CaptionWidth = 440;
+
     /// <summary>The stage's description has room for two lines between the ribbon and the icons.</summary>
     const float DescriptionY = 190, DescriptionHeight = 100;
 
@@ -21,10 +24,11 @@ static class StagePreview
                     TitleRibbon("Title", "", 760).Keep(out Label title),
                     Text("LevelDes", "^levelinfopreview_des", 38, 940, DescriptionHeight).At(y: DescriptionY).Keep(out SceneObject levelDes),
                     Text("CasualDes", "^casualmode_des", 38, 940, DescriptionHeight).At(y: DescriptionY).Keep(out SceneObject casualDes),
-                    Goal("Condition", -269, out var customers, out var time, out var conditionNum, Icons.Customer, Icons.Clock),
+                    Goal("Condition", -269, out var customers, out var time, out var conditionNum, (Icons.Customer, "customer"),
+                        (Icons.Clock, "time")),
                     Text("ConditionNumCasual", "", 56, 240).At(-269, NumberY).Keep(out Label casualNum),
-                    Goal("Clear", 269, out var dishes, out var reviews, out var clearNum, Icons.Plate, Icons.ThumbUp),
-                    IconButton("MoneyBtn", Icons.Coin, Tone.Mustard, IconSize).At(269, IconY).Keep(out Button money),
+                    Goal("Clear", 269, out var dishes, out var reviews, out var clearNum, (Icons.Plate, "foodnum"), (Icons.ThumbUp, "goodtoken")),
+                    Captioned(IconButton("MoneyBtn", Icons.Coin, Tone.Mustard, IconSize), "money").At(269, IconY).Keep(out Button money),
                     PushButton("UpgradeBtn", "", Tone.Mustard, 420, 120, Icons.Arrow).At(-268, -244)
                         .Keep(out Button upgrade).Keep(out Label upgradeText),
                     PushButton("StartLevelBtn", "^levelinfopreview_start", Tone.Green, 420, 120, Icons.Play).At(268, -244)
@@ -64,10 +68,14 @@ static class StagePreview
         });
 
     /// <summary>Two icons in one place, of which the stage shows one, and the number under them.</summary>
-    static SceneObject Goal(string name, float x, out Button first, out Button second, out Label number, string firstIcon,
-        string secondIcon) => Holder(name, 0, 0,
-            IconButton("FirstBtn", firstIcon, Tone.Mustard, IconSize).At(y: IconY).Keep(out first),
-            IconButton("SecondBtn", secondIcon, Tone.Mustard, IconSize).At(y: IconY).Keep(out second),
+    static SceneObject Goal(string name, float x, out Button first, out Button second, out Label number,
+        (string Icon, string Caption) firstIcon, (string Icon, string Caption) secondIcon) => Holder(name, 0, 0,
+            Captioned(IconButton("FirstBtn", firstIcon.Icon, Tone.Mustard, IconSize), firstIcon.Caption).At(y: IconY).Keep(out first),
+            Captioned(IconButton("SecondBtn", secondIcon.Icon, Tone.Mustard, IconSize), secondIcon.Caption).At(y: IconY).Keep(out second),
             Text("Num", "", 56, 240).At(y: NumberY).Keep(out number))
         .At(x);
+
+    /// <summary>An icon with the words, under its number, that say what the number counts, so that no tap is needed to read it.</summary>
+    static SceneObject Captioned(SceneObject icon, string kind) =>
+        icon.With(Text("Caption", "^levelinfopreview_caption_" + kind, CaptionSize, CaptionWidth).OnOneLine().At(y: -CaptionBelowIcon));
 }

@@ -9,6 +9,9 @@ static class KitchenStoreWindow
     /// <summary>The name and the level marks share the room between the icon and the button.</summary>
     const float MiddleX = 244, NameWidth = 180;
 
+    /// <summary>Heights on the row's button: the price, and its word above it, from the price's middle.</summary>
+    const float PriceY = -14, CaptionAbovePrice = 38;
+
     public static SceneObject Build()
     {
         var views = new[] { View("View1"), View("View2") };
@@ -73,7 +76,10 @@ static class KitchenStoreWindow
         var button = row.Child("UpBtn");
         button.Child("text").Hidden();
         button.With(
-            OutlinedText("Price", "", 40, 130).Pin(Align.Right, -75, 6).OnOneLine().With(Icon("Coin", Icons.Coin, 56).Pin(Align.Left, -40)),
+            // The button's word stands over its price and goes with it, so that the lesson's "Upgrade" names what the player sees.
+            OutlinedText("Price", "", 36, 130).Pin(Align.Right, -75, PriceY).OnOneLine().With(
+                Icon("Coin", Icons.Coin, 48).Pin(Align.Left, -36),
+                OutlinedText("Caption", "^uistore_upgrade", 28, 190).OnOneLine().At(-35, CaptionAbovePrice)),
             OutlinedText("Max", "", 32, 190).At(y: 6));
         row.Child("Lock").SetParent(button, keepWorldPose: false);
         return row.With(new UIKitchenwareFoodLevel_SubObj

@@ -9,6 +9,12 @@ static class MenuStoreWindows
     const float MarksY = 30, BelowMarksY = -8;
     const float CardWidth = 300, CardHeight = 370, GridSpacing = 24;
 
+    /// <summary>The dish's picture, raised to leave a line between it and the price for the words that say what the price is.</summary>
+    const float IconSize = 150, IconY = 34;
+
+    /// <summary>That line, from the middle of the price pill.</summary>
+    const float PillCaptionY = 50, CaptionSize = 28, CaptionWidth = 270;
+
     /// <summary>The dish's name runs nearly the card's width on one line, so that a long name shrinks as little as it can.</summary>
     const float NamePillWidth = CardWidth - 8;
 
@@ -44,7 +50,7 @@ static class MenuStoreWindows
 
     static SceneObject Card()
     {
-        // The level marks run along the button's top; the price, or the top-level note, sits beneath them.
+        // The level marks run along the button's top, or the word of an unlock; the price, or the top-level note, sits beneath them.
         var button = PushButton("StateBtn", "", Tone.Green, 264, 104).Pin(Align.Bottom, y: 62).Hidden()
             .With(Icon("AdIcon", Icons.Video, 56).Pin(Align.Left, 40, 6),
                 OutlinedText("AdText", "", 34, 170).Pin(Align.Right, -100, 6),
@@ -52,16 +58,20 @@ static class MenuStoreWindows
                 Icon("CoinIcon", Icons.Coin, 44).Pin(Align.Left, 56, BelowMarksY),
                 OutlinedText("PriceText", "", 34, 170).Pin(Align.Right, -100, BelowMarksY).OnOneLine(),
                 StoreParts.Marks("Points", Levels, 20, out var points).At(y: MarksY),
-                Icon("Lock", Icons.Lock, 56).At(y: 6));
+                Icon("Lock", Icons.Lock, 56).At(y: 6),
+                OutlinedText("Caption", "", 32, 230).OnOneLine().At(y: MarksY));
         button.Child("text").Hidden();
         var card = RaisedCard("Card", CardWidth, CardHeight,
                 Picture("NameBg", Skin.Button(Tone.Teal), NamePillWidth, 76).Pin(Align.Top, y: -46)
                     .With(OutlinedText("Name", "", 34, NamePillWidth - 12).Stretched(6, 6, 6, 14).OnOneLine()),
-                StoreParts.Sparkle("UnlockParticle", 230).At(y: 20),
-                StoreParts.Sparkle("UpParticle", 200).At(y: 20),
-                Icon("Icon", null, 170).At(y: 20),
+                StoreParts.Sparkle("UnlockParticle", 230).At(y: IconY),
+                StoreParts.Sparkle("UpParticle", 200).At(y: IconY),
+                Icon("Icon", null, IconSize).At(y: IconY)
+                    .With(Icon("NotOwned", Icons.Lock, 52).Pin(Align.TopRight, -10, -34).Hidden()),
                 Picture("PriceBg", "Kit/Pill", 230, 68).Pin(Align.Bottom, y: 62)
-                    .With(Text("Price", "", 36, 190).OnOneLine(), Icon("Arrow", Icons.Arrow, 40).Turned(z: 90).Pin(Align.Right, -30).Hidden()),
+                    .With(Text("Price", "", 36, 190).OnOneLine(), Icon("Arrow", Icons.Arrow, 40).Turned(z: 90).Pin(Align.Right, -30).Hidden(),
+                        Icon("Lock", Icons.Lock, 44).Hidden(),
+                        Text("Caption", "", CaptionSize, CaptionWidth).OnOneLine().At(y: PillCaptionY)),
                 button,
                 Icon("UnlockEffect", Icons.Glow, 320).Tinted(Palette.Gold.WithAlpha(.5f)).Pin(Align.Bottom, y: 62).Hidden())
             .Pressable();
@@ -83,6 +93,10 @@ static class MenuStoreWindows
             stateBtnLevelPointParent = button.Child("Points").Require<Image>(),
             stateBtnLockImage = button.Child("Lock").Require<Image>(),
             priceBg = card.Child("PriceBg").Require<Image>(),
+            priceCaption = card.Child("PriceBg/Caption").Require<Label>(),
+            buyCaption = button.Child("Caption").Require<Label>(),
+            notOwnedBadge = card.Child("Icon/NotOwned").Require<Image>(),
+            pillLock = card.Child("PriceBg/Lock").Require<Image>(),
             stateBtnLevelPoints = points,
             stateBtnPointSprites = [StoreParts.Empty, StoreParts.Reached],
             stateBtnSprites = [StoreParts.CannotBuy, StoreParts.CanBuy],
