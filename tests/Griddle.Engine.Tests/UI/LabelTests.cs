@@ -1,7 +1,14 @@
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+
 namespace Griddle.Engine.Tests.UI;
 
 public sealed class LabelTests : CanvasFixture
 {
+    const float FontSize = 40;
+
+    /// <summary>How far the shaper of the test rounds its positions, at the size of 40: to 1/512 of an em, for each of six letters.</summary>
+    const float ShaperRounding = 6 * FontSize / 512;
     [Theory]
     [InlineData("one two", 1)]
     [InlineData("one\ntwo", 2)]
@@ -32,6 +39,20 @@ public sealed class LabelTests : CanvasFixture
     }
 
     [Fact]
+    public void Letters_are_kerned_as_their_face_shapes_them_and_drawn_where_they_were_measured()
+    {
+        const string Word = "AVATAR";
+        float kerning = Shaped(Word) - Word.Sum(letter => Shaped(letter.ToString()));
+        Assert.True(kerning < -1, $"The face kerns {Word} by only {kerning}.");
+        Assert.Equal(kerning, Measured(Word) - Word.Sum(letter => Measured(letter.ToString())), ShaperRounding);
+
+        Element(900, 100).Add(new Label(Word));
+        var lefts = Draw().Vertices.Chunk(4).Select(quad => quad.Min(corner => corner.Position.X) / PixelsPerUnit).ToList();
+        Assert.Equal(Measured("AVA") - Measured("A"), lefts[2] - lefts[0], .01f);
+        Assert.Equal(Measured("ATA") - Measured("A"), lefts[4] - lefts[2], .01f);
+    }
+
+    [Fact]
     public void Text_shrinks_rather_than_cut_a_word_and_says_when_that_is_not_enough()
     {
         var label = Element(220, 200).Add(new Label("Cheeseburgers"));
@@ -55,6 +76,17 @@ public sealed class LabelTests : CanvasFixture
         label.VisibleCharacters = 2;
         Assert.Equal([new Color(1, 0, 0).Packed, Color.White.Packed], Draw().Vertices.Chunk(4).Select(quad => quad[0].Color));
     }
+
+    /// <summary>The width of a text of the default size as HarfBuzz shapes it in the face that draws its letters.</summary>
+    static float Shaped(string text)
+    {
+        var face = Font.Default.FaceFor(text[0])!;
+        using var shaper = new SKShaper(face);
+        using var font = new SKFont(face, FontSize);
+        return shaper.Shape(text, font).Width;
+    }
+
+    static float Measured(string text) => new Label(text) { FontSize = FontSize }.SizeNeeded().X;
 
     /// <summary>The drawn letters of a text, a bar wherever the next letter starts left of the one before, as a new line does.</summary>
     string ShownLines(string text)
