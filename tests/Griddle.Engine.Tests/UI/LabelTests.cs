@@ -24,16 +24,26 @@ public sealed class LabelTests : CanvasFixture
 
     // Each line is given by its letters, spaces left out; the box holds four ideographs to a line at the full size of 40.
     [Theory]
-    [InlineData("一二三ます。", "一二三|ます。")]
-    [InlineData("一二三四〜五六", "一二三|四〜五六")]
-    [InlineData("一二三四ゎ五六", "一二三|四ゎ五六")]
-    [InlineData("一二三四］五六", "一二三|四］五六")]
-    [InlineData("一二三［四五六", "一二三|［四五六")]
-    [InlineData("一二三四五", "一二三|四五")]
-    [InlineData("Tip: the can is full !", "Tip:|thecan|isfull!")]
-    public void Lines_keep_closing_marks_and_small_kana_with_what_they_follow_and_come_out_even(string text, string lines)
+    [InlineData("一二三ます。", "一二三|ます。", Align.Center)]
+    [InlineData("一二三四〜五六", "一二三|四〜五六", Align.Center)]
+    [InlineData("一二三四ゎ五六", "一二三|四ゎ五六", Align.Center)]
+    [InlineData("一二三四］五六", "一二三|四］五六", Align.Center)]
+    [InlineData("一二三［四五六", "一二三|［四五六", Align.Center)]
+    [InlineData("一二三四五", "一二三|四五", Align.Center)]
+    [InlineData("Tip: the can is full !", "Tip:|thecan|isfull!", Align.Center)]
+    [InlineData("一二三四五六七ね。", "一二三|四五六|七ね。", Align.Left)]
+    [InlineData("一二三四五六七よ。", "一二三|四五六|七よ。", Align.TopRight)]
+    [InlineData("一二三四ょ五六七", "一二三|四ょ五|六七", Align.Left)]
+    [InlineData("一二三四ー五六七", "一二三|四ー五|六七", Align.Left)]
+    [InlineData("一二三四、五六七", "一二三|四、五|六七", Align.Left)]
+    [InlineData("一二三四」五六七", "一二三|四」五|六七", Align.Left)]
+    [InlineData("一二三「四五六七", "一二三|「四五|六七", Align.Left)]
+    [InlineData("一二三四％五六七", "一二三|四％五|六七", Align.Left)]
+    [InlineData("开张你的餐馆吧！", "开张你的|餐馆吧！", Align.Left)]
+    [InlineData("Tip: the can is full !", "Tip:|thecan|isfull!", Align.Left)]
+    public void Lines_keep_closing_marks_and_small_kana_with_what_they_follow_and_come_out_even(string text, string lines, Align alignment)
     {
-        Element(190, 500).Add(new Label(text));
+        Element(190, 500).Add(new Label(text) { Alignment = alignment });
 
         Assert.Equal(lines, ShownLines(text));
     }

@@ -7,10 +7,11 @@ namespace Griddle.Engine.UI;
 static class LineBreaks
 {
     const string NeverStartsALine =
-        "、。，．！？：；）］｝〕〉》」』】〙〗〟’”»›…‥ー～〜々ゝゞヽヾ・゠‐–—" +
+        "、。，．！？：；）］｝〕〉》」』】〙〗〟’”»›…‥ー～〜々〃〻ゝゞヽヾ゛゜・゠‐–—％‰°′″℃" +
         "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ" +
+        "｡｣､･ｧｨｩｪｫｬｭｮｯｰ" +
         ",.!?:;)]}%";
-    const string NeverEndsALine = "（［｛〔〈《「『【〘〖〝‘“«‹([{¿¡";
+    const string NeverEndsALine = "（［｛〔〈《「『【〘〖〝‘“«‹｢([{¿¡";
 
     public static bool IsIdeographic(int character) =>
         character is >= 0x2E80 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF or >= 0x20000;

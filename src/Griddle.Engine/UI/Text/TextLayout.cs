@@ -41,7 +41,7 @@ sealed class TextLayout(Label label)
             Overflows = Letters.Count > 0 && (splitAWord || size.X > room.Width + Tolerance || size.Y > room.Height + Tolerance);
             if (!Overflows || FontSize <= smallest) break;
         }
-        if (!Overflows && label.Wraps && lines.Count > 1 && label.Alignment.Point().X == .5f)
+        if (!Overflows && label.Wraps && lines.Count > 1)
             size = EvenLines(size.X / FontSize) * FontSize;
         var corner = room.Min + (room.Size - size) * label.Alignment.Point();
         Bounds = Area.Between(corner, corner + size);
@@ -66,8 +66,8 @@ sealed class TextLayout(Label label)
     }
 
     /// <summary>
-    /// Narrows centred text that wraps to the least width that keeps its number of lines, so that its last line is
-    /// not left with a word or two, nor a Japanese sentence with its final syllable and full stop.
+    /// Narrows text that wraps to the least width that keeps its number of lines, so that its last line is not left with
+    /// a word or two, nor a Japanese sentence with its final syllable and full stop, whichever side it is aligned to.
     /// </summary>
     Vector2 EvenLines(float widthEms)
     {
