@@ -12,7 +12,8 @@ sealed class Shaper
     // Each character is drawn on its own, so none may be joined into another's glyph.
     static readonly Feature[] SeparateGlyphs = [Feature.Parse("-liga"), Feature.Parse("-clig"), Feature.Parse("-dlig")];
 
-    readonly HarfBuzzFont font;
+    /// <summary>None for a face whose file cannot be read: its letters keep their own widths.</summary>
+    readonly HarfBuzzFont? font;
 
     /// <summary>The face's own units, in which the shaper's positions come out exact.</summary>
     readonly int unitsPerEm;
@@ -23,6 +24,8 @@ sealed class Shaper
     public Shaper(SKTypeface face)
     {
         using var file = face.OpenStream(out int index);
+        if (file is null)
+            return;
         using var blob = file.ToHarfBuzzBlob();
         using var shape = new Face(blob, index);
         font = new HarfBuzzFont(shape);
@@ -37,6 +40,11 @@ sealed class Shaper
     /// </summary>
     public void Shape(ReadOnlySpan<int> characters, ReadOnlySpan<float> ownEms, Span<float> advanceEms)
     {
+        if (font is null)
+        {
+            ownEms.CopyTo(advanceEms);
+            return;
+        }
         Span<bool> starts = stackalloc bool[characters.Length];
         advanceEms.Clear();
         lock (buffer)
