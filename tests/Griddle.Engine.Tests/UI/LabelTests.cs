@@ -39,6 +39,9 @@ public sealed class LabelTests : CanvasFixture
     [InlineData("一二三四」五六七", "一二三|四」五|六七", Align.Left)]
     [InlineData("一二三「四五六七", "一二三|「四五|六七", Align.Left)]
     [InlineData("一二三四％五六七", "一二三|四％五|六七", Align.Left)]
+    [InlineData("一二三クリック", "一二三|クリック", Align.Left)]
+    [InlineData("クリックしてスタートよ", "クリック|して|スタート|よ", Align.Left)]
+    [InlineData("クリックスタート", "クリック|スタート", Align.Left)]
     [InlineData("开张你的餐馆吧！", "开张你的|餐馆吧！", Align.Left)]
     [InlineData("Tip: the can is full !", "Tip:|thecan|isfull!", Align.Left)]
     public void Lines_keep_closing_marks_and_small_kana_with_what_they_follow_and_come_out_even(string text, string lines, Align alignment)
