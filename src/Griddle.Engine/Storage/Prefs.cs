@@ -7,6 +7,9 @@ public static class Prefs
 {
     static PrefsStore Store => World.Shared<PrefsStore>();
 
+    /// <summary>Why the changes are not reaching the disk, while they are not; play goes on with them in memory.</summary>
+    public static SaveTrouble Trouble => Store.Trouble;
+
     public static bool Has(string key) => Store.Get(key) != null;
 
     public static string GetString(string key, string fallback = "") => Store.Get(key) ?? fallback;

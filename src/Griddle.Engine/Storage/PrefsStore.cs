@@ -9,13 +9,14 @@ sealed class PrefsStore : IFrameSystem, IDisposable
     readonly Dictionary<string, string?> unsaved = [];
     readonly HashSet<string> warned = [];
     readonly PrefsFile? file;
+    readonly string? folder;
     float nextTry;
-    bool isFailing;
 
     public PrefsStore()
     {
         if (App.DataFolder is not { } folder)
             return;
+        this.folder = folder;
         file = new PrefsFile(folder);
         values = file.Load();
 
@@ -25,6 +26,9 @@ sealed class PrefsStore : IFrameSystem, IDisposable
     }
 
     public FrameStage Stage => FrameStage.Storage;
+
+    /// <summary>Why the last write failed, until one succeeds.</summary>
+    public SaveTrouble Trouble { get; private set; }
 
     public string? Get(string key) => values.GetValueOrDefault(key);
 
@@ -76,15 +80,15 @@ sealed class PrefsStore : IFrameSystem, IDisposable
         {
             file?.Write(unsaved);
             unsaved.Clear();
-            if (isFailing)
+            if (Trouble != SaveTrouble.None)
                 EngineLog.Info("Saving works again.");
-            isFailing = false;
+            Trouble = SaveTrouble.None;
         }
         catch (Exception exception) when (PrefsFile.IsDiskTrouble(exception))
         {
-            if (!isFailing)
+            if (Trouble == SaveTrouble.None)
                 EngineLog.Error($"Cannot save, and will keep trying: {exception.Message}");
-            isFailing = true;
+            Trouble = SaveTroubles.Of(exception, folder!);
             nextTry = Clock.RealTime + RetrySeconds;
         }
     }

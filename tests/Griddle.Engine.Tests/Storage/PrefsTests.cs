@@ -94,11 +94,12 @@ public sealed class PrefsTests : IDisposable
         Prefs.SetInt("coins", 50);
         world.Step(10);
         world.Step(10);
-        Assert.Equal(50, Prefs.GetInt("coins"));
+        Assert.Equal((50, SaveTrouble.NotAFolder), (Prefs.GetInt("coins"), Prefs.Trouble));
         Assert.Contains("Cannot save", Assert.Single(log).Text);
 
         File.Delete(blocked);
         world.Step(10);
+        Assert.Equal(SaveTrouble.None, Prefs.Trouble);
         Assert.Equal((50, ""), Read(blocked));
     }
 

@@ -3,6 +3,9 @@ namespace Griddle.Engine.Tests.UI;
 /// <summary>A paused world with a screen canvas at half scale, and a mouse that is aimed in canvas units.</summary>
 public abstract class CanvasFixture : IDisposable
 {
+    /// <summary>The screen is 540 pixels high, the canvas 1080 units.</summary>
+    protected const float PixelsPerUnit = .5f;
+
     readonly World world = new(new Host { RethrowExceptions = true, ScreenSize = (960, 540) });
     readonly DrawList drawn = new();
 

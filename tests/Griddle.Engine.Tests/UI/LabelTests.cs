@@ -1,7 +1,14 @@
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+
 namespace Griddle.Engine.Tests.UI;
 
 public sealed class LabelTests : CanvasFixture
 {
+    const float FontSize = 40;
+
+    /// <summary>How far the shaper of the test rounds its positions, at the size of 40: to 1/512 of an em, for each of six letters.</summary>
+    const float ShaperRounding = 6 * FontSize / 512;
     [Theory]
     [InlineData("one two", 1)]
     [InlineData("one\ntwo", 2)]
@@ -17,18 +24,45 @@ public sealed class LabelTests : CanvasFixture
 
     // Each line is given by its letters, spaces left out; the box holds four ideographs to a line at the full size of 40.
     [Theory]
-    [InlineData("一二三ます。", "一二三|ます。")]
-    [InlineData("一二三四〜五六", "一二三|四〜五六")]
-    [InlineData("一二三四ゎ五六", "一二三|四ゎ五六")]
-    [InlineData("一二三四］五六", "一二三|四］五六")]
-    [InlineData("一二三［四五六", "一二三|［四五六")]
-    [InlineData("一二三四五", "一二三|四五")]
-    [InlineData("Tip: the can is full !", "Tip:|thecan|isfull!")]
-    public void Lines_keep_closing_marks_and_small_kana_with_what_they_follow_and_come_out_even(string text, string lines)
+    [InlineData("一二三ます。", "一二三|ます。", Align.Center)]
+    [InlineData("一二三四〜五六", "一二三|四〜五六", Align.Center)]
+    [InlineData("一二三四ゎ五六", "一二三|四ゎ五六", Align.Center)]
+    [InlineData("一二三四］五六", "一二三|四］五六", Align.Center)]
+    [InlineData("一二三［四五六", "一二三|［四五六", Align.Center)]
+    [InlineData("一二三四五", "一二三|四五", Align.Center)]
+    [InlineData("Tip: the can is full !", "Tip:|thecan|isfull!", Align.Center)]
+    [InlineData("一二三四五六七ね。", "一二三|四五六|七ね。", Align.Left)]
+    [InlineData("一二三四五六七よ。", "一二三|四五六|七よ。", Align.TopRight)]
+    [InlineData("一二三四ょ五六七", "一二三|四ょ五|六七", Align.Left)]
+    [InlineData("一二三四ー五六七", "一二三|四ー五|六七", Align.Left)]
+    [InlineData("一二三四、五六七", "一二三|四、五|六七", Align.Left)]
+    [InlineData("一二三四」五六七", "一二三|四」五|六七", Align.Left)]
+    [InlineData("一二三「四五六七", "一二三|「四五|六七", Align.Left)]
+    [InlineData("一二三四％五六七", "一二三|四％五|六七", Align.Left)]
+    [InlineData("一二三クリック", "一二三|クリック", Align.Left)]
+    [InlineData("クリックしてスタートよ", "クリック|して|スタート|よ", Align.Left)]
+    [InlineData("クリックスタート", "クリック|スタート", Align.Left)]
+    [InlineData("开张你的餐馆吧！", "开张你的|餐馆吧！", Align.Left)]
+    [InlineData("Tip: the can is full !", "Tip:|thecan|isfull!", Align.Left)]
+    public void Lines_keep_closing_marks_and_small_kana_with_what_they_follow_and_come_out_even(string text, string lines, Align alignment)
     {
-        Element(190, 500).Add(new Label(text));
+        Element(190, 500).Add(new Label(text) { Alignment = alignment });
 
         Assert.Equal(lines, ShownLines(text));
+    }
+
+    [Fact]
+    public void Letters_are_kerned_as_their_face_shapes_them_and_drawn_where_they_were_measured()
+    {
+        const string Word = "AVATAR";
+        float kerning = Shaped(Word) - Word.Sum(letter => Shaped(letter.ToString()));
+        Assert.True(kerning < -1, $"The face kerns {Word} by only {kerning}.");
+        Assert.Equal(kerning, Measured(Word) - Word.Sum(letter => Measured(letter.ToString())), ShaperRounding);
+
+        Element(900, 100).Add(new Label(Word));
+        var lefts = Draw().Vertices.Chunk(4).Select(quad => quad.Min(corner => corner.Position.X) / PixelsPerUnit).ToList();
+        Assert.Equal(Measured("AVA") - Measured("A"), lefts[2] - lefts[0], .01f);
+        Assert.Equal(Measured("ATA") - Measured("A"), lefts[4] - lefts[2], .01f);
     }
 
     [Fact]
@@ -55,6 +89,17 @@ public sealed class LabelTests : CanvasFixture
         label.VisibleCharacters = 2;
         Assert.Equal([new Color(1, 0, 0).Packed, Color.White.Packed], Draw().Vertices.Chunk(4).Select(quad => quad[0].Color));
     }
+
+    /// <summary>The width of a text of the default size as HarfBuzz shapes it in the face that draws its letters.</summary>
+    static float Shaped(string text)
+    {
+        var face = Font.Default.FaceFor(text[0])!;
+        using var shaper = new SKShaper(face);
+        using var font = new SKFont(face, FontSize);
+        return shaper.Shape(text, font).Width;
+    }
+
+    static float Measured(string text) => new Label(text) { FontSize = FontSize }.SizeNeeded().X;
 
     /// <summary>The drawn letters of a text, a bar wherever the next letter starts left of the one before, as a new line does.</summary>
     string ShownLines(string text)

@@ -50,5 +50,31 @@ public sealed class TextTests
         Assert.True(missing.Count == 0, string.Join('\n', missing));
     }
 
+    /// <summary>Rules of each language's punctuation that a reader notices at once when they are broken.</summary>
+    [Fact]
+    public void Every_text_keeps_the_punctuation_of_its_language()
+    {
+        var rules = new (string Language, string Rule, Func<string, bool> Breaks)[]
+        {
+            ("", "an ellipsis is one character", text => text.Contains("...", StringComparison.Ordinal)),
+            ("FR", "a space stands before ! ? ; and :", text => Regex.IsMatch(text, @"[^\s\d][!?;:]")),
+            ("ES", "every ! and ? is opened by ¡ and ¿", text => text.Count(c => c == '¡') != text.Count(c => c == '!')
+                || text.Count(c => c == '¿') != text.Count(c => c == '?')),
+            ("JP", "marks after kana and kanji are full width", FollowsIdeographWithNarrowMark),
+            ("SCN", "marks after hanzi are full width", FollowsIdeographWithNarrowMark),
+        };
+        var faults = (
+            from cells in Entries
+            from pair in LanguagePacks.Languages.Index()
+            let text = Regex.Replace(cells.ElementAtOrDefault(pair.Index + 1) ?? "", "<[^>]*>", "")
+            from rule in rules
+            where (rule.Language == "" || rule.Language == pair.Item.ToString()) && rule.Breaks(text)
+            select $"{cells[0]} in {pair.Item}: {rule.Rule}").ToList();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    static bool FollowsIdeographWithNarrowMark(string text) => Regex.IsMatch(text, @"[\u3040-\u30FF\u4E00-\u9FFF][!?:;,.]");
+
     static HashSet<string> Placeholders(string text) => [.. Regex.Matches(text, @"\{\d+").Select(match => match.Value)];
 }

@@ -15,6 +15,9 @@ public sealed class Font
     readonly Lazy<SKTypeface[]> faces;
     readonly ConcurrentDictionary<int, Glyph> glyphs = new();
 
+    // Shaping needs the whole font file, so each face is read once, however many characters it draws.
+    readonly ConcurrentDictionary<(string, int, int, SKFontStyleSlant), Lazy<Shaper>> shapers = new();
+
     /// <summary>A font that tries <paramref name="families"/> before the usual ones.</summary>
     public Font(params string[] families) =>
         faces = new(() => [.. families.Concat(RoundedFamilies).Concat(CjkFamilies).Select(Installed).OfType<SKTypeface>()]);
@@ -25,16 +28,10 @@ public sealed class Font
     public static bool AnyInstalled => Default.FaceFor('A') is not null;
 
     internal Glyph GlyphFor(int character) =>
-        glyphs.GetOrAdd(character, static (wanted, font) => new Glyph(font.FaceFor(wanted), wanted), this);
+        glyphs.GetOrAdd(character, static (wanted, font) => font.GlyphOf(font.FaceFor(wanted) ?? SKTypeface.Default, wanted), this);
 
-    static SKTypeface? Installed(string family)
-    {
-        // Asked for a family that it lacks, a font manager may answer with a stand-in.
-        var face = SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold);
-        return face is not null && face.FamilyName.StartsWith(family, StringComparison.OrdinalIgnoreCase) ? face : null;
-    }
-
-    SKTypeface? FaceFor(int character)
+    /// <summary>The typeface that draws a character: the first of the font's that has it, else any installed one that does.</summary>
+    public SKTypeface? FaceFor(int character)
     {
         foreach (var face in faces.Value)
         {
@@ -42,5 +39,18 @@ public sealed class Font
             if (font.ContainsGlyph(character)) return face;
         }
         return SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character);
+    }
+
+    Glyph GlyphOf(SKTypeface face, int character)
+    {
+        var shaper = shapers.GetOrAdd((face.FamilyName, face.FontWeight, face.FontWidth, face.FontSlant), _ => new(() => new Shaper(face)));
+        return new Glyph(face, character, shaper.Value);
+    }
+
+    static SKTypeface? Installed(string family)
+    {
+        // Asked for a family that it lacks, a font manager may answer with a stand-in.
+        var face = SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold);
+        return face is not null && face.FamilyName.StartsWith(family, StringComparison.OrdinalIgnoreCase) ? face : null;
     }
 }

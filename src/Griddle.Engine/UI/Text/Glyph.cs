@@ -14,12 +14,13 @@ sealed class Glyph
     readonly SKPath? path;
     readonly float growth;
 
-    public Glyph(SKTypeface? face, int character)
+    public Glyph(SKTypeface face, int character, Shaper shaper)
     {
-        using var font = new SKFont(face ?? SKTypeface.Default, PathUnitsPerEm) { Hinting = SKFontHinting.None, Subpixel = true };
+        using var font = new SKFont(face, PathUnitsPerEm) { Hinting = SKFontHinting.None, Subpixel = true };
         ushort id = font.GetGlyph(character);
+        Shaper = shaper;
         growth = LineBreaks.IsIdeographic(character) ? IdeographGrowthEms : LetterGrowthEms;
-        Advance = font.MeasureText([id]) / PathUnitsPerEm + growth;
+        OwnAdvance = font.MeasureText([id]) / PathUnitsPerEm;
         path = font.GetGlyphPath(id) is { IsEmpty: false } shape ? shape : null;
         if (path is null) return;
 
@@ -28,7 +29,14 @@ sealed class Glyph
             .Grown(growth);
     }
 
-    public float Advance { get; }
+    /// <summary>What the typeface that draws it spaces it with; letters that share one are kerned together.</summary>
+    public Shaper Shaper { get; }
+
+    /// <summary>The width that the face gives it alone, with no neighbour to kern with.</summary>
+    public float OwnAdvance { get; }
+
+    /// <summary>The width it takes beside <paramref name="shapedEms"/>, the face's spacing of it among its neighbours.</summary>
+    public float AdvanceFor(float shapedEms) => shapedEms + growth;
 
     /// <summary>What the shape covers, measured from the pen on the baseline.</summary>
     public Area Ink { get; }

@@ -2,15 +2,17 @@ namespace Griddle.Engine.UI;
 
 /// <summary>
 /// Where a line may end: after spaces and hyphens, and almost anywhere in Chinese and Japanese, but never before closing
-/// punctuation, a small kana or a prolonged sound mark, nor after an opening bracket.
+/// punctuation, a small kana or a prolonged sound mark, nor after an opening bracket, and inside a katakana word only
+/// for want of a better place.
 /// </summary>
 static class LineBreaks
 {
     const string NeverStartsALine =
-        "、。，．！？：；）］｝〕〉》」』】〙〗〟’”»›…‥ー～〜々ゝゞヽヾ・゠‐–—" +
+        "、。，．！？：；）］｝〕〉》」』】〙〗〟’”»›…‥ー～〜々〃〻ゝゞヽヾ゛゜・゠‐–—％‰°′″℃" +
         "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ" +
+        "｡｣､･ｧｨｩｪｫｬｭｮｯｰ" +
         ",.!?:;)]}%";
-    const string NeverEndsALine = "（［｛〔〈《「『【〘〖〝‘“«‹([{¿¡";
+    const string NeverEndsALine = "（［｛〔〈《「『【〘〖〝‘“«‹｢([{¿¡";
 
     public static bool IsIdeographic(int character) =>
         character is >= 0x2E80 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF or >= 0x20000;
@@ -20,6 +22,13 @@ static class LineBreaks
         if (after == ' ' || IsAmong(NeverStartsALine, after) || IsAmong(NeverEndsALine, before)) return false;
         return before == ' ' || (before == '-' && after is < '0' or > '9') || IsIdeographic(before) || IsIdeographic(after);
     }
+
+    /// <summary>
+    /// A break that splits a katakana word, such as a name or a borrowed word, is taken only when the line has no other.
+    /// </summary>
+    public static bool SplitsAWord(int before, int after) => IsKatakana(before) && IsKatakana(after);
+
+    static bool IsKatakana(int character) => character is >= 0x30A1 and <= 0x30FA or 0x30FC or >= 0xFF66 and <= 0xFF9F;
 
     static bool IsAmong(string set, int character) => character <= char.MaxValue && set.Contains((char)character);
 }

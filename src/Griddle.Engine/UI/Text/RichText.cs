@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Griddle.Engine.UI;
@@ -36,6 +37,7 @@ sealed class RichText(Label label, List<Letter> letters)
             text = text[length..];
             if (rune.Value != '\r') AddCharacter(rune.Value == '\t' ? ' ' : rune.Value);
         }
+        Kerning.Space(CollectionsMarshal.AsSpan(letters));
     }
 
     void AddCharacter(int character)
@@ -48,7 +50,6 @@ sealed class RichText(Label label, List<Letter> letters)
             Color = colors.TryPeek(out var color) ? color : null,
             Link = link,
             Scale = Scale,
-            Advance = (glyph?.Advance ?? 0) * Scale,
         });
     }
 

@@ -17,6 +17,9 @@ sealed class TextLayout(Label label)
     readonly List<Line> lines = [];
     bool splitAWord;
 
+    /// <summary>Lines that end inside a katakana word, which evening out must not add to.</summary>
+    int breaksInWords;
+
     public List<Letter> Letters { get; } = [];
     public float FontSize { get; private set; }
     public Area Bounds { get; private set; }
@@ -41,7 +44,7 @@ sealed class TextLayout(Label label)
             Overflows = Letters.Count > 0 && (splitAWord || size.X > room.Width + Tolerance || size.Y > room.Height + Tolerance);
             if (!Overflows || FontSize <= smallest) break;
         }
-        if (!Overflows && label.Wraps && lines.Count > 1 && label.Alignment.Point().X == .5f)
+        if (!Overflows && label.Wraps && lines.Count > 1)
             size = EvenLines(size.X / FontSize) * FontSize;
         var corner = room.Min + (room.Size - size) * label.Alignment.Point();
         Bounds = Area.Between(corner, corner + size);
@@ -52,6 +55,7 @@ sealed class TextLayout(Label label)
     {
         lines.Clear();
         splitAWord = false;
+        breaksInWords = 0;
         int start = 0;
         while (start < Letters.Count)
         {
@@ -66,18 +70,18 @@ sealed class TextLayout(Label label)
     }
 
     /// <summary>
-    /// Narrows centred text that wraps to the least width that keeps its number of lines, so that its last line is
-    /// not left with a word or two, nor a Japanese sentence with its final syllable and full stop.
+    /// Narrows text that wraps to the least width that keeps its number of lines, so that its last line is not left with
+    /// a word or two, nor a Japanese sentence with its final syllable and full stop, whichever side it is aligned to.
     /// </summary>
     Vector2 EvenLines(float widthEms)
     {
-        int count = lines.Count;
+        var (count, inWords) = (lines.Count, breaksInWords);
         float narrow = 0, wide = widthEms;
         while (wide - narrow > EvenStepEms)
         {
             float middle = (narrow + wide) / 2;
             BreakLines(middle);
-            if (lines.Count == count && !splitAWord) wide = middle;
+            if (lines.Count == count && !splitAWord && breaksInWords <= inWords) wide = middle;
             else narrow = middle;
         }
         return BreakLines(wide);
@@ -86,15 +90,24 @@ sealed class TextLayout(Label label)
     int EndOfLine(int start, float widthEms)
     {
         float width = 0;
-        int lastBreak = start;
+        int lastBreak = start, lastBreakInAWord = start;
         for (int i = start; i < Letters.Count; i++)
         {
             int character = Letters[i].Character;
             if (character == '\n') return i + 1;
-            if (i > start && LineBreaks.AllowedBetween(Letters[i - 1].Character, character)) lastBreak = i;
+            if (i > start && LineBreaks.AllowedBetween(Letters[i - 1].Character, character))
+            {
+                if (LineBreaks.SplitsAWord(Letters[i - 1].Character, character)) lastBreakInAWord = i;
+                else lastBreak = i;
+            }
             width += Letters[i].Advance;
             if (width <= widthEms || character == ' ' || i == start) continue;
             if (lastBreak > start) return lastBreak;
+            if (lastBreakInAWord > start)
+            {
+                breaksInWords++;
+                return lastBreakInAWord;
+            }
             splitAWord = true;
             return i;
         }

@@ -11,6 +11,7 @@ public sealed class GameLaunch : Component
         AudioManager.Instance.Init();
         NetManager.Instance.Init();
         UIManager.Instance.Init();
+        Owner.Add<SaveTroubleNotice>();
         UIManager3D.Instance.Init();
         SceneObjectPool.Instance.Init();
         App.CrashValues["isDebug"] = Config.IsDebug.ToString();
