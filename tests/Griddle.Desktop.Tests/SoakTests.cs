@@ -1,4 +1,11 @@
 using System.Text.Json;
+using Griddle.Dev.Soak;
+using Griddle.Driver;
+using Griddle.Engine.Timing;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.Services.Ads;
+using Griddle.Game.UILevel;
 
 namespace Griddle.Desktop.Tests;
 
@@ -42,5 +49,42 @@ public sealed class SoakTests
         int next = told.IndexOf($"stage {SecondStage} begins", StringComparison.Ordinal);
         Assert.True(began >= 0 && colaLesson > began && next > colaLesson, told);
         Assert.Equal(0, JsonDocument.Parse(output).RootElement.GetProperty("stalls").GetInt32());
+    }
+
+    /// <summary>
+    /// The second offer of more time in a round plays a commercial over the stopped game. The commercial is no window, but it
+    /// runs to its end by itself and its own close button can be clicked, so it is no standstill: taken for one, it ended a
+    /// soak's life in the middle of a sound round.
+    /// </summary>
+    [Fact]
+    public void A_commercial_played_for_a_second_extension_is_no_standstill_and_its_reward_sets_the_round_going_again()
+    {
+        const int StagesBeforeATimeStage = 5;
+        const float StageSeconds = 130, ExtensionSeconds = 40, FlightSeconds = 2.5f;
+        using var game = TestGame.InLobby(new GameSetup { Seed = 1 });
+        game.Plant(StagesBeforeATimeStage, coins: 0);
+        game.EnterNextStage();
+        var round = HamburgGameManager.Instance;
+
+        TakeOffer(StageSeconds);
+        game.Wait(FlightSeconds);
+        Assert.Equal((1, 1f), (round.conditionaddNum, Clock.Scale));
+
+        TakeOffer(ExtensionSeconds);
+        game.Wait(1);
+        Assert.NotNull(AdNetwork.Instance.Playing);
+        Assert.Equal(0f, Clock.Scale);
+        Assert.False(Soaker.IsLocked);
+
+        game.WatchCommercial();
+        game.Wait(FlightSeconds);
+        Assert.Equal((2, 1f, false), (round.conditionaddNum, Clock.Scale, game.IsShowing(UIFormID.UIConditionInsufficient)));
+
+        void TakeOffer(float within)
+        {
+            var offer = game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient, within);
+            game.Wait(.5f);
+            game.Click(offer.adsBtn.Owner);
+        }
     }
 }

@@ -117,8 +117,16 @@ sealed partial class Soaker
             .Where(button => TestGame.CanClick(button.Owner)),
     ];
 
-    /// <summary>Time stands still, the game is not paused, and no window or lesson offers a button to set it going.</summary>
-    static bool IsLocked => Clock.Scale == 0 && !App.IsPaused && !InLesson && ClickableButtons().Count == 0;
+    /// <summary>Time stands still, the game is not paused, and no window, lesson or commercial offers a button to set it going.</summary>
+    internal static bool IsLocked =>
+        Clock.Scale == 0 && !App.IsPaused && !InLesson && ClickableButtons().Count == 0 && !CommercialCanBeClosed;
+
+    /// <summary>
+    /// A commercial asked for by a window that stops the game, as the second offer of more time, plays over that window: it is
+    /// no window itself, but it runs on real time to its end and its own close button can be clicked all the while.
+    /// </summary>
+    static bool CommercialCanBeClosed =>
+        AdNetwork.Instance.Playing?.Owner.GetAllInChildren<Button>().Any(button => TestGame.CanClick(button.Owner)) == true;
 
     const int AnyButtonOneIn = 4;
 
