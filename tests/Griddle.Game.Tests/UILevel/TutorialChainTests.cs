@@ -80,6 +80,22 @@ public sealed class TutorialChainTests
         Assert.Equal(seen.Order(), seen);
     }
 
+    /// <summary>What each dish's lesson had the player make with the mouse: the steak cut on its plate, the others served.</summary>
+    static void AssertDoneByHand(int first)
+    {
+        var items = Scene.Objects.Select(thing => thing.Get<DistanceGrabbable>()).OfType<DistanceGrabbable>().ToList();
+        var made = first switch
+        {
+            10301 => items.Where(plate => plate.Id == IngredientName.cj_plate
+                && plate.Owner.Branch().Count(part => part.Get<AISteak>() != null && part.IsActiveInScene) == 2),
+            10401 => items.Where(box => box.Id == IngredientName.cj_potato_box && box.mAiGrabbable.IsCustomerFinish),
+            10501 => items.Where(bowl => bowl.Id == IngredientName.cj_salad_bowl && bowl.mAiGrabbable.IsCustomerFinish),
+            10601 => items.Where(plate => plate.Id == IngredientName.cj_plate && plate.mAiGrabbable.IsCustomerFinish),
+            _ => throw new ArgumentOutOfRangeException(nameof(first), first, "not the first step of a dish's lesson"),
+        };
+        Assert.NotEmpty(made);
+    }
+
     public static TheoryData<string, int, int, int, int> LaterChains
     {
         get
@@ -88,10 +104,10 @@ public sealed class TutorialChainTests
             foreach (int height in new[] { 720, 768 })
             {
                 int width = height == 720 ? 1280 : 1024;
-                cases.Add("10031", 0, 10301, 10320, width);
+                cases.Add("10031", 0, 10301, 10313, width);
                 cases.Add("10041", 300, 20301, 20308, width);
                 cases.Add("10051", 0, 10401, 10411, width);
-                cases.Add("10071", 0, 10501, 10509, width);
+                cases.Add("10071", 0, 10501, 10508, width);
                 cases.Add("10091", 0, 10601, 10611, width);
             }
 
@@ -114,6 +130,8 @@ public sealed class TutorialChainTests
 
         Assert.Equal(Newcomer.Chain(first, last), steps);
         Assert.Empty(newcomer.Player.Misses);
+        if (!inTheLobby)
+            AssertDoneByHand(first);
         Assert.False(HamburgGameManager.Instance.isOperateLock || HamburgGameManager.Instance.isNewGuideMode);
         Assert.False(HamburgGameManager.isGuideTimerPaused);
         if (inTheLobby)
