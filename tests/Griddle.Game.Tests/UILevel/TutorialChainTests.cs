@@ -104,7 +104,7 @@ public sealed class TutorialChainTests
             foreach (int height in new[] { 720, 768 })
             {
                 int width = height == 720 ? 1280 : 1024;
-                cases.Add("10031", 0, 10301, 10313, width);
+                cases.Add("10031", 0, 10301, 10314, width);
                 cases.Add("10041", 300, 20301, 20308, width);
                 cases.Add("10051", 0, 10401, 10411, width);
                 cases.Add("10071", 0, 10501, 10508, width);
