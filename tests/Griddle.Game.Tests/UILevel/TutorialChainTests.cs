@@ -80,8 +80,11 @@ public sealed class TutorialChainTests
         Assert.Equal(seen.Order(), seen);
     }
 
-    /// <summary>What each dish's lesson had the player make with the mouse: the steak cut on its plate, the others served.</summary>
-    static void AssertDoneByHand(int first)
+    /// <summary>
+    /// What each dish's lesson had the player make with the mouse: the steak cut on its plate, the others served. The steak
+    /// lesson ends with the knife in the hand, and a click where it lay puts it back, as the lesson's last words say.
+    /// </summary>
+    static void AssertDoneByHand(int first, TestGame game)
     {
         var items = Scene.Objects.Select(thing => thing.Get<DistanceGrabbable>()).OfType<DistanceGrabbable>().ToList();
         var made = first switch
@@ -94,6 +97,12 @@ public sealed class TutorialChainTests
             _ => throw new ArgumentOutOfRangeException(nameof(first), first, "not the first step of a dish's lesson"),
         };
         Assert.NotEmpty(made);
+        if (first != 10301)
+            return;
+
+        Assert.Equal(IngredientName.cj_knife, Cook.Held?.Id);
+        new Cook(game).Click(MapManager.Instance.GetOriginTrans(nameof(IngredientName.cj_knife))!.Position);
+        Assert.Null(Cook.Held);
     }
 
     public static TheoryData<string, int, int, int, int> LaterChains
@@ -131,7 +140,7 @@ public sealed class TutorialChainTests
         Assert.Equal(Newcomer.Chain(first, last), steps);
         Assert.Empty(newcomer.Player.Misses);
         if (!inTheLobby)
-            AssertDoneByHand(first);
+            AssertDoneByHand(first, newcomer.Game);
         Assert.False(HamburgGameManager.Instance.isOperateLock || HamburgGameManager.Instance.isNewGuideMode);
         Assert.False(HamburgGameManager.isGuideTimerPaused);
         if (inTheLobby)
