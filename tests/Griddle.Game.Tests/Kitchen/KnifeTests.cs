@@ -118,6 +118,20 @@ public sealed class KnifeTests : IDisposable
     }
 
     [Fact]
+    public void A_click_with_the_knife_on_a_cooked_steak_on_its_plate_cuts_it()
+    {
+        var plate = cook.Plated(IngredientName.cj_plate, IngredientName.jcsc_steak, 1);
+        var steak = plate.Owner.GetInChildren<AISteak>()!.Owner.Require<DistanceGrabbable>();
+        cook.Take(IngredientName.cj_knife);
+
+        cook.Click(steak);
+        cook.Game.WaitUntil(() => Cut(steak) != SteakType.steak1234, 3, "the steak to be cut");
+
+        Assert.Equal(SteakType.steak1, Cut(steak));
+        Assert.Equal(2, plate.Owner.Branch().Count(part => part.Get<AISteak>() is { } piece && piece.Owner.IsActiveInScene));
+    }
+
+    [Fact]
     public void A_raw_steak_is_not_cut()
     {
         var blade = Blade();

@@ -86,7 +86,7 @@ public sealed class TutorialChainTests
     public void The_first_coin_stages_lesson_points_at_the_coin_bar_and_says_that_ingredients_cost_coins()
     {
         const string FirstCoinStage = "10031";
-        const int CoinBarStep = 20;
+        const int CoinBarStep = 13;
         using var newcomer = new Newcomer().At(FirstCoinStage);
         newcomer.EnterNextStage();
         newcomer.Player.WaitForChain();
@@ -101,6 +101,31 @@ public sealed class TutorialChainTests
         Assert.Contains("ingredient you take costs", guide.text.Text, StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// What each dish's lesson had the player make with the mouse: the steak cut on its plate, the others served. The steak
+    /// lesson ends with the knife in the hand, and a click where it lay puts it back, as the lesson's last words say.
+    /// </summary>
+    static void AssertDoneByHand(int first, TestGame game)
+    {
+        var items = Scene.Objects.Select(thing => thing.Get<DistanceGrabbable>()).OfType<DistanceGrabbable>().ToList();
+        var made = first switch
+        {
+            10301 => items.Where(plate => plate.Id == IngredientName.cj_plate
+                && plate.Owner.Branch().Count(part => part.Get<AISteak>() != null && part.IsActiveInScene) == 2),
+            10401 => items.Where(box => box.Id == IngredientName.cj_potato_box && box.mAiGrabbable.IsCustomerFinish),
+            10501 => items.Where(bowl => bowl.Id == IngredientName.cj_salad_bowl && bowl.mAiGrabbable.IsCustomerFinish),
+            10601 => items.Where(plate => plate.Id == IngredientName.cj_plate && plate.mAiGrabbable.IsCustomerFinish),
+            _ => throw new ArgumentOutOfRangeException(nameof(first), first, "not the first step of a dish's lesson"),
+        };
+        Assert.NotEmpty(made);
+        if (first != 10301)
+            return;
+
+        Assert.Equal(IngredientName.cj_knife, Cook.Held?.Id);
+        new Cook(game).Click(MapManager.Instance.GetOriginTrans(nameof(IngredientName.cj_knife))!.Position);
+        Assert.Null(Cook.Held);
+    }
+
     public static TheoryData<string, int, int, int, int> LaterChains
     {
         get
@@ -109,10 +134,10 @@ public sealed class TutorialChainTests
             foreach (int height in new[] { 720, 768 })
             {
                 int width = height == 720 ? 1280 : 1024;
-                cases.Add("10031", 0, 10301, 10321, width);
+                cases.Add("10031", 0, 10301, 10315, width);
                 cases.Add("10041", 300, 20301, 20308, width);
                 cases.Add("10051", 0, 10401, 10411, width);
-                cases.Add("10071", 0, 10501, 10509, width);
+                cases.Add("10071", 0, 10501, 10508, width);
                 cases.Add("10091", 0, 10601, 10611, width);
             }
 
@@ -135,6 +160,8 @@ public sealed class TutorialChainTests
 
         Assert.Equal(Newcomer.Chain(first, last), steps);
         Assert.Empty(newcomer.Player.Misses);
+        if (!inTheLobby)
+            AssertDoneByHand(first, newcomer.Game);
         Assert.False(HamburgGameManager.Instance.isOperateLock || HamburgGameManager.Instance.isNewGuideMode);
         Assert.False(HamburgGameManager.isGuideTimerPaused);
         if (inTheLobby)

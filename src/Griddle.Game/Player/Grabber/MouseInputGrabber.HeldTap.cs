@@ -40,7 +40,8 @@ public sealed partial class MouseInputGrabber
             case FingerIntent.None:
                 break;
             case FingerIntent.Use:
-                OnClickOperateDown(UIMobile.inUseMode ? CameraManager.Instance.GetAimHit(ray) : atPoint, target);
+                OnClickOperateDown(UIMobile.inUseMode ? CameraManager.Instance.GetAimHit(ray) : point + HandOffsetInUse(item, handOffset)
+                    + new Vector3(0, PutLift, 0), target);
                 break;
             case FingerIntent.PutBack:
                 OnClickDropDown();
@@ -51,6 +52,15 @@ public sealed partial class MouseInputGrabber
                 break;
         }
     }
+
+    /// <summary>
+    /// The hand's offset from the held item as it will be while the item is used. The knife turns in the hand for its cut: its
+    /// offset taken in the holding pose brought the blade down a hand's width short of the steak, and a click cut nothing.
+    /// </summary>
+    Vector3 HandOffsetInUse(DistanceGrabbable item, Vector3 holdingOffset) =>
+        item.Id == IngredientName.cj_knife && Hands is { } hands
+            ? hands.CutPosTransR.Rotation * Quaternion.Inverse(hands.RhandTrans.Rotation) * holdingOffset
+            : holdingOffset;
 
     void ThrowUseOrPutBack(FingerIntent intent, Ray ray, Vector3 far, Vector3 throwTo)
     {

@@ -36,8 +36,11 @@ public static class ItemPaths
     public const string GunRightHand = "RootRHand";
     public const string GunLeftHand = "RootLHand";
 
-    /// <summary>The knife's cutting edge, which carries its trigger.</summary>
-    public const string KnifeBlade = "blade";
+    /// <summary>
+    /// The knife's cutting edge, which carries its trigger: the hand's cut looks for the knife's trigger child, so an edge of
+    /// any other name would leave a click with the knife doing nothing.
+    /// </summary>
+    public const string KnifeBlade = Trigger;
 
     /// <summary>A steak's pieces, from the first cut off to the last.</summary>
     public const string SteakPieces = "steak";
