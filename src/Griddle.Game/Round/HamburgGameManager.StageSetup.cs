@@ -149,22 +149,19 @@ public sealed partial class HamburgGameManager
         return true;
     }
 
-    /// <summary>
-    /// A time stage waits for the goal intro to open the gate and start the clock. A count stage must not inherit either
-    /// from a time stage that was left half-way, so it opens the gate and stops the clock itself.
-    /// </summary>
+    /// <summary>A time stage waits, gate shut and clock at 0, for the goal intro to start it; a count stage only takes its total.</summary>
     void SetUpLimit(TableStageLevelData stage)
     {
-        StopLevelTotalTime();
-        startTimer = 0;
         if (stage.condition_type == StageLimit.Time)
         {
             TimeLevelMark = false;
+            startTimer = 0;
             curLevelTotalTime = stage.condition_value;
+            CurLevelTotalTimerRoutine?.Stop();
+            CurLevelTotalTimerRoutine = null;
         }
         else
         {
-            curLevelTotalTime = 0;
             curLevelTotalCustomers = stage.condition_value;
         }
     }

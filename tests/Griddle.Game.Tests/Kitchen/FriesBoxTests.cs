@@ -21,4 +21,27 @@ public sealed class FriesBoxTests
         Assert.Null(box.triggerT.Require<Trigger_ChipBox>().chip);
         Assert.True(potato.Owner.IsActive);
     }
+
+    [Fact]
+    public void A_fries_box_flying_into_the_hand_leaves_a_potato_it_sweeps_past_alone()
+    {
+        const int MostFlightFrames = 600;
+        var cook = Shift.Open();
+        using var game = cook.Game;
+        var box = Cook.AtHome(IngredientName.cj_potato_box);
+        var potato = Kitchen.Fresh(IngredientName.jcsc_raw_potato);
+        cook.Show(box.Owner.Position);
+        game.Click(Cook.OnScreen(box.Owner.Position));
+
+        for (int frame = 0; frame < MostFlightFrames && Cook.Held != box; frame++)
+        {
+            if (box.IsMove)
+                potato.Owner.Position = box.triggerT!.Position;
+            game.Step();
+        }
+
+        Assert.Same(box, Cook.Held);
+        Assert.Null(box.triggerT!.Require<Trigger_ChipBox>().chip);
+        Assert.True(potato.Owner.IsActive);
+    }
 }

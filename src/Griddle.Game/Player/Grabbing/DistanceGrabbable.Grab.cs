@@ -36,7 +36,6 @@ public partial class DistanceGrabbable
         ismove = true;
         if (IsSteak)
             Owner.Get<AISteak>()?.ResetChildCenterPos();
-        OpenMouth(false);
         Flash(true);
         ReportGuideGrab();
         HasForceReturn = false;
@@ -62,7 +61,6 @@ public partial class DistanceGrabbable
         if (Id == IngredientName.cj_gatlin)
             Owner.LocalScale = new Vector3(GatlingHeldScale);
         ismove = false;
-        OpenMouth(true);
         OnGrabMoveEndCallback?.Invoke();
     }
 
@@ -75,7 +73,6 @@ public partial class DistanceGrabbable
         // through the worktop.
         if (!IsFood)
             ReActive();
-        OpenMouth(true);
         SetHandModeldOn(false, true);
         SetHandModeldOn(false, false);
 
@@ -164,16 +161,6 @@ public partial class DistanceGrabbable
             map.Notify_GrabbableGrabbed(this, _isGrabbed: true);
         if (MAIGrabbable is { canbe_create: true, IsDrop: false })
             map.Recreate(MAIGrabbable);
-    }
-
-    /// <summary>
-    /// A vessel sweeping past its neighbours on its way into the hand would scoop them up: the fries box lives beside the
-    /// potatoes. Its trigger is shut until the vessel has arrived or is let go.
-    /// </summary>
-    void OpenMouth(bool open)
-    {
-        if (triggerT?.Get<Collider>() is { } mouth)
-            mouth.IsEnabled = open;
     }
 
     void SolidWhileHeld()

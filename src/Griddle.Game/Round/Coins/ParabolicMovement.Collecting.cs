@@ -33,11 +33,6 @@ public sealed partial class ParabolicMovement
 
     void CollectByHand()
     {
-        // A second touch while the coin flies home (the lesson's tap relay stays live) would pay it twice.
-        if (takenByHand)
-            return;
-
-        takenByHand = true;
         RemoveCollider();
         var player = PlayerProp.Inst.mPlayerData;
         EventMgr.Instance.ResponseEvent(EventType.TopBarOnlyAddCoinAnimation, new TopBarValueParameter

@@ -37,9 +37,6 @@ public sealed partial class ParabolicMovement : Component
     /// <summary>Set by a payer: the coin is collected as soon as it lands from a hop.</summary>
     public bool AutoRemoveCollider;
 
-    /// <summary>Set once a hand has sent the coin home, until the coin is made ready again.</summary>
-    bool takenByHand;
-
     /// <summary>The map's money point that the coin belongs to.</summary>
     public int moneyPoint;
 
@@ -69,7 +66,6 @@ public sealed partial class ParabolicMovement : Component
     public ParabolicMovement Init(Vector3 startPos, Vector3 endPos, int value, int moneyPoint, bool forceGold)
     {
         (Value, this.moneyPoint, m_ForceGold) = (value, moneyPoint, forceGold);
-        takenByHand = false;
         trail?.IsEnabled = true;
         collider = Owner.Get<Collider>();
         collider?.IsEnabled = false;
