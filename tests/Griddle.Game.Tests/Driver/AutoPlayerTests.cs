@@ -24,6 +24,8 @@ public sealed class AutoPlayerTests : IDisposable
         Assert.Equal((FirstStages, 0, 0), (AutoPlayer.StagesPassed, player.Exceptions, player.VideosWatched));
         Assert.Equal([1, 2, 3], player.Reports.Where(report => report.Passed).Select(report => report.Number));
         Assert.All(player.Reports, report => Assert.True(report.CoinsAfter > report.CoinsBefore, $"{report} earned nothing"));
+        Assert.All(player.Reports, report =>
+            Assert.Equal(report.CoinsAfter - report.CoinsBefore, report.Earned.Food + report.Earned.Tips + report.Earned.Other));
         Assert.Subset(player.LessonSteps.ToHashSet(), FirstLessons.ToHashSet());
         Assert.InRange(game.Presses, 1, game.PlayedSeconds * MostPressesPerSecond + 1);
     }

@@ -110,7 +110,8 @@ public sealed partial class AutoPlayer
         // The result window has paid the round's coins already; its counter only catches up.
         var began = round ?? BeginRound();
         var report = new StageReport(began.Number, began.Stage, began.Try, passed, began.CoinsBefore, Coins,
-            game.PlayedSeconds - began.StartedAt, began.Trip.Bought, began.Trip.Affordable);
+            game.PlayedSeconds - began.StartedAt, began.Trip.Bought, began.Trip.Affordable,
+            RoundIncome.OfThisRound(), PlayerProp.Inst.GetSavingCanMoney());
         game.Click(leave.Owner);
         reports.Add(report);
         round = null;
