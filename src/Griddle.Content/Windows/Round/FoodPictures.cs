@@ -8,11 +8,24 @@ static class FoodPictures
 
     const string Plate = $"""<ellipse cx="100" cy="130" rx="94" ry="36" fill="#FFF3DC" {Stroke}/><ellipse cx="100" cy="126" rx="64" ry="20" fill="none" stroke="#C4CED6" stroke-width="4"/>""";
 
-    const string Steak = $"""
-        <path d="M34 104Q20 70 60 58Q100 42 150 60Q184 76 164 112Q140 136 90 130Q46 128 34 104Z" fill="#6B3A22" {Stroke}/>
-        <path d="M60 80L140 96M64 100L132 114M78 66L150 80" stroke="#3A2219" stroke-width="7" stroke-linecap="round"/>
-        <path d="M50 92Q48 74 66 68" fill="none" stroke="#FFF3DC" stroke-width="8" stroke-linecap="round"/>
+    /// <summary>
+    /// A T-bone with a rim of cream fat along its back and the bone across it: long, light and boned, where a patty is a
+    /// round dark disc. Cooked, it is seared red-brown under a crosshatch; raw, it is red, marbled with fat.
+    /// </summary>
+    static string TBone(string meat, string marks) => $"""
+        <path d="M30 96Q22 58 64 50Q106 38 152 54Q186 70 170 102" fill="#FFF3DC" {Stroke}/>
+        <path d="M34 104Q24 72 62 64Q104 54 150 66Q182 80 166 112Q140 136 90 132Q46 130 34 104Z" fill="{meat}" {Stroke}/>
+        {marks}
+        <path d="M104 60Q98 96 112 130" fill="none" stroke="{Ink}" stroke-width="20" stroke-linecap="round"/>
+        <path d="M104 60Q98 96 112 130" fill="none" stroke="#FFF3DC" stroke-width="10" stroke-linecap="round"/>
+        <path d="M46 90Q46 76 62 72" fill="none" stroke="#FFF3DC" stroke-width="6" stroke-linecap="round" opacity=".6"/>
         """;
+
+    static readonly string Steak = TBone("#A4502F",
+        """<path d="M58 84L132 116M74 72L154 104M48 100L104 124M70 122L148 80M52 98L122 62" stroke="#5B2A17" stroke-width="6" stroke-linecap="round"/>""");
+
+    static readonly string RawSteak = TBone("#E8503A",
+        """<path d="M56 90Q70 84 80 96M124 84Q136 78 150 90M70 112Q84 106 92 118M128 110Q140 104 152 104" fill="none" stroke="#FFC9B8" stroke-width="5" stroke-linecap="round"/>""");
 
     const string Drumstick = $"""
         <path d="M96 82L136 40" stroke="{Ink}" stroke-width="20" stroke-linecap="round"/><path d="M96 82L136 40" stroke="#FFF3DC" stroke-width="10" stroke-linecap="round"/>
@@ -30,6 +43,11 @@ static class FoodPictures
     const string SaladBowl = $"""
         <g {Stroke}><circle cx="64" cy="80" r="26" fill="#7CC242"/><circle cx="100" cy="68" r="28" fill="#7CC242"/><circle cx="136" cy="80" r="26" fill="#7CC242"/>
         <circle cx="84" cy="84" r="14" fill="#E8503A"/><circle cx="122" cy="88" r="12" fill="#E8503A"/><circle cx="104" cy="92" r="10" fill="#F7B733"/></g>
+        <path d="M20 92H180Q176 160 100 162Q24 160 20 92Z" fill="#2FA59A" {Stroke}/><path d="M40 108Q60 140 96 144" fill="none" stroke="#5FD6C4" stroke-width="8" stroke-linecap="round"/>
+        """;
+
+    const string EmptyBowl = $"""
+        <ellipse cx="100" cy="94" rx="78" ry="16" fill="#1E7A72" {Stroke}/>
         <path d="M20 92H180Q176 160 100 162Q24 160 20 92Z" fill="#2FA59A" {Stroke}/><path d="M40 108Q60 140 96 144" fill="none" stroke="#5FD6C4" stroke-width="8" stroke-linecap="round"/>
         """;
 
@@ -77,12 +95,13 @@ static class FoodPictures
         ("FF", Pic(FriesBox, 170)),
         ("FF_s", Pic(FriesBox + Shaker("#FFFFFF", 146, 90), 170)),
         ("FF_p", Pic(FriesBox + Shaker("#E8503A", 146, 90), 170)),
+        ("cj_salad_bowl", Pic(EmptyBowl, 170)),
         ("SAL", Pic(SaladBowl, 170)),
         ("SAL_s_1", Pic(Dollops(1, "#FFF3DC") + SaladBowl, 170)),
         ("SAL_s_2", Pic(SaladBowl + Dollops(2, "#FFF3DC"), 170)),
         ("Coke", Pic(ColaCup)),
         ("Coke_i", Pic(ColaCup + $"""<g transform="translate(40 -10) scale(.7)">{Cube(30, 56) + Cube(90, 64)}</g>""")),
-        ("jcsc_steak", Pic(Steak)),
+        ("jcsc_steak", Pic(RawSteak)),
         ("jcsc_chicken", Pic(Drumstick)),
         ("jcsc_raw_potato", Pic($"""<path d="M40 100Q30 50 90 46Q160 40 166 96Q168 140 100 144Q46 146 40 100Z" fill="#E3A253" {Stroke}/><circle cx="80" cy="80" r="4" fill="{Ink}"/><circle cx="120" cy="100" r="4" fill="{Ink}"/><circle cx="140" cy="74" r="4" fill="{Ink}"/>""")),
         ("jcsc_mixed_vegetables", Pic(SaladBowl, 170)),
