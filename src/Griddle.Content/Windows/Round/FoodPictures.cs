@@ -1,7 +1,7 @@
 namespace Griddle.Content.Windows.Round;
 
 /// <summary>The pictures of the dishes that are not burgers, and of the ingredients that an order lists.</summary>
-static class FoodPictures
+public static class FoodPictures
 {
     const string Ink = "#3A2219";
     const string Stroke = $"""stroke="{Ink}" stroke-width="6" stroke-linejoin="round" stroke-linecap="round" """;
@@ -22,7 +22,7 @@ static class FoodPictures
         """;
 
     static readonly string Steak = TBone("#A4502F",
-        """<path d="M58 84L132 116M74 72L154 104M48 100L104 124M70 122L148 80M52 98L122 62" stroke="#5B2A17" stroke-width="6" stroke-linecap="round"/>""");
+        $"""<path d="M58 84L132 116M74 72L154 104M48 100L104 124M70 122L148 80M52 98L122 62" stroke="{Ink}" stroke-width="6" stroke-linecap="round"/>""");
 
     static readonly string RawSteak = TBone("#E8503A",
         """<path d="M56 90Q70 84 80 96M124 84Q136 78 150 90M70 112Q84 106 92 118M128 110Q140 104 152 104" fill="none" stroke="#FFC9B8" stroke-width="5" stroke-linecap="round"/>""");
