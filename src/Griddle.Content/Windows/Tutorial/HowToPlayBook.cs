@@ -18,6 +18,7 @@ static class HowToPlayBook
     const float CardWidth = 380, CardHeight = 620, CardGap = 40, PictureSize = 320, LineSize = 42;
     const string Food = "UI/Customer/", Ingredient = Food + "list/";
     const string AngryCustomer = "Book/AngryCustomer", Skillet = "Book/Skillet", Bat = "Book/Bat";
+    const string Bin = "Book/Bin", Extinguisher = "Book/Extinguisher";
 
     /// <summary>Each page of the show tab and its three pictures, left to right.</summary>
     static readonly (string Page, string[] Pictures)[] Pages =
@@ -30,8 +31,8 @@ static class HowToPlayBook
         ("menu_cola", [Food + "Coke", Icons.Clock, Food + "Coke_i"]),
         ("menu_salad", [Food + "cj_salad_bowl", Food + "SAL", Food + "twl_salad"]),
         ("menu_attack", [AngryCustomer, Skillet, Bat]),
-        ("menu_deffence", [Icons.ThumbUp, Icons.Home, Icons.Sparkle]),
-        ("menu_tips", [Icons.Coin, Icons.Plate, LobbyIcons.Burger]),
+        ("menu_deffence", [Icons.Clock, Bin, Extinguisher]),
+        ("menu_tips", [Icons.Coin, Icons.Hand, LobbyIcons.Pan]),
     ];
 
     public static SceneObject Build() => Page("UITutorial",

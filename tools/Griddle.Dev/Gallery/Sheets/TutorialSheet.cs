@@ -31,6 +31,8 @@ sealed class TutorialSheet : Sheet
         ("book", () => InBook(_ => { })),
         ("book burger page", () => InBook(book => book.OpenPage("menu_hamburg"))),
         ("book tricks page", () => InBook(book => book.OpenPage("menu_attack"))),
+        ("book safety page", () => InBook(book => book.OpenPage("menu_deffence"))),
+        ("book tips page", () => InBook(book => book.OpenPage("menu_tips"))),
         ("book recipes", () => InBook(book => book.Owner.Child("main/mainbag/recipesbtn").Require<Button>().PointerClicked(default))),
         ("book steak page", () => InBook(book => book.OpenPage("menu_steak"))),
         ("book salad page", () => InBook(book => book.OpenPage("menu_salad"))),
