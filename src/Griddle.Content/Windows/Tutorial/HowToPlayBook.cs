@@ -35,6 +35,10 @@ static class HowToPlayBook
         ("menu_tips", [Icons.Coin, Icons.Hand, LobbyIcons.Pan]),
     ];
 
+    /// <summary>
+    /// The book's captions wear thin coloured outlines rather than the kit's thick ink: so its buttons are teal, under whose
+    /// white letters a blue outline still reads, and the captions on its white cards are dark.
+    /// </summary>
     public static SceneObject Build() => Page("UITutorial",
             Dimmer(),
             Tab("main", Tone.Teal, Column("mainbag", 26,
