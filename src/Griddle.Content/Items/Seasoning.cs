@@ -10,7 +10,7 @@ namespace Griddle.Content.Items;
 static class Seasoning
 {
     static readonly Color Salt = Palette.White, Paprika = Color.Mix(Palette.Tomato, Palette.Patty, .25f);
-    static readonly Color Dressing = Color.Mix(Palette.Cream, Palette.Mustard, .18f);
+    static readonly Color Dressing = Color.Mix(Palette.Cream, Palette.Mustard, .28f);
 
     /// <summary>For a food whose top is a disc of <paramref name="radius"/> at <paramref name="top"/>.</summary>
     public static SceneObject[] On(float radius, float top) => Holders([.. Models(radius, top, "")]);
@@ -64,16 +64,29 @@ static class Seasoning
     static Shape SpeckShape(int count, float radius, float top, int seed, Color color) =>
         Scatter(count, radius * .8f, top, seed, i => Speck(color.Lighter(.1f * Jitter(i, seed + 2)), .0035f).Detail(.5f));
 
-    /// <summary>Zigzags of dressing, one more for each amount, and a pool in the middle at the most.</summary>
+    /// <summary>
+    /// Zigzags of dressing, one more for each amount, and a pool in the middle at the most. Even the first swings wide across
+    /// the top and lies thick, so that a single squeeze reads on a heap of leaves from behind the counter; each stroke
+    /// drapes down toward the edge, as sauce runs off a mound.
+    /// </summary>
     static Shape Drizzle(int strokes, float radius, float top)
     {
+        const int Turns = 8;
+        const float Thickness = .0065f, Lift = .003f, Drape = .3f, Widest = .35f, RowShare = .4f;
+        float rowSpacing = strokes == 1 ? radius : radius * .9f / (strokes - 1);
+        float swing = radius * Math.Min(Widest, RowShare * rowSpacing / radius);
+
         Shape Stroke(int i)
         {
             float z = radius * (-.5f + (strokes == 1 ? .5f : (float)i / (strokes - 1))) * .9f;
             float width = radius * .8f * MathF.Sqrt(1 - z * z / (radius * radius));
-            Xyz[] path = [.. Enumerable.Range(0, 6).Select(step =>
-                new Xyz(-width + 2 * width * step / 5, top + .002f, z + (step % 2 == 0 ? -1 : 1) * radius * .09f))];
-            return Tube(Dressing, .0045f, path);
+            Xyz[] path = [.. Enumerable.Range(0, Turns + 1).Select(step =>
+            {
+                float x = -width + 2 * width * step / Turns, across = z + (step % 2 == 0 ? -1 : 1) * swing;
+                float reach = (x * x + across * across) / (radius * radius);
+                return new Xyz(x, top + Lift - top * Drape * reach, across);
+            })];
+            return Tube(Dressing, Thickness, path);
         }
 
         var pool = strokes >= 4 ? Sphere(Dressing, radius * .35f, .004f, radius * .3f).At(y: top) : Merge();

@@ -77,4 +77,38 @@ public sealed class SeasoningByMouseTests
         IngredientName[] layers = [IngredientName.jcsc_lettuce, .. Enumerable.Repeat(IngredientName.jcsc_meat, patties), .. Enumerable.Repeat(sauce, Squeezes)];
         Assert.Equal(layers, burger.mAiGrabbable.mFoodList.Select(piece => piece.Id));
     }
+
+    /// <summary>
+    /// A salad's dressing is its only mark of being dressed: each squeeze shows one over the vegetables, spread across a good
+    /// share of the heap both ways, never one thin line that the leaves swallow.
+    /// </summary>
+    [Fact]
+    public void Every_squeeze_over_a_salad_spreads_dressing_across_its_vegetables()
+    {
+        const float LeastShareOfHeap = .3f;
+        var cook = Player.Shift.Open();
+        using var game = cook.Game;
+        var bowl = cook.Plated(IngredientName.cj_salad_bowl, IngredientName.jcsc_mixed_vegetables, 1);
+        var vegetables = bowl.mAiGrabbable.mFoodList.Single().Owner;
+        var heap = Spread(vegetables.Child(ItemPaths.Model));
+
+        cook.Take(IngredientName.twl_salad_dressing);
+        for (int squeeze = 0; squeeze < MostShakes; squeeze++)
+        {
+            cook.Click(bowl);
+            var dressing = Assert.Single(vegetables.Child(ItemPaths.SeasoningShown).Children);
+            Assert.Contains("shala", dressing.Name);
+            Assert.True(dressing.IsActiveInScene);
+            var spread = Spread(dressing);
+            Assert.True(spread.X >= heap.X * LeastShareOfHeap && spread.Z >= heap.Z * LeastShareOfHeap,
+                $"{dressing.Name} spans {spread} of a heap {heap}");
+        }
+    }
+
+    /// <summary>The size of a model's meshes in the food's own frame, however the food lies in the bowl.</summary>
+    static Vector3 Spread(SceneObject model)
+    {
+        var meshes = model.GetAllInChildren<MeshView>().Select(mesh => mesh.Mesh.Bounds).ToList();
+        return meshes.Skip(1).Aggregate(meshes[0], (all, next) => all.Including(next)).Size;
+    }
 }

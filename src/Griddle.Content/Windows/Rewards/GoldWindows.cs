@@ -66,19 +66,28 @@ static class GoldWindows
     }
 
 
+    /// <summary>
+    /// The multiplier's dial: a gauge of four coloured zones, greener to redder as the multiplier grows, whose edges lie at
+    /// the angles where the needle's zone changes; each zone's label sits on its band.
+    /// </summary>
+    const string DialFace = "Lobby/VipDial";
+
+    const float DialWidth = 620, DialHeight = 310, DialFaceBelowHub = 10, ZoneLabelRadius = 245, NeedleLength = 230;
+
     public static SceneObject VipGold()
     {
         var tv = Page("BodyTV",
             LightRays("Rays", 460).At(y: 90),
-            ModelStages.Picture("Vip", 320).At(y: 110),
+            ModelStages.Picture("Vip", 350).At(y: 118),
             Row("Reward", 12, Icon("Coin", Icons.Coin, 80), DigitText("Coins", "", 80, 260)).At(y: -110),
             PushButton("GetBtn", "^uivipgoldclaim_get", Tone.Teal, 420, 116, Icons.Video).Pin(Align.Bottom, y: 110),
             PushButton("ClaimBtn", "^uivipgoldclaim_claim", Tone.Green, 420, 116, Icons.Coin).Pin(Align.Bottom, y: 110));
         var zones = Enumerable.Range(2, 4).Select(times => OutlinedText("Textx" + times, "×" + times, 52, 110)
-            .At(MathF.Cos(ZoneMiddle(times)) * 300, MathF.Sin(ZoneMiddle(times)) * 300 - 60)).ToArray();
+            .At(MathF.Cos(ZoneMiddle(times)) * ZoneLabelRadius, MathF.Sin(ZoneMiddle(times)) * ZoneLabelRadius - 60)).ToArray();
         var bar = Page("BodyChargeBar",
+            Picture("Face", DialFace, DialWidth, DialHeight).At(y: DialHeight / 2 - DialFaceBelowHub),
             Holder("Dial", 700, 380, zones).At(y: 60),
-            Holder("Needle", 24, 280, Picture("Stick", Icons.Capsule, 0, 0).Stretched().Tinted(Palette.Tomato))
+            Holder("Needle", 24, NeedleLength, Picture("Stick", Icons.Capsule, 0, 0).Stretched().Tinted(Palette.Ink))
                 .Pivoted(Align.Bottom).At(y: -0),
             Row("Gain", 12, Icon("Coin", Icons.Coin, 70), DigitText("Money", "", 70, 260)).At(y: -120),
             Picture("Hub", Skin.Disc(Tone.Mustard), 96, 96).With(OutlinedText("Multi", "", 48, 70)),

@@ -39,7 +39,16 @@ static class ModelStages
         catalog.AddTemplate(UIStageFail.ModelStagePath, Sighing);
     }
 
-    static SceneObject Vip() => FiveKindsStage("UIRawImageCamera_VIP", Clips.Idle);
+    /// <summary>The VIP's lens takes in every kind whole, up to the chicken's comb and the cow's horns.</summary>
+    const float VipFramedHalfHeight = 2.9f, VipFeetBelowMiddle = 2.75f;
+
+    static SceneObject Vip()
+    {
+        var stage = FiveKindsStage("UIRawImageCamera_VIP", Clips.Idle);
+        LensOf(stage).OrthographicSize = VipFramedHalfHeight;
+        stage.Child("Camera").At(y: VipFeetBelowMiddle);
+        return stage;
+    }
 
     /// <summary>A cleared stage: the customer jumps for joy, beams, and stays.</summary>
     static SceneObject Cheering() => ResultStage("UIRawImageCamera", Clips.Exultant, Clips.Satisfied, Clips.Idle);

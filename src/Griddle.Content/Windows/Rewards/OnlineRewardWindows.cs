@@ -13,13 +13,18 @@ static class OnlineRewardWindows
     /// <summary>The last gift brings a new customer, who stands in its card where the others show a coin.</summary>
     const float GuestSize = 100;
 
-    /// <summary>The card is small, so its guest is filmed from the shoulders up.</summary>
-    const float GuestFraming = 1.1f, GuestFace = 4.9f;
+    /// <summary>
+    /// The card is small, so its guest is filmed from the shoulders up; it hops for joy only a little, so that its face stays in
+    /// the picture at the top of the hop.
+    /// </summary>
+    const float GuestFraming = 1.3f, GuestFace = 3.7f, GuestHop = .3f;
 
     public static SceneObject OnlineReward()
     {
         var rows = Enumerable.Range(1, Levels).Select(LevelCard).ToArray();
         var guest = ModelStages.Posing(Orangutan.Plan, Clips.Exultant, Clips.Satisfied, Clips.Idle);
+        foreach (var player in guest.GetAllInChildren<ClipPlayer>(includeInactive: true))
+            player.MoveScale = GuestHop;
         var stage = ModelStages.Stage("ModelStage", GuestFace, guest);
         var root = Page("UIOnlineReward",
             Dimmer().Keep(out Image shade),

@@ -1,18 +1,37 @@
 namespace Griddle.Content.Windows.Round;
 
 /// <summary>The pictures of the dishes that are not burgers, and of the ingredients that an order lists.</summary>
-static class FoodPictures
+public static class FoodPictures
 {
     const string Ink = "#3A2219";
     const string Stroke = $"""stroke="{Ink}" stroke-width="6" stroke-linejoin="round" stroke-linecap="round" """;
 
     const string Plate = $"""<ellipse cx="100" cy="130" rx="94" ry="36" fill="#FFF3DC" {Stroke}/><ellipse cx="100" cy="126" rx="64" ry="20" fill="none" stroke="#C4CED6" stroke-width="4"/>""";
 
-    const string Steak = $"""
-        <path d="M34 104Q20 70 60 58Q100 42 150 60Q184 76 164 112Q140 136 90 130Q46 128 34 104Z" fill="#6B3A22" {Stroke}/>
-        <path d="M60 80L140 96M64 100L132 114M78 66L150 80" stroke="#3A2219" stroke-width="7" stroke-linecap="round"/>
-        <path d="M50 92Q48 74 66 68" fill="none" stroke="#FFF3DC" stroke-width="8" stroke-linecap="round"/>
+    const string SteakOutline = "M34 104Q24 72 62 64Q104 54 150 66Q182 80 166 112Q140 136 90 132Q46 130 34 104Z";
+
+    /// <summary>
+    /// A steak as its model is: a long slab with a rim of cream fat along its back, in four pieces where the knife cuts it;
+    /// lighter and longer than a patty, which is a round dark disc. Cooked, it is seared red-brown under a crosshatch; raw, it
+    /// is red, streaked with fat.
+    /// </summary>
+    static string Sirloin(string meat, string marks) => $"""
+        <clipPath id="meat"><path d="{SteakOutline}"/></clipPath>
+        <path d="M28 98Q20 60 62 50Q106 38 152 52Q188 68 172 102" fill="#FFF3DC" {Stroke}/>
+        <path d="{SteakOutline}" fill="{meat}"/>
+        <g clip-path="url(#meat)">{marks}</g>
+        <path d="{SteakOutline}" fill="none" {Stroke}/>
+        <path d="M68 64Q62 96 70 130M102 58Q96 96 104 132M136 62Q130 96 136 126" fill="none" stroke="{Ink}" stroke-width="5" stroke-linecap="round"/>
+        <path d="M44 92Q44 78 58 74" fill="none" stroke="#FFF3DC" stroke-width="6" stroke-linecap="round" opacity=".6"/>
         """;
+
+    /// <summary>Parallel lines across the steak, <paramref name="gap"/> apart, leaning by <paramref name="lean"/> over its height.</summary>
+    static string Lines(string colour, int width, int gap, int lean) => $"""<path d="{string.Concat(Enumerable.Range(0, 240 / gap)
+        .Select(i => $"M{i * gap - 20} 140L{i * gap - 20 + lean} 40"))}" stroke="{colour}" stroke-width="{width}" stroke-linecap="round"/>""";
+
+    static readonly string Steak = Sirloin("#A4502F", Lines(Ink, 5, 26, 50) + Lines(Ink, 5, 26, -50));
+
+    static readonly string RawSteak = Sirloin("#E8503A", Lines("#FFC9B8", 4, 30, 40));
 
     const string Drumstick = $"""
         <path d="M96 82L136 40" stroke="{Ink}" stroke-width="20" stroke-linecap="round"/><path d="M96 82L136 40" stroke="#FFF3DC" stroke-width="10" stroke-linecap="round"/>
@@ -33,6 +52,11 @@ static class FoodPictures
         <path d="M20 92H180Q176 160 100 162Q24 160 20 92Z" fill="#2FA59A" {Stroke}/><path d="M40 108Q60 140 96 144" fill="none" stroke="#5FD6C4" stroke-width="8" stroke-linecap="round"/>
         """;
 
+    const string EmptyBowl = $"""
+        <ellipse cx="100" cy="94" rx="78" ry="16" fill="#1E7A72" {Stroke}/>
+        <path d="M20 92H180Q176 160 100 162Q24 160 20 92Z" fill="#2FA59A" {Stroke}/><path d="M40 108Q60 140 96 144" fill="none" stroke="#5FD6C4" stroke-width="8" stroke-linecap="round"/>
+        """;
+
     const string ColaCup = $"""
         <path d="M116 6L104 44" stroke="{Ink}" stroke-width="14" stroke-linecap="round"/><path d="M116 6L104 44" stroke="#2FA59A" stroke-width="6" stroke-linecap="round"/>
         <path d="M52 40H148L136 172H64Z" fill="#FFF3DC" {Stroke}/>
@@ -49,9 +73,10 @@ static class FoodPictures
 
     /// <summary>A shaker that marks a seasoned dish, in the corner: white for salt, red for paprika.</summary>
     static string Shaker(string colour, int x = 150, int y = 100, float scale = .55f) =>
-        $"""<g transform="translate({x} {y}) scale({scale})"><path d="M10 40Q10 20 40 20Q70 20 70 40V110Q70 124 40 124Q10 124 10 110Z" fill="{colour}" {Stroke}/><path d="M16 30Q40 -6 64 30Z" fill="#C4CED6" {Stroke}/><circle cx="40" cy="12" r="2" fill="{Ink}"/></g>""";
+        $"""<g transform="translate({x} {y}) scale({scale})"><path d="M10 40Q10 20 40 20Q70 20 70 40V110Q70 124 40 124Q10 124 10 110Z" fill="{colour}" {Stroke}/><path d="M20 48V100" stroke="#FFF" stroke-width="7" stroke-linecap="round" opacity=".8"/><path d="M12 66H68V88H12Z" fill="#9AD8F2" opacity=".55"/><path d="M16 30Q40 -6 64 30Z" fill="#C4CED6" {Stroke}/><g fill="{Ink}"><circle cx="32" cy="18" r="2.5"/><circle cx="40" cy="13" r="2.5"/><circle cx="48" cy="18" r="2.5"/></g></g>""";
 
-    static string Bottle(string colour) => $"""<path d="M70 60Q70 40 100 40Q130 40 130 60V170Q130 180 100 180Q70 180 70 170Z" fill="{colour}" {Stroke}/><path d="M88 40L94 12H106L112 40Z" fill="#FFF3DC" {Stroke}/><rect x="80" y="90" width="40" height="40" rx="8" fill="#FFF3DC" {Stroke}/>""";
+    /// <summary>A squeeze bottle with its nozzle, a shine down its side and a label of its sauce's colour.</summary>
+    static string Bottle(string colour, string nozzle, string label) => $"""<path d="M70 60Q70 40 100 40Q130 40 130 60V170Q130 180 100 180Q70 180 70 170Z" fill="{colour}" {Stroke}/><path d="M82 64V160" stroke="#FFF" stroke-width="8" stroke-linecap="round" opacity=".7"/><path d="M88 40L94 12H106L112 40Z" fill="{nozzle}" {Stroke}/><rect x="80" y="90" width="40" height="40" rx="8" fill="#FFF3DC" {Stroke}/><circle cx="100" cy="110" r="10" fill="{label}" stroke="{Ink}" stroke-width="3"/>""";
 
     static string Dollops(int count, string colour) => string.Concat(Enumerable.Range(0, count)
         .Select(i => $"""<path d="M{70 + i * 44} 64Q{80 + i * 44} 44 {90 + i * 44} 64Q{100 + i * 44} 76 {80 + i * 44} 78Q{60 + i * 44} 76 {70 + i * 44} 64Z" fill="{colour}" {Stroke}/>"""));
@@ -77,19 +102,20 @@ static class FoodPictures
         ("FF", Pic(FriesBox, 170)),
         ("FF_s", Pic(FriesBox + Shaker("#FFFFFF", 146, 90), 170)),
         ("FF_p", Pic(FriesBox + Shaker("#E8503A", 146, 90), 170)),
+        ("cj_salad_bowl", Pic(EmptyBowl, 170)),
         ("SAL", Pic(SaladBowl, 170)),
         ("SAL_s_1", Pic(Dollops(1, "#FFF3DC") + SaladBowl, 170)),
         ("SAL_s_2", Pic(SaladBowl + Dollops(2, "#FFF3DC"), 170)),
         ("Coke", Pic(ColaCup)),
         ("Coke_i", Pic(ColaCup + $"""<g transform="translate(40 -10) scale(.7)">{Cube(30, 56) + Cube(90, 64)}</g>""")),
-        ("jcsc_steak", Pic(Steak)),
+        ("jcsc_steak", Pic(RawSteak)),
         ("jcsc_chicken", Pic(Drumstick)),
         ("jcsc_raw_potato", Pic($"""<path d="M40 100Q30 50 90 46Q160 40 166 96Q168 140 100 144Q46 146 40 100Z" fill="#E3A253" {Stroke}/><circle cx="80" cy="80" r="4" fill="{Ink}"/><circle cx="120" cy="100" r="4" fill="{Ink}"/><circle cx="140" cy="74" r="4" fill="{Ink}"/>""")),
         ("jcsc_mixed_vegetables", Pic(SaladBowl, 170)),
         ("twl_salt", Pic(Shaker("#FFFFFF", 60, 30, 1))),
         ("twl_paprika", Pic(Shaker("#E8503A", 60, 30, 1))),
-        ("twl_salad", Pic(Bottle("#FFF3DC"))),
-        ("twl_tomato", Pic(Bottle("#E8503A"))),
+        ("twl_salad", Pic(Bottle("#FFF3DC", "#7CC242", "#F6E7A8"))),
+        ("twl_tomato", Pic(Bottle("#E8503A", "#FFF3DC", "#E8503A"))),
         ("twl_ice", Pic(Ice)),
     ];
 }

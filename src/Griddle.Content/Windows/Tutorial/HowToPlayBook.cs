@@ -16,35 +16,41 @@ static class HowToPlayBook
 
     /// <summary>A page's three cards fill the book below its ribbon, each picture as large as its card leaves room for.</summary>
     const float CardWidth = 380, CardHeight = 620, CardGap = 40, PictureSize = 320, LineSize = 42;
-    const string Food = "UI/Customer/";
+    const string Food = "UI/Customer/", Ingredient = Food + "list/";
+    const string AngryCustomer = "Book/AngryCustomer", Skillet = "Book/Skillet", Bat = "Book/Bat";
+    const string Bin = "Book/Bin", Extinguisher = "Book/Extinguisher";
 
     /// <summary>Each page of the show tab and its three pictures, left to right.</summary>
     static readonly (string Page, string[] Pictures)[] Pages =
     [
         ("menu_controls", [Icons.Hand, Icons.Plate, Icons.Arrow]),
-        ("menu_hamburg", [Food + "jcsc_downbread", Food + "jcsc_meat", Food + "HB_ml_1"]),
+        ("menu_hamburg", [Ingredient + "jcsc_downbread", Ingredient + "jcsc_meat", Food + "HB_ml_1"]),
         ("menu_chicken", [Food + "jcsc_chicken", Food + "FC_c_1", Food + "twl_paprika"]),
         ("menu_steak", [Food + "jcsc_steak", Food + "GS", Food + "twl_salt"]),
         ("menu_fries", [Food + "jcsc_raw_potato", Food + "FF", Food + "FF_s"]),
         ("menu_cola", [Food + "Coke", Icons.Clock, Food + "Coke_i"]),
-        ("menu_salad", [Food + "cj_plate", Food + "jcsc_mixed_vegetables", Food + "SAL"]),
-        ("menu_attack", [Icons.Customer, LobbyIcons.Pan, Icons.Star]),
-        ("menu_deffence", [Icons.ThumbUp, Icons.Home, Icons.Sparkle]),
-        ("menu_tips", [Icons.Coin, Icons.Plate, LobbyIcons.Burger]),
+        ("menu_salad", [Food + "cj_salad_bowl", Food + "SAL", Food + "twl_salad"]),
+        ("menu_attack", [AngryCustomer, Skillet, Bat]),
+        ("menu_deffence", [Icons.Clock, Bin, Extinguisher]),
+        ("menu_tips", [Icons.Coin, Icons.Hand, LobbyIcons.Pan]),
     ];
 
+    /// <summary>
+    /// The book's captions wear thin coloured outlines rather than the kit's thick ink: so its buttons are teal, under whose
+    /// white letters a blue outline still reads, and the captions on its white cards are dark.
+    /// </summary>
     public static SceneObject Build() => Page("UITutorial",
             Dimmer(),
             Tab("main", Tone.Teal, Column("mainbag", 26,
-                    Button("recipesbtn", Tone.Mustard, LobbyIcons.Burger),
-                    Button("controlsbtn", Tone.Mustard, Icons.Hand),
-                    Button("techniquebtn", Tone.Mustard, Icons.Star),
+                    Button("recipesbtn", Tone.Teal, LobbyIcons.Burger),
+                    Button("controlsbtn", Tone.Teal, Icons.Hand),
+                    Button("techniquebtn", Tone.Teal, Icons.Star),
                     Button("guidebtn", Tone.Green, Icons.Play))
                 .At(y: -50)),
             Tab("recipes", Tone.Mustard, Grid("mainbag",
                 ("hamburgbtn", Food + "HB_ml_1"), ("hamburgbtn (1)", Food + "FC_c_1"), ("hamburgbtn (2)", Food + "GS"),
                 ("hamburgbtn (3)", Food + "FF"), ("hamburgbtn (4)", Food + "Coke"), ("hamburgbtn (5)", Food + "SAL"))),
-            Tab("technique", Tone.Tomato, Grid("mainbag", ("btn", Icons.Customer), ("btn (3)", Icons.ThumbUp), ("btn (4)", Icons.Coin))),
+            Tab("technique", Tone.Tomato, Grid("mainbag", ("btn", AngryCustomer), ("btn (3)", Icons.ThumbUp), ("btn (4)", Icons.Coin))),
             Tab("showtab", Tone.Teal, Holder("mainbag", 3 * CardWidth + 2 * CardGap, CardHeight, [.. Pages.Select(ShowPage)]).At(y: -55)))
         .With(new UITutorial());
 
@@ -67,7 +73,7 @@ static class HowToPlayBook
             float x = (i % 3 - 1) * (Width + Gap), y = (i / 3 == 0 ? 1 : -1) * (Height + Gap) / 2;
             grid.With(RaisedCard(buttons[i].Name, Width, Height,
                     Icon("pic", buttons[i].Picture, 190).At(y: 40).Tuned<Image>(image => image.KeepsAspect = true),
-                    OutlinedText("text", "", 46, Width - 40).OnOneLine().Pin(Align.Bottom, y: 50))
+                    Text("text", "", 46, Width - 40).OnOneLine().Pin(Align.Bottom, y: 50))
                 .Pressable().At(x, buttons.Length > 3 ? y : 0));
         }
 

@@ -24,6 +24,7 @@ sealed class StoresSheet : Sheet
         ("next day", () => Show(UIFormID.UINextDayLogin)),
         ("saving can", () => SavingCan()),
         ("vip gold", () => Show(UIFormID.UIVIPGoldClaim)),
+        ("vip gold, chicken", () => VipChicken()),
         ("vip needle", () => VipNeedle()),
         ("vip refusal", () => VipRefusal()),
     ];
@@ -91,6 +92,16 @@ sealed class StoresSheet : Sheet
         Launch();
         PlayerProp.Inst.mPlayerSavingcanData.timeStampSecLast = PlayerProp.GetTimeStampSec() - 25 * 3600;
         Show(UIFormID.UISavingCanV2, launch: false);
+    }
+
+    /// <summary>The tallest of the VIPs, whose comb must stay inside the picture.</summary>
+    static void VipChicken()
+    {
+        Show(UIFormID.UIVIPGoldClaim);
+        var models = Scene.Objects.First(thing => thing.Name.StartsWith("UIRawImageCamera_VIP", StringComparison.Ordinal)).Child("ModelParent");
+        foreach (var (model, index) in models.Children.Select((model, index) => (model, index)))
+            model.IsActive = index == 3;
+        Studio.Wait(.2f);
     }
 
     static void VipNeedle()
