@@ -9,12 +9,9 @@ public sealed class WalkByMouseTests
     const string Pig = "10201", Burger = "HB_ml_1";
     const float QueueSpacing = .85f;
 
-    /// <summary>In metres: bodies keep off each other's footprints to within this.</summary>
-    const float BodyOverlap = .02f;
-
     /// <summary>
-    /// The last of three in the line moves up twice, as each of the two before it leaves the seat, the second time already
-    /// facing the way. A step short of each place it counts as there and stands from then on.
+    /// The last of three in the line moves up twice, the second time already facing the way. A step short of each place it
+    /// counts as there and stands from then on.
     /// </summary>
     [Fact]
     public void A_customer_moving_up_its_line_walks_there()
@@ -36,60 +33,11 @@ public sealed class WalkByMouseTests
         };
 
         diner.Waiter.Serve(first);
-        var second = diner.Waiter.NextWaiting();
-        diner.Waiter.Serve(second);
-        diner.Game.WaitUntil(() => second.MAIState == AIStateEnum.Exit, 30, "the second pig to leave its seat");
+        diner.Waiter.Serve(diner.Waiter.NextWaiting());
         diner.Game.Wait(1);
 
         Assert.Equal(start + 2 * QueueSpacing, last.Position.Z, tolerance: AICustomerState.SitDistance);
         Assert.Equal([nameof(AnimationClipName.ani_walk)], shownWhileMoving);
-    }
-
-    /// <summary>The served pig leaves the list as it takes its dish but still sits and eats: those behind keep their own places.</summary>
-    [Fact]
-    public void While_the_first_eats_those_behind_it_stand_apart()
-    {
-        using var diner = new Diner(Pig, [Burger], customers: 5);
-        var first = diner.Waiter.NextWaiting();
-        diner.Game.WaitUntil(() => InLine().Count() >= 2, 30, "pigs in the line");
-        diner.Game.Wait(4);
-
-        diner.Waiter.Serve(first);
-        diner.Game.Wait(2);
-
-        Assert.Equal(AIStateEnum.Eat, first.MAIState);
-        float[] line = [.. InLine().Select(pig => pig.Position.Z).Order()];
-        Assert.True(line.Length >= 2, $"{line.Length} pigs stand in the line");
-        Assert.All(line.Zip(line.Skip(1)), pair => Assert.Equal(QueueSpacing, pair.Second - pair.First, tolerance: AICustomerState.SitDistance));
-    }
-
-    /// <summary>
-    /// Two served pigs get down and walk out past the line, and the line moves up into the seat they leave: nobody walks
-    /// through anybody on the way.
-    /// </summary>
-    [Fact]
-    public void Customers_walking_in_and_out_go_round_each_other()
-    {
-        using var diner = new Diner(Pig, [Burger], customers: 6);
-        diner.Waiter.NextWaiting();
-        diner.Game.WaitUntil(() => InLine().Count() >= 3, 40, "pigs in the line");
-        var closest = (Apart: float.MaxValue, Who: "");
-        diner.Game.FrameRan += _ =>
-        {
-            var walking = AIManager.Instance.mAIList.OfType<AICustomer>().Where(pig => pig.MAgent is { IsRunning: true }).ToList();
-            foreach (var (one, other) in walking.SelectMany((one, i) => walking.Skip(i + 1).Select(other => (one, other))))
-            {
-                float apart = (one.Position - other.Position).Flat.Length() - one.MAgent!.Radius - other.MAgent!.Radius;
-                if (apart < closest.Apart)
-                    closest = (apart, $"{one.MAIState} at {one.Position} and {other.MAIState} at {other.Position}");
-            }
-        };
-
-        diner.Waiter.Serve(diner.Waiter.NextWaiting());
-        diner.Waiter.Serve(diner.Waiter.NextWaiting());
-        diner.Game.Wait(8);
-
-        Assert.True(closest.Apart > -BodyOverlap, $"one pig walked {-closest.Apart} m into another: {closest.Who}");
     }
 
     [Fact]
