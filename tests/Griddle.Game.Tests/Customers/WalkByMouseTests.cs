@@ -40,6 +40,24 @@ public sealed class WalkByMouseTests
         Assert.Equal([nameof(AnimationClipName.ani_walk)], shownWhileMoving);
     }
 
+    /// <summary>The served pig leaves the list as it takes its dish but still sits and eats: those behind keep their own places.</summary>
+    [Fact]
+    public void While_the_first_eats_those_behind_it_stand_apart()
+    {
+        using var diner = new Diner(Pig, [Burger], customers: 5);
+        var first = diner.Waiter.NextWaiting();
+        diner.Game.WaitUntil(() => InLine().Count() >= 2, 30, "pigs in the line");
+        diner.Game.Wait(4);
+
+        diner.Waiter.Serve(first);
+        diner.Game.Wait(2);
+
+        Assert.Equal(AIStateEnum.Eat, first.MAIState);
+        float[] line = [.. InLine().Select(pig => pig.Position.Z).Order()];
+        Assert.True(line.Length >= 2, $"{line.Length} pigs stand in the line");
+        Assert.All(line.Zip(line.Skip(1)), pair => Assert.Equal(QueueSpacing, pair.Second - pair.First, tolerance: AICustomerState.SitDistance));
+    }
+
     [Fact]
     public void A_served_customer_gets_down_from_its_chair_over_two_seconds_as_it_leaves()
     {

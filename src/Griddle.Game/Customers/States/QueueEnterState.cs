@@ -125,8 +125,13 @@ public sealed class QueueEnterState(AIStateMachine machine) : AICustomerState(ma
         var customer = curCustomer;
         if (!HasLine)
             return 0;
-        int place = Map.GetAiQueueIndex(customer.MObject, customer.mSeatNum);
-        return place == 0 && Map._queueAIBaseFlag[customer.mSeatNum] ? 1 : place;
+        int line = customer.mSeatNum, place = Map.GetAiQueueIndex(customer.MObject, line);
+        bool isTaken = Map._queueAIBaseFlag[line];
+        // The seated customer steps out of the list when it takes its dish, yet still sits: counting only the first one
+        // place back would send the second onto the first one's spot, one body inside the other.
+        if (place >= 0 && isTaken && Map._queueAIBaseQueue[line] is { } seated && !Map._queueAIBaseArray[line].Contains(seated))
+            return place + 1;
+        return place == 0 && isTaken ? 1 : place;
     }
 
     Vector3 SpotAt(int place) => SeatNode - Vector3.UnitZ * (_queueInterval * place);
