@@ -5,6 +5,12 @@ public class Trigger_Skillet : FryingStation
 {
     const float LeaveMetres = .2f, ForgetExitMetres = .1f, StoveMetres = .2f;
 
+    /// <summary>Between the spots of pieces that fry side by side: a patty's width.</summary>
+    const float SpotSpacingMetres = .125f;
+
+    /// <summary>A steak sharing the pan lies across it, its long side along the handle, so that it keeps to its half.</summary>
+    const float SteakAcrossDegrees = 90;
+
     public readonly string[] IngredientNames = ["jcsc_steak", "tssc_big_steak", "jcsc_meat"];
 
     /// <summary>The skillet is hot.</summary>
@@ -70,12 +76,27 @@ public class Trigger_Skillet : FryingStation
             item.mAiGrabbable.StartFry();
         Fry(item);
         BreakFly(item);
+        LayInItsSpot(item);
+        GuideFried(item);
+    }
+
+    /// <summary>
+    /// Each piece lies in a spot of its own, side by side across the pan: laid at the pan's centre, as a pan of one slot
+    /// does, a steak and a patty frying together would show as one.
+    /// </summary>
+    void LayInItsSpot(DistanceGrabbable item)
+    {
         // A patty lies flat in the pan, whichever way it fell in.
         if (item.mAiGrabbable.mNameEnum == IngredientName.jcsc_meat)
             item.Owner.Rotation = Owner.Rotation;
-        item.Owner.Position = Owner.Position;
-        GuideFried(item);
+        else if (MaxFrySlot > 1)
+            item.Owner.Rotation = Owner.Rotation * Quaternion.Around(Vector3.Up, SteakAcrossDegrees);
+        var spots = Enumerable.Range(0, Math.Max(1, MaxFrySlot)).Select(SpotAt).ToList();
+        item.Owner.Position = spots.FirstOrDefault(spot => !mFryGrabbables.Any(other => other != item && other.Exists()
+            && Vector3.Distance(other.Owner.Position, spot) < SpotSpacingMetres / 2), spots[0]);
     }
+
+    Vector3 SpotAt(int slot) => Owner.Position + Owner.Rotation * new Vector3((slot - (MaxFrySlot - 1) / 2f) * SpotSpacingMetres, 0, 0);
 
     void GuideFried(DistanceGrabbable item)
     {

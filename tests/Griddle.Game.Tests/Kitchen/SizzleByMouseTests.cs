@@ -7,6 +7,9 @@ public sealed class SizzleByMouseTests
     /// <summary>The second patty goes in this much later, so that it still fries when the first is ruined.</summary>
     const float LaterSeconds = 3;
 
+    /// <summary>How far from the pan's centre a piece may lie, and how far two footprints may meet without counting.</summary>
+    const float InPanMetres = .1f, TouchingMetres = .01f;
+
     /// <summary>Two pieces go to the station by clicks; the first is taken off once cooked, and the second still sizzles.</summary>
     [Theory]
     [InlineData(IngredientName.jcsc_meat, IngredientName.cj_skillet)]
@@ -45,6 +48,41 @@ public sealed class SizzleByMouseTests
 
         Assert.True(second.mAiGrabbable.isFry);
         Assert.True(skillet.Skillet_FryAudioSource is { IsPlaying: true }, "the skillet fell silent while a patty still fries in it");
+    }
+
+    /// <summary>A patty and a steak clicked into a pan with room for two lie side by side in it, neither inside the other.</summary>
+    [Fact]
+    public void A_patty_and_a_steak_fry_side_by_side_in_a_pan_for_two()
+    {
+        var cook = Player.Shift.Open(beforeEntering: () => TwoSlots(IngredientName.cj_skillet));
+        using var game = cook.Game;
+        var skillet = MapManager.Instance.SkilletTriggers[0];
+        var patty = Cook.AtHome(IngredientName.jcsc_meat);
+        cook.Click(patty);
+        var steak = Cook.AtHome(IngredientName.jcsc_steak);
+        cook.Click(steak);
+        game.Wait(1);
+
+        Assert.Equal([patty, steak], skillet.mFryGrabbables);
+        var footprints = new[] { patty, steak }.Select(piece => Footprint(piece, skillet.Owner)).ToArray();
+        Assert.False(footprints[0].Overlaps(footprints[1]), $"in the pan the patty lies over {footprints[0]}, the steak over {footprints[1]}");
+        Assert.All(new[] { patty, steak }, piece => Assert.True(
+            (piece.Owner.Position - skillet.Owner.Position).Flat.Length() < InPanMetres, $"{piece.Owner.Name} lies at {piece.Owner.Position}"));
+    }
+
+    /// <summary>
+    /// What a piece covers of the pan's floor, seen in the pan's own frame and a little shrunk, so that pieces that only touch
+    /// do not count as overlapping.
+    /// </summary>
+    static Bounds Footprint(DistanceGrabbable piece, SceneObject pan)
+    {
+        var inPan = pan.Rotation.Inverted;
+        var points = piece.Owner.GetAllInChildren<MeshView>()
+            .SelectMany(part => part.Mesh.Vertices.ToArray().Select(vertex => inPan * (part.Owner.PointToWorld(vertex.Position) - pan.Position)))
+            .Select(point => point with { Y = 0 }).ToList();
+        var all = points.Aggregate(new Bounds(points[0], points[0]), (sum, point) => sum.Including(point));
+        var inset = new Vector3(TouchingMetres, 0, TouchingMetres);
+        return new Bounds(all.Min + inset, all.Max - inset);
     }
 
     static void TwoSlots(IngredientName station)
