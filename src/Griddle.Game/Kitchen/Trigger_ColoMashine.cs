@@ -15,6 +15,12 @@ public class Trigger_ColoMashine : Trigger_Disgrabbable
 
     const string DropPoint = "ice_drop";
 
+    /// <summary>In metres: a cube's size, the room that one takes at the drop point.</summary>
+    const float CubeMetres = .03f;
+
+    static bool IsAt(DistanceGrabbable cube, Vector3 point) =>
+        cube.Owner.IsActiveInScene && Vector3.Distance(cube.Owner.Position, point) < CubeMetres;
+
     protected override void Created()
     {
         IceCheck ??= Owner.Parent?.GetInChildren<Auto_CokeIceCheck>();
@@ -36,12 +42,20 @@ public class Trigger_ColoMashine : Trigger_Disgrabbable
     {
         OnSwitch?.IsActive = true;
         OffSwitch?.IsActive = false;
+        DistanceGrabbable? last = null;
         for (int i = 0; i < CubesPerTap; i++)
         {
+            // Set where the last one still falls, a cube would lie inside it, and the push between the two would shoot one
+            // off past the cup.
+            if (last != null && IcePosT != null)
+                yield return Wait.Until(() => !IsAt(last, IcePosT.Position));
             if (IceCheck?.TakeCube() is { } cube && IcePosT != null)
             {
                 cube.Owner.Position = IcePosT.Position;
                 cube.Owner.Layer = Layers.Pickable;
+                if (cube.Owner.Get<Body>() is { } body)
+                    body.Velocity = body.AngularVelocity = Vector3.Zero;
+                last = cube;
             }
 
             yield return Wait.Seconds(CubeSeconds);

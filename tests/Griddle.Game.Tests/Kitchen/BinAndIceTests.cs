@@ -5,6 +5,9 @@ public sealed class BinAndIceTests : IDisposable
 {
     const int BoxStock = 20, CubesPerPress = 6;
 
+    /// <summary>In metres from the middle of the hopper's floor: no cube inside it lies farther off.</summary>
+    const float HopperReach = .1f;
+
     readonly TestGame game = Kitchen.AtStage();
 
     public void Dispose() => game.Dispose();
@@ -39,6 +42,24 @@ public sealed class BinAndIceTests : IDisposable
         game.DropInto(bun, Opening);
 
         Assert.True(bun.Owner.IsActiveInScene);
+    }
+
+    /// <summary>
+    /// An iced cola made and served by clicks: the six cubes a press drops one after another all go into the cup, and none is
+    /// left loose on the machine's tray once the cup has gone.
+    /// </summary>
+    [Fact]
+    public void The_cubes_of_a_press_all_go_into_the_cup_and_none_is_left_loose()
+    {
+        using var diner = new Customers.Diner(Customers.Visits.Pig, ["Coke_i"], customers: 2);
+        var pig = diner.Waiter.NextWaiting();
+        diner.Waiter.Serve(pig);
+
+        var floor = Kitchen.Map.AutoCokeIceChecks[0].Owner.FindDeep("Box")!.Position;
+        var cubes = Scene.FindComponents<DistanceGrabbable>().Where(item => item.Id == IngredientName.twl_ice).ToList();
+        Assert.All(cubes, cube => Assert.True(
+            (cube.Owner.Position - floor).Flat.Length() < HopperReach && cube.Owner.Position.Y > floor.Y - HopperReach,
+            $"a cube lies loose at {cube.Owner.Position}, the hopper's floor is at {floor}"));
     }
 
     [Fact]
