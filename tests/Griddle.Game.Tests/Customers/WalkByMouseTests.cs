@@ -10,8 +10,8 @@ public sealed class WalkByMouseTests
     const float QueueSpacing = .85f;
 
     /// <summary>
-    /// The last of three in the line moves up twice, the second time already facing the way. A step short of each place it
-    /// counts as there and stands from then on.
+    /// The last of three in the line moves up twice, as each of the two before it leaves the seat, the second time already
+    /// facing the way. A step short of each place it counts as there and stands from then on.
     /// </summary>
     [Fact]
     public void A_customer_moving_up_its_line_walks_there()
@@ -33,7 +33,9 @@ public sealed class WalkByMouseTests
         };
 
         diner.Waiter.Serve(first);
-        diner.Waiter.Serve(diner.Waiter.NextWaiting());
+        var second = diner.Waiter.NextWaiting();
+        diner.Waiter.Serve(second);
+        diner.Game.WaitUntil(() => second.MAIState == AIStateEnum.Exit, 30, "the second pig to leave its seat");
         diner.Game.Wait(1);
 
         Assert.Equal(start + 2 * QueueSpacing, last.Position.Z, tolerance: AICustomerState.SitDistance);
