@@ -5,6 +5,8 @@ public sealed partial class MouseInputGrabber
 {
     const float ThrowSpeed = 10, ThrowFade = .1f, ThrowSeconds = .3f, HoldToFireReach = 15, HoldToFireAim = 20, NoAim = 1e-10f;
     const float SamePlace = .00001f;
+    const int GunAimPasses = 3;
+    const float NearestGunAimMetres = .5f;
     static readonly Vector3 DressingTilt = new(9, 0, 0);
 
     Routine? letGo;
@@ -41,7 +43,7 @@ public sealed partial class MouseInputGrabber
                 hands?.SetHandToOperatePoint(Vector3.Zero, OperateHandPoseType.Smash, null, isRightHand: true, flyHandToChest: false);
                 break;
             case IngredientName.cj_gun:
-                TurnHandsToward(point);
+                AimHeldGunAt(point);
                 held.Shoot(point);
                 break;
             case null:
@@ -52,11 +54,17 @@ public sealed partial class MouseInputGrabber
 
     public void OnHoldOperateBtn(Vector3 point)
     {
-        TurnHandsToward(point);
         if (held?.Id is IngredientName.cj_rifle or IngredientName.cj_gatlin)
+        {
+            AimHeldGunAt(point);
             held.Shoot(point);
-        else if (held?.Id == IngredientName.fire_extinguisher)
-            held.Shoot_Extinguisher(point);
+        }
+        else
+        {
+            TurnHandsToward(point);
+            if (held?.Id == IngredientName.fire_extinguisher)
+                held.Shoot_Extinguisher(point);
+        }
     }
 
     public void OnClickOperateUp()
@@ -213,6 +221,34 @@ public sealed partial class MouseInputGrabber
         if (bottle.Exists())
             bottle.Dump();
     }
+
+    /// <summary>
+    /// Turns the hands toward the point, then on until the held gun's barrel points there too: the gun lies low and to one
+    /// side of the view and its grip tilts it down, so a hand that only faced the point left the barrel aimed at the worktop.
+    /// </summary>
+    void AimHeldGunAt(Vector3 point)
+    {
+        TurnHandsToward(point);
+        if (Hands is not { } hands || held is not { } gun || point.LengthSquared() < NoAim || gun.Owner.Find(ItemPaths.Muzzle) is not { } muzzle)
+            return;
+        // A point on the worktop just below lies behind the muzzle: turning the barrel at it would swing the gun round.
+        var head = CameraManager.Instance.CenterEyeAnchor.Position;
+        if (Vector3.Distance(head, point) < Vector3.Distance(head, muzzle.Position) + NearestGunAimMetres)
+            return;
+        // Each turn moves the muzzle a little about the hand, so the barrel's line is taken again from where it has moved to.
+        for (int pass = 0; pass < GunAimPasses; pass++)
+        {
+            var along = point - muzzle.Position;
+            if (along.LengthSquared() < NoAim)
+                return;
+            hands.HandRootParentT.Rotation = Quaternion.Between(RestingBarrel(gun), along) * hands.HandRootParentT.Rotation;
+        }
+    }
+
+    /// <summary>The way the barrel points with the last shot's kick left out, which the aim must not take back.</summary>
+    static Vector3 RestingBarrel(DistanceGrabbable gun) =>
+        (gun.Owner.Get<GunRecoil>() is { } recoil && gun.Owner.Parent is { } hold ? hold.Rotation * recoil.originalRotation : gun.Owner.Rotation)
+        * Vector3.Forward;
 
     static void TurnHandsToward(Vector3 point)
     {
