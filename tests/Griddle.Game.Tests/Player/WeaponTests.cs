@@ -185,4 +185,25 @@ public sealed class WeaponTests : IDisposable
         float first = Vector3.Dot(Vector3.Cross(gap, otherAlong), across) / across.LengthSquared();
         return (MathF.Abs(Vector3.Dot(gap, across.Normalized)), first);
     }
+
+    /// <summary>A robber stands across the room, where no swing reaches; a swing at it says so instead of passing unanswered.</summary>
+    [Fact]
+    public void A_pan_swung_at_a_robber_out_of_reach_says_that_it_is_too_far()
+    {
+        var robber = Griddle.Game.Tests.Customers.Visits.Arrive("11201", seat: 0);
+        Game.WaitUntil(() => robber.Position.Z > Map.GetPathNode("robber1")!.Position.Z - .3f, 30, "the robber at its place");
+        var pan = Cook.AtHome(IngredientName.cj_skillet);
+        cook.Click(pan);
+        Assert.Same(pan, Cook.Held);
+        int hp = (int)robber.hp;
+
+        Game.Click(Cook.OnScreen(robber.MObject!.Position + Vector3.Up));
+        Game.Wait(.5f);
+
+        Assert.Equal(hp, (int)robber.hp);
+        Assert.Contains("Too far to reach! A swing only hits what is close.", ShownTips());
+    }
+
+    static IEnumerable<string> ShownTips() => Scene.Objects.Where(shown => shown.Get<UITips>() != null)
+        .SelectMany(tips => tips.GetAllInChildren<Label>()).Where(label => label.Owner.IsActiveInScene).Select(label => label.Text);
 }

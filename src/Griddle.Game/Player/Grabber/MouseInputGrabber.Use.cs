@@ -6,6 +6,11 @@ public sealed partial class MouseInputGrabber
     const float ThrowSpeed = 10, ThrowFade = .1f, ThrowSeconds = .3f, HoldToFireReach = 15, HoldToFireAim = 20, NoAim = 1e-10f;
     const float SamePlace = .00001f;
     const int GunAimPasses = 3;
+
+    /// <summary>A swung bat or pan stays within arm's length of the eye, short of the seats across the counter.</summary>
+    const float SwingReachMetres = 1.2f;
+
+    const string OutOfReachText = "^round_swing_out_of_reach";
     const float NearestGunAimMetres = .5f;
     static readonly Vector3 DressingTilt = new(9, 0, 0);
 
@@ -41,6 +46,7 @@ public sealed partial class MouseInputGrabber
             case IngredientName.cj_baseball_bat or IngredientName.cj_skillet:
                 TurnHandsToward(point);
                 hands?.SetHandToOperatePoint(Vector3.Zero, OperateHandPoseType.Smash, null, isRightHand: true, flyHandToChest: false);
+                SayWhenOutOfSwingReach();
                 break;
             case IngredientName.cj_gun:
                 AimHeldGunAt(point);
@@ -220,6 +226,18 @@ public sealed partial class MouseInputGrabber
     {
         if (bottle.Exists())
             bottle.Dump();
+    }
+
+    /// <summary>
+    /// A swing only hits what the tool touches, so one aimed at a customer across the room would pass with no answer at all;
+    /// the player is told that it was out of reach.
+    /// </summary>
+    static void SayWhenOutOfSwingReach()
+    {
+        if (UIMobile.instance is { } controls
+            && Casts.Ray(controls.FingerRay, out var hit, WeaponExtraReach, 1 << Layers.AICustomer)
+            && hit.Distance > SwingReachMetres)
+            UIManager.Instance.ShowTextTips(MultinationalTextManager.instance.getValue(OutOfReachText));
     }
 
     /// <summary>
