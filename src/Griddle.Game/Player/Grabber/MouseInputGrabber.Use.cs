@@ -5,13 +5,16 @@ public sealed partial class MouseInputGrabber
 {
     const float ThrowSpeed = 10, ThrowFade = .1f, ThrowSeconds = .3f, HoldToFireReach = 15, HoldToFireAim = 20, NoAim = 1e-10f;
     const float SamePlace = .00001f;
+
+    /// <summary>A gun's barrel is turned at a point only this far beyond its muzzle, in this many steps.</summary>
+    const float NearestGunAimMetres = .5f;
+
     const int GunAimPasses = 3;
 
     /// <summary>A swung bat or pan stays within arm's length of the eye, short of the seats across the counter.</summary>
     const float SwingReachMetres = 1.2f;
 
     const string OutOfReachText = "^round_swing_out_of_reach";
-    const float NearestGunAimMetres = .5f;
     static readonly Vector3 DressingTilt = new(9, 0, 0);
 
     Routine? letGo;
