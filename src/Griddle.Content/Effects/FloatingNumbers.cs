@@ -18,11 +18,23 @@ static class FloatingNumbers
     static readonly Clip RiseAbove = Drift("rise above", from: 75, to: 165);
     static readonly Clip Sink = Drift("sink", from: 90, to: 30);
 
-    /// <summary>Damage is placed well over the head, which for a seated customer is at the top edge of the view.</summary>
-    static readonly Clip RiseFromBelow = Drift("rise from below", from: -190, to: -100);
+    /// <summary>
+    /// Damage is placed well over the head, which for a seated customer is at the top edge of the view. A burst of hits
+    /// raises one number after another over the same head, so each rises in the next of these lanes, three
+    /// across and two high: two that come up one after the other stand side by side, and none rises into another.
+    /// </summary>
+    static readonly Clip[] RiseFromBelow =
+    [
+        .. new (float Across, float Up)[] { (0, 0), (180, 110), (-180, 0), (0, 110), (180, 0), (-180, 110) }
+            .Select((lane, i) => Drift($"rise from below {i}", from: -190 + lane.Up, to: -100 + lane.Up, lane.Across)),
+    ];
 
-    public static SceneObject Damage() =>
-        Number(new Label("<sprite=10><sprite=2><sprite=5><sprite=0>") { Sprites = EffectSprites.Digits }, 68, RiseFromBelow);
+    public static SceneObject Damage()
+    {
+        var number = Number(new Label("<sprite=10><sprite=2><sprite=5><sprite=0>") { Sprites = EffectSprites.Digits }, 68, RiseFromBelow);
+        number.Require<ClipPlayer>().PlaysWhenEnabled = false;
+        return number.With(new NextLane());
+    }
 
     public static SceneObject Pay() => Number(Outlined("25", Palette.Gold), 76, Rise, icon: "Kit/Coin");
 
@@ -34,12 +46,14 @@ static class FloatingNumbers
     static Label Outlined(string sample, Color color) =>
         new(sample) { Color = color, OutlineColor = Palette.Ink, OutlineWidth = .45f };
 
-    static Clip Drift(string name, float from, float to) => Clip.Once(name, Seconds)
-        .Key(0, Move("value", y: from)).Key(Seconds, Move("value", y: to), Ease.OutCubic)
+    static Clip Drift(string name, float from, float to, float across = 0) => Clip.Once(name, Seconds)
+        .Key(0, Move("value", x: across, y: from)).Key(Seconds, Move("value", x: across, y: to), Ease.OutCubic)
         .Also().Key(0, Scale("value", .2f)).Key(.25f, Rest, Ease.OutBack)
         .Also().Hold(Seconds - .35f).Key(Seconds, Set("effect", Opacity, 0));
 
-    static SceneObject Number(Label label, float size, Clip motion, string? icon = null)
+    static SceneObject Number(Label label, float size, Clip motion, string? icon = null) => Number(label, size, [motion], icon);
+
+    static SceneObject Number(Label label, float size, Clip[] motions, string? icon = null)
     {
         (label.FontSize, label.Wraps, label.ShrinksToFit) = (size, false, false);
         var value = Group("value").With(label);
@@ -49,7 +63,7 @@ static class FloatingNumbers
         var canvas = Group("effect", value)
             .With(new Canvas(QuadSpace.WorldOverlay) { Order = DrawOrder }, new FadeGroup(), new ScreenSized());
         return Group("number", canvas)
-            .With(new ClipPlayer(motion) { PlaysWhenEnabled = true }, new EffectRecycle { recycleTime = Seconds });
+            .With(new ClipPlayer(motions) { PlaysWhenEnabled = true }, new EffectRecycle { recycleTime = Seconds });
     }
 
     static void PutIconBefore(Label label, string sprite)

@@ -84,8 +84,9 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Fact]
-    public void A_robbers_grenade_leaves_its_hand_without_going_off_and_bursts_at_the_player()
+    public void A_robbers_grenade_leaves_its_hand_without_going_off_and_bursts_at_the_player_in_front_of_the_view()
     {
+        const float ClearOfTheEye = 2;
         var robber = Seat(CustomerType.Robber, seat: 0, AIStateEnum.Robber);
         var beside = Seat(CustomerType.Cattle, seat: 1, AIStateEnum.WaitEat);
         StandBefore(robber, metres: 3.5f);
@@ -99,6 +100,9 @@ public sealed class ProjectileTests : IDisposable
 
         Assert.True(hood.IsActive);
         Assert.False(beside.IsDie);
+        var blast = Scene.Objects.Single(shown => shown is { Name: nameof(EffectName.effect_grenade), IsActiveInScene: true });
+        var fromEye = blast.Position - Eye.Position;
+        Assert.True(fromEye.Length() >= ClearOfTheEye && Vector3.Dot(fromEye, Eye.Forward) > 0, $"the blast went off {fromEye.Length():0.0} m from the eye");
     }
 
     /// <summary>The names of the models a thrown thing shows: its doneness looks and its seasoning.</summary>

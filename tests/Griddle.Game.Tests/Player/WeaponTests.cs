@@ -137,4 +137,73 @@ public sealed class WeaponTests : IDisposable
         Assert.True(swung.Max(offset => Vector3.Distance(offset, swung[0])) > .05f, "the swing does not carry the bat");
         Assert.All(new[] { hands.LFistTrigger!, hands.RFistTrigger! }, fist => Assert.False(fist.boxCol!.IsEnabled));
     }
+
+    /// <summary>
+    /// The barrel's line must meet the line under the pointer, where the shots go, in front of the muzzle; it is looked at on the
+    /// first shot, when only one shot's kick has tipped it.
+    /// </summary>
+    [Theory]
+    [InlineData(IngredientName.cj_gun)]
+    [InlineData(IngredientName.cj_rifle)]
+    [InlineData(IngredientName.cj_gatlin)]
+    public void A_held_gun_points_its_barrel_where_the_player_clicks(IngredientName weapon)
+    {
+        const float MostDegreesOff = 3;
+        PlayerProp.Inst.mPlayerNextDayLoginData.LoginRewardMark = 1;
+        cook.Click(Map.DrawerT!.GetInChildren<Collider>(includeInactive: true)!.Owner);
+        Game.Wait(1);
+        var gun = Cook.AtHome(weapon);
+        cook.Click(gun);
+        Game.Wait(1);
+
+        foreach (var (across, up) in new[] { (.5f, .75f), (.25f, .6f), (.75f, .65f), (.6f, .85f) })
+        {
+            var aim = new Vector2(Screen.Width * across, Screen.Height * up);
+            if (weapon == IngredientName.cj_gun)
+                Game.Click(aim);
+            else
+                Game.Press(aim);
+            Game.Step();
+
+            var muzzle = gun.Owner.Find(ItemPaths.Muzzle)!.Position;
+            var barrel = (muzzle - gun.Owner.Find(ItemPaths.BulletPoint)!.Position).Normalized;
+            var finger = Camera.Main!.RayThrough(aim);
+            var (miss, ahead) = Closest(muzzle, barrel, finger.Origin, finger.Direction);
+            float off = MathF.Atan2(miss, ahead) * Scalar.DegreesPerRadian;
+            Assert.True(off < MostDegreesOff, $"{weapon} aimed at {aim}: the barrel's line passes {miss:0.00} m from the pointer's, {ahead:0.0} m ahead of the muzzle");
+            if (weapon != IngredientName.cj_gun)
+                Game.Release(aim);
+            Game.Wait(1.5f);
+        }
+    }
+
+    /// <summary>How near two lines come, and how far along the first that is.</summary>
+    static (float Distance, float Along) Closest(Vector3 from, Vector3 along, Vector3 otherFrom, Vector3 otherAlong)
+    {
+        var across = Vector3.Cross(along, otherAlong);
+        var gap = otherFrom - from;
+        float first = Vector3.Dot(Vector3.Cross(gap, otherAlong), across) / across.LengthSquared();
+        return (MathF.Abs(Vector3.Dot(gap, across.Normalized)), first);
+    }
+
+    /// <summary>A robber stands across the room, where no swing reaches; a swing at it says so instead of passing unanswered.</summary>
+    [Fact]
+    public void A_pan_swung_at_a_robber_out_of_reach_says_that_it_is_too_far()
+    {
+        var robber = Griddle.Game.Tests.Customers.Visits.Arrive("11201", seat: 0);
+        Game.WaitUntil(() => robber.Position.Z > Map.GetPathNode("robber1")!.Position.Z - .3f, 30, "the robber at its place");
+        var pan = Cook.AtHome(IngredientName.cj_skillet);
+        cook.Click(pan);
+        Assert.Same(pan, Cook.Held);
+        int hp = (int)robber.hp;
+
+        Game.Click(Cook.OnScreen(robber.MObject!.Position + Vector3.Up));
+        Game.Wait(.5f);
+
+        Assert.Equal(hp, (int)robber.hp);
+        Assert.Contains("Too far to reach! A swing only hits what is close.", ShownTips());
+    }
+
+    static IEnumerable<string> ShownTips() => Scene.Objects.Where(shown => shown.Get<UITips>() != null)
+        .SelectMany(tips => tips.GetAllInChildren<Label>()).Where(label => label.Owner.IsActiveInScene).Select(label => label.Text);
 }

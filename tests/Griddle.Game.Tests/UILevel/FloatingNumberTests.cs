@@ -46,6 +46,29 @@ public sealed class FloatingNumberTests
         Assert.Equal(0, Vector3.Distance(pig.Effect_Satisfied!.Position + Vector3.UnitY * DamageRise, damage.Position), tolerance: .01f);
     }
 
+    /// <summary>A burst of the gatling raises a number at every fifth of a second: each stands clear of the others.</summary>
+    [Fact]
+    public void The_numbers_of_a_burst_of_fire_stand_apart_over_the_customer_struck()
+    {
+        const float FewestPixelsApart = 40;
+        using var diner = new Diner(Pig, [Burger], customers: 1);
+        var pig = diner.Waiter.NextWaiting();
+        diner.Cook.Take(IngredientName.cj_gatlin);
+        var chest = pig.Position + Vector3.UnitY * .5f;
+        diner.Cook.Show(chest);
+
+        var aim = Cook.OnScreen(chest);
+        diner.Game.Press(aim);
+        diner.Game.Wait(1);
+        var shown = Bubbles.mDamageEffectParent.Children.Where(number => number.Name == nameof(EffectName.effect_damage) && number.IsActive)
+            .Select(number => Cook.OnScreen(number.Child("effect/value").Position)).ToList();
+        diner.Game.Release(aim);
+
+        Assert.True(shown.Count >= 3, $"{shown.Count} numbers came up");
+        float nearest = shown.SelectMany((one, i) => shown.Skip(i + 1).Select(other => Vector2.Distance(one, other))).Min();
+        Assert.True(nearest >= FewestPixelsApart, $"two numbers stand {nearest:0} pixels apart");
+    }
+
     /// <summary>The number of that kind that has come up on the bubbles' layer for floating numbers.</summary>
     static SceneObject Shown(TestGame game, EffectName number, float seconds = 2)
     {

@@ -5,6 +5,9 @@ public sealed partial class AIManager
 {
     const float BlastEffectSeconds = 2;
 
+    /// <summary>The blast's flash and puffs are about a metre across; nearer the eye than this they would fill the view.</summary>
+    const float NearestBlastShownMetres = 2.2f;
+
     /// <summary>How squarely a gun must point at a customer, as the cosine of the angle, to count as aimed at it.</summary>
     const float GunFacingCosine = .9f;
 
@@ -19,11 +22,21 @@ public sealed partial class AIManager
     public void PlayPrenade(DistanceGrabbable? grenade, SceneObject at, AudioConfig.AudioType sound, bool isRobber)
     {
         var effect = SceneObjectManager.Instance.GetEffect(EffectName.effect_grenade, BlastEffectSeconds);
-        effect?.Position = grenade?.Owner.Position ?? at.Position;
+        effect?.Position = AheadOfTheEye(grenade?.Owner.Position ?? at.Position);
         AudioManager.Instance.PlaySound(sound);
         grenade?.Recycle();
         foreach (var customer in mAIList.OfType<AICustomer>().ToList())
             customer.mRagdoll?.Boom(at, isRobber);
+    }
+
+    /// <summary>
+    /// A grenade that bursts on the player's face would wrap the eye in its puffs and leave one flat colour over the whole
+    /// view, so such a blast is shown ahead of the view instead, where it reads as an explosion.
+    /// </summary>
+    static Vector3 AheadOfTheEye(Vector3 blast)
+    {
+        var eye = CameraManager.Instance.CenterEyeAnchor;
+        return Vector3.Distance(blast, eye.Position) >= NearestBlastShownMetres ? blast : eye.Position + eye.Forward * NearestBlastShownMetres;
     }
 
     /// <summary>Counts how long the pointed gun has faced each seated customer, starting over every two seconds.</summary>

@@ -5,6 +5,16 @@ public sealed partial class MouseInputGrabber
 {
     const float ThrowSpeed = 10, ThrowFade = .1f, ThrowSeconds = .3f, HoldToFireReach = 15, HoldToFireAim = 20, NoAim = 1e-10f;
     const float SamePlace = .00001f;
+
+    /// <summary>A gun's barrel is turned at a point only this far beyond its muzzle, in this many steps.</summary>
+    const float NearestGunAimMetres = .5f;
+
+    const int GunAimPasses = 3;
+
+    /// <summary>A swung bat or pan stays within arm's length of the eye, short of the seats across the counter.</summary>
+    const float SwingReachMetres = 1.2f;
+
+    const string OutOfReachText = "^round_swing_out_of_reach";
     static readonly Vector3 DressingTilt = new(9, 0, 0);
 
     Routine? letGo;
@@ -39,9 +49,10 @@ public sealed partial class MouseInputGrabber
             case IngredientName.cj_baseball_bat or IngredientName.cj_skillet:
                 TurnHandsToward(point);
                 hands?.SetHandToOperatePoint(Vector3.Zero, OperateHandPoseType.Smash, null, isRightHand: true, flyHandToChest: false);
+                SayWhenOutOfSwingReach();
                 break;
             case IngredientName.cj_gun:
-                TurnHandsToward(point);
+                AimHeldGunAt(point);
                 held.Shoot(point);
                 break;
             case null:
@@ -52,11 +63,17 @@ public sealed partial class MouseInputGrabber
 
     public void OnHoldOperateBtn(Vector3 point)
     {
-        TurnHandsToward(point);
         if (held?.Id is IngredientName.cj_rifle or IngredientName.cj_gatlin)
+        {
+            AimHeldGunAt(point);
             held.Shoot(point);
-        else if (held?.Id == IngredientName.fire_extinguisher)
-            held.Shoot_Extinguisher(point);
+        }
+        else
+        {
+            TurnHandsToward(point);
+            if (held?.Id == IngredientName.fire_extinguisher)
+                held.Shoot_Extinguisher(point);
+        }
     }
 
     public void OnClickOperateUp()
@@ -213,6 +230,46 @@ public sealed partial class MouseInputGrabber
         if (bottle.Exists())
             bottle.Dump();
     }
+
+    /// <summary>
+    /// A swing only hits what the tool touches, so one aimed at a customer across the room would pass with no answer at all;
+    /// the player is told that it was out of reach.
+    /// </summary>
+    static void SayWhenOutOfSwingReach()
+    {
+        if (UIMobile.instance is { } controls
+            && Casts.Ray(controls.FingerRay, out var hit, WeaponExtraReach, 1 << Layers.AICustomer)
+            && hit.Distance > SwingReachMetres)
+            UIManager.Instance.ShowTextTips(MultinationalTextManager.instance.getValue(OutOfReachText));
+    }
+
+    /// <summary>
+    /// Turns the hands toward the point, then on until the held gun's barrel points there too: the gun lies low and to one
+    /// side of the view and its grip tilts it down, so a hand that only faced the point left the barrel aimed at the worktop.
+    /// </summary>
+    void AimHeldGunAt(Vector3 point)
+    {
+        TurnHandsToward(point);
+        if (Hands is not { } hands || held is not { } gun || point.LengthSquared() < NoAim || gun.Owner.Find(ItemPaths.Muzzle) is not { } muzzle)
+            return;
+        // A point on the worktop just below lies behind the muzzle: turning the barrel at it would swing the gun round.
+        var head = CameraManager.Instance.CenterEyeAnchor.Position;
+        if (Vector3.Distance(head, point) < Vector3.Distance(head, muzzle.Position) + NearestGunAimMetres)
+            return;
+        // Each turn moves the muzzle a little about the hand, so the barrel's line is taken again from where it has moved to.
+        for (int pass = 0; pass < GunAimPasses; pass++)
+        {
+            var along = point - muzzle.Position;
+            if (along.LengthSquared() < NoAim)
+                return;
+            hands.HandRootParentT.Rotation = Quaternion.Between(RestingBarrel(gun), along) * hands.HandRootParentT.Rotation;
+        }
+    }
+
+    /// <summary>The way the barrel points with the last shot's kick left out, which the aim must not take back.</summary>
+    static Vector3 RestingBarrel(DistanceGrabbable gun) =>
+        (gun.Owner.Get<GunRecoil>() is { } recoil && gun.Owner.Parent is { } hold ? hold.Rotation * recoil.originalRotation : gun.Owner.Rotation)
+        * Vector3.Forward;
 
     static void TurnHandsToward(Vector3 point)
     {
