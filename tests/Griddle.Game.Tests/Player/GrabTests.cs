@@ -130,6 +130,30 @@ public sealed class GrabTests : IDisposable
         Assert.True(Rotations.AngleBetween(snap.LocalRotation, item.Owner.LocalRotation) < .1f);
     }
 
+    [Theory]
+    [InlineData(IngredientName.cj_knife)]
+    [InlineData(IngredientName.cj_potato_box)]
+    public void A_taken_item_is_held_in_the_closing_fingers_by_a_point_within_it(IngredientName item)
+    {
+        const float Within = .005f;
+        var taken = Cook.AtHome(item);
+
+        cook.Click(taken);
+        cook.WaitForHand();
+
+        Assert.Same(taken, Cook.Held);
+        var hold = Cook.Hand.mHandHoldTR.Position;
+        // Every skin's model has its wrist where their parent stands, with the fingers along its z and the palm down.
+        var inHand = Cook.Hand.skinParentR!.PointToLocal(hold);
+        Assert.True(MathF.Abs(inHand.X) < .04f && inHand.Y is > -.06f and < 0 && inHand.Z is > .04f and < .11f,
+            $"The hand holds at {inHand} from its wrist, not under its palm where the fingers close.");
+        var solid = taken.Owner.Get<Collider>()!;
+        var around = new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ }.SelectMany(axis => new[] { axis, -axis })
+            .Select(axis => hold + axis * Within);
+        Assert.All(around, point => Assert.True(Vector3.Distance(solid.ClosestPoint(point), point) < 1e-4f,
+            $"The {item} is held by {taken.Owner.PointToLocal(hold)} of it, on or beyond its edge."));
+    }
+
     [Fact]
     public void The_drop_button_tucks_the_hand_away_at_once_and_lets_go_half_a_throw_later()
     {
