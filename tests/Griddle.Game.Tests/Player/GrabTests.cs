@@ -154,6 +154,36 @@ public sealed class GrabTests : IDisposable
             $"The {item} is held by {taken.Owner.PointToLocal(hold)} of it, on or beyond its edge."));
     }
 
+    [Theory]
+    [InlineData(IngredientName.cj_plate)]
+    [InlineData(IngredientName.jcsc_downbread)]
+    [InlineData(IngredientName.cj_salad_bowl)]
+    public void The_hand_and_what_it_holds_leave_the_skillet_in_sight(IngredientName item)
+    {
+        cook.Click(Cook.AtHome(item));
+        Game.Wait(1);
+
+        var solids = new[] { Cook.Held!.Owner.Get<Collider>()!, Cook.Hand.Owner.Find(HandPaths.RightFist)!.Get<Collider>()! };
+        var skillet = MapManager.Instance.GetOriginTrans(nameof(IngredientName.cj_skillet))!.Position;
+        Assert.False(Hides(Cook.OnScreen(skillet), skillet, solids), $"The hand or the {item} hides the skillet.");
+    }
+
+    /// <summary>Whether any of the solids stands on the line of sight through a point of the screen, short of the point seen.</summary>
+    static bool Hides(Vector2 screenPoint, Vector3 behind, Collider[] solids)
+    {
+        const float StepMetres = .004f;
+        var sight = Camera.Main!.RayThrough(screenPoint);
+        float far = Vector3.Distance(sight.Origin, behind);
+        for (float along = 0; along < far; along += StepMetres)
+        {
+            var point = sight.At(along);
+            if (solids.Any(solid => Vector3.Distance(solid.ClosestPoint(point), point) < 1e-4f))
+                return true;
+        }
+
+        return false;
+    }
+
     [Fact]
     public void The_drop_button_tucks_the_hand_away_at_once_and_lets_go_half_a_throw_later()
     {
