@@ -30,6 +30,9 @@ public sealed partial class UIStrongGuide
     /// <summary>The hole's centre, in the overlay's canvas units from the middle of the screen.</summary>
     public Vector2 SpotCentre { get; private set; }
 
+    /// <summary>What the hole is on, in canvas units, when it is on an element or a thing; null for a bare point.</summary>
+    public Area? SpotTarget { get; private set; }
+
     /// <summary>The hole's radius now, and the one it opens to.</summary>
     public float SpotRadius { get; private set; }
     public float curRadNum { get; private set; }
@@ -47,7 +50,7 @@ public sealed partial class UIStrongGuide
     {
         showTween = isCallback = false;
         spotCompleted = null;
-        sceneSpot = null;
+        (sceneSpot, SpotTarget) = (null, null);
         (SpotCentre, SpotRadius, curRadNum) = (default, 0, 0);
         WriteMask(RectangleMask, Vector4.Zero);
     }
@@ -55,7 +58,7 @@ public sealed partial class UIStrongGuide
     /// <summary>A hole at a point of the canvas; it opens from nothing unless <paramref name="grow"/> is false.</summary>
     public void SpotCanvas(Vector2 centre, float radius, bool grow = true)
     {
-        sceneSpot = null;
+        (sceneSpot, SpotTarget) = (null, null);
         SpotCentre = centre;
         curRadNum = radius;
         SpotRadius = grow ? 0 : radius;
@@ -74,6 +77,7 @@ public sealed partial class UIStrongGuide
             SpotCanvas((first + third) / 2, fixedRadius, grow: false);
         else
             SpotCanvas((first + third) / 2, Vector2.Distance(first, third) / 2 * ratio);
+        SpotTarget = Area.Between(first, third);
         if (bind)
             penetrate.SetTarget(element);
     }
@@ -90,6 +94,7 @@ public sealed partial class UIStrongGuide
         if (drift.Length() < DriftUnits)
             return;
         SpotCentre += drift;
+        SpotTarget = Area.Between(first, third);
         finger.Rect.AnchoredPosition += drift;
         if (rect.Owner.IsActive)
             rect.AnchoredPosition += drift;
@@ -114,7 +119,7 @@ public sealed partial class UIStrongGuide
         if (Measure(spot) is not var (centre, radius, pixels))
             return false;
         SpotCanvas(centre, radius);
-        sceneSpot = spot;
+        (sceneSpot, SpotTarget) = (spot, Area.Between(WorldToCanvasPos(pixels.Min), WorldToCanvasPos(pixels.Max)));
         if (bind)
             penetrate.SetTarget(target, pixels);
         return true;
@@ -137,6 +142,7 @@ public sealed partial class UIStrongGuide
         if (rect.Owner.IsActive)
             rect.AnchoredPosition += drift;
         (SpotCentre, curRadNum) = (centre, radius);
+        SpotTarget = Area.Between(WorldToCanvasPos(pixels.Min), WorldToCanvasPos(pixels.Max));
         SpotRadius = showTween ? Math.Min(SpotRadius, radius) : radius;
         DrawHole();
         if (spot.Bind)
@@ -198,7 +204,7 @@ public sealed partial class UIStrongGuide
     {
         var (first, third) = (WorldToCanvasPos(element.Rect.ScreenArea.Min), WorldToCanvasPos(element.Rect.ScreenArea.Max));
         var area = Area.Between(first, third);
-        sceneSpot = null;
+        (sceneSpot, SpotTarget) = (null, area);
         penetrate.SetTarget(element);
         WriteMask(RectangleMask, new Vector4(first.X, first.Y, third.X, third.Y));
         (SpotCentre, SpotRadius, curRadNum) = (area.Center, area.Width / 2, area.Width / 2);
