@@ -13,7 +13,7 @@ public static class Hands
     /// Where a held item's grip lies, from the wrist: under the palm, where the holding fingers close. Further out along the
     /// fingers, items would float beyond their tips.
     /// </summary>
-    public static readonly Vector3 HoldPoint = new(0, -.035f, .085f);
+    static readonly Vector3 HoldPoint = new(0, -.035f, .085f);
 
     public static void AddTo(AssetCatalog catalog) => catalog.AddTemplate(HandPaths.Template, Rig);
 
