@@ -8,7 +8,10 @@ namespace Griddle.Content.Items;
 static class Vessels
 {
     public const float PlateRadius = .125f, BowlRadius = .092f, CupHeight = .145f;
-    const float CupRadius = .046f, ColaFillSeconds = 2, BoxHeight = .11f;
+    const float CupRadius = .046f, ColaFillSeconds = 2, BoxHeight = .11f, BoxDepth = .075f;
+
+    /// <summary>How far from the middle to its near side a cup or a carton is gripped: the fingers press in a little.</summary>
+    const float GripDepth = .7f;
 
     static readonly Color Rim = Palette.Teal, Carton = Palette.Tomato;
 
@@ -32,6 +35,8 @@ static class Vessels
             Point(ItemPaths.Trigger, y: .01f).Trigger(new(.09f, .14f, .09f), y: .07f).With(new Trigger_ColoCup()),
             Group(ItemPaths.SeasoningShown),
             Group(ItemPaths.SeasoningStock, Enumerable.Range(1, 10).Select(degree => Point($"twl_ice{degree}"))).Hidden(),
+            // Held by its near side, halfway up: by the middle of its bottom it would stand beside the fingers, not in them.
+            Grip(0, CupHeight * .45f, -CupRadius * GripDepth),
         ])
         .RoundSolid(CupRadius, CupHeight).With(new Animator(ColaGraph) { IsEnabled = false });
 
@@ -43,8 +48,9 @@ static class Vessels
     public static SceneObject FriesBox(IngredientName name = IngredientName.cj_potato_box, bool dirty = false) =>
         Item(name, dirty ? Tags.Other : Tags.Tool, .04f,
             Model(dirty ? (BoxShape() + Fried.Crumbs() + Merge(Smears(.03f, .07f)).Turned(x: 90).At(y: .03f, z: .04f)).Turned(z: 5) : BoxShape()),
-            Point(ItemPaths.Trigger).Trigger(new(.1f, .2f, .07f), y: .1f).Holding(new Trigger_ChipBox(), unless: dirty))
-            .Solid(new(.11f, BoxHeight, .075f), y: BoxHeight / 2);
+            Point(ItemPaths.Trigger).Trigger(new(.1f, .2f, .07f), y: .1f).Holding(new Trigger_ChipBox(), unless: dirty),
+            Grip(0, BoxHeight * .45f, -BoxDepth / 2 * GripDepth))
+            .Solid(new(.11f, BoxHeight, BoxDepth), y: BoxHeight / 2);
 
     static readonly AnimatorGraph ColaGraph = new(new AnimatorLayer()
         .State("empty", null)

@@ -53,7 +53,7 @@ public static partial class Layout
     public static Vector3 ServingSpot(int seat) => Plan(SideOf(seat) * SeatSpread, CounterHeight, ServingZ);
 
     /// <summary>The centre of the seat's order bubble: beside the head, under the top bar.</summary>
-    public static Vector3 OrderBubble(int seat) => Plan(SideOf(seat) * 1.09f, 1.53f, .1f);
+    public static Vector3 OrderBubble(int seat) => Plan(SideOf(seat) * 1.09f, 1.45f, .1f);
 
     static float SideOf(int seat) => seat is 1 or GuideSeat ? 1 : -1;
 }

@@ -130,6 +130,60 @@ public sealed class GrabTests : IDisposable
         Assert.True(Rotations.AngleBetween(snap.LocalRotation, item.Owner.LocalRotation) < .1f);
     }
 
+    [Theory]
+    [InlineData(IngredientName.cj_knife)]
+    [InlineData(IngredientName.cj_potato_box)]
+    public void A_taken_item_is_held_in_the_closing_fingers_by_a_point_within_it(IngredientName item)
+    {
+        const float Within = .005f;
+        var taken = Cook.AtHome(item);
+
+        cook.Click(taken);
+        cook.WaitForHand();
+
+        Assert.Same(taken, Cook.Held);
+        var hold = Cook.Hand.mHandHoldTR.Position;
+        // Every skin's model has its wrist where their parent stands, with the fingers along its z and the palm down.
+        var inHand = Cook.Hand.skinParentR!.PointToLocal(hold);
+        Assert.True(MathF.Abs(inHand.X) < .04f && inHand.Y is > -.06f and < 0 && inHand.Z is > .04f and < .11f,
+            $"The hand holds at {inHand} from its wrist, not under its palm where the fingers close.");
+        var solid = taken.Owner.Get<Collider>()!;
+        var around = new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ }.SelectMany(axis => new[] { axis, -axis })
+            .Select(axis => hold + axis * Within);
+        Assert.All(around, point => Assert.True(Vector3.Distance(solid.ClosestPoint(point), point) < 1e-4f,
+            $"The {item} is held by {taken.Owner.PointToLocal(hold)} of it, on or beyond its edge."));
+    }
+
+    [Theory]
+    [InlineData(IngredientName.cj_plate)]
+    [InlineData(IngredientName.jcsc_downbread)]
+    [InlineData(IngredientName.cj_salad_bowl)]
+    public void The_hand_and_what_it_holds_leave_the_skillet_in_sight(IngredientName item)
+    {
+        cook.Click(Cook.AtHome(item));
+        Game.Wait(1);
+
+        var solids = new[] { Cook.Held!.Owner.Get<Collider>()!, Cook.Hand.Owner.Find(HandPaths.RightFist)!.Get<Collider>()! };
+        var skillet = MapManager.Instance.GetOriginTrans(nameof(IngredientName.cj_skillet))!.Position;
+        Assert.False(Hides(Cook.OnScreen(skillet), skillet, solids), $"The hand or the {item} hides the skillet.");
+    }
+
+    /// <summary>Whether any of the solids stands on the line of sight through a point of the screen, short of the point seen.</summary>
+    static bool Hides(Vector2 screenPoint, Vector3 behind, Collider[] solids)
+    {
+        const float StepMetres = .004f;
+        var sight = Camera.Main!.RayThrough(screenPoint);
+        float far = Vector3.Distance(sight.Origin, behind);
+        for (float along = 0; along < far; along += StepMetres)
+        {
+            var point = sight.At(along);
+            if (solids.Any(solid => Vector3.Distance(solid.ClosestPoint(point), point) < 1e-4f))
+                return true;
+        }
+
+        return false;
+    }
+
     [Fact]
     public void The_drop_button_tucks_the_hand_away_at_once_and_lets_go_half_a_throw_later()
     {

@@ -13,7 +13,8 @@ public sealed class OrderBubbleLayoutTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
-    public void Each_bubble_keeps_its_list_inside_clear_of_the_dish_and_its_ring_clear_of_the_top_bar(int width, int height)
+    [InlineData(1920, 800)]
+    public void Each_bubble_keeps_its_list_inside_clear_of_the_dish_and_the_whole_bubble_clear_of_the_top_bar(int width, int height)
     {
         using var restaurant = new RoundGame(realWindows: true, screen: (width, height));
         restaurant.Enter(DishStage);
@@ -35,6 +36,7 @@ public sealed class OrderBubbleLayoutTests
                 .Where(part => part.IsActiveInScene && part.Get<Image>() is { Sprite: not null } && part.Parent?.Name is "bag1" or "multiFood")
                 .Select(part => In(bubble, part)).ToList();
             var ring = bubble.Child("timer").Rect.ScreenArea;
+            var seen = bubble.Child("board").Rect.ScreenArea;
 
             Assert.NotEmpty(rows);
             Assert.NotEmpty(dishPictures);
@@ -42,6 +44,7 @@ public sealed class OrderBubbleLayoutTests
             Assert.All(rows, row => Assert.All(dishPictures, picture =>
                 Assert.True(row.Overlap(picture).IsEmpty, $"{dish}: a row {row} lies over the dish {picture}.")));
             Assert.All(bar, card => Assert.True(ring.Overlap(card).IsEmpty, $"{dish}: the ring {ring} lies under the top bar {card}."));
+            Assert.All(bar, card => Assert.True(seen.Overlap(card).IsEmpty, $"{dish}: the bubble {seen} lies under the top bar {card}."));
             rowHeights.Add(rows[0].Height);
         }
 

@@ -149,7 +149,7 @@ public sealed class SpotlightOverlayTests : IDisposable
     /// <summary>
     /// Holes by their middle's share of the screen from its lower left and their radius in canvas units, and where the middle of
     /// the cow's box stands from the hole's middle, in canvas units: left of it and below where it fits, clear of its rim where it
-    /// would reach into the hole.
+    /// would reach into the hole, and where it fits nowhere clear, where it hides the least.
     /// </summary>
     public static TheoryData<int, int, float, float, float, int, float, float> BoxPlaces => new()
     {
@@ -157,7 +157,7 @@ public sealed class SpotlightOverlayTests : IDisposable
         { 1280, 720, .2f, .5f, 100, 2, 760, -113 }, // no room on the left
         { 1280, 720, .7f, .05f, 60, 3, -440, 113 }, // no room below
         { 1280, 720, .421875f, .5f, 100, 2, 480, -113 }, // no room on the left once clear of the hole
-        { 1280, 720, .421875f, .5f, 480, 2, -380, -113 }, // no room on either side of so wide a hole, nor below it
+        { 1280, 720, .421875f, .5f, 480, 2, 730, -113 }, // no room whole beside so wide a hole: on screen where it hides least
         { 1280, 720, .5f, .15f, 255, 2, -380, 368 }, // no room on either side, so above the hole, as the start button has
         { 1024, 768, .7f, .5f, 100, 2, -286.2f, -79.1f },
         { 1024, 768, .7f, .5f, 50, 2, -266, -79.1f }, // the smaller box already clears a small hole
@@ -213,6 +213,28 @@ public sealed class SpotlightOverlayTests : IDisposable
         float gap = Vector2.Distance(hole, Vector2.Clamp(hole, whole.Min, whole.Max)) - guide.SpotRadius * height / Canvas.UnitsHigh;
         Assert.True(gap >= 0, $"The words at {whole} reach {-gap} pixels into the hole at {hole}.");
         Assert.True(new Area(Vector2.Zero, Screen.Size).Grown(1).Overlap(whole) == whole, $"The words at {whole} leave the screen.");
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 800)]
+    public void The_cows_words_beside_the_goal_windows_start_hide_none_of_it(int width, int height)
+    {
+        const int StartStepOfChain = 3;
+        using var newcomer = new Newcomer(width, height);
+        var first = newcomer.Game;
+        newcomer.Player.WaitForChain();
+        newcomer.Player.FollowChain(seconds: 30, leaveAtStep: StartStepOfChain);
+        Assert.Equal(20103, Newcomer.Step);
+        var guide = SpotlightFollower.Overlay!;
+        first.WaitUntil(() => guide.rect.Owner.IsActiveInScene && guide.penetrate.TargetButton != null, 5, "the cow's words");
+        first.Wait(seconds: 1);
+
+        var start = guide.penetrate.TargetButton!.Owner.Rect.ScreenArea;
+        var (box, cow) = (guide.rect.ScreenArea, guide.characterImage.Owner.Rect.ScreenArea);
+        Assert.True(box.Overlap(start).IsEmpty && cow.Overlap(start).IsEmpty, $"The words at {box} and {cow} hide some of Start at {start}.");
+        Assert.True(new Area(Vector2.Zero, Screen.Size).Grown(1).Overlap(box) == box, $"The words at {box} leave the screen.");
     }
 
     [Fact]

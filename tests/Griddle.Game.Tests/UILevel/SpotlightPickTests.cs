@@ -8,6 +8,9 @@ public sealed class SpotlightPickTests
     /// <summary>The burger lesson's eighth step: the cooked patty in the skillet, whose hole takes in the skillet's rim.</summary>
     const int PattyStep = 10108, PattyStepOfChain = 8;
 
+    /// <summary>The burger lesson's fourth step: the lettuce on its tray.</summary>
+    const int LettuceStep = 10104, LettuceStepOfChain = 4;
+
     const float HoleOpenSeconds = 1.5f, AnswerSeconds = 1;
     const int SamplesAcross = 12;
 
@@ -35,6 +38,31 @@ public sealed class SpotlightPickTests
         game.Click(PointsIn(spotlight.PassArea).First(point => ItemsUnder(point).FirstOrDefault() == patty.Id));
         game.WaitUntil(() => Newcomer.Step != PattyStep, AnswerSeconds * 5, "the lesson to go on");
         Assert.Same(patty, Cook.Held);
+    }
+
+    [Fact]
+    public void After_the_window_is_resized_the_hole_and_the_click_through_it_are_on_the_item_where_it_now_stands()
+    {
+        using var newcomer = new Newcomer();
+        var game = newcomer.Game;
+        newcomer.NextChain();
+        newcomer.Player.WaitForChain();
+        newcomer.Player.FollowChain(seconds: 60, leaveAtStep: LettuceStepOfChain);
+        Assert.Equal(LettuceStep, Newcomer.Step);
+        game.Wait(HoleOpenSeconds);
+        var lettuce = StrongGuideManager.Instance.EV!.cur3DTarget!;
+
+        Screen.Resize(1024, 768);
+        game.Wait(AnswerSeconds);
+        var guide = SpotlightFollower.Overlay!;
+        var seen = Camera.Main!.WorldToScreen(lettuce.Owner.Position).XY;
+        var hole = SpotlightFollower.HoleOnScreen(guide);
+        Assert.True(Vector2.Distance(seen, hole) < guide.SpotRadius * Screen.Height / Canvas.UnitsHigh / 2,
+            $"The hole is at {hole}, the lettuce now at {seen}.");
+
+        game.Click(seen);
+        game.WaitUntil(() => Newcomer.Step != LettuceStep, AnswerSeconds * 5, "the lesson to go on");
+        Assert.Same(lettuce, Cook.Held);
     }
 
     static IEnumerable<Vector2> PointsIn(Area area) =>

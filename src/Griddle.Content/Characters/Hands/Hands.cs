@@ -6,14 +6,20 @@ namespace Griddle.Content.Characters.Hands;
 /// </summary>
 public static class Hands
 {
-    static readonly Vector3 RightShown = new(.19f, -.16f, .4f), RightHidden = new(.25f, -.55f, .3f);
+    static readonly Vector3 RightShown = new(.19f, -.2f, .4f), RightHidden = new(.25f, -.55f, .3f);
     static readonly Vector3 FistSize = new(.09f, .07f, .12f);
+
+    /// <summary>
+    /// Where a held item's grip lies, from the wrist: under the palm, where the holding fingers close. Further out along the
+    /// fingers, items would float beyond their tips.
+    /// </summary>
+    static readonly Vector3 HoldPoint = new(0, -.035f, .085f);
 
     public static void AddTo(AssetCatalog catalog) => catalog.AddTemplate(HandPaths.Template, Rig);
 
     public static SceneObject Rig() => Group("hands",
         Group(HandPaths.RootParent,
-            Root(isLeft: false).With(Point("hold", -.03f, -.005f, .17f)),
+            Root(isLeft: false).With(Point("hold", HoldPoint)),
             Root(isLeft: true),
             Point("RootHidePosR", RightHidden).Turned(x: 30),
             Point("RootHidePosL", Mirror(RightHidden)).Turned(x: 30),

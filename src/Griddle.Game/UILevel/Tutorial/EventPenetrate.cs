@@ -50,6 +50,13 @@ public sealed partial class EventPenetrate : Component, IHitFilter
         Round.isOperateLock = true;
     }
 
+    /// <summary>The thing in the restaurant that clicks pass at now stands at <paramref name="pass"/> on screen.</summary>
+    public void MovePassArea(SceneObject target, Area pass)
+    {
+        if (Target == target && !PassArea.IsEmpty)
+            PassArea = pass;
+    }
+
     /// <summary>A touch control: pressing it completes the step.</summary>
     public void BindMobileTouch(MobileTouchHandler control)
     {

@@ -28,11 +28,15 @@ public sealed partial class StrongGuideManager
 
     /// <summary>
     /// The lobby's buttons are still flying in when the first lesson places its hole on the start button: a hole left where the
-    /// button was would stay off it, often off the screen, and a newcomer would find nothing to press. It follows the element.
+    /// button was would stay off it, often off the screen, and a newcomer would find nothing to press. It follows the element,
+    /// and a hole on a thing in the restaurant is measured again once the window has been resized.
     /// </summary>
     protected override void Tick()
     {
-        if (overlay != null && spottedElement is { IsActiveInScene: true } element)
+        if (overlay == null)
+            return;
+        if (spottedElement is { IsActiveInScene: true } element)
             overlay.FollowElement(element);
+        overlay.KeepSceneSpotOnScreen();
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class UIStrongGuide
 
     const float FingerOffset = 100, CountdownGap = 50, CountdownStepSeconds = .1f;
 
+    /// <summary>The cow stands in the left part of the box and out above it, by these shares of the box's width and height.</summary>
+    const float CowShareOfBox = .3f, CowAboveBox = .5f;
+
     /// <summary>The cow says the step's line; a step without one hides the box.</summary>
     public void ShowDialogue(TableStrongGuideData row)
     {
@@ -76,8 +79,43 @@ public sealed partial class UIStrongGuide
         if (clearRight + shownHalf.X <= halfCanvas.X)
             return place with { X = clearRight };
         float clearY = place.Y < b ? b - radius - shownHalf.Y : b + radius + shownHalf.Y;
-        return MathF.Abs(clearY) + shownHalf.Y <= halfCanvas.Y ? place with { Y = clearY } : place;
+        if (MathF.Abs(clearY) + shownHalf.Y <= halfCanvas.Y)
+            return place with { Y = clearY };
+        return LeastInTheWay(place, halfCanvas, shownHalf, clearLeft, clearRight);
     }
+
+    /// <summary>
+    /// A large hole on a small screen leaves the box no room whole beside it, and where it was to stand it would hide part of
+    /// the target: the start button, say. It stands, whole on screen, on the side of the hole where the box and the cow above
+    /// it hide the least of the target.
+    /// </summary>
+    Vector2 LeastInTheWay(Vector2 place, Vector2 halfCanvas, Vector2 shownHalf, float clearLeft, float clearRight)
+    {
+        var (b, radius) = (SpotCentre.Y, curRadNum);
+        float cowRise = shownHalf.Y * 2 * CowAboveBox;
+        var room = halfCanvas - shownHalf;
+        Vector2 OnScreen(Vector2 centre) => Vector2.Clamp(centre, -room, room - new Vector2(0, cowRise));
+        Vector2[] sides =
+        [
+            OnScreen(place),
+            OnScreen(place with { X = clearLeft }),
+            OnScreen(place with { X = clearRight }),
+            OnScreen(place with { Y = b - radius - shownHalf.Y }),
+            OnScreen(place with { Y = b + radius + shownHalf.Y }),
+        ];
+        var target = SpotTarget ?? Area.Around(SpotCentre, new Vector2(2 * radius));
+        return sides.MinBy(centre => Hidden(target, centre, shownHalf, cowRise));
+    }
+
+    /// <summary>How much of the target, in square canvas units, the box at a place and the cow standing out above it hide.</summary>
+    static float Hidden(Area target, Vector2 centre, Vector2 shownHalf, float cowRise)
+    {
+        var box = Area.Around(centre, shownHalf * 2);
+        var cow = new Area(new Vector2(box.Min.X, box.Max.Y), new Vector2(box.Min.X + box.Width * CowShareOfBox, box.Max.Y + cowRise));
+        return Covered(target.Overlap(box)) + Covered(target.Overlap(cow));
+    }
+
+    static float Covered(Area overlap) => overlap.IsEmpty ? 0 : overlap.Width * overlap.Height;
 
     /// <summary>The box at a quarter of the screen, in the quarter opposite the hole's.</summary>
     public Vector2 CalculatedDialogPosition()

@@ -30,6 +30,9 @@ public sealed partial class UIStrongGuide
     /// <summary>The hole's centre, in the overlay's canvas units from the middle of the screen.</summary>
     public Vector2 SpotCentre { get; private set; }
 
+    /// <summary>What the hole is on, in canvas units, when it is on an element or a thing; null for a bare point.</summary>
+    public Area? SpotTarget { get; private set; }
+
     /// <summary>The hole's radius now, and the one it opens to.</summary>
     public float SpotRadius { get; private set; }
     public float curRadNum { get; private set; }
@@ -47,6 +50,7 @@ public sealed partial class UIStrongGuide
     {
         showTween = isCallback = false;
         spotCompleted = null;
+        (sceneSpot, SpotTarget) = (null, null);
         (SpotCentre, SpotRadius, curRadNum) = (default, 0, 0);
         WriteMask(RectangleMask, Vector4.Zero);
     }
@@ -54,6 +58,7 @@ public sealed partial class UIStrongGuide
     /// <summary>A hole at a point of the canvas; it opens from nothing unless <paramref name="grow"/> is false.</summary>
     public void SpotCanvas(Vector2 centre, float radius, bool grow = true)
     {
+        (sceneSpot, SpotTarget) = (null, null);
         SpotCentre = centre;
         curRadNum = radius;
         SpotRadius = grow ? 0 : radius;
@@ -72,6 +77,7 @@ public sealed partial class UIStrongGuide
             SpotCanvas((first + third) / 2, fixedRadius, grow: false);
         else
             SpotCanvas((first + third) / 2, Vector2.Distance(first, third) / 2 * ratio);
+        SpotTarget = Area.Between(first, third);
         if (bind)
             penetrate.SetTarget(element);
     }
@@ -88,6 +94,7 @@ public sealed partial class UIStrongGuide
         if (drift.Length() < DriftUnits)
             return;
         SpotCentre += drift;
+        SpotTarget = Area.Between(first, third);
         finger.Rect.AnchoredPosition += drift;
         if (rect.Owner.IsActive)
             rect.AnchoredPosition += drift;
@@ -108,6 +115,49 @@ public sealed partial class UIStrongGuide
     /// </summary>
     public bool SpotSceneObject(SceneObject target, Vector2 canvasOffset = default, float ratio = 1, bool bind = true)
     {
+        var spot = new SceneSpot(target, canvasOffset, ratio, bind, Screen.Size);
+        if (Measure(spot) is not var (centre, radius, pixels))
+            return false;
+        SpotCanvas(centre, radius);
+        (sceneSpot, SpotTarget) = (spot, Area.Between(WorldToCanvasPos(pixels.Min), WorldToCanvasPos(pixels.Max)));
+        if (bind)
+            penetrate.SetTarget(target, pixels);
+        return true;
+    }
+
+    /// <summary>
+    /// The hole on a thing in the restaurant was measured in pixels for the window's size then: once the window is resized,
+    /// the thing stands elsewhere on screen, and a hole and a click area left where they were would hold the lesson until the
+    /// old size came back. They are measured again, and the finger and the words move with the hole.
+    /// </summary>
+    public void KeepSceneSpotOnScreen()
+    {
+        if (sceneSpot is not { } spot || spot.MeasuredOn == Screen.Size)
+            return;
+        sceneSpot = spot with { MeasuredOn = Screen.Size };
+        if (Measure(spot) is not var (centre, radius, pixels))
+            return;
+        var drift = centre - SpotCentre;
+        finger.Rect.AnchoredPosition += drift;
+        if (rect.Owner.IsActive)
+            rect.AnchoredPosition += drift;
+        (SpotCentre, curRadNum) = (centre, radius);
+        SpotTarget = Area.Between(WorldToCanvasPos(pixels.Min), WorldToCanvasPos(pixels.Max));
+        SpotRadius = showTween ? Math.Min(SpotRadius, radius) : radius;
+        DrawHole();
+        if (spot.Bind)
+            penetrate.MovePassArea(spot.Target, pixels);
+    }
+
+    /// <summary>A hole asked for on a thing in the restaurant, and the screen size, in pixels, that it was measured on.</summary>
+    sealed record SceneSpot(SceneObject Target, Vector2 Offset, float Ratio, bool Bind, Vector2 MeasuredOn);
+
+    SceneSpot? sceneSpot;
+
+    /// <summary>Where the hole goes and how wide, in canvas units, and the thing's place on screen in pixels; null when unseen.</summary>
+    (Vector2 Centre, float Radius, Area Pixels)? Measure(SceneSpot spot)
+    {
+        var target = spot.Target;
         var own = target.Get<BoxCollider>();
         var trigger = own == null ? target.Children.FirstOrDefault(child => child.Name == TriggerChild) : null;
         bool triggerWasOn = trigger?.IsActive == true;
@@ -123,14 +173,11 @@ public sealed partial class UIStrongGuide
         }
 
         if (seen is not { } pixels)
-            return false;
+            return null;
         // The hole is drawn in the overlay's canvas units, which are screen pixels only on a screen 1080 pixels high: the
         // width is measured in those units too, or the hole would be narrower than its target on any smaller screen.
         var (min, max) = (WorldToCanvasPos(pixels.Min), WorldToCanvasPos(pixels.Max));
-        SpotCanvas(centre + canvasOffset, (max.X - min.X) / 2 * ratio);
-        if (bind)
-            penetrate.SetTarget(target, pixels);
-        return true;
+        return (centre + spot.Offset, (max.X - min.X) / 2 * spot.Ratio, pixels);
     }
 
     /// <summary>The rectangle of the screen, in pixels, that a box's corners in front of the camera span; null when none is.</summary>
@@ -157,6 +204,7 @@ public sealed partial class UIStrongGuide
     {
         var (first, third) = (WorldToCanvasPos(element.Rect.ScreenArea.Min), WorldToCanvasPos(element.Rect.ScreenArea.Max));
         var area = Area.Between(first, third);
+        (sceneSpot, SpotTarget) = (null, area);
         penetrate.SetTarget(element);
         WriteMask(RectangleMask, new Vector4(first.X, first.Y, third.X, third.Y));
         (SpotCentre, SpotRadius, curRadNum) = (area.Center, area.Width / 2, area.Width / 2);
