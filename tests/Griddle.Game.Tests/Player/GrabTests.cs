@@ -10,6 +10,9 @@ public sealed class GrabTests : IDisposable
 
     public void Dispose() => Game.Dispose();
 
+    /// <summary>The cosine of the most that an item standing up may lean: 15 degrees.</summary>
+    const float Upright = .966f;
+
     static SceneObject Board => MapManager.Instance.FoodSlotTList[0];
 
     [Fact]
@@ -59,6 +62,19 @@ public sealed class GrabTests : IDisposable
 
         Assert.True(Vector3.Distance(Board.Position.Flat, cola.Owner.Position.Flat) < .15f, $"the cup went to {cola.Owner.Position}");
         Assert.NotNull(MapManager.Instance.GetAvailableCokeTrigger());
+    }
+
+    /// <summary>The hand holds the cup tilted; put down on the board, the filled cup stands up there instead of falling on its side.</summary>
+    [Fact]
+    public void A_filled_cup_put_down_stands_upright()
+    {
+        var cola = cook.Cola(ice: 1);
+
+        cook.Click(cola).Click(Board.Position);
+        Game.Wait(2);
+
+        var up = cola.Owner.Rotation * Vector3.Up;
+        Assert.True(up.Y > Upright, $"the cup lies with its top towards {up}");
     }
 
     [Fact]

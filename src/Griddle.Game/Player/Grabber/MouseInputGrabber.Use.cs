@@ -119,10 +119,12 @@ public sealed partial class MouseInputGrabber
             yield break;
 
         item.Owner.SetParent(null);
-        if (item.Id == IngredientName.cj_potato_box)
-            item.Owner.Rotation = Quaternion.Around(Vector3.Up, item.Owner.Angles.Y);
-        else if (item.Id is IngredientName.twl_salad_dressing or IngredientName.twl_tomato_dressing)
+        // Every item is set down upright, as the potato box is: let go tilted as the hand holds it, a cup, a bun or a
+        // shaker falls on its side, and a finished dish is never sent home, so it would lie there for the rest of the round.
+        if (item.Id is IngredientName.twl_salad_dressing or IngredientName.twl_tomato_dressing)
             item.Owner.Angles = DressingTilt;
+        else
+            item.Owner.Rotation = Quaternion.Around(Vector3.Up, item.Owner.Angles.Y);
         GrabEndWithVel(Vector3.Zero, Vector3.Zero);
         StrongAction?.Invoke();
     }
