@@ -22,6 +22,9 @@ public sealed partial class HandAnimManager
 
     SceneObject WorkingHand => isRightWorking ? RhandTrans : LhandTrans;
 
+    /// <summary>The working hand is dipping the knife and bringing it back up for a click's cut.</summary>
+    public bool IsCutting => curFlyState == OperateHandFlyState.Operating && curPoseType == OperateHandPoseType.Cut;
+
     /// <summary>Sends the hand to a point to do something there; <paramref name="action"/> runs at the pose's moment.</summary>
     public void SetHandToOperatePoint(Vector3 point, OperateHandPoseType pose, Action? action, bool isRightHand, bool flyHandToChest)
     {
