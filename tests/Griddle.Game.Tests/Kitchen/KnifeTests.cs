@@ -139,6 +139,7 @@ public sealed class KnifeTests : IDisposable
     [InlineData(0)]
     [InlineData(90)]
     [InlineData(180)]
+    [InlineData(270)]
     public void Each_click_with_the_knife_cuts_a_steak_on_its_plate_once_however_the_plate_is_turned(float yaw)
     {
         var plate = cook.Plated(IngredientName.cj_plate, IngredientName.jcsc_steak, 1);
