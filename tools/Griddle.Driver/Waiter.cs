@@ -22,9 +22,9 @@ public sealed class Waiter(Cook cook)
         foreach (string order in new[] { customer.mTargetFood, customer.mTargetFood2 }.Where(order => order != "").Take(customer.OrderNum))
         {
             Game.WaitUntil(() => customer.MAIState == AIStateEnum.WaitEat, OrderSeconds, "the customer to wait for food");
-            var dish = cook.Make(IngredientMenuReader.Lookup(order)
+            var dish = ReadyOnTheBoard(order) ?? cook.PutBackIfHeld().Make(IngredientMenuReader.Lookup(order)
                 ?? throw new InvalidOperationException($"No recipe is called {order}."));
-            cook.Click(dish).Click(SpotOf(customer));
+            cook.PutBackIfHeld().Click(dish).Click(SpotOf(customer));
             Game.WaitUntil(() => customer.MAIState != AIStateEnum.WaitEat, TasteSeconds, "the customer to taste");
         }
     }
@@ -40,6 +40,14 @@ public sealed class Waiter(Cook cook)
                 Serve(customer);
         }
     }
+
+    /// <summary>A dish of that order left finished on the board, such as the steak that a lesson had cut there, is served as it is.</summary>
+    static DistanceGrabbable? ReadyOnTheBoard(string order) =>
+        MapManager.Instance.boardTrigger is { } board
+            ? MapManager.Instance.reCreateObjsT?.GetAllInChildren<DistanceGrabbable>().FirstOrDefault(dish => !dish.isGrabbed
+                && dish.MAIGrabbable.IsFinish && dish.MAIGrabbable.mDishFoodType == AIManager.OrderType(order)
+                && board.Bounds.Contains(dish.Owner.Position))
+            : null;
 
     static IEnumerable<AICustomer> Waiting() =>
         Customers.CustomerSeats.OfType<AICustomer>().Where(seated => seated.MAIState == AIStateEnum.WaitEat);

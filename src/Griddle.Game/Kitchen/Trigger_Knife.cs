@@ -64,13 +64,23 @@ public class Trigger_Knife : Component
         plate.MDishGrabbable?.mDistanceGrabbable.OnGrabMoveEndCallback?.Invoke();
     }
 
+    /// <summary>
+    /// The blade is switched on for each click's cut. The stroke before went 0.18 down and back up, well away from any cut it
+    /// made, but with the blade switched off at its end the knife had no frame left to re-arm in.
+    /// </summary>
+    protected override void Enabled() => (hasCut, knifeCutPos) = (false, Vector3.Zero);
+
     protected override void Tick()
     {
-        if (!hasCut)
+        // A click's cut dips the blade 0.18 and brings it back up, further than the knife needs to re-arm: re-armed within the
+        // stroke, the blade cut again the new part whose cut line it still touched, and a single click left the steak in three.
+        if (!hasCut || IsInClickedCut)
             return;
         if (knifeCutPos.LengthSquared() < NoCut || Vector3.Distance(Owner.Position, knifeCutPos) > RearmMetres)
             (hasCut, knifeCutPos) = (false, Vector3.Zero);
     }
+
+    bool IsInClickedCut => mDistanceGrabbable is { isGrabbed: true } && HamburgGameManager.Instance.PlayerHandAnimManager is { IsCutting: true };
 
     DistanceGrabbable? Missing()
     {

@@ -131,6 +131,35 @@ public sealed class KnifeTests : IDisposable
         Assert.Equal(2, plate.Owner.Branch().Count(part => part.Get<AISteak>() is { } piece && piece.Owner.IsActiveInScene));
     }
 
+    /// <summary>
+    /// The click's stroke goes down past the cut line and back up: however the plate is turned, the part it split off must not
+    /// be cut again on the way up, and the next click must still cut it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(180)]
+    [InlineData(270)]
+    public void Each_click_with_the_knife_cuts_a_steak_on_its_plate_once_however_the_plate_is_turned(float yaw)
+    {
+        var plate = cook.Plated(IngredientName.cj_plate, IngredientName.jcsc_steak, 1);
+        plate.Owner.Rotation = Quaternion.Around(Vector3.Up, yaw);
+        cook.Game.Wait(.5f);
+        var steak = plate.Owner.GetInChildren<AISteak>()!.Owner.Require<DistanceGrabbable>();
+        cook.Take(IngredientName.cj_knife);
+
+        cook.Click(steak);
+        Assert.Equal([SteakType.steak1, SteakType.steak234], PartsOn(plate));
+
+        cook.Click(PartsOnPlate(plate).Single(part => Cut(part) == SteakType.steak234));
+        Assert.Equal([SteakType.steak1, SteakType.steak2, SteakType.steak34], PartsOn(plate));
+    }
+
+    static IEnumerable<DistanceGrabbable> PartsOnPlate(DistanceGrabbable plate) =>
+        plate.Owner.Branch().Where(part => part.Get<AISteak>() != null && part.IsActiveInScene).Select(part => part.Require<DistanceGrabbable>());
+
+    static SteakType[] PartsOn(DistanceGrabbable plate) => [.. PartsOnPlate(plate).Select(Cut).Order()];
+
     [Fact]
     public void A_raw_steak_is_not_cut()
     {

@@ -57,10 +57,21 @@ public sealed partial class MouseInputGrabber
     /// The hand's offset from the held item as it will be while the item is used. The knife turns in the hand for its cut: its
     /// offset taken in the holding pose brought the blade down a hand's width short of the steak, and a click cut nothing.
     /// </summary>
-    Vector3 HandOffsetInUse(DistanceGrabbable item, Vector3 holdingOffset) =>
-        item.Id == IngredientName.cj_knife && Hands is { } hands
-            ? hands.CutPosTransR.Rotation * Quaternion.Inverse(hands.RhandTrans.Rotation) * holdingOffset
-            : holdingOffset;
+    Vector3 HandOffsetInUse(DistanceGrabbable item, Vector3 holdingOffset)
+    {
+        if (item.Id != IngredientName.cj_knife || Hands is not { } hands)
+            return holdingOffset;
+        var turn = hands.CutPosTransR.Rotation * Quaternion.Inverse(hands.RhandTrans.Rotation);
+        var inUse = turn * holdingOffset;
+        if (item.Owner.Find(ItemPaths.KnifeBlade) is not { } blade || blade.Get<Collider>() is not { } edge)
+            return inUse;
+
+        // The cut's pose sets the hand off the point, and the edge lies ahead of the hand's grip: aimed by the grip alone, the
+        // edge came down a few centimetres to the side of what was clicked, and missed the cut line of a steak's rest.
+        var edgeFromItem = turn * (blade.PointToWorld(edge.Center) - item.Owner.Position);
+        var landsOff = hands.CutReach + edgeFromItem;
+        return inUse - new Vector3(landsOff.X, 0, landsOff.Z);
+    }
 
     void ThrowUseOrPutBack(FingerIntent intent, Ray ray, Vector3 far, Vector3 throwTo)
     {

@@ -22,6 +22,12 @@ public sealed partial class HandAnimManager
 
     SceneObject WorkingHand => isRightWorking ? RhandTrans : LhandTrans;
 
+    /// <summary>How far from the point the right hand goes for a cut.</summary>
+    public Vector3 CutReach => CutRight * CutPosTransR.Right - CutBack * CutPosTransR.Forward.Normalized;
+
+    /// <summary>The working hand is dipping the knife and bringing it back up for a click's cut.</summary>
+    public bool IsCutting => curFlyState == OperateHandFlyState.Operating && curPoseType == OperateHandPoseType.Cut;
+
     /// <summary>Sends the hand to a point to do something there; <paramref name="action"/> runs at the pose's moment.</summary>
     public void SetHandToOperatePoint(Vector3 point, OperateHandPoseType pose, Action? action, bool isRightHand, bool flyHandToChest)
     {
@@ -68,7 +74,7 @@ public sealed partial class HandAnimManager
         (finalLerpOutPoint, finalLerpOutRot) = curPoseType switch
         {
             OperateHandPoseType.Cut when isRightWorking =>
-                (point + CutRight * cut.Right - CutBack * cut.Forward.Normalized, cut.Rotation),
+                (point + CutReach, cut.Rotation),
             OperateHandPoseType.Cut => (point, cut.Rotation),
             OperateHandPoseType.Squeeze or OperateHandPoseType.Sprinkle => (point + new Vector3(0, PourHeight, 0), cut.Rotation),
             OperateHandPoseType.Smash or OperateHandPoseType.Punch => (hand.Position, hand.Rotation),
