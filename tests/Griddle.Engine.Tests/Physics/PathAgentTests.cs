@@ -49,4 +49,31 @@ public class PathAgentTests : Playground
         agent.IsEnabled = true;
         Assert.Equal((false, false, 0f), (agent.HasPath, agent.IsStopped, agent.RemainingDistance));
     }
+
+    /// <summary>One stands on the way: a walker goes round it and arrives, and one whose goal is taken waits at arm's length.</summary>
+    [Fact]
+    public void Walkers_go_round_one_who_stands_in_the_way_and_wait_for_a_taken_spot()
+    {
+        agent.Radius = .3f;
+        var standing = Scene.Spawn("stander").At(x: 2).Add(new PathAgent { Radius = .3f });
+        float closest = float.MaxValue;
+        agent.Destination = new(4, 0, 0);
+        for (int frame = 0; frame < 240; frame++)
+        {
+            Play(seconds: 1 / 60f);
+            closest = Math.Min(closest, Vector3.Distance(agent.Owner.Position, standing.Owner.Position));
+        }
+
+        AssertNear(new(4, 0, 0), agent.Owner.Position);
+        Assert.True(closest > .59f, $"the walker came within {closest} m of the one standing");
+
+        agent.Destination = new(2.1f, 0, 0);
+        Play(seconds: 2);
+        Assert.Equal(.6f, Vector3.Distance(agent.Owner.Position, standing.Owner.Position), tolerance: .01f);
+        Assert.True(agent.HasPath);
+
+        standing.Owner.Position = new(0, 0, 5);
+        Play(seconds: 1);
+        AssertNear(new(2.1f, 0, 0), agent.Owner.Position);
+    }
 }

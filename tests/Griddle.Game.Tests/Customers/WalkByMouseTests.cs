@@ -9,6 +9,9 @@ public sealed class WalkByMouseTests
     const string Pig = "10201", Burger = "HB_ml_1";
     const float QueueSpacing = .85f;
 
+    /// <summary>In metres: bodies keep off each other's footprints to within this.</summary>
+    const float BodyOverlap = .02f;
+
     /// <summary>
     /// The last of three in the line moves up twice, as each of the two before it leaves the seat, the second time already
     /// facing the way. A step short of each place it counts as there and stands from then on.
@@ -58,6 +61,35 @@ public sealed class WalkByMouseTests
         float[] line = [.. InLine().Select(pig => pig.Position.Z).Order()];
         Assert.True(line.Length >= 2, $"{line.Length} pigs stand in the line");
         Assert.All(line.Zip(line.Skip(1)), pair => Assert.Equal(QueueSpacing, pair.Second - pair.First, tolerance: AICustomerState.SitDistance));
+    }
+
+    /// <summary>
+    /// Two served pigs get down and walk out past the line, and the line moves up into the seat they leave: nobody walks
+    /// through anybody on the way.
+    /// </summary>
+    [Fact]
+    public void Customers_walking_in_and_out_go_round_each_other()
+    {
+        using var diner = new Diner(Pig, [Burger], customers: 6);
+        diner.Waiter.NextWaiting();
+        diner.Game.WaitUntil(() => InLine().Count() >= 3, 40, "pigs in the line");
+        var closest = (Apart: float.MaxValue, Who: "");
+        diner.Game.FrameRan += _ =>
+        {
+            var walking = AIManager.Instance.mAIList.OfType<AICustomer>().Where(pig => pig.MAgent is { IsRunning: true }).ToList();
+            foreach (var (one, other) in walking.SelectMany((one, i) => walking.Skip(i + 1).Select(other => (one, other))))
+            {
+                float apart = (one.Position - other.Position).Flat.Length() - one.MAgent!.Radius - other.MAgent!.Radius;
+                if (apart < closest.Apart)
+                    closest = (apart, $"{one.MAIState} at {one.Position} and {other.MAIState} at {other.Position}");
+            }
+        };
+
+        diner.Waiter.Serve(diner.Waiter.NextWaiting());
+        diner.Waiter.Serve(diner.Waiter.NextWaiting());
+        diner.Game.Wait(8);
+
+        Assert.True(closest.Apart > -BodyOverlap, $"one pig walked {-closest.Apart} m into another: {closest.Who}");
     }
 
     [Fact]
