@@ -2,7 +2,9 @@ namespace Griddle.Engine.Physics;
 
 /// <summary>
 /// The running path agents that keep each other off. A walker meeting one in its way goes round it, on the side its goal
-/// lies; when its goal lies where the other stands, it waits at arm's length until the other has moved.
+/// lies; when its goal lies where the other stands still, it waits at arm's length until the other has moved. It never
+/// waits for one that is on its way itself: two walkers each heading for where the other is (one leaving a seat, the next
+/// coming to it) would wait for each other for ever, so they pass instead.
 /// </summary>
 sealed class AgentCrowd
 {
@@ -37,6 +39,8 @@ sealed class AgentCrowd
         return !isTurned && left <= metres ? straight : way * Math.Min(metres, left);
     }
 
+    static bool StandsStill(PathAgent agent) => !agent.HasPath || agent.IsStopped;
+
     static bool Keeps(PathAgent walker, PathAgent other) => other != walker && other.IsRunning && other.Radius > 0;
 
     /// <summary>The way on, turned off an agent that stands within reach ahead; the way unchanged for any other.</summary>
@@ -50,7 +54,7 @@ sealed class AgentCrowd
             return way;
 
         var inward = toOther / apart;
-        if ((goal - other.Owner.Position.Flat).Length() < reach)
+        if (StandsStill(other) && (goal - other.Owner.Position.Flat).Length() < reach)
             return apart > reach ? way * ((apart - reach) / metres) : Vector3.Zero;
 
         // Round the other on the goal's side; straight at it, to the walker's right.

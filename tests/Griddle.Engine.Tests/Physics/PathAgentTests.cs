@@ -76,4 +76,26 @@ public class PathAgentTests : Playground
         Play(seconds: 1);
         AssertNear(new(2.1f, 0, 0), agent.Owner.Position);
     }
+
+    /// <summary>
+    /// Two walkers each heading for where the other now stands: neither waits for the other, they pass each other and both
+    /// arrive, still keeping apart.
+    /// </summary>
+    [Fact]
+    public void Two_walkers_heading_for_each_others_spots_pass_each_other()
+    {
+        agent.Radius = .3f;
+        var other = Scene.Spawn("oncoming").At(x: .7f).Add(new PathAgent { Speed = 2, Radius = .3f });
+        (agent.Destination, other.Destination) = (new(.8f, 0, 0), new(-.1f, 0, 0));
+        float closest = float.MaxValue;
+        for (int frame = 0; frame < 180; frame++)
+        {
+            Play(seconds: 1 / 60f);
+            closest = Math.Min(closest, Vector3.Distance(agent.Owner.Position, other.Owner.Position));
+        }
+
+        AssertNear(new(.8f, 0, 0), agent.Owner.Position);
+        AssertNear(new(-.1f, 0, 0), other.Owner.Position);
+        Assert.True(closest > .59f, $"the two came within {closest} m of each other");
+    }
 }

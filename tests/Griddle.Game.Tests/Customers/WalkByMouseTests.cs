@@ -6,7 +6,7 @@ namespace Griddle.Game.Tests.Customers;
 [PlaysLong]
 public sealed class WalkByMouseTests
 {
-    const string Pig = "10201", Burger = "HB_ml_1";
+    const string Pig = "10201", Cow = "10101", Burger = "HB_ml_1";
     const float QueueSpacing = .85f;
 
     /// <summary>In metres: bodies keep off each other's footprints to within this.</summary>
@@ -90,6 +90,18 @@ public sealed class WalkByMouseTests
         diner.Game.Wait(8);
 
         Assert.True(closest.Apart > -BodyOverlap, $"one pig walked {-closest.Apart} m into another: {closest.Who}");
+    }
+
+    /// <summary>
+    /// Cows, wide enough that the seat lies within arm's length of the one leaving it and the leaver's corner within arm's
+    /// length of the next one walking up: each gets past the other, and the stage is served to its end.
+    /// </summary>
+    [Fact]
+    public void A_cow_leaving_its_seat_and_the_next_coming_to_it_get_past_each_other()
+    {
+        using var diner = new Diner(Cow, [Burger], customers: 6);
+        diner.Waiter.ServeUntilRoundEnds();
+        Assert.Equal((int)UIFormID.UIStageSucceed, diner.LeaveTheStage());
     }
 
     [Fact]
