@@ -73,17 +73,7 @@ public sealed class WalkByMouseTests
         using var diner = new Diner(Pig, [Burger], customers: 6);
         diner.Waiter.NextWaiting();
         diner.Game.WaitUntil(() => InLine().Count() >= 3, 40, "pigs in the line");
-        var closest = (Apart: float.MaxValue, Who: "");
-        diner.Game.FrameRan += _ =>
-        {
-            var walking = AIManager.Instance.mAIList.OfType<AICustomer>().Where(pig => pig.MAgent is { IsRunning: true }).ToList();
-            foreach (var (one, other) in walking.SelectMany((one, i) => walking.Skip(i + 1).Select(other => (one, other))))
-            {
-                float apart = (one.Position - other.Position).Flat.Length() - one.MAgent!.Radius - other.MAgent!.Radius;
-                if (apart < closest.Apart)
-                    closest = (apart, $"{one.MAIState} at {one.Position} and {other.MAIState} at {other.Position}");
-            }
-        };
+        var closest = ClosestWalkers.Watch(diner.Game);
 
         diner.Waiter.Serve(diner.Waiter.NextWaiting());
         diner.Waiter.Serve(diner.Waiter.NextWaiting());
@@ -94,14 +84,16 @@ public sealed class WalkByMouseTests
 
     /// <summary>
     /// Cows, wide enough that the seat lies within arm's length of the one leaving it and the leaver's corner within arm's
-    /// length of the next one walking up: each gets past the other, and the stage is served to its end.
+    /// length of the next one walking up: each gets past the other without walking into it, and the stage is served to its end.
     /// </summary>
     [Fact]
     public void A_cow_leaving_its_seat_and_the_next_coming_to_it_get_past_each_other()
     {
         using var diner = new Diner(Cow, [Burger], customers: 6);
+        var closest = ClosestWalkers.Watch(diner.Game);
         diner.Waiter.ServeUntilRoundEnds();
         Assert.Equal((int)UIFormID.UIStageSucceed, diner.LeaveTheStage());
+        Assert.True(closest.Apart > -BodyOverlap, $"one cow walked {-closest.Apart} m into another: {closest.Who}");
     }
 
     [Fact]
