@@ -25,6 +25,9 @@ static partial class Rig
     /// <summary>How fast a customer turns to face the way it walks.</summary>
     const float TurnDegreesPerSecond = 180;
 
+    /// <summary>In metres: a queue line's places stand .85 apart.</summary>
+    const float MostFootprintRadius = .4f;
+
     /// <summary>A body with its path agent, its body animator, its circle animator, its reaching animator and its points.</summary>
     public static SceneObject Build(BodyPlan plan, AnimatorGraph graph, float detail = CounterDetail)
     {
@@ -34,7 +37,19 @@ static partial class Rig
             .With(new PathAgent { TurnDegreesPerSecond = TurnDegreesPerSecond }, new IKController2(), new AICustomer_Ragdoll(), new DrawGroup());
         AddExtras(model, plan);
         AddPoints(root, plan);
+        root.Get<PathAgent>()!.Radius = FootprintRadius(model);
         return root;
+    }
+
+    /// <summary>
+    /// Half the wider side of the body's plan, and no more than half a place in a queue line, so that those waiting in line
+    /// never push each other off their places.
+    /// </summary>
+    static float FootprintRadius(SceneObject model)
+    {
+        var parts = model.GetAllInChildren<MeshView>(includeInactive: true).Select(part => part.WorldBounds).ToList();
+        var plan = parts.Aggregate(parts[0], (all, part) => all.Including(part)).Size;
+        return Math.Min(MostFootprintRadius, Math.Max(plan.X, plan.Z) / 2);
     }
 
     static SceneObject BuildHips(BodyPlan plan, float detail) =>

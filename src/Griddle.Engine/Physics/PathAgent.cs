@@ -1,6 +1,9 @@
 namespace Griddle.Engine.Physics;
 
-/// <summary>Walks its object over a level floor in a straight line. While it is disabled it never moves the object.</summary>
+/// <summary>
+/// Walks its object over a level floor in a straight line, round the other agents in its way. While it is disabled it never
+/// moves the object, and others walk through where it stands.
+/// </summary>
 public sealed class PathAgent : Component
 {
     Vector3? destination;
@@ -17,6 +20,12 @@ public sealed class PathAgent : Component
 
     /// <summary>How far above the floor the object is kept.</summary>
     public float BaseOffset { get; set; }
+
+    /// <summary>
+    /// In metres round its centre on the floor: how far it keeps other agents off as it walks, and they it. With 0 it walks
+    /// through everyone, and everyone through it.
+    /// </summary>
+    public float Radius { get; set; }
 
     /// <summary>Halts the walk and keeps the path. Disabling clears it.</summary>
     public bool IsStopped { get; set; }
@@ -42,14 +51,17 @@ public sealed class PathAgent : Component
 
     public void ClearPath() => (destination, HasPath) = (null, false);
 
+    protected override void Enabled() => World.Shared<AgentCrowd>().Join(this);
+
     protected override void Tick()
     {
         var position = Owner.Position.Flat;
         if (HasPath && !IsStopped)
         {
             var goal = Destination.Flat;
-            Face(goal - position);
-            position = Vector3.MoveTowards(position, goal, Speed * Clock.Delta);
+            var step = World.Shared<AgentCrowd>().Step(this, position, goal, Speed * Clock.Delta);
+            Face(step);
+            position = step == goal - position ? goal : position + step;
             HasPath = position != goal;
         }
 
@@ -62,6 +74,7 @@ public sealed class PathAgent : Component
     {
         ClearPath();
         IsStopped = false;
+        World.Shared<AgentCrowd>().Leave(this);
     }
 
     void Face(Vector3 way)

@@ -49,4 +49,53 @@ public class PathAgentTests : Playground
         agent.IsEnabled = true;
         Assert.Equal((false, false, 0f), (agent.HasPath, agent.IsStopped, agent.RemainingDistance));
     }
+
+    /// <summary>One stands on the way: a walker goes round it and arrives, and one whose goal is taken waits at arm's length.</summary>
+    [Fact]
+    public void Walkers_go_round_one_who_stands_in_the_way_and_wait_for_a_taken_spot()
+    {
+        agent.Radius = .3f;
+        var standing = Scene.Spawn("stander").At(x: 2).Add(new PathAgent { Radius = .3f });
+        float closest = float.MaxValue;
+        agent.Destination = new(4, 0, 0);
+        for (int frame = 0; frame < 240; frame++)
+        {
+            Play(seconds: 1 / 60f);
+            closest = Math.Min(closest, Vector3.Distance(agent.Owner.Position, standing.Owner.Position));
+        }
+
+        AssertNear(new(4, 0, 0), agent.Owner.Position);
+        Assert.True(closest > .59f, $"the walker came within {closest} m of the one standing");
+
+        agent.Destination = new(2.1f, 0, 0);
+        Play(seconds: 2);
+        Assert.Equal(.6f, Vector3.Distance(agent.Owner.Position, standing.Owner.Position), tolerance: .01f);
+        Assert.True(agent.HasPath);
+
+        standing.Owner.Position = new(0, 0, 5);
+        Play(seconds: 1);
+        AssertNear(new(2.1f, 0, 0), agent.Owner.Position);
+    }
+
+    /// <summary>
+    /// Two walkers each heading for where the other now stands: neither waits for the other, they pass each other and both
+    /// arrive, still keeping apart.
+    /// </summary>
+    [Fact]
+    public void Two_walkers_heading_for_each_others_spots_pass_each_other()
+    {
+        agent.Radius = .3f;
+        var other = Scene.Spawn("oncoming").At(x: .7f).Add(new PathAgent { Speed = 2, Radius = .3f });
+        (agent.Destination, other.Destination) = (new(.8f, 0, 0), new(-.1f, 0, 0));
+        float closest = float.MaxValue;
+        for (int frame = 0; frame < 180; frame++)
+        {
+            Play(seconds: 1 / 60f);
+            closest = Math.Min(closest, Vector3.Distance(agent.Owner.Position, other.Owner.Position));
+        }
+
+        AssertNear(new(.8f, 0, 0), agent.Owner.Position);
+        AssertNear(new(-.1f, 0, 0), other.Owner.Position);
+        Assert.True(closest > .59f, $"the two came within {closest} m of each other");
+    }
 }

@@ -6,8 +6,11 @@ namespace Griddle.Game.Tests.Customers;
 [PlaysLong]
 public sealed class WalkByMouseTests
 {
-    const string Pig = "10201", Burger = "HB_ml_1";
+    const string Pig = "10201", Cow = "10101", Burger = "HB_ml_1";
     const float QueueSpacing = .85f;
+
+    /// <summary>In metres: bodies keep off each other's footprints to within this.</summary>
+    const float BodyOverlap = .02f;
 
     /// <summary>
     /// The last of three in the line moves up twice, as each of the two before it leaves the seat, the second time already
@@ -58,6 +61,39 @@ public sealed class WalkByMouseTests
         float[] line = [.. InLine().Select(pig => pig.Position.Z).Order()];
         Assert.True(line.Length >= 2, $"{line.Length} pigs stand in the line");
         Assert.All(line.Zip(line.Skip(1)), pair => Assert.Equal(QueueSpacing, pair.Second - pair.First, tolerance: AICustomerState.SitDistance));
+    }
+
+    /// <summary>
+    /// Two served pigs get down and walk out past the line, and the line moves up into the seat they leave: nobody walks
+    /// through anybody on the way.
+    /// </summary>
+    [Fact]
+    public void Customers_walking_in_and_out_go_round_each_other()
+    {
+        using var diner = new Diner(Pig, [Burger], customers: 6);
+        diner.Waiter.NextWaiting();
+        diner.Game.WaitUntil(() => InLine().Count() >= 3, 40, "pigs in the line");
+        var closest = ClosestWalkers.Watch(diner.Game);
+
+        diner.Waiter.Serve(diner.Waiter.NextWaiting());
+        diner.Waiter.Serve(diner.Waiter.NextWaiting());
+        diner.Game.Wait(8);
+
+        Assert.True(closest.Apart > -BodyOverlap, $"one pig walked {-closest.Apart} m into another: {closest.Who}");
+    }
+
+    /// <summary>
+    /// Cows, wide enough that the seat lies within arm's length of the one leaving it and the leaver's corner within arm's
+    /// length of the next one walking up: each gets past the other without walking into it, and the stage is served to its end.
+    /// </summary>
+    [Fact]
+    public void A_cow_leaving_its_seat_and_the_next_coming_to_it_get_past_each_other()
+    {
+        using var diner = new Diner(Cow, [Burger], customers: 6);
+        var closest = ClosestWalkers.Watch(diner.Game);
+        diner.Waiter.ServeUntilRoundEnds();
+        Assert.Equal((int)UIFormID.UIStageSucceed, diner.LeaveTheStage());
+        Assert.True(closest.Apart > -BodyOverlap, $"one cow walked {-closest.Apart} m into another: {closest.Who}");
     }
 
     [Fact]
