@@ -30,6 +30,9 @@ public sealed class PathAgent : Component
     /// <summary>Halts the walk and keeps the path. Disabling clears it.</summary>
     public bool IsStopped { get; set; }
 
+    /// <summary>How long, without a break, it has been held up by one who keeps its goal.</summary>
+    internal float WaitedSeconds { get; set; }
+
     /// <summary>From setting a destination until reaching it.</summary>
     public bool HasPath { get; private set; }
 
@@ -59,7 +62,7 @@ public sealed class PathAgent : Component
         if (HasPath && !IsStopped)
         {
             var goal = Destination.Flat;
-            var step = World.Shared<AgentCrowd>().Step(this, position, goal, Speed * Clock.Delta);
+            var step = World.Shared<AgentCrowd>().Step(this, position, goal, Speed * Clock.Delta, Clock.Delta);
             Face(step);
             position = step == goal - position ? goal : position + step;
             HasPath = position != goal;

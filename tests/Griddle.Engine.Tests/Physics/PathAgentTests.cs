@@ -98,4 +98,21 @@ public class PathAgentTests : Playground
         AssertNear(new(-.1f, 0, 0), other.Owner.Position);
         Assert.True(closest > .59f, $"the two came within {closest} m of each other");
     }
+
+    /// <summary>One who has stopped for good beside the walker's goal is waited for a while, not for ever.</summary>
+    [Fact]
+    public void A_walker_whose_goal_one_keeps_for_good_walks_on_to_it_after_a_wait()
+    {
+        agent.Radius = .3f;
+        var standing = Scene.Spawn("stander").At(x: 2).Add(new PathAgent { Radius = .3f });
+        agent.Destination = new(2.4f, 0, 0);
+
+        Play(seconds: 1.5f);
+        Assert.True(agent.HasPath);
+        Play(seconds: 2);
+
+        AssertNear(new(2.4f, 0, 0), agent.Owner.Position);
+        Assert.False(agent.HasPath);
+        AssertNear(new(2, 0, 0), standing.Owner.Position);
+    }
 }

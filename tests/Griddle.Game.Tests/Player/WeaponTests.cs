@@ -190,8 +190,11 @@ public sealed class WeaponTests : IDisposable
     [Fact]
     public void A_pan_swung_at_a_robber_out_of_reach_says_that_it_is_too_far()
     {
+        const float RobberSettleSeconds = 3;
         var robber = Griddle.Game.Tests.Customers.Visits.Arrive("11201", seat: 0);
         Game.WaitUntil(() => robber.Position.Z > Map.GetPathNode("robber1")!.Position.Z - .3f, 30, "the robber at its place");
+        // Its spot lies beside the line: it waits a moment at arm's length from the pig there before it steps in.
+        Game.Wait(RobberSettleSeconds);
         var pan = Cook.AtHome(IngredientName.cj_skillet);
         cook.Click(pan);
         Assert.Same(pan, Cook.Held);
