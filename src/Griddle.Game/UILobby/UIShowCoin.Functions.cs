@@ -84,9 +84,14 @@ public sealed partial class UIShowCoin
         flyingIcons.Remove(icon);
         icon.Destroy();
         UIMain.Current?.SetBtnIconShow(function, true);
-        if (functionUnlockAnimState)
+        // The first of a batch to land would start a store's lesson while that store's own button may still be in flight and
+        // hidden: the lesson would find nothing to point at and stay up for good. The check waits for the last to land.
+        if (functionUnlockAnimState && flyingIcons.Count == 0)
+        {
             CheckStrongGuide();
-        functionUnlockAnimState = false;
+            functionUnlockAnimState = false;
+        }
+
         maskImage.Owner.IsActive = false;
     }
 }
