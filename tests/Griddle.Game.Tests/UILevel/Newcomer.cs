@@ -66,6 +66,14 @@ sealed class Newcomer : IDisposable
         return Player.FollowChain();
     }
 
+    /// <summary>Plays the lobby's lesson, then the first stage's lesson up to the given step of its chain, as a player does.</summary>
+    public void PlayFirstLessonTo(int stepOfChain, float seconds)
+    {
+        NextChain();
+        Player.WaitForChain();
+        Player.FollowChain(seconds, leaveAtStep: stepOfChain);
+    }
+
     public static List<int> Chain(int first, int last) => [.. Enumerable.Range(first, last - first + 1)];
 
     public static int Step => StrongGuideManager.Instance.guideIndex;

@@ -199,9 +199,7 @@ public sealed class SpotlightOverlayTests : IDisposable
     {
         using var newcomer = new Newcomer(width, height);
         var first = newcomer.Game;
-        newcomer.NextChain();
-        newcomer.Player.WaitForChain();
-        newcomer.Player.FollowChain(seconds: 30, leaveAtStep: 2);
+        newcomer.PlayFirstLessonTo(2, seconds: 30);
         Assert.Equal(10102, Newcomer.Step);
         var guide = SpotlightFollower.Overlay!;
         first.WaitUntil(() => guide.rect.Owner.IsActiveInScene, 5, "the cow's words");

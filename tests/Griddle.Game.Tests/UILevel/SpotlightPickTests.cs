@@ -19,9 +19,7 @@ public sealed class SpotlightPickTests
     {
         using var newcomer = new Newcomer();
         var game = newcomer.Game;
-        newcomer.NextChain();
-        newcomer.Player.WaitForChain();
-        newcomer.Player.FollowChain(seconds: 120, leaveAtStep: PattyStepOfChain);
+        newcomer.PlayFirstLessonTo(PattyStepOfChain, seconds: 120);
         Assert.Equal(PattyStep, Newcomer.Step);
         game.Wait(HoleOpenSeconds);
         var spotlight = StrongGuideManager.Instance.EV!;
@@ -45,9 +43,7 @@ public sealed class SpotlightPickTests
     {
         using var newcomer = new Newcomer();
         var game = newcomer.Game;
-        newcomer.NextChain();
-        newcomer.Player.WaitForChain();
-        newcomer.Player.FollowChain(seconds: 60, leaveAtStep: LettuceStepOfChain);
+        newcomer.PlayFirstLessonTo(LettuceStepOfChain, seconds: 60);
         Assert.Equal(LettuceStep, Newcomer.Step);
         game.Wait(HoleOpenSeconds);
         var lettuce = StrongGuideManager.Instance.EV!.cur3DTarget!;

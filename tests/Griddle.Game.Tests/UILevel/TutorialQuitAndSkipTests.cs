@@ -42,9 +42,7 @@ public sealed class TutorialQuitAndSkipTests
         const int ServingStep = 10113, ServingStepNumber = 13;
         using var newcomer = new Newcomer();
         var game = newcomer.Game;
-        newcomer.NextChain();
-        newcomer.Player.WaitForChain();
-        newcomer.Player.FollowChain(seconds: 60, leaveAtStep: ServingStepNumber);
+        newcomer.PlayFirstLessonTo(ServingStepNumber, seconds: 60);
         Assert.Equal(ServingStep, Newcomer.Step);
         var burger = Cook.Hand.M_grabbedObj!;
         game.Wait(1);
