@@ -82,18 +82,26 @@ public sealed class KnifeTests : IDisposable
     {
         var blade = Blade();
         var steak = Kitchen.Cooked(IngredientName.jcsc_steak, 0);
+
+        var piece = TakeBackAfterOneCut(blade, steak);
+
+        Assert.True(piece.LocalPosition.Flat.Length() < .001f, $"the piece hangs at {piece.LocalPosition}");
+    }
+
+    /// <summary>Cuts the steak once, puts the knife back, lays the steak on a cooking spot and takes it: the piece left.</summary>
+    SceneObject TakeBackAfterOneCut(SceneObject blade, DistanceGrabbable steak)
+    {
+        const float SettleSeconds = .5f;
         Draw(blade, steak);
         Assert.Equal(SteakType.steak1, Cut(steak));
         cook.PutBack();
 
         steak.Owner.Position = Kitchen.Map.FoodSlotTList[0].Position + new Vector3(0, .02f, 0);
-        cook.Game.Wait(.5f);
-
+        cook.Game.Wait(SettleSeconds);
         cook.Click(steak);
 
         Assert.Same(steak, Cook.Held);
-        var piece = steak.Owner.Child(ItemPaths.SteakPieces).Children.Single(part => part.IsActive);
-        Assert.True(piece.LocalPosition.Flat.Length() < .001f, $"the piece hangs at {piece.LocalPosition}");
+        return steak.Owner.Child(ItemPaths.SteakPieces).Children.Single(part => part.IsActive);
     }
 
     [Fact]
@@ -102,15 +110,9 @@ public sealed class KnifeTests : IDisposable
         var blade = Blade();
         var steak = Kitchen.Cooked(IngredientName.jcsc_steak, 0);
         steak.mAiGrabbable.AddSeasoning_Ingredient(IngredientName.twl_salt);
-        Draw(blade, steak);
-        cook.PutBack();
 
-        steak.Owner.Position = Kitchen.Map.FoodSlotTList[0].Position + new Vector3(0, .02f, 0);
-        cook.Game.Wait(.5f);
-        cook.Click(steak);
+        var piece = TakeBackAfterOneCut(blade, steak);
 
-        Assert.Same(steak, Cook.Held);
-        var piece = steak.Owner.Child(ItemPaths.SteakPieces).Children.Single(part => part.IsActive);
         var specks = steak.Owner.Child(ItemPaths.SeasoningShown).Branch()
             .Single(part => part.IsActiveInScene && part.Get<MeshView>() != null && AISteak.PieceDigit(part.Name) == 1);
         var offset = specks.Position - piece.Position;
