@@ -22,7 +22,7 @@ public sealed partial class UIShowCoin
     /// <summary>The <see cref="MenuUILocker"/> values waiting to fly in.</summary>
     public List<int> showFunctionIndex { get; private set; } = [];
 
-    /// <summary>A fly-in is running and the first to land has yet to look for a tutorial.</summary>
+    /// <summary>A fly-in is running and its last icon has yet to land and look for a tutorial.</summary>
     public bool functionUnlockAnimState { get; private set; }
 
     /// <summary>Lists the functions that are open but have not flown in; the VIP and the login days never do.</summary>
@@ -84,8 +84,7 @@ public sealed partial class UIShowCoin
         flyingIcons.Remove(icon);
         icon.Destroy();
         UIMain.Current?.SetBtnIconShow(function, true);
-        // The first of a batch to land would start a store's lesson while that store's own button may still be in flight and
-        // hidden: the lesson would find nothing to point at and stay up for good. The check waits for the last to land.
+        // Checked at the first landing, a store's lesson could start while its own button still flies, hidden, and stick for good.
         if (functionUnlockAnimState && flyingIcons.Count == 0)
         {
             CheckStrongGuide();

@@ -6,7 +6,7 @@ namespace Griddle.Game.Tests.Lobby;
 public sealed class FlyInLessonTests
 {
     const int KitchenStoreLesson = 20301;
-    const float IconHeadStartSeconds = .5f, FlyInSeconds = 3, HoleOpenSeconds = 1;
+    const float FlyInSeconds = 3, HoleOpenSeconds = 1;
 
     [Fact]
     public void The_kitchen_stores_lesson_points_at_its_button_though_another_icon_landed_first()
@@ -14,14 +14,15 @@ public sealed class FlyInLessonTests
         using var newcomer = new Newcomer().At("10041", coins: 300);
         var game = newcomer.Game;
         game.WaitUntil(() => SpotlightFollower.Overlay != null, 10, "the kitchen store's lesson");
-        // The store's lesson comes again, this time from a batch in which the saving can's icon started its flight first.
+        // The store's lesson comes again, from a batch in which the menu's icon flies in with the kitchen store's and lands first.
         UIManager.Instance.HideForm(UIFormID.UIStrongGuide);
         PlayerProp.Inst.PlayerStrongGuideData.CompletedStrongGuide.Remove(KitchenStoreLesson);
+        LocalUtil.PutInt("cacheStrFoodMenu", 0);
+        LocalUtil.PutInt("cacheStrUpgradeKitchenWareIngredient", 0);
         var counter = UIManager.Instance.GetUIForm<UIShowCoin>(UIFormID.UIShowCoin)!;
 
-        counter.FunctionUnlockAnim(MenuUILocker.SavingCan);
-        game.Wait(IconHeadStartSeconds);
-        counter.FunctionUnlockAnim(MenuUILocker.UpgradeKitchenWareIngredient);
+        Assert.True(counter.CheckNewUnlockUI());
+        counter.GetPositionByFunctionEnum();
         game.WaitUntil(() => SpotlightFollower.Overlay is { SpotRadius: > 0 }, FlyInSeconds, "the lesson's hole to open");
 
         Assert.Equal(KitchenStoreLesson, Newcomer.Step);
