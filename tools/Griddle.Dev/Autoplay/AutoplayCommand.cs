@@ -20,9 +20,10 @@ static class AutoplayCommand
         var neverShop = new Option<bool>("--never-shop") { Description = "Buy nothing but what the lessons buy." };
         var idle = new Option<bool>("--idle") { Description = "Follow the lessons and the windows, and never cook." };
         var verbose = new Option<bool>("--verbose") { Description = "Tell each move that was cut short." };
+        var keep = new Option<string?>("--keep") { Description = "Play in this data folder and leave the save there, to start the game from it.", HelpName = "DIR" };
         var command = new Command("autoplay", "Play the campaign from an empty save by the pointer alone, and report how far it got.")
         {
-            stages, seed, shots, pace, neverShop, idle, verbose,
+            stages, seed, shots, pace, neverShop, idle, verbose, keep,
         };
         command.SetAction(given =>
         {
@@ -30,7 +31,7 @@ static class AutoplayCommand
             var style = new PlayStyle { Pace = given.GetValue(pace), Shops = !given.GetValue(neverShop), Cooks = !given.GetValue(idle) };
             int wanted = given.GetValue(stages);
             Console.Error.WriteLine($"autoplay: seed {chosen}, {style.Name}, {wanted} stages");
-            var run = new AutoplayRun(chosen, style, given.GetValue(shots), given.GetValue(verbose) ? Console.Error : null);
+            var run = new AutoplayRun(chosen, style, given.GetValue(shots), given.GetValue(verbose) ? Console.Error : null, given.GetValue(keep));
             var player = run.Play(wanted, Console.Error);
             foreach (string failure in player.Failures)
                 Console.Error.WriteLine($"autoplay failed: {failure}");

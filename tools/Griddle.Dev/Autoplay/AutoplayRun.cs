@@ -3,8 +3,11 @@ using Griddle.Driver;
 
 namespace Griddle.Dev.Autoplay;
 
-/// <summary>One automatic player's campaign on a fresh save in a folder of its own, without a window or in the real one.</summary>
-sealed class AutoplayRun(int seed, PlayStyle style, string? shotsFolder, TextWriter? told)
+/// <summary>
+/// One automatic player's campaign on a fresh save, without a window or in the real one. The save lives in a folder of
+/// its own that goes when the run ends, or in the folder to keep, which must be new or empty.
+/// </summary>
+sealed class AutoplayRun(int seed, PlayStyle style, string? shotsFolder, TextWriter? told, string? keptFolder = null)
 {
     static readonly (int Width, int Height) WindowSize = (1280, 720);
 
@@ -12,7 +15,9 @@ sealed class AutoplayRun(int seed, PlayStyle style, string? shotsFolder, TextWri
 
     public AutoPlayer Play(int stages, TextWriter progress)
     {
-        string folder = Directory.CreateTempSubdirectory("griddle-autoplay-").FullName;
+        string folder = keptFolder ?? Directory.CreateTempSubdirectory("griddle-autoplay-").FullName;
+        if (keptFolder != null && Directory.Exists(keptFolder) && Directory.EnumerateFileSystemEntries(keptFolder).Any())
+            throw new IOException($"The folder to keep the save in is not empty: {keptFolder}");
         try
         {
             using var window = shotsFolder == null ? null : new GameWindow(WindowSize);
@@ -27,7 +32,8 @@ sealed class AutoplayRun(int seed, PlayStyle style, string? shotsFolder, TextWri
         }
         finally
         {
-            Directory.Delete(folder, recursive: true);
+            if (keptFolder == null)
+                Directory.Delete(folder, recursive: true);
         }
     }
 }
