@@ -11,7 +11,7 @@ sealed class AutoplayRun(int seed, PlayStyle style, string? shotsFolder, TextWri
 {
     static readonly (int Width, int Height) WindowSize = (1280, 720);
 
-    public AutoplaySummary Summary { get; private set; } = new(0, 0, 0, 0, 0, seed, style.Name);
+    public AutoplaySummary Summary { get; private set; } = new(0, 0, 0, 0, 0, seed, style.Name, "");
 
     public AutoPlayer Play(int stages, TextWriter progress)
     {
@@ -27,7 +27,7 @@ sealed class AutoplayRun(int seed, PlayStyle style, string? shotsFolder, TextWri
             using var camera = window == null ? null : new ShotTaker(window, game, player, shotsFolder!);
             player.Play(stages);
             Summary = new AutoplaySummary(AutoPlayer.StagesPassed, player.Retries, player.Exceptions,
-                Math.Round(game.PlayedSeconds, 1), Math.Round(player.WallSeconds, 1), seed, style.Name);
+                Math.Round(game.PlayedSeconds, 1), Math.Round(player.WallSeconds, 1), seed, style.Name, StateHash.OfScene());
             return player;
         }
         finally

@@ -1,6 +1,6 @@
 namespace Griddle.Dev.Autoplay;
 
-/// <summary>The one line that an automatic player's run ends with.</summary>
+/// <summary>The one line that an automatic player's run ends with; its hash is the world at the end, the same for the same game.</summary>
 sealed record AutoplaySummary(
     int StagesPassed,
     int Retries,
@@ -8,4 +8,5 @@ sealed record AutoplaySummary(
     double GameSeconds,
     double WallSeconds,
     int Seed,
-    string Style);
+    string Style,
+    string StateHash);
