@@ -35,6 +35,7 @@ public partial class AICustomer
         SwitchOffEffects();
 
         ResetExpressionAnim();
+        StopStandingInTheWay();
         mAniReceiver?.Clear();
         ResetAnimationClip();
         KnifeListClear();

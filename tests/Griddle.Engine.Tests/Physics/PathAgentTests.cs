@@ -115,4 +115,59 @@ public class PathAgentTests : Playground
         Assert.False(agent.HasPath);
         AssertNear(new(2, 0, 0), standing.Owner.Position);
     }
+
+    /// <summary>
+    /// A chain of waits: the first waits at arm's length for one standing still at its goal, and the second, heading for where
+    /// the first now stands, waits behind it at arm's length, standing, instead of pressing round it on the spot. Once the
+    /// first walks on the second gets to its goal.
+    /// </summary>
+    [Fact]
+    public void One_waiting_for_another_is_waited_for_in_turn_standing()
+    {
+        agent.Radius = .3f;
+        Scene.Spawn("stander").At(x: 2).Add(new PathAgent { Radius = .3f });
+        var second = Scene.Spawn("second").At(x: -1.2f).Add(new PathAgent { Speed = 2, Radius = .3f });
+        (agent.Destination, second.Destination) = (new(2.1f, 0, 0), new(1.3f, 0, 0));
+        Play(seconds: 1);
+
+        var standsAt = second.Owner.Position;
+        float mostMoved = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Play(seconds: 1 / 60f);
+            mostMoved = Math.Max(mostMoved, Vector3.Distance(standsAt, second.Owner.Position));
+        }
+
+        Assert.Equal(.6f, Vector3.Distance(agent.Owner.Position, second.Owner.Position), tolerance: .01f);
+        Assert.True(mostMoved < .001f, $"the second shuffled {mostMoved} m on the spot while it waited");
+
+        Play(seconds: 2);
+        AssertNear(new(1.3f, 0, 0), second.Owner.Position);
+    }
+
+    /// <summary>A body whose own agent is off stands in the way all the same: walkers go round it, and wait for its spot.</summary>
+    [Fact]
+    public void An_obstacle_is_gone_round_and_its_spot_waited_for_like_one_standing_still()
+    {
+        agent.Radius = .3f;
+        var obstacle = Scene.Spawn("settled").At(x: 2).Add(new PathObstacle { Radius = .3f });
+        float closest = float.MaxValue;
+        agent.Destination = new(4, 0, 0);
+        for (int frame = 0; frame < 240; frame++)
+        {
+            Play(seconds: 1 / 60f);
+            closest = Math.Min(closest, Vector3.Distance(agent.Owner.Position, obstacle.Owner.Position));
+        }
+
+        AssertNear(new(4, 0, 0), agent.Owner.Position);
+        Assert.True(closest > .59f, $"the walker came within {closest} m of the body");
+
+        agent.Destination = new(2.1f, 0, 0);
+        Play(seconds: 1.5f);
+        Assert.Equal(.6f, Vector3.Distance(agent.Owner.Position, obstacle.Owner.Position), tolerance: .01f);
+
+        obstacle.IsEnabled = false;
+        Play(seconds: 1);
+        AssertNear(new(2.1f, 0, 0), agent.Owner.Position);
+    }
 }

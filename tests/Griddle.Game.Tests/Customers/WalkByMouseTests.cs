@@ -96,6 +96,29 @@ public sealed class WalkByMouseTests
         Assert.True(closest.Apart > -BodyOverlap, $"one cow walked {-closest.Apart} m into another: {closest.Who}");
     }
 
+    /// <summary>
+    /// A seated pig has its agent off, yet the next pig, sent on past the chair, keeps off it as off one standing: it waits
+    /// at arm's length instead of walking into the chair's pig.
+    /// </summary>
+    [Fact]
+    public void A_seated_customer_stands_in_the_way_of_a_walker()
+    {
+        using var diner = new Diner(Pig, [Burger], customers: 3);
+        var seated = diner.Waiter.NextWaiting();
+        diner.Game.WaitUntil(() => InLine().Any(), 30, "a second pig in the line");
+        var walker = InLine().First();
+        diner.Game.Wait(3);
+
+        walker.MAgent!.Destination = seated.Position with { Y = 0 } + Vector3.UnitZ * .2f;
+        float closest = float.MaxValue;
+        diner.Game.FrameRan += _ => closest = Math.Min(closest, (walker.Position - seated.Position).Flat.Length());
+        diner.Game.Wait(1.5f);
+
+        Assert.False(seated.MAgent!.IsRunning);
+        float reach = walker.MAgent.Radius + seated.MAgent.Radius;
+        Assert.True(closest > reach - BodyOverlap, $"the walker came within {closest} m of the seated pig, {reach} m apart at arm's length");
+    }
+
     [Fact]
     public void A_served_customer_gets_down_from_its_chair_over_two_seconds_as_it_leaves()
     {

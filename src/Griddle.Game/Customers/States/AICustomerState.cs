@@ -27,6 +27,7 @@ public abstract class AICustomerState(AIStateMachine machine, AIStateEnum id) : 
 
     protected void SwitchOnAgent()
     {
+        curCustomer.StopStandingInTheWay();
         Agent.IsEnabled = true;
         Agent.IsStopped = false;
     }
@@ -37,6 +38,8 @@ public abstract class AICustomerState(AIStateMachine machine, AIStateEnum id) : 
         Agent.TurnsObject = false;
         curCustomer.MObject!.Rotation = Quaternion.Identity;
         Agent.IsEnabled = false;
+        // With its agent off the others would walk straight through it as it turns to the counter and climbs its chair.
+        curCustomer.StandInTheWay();
         curCustomer.PlayAnim(AnimationClipName.ani_idle);
     }
 

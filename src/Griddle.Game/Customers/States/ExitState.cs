@@ -42,6 +42,7 @@ public sealed class ExitState(AIStateMachine machine) : WalkOutState(machine)
         customer.StopOwnTimer();
         customer.LowerOwnChair();
         LetGoOfTheIdleAndTheLessonTimer();
+        customer.StopStandingInTheWay();
         customer.ClearSteal();
         customer.LeaveSeatAndLine();
     }
