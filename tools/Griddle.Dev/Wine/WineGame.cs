@@ -18,6 +18,9 @@ static class WineGame
     {
         if (Directory.Exists(prefix))
             Directory.Delete(prefix, recursive: true);
+
+        // Wine makes its folder but not the folders above it, and ends at once without them.
+        Directory.CreateDirectory(Path.GetDirectoryName(prefix)!);
         (string, string)[] environment = [("WINEPREFIX", prefix), ("WINEDEBUG", "-all"), WritableCode];
         string program = Path.Combine(windowsFolder, "Griddle.Desktop.exe");
         string[] arguments = [program, "--size", FirstLesson.Size];
