@@ -14,8 +14,17 @@ public sealed record NativeBinary(BinaryFormat Format, IReadOnlyList<Architectur
     const uint PeSignature = 0x00004550;
     const ushort Pe32PlusMagic = 0x20B;
 
+    /// <summary>Where the PE header's offset is kept, and the sizes of the parts that lead to its table of data directories.</summary>
+    const int PeHeaderOffsetAt = 0x3C, SignatureAndFileHeaderBytes = 24, DirectoriesInPe32Plus = 112, DirectoriesInPe32 = 96, DirectoryBytes = 8;
+
     /// <summary>The data directory of the .NET header, which only assemblies have.</summary>
     const int ClrDirectory = 14;
+
+    /// <summary>Where an ELF file names its processor, and a Mach-O file its processor and its count of load commands.</summary>
+    const int ElfMachineAt = 18, MachCpuAt = 4, MachCommandsAt = 16, MachCommandsStart = 32;
+
+    /// <summary>A universal file's count of parts, and each part's entry: processor, variant, offset, size, alignment.</summary>
+    const int SliceCountAt = 4, SlicesStart = 8, SliceEntryBytes = 20, SliceOffsetAt = 8, SliceSizeAt = 12;
 
     const uint CodeSignatureCommand = 0x1D;
 
@@ -32,8 +41,8 @@ public sealed record NativeBinary(BinaryFormat Format, IReadOnlyList<Architectur
 
         return LittleUInt(head, 0) switch
         {
-            ElfMagic => new(BinaryFormat.Elf, [ElfMachine(LittleUShort(head, 18))], IsSigned: false),
-            MachO64Magic => new(BinaryFormat.MachO, [MachCpu(LittleUInt(head, 4))], HasCodeSignature(head)),
+            ElfMagic => new(BinaryFormat.Elf, [ElfMachine(LittleUShort(head, ElfMachineAt))], IsSigned: false),
+            MachO64Magic => new(BinaryFormat.MachO, [MachCpu(LittleUInt(head, MachCpuAt))], HasCodeSignature(head)),
             _ when BigUInt(head, 0) == UniversalMagic => Universal(path, head),
             _ when LittleUShort(head, 0) == DosMagic => Pe(head),
             _ => null,
@@ -42,8 +51,8 @@ public sealed record NativeBinary(BinaryFormat Format, IReadOnlyList<Architectur
 
     /// <summary>Where each processor's whole Mach-O file lies inside a universal one.</summary>
     public static IReadOnlyList<(Architecture Architecture, long Offset, long Size)> Slices(byte[] head) =>
-        [.. Enumerable.Range(0, (int)BigUInt(head, 4)).Select(slice => 8 + slice * 20).Select(at =>
-            (MachCpu(BigUInt(head, at)), (long)BigUInt(head, at + 8), (long)BigUInt(head, at + 12)))];
+        [.. Enumerable.Range(0, (int)BigUInt(head, SliceCountAt)).Select(slice => SlicesStart + slice * SliceEntryBytes).Select(at =>
+            (MachCpu(BigUInt(head, at)), (long)BigUInt(head, at + SliceOffsetAt), (long)BigUInt(head, at + SliceSizeAt)))];
 
     static NativeBinary Universal(string path, byte[] head)
     {
@@ -61,19 +70,19 @@ public sealed record NativeBinary(BinaryFormat Format, IReadOnlyList<Architectur
 
     static NativeBinary? Pe(byte[] head)
     {
-        int pe = (int)LittleUInt(head, 0x3C);
-        if (pe <= 0 || pe + 24 + 112 + 15 * 8 > head.Length || LittleUInt(head, pe) != PeSignature)
+        int pe = (int)LittleUInt(head, PeHeaderOffsetAt);
+        int optional = pe + SignatureAndFileHeaderBytes;
+        if (pe <= 0 || optional + DirectoriesInPe32Plus + (ClrDirectory + 1) * DirectoryBytes > head.Length || LittleUInt(head, pe) != PeSignature)
             return null;
-        int optional = pe + 24;
-        int directories = optional + (LittleUShort(head, optional) == Pe32PlusMagic ? 112 : 96);
-        bool isAssembly = LittleUInt(head, directories + ClrDirectory * 8) != 0;
+        int directories = optional + (LittleUShort(head, optional) == Pe32PlusMagic ? DirectoriesInPe32Plus : DirectoriesInPe32);
+        bool isAssembly = LittleUInt(head, directories + ClrDirectory * DirectoryBytes) != 0;
         return isAssembly ? null : new(BinaryFormat.Pe, [PeMachine(LittleUShort(head, pe + 4))], IsSigned: false);
     }
 
     static bool HasCodeSignature(byte[] head)
     {
-        int commands = (int)LittleUInt(head, 16);
-        for (int at = 32, command = 0; command < commands && at + 8 <= head.Length; command++, at += (int)LittleUInt(head, at + 4))
+        int commands = (int)LittleUInt(head, MachCommandsAt);
+        for (int at = MachCommandsStart, command = 0; command < commands && at + 8 <= head.Length; command++, at += (int)LittleUInt(head, at + 4))
         {
             if (LittleUInt(head, at) == CodeSignatureCommand)
                 return true;
