@@ -2,6 +2,8 @@
 
 window_packages=(libx11-6 libxext6 libgl1 libglx-mesa0 libgl1-mesa-dri libfontconfig1 fonts-quicksand fonts-wqy-microhei)
 virtual_display_packages=(xvfb xauth xdotool)
+# For playing the Windows folder under Wine (a large install) and taking pictures of its window.
+wine_packages=(wine64 x11-apps)
 
 # Installs those of the named packages that are missing. Other systems are left alone.
 need_packages() {

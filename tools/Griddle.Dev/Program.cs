@@ -5,10 +5,12 @@ using Griddle.Dev.Bench;
 using Griddle.Dev.Crowd;
 using Griddle.Dev.Gallery;
 using Griddle.Dev.LookAround;
+using Griddle.Dev.Publish;
 using Griddle.Dev.Round;
 using Griddle.Dev.Showcase;
 using Griddle.Dev.Soak;
 using Griddle.Dev.Sounds;
+using Griddle.Dev.Wine;
 
 var tools = new RootCommand("The developer's tools for Griddle & Grumble.")
 {
@@ -22,5 +24,7 @@ var tools = new RootCommand("The developer's tools for Griddle & Grumble.")
     AutoplayCommand.Create(),
     SoundsCommand.Create(),
     ListenCommand.Create(),
+    PublishCommand.Create(),
+    WineCommand.Create(),
 };
 return Launcher.Run(tools, args);

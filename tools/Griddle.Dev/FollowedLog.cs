@@ -1,10 +1,13 @@
 using System.Text;
 
-namespace Griddle.Desktop.Tests;
+namespace Griddle.Dev;
 
-/// <summary>A running program's log file, read on as it grows, so that a test can wait for what the program says next.</summary>
-sealed class FollowedLog(string path)
+/// <summary>A running program's log file, read on as it grows, so that a test or a tool can wait for what the program says next.</summary>
+public sealed class FollowedLog(string path)
 {
+    /// <summary>Only there so that a hang fails instead of stalling.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
     static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(50);
 
     readonly Queue<string> unread = [];
@@ -14,7 +17,7 @@ sealed class FollowedLog(string path)
 
     /// <summary>Reads on to the first line that contains <paramref name="text"/>, and gives it.</summary>
     /// <exception cref="TimeoutException">No such line came in time.</exception>
-    public string WaitFor(string text) => TryWaitFor(text, RunningProgram.Patience)
+    public string WaitFor(string text) => TryWaitFor(text, Patience)
         ?? throw new TimeoutException($"The log has not said \"{text}\"; its last lines:\n{string.Join("\n", read.TakeLast(10))}");
 
     /// <summary>Reads on to the first line that contains <paramref name="text"/>; null if none came within the time given.</summary>
