@@ -15,7 +15,8 @@ public sealed class DesktopApp : IDisposable
     {
         data = dataFolder == null ? null : new DataFolder(dataFolder);
         if (!HasFont())
-            throw new CannotStartException("no font is installed (on Debian: fontconfig, fonts-quicksand and fonts-wqy-microhei)");
+            throw new CannotStartException(
+                "no font: the content folder lacks the game's own and the system has none (on Debian: libfontconfig1)");
         Window = new GameWindow(size);
         sound = new SoundDevice();
         events = new EventPump(Window);

@@ -66,6 +66,22 @@ public sealed class LabelTests : CanvasFixture
     }
 
     [Fact]
+    public void Ideographs_are_drawn_bold_though_their_face_has_no_bold_weight()
+    {
+        const char Ideograph = '开';
+        var face = Font.Default.FaceFor(Ideograph)!;
+        using var plain = new SKFont(face, FontSize);
+        float outline = plain.GetGlyphPath(plain.GetGlyph(Ideograph)).TightBounds.Width;
+
+        Element(900, 100).Add(new Label(Ideograph.ToString()));
+        var corners = Draw().Vertices.Select(corner => corner.Position.X / PixelsPerUnit).ToList();
+
+        // Growing every shape a little, as letters are, leaves an ideograph of a regular face thinner than 1/24 em wider.
+        Assert.True(face.FontWeight < (int)SKFontStyleWeight.Bold, $"{face.FamilyName} has a bold weight.");
+        Assert.InRange(corners.Max() - corners.Min() - outline, FontSize / 24, FontSize / 12);
+    }
+
+    [Fact]
     public void Text_shrinks_rather_than_cut_a_word_and_says_when_that_is_not_enough()
     {
         var label = Element(220, 200).Add(new Label("Cheeseburgers"));
