@@ -65,7 +65,7 @@ public sealed class DesktopApp : IDisposable
     {
         try
         {
-            return Font.AnyInstalled;
+            return Font.AnyAvailable;
         }
         catch (Exception exception) when (exception.GetBaseException() is DllNotFoundException)
         {

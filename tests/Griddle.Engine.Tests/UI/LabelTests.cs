@@ -25,7 +25,7 @@ public sealed class LabelTests : CanvasFixture
     // Each line is given by its letters, spaces left out; the box holds four ideographs to a line at the full size of 40.
     [Theory]
     [InlineData("一二三ます。", "一二三|ます。", Align.Center)]
-    [InlineData("一二三四〜五六", "一二三|四〜五六", Align.Center)]
+    [InlineData("一二三四～五六", "一二三|四～五六", Align.Center)]
     [InlineData("一二三四ゎ五六", "一二三|四ゎ五六", Align.Center)]
     [InlineData("一二三四］五六", "一二三|四］五六", Align.Center)]
     [InlineData("一二三［四五六", "一二三|［四五六", Align.Center)]

@@ -25,7 +25,7 @@ public sealed class Font
     public static Font Default { get; } = new(ShippedFaces);
 
     /// <summary>False when neither the content folder nor the system has a typeface able to write plain Latin text.</summary>
-    public static bool AnyInstalled => Default.FaceFor('A') is not null;
+    public static bool AnyAvailable => Default.FaceFor('A') is not null;
 
     internal Glyph GlyphFor(int character) =>
         glyphs.GetOrAdd(character, static (wanted, font) => font.GlyphOf(font.FaceFor(wanted) ?? SKTypeface.Default, wanted), this);
