@@ -1,6 +1,6 @@
 # Shared by ./play, ./test and ./dev: what the game needs of a Debian machine, and how to get it.
 
-window_packages=(libx11-6 libxext6 libgl1 libglx-mesa0 libgl1-mesa-dri libfontconfig1 fonts-quicksand fonts-wqy-microhei)
+window_packages=(libx11-6 libxext6 libgl1 libglx-mesa0 libgl1-mesa-dri libfontconfig1)
 virtual_display_packages=(xvfb xauth xdotool)
 # For playing the Windows folder under Wine (a large install) and taking pictures of its window.
 wine_packages=(wine64 x11-apps)

@@ -9,17 +9,13 @@ public sealed class StartingTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [LinuxFact]
-    public void The_game_opens_its_window_saves_and_quits_when_told()
+    public void The_game_opens_its_window_saves_and_quits_when_told() => AssertPlaysAndQuits();
+
+    [LinuxFact]
+    public void With_no_font_installed_the_game_plays_in_its_own()
     {
-        using var display = new VirtualDisplay();
-        using var game = RunningProgram.Game(["--data-dir", data.Location], display.Variable, ("SDL_AUDIO_DRIVER", "dummy"));
-
-        display.Do("search --sync --onlyvisible --name Griddle");
-        Assert.True(SpinWait.SpinUntil(() => Directory.GetFiles(data.Location, "*.db").Length > 0, RunningProgram.Patience));
-        game.Terminate();
-
-        Assert.Equal(0, game.ExitCode());
-        Assert.DoesNotContain("Exception", File.ReadAllText(data["log.txt"]));
+        File.WriteAllText(data["fonts.conf"], "<fontconfig/>");
+        AssertPlaysAndQuits(("FONTCONFIG_FILE", data["fonts.conf"]));
     }
 
     [LinuxFact]
@@ -30,13 +26,6 @@ public sealed class StartingTests : IDisposable
     {
         using var display = new VirtualDisplay();
         AssertRefused("OpenGL 3.3", display.Variable, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
-    }
-
-    [LinuxFact]
-    public void No_font_is_one_clear_line()
-    {
-        File.WriteAllText(data["fonts.conf"], "<fontconfig/>");
-        AssertRefused("no font", ("FONTCONFIG_FILE", data["fonts.conf"]));
     }
 
     [Fact]
@@ -80,6 +69,20 @@ public sealed class StartingTests : IDisposable
 
         Assert.EndsWith("line 200", File.ReadLines(data["log.txt"]).Last());
         Assert.InRange(Directory.GetFiles(data.Location).Sum(file => new FileInfo(file).Length), Limit / 2, Limit * 2);
+    }
+
+    void AssertPlaysAndQuits(params (string, string)[] environment)
+    {
+        using var display = new VirtualDisplay();
+        using var game = RunningProgram.Game(
+            ["--data-dir", data.Location], [display.Variable, ("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
+
+        display.Do("search --sync --onlyvisible --name Griddle");
+        Assert.True(SpinWait.SpinUntil(() => Directory.GetFiles(data.Location, "*.db").Length > 0, RunningProgram.Patience));
+        game.Terminate();
+
+        Assert.Equal(0, game.ExitCode());
+        Assert.DoesNotContain("Exception", File.ReadAllText(data["log.txt"]));
     }
 
     void AssertRefused(string reason, params (string, string)[] environment)

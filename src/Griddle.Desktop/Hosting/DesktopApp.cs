@@ -15,7 +15,8 @@ public sealed class DesktopApp : IDisposable
     {
         data = dataFolder == null ? null : new DataFolder(dataFolder);
         if (!HasFont())
-            throw new CannotStartException("no font is installed (on Debian: fontconfig, fonts-quicksand and fonts-wqy-microhei)");
+            throw new CannotStartException(
+                "no font: the content folder lacks the game's own and the system has none (on Debian: libfontconfig1)");
         Window = new GameWindow(size);
         sound = new SoundDevice();
         events = new EventPump(Window);
@@ -64,7 +65,7 @@ public sealed class DesktopApp : IDisposable
     {
         try
         {
-            return Font.AnyInstalled;
+            return Font.AnyAvailable;
         }
         catch (Exception exception) when (exception.GetBaseException() is DllNotFoundException)
         {

@@ -100,6 +100,10 @@ public sealed unsafe class GameWindow : IDisposable
         // The click that brings the window back is meant for what it lands on.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Only a hint: a driver that the player names in SDL_VIDEO_DRIVER still comes first.
+        if (VideoDrivers.Offered() is { } drivers)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
+
         // With no display SDL may settle for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw Failure("there is no display to open a window on");

@@ -25,7 +25,7 @@ public sealed class LabelTests : CanvasFixture
     // Each line is given by its letters, spaces left out; the box holds four ideographs to a line at the full size of 40.
     [Theory]
     [InlineData("一二三ます。", "一二三|ます。", Align.Center)]
-    [InlineData("一二三四〜五六", "一二三|四〜五六", Align.Center)]
+    [InlineData("一二三四～五六", "一二三|四～五六", Align.Center)]
     [InlineData("一二三四ゎ五六", "一二三|四ゎ五六", Align.Center)]
     [InlineData("一二三四］五六", "一二三|四］五六", Align.Center)]
     [InlineData("一二三［四五六", "一二三|［四五六", Align.Center)]
@@ -63,6 +63,22 @@ public sealed class LabelTests : CanvasFixture
         var lefts = Draw().Vertices.Chunk(4).Select(quad => quad.Min(corner => corner.Position.X) / PixelsPerUnit).ToList();
         Assert.Equal(Measured("AVA") - Measured("A"), lefts[2] - lefts[0], .01f);
         Assert.Equal(Measured("ATA") - Measured("A"), lefts[4] - lefts[2], .01f);
+    }
+
+    [Fact]
+    public void Ideographs_are_drawn_bold_though_their_face_has_no_bold_weight()
+    {
+        const char Ideograph = '开';
+        var face = Font.Default.FaceFor(Ideograph)!;
+        using var plain = new SKFont(face, FontSize);
+        float outline = plain.GetGlyphPath(plain.GetGlyph(Ideograph)).TightBounds.Width;
+
+        Element(900, 100).Add(new Label(Ideograph.ToString()));
+        var corners = Draw().Vertices.Select(corner => corner.Position.X / PixelsPerUnit).ToList();
+
+        // Growing every shape a little, as letters are, leaves an ideograph of a regular face thinner than 1/24 em wider.
+        Assert.True(face.FontWeight < (int)SKFontStyleWeight.Bold, $"{face.FamilyName} has a bold weight.");
+        Assert.InRange(corners.Max() - corners.Min() - outline, FontSize / 24, FontSize / 12);
     }
 
     [Fact]

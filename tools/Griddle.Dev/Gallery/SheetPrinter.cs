@@ -49,7 +49,7 @@ sealed class SheetPrinter(Renderer renderer, string folder)
     {
         using var page = new SKBitmap(cells.Max(entry => entry.Place.Right), cells.Max(entry => entry.Place.Bottom) + LabelHeight);
         using var canvas = new SKCanvas(page);
-        using var font = new SKFont(SKTypeface.FromFamilyName("Quicksand", SKFontStyle.Bold), 17);
+        using var font = new SKFont(Font.Default.FaceFor('A'), 17);
         using var pen = new SKPaint { IsAntialias = true };
         canvas.Clear(Paper);
         foreach (var (cell, place) in cells)

@@ -11,12 +11,20 @@ sealed class Glyph
     const float LetterGrowthEms = .02f;
     const float IdeographGrowthEms = .013f;
 
+    // A face with no bold weight of its own is made bold, as the system's font library does when asked for bold.
+    const int HeaviestWeightMadeBold = (int)SKFontStyleWeight.Medium;
+
     readonly SKPath? path;
     readonly float growth;
 
     public Glyph(SKTypeface face, int character, Shaper shaper)
     {
-        using var font = new SKFont(face, PathUnitsPerEm) { Hinting = SKFontHinting.None, Subpixel = true };
+        using var font = new SKFont(face, PathUnitsPerEm)
+        {
+            Hinting = SKFontHinting.None,
+            Subpixel = true,
+            Embolden = face.FontWeight <= HeaviestWeightMadeBold,
+        };
         ushort id = font.GetGlyph(character);
         Shaper = shaper;
         growth = LineBreaks.IsIdeographic(character) ? IdeographGrowthEms : LetterGrowthEms;
