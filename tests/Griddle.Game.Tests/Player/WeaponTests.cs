@@ -139,6 +139,30 @@ public sealed class WeaponTests : IDisposable
     }
 
     /// <summary>
+    /// A swing at a customer to one side turns the hands toward it, and once it is over they come back: the pan lies at rest at
+    /// the side of the view again, not across the worktop for as long as it is held.
+    /// </summary>
+    [Fact]
+    public void A_pan_swung_at_a_customer_to_one_side_swings_and_comes_back_to_rest()
+    {
+        const float SwingOverSeconds = 1.5f, SwungMetres = .1f, AtRestMetres = .01f;
+        var pan = Cook.AtHome(IngredientName.cj_skillet);
+        cook.Click(pan);
+        Game.Wait(1);
+        var head = CameraManager.Instance.CenterEyeAnchor;
+        Vector3 InView() => head.Rotation.Inverted * (pan.Owner.Position - head.Position);
+        var rest = InView();
+
+        Game.Click(new Vector2(Screen.Width * .3f, Screen.Height * .8f));
+        float furthest = 0;
+        for (int frame = 0; frame < SwingOverSeconds * Game.Setup.FramesPerSecond; frame++, Game.Step())
+            furthest = Math.Max(furthest, Vector3.Distance(InView(), rest));
+
+        Assert.True(furthest > SwungMetres, $"the pan swung {furthest:0.00} m");
+        Assert.True(Vector3.Distance(InView(), rest) < AtRestMetres, $"the pan rests at {InView()} in the view, not at {rest}");
+    }
+
+    /// <summary>
     /// The barrel's line must meet the line under the pointer, where the shots go, in front of the muzzle; it is looked at on the
     /// first shot, when only one shot's kick has tipped it.
     /// </summary>

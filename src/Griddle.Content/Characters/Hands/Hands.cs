@@ -48,9 +48,12 @@ public static class Hands
     /// lies low at the side and tipped down, and a gun held straight in it pointed at the worktop until its first shot turned
     /// it; turned from the barrel's line alone, it keeps the hand's roll, as it does once it has fired.
     /// </summary>
+    /// <summary>How the right hand at rest is turned from the view.</summary>
+    public static Quaternion RightRestTurn => Quaternion.FromAngles(RightShownAngles);
+
     public static Quaternion GunRestInRightHand()
     {
-        var hand = Quaternion.FromAngles(RightShownAngles);
+        var hand = RightRestTurn;
         var hold = RightShown + hand * HoldPoint;
         var toAim = new Vector3(0, 0, GunRestAimMetres) - hold;
         return Quaternion.Between(Vector3.Forward, Quaternion.Inverse(hand) * toAim);
