@@ -145,7 +145,7 @@ public sealed class WeaponTests : IDisposable
     [Fact]
     public void A_pan_swung_at_a_customer_to_one_side_swings_and_comes_back_to_rest()
     {
-        const float SwingOverSeconds = 1.5f, SwungMetres = .1f, AtRestMetres = .01f;
+        const float SwingOverSeconds = 1, SwungMetres = .1f, AtRestMetres = .01f;
         var pan = Cook.AtHome(IngredientName.cj_skillet);
         cook.Click(pan);
         Game.Wait(1);

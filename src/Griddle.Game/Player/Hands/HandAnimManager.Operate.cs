@@ -188,9 +188,6 @@ public sealed partial class HandAnimManager
         }
 
         curFlyState = OperateHandFlyState.None;
-        // Left turned toward what was struck, the arm and the tool lay across the worktop for as long as the tool was held.
-        if (curPoseType == OperateHandPoseType.Smash)
-            ResetHandParent();
         if (curPoseType is OperateHandPoseType.PutDown or OperateHandPoseType.Pet)
             CrossFadeAnim(DualHandAnimationType.PutDown_RootHandR);
         else if (curPoseType == OperateHandPoseType.GrabUp)
