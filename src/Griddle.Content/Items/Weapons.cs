@@ -104,9 +104,17 @@ static class Weapons
                 Model(body),
                 Point(ItemPaths.Muzzle, 0, height, muzzle),
                 Point(ItemPaths.BulletPoint, 0, height, muzzle - .02f),
-                Grip())
+                AimedGrip())
             .SolidToFit()
             .With(new GunRecoil { backwardForce = GunKickMetres, maxBackwardForce = GunKickMetres * MostKicks });
+
+    /// <summary>Held by its middle, turned so that at rest in the hand its barrel points where the aim dot is.</summary>
+    static SceneObject AimedGrip()
+    {
+        var grip = Grip();
+        grip.LocalRotation = Hands.GunRestInRightHand();
+        return grip;
+    }
 
     /// <summary>The rewarded-video badge that some weapons carry. It is kept hidden.</summary>
     static SceneObject Badge() => Scenery(ItemPaths.RewardBadge,

@@ -6,6 +6,12 @@ public partial class Trigger_Pan : FryingStation
     const string OilNode = "foodLayer";
     const float ForgetExitMetres = .1f;
 
+    /// <summary>Between the spots of pieces that fry side by side: a potato's width, so that three fit along the oil.</summary>
+    const float SpotSpacingMetres = .1f;
+
+    /// <summary>Each piece lies with its long side across the line of spots, so that it keeps to its own.</summary>
+    const float AcrossDegrees = 90;
+
     static readonly IngredientName[] canOilIngredientNames =
     [
         IngredientName.jcsc_raw_potato, IngredientName.jcsc_chicken, IngredientName.tssc_big_chicken, IngredientName.tssc_big_potato,
@@ -48,8 +54,23 @@ public partial class Trigger_Pan : FryingStation
             Fry(item);
         }
 
-        item.Owner.Position = ContentsRoot.Position;
+        LayInItsSpot(item);
         BreakFly(item);
+    }
+
+    /// <summary>
+    /// Each piece lies in a spot of its own along the oil: laid at the middle of the oil, a second piece came down on the first
+    /// and fried sitting on top of it.
+    /// </summary>
+    void LayInItsSpot(DistanceGrabbable item)
+    {
+        var oil = ContentsRoot;
+        int slots = Math.Max(1, MaxFrySlot);
+        var spots = Enumerable.Range(0, slots)
+            .Select(slot => oil.Position + oil.Rotation * new Vector3((slot - (slots - 1) / 2f) * SpotSpacingMetres, 0, 0)).ToList();
+        item.Owner.Rotation = oil.Rotation * Quaternion.Around(Vector3.Up, AcrossDegrees);
+        item.Owner.Position = spots.FirstOrDefault(spot => !mFryGrabbables.Any(other => other != item && other.Exists()
+            && (other.Owner.Position - spot).Flat.Length() < SpotSpacingMetres / 2), spots[0]);
     }
 
     public override void OnIngredientExit(Collider other)

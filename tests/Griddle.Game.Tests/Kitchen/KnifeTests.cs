@@ -135,7 +135,8 @@ public sealed class KnifeTests : IDisposable
 
     /// <summary>
     /// The click's stroke goes down past the cut line and back up: however the plate is turned, the part it split off must not
-    /// be cut again on the way up, and the next click must still cut it.
+    /// be cut again on the way up, and each next click must still cut it, down to the last two pieces, which lie away from the
+    /// plate's middle.
     /// </summary>
     [Theory]
     [InlineData(0)]
@@ -155,6 +156,9 @@ public sealed class KnifeTests : IDisposable
 
         cook.Click(PartsOnPlate(plate).Single(part => Cut(part) == SteakType.steak234));
         Assert.Equal([SteakType.steak1, SteakType.steak2, SteakType.steak34], PartsOn(plate));
+
+        cook.Click(PartsOnPlate(plate).Single(part => Cut(part) == SteakType.steak34));
+        Assert.Equal([SteakType.steak1, SteakType.steak2, SteakType.steak3, SteakType.steak4], PartsOn(plate));
     }
 
     static IEnumerable<DistanceGrabbable> PartsOnPlate(DistanceGrabbable plate) =>

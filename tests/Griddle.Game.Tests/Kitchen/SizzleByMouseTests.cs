@@ -10,6 +10,9 @@ public sealed class SizzleByMouseTests
     /// <summary>How far from the pan's centre a piece may lie, and how far two footprints may meet without counting.</summary>
     const float InPanMetres = .1f, TouchingMetres = .01f;
 
+    /// <summary>How far from the middle of the fryer's oil a piece may lie.</summary>
+    const float InFryerMetres = .15f;
+
     /// <summary>Two pieces go to the station by clicks; the first is taken off once cooked, and the second still sizzles.</summary>
     [Theory]
     [InlineData(IngredientName.jcsc_meat, IngredientName.cj_skillet)]
@@ -68,6 +71,31 @@ public sealed class SizzleByMouseTests
         Assert.False(footprints[0].Overlaps(footprints[1]), $"in the pan the patty lies over {footprints[0]}, the steak over {footprints[1]}");
         Assert.All(new[] { patty, steak }, piece => Assert.True(
             (piece.Owner.Position - skillet.Owner.Position).Flat.Length() < InPanMetres, $"{piece.Owner.Name} lies at {piece.Owner.Position}"));
+    }
+
+    /// <summary>Two pieces clicked into a fryer with room for two lie side by side in its oil, the second not on top of the first.</summary>
+    [Theory]
+    [InlineData(IngredientName.jcsc_raw_potato)]
+    [InlineData(IngredientName.jcsc_chicken)]
+    public void Two_pieces_fry_side_by_side_in_a_fryer_for_two(IngredientName food)
+    {
+        var cook = Player.Shift.Open(beforeEntering: () => TwoSlots(IngredientName.cj_frying_pan));
+        using var game = cook.Game;
+        var fryer = MapManager.Instance.PanTriggers[0];
+        var first = Cook.AtHome(food);
+        cook.Click(first);
+        var second = Cook.AtHome(food);
+        cook.Click(second);
+        var pieces = new[] { first, second };
+        game.Wait(1);
+
+        Assert.Equal(pieces, fryer.mFryGrabbables);
+        var footprints = pieces.Select(piece => Footprint(piece, fryer.Owner)).ToArray();
+        Assert.False(footprints[0].Overlaps(footprints[1]), $"in the fryer one piece lies over {footprints[0]}, the other over {footprints[1]}");
+        Assert.All(pieces, piece => Assert.True(Math.Abs(piece.Owner.Position.Y - pieces[0].Owner.Position.Y) < TouchingMetres,
+            $"{piece.Owner.Name} lies at {piece.Owner.Position}, the other at {pieces[0].Owner.Position}"));
+        Assert.All(pieces, piece => Assert.True(
+            (piece.Owner.Position - fryer.Owner.Position).Flat.Length() < InFryerMetres, $"{piece.Owner.Name} lies at {piece.Owner.Position}"));
     }
 
     /// <summary>

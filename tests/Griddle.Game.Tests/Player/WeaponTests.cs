@@ -139,6 +139,30 @@ public sealed class WeaponTests : IDisposable
     }
 
     /// <summary>
+    /// A swing at a customer to one side turns the hands toward it, and once it is over they come back: the pan lies at rest at
+    /// the side of the view again, not across the worktop for as long as it is held.
+    /// </summary>
+    [Fact]
+    public void A_pan_swung_at_a_customer_to_one_side_swings_and_comes_back_to_rest()
+    {
+        const float SwingOverSeconds = 1, SwungMetres = .1f, AtRestMetres = .01f;
+        var pan = Cook.AtHome(IngredientName.cj_skillet);
+        cook.Click(pan);
+        Game.Wait(1);
+        var head = CameraManager.Instance.CenterEyeAnchor;
+        Vector3 InView() => head.Rotation.Inverted * (pan.Owner.Position - head.Position);
+        var rest = InView();
+
+        Game.Click(new Vector2(Screen.Width * .3f, Screen.Height * .8f));
+        float furthest = 0;
+        for (int frame = 0; frame < SwingOverSeconds * Game.Setup.FramesPerSecond; frame++, Game.Step())
+            furthest = Math.Max(furthest, Vector3.Distance(InView(), rest));
+
+        Assert.True(furthest > SwungMetres, $"the pan swung {furthest:0.00} m");
+        Assert.True(Vector3.Distance(InView(), rest) < AtRestMetres, $"the pan rests at {InView()} in the view, not at {rest}");
+    }
+
+    /// <summary>
     /// The barrel's line must meet the line under the pointer, where the shots go, in front of the muzzle; it is looked at on the
     /// first shot, when only one shot's kick has tipped it.
     /// </summary>
@@ -148,13 +172,7 @@ public sealed class WeaponTests : IDisposable
     [InlineData(IngredientName.cj_gatlin)]
     public void A_held_gun_points_its_barrel_where_the_player_clicks(IngredientName weapon)
     {
-        const float MostDegreesOff = 3;
-        PlayerProp.Inst.mPlayerNextDayLoginData.LoginRewardMark = 1;
-        cook.Click(Map.DrawerT!.GetInChildren<Collider>(includeInactive: true)!.Owner);
-        Game.Wait(1);
-        var gun = Cook.AtHome(weapon);
-        cook.Click(gun);
-        Game.Wait(1);
+        var gun = TakeGun(weapon);
 
         foreach (var (across, up) in new[] { (.5f, .75f), (.25f, .6f), (.75f, .65f), (.6f, .85f) })
         {
@@ -165,16 +183,53 @@ public sealed class WeaponTests : IDisposable
                 Game.Press(aim);
             Game.Step();
 
-            var muzzle = gun.Owner.Find(ItemPaths.Muzzle)!.Position;
-            var barrel = (muzzle - gun.Owner.Find(ItemPaths.BulletPoint)!.Position).Normalized;
-            var finger = Camera.Main!.RayThrough(aim);
-            var (miss, ahead) = Closest(muzzle, barrel, finger.Origin, finger.Direction);
-            float off = MathF.Atan2(miss, ahead) * Scalar.DegreesPerRadian;
+            var (off, miss, ahead) = BarrelOff(gun, Camera.Main!.RayThrough(aim));
             Assert.True(off < MostDegreesOff, $"{weapon} aimed at {aim}: the barrel's line passes {miss:0.00} m from the pointer's, {ahead:0.0} m ahead of the muzzle");
             if (weapon != IngredientName.cj_gun)
                 Game.Release(aim);
             Game.Wait(1.5f);
         }
+    }
+
+    /// <summary>
+    /// Taken up, before its first shot, a gun rests as it points once it has fired: its barrel's line meets the middle of the
+    /// view, where the aim dot is, ahead of the muzzle.
+    /// </summary>
+    [Theory]
+    [InlineData(IngredientName.cj_gun)]
+    [InlineData(IngredientName.cj_rifle)]
+    [InlineData(IngredientName.cj_gatlin)]
+    public void A_gun_taken_up_rests_with_its_barrel_on_the_middle_of_the_view(IngredientName weapon)
+    {
+        var gun = TakeGun(weapon);
+
+        var head = CameraManager.Instance.CenterEyeAnchor;
+        var (off, miss, ahead) = BarrelOff(gun, new Ray(head.Position, head.Forward));
+        Assert.True(ahead > 0 && off < MostDegreesOff, $"{weapon} at rest: the barrel's line passes {miss:0.00} m from the view's middle, {ahead:0.0} m ahead of the muzzle");
+    }
+
+    const float MostDegreesOff = 3;
+
+    /// <summary>Opens the drawer, where the pistol lies, and takes the gun, the rifle's next-day reward already had.</summary>
+    DistanceGrabbable TakeGun(IngredientName weapon)
+    {
+        PlayerProp.Inst.mPlayerNextDayLoginData.LoginRewardMark = 1;
+        cook.Click(Map.DrawerT!.GetInChildren<Collider>(includeInactive: true)!.Owner);
+        Game.Wait(1);
+        var gun = Cook.AtHome(weapon);
+        cook.Click(gun);
+        Game.Wait(1);
+        Assert.Same(gun, Cook.Held);
+        return gun;
+    }
+
+    /// <summary>How many degrees the barrel's line passes off a ray, seen from the muzzle, how near it comes and how far ahead.</summary>
+    static (float Degrees, float Miss, float Ahead) BarrelOff(DistanceGrabbable gun, Ray ray)
+    {
+        var muzzle = gun.Owner.Find(ItemPaths.Muzzle)!.Position;
+        var barrel = (muzzle - gun.Owner.Find(ItemPaths.BulletPoint)!.Position).Normalized;
+        var (miss, ahead) = Closest(muzzle, barrel, ray.Origin, ray.Direction);
+        return (MathF.Atan2(miss, ahead) * Scalar.DegreesPerRadian, miss, ahead);
     }
 
     /// <summary>How near two lines come, and how far along the first that is.</summary>

@@ -25,10 +25,7 @@ static class HandClips
         Clip.Once("Squeeze_RootHandR", .6f)
             .Hop(Move(Swing, y: -.012f).Scale(Swing, 1.04f, .94f, 1.04f), hops: 2)
             .Build(),
-        Clip.Once("Smash_RootHandR", .7f)
-            .Key(.25f, Move(Swing, y: .12f, z: -.02f).Turn(Swing, x: -55), Ease.OutSine)
-            .Key(.38f, Move(Swing, y: -.05f, z: .06f).Turn(Swing, x: 35), Ease.InCubic)
-            .Settle(),
+        Smash(),
     ];
 
     public static Clip[] Left { get; } =
@@ -46,6 +43,27 @@ static class HandClips
     static Clip Holding(string name, Posture aim) => Clip.Loop(name, 2.4f)
         .Throughout(aim)
         .Sway(Move(Swing, y: .004f).Turn(Swing, x: -1.5f), phase: .25f);
+
+    /// <summary>
+    /// An overhand blow, quick so that the tool is soon back at the side: drawn up and back to the right, brought down ahead
+    /// through the middle of the view, followed through below it, and back to rest. Drawn back over the worktop instead, a
+    /// pan hid the board and the trays for most of the swing.
+    /// </summary>
+    static Clip Smash() => Clip.Once("Smash_RootHandR", .5f)
+        .Key(.1f, Seen(right: .06f, up: .1f, ahead: -.05f, tipForward: -40), Ease.OutSine)
+        .Key(.2f, Seen(right: -.1f, up: .1f, ahead: .12f, tipForward: 20, turnLeft: 20), Ease.InCubic)
+        .Key(.28f, Seen(right: -.12f, up: -.02f, ahead: .05f, tipForward: 55, turnLeft: 30), Ease.OutSine)
+        .Settle();
+
+    /// <summary>A pose of the right hand as the player sees it move: to the right, up and ahead in the view, tipped forward and turned left.</summary>
+    static Posture Seen(float right = 0, float up = 0, float ahead = 0, float tipForward = 0, float turnLeft = 0)
+    {
+        var fromView = Quaternion.Inverse(Hands.RightRestTurn);
+        var move = fromView * new Vector3(right, up, ahead);
+        var inView = Quaternion.Around(Vector3.Up, -turnLeft) * Quaternion.Around(Vector3.Right, tipForward);
+        var turn = (fromView * inView * Hands.RightRestTurn).Angles;
+        return Move(Swing, move.X, move.Y, move.Z).Turn(Swing, turn.X, turn.Y, turn.Z);
+    }
 
     /// <summary>Reaches out and draws back with what it took. Its speed is set so that it lasts the grab's time.</summary>
     static Clip GrabUp(string name, bool isLeft) => Clip.Once(name, 1)

@@ -7,6 +7,12 @@ namespace Griddle.Content.Characters.Hands;
 public static class Hands
 {
     static readonly Vector3 RightShown = new(.19f, -.2f, .4f), RightHidden = new(.25f, -.55f, .3f);
+
+    /// <summary>The right hand at rest is tipped down, turned in and rolled, as a hand lies at the side of the view.</summary>
+    static readonly Vector3 RightShownAngles = new(8, -12, 45);
+
+    /// <summary>How far ahead a gun at rest points at the middle of the view: about where the customers and robbers stand.</summary>
+    const float GunRestAimMetres = 3.2f;
     static readonly Vector3 FistSize = new(.09f, .07f, .12f);
 
     /// <summary>
@@ -37,6 +43,22 @@ public static class Hands
         return grip.With(new GunHandSkinSetter { HandParentT = grip });
     }
 
+    /// <summary>
+    /// The turn in the resting right hand that points a gun's barrel at the middle of the view, where the aim dot is. The hand
+    /// lies low at the side and tipped down, and a gun held straight in it pointed at the worktop until its first shot turned
+    /// it; turned from the barrel's line alone, it keeps the hand's roll, as it does once it has fired.
+    /// </summary>
+    /// <summary>How the right hand at rest is turned from the view.</summary>
+    public static Quaternion RightRestTurn => Quaternion.FromAngles(RightShownAngles);
+
+    public static Quaternion GunRestInRightHand()
+    {
+        var hand = RightRestTurn;
+        var hold = RightShown + hand * HoldPoint;
+        var toAim = new Vector3(0, 0, GunRestAimMetres) - hold;
+        return Quaternion.Between(Vector3.Forward, Quaternion.Inverse(hand) * toAim);
+    }
+
     static SceneObject Root(bool isLeft)
     {
         string side = isLeft ? "L" : "R";
@@ -48,7 +70,7 @@ public static class Hands
 
         var shown = isLeft ? Mirror(RightShown) : RightShown;
         return Group("RootHand" + side, Group(HandPaths.Swing, arm))
-            .At(shown).Turned(x: 8, y: isLeft ? 12 : -12, z: isLeft ? -45 : 45)
+            .At(shown).Turned(RightShownAngles.X, isLeft ? -RightShownAngles.Y : RightShownAngles.Y, isLeft ? -RightShownAngles.Z : RightShownAngles.Z)
             .With(new ClipPlayer(isLeft ? HandClips.Left : HandClips.Right) { PlaysWhenEnabled = true });
     }
 

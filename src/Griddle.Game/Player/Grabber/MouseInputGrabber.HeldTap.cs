@@ -40,8 +40,8 @@ public sealed partial class MouseInputGrabber
             case FingerIntent.None:
                 break;
             case FingerIntent.Use:
-                OnClickOperateDown(UIMobile.inUseMode ? CameraManager.Instance.GetAimHit(ray) : point + HandOffsetInUse(item, handOffset)
-                    + new Vector3(0, PutLift, 0), target);
+                OnClickOperateDown(UIMobile.inUseMode ? CameraManager.Instance.GetAimHit(ray)
+                    : CutAim(item, target, point) + HandOffsetInUse(item, handOffset) + new Vector3(0, PutLift, 0), target);
                 break;
             case FingerIntent.PutBack:
                 OnClickDropDown();
@@ -71,6 +71,29 @@ public sealed partial class MouseInputGrabber
         var edgeFromItem = turn * (blade.PointToWorld(edge.Center) - item.Owner.Position);
         var landsOff = hands.CutReach + edgeFromItem;
         return inUse - new Vector3(landsOff.X, 0, landsOff.Z);
+    }
+
+    /// <summary>Where the knife comes down on a steak or on its plate: over the cut line nearest to the finger.</summary>
+    Vector3 CutAim(DistanceGrabbable item, DistanceGrabbable? target, Vector3 point)
+    {
+        if (item.Id != IngredientName.cj_knife || target is null || NearestHitPoint(item) is not { } tapped)
+            return point;
+        // Steaks on a plate take no taps, so the tap counts the plate: on its middle the blade missed a steak's last two pieces.
+        var lines = target.Owner.Branch().Where(part => part.Get<AISteak>() != null && part.IsActiveInScene)
+            .SelectMany(steak => Enumerable.Range(0, ItemPaths.SteakPieceCount - 1).Select(cut => steak.Find(ItemPaths.SteakCut(cut))))
+            .Where(line => line is { IsActiveInScene: true } && line.Get<Collider>() != null)
+            .Select(line => line!.PointToWorld(line.Get<Collider>()!.Center)).ToList();
+        if (lines.Count == 0)
+            return point;
+        var nearest = lines.MinBy(line => new Vector3(line.X - tapped.X, 0, line.Z - tapped.Z).LengthSquared());
+        return point with { X = nearest.X, Z = nearest.Z };
+    }
+
+    /// <summary>The nearest point that the finger's ray touched, whether or not what it touched takes taps.</summary>
+    Vector3? NearestHitPoint(DistanceGrabbable item)
+    {
+        var touched = hits.Where(hit => ItemOf(hit.Collider) != item).ToList();
+        return touched.Count == 0 ? null : touched.MinBy(hit => hit.Distance).Point;
     }
 
     void ThrowUseOrPutBack(FingerIntent intent, Ray ray, Vector3 far, Vector3 throwTo)

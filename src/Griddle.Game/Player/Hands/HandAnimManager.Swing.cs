@@ -1,12 +1,14 @@
 namespace Griddle.Game.Player;
 
-// The hold point rides on the hand root, so that the idle clips do not shake what it holds; a smash carries it with the swing.
+// The hold point rides on the hand root, so that the idle clips do not shake what it holds; a smash carries it with the swing,
+// and once the swing is over the hands turn back to rest.
 public sealed partial class HandAnimManager
 {
     const string SmashClip = "Smash_RootHandR";
 
     SceneObject? hold, swing;
     (Vector3 Position, Quaternion Rotation) holdAtRest;
+    bool isSmashing;
 
     void FindHold()
     {
@@ -21,10 +23,15 @@ public sealed partial class HandAnimManager
     {
         if (hold == null || swing == null)
             return;
-        if (RootRHandAnimation.IsPlayingClip(SmashClip))
+        bool wasSmashing = isSmashing;
+        isSmashing = RootRHandAnimation.IsPlayingClip(SmashClip);
+        if (isSmashing)
             (hold.LocalPosition, hold.LocalRotation) = (swing.LocalPosition + swing.LocalRotation * holdAtRest.Position,
                 swing.LocalRotation * holdAtRest.Rotation);
         else
             (hold.LocalPosition, hold.LocalRotation) = holdAtRest;
+        // Left turned toward what was struck, the arm and the tool lay across the worktop for as long as the tool was held.
+        if (wasSmashing && !isSmashing)
+            ResetHandParent();
     }
 }

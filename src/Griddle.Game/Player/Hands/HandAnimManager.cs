@@ -72,7 +72,12 @@ public sealed partial class HandAnimManager : Component
         (isRight ? RHandAnim : LHandAnim)?.SetInt(HandPaths.StateParameter, (int)state);
     }
 
-    public void RotateHandParentToDir(Vector3 direction) => HandRootParentT.Rotation = Quaternion.Facing(direction, Vector3.Up);
+    /// <summary>Turns the hands at once; a turn back to rest still on its way would undo it.</summary>
+    public void RotateHandParentToDir(Vector3 direction)
+    {
+        HandRootParentT.KillTweens();
+        HandRootParentT.Rotation = Quaternion.Facing(direction, Vector3.Up);
+    }
 
     public void ResetHandParent()
     {

@@ -26,7 +26,27 @@ sealed class HeldSheet : Sheet
     }).Concat([
         new Cell("shaking twl_salt over the board", () => PourOverTheBoard(twl_salt)),
         new Cell("squeezing twl_tomato_dressing over the board", () => PourOverTheBoard(twl_tomato_dressing)),
-    ]);
+    ]).Concat(Swings.SelectMany(swing => SwingMoments.Select(seconds => new Cell(
+        FormattableString.Invariant($"swinging {swing.Item} at the {swing.At} {seconds:0.00} s"),
+        () => Swing(swing.Item, swing.Pointer, seconds)))));
+
+    static readonly float[] SwingMoments = [.1f, .2f, .3f, .45f, .7f, 1.5f];
+
+    /// <summary>Where a swing is clicked: the middle of the view, or the seated customer's face.</summary>
+    static readonly (IngredientName Item, string At, Vector2 Pointer)[] Swings =
+    [
+        (cj_skillet, "middle", new(.5f, .5f)), (cj_skillet, "customer", new(.3f, .8f)), (cj_baseball_bat, "customer", new(.3f, .8f)),
+    ];
+
+    /// <summary>A swing as a click at a point of the screen makes it, a moment after the click.</summary>
+    static void Swing(IngredientName item, Vector2 onScreen, float seconds)
+    {
+        Take(item, HeldSeconds);
+        var pointer = onScreen * new Vector2(Screen.Width, Screen.Height);
+        var aim = CameraManager.Instance.GetAimHit(Camera.Main!.RayThrough(pointer));
+        HamburgGameManager.Instance.MouseGrabber!.OnClickOperateDown(aim, null);
+        Studio.Wait(seconds);
+    }
 
     /// <summary>A second use, as a tap on the board makes it: the first starts from the pose the hand took the item in.</summary>
     static void PourOverTheBoard(IngredientName item)
