@@ -44,6 +44,9 @@ public sealed class LabelTests : CanvasFixture
     [InlineData("クリックスタート", "クリック|スタート", Align.Left)]
     [InlineData("开张你的餐馆吧！", "开张你的|餐馆吧！", Align.Left)]
     [InlineData("Tip: the can is full !", "Tip:|thecan|isfull!", Align.Left)]
+    [InlineData("一二デイよ。", "一二|デイよ。", Align.Left)]
+    [InlineData("一二三四五六七八を。", "一二三四|五六七|八を。", Align.Left)]
+    [InlineData("一二三四アイウを。", "一二三四|アイウを。", Align.Left)]
     public void Lines_keep_closing_marks_and_small_kana_with_what_they_follow_and_come_out_even(string text, string lines, Align alignment)
     {
         Element(190, 500).Add(new Label(text) { Alignment = alignment });

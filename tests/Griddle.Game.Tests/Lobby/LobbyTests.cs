@@ -59,6 +59,25 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void The_casual_preview_offers_its_clock_and_no_coin_goal_to_reach()
+    {
+        const int StagesBeforeCasual = 9;
+        for (int stage = 1; stage <= StagesBeforeCasual; stage++)
+            Player.SaveLevelDataV1($"{10001 + 10 * stage}");
+
+        game.Press(UIFormID.UIMain, "TestModeBtn");
+        game.WaitUntil(() => Preview.BtnAvailable, 1);
+
+        var shown = Preview.Owner.Branch().Where(part => part.IsActiveInScene).Select(part => part.Get<Label>()?.Text)
+            .OfType<string>().ToList();
+        Assert.Contains("300", shown);
+        Assert.Contains("seconds on the clock", shown);
+        Assert.Contains("No goal: every coin you earn is yours", shown);
+        Assert.DoesNotContain("0", shown);
+        Assert.DoesNotContain("coins to earn", shown);
+    }
+
+    [Fact]
     public void After_a_round_the_stage_label_reads_level_in_plain_words_until_the_lobby_is_shown_anew()
     {
         using var french = TestGame.InLobby(new GameSetup { Language = "fr" });

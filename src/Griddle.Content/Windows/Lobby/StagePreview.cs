@@ -13,6 +13,9 @@ static class StagePreview
     /// <summary>Under the number, the words that say what it counts; they show and hide with their icon.</summary>
     const float CaptionBelowIcon = 160, CaptionSize = 34, CaptionWidth = 440;
 
+    /// <summary>The casual level has no coin goal: in place of a number and its words, two lines say that what is earned is kept.</summary>
+    const float CasualGoalHeight = 100;
+
     /// <summary>The stage's description has room for two lines between the ribbon and the icons.</summary>
     const float DescriptionY = 190, DescriptionHeight = 100;
 
@@ -28,7 +31,10 @@ static class StagePreview
                         (Icons.Clock, "time")),
                     Text("ConditionNumCasual", "", 56, 240).At(-269, NumberY).Keep(out Label casualNum),
                     Goal("Clear", 269, out var dishes, out var reviews, out var clearNum, (Icons.Plate, "foodnum"), (Icons.ThumbUp, "goodtoken")),
-                    Captioned(IconButton("MoneyBtn", Icons.Coin, Tone.Mustard, IconSize), "money").At(269, IconY).Keep(out Button money),
+                    IconButton("MoneyBtn", Icons.Coin, Tone.Mustard, IconSize).At(269, IconY).Keep(out Button money)
+                        .With(Caption("money").Keep(out SceneObject moneyCaption)),
+                    Text("CasualGoal", "^levelinfopreview_casual_goal", CaptionSize, CaptionWidth, CasualGoalHeight).At(269, NumberY)
+                        .Keep(out SceneObject casualGoal),
                     PushButton("UpgradeBtn", "", Tone.Mustard, 420, 120, Icons.Arrow).At(-268, -244)
                         .Keep(out Button upgrade).Keep(out Label upgradeText),
                     PushButton("StartLevelBtn", "^levelinfopreview_start", Tone.Green, 420, 120, Icons.Play).At(268, -244)
@@ -43,8 +49,8 @@ static class StagePreview
             TitleTxt = title,
             des_LevelMode = levelDes,
             des_CasualMode = casualDes,
-            levelUIs = [conditionNum.Owner],
-            casualUIs = [casualNum.Owner],
+            levelUIs = [conditionNum.Owner, clearNum.Owner, moneyCaption],
+            casualUIs = [casualNum.Owner, casualGoal],
             Condition_CustomerNumBtn = customers,
             Condition_TimeBtn = time,
             ClearType_FoodNumBtn = dishes,
@@ -76,6 +82,8 @@ static class StagePreview
         .At(x);
 
     /// <summary>An icon with the words, under its number, that say what the number counts, so that no tap is needed to read it.</summary>
-    static SceneObject Captioned(SceneObject icon, string kind) =>
-        icon.With(Text("Caption", "^levelinfopreview_caption_" + kind, CaptionSize, CaptionWidth).OnOneLine().At(y: -CaptionBelowIcon));
+    static SceneObject Captioned(SceneObject icon, string kind) => icon.With(Caption(kind));
+
+    static SceneObject Caption(string kind) =>
+        Text("Caption", "^levelinfopreview_caption_" + kind, CaptionSize, CaptionWidth).OnOneLine().At(y: -CaptionBelowIcon);
 }

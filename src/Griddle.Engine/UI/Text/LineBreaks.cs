@@ -2,8 +2,8 @@ namespace Griddle.Engine.UI;
 
 /// <summary>
 /// Where a line may end: after spaces and hyphens, and almost anywhere in Chinese and Japanese, but never before closing
-/// punctuation, a small kana or a prolonged sound mark, nor after an opening bracket, and inside a katakana word only
-/// for want of a better place.
+/// punctuation, a small kana or a prolonged sound mark, nor after an opening bracket; and only for want of a better place
+/// inside a katakana word, between such a word and the particle after it, or before a paragraph's last character.
 /// </summary>
 static class LineBreaks
 {
@@ -28,7 +28,18 @@ static class LineBreaks
     /// </summary>
     public static bool SplitsAWord(int before, int after) => IsKatakana(before) && IsKatakana(after);
 
+    /// <summary>
+    /// Hiragana after a katakana word is mostly its particle or ending, which reads as part of it: "デイジー|よ" parts a
+    /// name from its "よ".
+    /// </summary>
+    public static bool PartsAParticle(int before, int after) => IsKatakana(before) && IsHiragana(after);
+
+    /// <summary>A character that leads a line's count of its own: marks that never start a line ride with the one before.</summary>
+    public static bool CountsAlone(int character) => character is not (' ' or '\n') && !IsAmong(NeverStartsALine, character);
+
     static bool IsKatakana(int character) => character is >= 0x30A1 and <= 0x30FA or 0x30FC or >= 0xFF66 and <= 0xFF9F;
+
+    static bool IsHiragana(int character) => character is >= 0x3041 and <= 0x3096 or 0x309D or 0x309E;
 
     static bool IsAmong(string set, int character) => character <= char.MaxValue && set.Contains((char)character);
 }

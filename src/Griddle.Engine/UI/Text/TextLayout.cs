@@ -9,6 +9,9 @@ sealed class TextLayout(Label label)
     public const float MiddleEms = .35f;
 
     const float ShrinkStep = .95f;
+
+    /// <summary>The least share of its size that a text shrinks to only to keep a word or a last character with its line.</summary>
+    const float SmallestToKeepTogether = .85f;
     const float Tolerance = .01f;
 
     /// <summary>How finely the width of evened lines is sought, in ems.</summary>
@@ -19,6 +22,12 @@ sealed class TextLayout(Label label)
 
     /// <summary>Lines that end inside a katakana word, which evening out must not add to.</summary>
     int breaksInWords;
+
+    /// <summary>
+    /// Lines that end between a word and its particle or before a paragraph's lone last character, which evening out must
+    /// not add to either.
+    /// </summary>
+    int weakBreaks;
 
     public List<Letter> Letters { get; } = [];
     public float FontSize { get; private set; }
@@ -41,9 +50,11 @@ sealed class TextLayout(Label label)
         for (FontSize = label.FontSize; ; FontSize = MathF.Max(smallest, FontSize * ShrinkStep))
         {
             size = BreakLines(room.Width / FontSize) * FontSize;
-            Overflows = Letters.Count > 0 && (splitAWord || size.X > room.Width + Tolerance || size.Y > room.Height + Tolerance);
+            Overflows = Letters.Count > 0 && !Fits(size, room);
             if (!Overflows || FontSize <= smallest) break;
         }
+        if (!Overflows && weakBreaks > 0)
+            size = KeepTogether(room, MathF.Max(smallest, label.FontSize * SmallestToKeepTogether)) ?? BreakLines(room.Width / FontSize) * FontSize;
         if (!Overflows && label.Wraps && lines.Count > 1)
             size = EvenLines(size.X / FontSize) * FontSize;
         var corner = room.Min + (room.Size - size) * label.Alignment.Point();
@@ -51,11 +62,35 @@ sealed class TextLayout(Label label)
         PlaceLetters();
     }
 
+    bool Fits(Vector2 size, Area room) => !splitAWord && size.X <= room.Width + Tolerance && size.Y <= room.Height + Tolerance;
+
+    /// <summary>
+    /// Shrinks a little further, when that is enough, to join a katakana word to its particle or a paragraph's last
+    /// character to its line: a narrow box would leave "ドレッシング|を。". Shrinking may only join lines, never move a
+    /// break, which could part a word that was whole. The size stays as it was when nothing helps.
+    /// </summary>
+    Vector2? KeepTogether(Area room, float smallest)
+    {
+        var starts = lines.Select(line => line.Start).ToHashSet();
+        int inWords = breaksInWords;
+        for (float size = FontSize * ShrinkStep; size >= smallest; size *= ShrinkStep)
+        {
+            var needed = BreakLines(room.Width / size) * size;
+            if (weakBreaks == 0 && breaksInWords <= inWords && Fits(needed, room) && lines.All(line => starts.Contains(line.Start)))
+            {
+                FontSize = size;
+                return needed;
+            }
+        }
+        return null;
+    }
+
     Vector2 BreakLines(float widthEms)
     {
         lines.Clear();
         splitAWord = false;
         breaksInWords = 0;
+        weakBreaks = 0;
         int start = 0;
         while (start < Letters.Count)
         {
@@ -75,13 +110,13 @@ sealed class TextLayout(Label label)
     /// </summary>
     Vector2 EvenLines(float widthEms)
     {
-        var (count, inWords) = (lines.Count, breaksInWords);
+        var (count, inWords, weak) = (lines.Count, breaksInWords, weakBreaks);
         float narrow = 0, wide = widthEms;
         while (wide - narrow > EvenStepEms)
         {
             float middle = (narrow + wide) / 2;
             BreakLines(middle);
-            if (lines.Count == count && !splitAWord && breaksInWords <= inWords) wide = middle;
+            if (lines.Count == count && !splitAWord && breaksInWords <= inWords && weakBreaks <= weak) wide = middle;
             else narrow = middle;
         }
         return BreakLines(wide);
@@ -90,7 +125,7 @@ sealed class TextLayout(Label label)
     int EndOfLine(int start, float widthEms)
     {
         float width = 0;
-        int lastBreak = start, lastBreakInAWord = start;
+        int lastBreak = start, lastWeakBreak = start, lastBreakInAWord = start;
         for (int i = start; i < Letters.Count; i++)
         {
             int character = Letters[i].Character;
@@ -98,11 +133,17 @@ sealed class TextLayout(Label label)
             if (i > start && LineBreaks.AllowedBetween(Letters[i - 1].Character, character))
             {
                 if (LineBreaks.SplitsAWord(Letters[i - 1].Character, character)) lastBreakInAWord = i;
+                else if (IsWeakBreak(i)) lastWeakBreak = i;
                 else lastBreak = i;
             }
             width += Letters[i].Advance;
             if (width <= widthEms || character == ' ' || i == start) continue;
             if (lastBreak > start) return lastBreak;
+            if (lastWeakBreak > start)
+            {
+                weakBreaks++;
+                return lastWeakBreak;
+            }
             if (lastBreakInAWord > start)
             {
                 breaksInWords++;
@@ -112,6 +153,24 @@ sealed class TextLayout(Label label)
             return i;
         }
         return Letters.Count;
+    }
+
+    /// <summary>The break before letter <paramref name="at"/> parts a katakana word from its particle or leaves a lone character.</summary>
+    bool IsWeakBreak(int at) => LineBreaks.PartsAParticle(Letters[at - 1].Character, Letters[at].Character) || LeavesALoneCharacter(at);
+
+    /// <summary>
+    /// The break leaves the rest of its paragraph a single character with its closing marks, such as "を。", on a line of its
+    /// own. Breaks at spaces part whole words and are left to the evening out.
+    /// </summary>
+    bool LeavesALoneCharacter(int at)
+    {
+        if (Letters[at - 1].Character == ' ')
+            return false;
+        int alone = 0;
+        for (int i = at; i < Letters.Count && Letters[i].Character != '\n'; i++)
+            if (LineBreaks.CountsAlone(Letters[i].Character) && ++alone > 1)
+                return false;
+        return true;
     }
 
     Line MeasureLine(int start, int end)
