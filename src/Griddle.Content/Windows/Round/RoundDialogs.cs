@@ -5,6 +5,9 @@ static class RoundDialogs
 {
     const float ButtonY = 110, SwitchSize = 150, CoinBarY = 80;
 
+    /// <summary>About the time a hand takes to stop a click already on its way when something new appears under it.</summary>
+    const float UnaskedClickGuardSeconds = .4f;
+
     /// <summary>How far below the middle of the screen a dialog sits, so that its ribbon clears the round's top bar.</summary>
     const float DialogDrop = 50;
 
@@ -50,7 +53,7 @@ static class RoundDialogs
             closeBtn = close,
             icons = Sprites(Icons.Customer, Icons.Clock),
             AdsObject = take.Owner.Child("AdsObject"),
-        }.Popping(shade, panel));
+        }.Popping(shade, panel).GuardingEarlyClicks());
 
     public static SceneObject SavingCan() => Page("UISavingCan",
             Dimmer().Keep(out Image shade),
@@ -97,6 +100,13 @@ static class RoundDialogs
     public static T Popping<T>(this T window, Image shade, UiRect panel) where T : UIBase
     {
         (window.showTweenAnim, window.tweenImageBg, window.content) = (true, shade, panel);
+        return window;
+    }
+
+    /// <summary>For a window that opens by itself in the middle of play, where the player's clicks are aimed at the kitchen.</summary>
+    public static T GuardingEarlyClicks<T>(this T window) where T : UIBase
+    {
+        window.ClickGuardSeconds = UnaskedClickGuardSeconds;
         return window;
     }
 
