@@ -3,7 +3,7 @@ namespace Griddle.Content.Windows.Round;
 /// <summary>The dialogs of a round: pause, the offer of more, the saving can and the bell question.</summary>
 static class RoundDialogs
 {
-    const float ButtonY = 110, SwitchSize = 150, CoinBarY = 80;
+    const float ButtonY = 110, SwitchSize = 150, CoinBarY = -150;
 
     /// <summary>About the time a hand takes to stop a click already on its way when something new appears under it.</summary>
     const float UnaskedClickGuardSeconds = .4f;
@@ -55,15 +55,20 @@ static class RoundDialogs
             AdsObject = take.Owner.Child("AdsObject"),
         }.Popping(shade, panel).GuardingEarlyClicks());
 
+    /// <summary>
+    /// The jar on the counter, not the lobby's saving can: a glass jar of its own, a caption that says where its coins are, a
+    /// video mark on the take button, and the player's coins counting up inside the panel rather than over the dimmed room.
+    /// </summary>
     public static SceneObject SavingCan() => Page("UISavingCan",
             Dimmer().Keep(out Image shade),
-            Lobby.LobbyWidgets.CoinTopBar("CoinTopBar").Pin(Align.Bottom, 0, CoinBarY).Keep(out CoinAnimatedTopBar coins),
-            Panel("BKG", 900, 680,
+            Panel("BKG", 900, 820,
                     TitleRibbon("TitleTxt", "", 660).Tuned<Label>(label => label.Owner.Name = "TitleLabel"),
-                    Icon("Can", RoundIcons.SavingCan, 220).At(y: 90).Keep(out SceneObject can),
-                    PricePill("FullHintImg", "0", 300, 76).At(y: -80)
+                    Icon("Can", RoundIcons.CoinJar, 200).At(y: 190).Keep(out SceneObject can),
+                    Text("Caption", "^uisavingcan_caption", 36, 800, 90).At(y: 45),
+                    PricePill("FullHintImg", "0", 300, 76).At(y: -45)
                         .Tuned<Label>(label => label.Owner.Name = "FullTxt"),
-                    PushButton("GetBtn", "", Tone.Teal, 500, icon: Icons.Coin).Pin(Align.Bottom, 0, ButtonY).OnOneLine()
+                    Lobby.LobbyWidgets.CoinTopBar("CoinTopBar").At(y: CoinBarY).Keep(out CoinAnimatedTopBar coins),
+                    PushButton("GetBtn", "", Tone.Teal, 500, icon: Icons.Video).Pin(Align.Bottom, 0, ButtonY).OnOneLine()
                         .Tuned<Label>(label => label.Owner.Name = "TakeTxt").Keep(out Button get),
                     PushButton("ConfirmBtn", "", Tone.Green, 420).Pin(Align.Bottom, 0, ButtonY).OnOneLine()
                         .Tuned<Label>(label => label.Owner.Name = "ConfirmTxt").Keep(out Button confirm),
