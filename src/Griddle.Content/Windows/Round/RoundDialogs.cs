@@ -3,7 +3,7 @@ namespace Griddle.Content.Windows.Round;
 /// <summary>The dialogs of a round: pause, the offer of more, the saving can and the bell question.</summary>
 static class RoundDialogs
 {
-    const float ButtonY = 110, SwitchSize = 150, CoinBarY = -150;
+    const float ButtonY = 110, SwitchSize = 150, CoinBarY = -140;
 
     /// <summary>About the time a hand takes to stop a click already on its way when something new appears under it.</summary>
     const float UnaskedClickGuardSeconds = .4f;
@@ -61,11 +61,11 @@ static class RoundDialogs
     /// </summary>
     public static SceneObject SavingCan() => Page("UISavingCan",
             Dimmer().Keep(out Image shade),
-            Panel("BKG", 900, 820,
+            Panel("BKG", 900, 760,
                     TitleRibbon("TitleTxt", "", 660).Tuned<Label>(label => label.Owner.Name = "TitleLabel"),
-                    Icon("Can", RoundIcons.CoinJar, 200).At(y: 190).Keep(out SceneObject can),
-                    Text("Caption", "^uisavingcan_caption", 36, 800, 90).At(y: 45),
-                    PricePill("FullHintImg", "0", 300, 76).At(y: -45)
+                    Icon("Can", RoundIcons.CoinJar, 170).At(y: 175).Keep(out SceneObject can),
+                    Text("Caption", "^uisavingcan_caption", 36, 800, 90).At(y: 40),
+                    PricePill("FullHintImg", "0", 300, 76).At(y: -50)
                         .Tuned<Label>(label => label.Owner.Name = "FullTxt"),
                     Lobby.LobbyWidgets.CoinTopBar("CoinTopBar").At(y: CoinBarY).Keep(out CoinAnimatedTopBar coins),
                     PushButton("GetBtn", "", Tone.Teal, 500, icon: Icons.Video).Pin(Align.Bottom, 0, ButtonY).OnOneLine()
@@ -73,7 +73,7 @@ static class RoundDialogs
                     PushButton("ConfirmBtn", "", Tone.Green, 420).Pin(Align.Bottom, 0, ButtonY).OnOneLine()
                         .Tuned<Label>(label => label.Owner.Name = "ConfirmTxt").Keep(out Button confirm),
                     CloseButton("CloseBtn").Keep(out Button close))
-                .Keep(out UiRect panel))
+                .At(y: -DialogDrop).Keep(out UiRect panel))
         .With(new UISavingCan
         {
             animatedTopBar = coins,
