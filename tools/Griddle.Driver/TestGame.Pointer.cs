@@ -56,6 +56,7 @@ public sealed partial class TestGame
             throw GaveUp(
                 $"Cannot click {part}; there the pointer meets {Canvas.HitAt(part.Rect.ScreenArea.Center)?.Path ?? "nothing"}.");
 
+        TryWaitUntil(() => part.GetInParents<UIBase>() is not { IsGuardingClicks: true }, ButtonPatienceSeconds);
         AwaitTurnToPress();
         if (!CanClick(part))
             throw GaveUp($"{part} went out of reach while the player waited to click.");

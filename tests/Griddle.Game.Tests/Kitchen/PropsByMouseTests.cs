@@ -155,4 +155,35 @@ public sealed class PropsByMouseTests
         Assert.Equal("340", window.animatedTopBar.allGoldCoinTxt.Text);
         Assert.Equal((300, 40), (player.PlayerData_totalMoney, player.MoneyInSavingCan));
     }
+
+    [Fact]
+    public void The_jar_on_the_counter_and_the_lobbys_saving_can_open_windows_that_cannot_be_taken_for_each_other()
+    {
+        using var game = TestGame.InLobby();
+        var can = Map.Map!.GetInChildren<Trigger_SavingCan>()!.Owner;
+        var onCan = Cook.OnScreen(can.Get<Collider>()!.Bounds.Center);
+        game.Press(onCan);
+        game.Release(onCan);
+        var jar = game.Window<UISavingCan>(UIFormID.UISavingCan, seconds: 2);
+        game.Wait(.5f);
+        var jarTexts = game.TextsOf(UIFormID.UISavingCan);
+        var jarPicture = jar.CoinStartT.Require<Image>().Sprite;
+        var panel = jar.Owner.Child("BKG").Rect.ScreenArea;
+        var bar = jar.animatedTopBar.Owner.Rect.ScreenArea;
+        Assert.True(panel.Contains(bar.Min) && panel.Contains(bar.Max), $"the coin bar {bar} lies outside the panel {panel}");
+        game.Click(jar.CloseBtn.Owner);
+        game.Step();
+
+        for (int stage = 1; stage <= 5; stage++)
+            PlayerProp.Inst.SaveLevelDataV1($"{10001 + 10 * stage}");
+        game.Restart();
+        game.WaitForLobby();
+        game.Click(UIFormID.UIMain, "SavingCan");
+        var saving = game.Window<UISavingCanV2>(UIFormID.UISavingCanV2);
+        game.Wait(.5f);
+        var savingTexts = game.TextsOf(UIFormID.UISavingCanV2);
+        var shared = jarTexts.Intersect(savingTexts).Where(text => text.Any(char.IsLetter)).ToList();
+        Assert.True(shared.Count == 0, $"both windows read {string.Join(", ", shared)}");
+        Assert.NotEqual(jarPicture, saving.MainBKG.Child("Can").Require<Image>().Sprite);
+    }
 }

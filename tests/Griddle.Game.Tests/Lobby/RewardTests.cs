@@ -76,6 +76,23 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void A_next_day_gift_that_is_ready_promises_no_wait_and_once_welcomed_says_a_new_customer_comes()
+    {
+        Player.mPlayerNextDayLoginData.NextDayRewardTimestamp = PlayerProp.GetTimeStampSec() - 1;
+        game.Press(UIFormID.UIMain, "NextDayLoginBtn");
+        Assert.DoesNotContain(game.TextsOf(UIFormID.UINextDayLogin), text => text.Contains("tomorrow", StringComparison.OrdinalIgnoreCase));
+
+        game.Click(UIFormID.UINextDayLogin, "GetBtn");
+        game.WatchCommercial();
+        game.Step(2);
+        Assert.Contains(ShownTips(), text => text.Contains("new customer", StringComparison.Ordinal));
+        Assert.True(Player.GetCustomerIsUnlock("10901"));
+    }
+
+    static IEnumerable<string> ShownTips() => Scene.Objects.Where(shown => shown.Get<UITips>() != null)
+        .SelectMany(tips => tips.GetAllInChildren<Label>()).Where(label => label.Owner.IsActiveInScene).Select(label => label.Text);
+
+    [Fact]
     public void The_next_day_gift_counts_down_in_real_time_while_the_game_stands_still()
     {
         Player.mPlayerNextDayLoginData.NextDayRewardTimestamp = PlayerProp.GetTimeStampSec() + 3 * 3600 + 4 * 60 + 5;

@@ -104,6 +104,7 @@ public sealed class SettingsTests : IDisposable
     {
         var button = UIMain.Current!.Owner.FindDeep("RateUsBtn")!;
         var (rateUs, image) = (button.Require<UIRateUs>(), button.Require<Image>());
+        Assert.Equal("Rate us", button.GetInChildren<Label>()?.Text);
         game.MoveTo(button.Rect.ScreenArea.Center);
         Assert.Same(rateUs.highBtnSprite, image.Sprite);
         game.MoveTo(button.Rect.ScreenArea.Min - new Vector2(20));

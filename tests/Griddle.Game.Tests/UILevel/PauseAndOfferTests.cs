@@ -96,6 +96,24 @@ public sealed class PauseAndOfferTests : IDisposable
     }
 
     [Fact]
+    public void A_click_that_lands_on_the_offer_as_it_opens_gives_nothing_up_and_one_a_moment_later_does()
+    {
+        restaurant.Enter(DishStage);
+        UseUpCustomers();
+        var offer = Game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient);
+        Game.Step();
+        Assert.Contains("Goal not met", Game.TextsOf(UIFormID.UIConditionInsufficient));
+        Game.Click(offer.closeBtn.Owner.Rect.ScreenArea.Center);
+        Game.Step(2);
+        Assert.True(Game.IsShowing(UIFormID.UIConditionInsufficient));
+        Assert.False(Game.IsShowing(UIFormID.UIStageFail));
+
+        Game.Wait(seconds: .5f);
+        Game.Click(offer.closeBtn.Owner.Rect.ScreenArea.Center);
+        Game.Window<UIStageFail>(UIFormID.UIStageFail);
+    }
+
+    [Fact]
     public void The_saving_can_pays_its_coins_after_a_video_and_play_goes_on_when_it_closes()
     {
         restaurant.Enter(DishStage);

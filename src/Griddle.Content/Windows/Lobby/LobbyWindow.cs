@@ -71,9 +71,11 @@ static partial class LobbyWindow
         return Picture("RotateBkg", (Sprite?)null, 0, 0).Stretched().Tinted(Palette.White.WithAlpha(0)).With(handler);
     }
 
-    /// <summary>The rate-us button beside the stage number, which draws its own two looks.</summary>
+    /// <summary>The rate-us button beside the stage number, which draws its own two looks, named under it like the others.</summary>
     static SceneObject RateUsButton() =>
-        Picture("RateUsBtn", UIRateUs.NormalSpritePath, 116, 116).Pressable().With(new UIRateUs());
+        Picture("RateUsBtn", UIRateUs.NormalSpritePath, 116, 116).Pressable()
+            .With(OutlinedText("text", "^uimain_rateus", 38, 240).Pin(Align.Bottom, y: -24).OnOneLine())
+            .With(new UIRateUs());
 
     /// <summary>A store's button, with the red dot that says something can be bought.</summary>
     static SceneObject StoreButton(string name, string icon, string text, int row, out Button button, out Image dot) =>

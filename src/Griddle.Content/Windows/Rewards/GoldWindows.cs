@@ -29,14 +29,15 @@ static class GoldWindows
         };
         upgrade.With(page);
         var main = Page("Main",
-            Icon("Can", Round.RoundIcons.SavingCan, 210).At(y: 140),
-            Text("Coins", "", 72, 400).At(y: 0).OnOneLine(),
+            Icon("Can", Round.RoundIcons.SavingCan, 190).At(y: 150),
+            Text("Coins", "", 72, 400).At(y: 10).OnOneLine(),
             Text("Full", "^uisavingcan_full", 40, 700).Tinted(Palette.Tomato).At(y: 270),
             InsetCard("Times", 760, 110,
                 Icon("Clock", Icons.Clock, 64).Pin(Align.Left, 60),
                 Text("Left", "", 44, 260).Pin(Align.Left, 240).OnOneLine(),
                 Text("Of", "/", 44, 40).At(x: 40),
-                Text("Right", "", 44, 260).Pin(Align.Right, -180).OnOneLine()).At(y: -140),
+                Text("Right", "", 44, 260).Pin(Align.Right, -180).OnOneLine()).At(y: -110),
+            Text("Caption", "^uisavingcan_caption_lobby", 34, 820).At(y: -205).OnOneLine(),
             Icon("AdsHint", Icons.Video, 60).Pin(Align.Bottom, 260, 160),
             Holder("Claims", 0, 0,
                     PushButton("GetBtn", "^uisavingcan_get", Tone.Green, 420).At(ClaimX, ClaimY),

@@ -17,7 +17,7 @@ public static class RewardEntrances
     {
         var online = Entrance("OnlineReward", Icons.Clock, Tone.Teal)
             .With(OutlinedText("cdText", "", 40, 230).Pin(Align.Bottom, y: -24), Badge("RedDot").Hidden());
-        var saving = Entrance("SavingCan", Icons.Coin, Tone.Mustard).At(y: -(Size + Gap + TimerRoom));
+        var saving = Entrance("SavingCan", Round.RoundIcons.SavingCan, Tone.Mustard).At(y: -(Size + Gap + TimerRoom));
         // The VIP's entrance stands beside the first rather than under the can, where the kitchen's fryer would be.
         var vip = Entrance("VIPReward", Icons.Customer, Tone.Green).At(x: -(Size + Gap));
         // The tap over the VIP's head goes with the entrances: once a round hides them, the spot where the VIP sat is the

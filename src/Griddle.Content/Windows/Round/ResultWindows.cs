@@ -75,7 +75,7 @@ static partial class ResultWindows
                 ShowAnimation = show,
                 continueBtnLeftPosX = ContinueLeftX,
                 continueBtnCenterPosX = ContinueCentreX,
-            }.Popping(shade, panel))
+            }.Popping(shade, panel).GuardingEarlyClicks())
             .Captioned("continueButton", "^uistagesucceed_continue")
             .Captioned("adsButton", "^uistagesucceed_double");
     }
@@ -127,6 +127,6 @@ static partial class ResultWindows
                 coinDetailSetter = setter,
                 rawImage = picture,
                 ShowAnimation = show,
-            }.Popping(shade, panel));
+            }.Popping(shade, panel).GuardingEarlyClicks());
     }
 }

@@ -3,7 +3,10 @@ namespace Griddle.Content.Windows.Round;
 /// <summary>The dialogs of a round: pause, the offer of more, the saving can and the bell question.</summary>
 static class RoundDialogs
 {
-    const float ButtonY = 110, SwitchSize = 150, CoinBarY = 80;
+    const float ButtonY = 110, SwitchSize = 150, CoinBarY = -140;
+
+    /// <summary>About the time a hand takes to stop a click already on its way when something new appears under it.</summary>
+    const float UnaskedClickGuardSeconds = .4f;
 
     /// <summary>How far below the middle of the screen a dialog sits, so that its ribbon clears the round's top bar.</summary>
     const float DialogDrop = 50;
@@ -50,22 +53,27 @@ static class RoundDialogs
             closeBtn = close,
             icons = Sprites(Icons.Customer, Icons.Clock),
             AdsObject = take.Owner.Child("AdsObject"),
-        }.Popping(shade, panel));
+        }.Popping(shade, panel).GuardingEarlyClicks());
 
+    /// <summary>
+    /// The jar on the counter, not the lobby's saving can: a glass jar of its own, a caption that says where its coins are, a
+    /// video mark on the take button, and the player's coins counting up inside the panel rather than over the dimmed room.
+    /// </summary>
     public static SceneObject SavingCan() => Page("UISavingCan",
             Dimmer().Keep(out Image shade),
-            Lobby.LobbyWidgets.CoinTopBar("CoinTopBar").Pin(Align.Bottom, 0, CoinBarY).Keep(out CoinAnimatedTopBar coins),
-            Panel("BKG", 900, 680,
+            Panel("BKG", 900, 760,
                     TitleRibbon("TitleTxt", "", 660).Tuned<Label>(label => label.Owner.Name = "TitleLabel"),
-                    Icon("Can", RoundIcons.SavingCan, 220).At(y: 90).Keep(out SceneObject can),
-                    PricePill("FullHintImg", "0", 300, 76).At(y: -80)
+                    Icon("Can", RoundIcons.CoinJar, 170).At(y: 175).Keep(out SceneObject can),
+                    Text("Caption", "^uisavingcan_caption", 36, 800, 90).At(y: 40),
+                    PricePill("FullHintImg", "0", 300, 76).At(y: -50)
                         .Tuned<Label>(label => label.Owner.Name = "FullTxt"),
-                    PushButton("GetBtn", "", Tone.Teal, 500, icon: Icons.Coin).Pin(Align.Bottom, 0, ButtonY).OnOneLine()
+                    Lobby.LobbyWidgets.CoinTopBar("CoinTopBar").At(y: CoinBarY).Keep(out CoinAnimatedTopBar coins),
+                    PushButton("GetBtn", "", Tone.Teal, 500, icon: Icons.Video).Pin(Align.Bottom, 0, ButtonY).OnOneLine()
                         .Tuned<Label>(label => label.Owner.Name = "TakeTxt").Keep(out Button get),
                     PushButton("ConfirmBtn", "", Tone.Green, 420).Pin(Align.Bottom, 0, ButtonY).OnOneLine()
                         .Tuned<Label>(label => label.Owner.Name = "ConfirmTxt").Keep(out Button confirm),
                     CloseButton("CloseBtn").Keep(out Button close))
-                .Keep(out UiRect panel))
+                .At(y: -DialogDrop).Keep(out UiRect panel))
         .With(new UISavingCan
         {
             animatedTopBar = coins,
@@ -97,6 +105,13 @@ static class RoundDialogs
     public static T Popping<T>(this T window, Image shade, UiRect panel) where T : UIBase
     {
         (window.showTweenAnim, window.tweenImageBg, window.content) = (true, shade, panel);
+        return window;
+    }
+
+    /// <summary>For a window that opens by itself in the middle of play, where the player's clicks are aimed at the kitchen.</summary>
+    public static T GuardingEarlyClicks<T>(this T window) where T : UIBase
+    {
+        window.ClickGuardSeconds = UnaskedClickGuardSeconds;
         return window;
     }
 

@@ -72,7 +72,7 @@ static class ChallengeWindows
             topBar = bar,
             coinIcon = coin,
             goodIcon = good,
-        }.Popping(shade, panel));
+        }.Popping(shade, panel).GuardingEarlyClicks());
 
     public static SceneObject Checkout()
     {
@@ -100,7 +100,7 @@ static class ChallengeWindows
                 reviveBtn = revive,
                 noThxBtn = noThanks,
                 noThxText = noThanksText,
-            }.Popping(shade, content));
+            }.Popping(shade, content).GuardingEarlyClicks());
     }
 
     /// <summary>The results panel of one mode: a row for each value, now and at best, with a mark for a new best.</summary>

@@ -23,6 +23,15 @@ public class UIBase : Component
 
     public float ShowTweenScale { get; set; } = 1;
 
+    /// <summary>
+    /// For a window that opens by itself while the player is busy clicking: its buttons ignore clicks this long, in real
+    /// seconds, so that a click aimed at what lay there a moment before does not choose for the player.
+    /// </summary>
+    public float ClickGuardSeconds { get; set; }
+
+    /// <summary>The window has just opened by itself and its buttons do not take clicks yet.</summary>
+    public bool IsGuardingClicks => Owner.Get<FadeGroup>() is { IsInteractable: false } && ClickGuardSeconds > 0;
+
     /// <summary>The window's <see cref="UIFormID"/>; 0 once it has been destroyed.</summary>
     public int ID { get; private set; }
 
@@ -46,6 +55,8 @@ public class UIBase : Component
             return;
 
         Owner.IsActive = true;
+        if (ClickGuardSeconds > 0)
+            GuardEarlyClicks();
         OnShow(param);
     }
 
@@ -108,6 +119,13 @@ public class UIBase : Component
 
     protected static string Translate(string key, params ReadOnlySpan<object?> parameters) =>
         MultinationalTextManager.instance.getValue(key, parameters);
+
+    void GuardEarlyClicks()
+    {
+        var guard = Owner.GetOrAdd<FadeGroup>();
+        guard.IsInteractable = false;
+        After(Wait.RealSeconds(ClickGuardSeconds), () => guard.IsInteractable = true);
+    }
 
     Tween? PopOpen(float scale)
     {
