@@ -1,0 +1,45 @@
+using Griddle.Game.Customers.States;
+using Griddle.Game.Tests.Customers;
+using Griddle.Game.Tests.Player;
+
+namespace Griddle.Game.Tests.UILevel;
+
+/// <summary>The hint that first teaches salt, paprika and the dressings: it comes with the first order that asks for one.</summary>
+[PlaysLong]
+public sealed class SeasoningHintTests
+{
+    const string SaltedFries = "FF_s";
+    const float WalkSeconds = 40, HintSeconds = 4;
+
+    /// <summary>How far the bubble's tail may end from the food it points at.</summary>
+    const float TailReachPixels = 40;
+
+    [Fact]
+    public void The_first_order_of_salted_fries_points_the_salt_at_the_potato_until_it_is_salted_and_not_again()
+    {
+        var cook = Shift.Open();
+        using var game = cook.Game;
+        var hint = UITriggerWeakGuide.Instance!;
+        var potato = Cook.AtHome(IngredientName.jcsc_raw_potato);
+
+        var first = Visits.Arrive(Visits.Pig, seat: 1, SaltedFries);
+        game.WaitUntil(() => first.MAIState == AIStateEnum.WaitEat, WalkSeconds, "the first customer to order");
+        game.WaitUntil(() => hint.HintO.IsActiveInScene, HintSeconds, "the salt hint");
+        game.Wait(1);
+
+        Assert.Equal(MultinationalTextManager.instance.getValue("^round_hint_twl_salt"), hint.Words.Text);
+        var tip = hint.HintO.Rect.ScreenArea.Center;
+        var food = Cook.OnScreen(potato.Owner.Position);
+        Assert.True(Vector2.Distance(tip, food) < TailReachPixels, $"The hint points at {tip}, the potato lies at {food}.");
+
+        cook.Take(IngredientName.twl_salt).Click(potato);
+        game.Wait(1);
+        Assert.False(hint.HintO.IsActiveInScene, "The hint stayed after the salting.");
+        Assert.True(potato.mAiGrabbable.mSalt > 0, "The click with the salt did not salt the potato.");
+
+        var second = Visits.Arrive(Visits.Pig, seat: 2, SaltedFries);
+        game.WaitUntil(() => second.MAIState == AIStateEnum.WaitEat, WalkSeconds, "the second customer to order");
+        game.Wait(HintSeconds);
+        Assert.False(hint.HintO.IsActiveInScene, "The salt hint came again in the same round.");
+    }
+}
