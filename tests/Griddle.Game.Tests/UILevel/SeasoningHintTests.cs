@@ -42,4 +42,22 @@ public sealed class SeasoningHintTests
         game.Wait(HintSeconds);
         Assert.False(hint.HintO.IsActiveInScene, "The salt hint came again in the same round.");
     }
+
+    [Fact]
+    public void A_hint_up_when_the_player_leaves_the_round_is_gone_in_the_lobby()
+    {
+        var cook = Shift.Open();
+        using var game = cook.Game;
+        var hint = UITriggerWeakGuide.Instance!;
+        var customer = Visits.Arrive(Visits.Pig, seat: 1, SaltedFries);
+        game.WaitUntil(() => customer.MAIState == AIStateEnum.WaitEat, WalkSeconds, "the customer to order");
+        game.WaitUntil(() => hint.HintO.IsActiveInScene, HintSeconds, "the salt hint");
+
+        game.Press(UIFormID.UIMain, "SettingBtn");
+        game.Press(UIFormID.UILevelSetting, "exitBtn");
+        game.PassLoading();
+        game.WaitForLobbyButtons();
+
+        Assert.False(hint.HintO.IsActiveInScene, "The salt hint hangs over the lobby.");
+    }
 }

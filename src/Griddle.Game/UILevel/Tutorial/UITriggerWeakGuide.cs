@@ -54,6 +54,13 @@ public sealed class UITriggerWeakGuide : UIBase
 
     public void OnTriggerIngredientGuide(IngredientName item) { }
 
+    /// <summary>The hint is about the round's food: once the round is over it goes, coming or shown, and stays off the lobby.</summary>
+    protected override void Tick()
+    {
+        if ((hint?.IsRunning == true || HintO.IsActive) && HamburgGameManager.Instance.mGameMode == GameMode.None)
+            CancelIngredientGuide();
+    }
+
     /// <summary>
     /// A customer has shown its orders: the first seasoning or dressing they ask for that stands on the counter, goes on a
     /// food of the order, and has had no hint yet gets one after a moment. A lesson under way keeps the screen to itself.
