@@ -60,4 +60,28 @@ public sealed class SeasoningHintTests
 
         Assert.False(hint.HintO.IsActiveInScene, "The salt hint hangs over the lobby.");
     }
+
+    /// <summary>The bubble is small: every item's words fit it in every language, on the narrowest and the squarest screen.</summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("fr", 1024, 768)]
+    [InlineData("es", 1024, 768)]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("zh-CN", 1024, 768)]
+    public void Every_hint_fits_its_bubble(string language, int width, int height)
+    {
+        using var game = TestGame.InLobby(new GameSetup { Language = language, ScreenSize = (width, height) });
+        UIManager.Instance.ShowForm(UIFormID.UITriggerWeakGuide);
+        var words = UITriggerWeakGuide.Instance!.Words;
+        IngredientName[] items =
+            [IngredientName.twl_salt, IngredientName.twl_paprika, IngredientName.twl_salad_dressing, IngredientName.twl_tomato_dressing];
+
+        foreach (var item in items)
+        {
+            words.Text = MultinationalTextManager.instance.getValue("^round_hint_" + item);
+            game.Step();
+            Assert.False(words.Overflows, $"{item}: {words.Text}");
+            Assert.DoesNotContain("Translation missing", words.Text, StringComparison.Ordinal);
+        }
+    }
 }
