@@ -15,7 +15,7 @@ public sealed class SeasoningHintTests
     const float TailReachPixels = 40;
 
     [Fact]
-    public void The_first_order_of_salted_fries_points_the_salt_at_the_potato_until_it_is_salted_and_not_again()
+    public void The_first_order_of_salted_fries_points_the_salt_at_the_potato_as_the_view_turns_until_it_is_salted_and_not_again()
     {
         var cook = Shift.Open();
         using var game = cook.Game;
@@ -28,9 +28,10 @@ public sealed class SeasoningHintTests
         game.Wait(1);
 
         Assert.Equal(MultinationalTextManager.instance.getValue("^round_hint_twl_salt"), hint.Words.Text);
-        var tip = hint.HintO.Rect.ScreenArea.Center;
-        var food = Cook.OnScreen(potato.Owner.Position);
-        Assert.True(Vector2.Distance(tip, food) < TailReachPixels, $"The hint points at {tip}, the potato lies at {food}.");
+        AssertPointsAt(hint, potato);
+        game.Drag(new Vector2(600, 600), new Vector2(450, 560));
+        game.Wait(1);
+        AssertPointsAt(hint, potato);
 
         cook.Take(IngredientName.twl_salt).Click(potato);
         game.Wait(1);
@@ -41,6 +42,13 @@ public sealed class SeasoningHintTests
         game.WaitUntil(() => second.MAIState == AIStateEnum.WaitEat, WalkSeconds, "the second customer to order");
         game.Wait(HintSeconds);
         Assert.False(hint.HintO.IsActiveInScene, "The salt hint came again in the same round.");
+    }
+
+    static void AssertPointsAt(UITriggerWeakGuide hint, DistanceGrabbable food)
+    {
+        var tip = hint.HintO.Rect.ScreenArea.Center;
+        var lies = Cook.OnScreen(food.Owner.Position);
+        Assert.True(Vector2.Distance(tip, lies) < TailReachPixels, $"The hint points at {tip}, the {food.Id} lies at {lies}.");
     }
 
     [Fact]

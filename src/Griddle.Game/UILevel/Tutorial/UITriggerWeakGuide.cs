@@ -23,6 +23,9 @@ public sealed class UITriggerWeakGuide : UIBase
     readonly Dictionary<IngredientName, bool> shown = [];
     Routine? hint, fadeAway;
 
+    /// <summary>The food that the hint shown points at.</summary>
+    SceneObject? pointedAt;
+
     /// <summary>The window, once a stage has made it.</summary>
     public static UITriggerWeakGuide? Instance => UIManager.Instance.GetUIForm<UITriggerWeakGuide>(UIFormID.UITriggerWeakGuide);
 
@@ -59,6 +62,10 @@ public sealed class UITriggerWeakGuide : UIBase
     {
         if ((hint?.IsRunning == true || HintO.IsActive) && HamburgGameManager.Instance.mGameMode == GameMode.None)
             CancelIngredientGuide();
+        // Placed only once, the bubble kept pointing at the same spot of the screen after a drag had turned the view away
+        // from the food.
+        else if (HintO.IsActive && pointedAt != null)
+            PlaceAt(pointedAt);
     }
 
     /// <summary>
@@ -113,15 +120,21 @@ public sealed class UITriggerWeakGuide : UIBase
 
     void ShowHint()
     {
-        if (HintTarget() is not { } target || Camera.Main is not { } camera)
+        if (HintTarget() is not { } target || Camera.Main == null)
             return;
-        if (Owner.Rect.ScreenToLocal(camera.WorldToScreen(target.Position).XY) is { } place)
-            HintO.Rect.AnchoredPosition = place;
+        pointedAt = target;
+        PlaceAt(target);
         HintO.IsActive = true;
         Tween.To(0f, 1f, FadeSeconds, alpha => HintFade.Alpha = alpha).For(this);
         SpeakT.ScaleTo(1, FadeSeconds).Eased(Ease.OutBack);
         shown[targetIngredientName] = true;
         fadeAway = After(Wait.Seconds(ShownSeconds), CancelIngredientGuide);
+    }
+
+    void PlaceAt(SceneObject target)
+    {
+        if (Camera.Main is { } camera && Owner.Rect.ScreenToLocal(camera.WorldToScreen(target.Position).XY) is { } place)
+            HintO.Rect.AnchoredPosition = place;
     }
 
     SceneObject? HintTarget() => TargetIn(targetIngredientName, orderedRecipe);
