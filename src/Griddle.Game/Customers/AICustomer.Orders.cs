@@ -47,6 +47,8 @@ public partial class AICustomer
             StrongGuideManager.Instance.CheckFoodOrderTrigger(mTargetFood);
         }
 
+        UITriggerWeakGuide.Instance?.OnOrderShown(mTargetFood, mTargetFood2);
+
         if (!HamburgGameManager.Instance.CheckIsStrongGuideLevel() && OrderVoice() is { } voice)
             PlayCustomerSound((AudioType)voice, AnimationClipName.ani_talkidle);
     }

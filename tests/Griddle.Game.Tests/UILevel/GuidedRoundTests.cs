@@ -461,6 +461,27 @@ public sealed class GuidedRoundTests
             book.Owner.Child("showtab/title/title").Require<Label>().Text);
     }
 
+    /// <summary>A seasoning or a sauce is taught nowhere else: its line says what to hold, what to click, and how it goes back.</summary>
+    [Theory]
+    [InlineData("menu_steak", 2, "steak", true)]
+    [InlineData("menu_fries", 2, "fries", true)]
+    [InlineData("menu_chicken", 2, "chicken", true)]
+    [InlineData("menu_salad", 2, "salad", true)]
+    [InlineData("menu_hamburg", 1, "burger", false)]
+    public void The_books_seasoning_lines_say_to_hold_it_and_click_the_food(string page, int card, string food, bool saysPutBack)
+    {
+        using var game = TestGame.InLobby();
+        UIManager.Instance.ShowForm(UIFormID.UITutorial);
+        var book = game.Window<UITutorial>(UIFormID.UITutorial);
+
+        book.OpenPage(page);
+        string line = book.Owner.Child($"showtab/mainbag/{page}/card{card}/text").Require<Label>().Text;
+
+        Assert.Contains("Hold", line, StringComparison.Ordinal);
+        Assert.Contains($"click the {food}", line, StringComparison.Ordinal);
+        Assert.Equal(saysPutBack, line.Contains("put it back", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(0, false, null)]
     [InlineData(30, false, null)]

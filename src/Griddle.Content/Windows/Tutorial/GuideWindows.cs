@@ -85,11 +85,20 @@ static class GuideWindows
 
     static Shape ArrowShape() => Lathe(Palette.Tomato, (0, 0), (.06f, .07f), (.025f, .07f), (.025f, .16f), (0, .16f));
 
-    /// <summary>The seasoning hint: a speech bubble over the dish, faded out.</summary>
+    /// <summary>
+    /// The seasoning hint: a speech bubble of words beside a pointing hand, standing on its tail's tip, which the window puts
+    /// on the dish; it grows from that tip.
+    /// </summary>
     public static SceneObject WeakGuide()
     {
-        var bubble = SpeechBubble("SpeakT", 360, 200, Align.Bottom, Icon("hand", Icons.Hand, 120));
-        var hint = Holder("HintO", 360, 200, bubble).With(new FadeGroup()).Hidden();
-        return Page("UITriggerWeakGuide", hint).With(new UITriggerWeakGuide { HintO = hint, HintFade = hint.Require<FadeGroup>(), SpeakT = bubble });
+        const float Width = 520, Height = 190, HandSize = 110, TailReach = 46;
+        var bubble = SpeechBubble("SpeakT", Width, Height, Align.Bottom,
+                Icon("hand", Icons.Hand, HandSize).Pin(Align.Left, x: 20 + HandSize / 2),
+                Text("text", "", 38).Stretched(HandSize + 40, 16, 26, 22).Keep(out Label words))
+            .Pivoted(Align.Bottom)
+            .At(y: TailReach);
+        var hint = Holder("HintO", Width, Height + TailReach, bubble).With(new FadeGroup()).Hidden();
+        return Page("UITriggerWeakGuide", hint)
+            .With(new UITriggerWeakGuide { HintO = hint, HintFade = hint.Require<FadeGroup>(), SpeakT = bubble, Words = words });
     }
 }

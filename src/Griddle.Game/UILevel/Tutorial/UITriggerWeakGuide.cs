@@ -1,20 +1,30 @@
 namespace Griddle.Game.UILevel.Tutorial;
 
 /// <summary>
-/// The seasoning hint of every stage: a speech bubble that would point at what salt, paprika or a dressing goes on. Nothing
-/// sets its target, and an item reaching the hand does not start it, so it stays hidden.
+/// The seasoning hint of every stage: a speech bubble over what salt, paprika or a dressing goes on, saying how to put it
+/// there. The first order that asks for one of them, while it stands on the counter, brings its hint once in a game.
 /// </summary>
 public sealed class UITriggerWeakGuide : UIBase
 {
     const string ShownPrefix = "GuideTriggerred";
+    const string WordsPrefix = "^round_hint_";
     const float FadeSeconds = .5f;
+
+    /// <summary>Long enough for the player to read the order first.</summary>
+    const float SecondsAfterOrder = 3;
+
+    /// <summary>A hint left unanswered this long goes away by itself rather than hang over the counter.</summary>
+    const float ShownSeconds = 12;
 
     /// <summary>The seasonings that have a hint, in this order: tomato dressing, salad dressing, salt, paprika.</summary>
     static readonly IngredientName[] Triggers =
         [IngredientName.twl_tomato_dressing, IngredientName.twl_salad_dressing, IngredientName.twl_salt, IngredientName.twl_paprika];
 
     readonly Dictionary<IngredientName, bool> shown = [];
-    Routine? hint;
+    Routine? hint, fadeAway;
+
+    /// <summary>The food that the hint shown points at.</summary>
+    SceneObject? pointedAt;
 
     /// <summary>The window, once a stage has made it.</summary>
     public static UITriggerWeakGuide? Instance => UIManager.Instance.GetUIForm<UITriggerWeakGuide>(UIFormID.UITriggerWeakGuide);
@@ -23,8 +33,14 @@ public sealed class UITriggerWeakGuide : UIBase
     public required FadeGroup HintFade { get; init; }
     public required SceneObject SpeakT { get; init; }
 
-    /// <summary>The item the hint is about; nothing sets it.</summary>
+    /// <summary>The bubble's words: how to use the item the hint is about.</summary>
+    public required Label Words { get; init; }
+
+    /// <summary>The item the hint is about.</summary>
     public IngredientName targetIngredientName { get; set; }
+
+    /// <summary>The order that brought the hint, whose food it points at; none when the hint was asked for directly.</summary>
+    IngredientMenu? orderedRecipe;
 
     protected override void OnInit()
     {
@@ -41,14 +57,61 @@ public sealed class UITriggerWeakGuide : UIBase
 
     public void OnTriggerIngredientGuide(IngredientName item) { }
 
+    /// <summary>The hint is about the round's food: once the round is over it goes, coming or shown, and stays off the lobby.</summary>
+    protected override void Tick()
+    {
+        if ((hint?.IsRunning == true || HintO.IsActive) && HamburgGameManager.Instance.mGameMode == GameMode.None)
+            CancelIngredientGuide();
+        // Placed only once, the bubble kept pointing at the same spot of the screen after a drag had turned the view away
+        // from the food.
+        else if (HintO.IsActive && pointedAt != null)
+            PlaceAt(pointedAt);
+    }
+
+    /// <summary>
+    /// A customer has shown its orders: the first seasoning or dressing they ask for that stands on the counter, goes on a
+    /// food of the order, and has had no hint yet gets one after a moment. A lesson under way keeps the screen to itself.
+    /// </summary>
+    public void OnOrderShown(params string[] dishes)
+    {
+        if (hint?.IsRunning == true || HintO.IsActive || HamburgGameManager.Instance.isNewGuideMode)
+            return;
+        foreach (var recipe in dishes.Select(IngredientMenuReader.Lookup).OfType<IngredientMenu>())
+        {
+            foreach (var item in Triggers.Where(item => !shown[item] && AsksFor(recipe, item) && IsOnCounter(item)))
+            {
+                if (TargetIn(item, recipe) == null)
+                    continue;
+                (targetIngredientName, orderedRecipe) = (item, recipe);
+                Words.Text = Translate(WordsPrefix + item);
+                ShowHintAfterSeconds(SecondsAfterOrder);
+                return;
+            }
+        }
+    }
+
+    static bool AsksFor(IngredientMenu recipe, IngredientName item) => item switch
+    {
+        IngredientName.twl_salt => recipe.twl_salt > 0,
+        IngredientName.twl_paprika => recipe.twl_paprika > 0,
+        IngredientName.twl_salad_dressing => recipe.twl_salad > 0,
+        IngredientName.twl_tomato_dressing => recipe.twl_tomato > 0,
+        _ => false,
+    };
+
+    static bool IsOnCounter(IngredientName item) =>
+        MapManager.Instance.FindInMap(MapManager.Instance.TablePath + TablePaths.Items + "/" + item) is { IsActiveInScene: true };
+
     public void CancelIngredientGuide()
     {
         hint?.Stop();
         hint = null;
+        fadeAway?.Stop();
+        fadeAway = null;
         ResetDisplay();
     }
 
-    /// <summary>After a while, the hint over the dish that the target seasoning goes on; nothing in the game asks for it.</summary>
+    /// <summary>After a while, the hint over the dish that the target seasoning goes on.</summary>
     public void ShowHintAfterSeconds(float seconds)
     {
         hint?.Stop();
@@ -57,18 +120,29 @@ public sealed class UITriggerWeakGuide : UIBase
 
     void ShowHint()
     {
-        if (HintTarget() is not { } target || Camera.Main is not { } camera)
+        if (HintTarget() is not { } target || Camera.Main == null)
             return;
-        if (Owner.Rect.ScreenToLocal(camera.WorldToScreen(target.Position).XY) is { } place)
-            HintO.Rect.AnchoredPosition = place;
+        pointedAt = target;
+        PlaceAt(target);
         HintO.IsActive = true;
         Tween.To(0f, 1f, FadeSeconds, alpha => HintFade.Alpha = alpha).For(this);
         SpeakT.ScaleTo(1, FadeSeconds).Eased(Ease.OutBack);
+        shown[targetIngredientName] = true;
+        fadeAway = After(Wait.Seconds(ShownSeconds), CancelIngredientGuide);
     }
 
-    SceneObject? HintTarget()
+    void PlaceAt(SceneObject target)
     {
-        string[] dishes = targetIngredientName switch
+        if (Camera.Main is { } camera && Owner.Rect.ScreenToLocal(camera.WorldToScreen(target.Position).XY) is { } place)
+            HintO.Rect.AnchoredPosition = place;
+    }
+
+    SceneObject? HintTarget() => TargetIn(targetIngredientName, orderedRecipe);
+
+    /// <summary>The food on the counter that the item goes on; with an order, one that the order is made of.</summary>
+    static SceneObject? TargetIn(IngredientName item, IngredientMenu? recipe)
+    {
+        string[] dishes = item switch
         {
             IngredientName.twl_salt => ["jcsc_steak", "jcsc_meat", "jcsc_chicken", "jcsc_raw_potato"],
             IngredientName.twl_paprika => ["jcsc_steak", "jcsc_meat", "jcsc_chicken", "jcsc_raw_potato", "jcsc_mixed_vegetables"],
@@ -76,8 +150,12 @@ public sealed class UITriggerWeakGuide : UIBase
             IngredientName.twl_tomato_dressing => ["jcsc_downbread"],
             _ => [],
         };
+        // The patty is on every counter and comes before the potato: an order of salted fries would have the hint point at
+        // the patty, which no salted dish is made of.
+        if (recipe != null)
+            dishes = [.. dishes.Where(dish => Enum.TryParse(dish, out IngredientMenuEnum part) && AIManager.GetIngredientCountWithEnum(recipe, part) > 0)];
         var map = MapManager.Instance;
-        return dishes.Select(dish => map.FindInMap(map.TablePath + "grab/" + dish)).FirstOrDefault(found => found != null);
+        return dishes.Select(dish => map.FindInMap(map.TablePath + TablePaths.Items + "/" + dish)).FirstOrDefault(found => found != null);
     }
 
     void ResetDisplay()

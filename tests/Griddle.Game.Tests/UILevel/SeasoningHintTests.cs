@@ -1,0 +1,95 @@
+using Griddle.Game.Customers.States;
+using Griddle.Game.Tests.Customers;
+using Griddle.Game.Tests.Player;
+
+namespace Griddle.Game.Tests.UILevel;
+
+/// <summary>The hint that first teaches salt, paprika and the dressings: it comes with the first order that asks for one.</summary>
+[PlaysLong]
+public sealed class SeasoningHintTests
+{
+    const string SaltedFries = "FF_s";
+    const float WalkSeconds = 40, HintSeconds = 4;
+
+    /// <summary>How far the bubble's tail may end from the food it points at.</summary>
+    const float TailReachPixels = 40;
+
+    [Fact]
+    public void The_first_order_of_salted_fries_points_the_salt_at_the_potato_as_the_view_turns_until_it_is_salted_and_not_again()
+    {
+        var cook = Shift.Open();
+        using var game = cook.Game;
+        var hint = UITriggerWeakGuide.Instance!;
+        var potato = Cook.AtHome(IngredientName.jcsc_raw_potato);
+
+        var first = Visits.Arrive(Visits.Pig, seat: 1, SaltedFries);
+        game.WaitUntil(() => first.MAIState == AIStateEnum.WaitEat, WalkSeconds, "the first customer to order");
+        game.WaitUntil(() => hint.HintO.IsActiveInScene, HintSeconds, "the salt hint");
+        game.Wait(1);
+
+        Assert.Equal(MultinationalTextManager.instance.getValue("^round_hint_twl_salt"), hint.Words.Text);
+        AssertPointsAt(hint, potato);
+        game.Drag(new Vector2(600, 600), new Vector2(450, 560));
+        game.Wait(1);
+        AssertPointsAt(hint, potato);
+
+        cook.Take(IngredientName.twl_salt).Click(potato);
+        game.Wait(1);
+        Assert.False(hint.HintO.IsActiveInScene, "The hint stayed after the salting.");
+        Assert.True(potato.mAiGrabbable.mSalt > 0, "The click with the salt did not salt the potato.");
+
+        var second = Visits.Arrive(Visits.Pig, seat: 2, SaltedFries);
+        game.WaitUntil(() => second.MAIState == AIStateEnum.WaitEat, WalkSeconds, "the second customer to order");
+        game.Wait(HintSeconds);
+        Assert.False(hint.HintO.IsActiveInScene, "The salt hint came again in the same round.");
+    }
+
+    static void AssertPointsAt(UITriggerWeakGuide hint, DistanceGrabbable food)
+    {
+        var tip = hint.HintO.Rect.ScreenArea.Center;
+        var lies = Cook.OnScreen(food.Owner.Position);
+        Assert.True(Vector2.Distance(tip, lies) < TailReachPixels, $"The hint points at {tip}, the {food.Id} lies at {lies}.");
+    }
+
+    [Fact]
+    public void A_hint_up_when_the_player_leaves_the_round_is_gone_in_the_lobby()
+    {
+        var cook = Shift.Open();
+        using var game = cook.Game;
+        var hint = UITriggerWeakGuide.Instance!;
+        var customer = Visits.Arrive(Visits.Pig, seat: 1, SaltedFries);
+        game.WaitUntil(() => customer.MAIState == AIStateEnum.WaitEat, WalkSeconds, "the customer to order");
+        game.WaitUntil(() => hint.HintO.IsActiveInScene, HintSeconds, "the salt hint");
+
+        game.Press(UIFormID.UIMain, "SettingBtn");
+        game.Press(UIFormID.UILevelSetting, "exitBtn");
+        game.PassLoading();
+        game.WaitForLobbyButtons();
+
+        Assert.False(hint.HintO.IsActiveInScene, "The salt hint hangs over the lobby.");
+    }
+
+    /// <summary>The bubble is small: every item's words fit it in every language, on the narrowest and the squarest screen.</summary>
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("fr", 1024, 768)]
+    [InlineData("es", 1024, 768)]
+    [InlineData("ja", 1280, 720)]
+    [InlineData("zh-CN", 1024, 768)]
+    public void Every_hint_fits_its_bubble(string language, int width, int height)
+    {
+        using var game = TestGame.InLobby(new GameSetup { Language = language, ScreenSize = (width, height) });
+        UIManager.Instance.ShowForm(UIFormID.UITriggerWeakGuide);
+        var words = UITriggerWeakGuide.Instance!.Words;
+        IngredientName[] items =
+            [IngredientName.twl_salt, IngredientName.twl_paprika, IngredientName.twl_salad_dressing, IngredientName.twl_tomato_dressing];
+
+        foreach (var item in items)
+        {
+            words.Text = MultinationalTextManager.instance.getValue("^round_hint_" + item);
+            game.Step();
+            Assert.False(words.Overflows, $"{item}: {words.Text}");
+            Assert.DoesNotContain("Translation missing", words.Text, StringComparison.Ordinal);
+        }
+    }
+}
