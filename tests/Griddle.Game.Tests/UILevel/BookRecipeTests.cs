@@ -9,9 +9,11 @@ public sealed class BookRecipeTests : IDisposable
 
     /// <summary>
     /// A click on the full cup only takes it into the hand and the dressing stays there after each pour: a page that said
-    /// "click the cup to serve it" left the player waiting for a serve that never came.
+    /// "click the cup to serve it" left the player waiting for a serve that never came. A burger unlike its order is eaten
+    /// and then thrown back, so the page says that the order is the pattern.
     /// </summary>
     [Theory]
+    [InlineData("hamburgbtn", "just as the order shows")]
     [InlineData("hamburgbtn (4)", "then in front of the customer")]
     [InlineData("hamburgbtn (5)", "then the bowl")]
     public void A_recipe_page_tells_each_click_from_taking_to_serving(string recipe, string step)
