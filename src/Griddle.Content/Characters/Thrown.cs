@@ -5,10 +5,11 @@ namespace Griddle.Content.Characters;
 /// <summary>What customers throw and leave behind: stones, the robber's bullets, coins and loot.</summary>
 static class Thrown
 {
-    public static SceneObject Stone() => Group("stone", Model(
-            Sphere(Palette.Shadow.Lighter(.45f), .05f, .04f, .045f).Lumpy(.008f, .025f, 7)
-            + Sphere(Palette.Shadow.Lighter(.3f), .012f).At(.02f, .03f, .02f)))
-        .SolidBall(.05f);
+    /// <summary>The pebble that lies about the kitchen, a size up: a smooth ball held over a head read as a grey lump.</summary>
+    const float HeldStoneScale = 1.45f;
+
+    /// <summary>The stone that an angry customer holds up over its head and throws.</summary>
+    public static SceneObject Stone() => Group("stone", Model(Items.Thrown.Pebble().Scaled(HeldStoneScale))).SolidBall(.05f);
 
     /// <summary>The robber's bullet, nose first along +z.</summary>
     public static SceneObject Bullet() => Group("bullet_gun2", Model(

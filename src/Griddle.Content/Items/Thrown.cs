@@ -17,10 +17,21 @@ static class Thrown
         [Bullet] = BulletShot,
     };
 
-    static SceneObject Stone() => Item(IngredientName.tzw_stone, Tags.Missile, .3f,
-            Model(Sphere(Palette.Shadow.Lighter(.35f), .035f, .026f, .03f).Refined(.012f).Lumpy(.005f, .02f, seed: 5)
-                .Spotted(Palette.Shadow.Lighter(.5f), (.01f, .02f, .02f), .01f)))
+    static SceneObject Stone() => Item(IngredientName.tzw_stone, Tags.Missile, .3f, Model(Pebble()))
         .With(new SphereCollider { Radius = .03f });
+
+    /// <summary>A lumpy slate-grey pebble, flecked dark and pale, so that it reads as stone and not as a lump of clay.</summary>
+    public static Shape Pebble()
+    {
+        var stone = Color.Mix(Palette.Steel, Palette.Wood, .25f).Darker(.3f);
+        var (dark, pale) = (stone.Darker(.3f), stone.Lighter(.4f));
+        return Sphere(stone, .035f, .026f, .03f).Refined(.012f).Lumpy(.005f, .02f, seed: 5)
+            .Spotted(pale, (.01f, .02f, .02f), .01f)
+            .Spotted(dark, (-.02f, .015f, .015f), .008f)
+            .Spotted(dark, (.022f, .008f, -.018f), .007f)
+            .Spotted(pale, (-.012f, .022f, -.014f), .006f)
+            .Spotted(dark, (.004f, .024f, -.004f), .004f);
+    }
 
     /// <summary>A whole burger in one piece, as an angry customer throws it.</summary>
     static SceneObject Burger() => Item(IngredientName.tzw_hamburg, Tags.Missile, .2f,

@@ -9,6 +9,9 @@ static class Weapons
 {
     const float PanRadius = .115f, PanDepth = .034f;
 
+    /// <summary>The handle is solid too, so that a click on it takes the pan: wider than it is drawn, to be easy to hit.</summary>
+    const float HandleLength = .17f, HandleGripWidth = .05f;
+
     /// <summary>How far a shot pushes a toy-sized gun back in the hand, and how many pushes add up before it goes no further.</summary>
     const float GunKickMetres = .01f, MostKicks = 4;
 
@@ -26,7 +29,8 @@ static class Weapons
                 .Solid(new(.03f, PanDepth, 2 * PanRadius), x: -PanRadius + .015f, y: PanDepth / 2),
             Point(ItemPaths.Trigger, y: .012f).Trigger(new(.16f, .06f, .16f), y: .02f).With(new Trigger_Skillet()),
             Grip(0, PanDepth + .015f, -PanRadius - .1f))
-        .Solid(new(2 * PanRadius, .012f, 2 * PanRadius), y: .006f);
+        .Solid(new(2 * PanRadius, .012f, 2 * PanRadius), y: .006f)
+        .Solid(new(HandleGripWidth, HandleGripWidth, HandleLength), y: PanDepth + .01f, z: -PanRadius - HandleLength / 2 + .01f);
 
     public static SceneObject Bat() => Item(IngredientName.cj_baseball_bat, Tags.Tool, .9f,
             Model(

@@ -6,7 +6,7 @@ namespace Griddle.Content.Restaurant;
 static class Stations
 {
     const float StoveWidth = .36f;
-    const float BasketFloor = .055f, FryerWall = .03f;
+    const float FryerWall = .03f;
 
     public static SceneObject Board()
     {
@@ -54,8 +54,9 @@ static class Stations
         var wall = new Vector3(FryerWall, size.Y, size.Z);
         var end = new Vector3(size.X, size.Y, FryerWall);
 
+        // What is set down in the fryer rests on the basket at the oil's face: on a floor under it, the fries box sank in.
         return CookView.Fitted("fryer", FryerBody(size, oil, isLit), Layout.Fryer)
-            .OnLayer(Layers.Worktop).Solid(size with { Y = BasketFloor }, y: BasketFloor / 2)
+            .OnLayer(Layers.Worktop).Solid(size with { Y = oil }, y: oil / 2)
             .With(
                 Point("sides", y: size.Y / 2).OnLayer(Layers.Worktop)
                     .Solid(wall, x: (size.X - FryerWall) / 2).Solid(wall, x: (FryerWall - size.X) / 2)

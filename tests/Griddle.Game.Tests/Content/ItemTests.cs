@@ -156,6 +156,23 @@ public sealed class ItemTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The stone an angry customer holds up was a smooth ball of its own, and over a head it read as a grey lump: it is the
+    /// flecked pebble of the kitchen, the same colours and a size up.
+    /// </summary>
+    [Fact]
+    public void The_stone_a_customer_holds_up_is_the_flecked_pebble()
+    {
+        static Color[] Colours(SceneObject thing) => [.. thing.GetAllInChildren<MeshView>()
+            .SelectMany(view => view.Mesh.Vertices.ToArray().Select(vertex => vertex.Color)).Distinct()
+            .OrderBy(colour => (colour.R, colour.G, colour.B))];
+        var held = Assets.Require<Template>(ResPath.GetPoolTemplatePath(PoolEnum.ThrowObjs, AICustomer.Stone)).Build();
+        var pebble = Assets.Require<Template>(ResPath.GetPoolTemplatePath(PoolEnum.ThrowObjs, nameof(IngredientName.tzw_stone))).Build();
+
+        Assert.True(Colours(pebble).Length >= 3, "the pebble is not flecked");
+        Assert.Equal(Colours(pebble), Colours(held));
+    }
+
     [Fact]
     public void What_flies_is_built_and_the_broken_plate_falls_in_pieces_of_its_own()
     {

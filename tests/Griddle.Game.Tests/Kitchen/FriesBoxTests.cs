@@ -1,3 +1,4 @@
+using Griddle.Content.Restaurant;
 using Griddle.Game.Tests.Player;
 
 namespace Griddle.Game.Tests.Kitchen;
@@ -20,6 +21,22 @@ public sealed class FriesBoxTests
 
         Assert.Null(box.triggerT.Require<Trigger_ChipBox>().chip);
         Assert.True(potato.Owner.IsActive);
+    }
+
+    [Fact]
+    public void A_fries_box_put_into_the_fryer_stands_on_the_oil_instead_of_sinking_into_it()
+    {
+        const float Within = .004f;
+        var cook = Shift.Open();
+        using var game = cook.Game;
+        var box = Cook.AtHome(IngredientName.cj_potato_box);
+
+        cook.Click(box).Click(MapManager.Instance.PanTriggers[0].Owner.Position);
+        game.Wait(2);
+
+        Assert.Null(Cook.Held);
+        float bottom = box.mCollider!.Bounds.Min.Y;
+        Assert.True(bottom > Layout.FryerOilHeight - Within, $"the box's bottom is {Layout.FryerOilHeight - bottom:0.000} m under the oil");
     }
 
     [Fact]

@@ -28,6 +28,7 @@ public sealed class ButtonSetTests : IDisposable
         Assert.Equal(item, Cook.Held?.Id);
         Assert.True(TestGame.CanClick(DropButton));
         Assert.True(Controls.InteractBtnDic[MobileBtnType.Btn_Drop].isCanClick);
+        AssertDropButtonSaysPutBack();
         if (disabledOperate != MobileBtnType.None)
             Assert.False(Controls.InteractBtnDic[disabledOperate].isCanClick);
         Assert.Equal(usedByTapping, UIMobile.inUseMode);
@@ -36,6 +37,15 @@ public sealed class ButtonSetTests : IDisposable
         Assert.Null(Cook.Held);
         Assert.False(TestGame.CanClick(DropButton));
         Assert.False(UIMobile.inUseMode);
+    }
+
+    /// <summary>A house on the corner button was taken for the way back to the lobby: it shows a tray and says what it does.</summary>
+    static void AssertDropButtonSaysPutBack()
+    {
+        Assert.Equal("PutBack", DropButton.FindDeep("icon")?.Get<Image>()?.Sprite?.Name);
+        var caption = DropButton.FindDeep("caption")?.Get<Label>();
+        Assert.Equal("Put back", caption?.Text);
+        Assert.Equal(1, caption!.Color.A);
     }
 
     [Fact]

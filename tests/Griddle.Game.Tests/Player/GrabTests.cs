@@ -146,6 +146,20 @@ public sealed class GrabTests : IDisposable
         Assert.True(Rotations.AngleBetween(snap.LocalRotation, item.Owner.LocalRotation) < .1f);
     }
 
+    /// <summary>Points of the skillet in its own frame: the middle of the pan, the handle's neck and its grip.</summary>
+    [Theory]
+    [InlineData(0, .01f, 0)]
+    [InlineData(0, .045f, -.15f)]
+    [InlineData(0, .05f, -.21f)]
+    public void A_click_anywhere_on_the_skillet_handle_or_pan_takes_it(float x, float y, float z)
+    {
+        var skillet = Cook.AtHome(IngredientName.cj_skillet);
+
+        cook.Click(skillet.Owner.PointToWorld(new Vector3(x, y, z)));
+
+        Assert.Same(skillet, Cook.Held);
+    }
+
     [Theory]
     [InlineData(IngredientName.cj_knife)]
     [InlineData(IngredientName.cj_potato_box)]

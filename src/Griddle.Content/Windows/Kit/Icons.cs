@@ -14,6 +14,9 @@ public static class Icons
     public const string Cross = "Kit/Cross", Plus = "Kit/Plus", Arrow = "Kit/Arrow", Play = "Kit/Play", Pause = "Kit/Pause";
     public const string Gear = "Kit/Gear", Home = "Kit/Home", Retry = "Kit/Retry";
 
+    /// <summary>An arrow dropping into a tray: the held item goes back where it is kept.</summary>
+    public const string PutBack = "Kit/PutBack";
+
     // Plain white, to be tinted. The last two stretch to any size.
     public const string Rays = "Kit/Rays", Glow = "Kit/Glow", Sparkle = "Kit/Sparkle", Disc = "Kit/Disc", Ring = "Kit/Ring";
     public const string Rounded = "Kit/Rounded", Capsule = "Kit/Capsule";

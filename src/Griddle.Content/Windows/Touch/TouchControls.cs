@@ -6,7 +6,10 @@ namespace Griddle.Content.Windows.Touch;
 /// </summary>
 public static class TouchControls
 {
-    const float DropSize = 176, ButtonMargin = 56, DotSize = 22;
+    const float DropSize = 176, ButtonMargin = 56, DotSize = 22, CaptionSize = 34;
+
+    /// <summary>Says what the corner button does, so that its tray is not taken for a way out of the round.</summary>
+    public const string PutBackCaption = "^uimobile_button_putback";
 
     public static SceneObject Build()
     {
@@ -35,10 +38,12 @@ public static class TouchControls
     static SceneObject DropButton(out Image image)
     {
         var button = Picture(nameof(MobileBtnType.Btn_Drop), Skin.Disc(Tone.Grey), DropSize, DropSize)
-            .With(Icon("icon", Icons.Home, DropSize * .5f).At(y: DropSize * .04f))
+            .With(Icon("icon", Icons.PutBack, DropSize * .46f).At(y: DropSize * .12f))
+            .With(OutlinedText("caption", PutBackCaption, CaptionSize, DropSize * .8f).OnOneLine().At(y: -DropSize * .24f)
+                .Keep(out Label caption))
             .Pin(Align.BottomRight, -ButtonMargin - DropSize / 2, ButtonMargin + DropSize / 2)
             .Keep(out image);
-        button.Add(new MobileTouchHandler());
+        button.Add(new MobileTouchHandler { nameTxt = caption });
         return button;
     }
 
