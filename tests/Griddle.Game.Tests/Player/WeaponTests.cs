@@ -279,6 +279,18 @@ public sealed class WeaponTests : IDisposable
         Assert.Contains("Hold the mouse down to fire. It keeps firing while you drag to look around!", ShownTips());
     }
 
+    /// <summary>A grenade let go anywhere, put down on the worktop too, goes off at its first knock: taking one up says so.</summary>
+    [Fact]
+    public void Taking_up_a_grenade_says_that_it_goes_off_at_its_first_knock()
+    {
+        var display = Scene.Objects.First(shown => shown.Name == "grenade_d" && shown.IsActiveInScene);
+
+        cook.Click(display);
+
+        Assert.Equal(IngredientName.grenade, Cook.Held?.Id);
+        Assert.Contains("A grenade goes off at its first knock and hurts everyone near it: click the air to throw it far!", ShownTips());
+    }
+
     static IEnumerable<string> ShownTips() => Scene.Objects.Where(shown => shown.Get<UITips>() != null)
         .SelectMany(tips => tips.GetAllInChildren<Label>()).Where(label => label.Owner.IsActiveInScene).Select(label => label.Text);
 }

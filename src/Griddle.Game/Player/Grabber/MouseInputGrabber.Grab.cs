@@ -15,6 +15,9 @@ public sealed partial class MouseInputGrabber
     /// <summary>Told when the rifle or the gatling is taken up: a press fires for as long as it is held, a drag included.</summary>
     const string HoldToFireText = "^round_hold_to_fire";
 
+    /// <summary>Told when a grenade is taken up: let go anywhere, even put down on the worktop, it goes off at its first knock.</summary>
+    const string GrenadeText = "^round_grenade_first_knock";
+
     bool handArrived;
 
     /// <summary>Starts taking the target.</summary>
@@ -244,5 +247,7 @@ public sealed partial class MouseInputGrabber
         UIMobile.instance?.SetBtnView(curInteractBtnType);
         if (curInteractBtnType is MobileBtnType.Btn_Use_Shoot_AK or MobileBtnType.Btn_Use_Shoot_Gatlin)
             UIManager.Instance.ShowTextTips(MultinationalTextManager.instance.getValue(HoldToFireText));
+        else if (curIngredientName == IngredientName.grenade)
+            UIManager.Instance.ShowTextTips(MultinationalTextManager.instance.getValue(GrenadeText));
     }
 }
