@@ -41,10 +41,12 @@ static class FightEffects
             Stars(1.4f) with { Delay = .3f, Offset = middle, Size = (.3f, .42f), TowardsViewer = Nearer });
     }
 
+    /// <summary>A blast on the worktop is drawn over what stands round it, which would cut its puffs off square.</summary>
     public static SceneObject Explosion()
     {
         const float Nearer = .3f;
-        return Emitter("explosion",
+        ParticleStyle[] parts =
+        [
             Poof(.75f, count: 10) with
             {
                 Delay = .08f,
@@ -64,7 +66,9 @@ static class FightEffects
             Poof(.6f, count: 9) with { Colors = [Palette.Gold, Flame], EndColor = Palette.Tomato, TowardsViewer = Nearer },
             Shockwave(1.1f), Streaks(1.1f, count: 14),
             Emblem("Bang", 1.2f, seconds: .36f) with { Tilt = (0, 360), TowardsViewer = Nearer },
-            Stars(1, count: 7) with { Size = (.14f, .22f), Life = (.9f, 1.2f), TowardsViewer = Nearer });
+            Stars(1, count: 7) with { Size = (.14f, .22f), Life = (.9f, 1.2f), TowardsViewer = Nearer },
+        ];
+        return Emitter("explosion", [.. parts.Select(part => part with { DrawnOver = true })]);
     }
 
     public static SceneObject MuzzleFlash() => Emitter("flash",

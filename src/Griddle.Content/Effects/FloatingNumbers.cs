@@ -23,18 +23,41 @@ static class FloatingNumbers
     /// raises one number after another over the same head, so each rises in the next of these lanes, three
     /// across and two high: two that come up one after the other stand side by side, and none rises into another.
     /// </summary>
+    static readonly (float Across, float Up)[] Lanes = [(0, 0), (180, 110), (-180, 0), (0, 110), (180, 0), (-180, 110)];
+
+    const float LaneFrom = -190, LaneTo = -100, DamageSize = 68;
+
+    /// <summary>A number pops up a little larger than its size before it settles.</summary>
+    const float PopOvershoot = 1.12f;
+
     static readonly Clip[] RiseFromBelow =
     [
-        .. new (float Across, float Up)[] { (0, 0), (180, 110), (-180, 0), (0, 110), (180, 0), (-180, 110) }
-            .Select((lane, i) => Drift($"rise from below {i}", from: -190 + lane.Up, to: -100 + lane.Up, lane.Across)),
+        .. Lanes.Select((lane, i) => Drift($"rise from below {i}", from: LaneFrom + lane.Up, to: LaneTo + lane.Up, lane.Across)),
     ];
 
     public static SceneObject Damage()
     {
-        var number = Number(new Label("<sprite=10><sprite=2><sprite=5><sprite=0>") { Sprites = EffectSprites.Digits }, 68, RiseFromBelow);
+        var number = Number(new Label("<sprite=10><sprite=2><sprite=5><sprite=0>") { Sprites = EffectSprites.Digits }, DamageSize, RiseFromBelow);
         number.Require<ClipPlayer>().PlaysWhenEnabled = false;
+        number.Child("effect").With(LanesReach());
         return number.With(new NextLane());
     }
+
+    /// <summary>
+    /// An empty box round every place that a damage number can rise to in its lanes. The game keeps the box on the screen, under
+    /// the top bar, so that a number over a head at the edge of the view stays wholly in sight, and the lanes stay apart.
+    /// </summary>
+    static SceneObject LanesReach()
+    {
+        var size = ValueSize(DamageSize) * PopOvershoot;
+        float left = Lanes.Min(lane => lane.Across) - size.X / 2, right = Lanes.Max(lane => lane.Across) + size.X / 2;
+        float bottom = LaneFrom + Lanes.Min(lane => lane.Up) - size.Y / 2, top = LaneTo + Lanes.Max(lane => lane.Up) + size.Y / 2;
+        var reach = Group("reach");
+        reach.Rect.Size = new(right - left, top - bottom);
+        return reach.At((left + right) / 2, (bottom + top) / 2);
+    }
+
+    static Vector2 ValueSize(float size) => new(size * 5, size * 1.4f);
 
     public static SceneObject Pay() => Number(Outlined("25", Palette.Gold), 76, Rise, icon: "Kit/Coin");
 
@@ -57,7 +80,7 @@ static class FloatingNumbers
     {
         (label.FontSize, label.Wraps, label.ShrinksToFit) = (size, false, false);
         var value = Group("value").With(label);
-        value.Rect.Size = new(size * 5, size * 1.4f);
+        value.Rect.Size = ValueSize(size);
         if (icon is not null) PutIconBefore(label, icon);
 
         var canvas = Group("effect", value)

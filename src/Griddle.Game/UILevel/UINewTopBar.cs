@@ -130,4 +130,17 @@ public sealed partial class UINewTopBar : Component
         .Append(icon.ScaleTo(1.55f, PulseStepSeconds))
         .Append(icon.ScaleTo(1.05f, PulseStepSeconds))
         .Append(icon.ScaleTo(1, PulseStepSeconds));
+
+    /// <summary>The screen height in pixels of the bottom of the bar's shown cards, or null while the bar is hidden.</summary>
+    public float? ScreenBottom
+    {
+        get
+        {
+            if (!Owner.IsActiveInScene)
+                return null;
+            var cards = new[] { conditionsTypeIcon, passLevelTypeIcon, conditionsCasualTypeIcon, passLevelCasualTypeIcon }
+                .Select(icon => icon.Owner.Parent).OfType<SceneObject>().Where(card => card.IsActiveInScene).ToList();
+            return cards.Count == 0 ? null : cards.Min(card => card.Rect.ScreenArea.Min.Y);
+        }
+    }
 }

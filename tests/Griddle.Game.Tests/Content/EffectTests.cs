@@ -42,6 +42,22 @@ public sealed class EffectTests : IDisposable
         Assert.False(number.IsActive);
     }
 
+    /// <summary>A grenade that goes off on the worktop is far larger than what stands round it: it is drawn over them, not cut off.</summary>
+    [Fact]
+    public void A_grenade_blast_is_drawn_over_the_room()
+    {
+        Scene.Spawn("eye").At(z: -2).Add<Camera>();
+        var list = new DrawList();
+        Spawn(EffectName.effect_grenade);
+        Run(.2f);
+
+        world.Draw(list);
+
+        var drawn = list.Quads.Where(batch => batch.Vertices.Count > 0).ToList();
+        Assert.NotEmpty(drawn);
+        Assert.All(drawn, batch => Assert.Equal(QuadSpace.WorldOverlay, batch.Space));
+    }
+
     static SceneObject Spawn(EffectName name) => Assets.Require<Template>($"Effect/{name}").Spawn();
 
     void Run(float seconds)

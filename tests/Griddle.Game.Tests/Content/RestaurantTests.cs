@@ -103,6 +103,24 @@ public sealed class RestaurantTests : IDisposable
         });
     }
 
+    /// <summary>
+    /// The board where the weapons hang bears, in the colours of things to take, only what can be taken: its own face is all of
+    /// its coral, with nothing coral hung in front of it that a player would click in vain.
+    /// </summary>
+    [Fact]
+    public void Nothing_hangs_on_the_weapon_board_in_its_coral_but_the_board_itself()
+    {
+        const float BoardThickness = .06f;
+        var coral = Palette.Tomato.Lighter(.14f);
+        var board = Assert.Single(map.Branch(), part => part.Name == "weapon board").Require<MeshView>().Mesh;
+
+        var across = board.Vertices.ToArray().Where(vertex => Vector4.Distance(vertex.Color.ToVector(), coral.ToVector()) < .02f)
+            .Select(vertex => vertex.Position.X).ToList();
+
+        Assert.NotEmpty(across);
+        Assert.True(across.Max() - across.Min() < BoardThickness, $"coral stands {across.Max() - across.Min():0.000} m deep on the board");
+    }
+
     [Fact]
     public void Only_floor_and_walls_break_plates_and_only_the_counter_glides_dishes()
     {

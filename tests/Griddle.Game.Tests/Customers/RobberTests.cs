@@ -53,6 +53,22 @@ public sealed class RobberTests : IDisposable
         visits.WaitUntilEmpty();
     }
 
+    /// <summary>A phase may bring a second robber while the first still raids: it stands apart, not in the first one's body.</summary>
+    [Fact]
+    public void A_second_robber_stands_apart_from_the_first()
+    {
+        const float BodyWidth = .7f;
+        var first = Visits.Arrive(Robber, seat: 0);
+        Game.WaitUntil(() => Robbing(first).mRobberStateEnum == RobberStateEnum.Threat, 30, "the first robber threatening");
+        var second = Visits.Arrive(Robber, seat: 0);
+
+        Game.WaitUntil(() => Robbing(second).mRobberStateEnum is not RobberStateEnum.Enter, 30, "the second robber at its place");
+        Game.Wait(2);
+
+        float apart = Vector3.Distance(first.Position with { Y = 0 }, second.Position with { Y = 0 });
+        Assert.True(apart > BodyWidth, $"the robbers stand {apart:0.00} m apart");
+    }
+
     /// <summary>Facing the door it heads for the door; turned away from it, it gives the door up and heads for its place.</summary>
     [Theory]
     [InlineData(false, "door")]

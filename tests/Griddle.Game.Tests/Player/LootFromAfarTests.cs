@@ -51,6 +51,22 @@ public sealed class LootFromAfarTests
         AssertSteady(scales);
     }
 
+    /// <summary>Loot floats where the customer fell, far from the counter: the first to lie there says that it is to be taken.</summary>
+    [Fact]
+    public void The_first_loot_of_a_fight_says_that_it_is_there_to_be_taken()
+    {
+        using var diner = new Diner(Chicken, [Burger], customers: 1);
+        var chicken = diner.NextArrival();
+        diner.TakeTheGun();
+        diner.ShootUntilDead(chicken);
+
+        diner.Game.WaitUntil(() => MapManager.Instance.DropObjs.Count > 0, 10, "the loot on the floor");
+
+        var tips = Scene.Objects.Where(shown => shown.Get<UITips>() != null).SelectMany(shown => shown.GetAllInChildren<Label>())
+            .Where(label => label.Owner.IsActiveInScene).Select(label => label.Text);
+        Assert.Contains("A knocked-out customer leaves food or coins floating behind: click them to take them!", tips);
+    }
+
     /// <summary>Shoots the customer dead, lets its loot settle and puts the gun back.</summary>
     static DistanceGrabbable LootOf(Diner diner, AICustomer customer)
     {

@@ -241,9 +241,9 @@ public sealed class WeaponTests : IDisposable
         return (MathF.Abs(Vector3.Dot(gap, across.Normalized)), first);
     }
 
-    /// <summary>A robber stands across the room, where no swing reaches; a swing at it says so instead of passing unanswered.</summary>
+    /// <summary>A robber stands across the room, where no swing reaches; a swing at it says so, and that it takes a gun.</summary>
     [Fact]
-    public void A_pan_swung_at_a_robber_out_of_reach_says_that_it_is_too_far()
+    public void A_pan_swung_at_a_robber_out_of_reach_says_that_it_takes_a_gun()
     {
         const float RobberSettleSeconds = 3;
         var robber = Griddle.Game.Tests.Customers.Visits.Arrive("11201", seat: 0);
@@ -259,7 +259,36 @@ public sealed class WeaponTests : IDisposable
         Game.Wait(.5f);
 
         Assert.Equal(hp, (int)robber.hp);
-        Assert.Contains("Too far to reach! A swing only hits what is close.", ShownTips());
+        Assert.Contains("Robbers stand out of a swing's reach: take a gun!", ShownTips());
+    }
+
+    /// <summary>A press fires the rifle and the gatling for as long as it is held, a drag that turns the view included: the player is told so.</summary>
+    [Theory]
+    [InlineData(IngredientName.cj_gatlin)]
+    [InlineData(IngredientName.cj_rifle)]
+    public void Taking_up_a_gun_that_fires_while_held_says_that_a_drag_fires_too(IngredientName weapon)
+    {
+        PlayerProp.Inst.mPlayerNextDayLoginData.LoginRewardMark = 1;
+        cook.Click(Map.DrawerT!.GetInChildren<Collider>(includeInactive: true)!.Owner);
+        Game.Wait(1);
+        var gun = Cook.AtHome(weapon);
+
+        cook.Click(gun);
+
+        Assert.Same(gun, Cook.Held);
+        Assert.Contains("Hold the mouse down to fire. It keeps firing while you drag to look around!", ShownTips());
+    }
+
+    /// <summary>A grenade let go anywhere, put down on the worktop too, goes off at its first knock: taking one up says so.</summary>
+    [Fact]
+    public void Taking_up_a_grenade_says_that_it_goes_off_at_its_first_knock()
+    {
+        var display = Scene.Objects.First(shown => shown.Name == "grenade_d" && shown.IsActiveInScene);
+
+        cook.Click(display);
+
+        Assert.Equal(IngredientName.grenade, Cook.Held?.Id);
+        Assert.Contains("A grenade goes off at its first knock and hurts everyone near it: click the air to throw it far!", ShownTips());
     }
 
     static IEnumerable<string> ShownTips() => Scene.Objects.Where(shown => shown.Get<UITips>() != null)

@@ -33,13 +33,21 @@ public sealed class FloatingNumberTests
             "the pay shows far from the customer's head");
     }
 
+    /// <summary>The view looks up, so that the number's place over the head is well in sight: it is kept exactly there.</summary>
     [Fact]
     public void The_damage_of_a_shot_follows_the_customer_it_struck()
     {
         using var diner = new Diner(Pig, [Burger], customers: 1);
-        var pig = diner.NextArrival();
+        var pig = diner.Waiter.NextWaiting();
+        diner.TakeTheGun();
+        diner.Cook.LookAt(pig.Effect_Satisfied!.Position + Vector3.UnitY * DamageRise / 2);
+        float health = pig.hp;
+        for (int shot = 0; shot < 10 && pig.hp == health; shot++)
+        {
+            diner.Game.Click(Cook.OnScreen(pig.Position + Vector3.UnitY * .5f));
+            diner.Game.Wait(.3f);
+        }
 
-        diner.ShootUntilHit(pig);
         var damage = Shown(diner.Game, EffectName.effect_damage);
         diner.Game.Step(2);
 
@@ -67,6 +75,42 @@ public sealed class FloatingNumberTests
         Assert.True(shown.Count >= 3, $"{shown.Count} numbers came up");
         float nearest = shown.SelectMany((one, i) => shown.Skip(i + 1).Select(other => Vector2.Distance(one, other))).Min();
         Assert.True(nearest >= FewestPixelsApart, $"two numbers stand {nearest:0} pixels apart");
+    }
+
+    /// <summary>
+    /// Over a seated head the numbers would rise under the top bar, and over one at the side of the view off the screen: each
+    /// stands wholly in sight, below the bar, looked at straight or with the customer at the left edge.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(2.5f)]
+    public void The_numbers_of_a_burst_of_fire_stand_wholly_on_the_screen_below_the_top_bar(float lookRightMetres)
+    {
+        using var diner = new Diner(Pig, [Burger], customers: 1);
+        var pig = diner.Waiter.NextWaiting();
+        diner.Cook.Take(IngredientName.cj_gatlin);
+        var chest = pig.Position + Vector3.UnitY * .5f;
+        if (lookRightMetres == 0)
+            diner.Cook.Show(chest);
+        else
+            diner.Cook.LookAt(chest + Vector3.UnitX * lookRightMetres);
+
+        var aim = Cook.OnScreen(chest);
+        diner.Game.Press(aim);
+        var areas = new List<Area>();
+        for (int frame = 0; frame < diner.Game.Setup.FramesPerSecond; frame++)
+        {
+            diner.Game.Step();
+            areas.AddRange(Bubbles.mDamageEffectParent.Children.Where(number => number.Name == nameof(EffectName.effect_damage) && number.IsActive)
+                .Select(number => number.Child("effect/value").Rect.ScreenArea));
+        }
+
+        diner.Game.Release(aim);
+        var topBar = UIMain.TopBar!;
+        float bar = Math.Min(topBar.conditionsTypeIcon.Owner.Parent!.Rect.ScreenArea.Min.Y, topBar.passLevelTypeIcon.Owner.Parent!.Rect.ScreenArea.Min.Y);
+        Assert.True(areas.Count > 0, "no number came up");
+        Assert.All(areas, area => Assert.True(area.Min.X >= 0 && area.Max.X <= Screen.Width && area.Min.Y >= 0 && area.Max.Y <= bar,
+            $"a number stands at {area.Min}..{area.Max} on a {Screen.Width}x{Screen.Height} screen whose top bar ends at {bar:0}"));
     }
 
     /// <summary>The number of that kind that has come up on the bubbles' layer for floating numbers.</summary>

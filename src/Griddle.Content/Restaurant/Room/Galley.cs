@@ -75,7 +75,10 @@ static class Galley
         Shell.Tiling(new(-RearWall, -WorktopFar - .02f), PartitionHeight - .05f, Mint).Turned(y: 90).At(x: Partition + Coat),
         Block(Pine, (Partition - .16f, PartitionHeight, WorktopFar), (Partition + .04f, PartitionHeight + .04f, RearWall)));
 
-    /// <summary>Where the weapons hang, over the partition. The hooks lie under the bat and the gatling.</summary>
+    /// <summary>
+    /// Where the weapons hang, over the partition. The hooks lie under the bat and the gatling. Nothing else hangs there in the
+    /// colours of things to take: a red mitt hung there reads as a glove to fight with, which no click takes.
+    /// </summary>
     public static Shape WeaponBoard() => Pegboard().Glowing(Bounce).Turned(y: 90).At(Partition, 1.46f, 1.7f);
 
     static Shape Pegboard()
@@ -89,17 +92,8 @@ static class Galley
                 .At(z: -.005f),
             Hooks(.15f).At(y: .14f),
             Hooks(.24f).At(y: -.25f),
-            OvenMitt().At(-.46f, .2f),
             FirstAidKit().At(.42f, -.24f));
     }
-
-    /// <summary>Hung by its loop from a peg in the board's corner.</summary>
-    static Shape OvenMitt() => Merge(
-        Rod(Palette.Teal, .008f, (0, 0, 0), (0, 0, .06f)),
-        Torus(Coral, .022f, .006f).Turned(x: 90).At(0, -.02f, .05f),
-        Box(Palette.Cream, .13f, .045f, .05f, .02f).At(0, -.065f, .045f),
-        Sphere(Coral, .065f, .1f, .028f).At(0, -.17f, .045f),
-        Sphere(Coral, .028f, .05f, .022f).Turned(z: 35).At(.07f, -.15f, .045f)).Detail(.6f);
 
     /// <summary>For the fights: a white tin with a red cross, on a little shelf.</summary>
     static Shape FirstAidKit() => Merge(

@@ -80,6 +80,9 @@ public sealed record ParticleStyle
     /// <summary>Draws it this much nearer, so that it is not buried in the thing that it marks.</summary>
     public float TowardsViewer { get; init; }
 
+    /// <summary>Drawn over the world: a burst far larger than the things round it would be cut off square where they stand in front.</summary>
+    public bool DrawnOver { get; init; }
+
     /// <summary>A sprite's width.</summary>
     public Spread Size { get; init; } = .1f;
 

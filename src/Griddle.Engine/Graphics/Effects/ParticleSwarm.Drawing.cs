@@ -15,7 +15,7 @@ sealed partial class ParticleSwarm
             if (style.Mesh is { } mesh)
                 DrawMesh(list, mesh, particle, centre, emitter.Layer);
             else if (particle.Sprite is { } sprite)
-                DrawSprite(EffectStage.Current.BatchIn(list, emitter.Layer), sprite, particle, centre, view);
+                DrawSprite(EffectStage.Current.BatchIn(list, emitter.Layer, style.DrawnOver), sprite, particle, centre, view);
         }
     }
 

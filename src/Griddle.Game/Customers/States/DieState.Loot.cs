@@ -10,6 +10,7 @@ public sealed partial class DieState
         const float TooNearTheCounterZ = -.5f, ClearOfTheCounterZ = -1.8f;
         const float FoodScale = 4, FoodRadius = .1f, CoinsRadius = .4f;
         const int PersonMoney = 1;
+        const string LootText = "^round_loot_to_take";
 
         public static Loot Of(AICustomer customer, bool wasHeld)
         {
@@ -58,6 +59,19 @@ public sealed partial class DieState
             holder.Get<Animator>()?.SetTrigger("replay");
             item.IsActive = true;
             map.AddDrop(holder);
+            SayWhenFirstToLie(map, item);
+        }
+
+        /// <summary>
+        /// Loot floats, turning, where the customer fell, which from the counter looks like something that a robber holds up:
+        /// when none other lies about, the player is told that it is there to be taken.
+        /// </summary>
+        static void SayWhenFirstToLie(MapManager map, SceneObject item)
+        {
+            bool others = map.DropObjs.Any(holder => holder.IsActiveInScene
+                && holder.GetAllInChildren<DistanceGrabbable>().Any(loot => loot.Owner != item && loot.Owner.IsActiveInScene));
+            if (!others)
+                UIManager.Instance.ShowTextTips(MultinationalTextManager.instance.getValue(LootText));
         }
 
         static void ShowWholeSteak(SceneObject item)

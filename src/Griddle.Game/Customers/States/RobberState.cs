@@ -7,6 +7,9 @@ public sealed partial class RobberState(AIStateMachine machine) : AICustomerStat
     const AudioType LaughingThreat = (AudioType)13002;
     const float FidgetAfterSeconds = 5, ThreatSeconds = 10;
 
+    /// <summary>A robber this near its place, ignoring height, holds it.</summary>
+    const float PlaceTakenMetres = .6f;
+
     readonly List<string> mPathList = [];
     int mPathIndex;
     public RobberStateEnum mRobberStateEnum { get; private set; }
@@ -63,7 +66,7 @@ public sealed partial class RobberState(AIStateMachine machine) : AICustomerStat
             Agent.IsStopped = false;
         if (Agent.RemainingDistance >= SitDistance)
             return;
-        if (mPathIndex < mPathList.Count - 1)
+        if (mPathIndex < mPathList.Count - 1 && !IsPlaceTaken(mPathList[mPathIndex + 1]))
         {
             Agent.Destination = NodeAt(mPathList[++mPathIndex]);
             return;
@@ -77,6 +80,19 @@ public sealed partial class RobberState(AIStateMachine machine) : AICustomerStat
         Agent.TurnsObject = false;
         var seat = NodeAt("seat1");
         robber.MObject!.LookAt(seat with { Y = robber.Position.Y });
+    }
+
+    /// <summary>
+    /// Whether another robber of the round already stands at its last node: every robber heads for the same place, so a second
+    /// one would stand inside the first one's body. It stops at the node before.
+    /// </summary>
+    bool IsPlaceTaken(string node)
+    {
+        if (node != mPathList[^1])
+            return false;
+        var place = NodeAt(node) with { Y = 0 };
+        return AIManager.Instance.mAIList.OfType<AICustomer>().Any(other => other != curCustomer && other.mCustomerType == CustomerType.Robber
+            && !other.IsDie && other.MObject is { IsActive: true } && Vector3.Distance(other.Position with { Y = 0 }, place) < PlaceTakenMetres);
     }
 
     void Threaten()

@@ -12,6 +12,12 @@ public sealed partial class MouseInputGrabber
         IngredientName.fire_extinguisher, IngredientName.cj_skillet, IngredientName.cj_baseball_bat,
     ];
 
+    /// <summary>Told when the rifle or the gatling is taken up: a press fires for as long as it is held, a drag included.</summary>
+    const string HoldToFireText = "^round_hold_to_fire";
+
+    /// <summary>Told when a grenade is taken up: let go anywhere, even put down on the worktop, it goes off at its first knock.</summary>
+    const string GrenadeText = "^round_grenade_first_knock";
+
     bool handArrived;
 
     /// <summary>Starts taking the target.</summary>
@@ -239,5 +245,9 @@ public sealed partial class MouseInputGrabber
         curIngredientName = Enum.TryParse(held.Owner.Name, out IngredientName name) ? name : IngredientName.none;
         UIMobile.instance?.EnableHandBtn(true);
         UIMobile.instance?.SetBtnView(curInteractBtnType);
+        if (curInteractBtnType is MobileBtnType.Btn_Use_Shoot_AK or MobileBtnType.Btn_Use_Shoot_Gatlin)
+            UIManager.Instance.ShowTextTips(MultinationalTextManager.instance.getValue(HoldToFireText));
+        else if (curIngredientName == IngredientName.grenade)
+            UIManager.Instance.ShowTextTips(MultinationalTextManager.instance.getValue(GrenadeText));
     }
 }

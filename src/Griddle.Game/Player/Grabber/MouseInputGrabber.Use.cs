@@ -14,7 +14,10 @@ public sealed partial class MouseInputGrabber
     /// <summary>A swung bat or pan stays within arm's length of the eye, short of the seats across the counter.</summary>
     const float SwingReachMetres = 1.2f;
 
-    const string OutOfReachText = "^round_swing_out_of_reach";
+    /// <summary>A swing aimed this near a robber's middle, this high above its feet, is one aimed at the robber.</summary>
+    const float RobberWidthMetres = .6f, RobberMiddleMetres = .9f;
+
+    const string OutOfReachText = "^round_swing_out_of_reach", RobberOutOfReachText = "^round_swing_robber_out_of_reach";
     static readonly Vector3 DressingTilt = new(9, 0, 0);
 
     Routine? letGo;
@@ -235,14 +238,27 @@ public sealed partial class MouseInputGrabber
 
     /// <summary>
     /// A swing only hits what the tool touches, so one aimed at a customer across the room would pass with no answer at all;
-    /// the player is told that it was out of reach.
+    /// the player is told that it was out of reach. A robber never comes nearer than its place behind the seats, so a swing
+    /// aimed its way, past a seated customer or not, says that it takes a gun.
     /// </summary>
     static void SayWhenOutOfSwingReach()
     {
-        if (UIMobile.instance is { } controls
-            && Casts.Ray(controls.FingerRay, out var hit, WeaponExtraReach, 1 << Layers.AICustomer)
-            && hit.Distance > SwingReachMetres)
-            UIManager.Instance.ShowTextTips(MultinationalTextManager.instance.getValue(OutOfReachText));
+        if (UIMobile.instance is not { } controls)
+            return;
+        var ray = controls.FingerRay;
+        bool atRobber = AIManager.Instance.mAIList.OfType<AICustomer>()
+            .Any(customer => customer.mCustomerType == CustomerType.Robber && !customer.IsDie && customer.MObject is { IsActive: true } body
+                && PassesWithin(ray, body.Position + Vector3.Up * RobberMiddleMetres, RobberWidthMetres));
+        bool atCustomer = Casts.Ray(ray, out var hit, WeaponExtraReach, 1 << Layers.AICustomer) && hit.Distance > SwingReachMetres;
+        if (atRobber || atCustomer)
+            UIManager.Instance.ShowTextTips(MultinationalTextManager.instance.getValue(atRobber ? RobberOutOfReachText : OutOfReachText));
+    }
+
+    /// <summary>Whether the ray passes beyond the swing's reach within this far of the point.</summary>
+    static bool PassesWithin(Ray ray, Vector3 point, float metres)
+    {
+        float along = Vector3.Dot(point - ray.Origin, ray.Direction);
+        return along > SwingReachMetres && Vector3.Distance(ray.At(along), point) < metres;
     }
 
     /// <summary>
