@@ -57,10 +57,10 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(UIMenuLevel_SubObj_Type.UpgradeByCoins, Card("10102").State);
 
         Buy(Card("10101"));
-        // One cross at a time: the popup's, while it is open; the store's, once it has closed.
+        // One cross in sight at a time: the popup's, while it is open; the store's, once it has closed.
         var storeClose = game.Window<UIMenuLevel>(UIFormID.UIMenuLevel).closeBtn.Owner;
         game.Step();
-        Assert.Equal((false, true), (TestGame.CanClick(storeClose), TestGame.CanClick(game.Window<UIFoodPopup>(UIFormID.UIFoodPopup).closeButton.Owner)));
+        Assert.Equal((false, true), (storeClose.IsActiveInScene, TestGame.CanClick(game.Window<UIFoodPopup>(UIFormID.UIFoodPopup).closeButton.Owner)));
         game.Click(UIFormID.UIFoodPopup, "ClickBtn");
         Assert.Equal((2, 420), (Player.GetMenuFoodLevel(HB_ml_1), Coins));
         Assert.False(game.IsShowing(UIFormID.UIFoodPopup));
