@@ -162,4 +162,27 @@ public sealed class ResultWindowTests : IDisposable
         Assert.False(lost.upgradeButton.Owner.IsActive);
         Assert.Equal(0, lost.retryButton.Owner.LocalPosition.X);
     }
+
+    [Fact]
+    public void A_store_visited_from_a_missed_goal_takes_its_coin_counter_along_when_it_closes()
+    {
+        var player = PlayerProp.Inst;
+        player.mPlayerData.PlayerData_totalMoney = 1_000_000_000;
+        for (int stage = 1; stage <= 5; stage++)
+            player.SaveLevelDataV1($"{10001 + 10 * stage}");
+        Play(served: 1, price: 10);
+        Game.Click(Game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient).closeBtn.Owner);
+        var lost = Game.Window<UIStageFail>(UIFormID.UIStageFail);
+        Game.Wait(seconds: .5f);
+
+        Game.Click(lost.upgradeButton.Owner);
+        Game.WaitUntil(() => Game.IsShowing(UIFormID.UIMenuLevel) && !Game.IsShowing(UIFormID.UILevelLoading), 5);
+        Assert.True(Game.IsShowing(UIFormID.UIShowCoin));
+        Game.Click(Game.Window<UIMenuLevel>(UIFormID.UIMenuLevel).closeBtn.Owner);
+        Game.WaitUntil(() => !Game.IsShowing(UIFormID.UIMenuLevel) && !Game.IsShowing(UIFormID.UILevelLoading), 5);
+
+        // The store's coin counter would stand over the round's top bar and its goal, beside the window's own numbers.
+        Assert.True(Game.IsShowing(UIFormID.UIStageFail));
+        Assert.False(Game.IsShowing(UIFormID.UIShowCoin));
+    }
 }
