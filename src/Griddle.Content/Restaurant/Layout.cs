@@ -18,6 +18,9 @@ public static partial class Layout
     public const float DoorWidth = 1.3f;
     public const float DoorHeight = 2.1f;
 
+    /// <summary>The diner's name over the door: the height of its middle and its width, in metres.</summary>
+    public const float NameSignY = 2.61f, NameSignWidth = 2.2f;
+
     // The cook's side: a worktop, the serving counter beyond it, and a low partition on the left.
     public const float Partition = -2;
     public const float WorktopHeight = .9f;

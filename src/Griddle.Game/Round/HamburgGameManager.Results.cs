@@ -13,6 +13,8 @@ public sealed partial class HamburgGameManager
         // The last payment reaches the top bar only seconds after it is booked, and the round can end first: without this
         // arrival the bar would read less than the result window over it banks.
         EventMgr.Instance.ResponseEvent(EventType.StageTopBarCoinUse);
+        // Even that arrival writes its number only when its half-second run ends, under a window that shows the sum at once.
+        UIMain.TopBar?.ShowProgressNow();
 
         bool isSuccess = isCasualMode || myClearValue >= LevelClearValue;
         var info = new LevelEndInfo(isSuccess, GetRoundTotalMoney(), rewards, LevelClearType, LevelClearValue, myClearValue);

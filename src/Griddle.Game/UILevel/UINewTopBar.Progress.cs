@@ -74,11 +74,24 @@ public sealed partial class UINewTopBar
             passLevelTypeFgImage.Size = passLevelTypeFgImage.Size with { X = Math.Min(fraction, 1) * _fgMax };
         }
 
+        ShowProgressText();
+        Round.TryShowEarlyExitBtn();
+    }
+
+    /// <summary>Writes the progress at once, for a round that has ended while its bar was still running toward it.</summary>
+    public void ShowProgressNow()
+    {
+        int value = IsCoinGoal ? Math.Max(0, Round.GetRoundTotalMoney()) : Round.myClearValue;
+        passLevelTypeFgImage.Size = passLevelTypeFgImage.Size with { X = Math.Min((float)value / _curProgressMax, 1) * _fgMax };
+        ShowProgressText();
+    }
+
+    void ShowProgressText()
+    {
         int progress = IsCoinGoal ? Round.GetRoundTotalMoney() : Round.myClearValue;
         passLevelTypeText.Text = string.Format("{0}/{1}", progress, _curProgressMax);
         if (IsCoinGoal)
             casualCoinText.Text = progress.ToString(CultureInfo.InvariantCulture);
-        Round.TryShowEarlyExitBtn();
     }
 
     void StageTotalTimeChange(ParameterBase? _)

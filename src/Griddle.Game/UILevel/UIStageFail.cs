@@ -20,6 +20,9 @@ public sealed class UIStageFail : ResultWindow
     public required Label upgradeHintText { get; init; }
     public required Label levelText { get; init; }
     public required Label goldNumText { get; init; }
+
+    /// <summary>The picture beside the gold number, which shows what that number counts.</summary>
+    public required Image goldIcon { get; init; }
     public required Label progressText { get; init; }
 
     /// <summary>The goal's picture; one sprite for each goal.</summary>
@@ -73,6 +76,8 @@ public sealed class UIStageFail : ResultWindow
         levelText.Text = StageNumber.LevelLabel();
         centerImage.Sprite = centerSprites[Math.Clamp(info.levelClearType - 1, 0, centerSprites.Length - 1)];
         centerImage.UseNativeSize();
+        // Away from coin goals the gold number counts the goal's own progress: a coin beside it would read as coins earned.
+        goldIcon.Sprite = centerImage.Sprite;
         modelStage!.SelectRandom();
     }
 

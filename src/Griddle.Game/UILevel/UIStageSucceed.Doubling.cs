@@ -21,6 +21,7 @@ public sealed partial class UIStageSucceed
         Round.DoubleRoundMoney();
         moneyDouble = true;
         roundTotalMoney = 2 * total;
+        coinDetailSetter.KeptAfterDoubling = roundTotalMoney;
     }
 
     IEnumerator<Wait> CountDoubledMoney(int total)

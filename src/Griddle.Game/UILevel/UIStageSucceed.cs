@@ -70,6 +70,7 @@ public sealed partial class UIStageSucceed : ResultWindow
         base.OnShow(param);
         AdsObj.IsActive = false;
         moneyDouble = false;
+        coinDetailSetter.KeptAfterDoubling = null;
         AudioManager.Instance.PlayMusic(AudioConfig.AudioType.弹出结算界面);
         coinDetailSetter.ShowSetter(false);
         MoneyAddAnim.IsActive = fingerHint.IsActive = false;

@@ -50,7 +50,11 @@ static class StoreRules
         {
             store.Hide();
             if (UIManager.Instance.GetUIForm<UIStageFail>(UIFormID.UIStageFail) is { } failed)
+            {
+                // The coin counter came up with the store; left there it would stand over the round's top bar and its goal.
+                UIManager.Instance.HideForm(UIFormID.UIShowCoin);
                 failed.UpdateUpgradeButtonState();
+            }
             else
                 UIMain.Current?.ShowMainUIBtns(true, true);
         }

@@ -85,7 +85,31 @@ public sealed partial class UIFoodPopup : UIBase
     }
 
     // The popup is destroyed when it closes; still listening, a later video for its position would unlock a dish for nothing.
-    protected override void Destroyed() => video?.Stop();
+    protected override void Destroyed()
+    {
+        video?.Stop();
+        ShowStoreCloses(true);
+    }
+
+    protected override void OnShow(object? param)
+    {
+        base.OnShow(param);
+        ShowStoreCloses(false);
+    }
+
+    /// <summary>
+    /// The store's own cross stands just beside the popup's: while the popup is open only the popup's is shown, so that one cross
+    /// closes what is in front.
+    /// </summary>
+    static void ShowStoreCloses(bool show)
+    {
+        foreach (var store in new TabbedStore?[]
+                 {
+                     UIManager.Instance.GetUIForm<UIMenuLevel>(UIFormID.UIMenuLevel),
+                     UIManager.Instance.GetUIForm<UIKitchenwareFoodLevel>(UIFormID.UIKitchenwareFoodLevel),
+                 })
+            store?.closeBtn.Owner.IsActive = show;
+    }
 
     void UpdateViewByDish()
     {

@@ -74,6 +74,20 @@ public sealed class TextTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>A lesson that sends the player to a button calls it by the words that the button itself shows.</summary>
+    [Theory]
+    [InlineData("^strongguide_10314", "^uinewtopbar_earlyexit")]
+    [InlineData("^strongguide_20304", "^uistore_upgrade")]
+    public void A_lesson_names_a_button_as_the_button_reads(string lesson, string button)
+    {
+        string[] said = Entries.Single(cells => cells[0] == lesson), label = Entries.Single(cells => cells[0] == button);
+        var faults = LanguagePacks.Languages.Index()
+            .Where(pair => !said[pair.Index + 1].Contains(label[pair.Index + 1], StringComparison.Ordinal))
+            .Select(pair => $"{pair.Item}: \"{said[pair.Index + 1]}\" has no \"{label[pair.Index + 1]}\"");
+
+        Assert.Empty(faults);
+    }
+
     static bool FollowsIdeographWithNarrowMark(string text) => Regex.IsMatch(text, @"[\u3040-\u30FF\u4E00-\u9FFF][!?:;,.]");
 
     static HashSet<string> Placeholders(string text) => [.. Regex.Matches(text, @"\{\d+").Select(match => match.Value)];

@@ -39,6 +39,22 @@ public sealed class LobbyLayoutTests
         });
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_coin_counter_leaves_the_diners_name_over_the_door_whole(int width, int height)
+    {
+        using var game = TestGame.InLobby(new GameSetup { ScreenSize = (width, height) });
+        game.Wait(1.5f);
+
+        var counter = game.Window<UIShowCoin>(UIFormID.UIShowCoin);
+        float counterLeft = Math.Min(counter.coinAnimation.ScreenArea.Min.X, counter.coinImage.Owner.Rect.ScreenArea.Min.X);
+        var ends = new[] { -1, 1 }.Select(side => Camera.Main!.WorldToScreen(
+            new Vector3(Layout.CentreX + side * Layout.NameSignWidth / 2, Layout.NameSignY, Layout.StreetWall)).XY).ToList();
+
+        Assert.True(ends.Max(end => end.X) < counterLeft, $"The sign's ends {string.Join(" and ", ends)} reach under the coin counter from {counterLeft}.");
+    }
+
     /// <summary>The middle of a box that stands on the worktop, and the corners of its top and of its foot.</summary>
     static IEnumerable<Vector3> Corners(Vector3 foot, Vector3 size)
     {

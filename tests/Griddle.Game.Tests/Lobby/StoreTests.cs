@@ -57,9 +57,14 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(UIMenuLevel_SubObj_Type.UpgradeByCoins, Card("10102").State);
 
         Buy(Card("10101"));
+        // One cross in sight at a time: the popup's, while it is open; the store's, once it has closed.
+        var storeClose = game.Window<UIMenuLevel>(UIFormID.UIMenuLevel).closeBtn.Owner;
+        game.Step();
+        Assert.Equal((false, true), (storeClose.IsActiveInScene, TestGame.CanClick(game.Window<UIFoodPopup>(UIFormID.UIFoodPopup).closeButton.Owner)));
         game.Click(UIFormID.UIFoodPopup, "ClickBtn");
         Assert.Equal((2, 420), (Player.GetMenuFoodLevel(HB_ml_1), Coins));
         Assert.False(game.IsShowing(UIFormID.UIFoodPopup));
+        Assert.True(TestGame.CanClick(storeClose));
         Assert.Equal("$36", Card("10101").price.Text);
 
         game.Restart();

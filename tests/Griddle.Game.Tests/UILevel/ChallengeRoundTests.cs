@@ -94,6 +94,6 @@ public sealed class ChallengeRoundTests
         Assert.False(bar.isEarlyRootShow);
 
         game.Press(UIFormID.UIMain, "SettingBtn");
-        Assert.Superset(new HashSet<string> { "5-Minute Challenge", "Vibration", "No effect with a mouse" }, game.TextsOf(UIFormID.UILevelSetting).ToHashSet());
+        Assert.Superset(new HashSet<string> { "5-Minute Challenge", "Vibration", "Only on devices that can vibrate" }, game.TextsOf(UIFormID.UILevelSetting).ToHashSet());
     }
 }

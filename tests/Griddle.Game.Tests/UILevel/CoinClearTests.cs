@@ -12,18 +12,21 @@ public sealed class CoinClearTests
     {
         using var newcomer = new Newcomer().At(FirstCoinStage, chainsDone: [20101, 20201, 20202, 10101, 10201, 10301]);
         var player = new AutoPlayer(newcomer.Game, new PlayStyle(), TextWriter.Null);
-        (string Bar, string Window)? seen = null;
-        player.Moved += moment =>
+        var disagreements = new List<string>();
+        bool windowSeen = false;
+        newcomer.Game.FrameRan += _ =>
         {
-            if (moment != "won" || seen != null)
+            if (UIManager.Instance.GetUIForm<UIStageSucceed>(UIFormID.UIStageSucceed) is not { IsVisible: true } window)
                 return;
-            newcomer.Game.Wait(seconds: .5f);
-            seen = (RoundGame.TopBar.passLevelTypeText.Text, newcomer.Game.Window<UIStageSucceed>(UIFormID.UIStageSucceed).goldNumText.Text);
+            windowSeen = true;
+            string bar = RoundGame.TopBar.passLevelTypeText.Text, coins = window.goldNumText.Text;
+            if (bar != $"{coins}/100")
+                disagreements.Add($"the bar read {bar} under the window's {coins}");
         };
 
         player.Play(3);
 
-        Assert.NotNull(seen);
-        Assert.Equal($"{seen.Value.Window}/100", seen.Value.Bar);
+        Assert.True(windowSeen);
+        Assert.Empty(disagreements.Distinct());
     }
 }

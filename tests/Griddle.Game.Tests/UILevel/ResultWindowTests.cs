@@ -51,6 +51,12 @@ public sealed class ResultWindowTests : IDisposable
         Assert.Equal((coinsBefore + 2 * total, $"{2 * total}", 0), (RoundGame.Coins, won.goldNumText.Text, won.DoublingsLeft));
         Assert.False(won.adsButton.Owner.IsActive);
 
+        // Today's takings still adds up the day once, and says what the doubling leaves the player with.
+        Game.Click(won.coinDetailButton.Owner);
+        var detail = won.coinDetailSetter;
+        Assert.Equal(($"{total}", $"Doubled: you keep {2 * total}"), (detail.ProfitNumText.Text, detail.ProfitDetailText.Text));
+        Game.Click(won.coinDetailCloseButton.Owner);
+
         Game.Click(won.continueButton.Owner);
         Game.Window<UILevelLoading>(UIFormID.UILevelLoading, seconds: .5f);
         Game.WaitUntil(() => !Game.IsShowing(UIFormID.UILevelLoading), 3);
@@ -70,6 +76,9 @@ public sealed class ResultWindowTests : IDisposable
         var lost = Game.Window<UIStageFail>(UIFormID.UIStageFail);
         Game.Wait(seconds: .5f);
         Assert.Equal(("<color=#E80000>1</color>/3", "1"), (lost.progressText.Text, lost.goldNumText.Text));
+        // The second number counts dishes too, so it stands by the dish's picture, not by a coin.
+        Assert.Equal(lost.centerImage.Sprite, lost.goldIcon.Sprite);
+        Assert.NotEqual(lost.centerSprites[StageGoal.Coins - 1], lost.goldIcon.Sprite);
 
         Game.Click(lost.retryButton.Owner);
         Game.Step(2);
@@ -152,5 +161,28 @@ public sealed class ResultWindowTests : IDisposable
         Assert.Equal(RecommendedUpgradeType.Customer, lost.curRecmmendedUpgradeType);
         Assert.False(lost.upgradeButton.Owner.IsActive);
         Assert.Equal(0, lost.retryButton.Owner.LocalPosition.X);
+    }
+
+    [Fact]
+    public void A_store_visited_from_a_missed_goal_takes_its_coin_counter_along_when_it_closes()
+    {
+        var player = PlayerProp.Inst;
+        player.mPlayerData.PlayerData_totalMoney = 1_000_000_000;
+        for (int stage = 1; stage <= 5; stage++)
+            player.SaveLevelDataV1($"{10001 + 10 * stage}");
+        Play(served: 1, price: 10);
+        Game.Click(Game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient).closeBtn.Owner);
+        var lost = Game.Window<UIStageFail>(UIFormID.UIStageFail);
+        Game.Wait(seconds: .5f);
+
+        Game.Click(lost.upgradeButton.Owner);
+        Game.WaitUntil(() => Game.IsShowing(UIFormID.UIMenuLevel) && !Game.IsShowing(UIFormID.UILevelLoading), 5);
+        Assert.True(Game.IsShowing(UIFormID.UIShowCoin));
+        Game.Click(Game.Window<UIMenuLevel>(UIFormID.UIMenuLevel).closeBtn.Owner);
+        Game.WaitUntil(() => !Game.IsShowing(UIFormID.UIMenuLevel) && !Game.IsShowing(UIFormID.UILevelLoading), 5);
+
+        // The store's coin counter would stand over the round's top bar and its goal, beside the window's own numbers.
+        Assert.True(Game.IsShowing(UIFormID.UIStageFail));
+        Assert.False(Game.IsShowing(UIFormID.UIShowCoin));
     }
 }

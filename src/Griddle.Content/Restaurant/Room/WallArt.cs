@@ -7,7 +7,7 @@ namespace Griddle.Content.Restaurant.Room;
 static class WallArt
 {
     public static Shape Hung() => Merge(
-        NameSign().OnStreetWall(0, 2.61f),
+        NameSign().OnStreetWall(0, Layout.NameSignY),
         Clock().OnStreetWall(1.1f, 1.93f),
         Picture(Palette.Sky, Burger()).Scaled(.85f).OnStreetWall(-1.15f, 1.9f),
         MenuBoard().OnRightWall(.2f, 2.22f),
@@ -75,7 +75,7 @@ static class WallArt
         Extrude(Palette.White, .05f, Curves.RoundedRectangle(width + .04f, height + .04f, .06f))
         + Coats(Card(color, width, height, .045f), face).At(z: .025f);
 
-    static Shape NameSign() => Plaque(Coral, 2.2f, .44f, Merge(
+    static Shape NameSign() => Plaque(Coral, Layout.NameSignWidth, .44f, Merge(
         Word(Palette.Cream, "GRIDDLE & GRUMBLE", .135f),
         Disc(Palette.Mustard.Lighter(.5f), .02f, 8).Row(15, x: .145f).Row(2, y: .33f)).Glowing());
 

@@ -7,7 +7,8 @@ namespace Griddle.Content.Windows.Lobby;
 static class CoinCounter
 {
     const int HoppingCoins = 6;
-    const float PlateWidth = 320, PlateHeight = 84;
+    // Narrow and close to the settings button, so that on a square screen it leaves the diner's name over the door whole.
+    const float PlateWidth = 240, PlateHeight = 84, PlateFromRight = 270;
 
     public static SceneObject Build()
     {
@@ -16,7 +17,7 @@ static class CoinCounter
             .ToArray();
         return Page("UIShowCoin",
                 Picture("Mask", (Sprite?)null, 0, 0).Stretched().Tinted(Palette.White.WithAlpha(0)).Blocking().Keep(out Image mask),
-                PricePill("Plate", "0", PlateWidth, PlateHeight).Pin(Align.TopRight, -PlateWidth / 2 - 290, -PlateHeight / 2 - 26)
+                PricePill("Plate", "0", PlateWidth, PlateHeight).Pin(Align.TopRight, -PlateWidth / 2 - PlateFromRight, -PlateHeight / 2 - 26)
                     .Keep(out Label total).Keep(out UiRect plate)
                     .With(InterfaceEffects.Sparkles("Sparkle", 60).At(-PlateWidth / 2 + 30)),
                 Holder("Banner", 420, 110,

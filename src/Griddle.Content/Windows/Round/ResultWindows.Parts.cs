@@ -110,6 +110,7 @@ static partial class ResultWindows
             TipsNumText = NumberOf(rows[1]),
             CostNumText = NumberOf(rows[2]),
             ProfitNumText = NumberOf(rows[3]),
+            ProfitDetailText = rows[3].FindDeep("ProfitDetailText")!.Require<Label>(),
         };
         return Page("CoinDetail", body).With(setter);
     }

@@ -86,7 +86,7 @@ static partial class ResultWindows
             Icon("centerImage", Icons.Coin, 110).Pin(Align.Top, -170, -TakingsTopRowY).Keep(out Image centre),
             Text("progressText", "", 84, 340).OnOneLine().Aligned(Align.Left).Pivoted(Align.Left).Pin(Align.Top, -100, -TakingsTopRowY)
                 .Keep(out Label progress),
-            Icon("goldIcon", Icons.Coin, 72).Pin(Align.Top, -170, -TakingsSecondRowY),
+            Icon("goldIcon", Icons.Coin, 72).Pin(Align.Top, -170, -TakingsSecondRowY).Keep(out Image goldIcon),
             Text("goldNumText", "0", 60, 300).OnOneLine().Aligned(Align.Left).Pivoted(Align.Left).Pin(Align.Top, -115, -TakingsSecondRowY)
                 .Keep(out Label gold));
         return Page("UIStageFail",
@@ -119,6 +119,7 @@ static partial class ResultWindows
                 upgradeHintText = upgrade.Owner.FindDeep("upgradeHintText")!.Require<Label>(),
                 levelText = level,
                 goldNumText = gold,
+                goldIcon = goldIcon,
                 progressText = progress,
                 centerImage = centre,
                 centerSprites = [.. new[] { Icons.Plate, Icons.Coin, Icons.ThumbUp }.Select(Assets.Require<Sprite>)],
