@@ -6,7 +6,10 @@ namespace Griddle.Content.Items;
 /// <summary>A steak in four pieces side by side, which the knife cuts apart at the lines between them.</summary>
 static class Steak
 {
-    const float Length = .2f, Thickness = .022f;
+    const float Length = .2f, Thickness = .022f, Depth = .12f;
+
+    /// <summary>Front to back, a piece as it shows: the meat and the fat along its back edge.</summary>
+    const float DrawnDepth = .156f;
     const float PieceLength = Length / ItemPaths.SteakPieceCount;
 
     static readonly Xy[] Outline =
@@ -21,7 +24,7 @@ static class Steak
             Group(ItemPaths.Trigger, Enumerable.Range(0, ItemPaths.SteakPieceCount - 1).Select(CutLine)),
             .. Seasoning.OnPieces(Centres, PieceLength * .45f, Thickness),
         ])
-        .Solid(new(Length, Thickness, .12f), y: Thickness / 2).With(new AISteak());
+        .Solid(new(Length, Thickness, Depth), y: Thickness / 2).With(new AISteak());
 
     /// <summary>Dropped by a customer: shown uncut until it is first picked up, when its pieces take over.</summary>
     public static SceneObject Loot()
@@ -60,7 +63,10 @@ static class Steak
 
         var looks = Looks("looks", Meat(outline, rim, FoodTexture.food_raw), Meat(outline, rim, FoodTexture.food_cooked),
             Meat(outline, rim, FoodTexture.food_charred));
-        return Group("piece", looks).Solid(new(PieceLength, Thickness, .12f), y: Thickness / 2);
+        // A piece's box measures it for the steak's own box, and is what a click on it hits, fat and all: in the skillet a click
+        // on the steak's edge would otherwise lift the pan beneath it. It stops nothing, so that a steak hopping out of its
+        // tray does not shove the fresh one laid there down through the tray.
+        return Group("piece", looks).OnLayer(Layers.Pickable).Trigger(new(PieceLength, Thickness, DrawnDepth), y: Thickness / 2);
     }
 
     /// <summary>

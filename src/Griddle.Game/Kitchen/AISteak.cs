@@ -61,7 +61,9 @@ public sealed class AISteak : Component
         if (counted.Count == 0)
             return;
 
-        own.Size = new(counted.Sum(piece => piece.Size.X), counted[0].Size.Y, counted[0].Size.Z);
+        // Only the length follows the pieces: front to back they are as deep as the steak is drawn, for clicks, and a box that
+        // deep would not fit beside a patty in a pan for two.
+        own.Size = new(counted.Sum(piece => piece.Size.X), counted[0].Size.Y, own.Size.Z);
         own.Center = new(counted.Average(piece => piece.Owner.LocalPosition.X), 0, counted.Average(piece => piece.Owner.LocalPosition.Z));
         foreach (var piece in PieceRoot.Children.Where(piece => piece.IsActive))
             piece.LocalPosition = piece.LocalPosition with { Y = 0 };
