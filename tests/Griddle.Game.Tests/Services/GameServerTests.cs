@@ -197,6 +197,32 @@ public sealed class GameServerTests
     }
 
     [Fact]
+    public void A_version_check_that_fails_after_start_up_leaves_the_round_in_play()
+    {
+        using var failNow = new ManualResetEventSlim();
+        using var server = new LoopbackServer(request =>
+            request.Path != VersionPath ? Usual(request) : failNow.Wait(TimeSpan.FromMinutes(1)) ? Response("{}", status: 500) : null);
+        using var game = new TestGame(server.Setup);
+        game.WaitUntil(() => GameManager.Instance.LoadOver, seconds: 35, "the loading window to give up on the version check");
+        LeaveStartScreen(game);
+        game.EnterNextStage();
+        game.WaitUntil(() => AIManager.Instance.CustomerSeats.Any(seat => seat != null), seconds: 20, "a customer to sit down");
+        var seated = AIManager.Instance.CustomerSeats.ToArray();
+
+        failNow.Set();
+        game.WaitOutside(() => game.Errors.Any(line => line.StartsWith("Request Post Url:", StringComparison.Ordinal)));
+        game.Wait(5);
+
+        Assert.Single(server.To(VersionPath));
+        Assert.Equal(GameMode.endlessmode, HamburgGameManager.Instance.mGameMode);
+        Assert.Equal(seated, AIManager.Instance.CustomerSeats);
+        Assert.DoesNotContain(game.Log, line => line.Text == "--> Check App Version Http Request Failed");
+        Assert.All(
+            [UIFormID.UIIndexLoading, UIFormID.UILevelLoading, UIFormID.UIStartScreen, UIFormID.UIEnterGameInfoWindow],
+            form => Assert.False(game.IsShowing(form), UIFormID.Names[form]));
+    }
+
+    [Fact]
     public void Without_a_server_replies_come_on_later_frames_one_at_a_time()
     {
         using var game = TestGame.InLobby();
