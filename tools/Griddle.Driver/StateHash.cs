@@ -5,12 +5,28 @@ using Griddle.Engine.Scenes;
 namespace Griddle.Driver;
 
 /// <summary>
-/// A fingerprint of the world as it stands: every object in scene order, by name, whether it is active, and its pose to
-/// the bit. Two runs of one seed agree on it only when they played the very same game, which is what a change that
-/// means to keep the behaviour must show.
+/// A fingerprint of a game as it is played: at each moment it is told of, every object in scene order, by name, whether
+/// it is active, and its pose to the bit. Two runs of one seed agree on it only when they played the very same game,
+/// which is what a change that means to keep the behaviour must show. One look at the end is not enough: the lobby
+/// looks the same after rounds played differently.
 /// </summary>
-public static class StateHash
+public sealed class StateHash : IDisposable
 {
+    readonly IncrementalHash running = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+
+    public int Looks { get; private set; }
+
+    /// <summary>Takes the world as it stands into the fingerprint.</summary>
+    public void Look()
+    {
+        running.AppendData(Convert.FromHexString(OfScene()));
+        Looks++;
+    }
+
+    public string Value => Convert.ToHexStringLower(running.GetCurrentHash());
+
+    public void Dispose() => running.Dispose();
+
     public static string OfScene()
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);

@@ -24,10 +24,12 @@ sealed class AutoplayRun(int seed, PlayStyle style, string? shotsFolder, TextWri
             var setup = new GameSetup { Seed = seed, DataFolder = folder, Tutorials = true, ScreenSize = window?.PixelSize ?? WindowSize };
             using var game = TestGame.InLobby(setup);
             var player = new AutoPlayer(game, style, progress, told);
+            using var fingerprint = new StateHash();
+            player.Moved += _ => fingerprint.Look();
             using var camera = window == null ? null : new ShotTaker(window, game, player, shotsFolder!);
             player.Play(stages);
             Summary = new AutoplaySummary(AutoPlayer.StagesPassed, player.Retries, player.Exceptions,
-                Math.Round(game.PlayedSeconds, 1), Math.Round(player.WallSeconds, 1), seed, style.Name, StateHash.OfScene());
+                Math.Round(game.PlayedSeconds, 1), Math.Round(player.WallSeconds, 1), seed, style.Name, fingerprint.Value);
             return player;
         }
         finally
