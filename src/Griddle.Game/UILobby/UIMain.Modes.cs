@@ -3,8 +3,8 @@ namespace Griddle.Game.UILobby;
 // Ways into play that the template may bind to buttons: the five-minute challenge and the how-to-play book.
 public sealed partial class UIMain
 {
-    const string ChallengeRulesKey = "^challenge_rules", ChallengeOverKey = "^uigamemodeover_title";
-    const float ChallengeRulesSeconds = 5, ChallengeOverSeconds = 2.5f;
+    const string ChallengeRulesKey = "^challenge_rules", ChallengeOverKey = "^challenge_over";
+    const float ChallengeRulesSeconds = 5, ChallengeOverSeconds = 7;
 
     public void Btn_5min() => EnterChallenge();
 
@@ -28,11 +28,15 @@ public sealed partial class UIMain
         showAnimation.AnchoredPosition = new Vector2(0, float.Lerp(-SlideDepth, 0, Scalar.Clamp01(t / SlideInSeconds)));
     }
 
-    /// <summary>The challenge's five minutes are up: back to the lobby, with a word of why.</summary>
+    /// <summary>
+    /// The challenge's five minutes are up: back to the lobby, with a word of why and of what the five minutes came to, as the
+    /// challenge has no result window; it stays long enough to be read after a look round the lobby.
+    /// </summary>
     public void ChallengeTimeUp()
     {
+        int coins = HamburgGameManager.Instance.GetRoundTotalMoney();
         ExitGameClick();
-        Toast(ChallengeOverKey, ChallengeOverSeconds);
+        UIManager.Instance.ShowForm<ToastUI>(UIFormID.ToastUI)?.InitTxt(Translate(ChallengeOverKey, coins), ChallengeOverSeconds);
     }
 
     /// <summary>Without a network the lobby stays as it is.</summary>

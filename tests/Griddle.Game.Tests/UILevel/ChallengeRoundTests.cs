@@ -27,8 +27,11 @@ public sealed class ChallengeRoundTests
 
         game.Wait(seconds: ChallengeSeconds - 20);
         Assert.Equal(GameMode.fivelimitmode, round.mGameMode);
+        Assert.Matches("^0:[01][0-9]$", RoundGame.TopBar.casualConditionText.Text);
+        int coins = round.GetRoundTotalMoney();
         game.WaitUntil(() => round.mGameMode == GameMode.None, 15);
-        Assert.Equal(["Time's up!"], game.TextsOf(UIFormID.ToastUI));
+        game.Wait(seconds: 5);
+        Assert.Equal([$"Time's up!{Environment.NewLine}You made {coins} coins in five minutes (just for fun)."], game.TextsOf(UIFormID.ToastUI));
 
         game.Click(lobby.startBtn.Owner);
         game.Wait(seconds: 1);
