@@ -137,6 +137,10 @@ public sealed class StoreTests : IDisposable
             game.Window<UIFoodPopup>(UIFormID.UIFoodPopup).rightItems.Select(row => (row.titleText.Text, row.leftText.Text, row.rightText.Text)));
         game.Click(UIFormID.UIFoodPopup, "ClickBtn");
         Assert.Equal((2, 920), (Player.GetKitchenWareCurLevel(cj_skillet), Coins));
+        game.Click(skillet.upButton.Owner);
+        Assert.Equal([("Cooking time (seconds)", "5", "4", ""), ("Slots", "", "", "2")], game.Window<UIFoodPopup>(UIFormID.UIFoodPopup).rightItems
+            .Select(row => (row.titleText.Text, ShownText(row.leftText.Owner), ShownText(row.rightText.Owner), ShownText(row.maxLevelText.Owner))));
+        game.Click(UIFormID.UIFoodPopup, "CloseBtn");
 
         game.Click(UIFormID.UIKitchenwareFoodLevel, "Tab2");
         game.Click(Part(UIFormID.UIKitchenwareFoodLevel, "jcsc_meat").Child("UpBtn"));
