@@ -48,13 +48,18 @@ static class Fixtures
     /// <summary>The words on the dial's face and the two switches that ask about the bell, over the buttons they name.</summary>
     static SceneObject BellSwitches()
     {
-        const float MetresPerUnit = .001f, FaceUnits = 360, ButtonUnits = 110, ButtonX = 122.3f, ButtonY = -125, WordUnits = 30;
+        // The dial is read from an arm's length away: its words are as large as its face allows, and a switch's word, which is
+        // wider than its button, leans in towards the middle so that it ends inside the face's edge.
+        const float MetresPerUnit = .001f, FaceUnits = 360, ButtonUnits = 110, ButtonX = 122.3f, ButtonY = -125, WordUnits = 44,
+            EdgeUnits = 14, MiddleGapUnits = 12, SwitchWordUnits = FaceUnits / 2 - EdgeUnits - MiddleGapUnits / 2,
+            SwitchWordInwards = ButtonX - (FaceUnits / 2 - EdgeUnits - SwitchWordUnits / 2);
         static SceneObject Switch(string name, string word, string text, float x) =>
-            Holder(name, ButtonUnits, ButtonUnits, Text(word, text, WordUnits, 2 * ButtonUnits).At(y: ButtonUnits / 2 + 10))
+            Holder(name, ButtonUnits, ButtonUnits,
+                    Text(word, text, WordUnits, SwitchWordUnits).At(-Math.Sign(x) * SwitchWordInwards, ButtonUnits / 2 + 14))
                 .With(new Button()).At(x, ButtonY);
 
         return WorldCanvas("UIBell", FaceUnits, FaceUnits, MetresPerUnit,
-                Text("text3", "^uibell_title", WordUnits, FaceUnits - 40).At(y: FaceUnits / 2 - 22),
+                Text("text3", "^uibell_title", WordUnits, FaceUnits - 2 * EdgeUnits).At(y: FaceUnits / 2 - 30),
                 Switch("single", "btn1", "^uibell_single", -ButtonX),
                 Switch("regular", "btn2", "^uibell_regular", ButtonX))
             .At(z: -.06f)
