@@ -24,6 +24,7 @@ public sealed partial class UINewTopBar
     {
         if (Round.mGameMode == GameMode.fivelimitmode)
             ShowChallengeClock();
+        HideCostInTime();
     }
 
     // Counted up to the whole second, so that the clock starts on 5:00 and reads 0:00 only at the end. Written always as minutes and

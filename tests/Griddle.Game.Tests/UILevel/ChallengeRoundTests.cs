@@ -38,6 +38,27 @@ public sealed class ChallengeRoundTests
         Assert.True(lobby.LevelInfoPreview.Owner.IsActiveInScene, "The lobby's start opens the stage preview after the challenge.");
     }
 
+    /// <summary>A fresh item taken from its home costs coins; the bar, always in view, says how many, as the red number at the home may be out of sight.</summary>
+    [Fact]
+    public void A_cost_in_the_challenge_shows_beside_its_coins_for_a_moment()
+    {
+        using var newcomer = new Newcomer(framesPerSecond: (int)FramesPerSecond).At("10031");
+        var game = newcomer.Game;
+        game.Click(UIManager.Instance.GetUIForm(UIFormID.UIMain)!.Owner.Child("Buttons/CasualParent/ChallengeBtn"));
+        game.Wait(seconds: 1);
+        var cost = RoundGame.TopBar.costText;
+        Assert.False(cost.Owner.IsActiveInScene);
+
+        new Cook(game).Click(Cook.AtHome(IngredientName.jcsc_downbread));
+        game.Step(2);
+        int paid = PlayerProp.Inst.GetPlayerIngredientCost(IngredientName.jcsc_downbread);
+        Assert.True(cost.Owner.IsActiveInScene, "The bar says nothing of the cost.");
+        Assert.Equal(($"-{paid}", $"{-paid}"), (cost.Text, RoundGame.TopBar.casualCoinText.Text));
+
+        game.Wait(seconds: 3);
+        Assert.False(cost.Owner.IsActiveInScene);
+    }
+
     /// <summary>A time stage's end locks play; the round's result closed, the challenge button must still give a working hand.</summary>
     [Fact]
     public void After_a_time_stage_has_run_out_the_challenge_button_enters_a_challenge_whose_items_can_be_taken()
