@@ -82,6 +82,7 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(("Opens at", $"Level {later.Row.UnlockValue}", true), Words(later));
         Assert.Equal(("Needs another dish first", "", true), Words(waiting));
         Assert.True(waiting.pillLock.Owner.IsActiveInScene, "a dish that waits for others shows an empty price pill");
+        Assert.Equal([true, true, false, false], new[] { classic, cheese, later, waiting }.Select(card => card.pillCoin.Owner.IsActiveInScene));
 
         game.Click(cheese.Owner);
         Assert.Equal(("Unlock", "$20"), (cheese.buyCaption.Text, cheese.stateBtnLevelPriceTxt.Text));
