@@ -105,7 +105,8 @@ public sealed class ChallengeRoundTests
         game.Click(UIManager.Instance.GetUIForm(UIFormID.UIMain)!.Owner.Child("Buttons/CasualParent/ChallengeBtn"));
         game.Step();
         var bar = RoundGame.TopBar;
-        Assert.Equal([$"Serve all you can in five minutes!{Environment.NewLine}Just for fun: the coins are not kept."],
+        Assert.Equal([string.Join(Environment.NewLine, "Serve all you can in five minutes!", "Just for fun: the coins are not kept.",
+                "More customers: press Non-stop on the bell dial by the sink.")],
             game.TextsOf(UIFormID.ToastUI));
         Assert.False(game.IsShowing(UIFormID.UIShowCoin));
         Assert.True(bar.CasualObj.IsActiveInScene && !bar.LevelObj.IsActiveInScene);
