@@ -45,8 +45,8 @@ public sealed partial class UIMain
     // Bound to a lobby button, the challenge also puts the lobby into its round look; left up, the start and store buttons
     // would lie over the kitchen for the five minutes. The top bar then counts the five minutes down and shows the coins, so
     // the lobby's coin counter, which would lie over it, goes as at a stage's start; and a word says what the challenge is,
-    // that its coins, which nothing banks, are
-    // not kept, and that the bell, off here, brings customers non-stop.
+    // that its coins, which nothing banks, are not kept, and that the bell, which a round's end leaves off, calls customers
+    // in non-stop.
     void EnterChallenge()
     {
         ShowMainUIBtns(false, true);
