@@ -56,9 +56,12 @@ static class Fixtures
         const float MetresPerUnit = .001f, FaceUnits = 360, ButtonUnits = 110, ButtonX = 122.3f, ButtonY = -125, WordUnits = 44,
             EdgeUnits = 14, MiddleGapUnits = 12, SwitchWordUnits = FaceUnits / 2 - EdgeUnits - MiddleGapUnits / 2,
             SwitchWordInwards = ButtonX - (FaceUnits / 2 - EdgeUnits - SwitchWordUnits / 2);
+        // Two lines between the button and the dial, so that a long word such as "One by one" breaks instead of shrinking away.
+        const float SwitchWordSize = 36, SwitchWordLines = 2.2f, SwitchWordAboveButton = 95;
         static SceneObject Switch(string name, string word, string text, float x) =>
             Holder(name, ButtonUnits, ButtonUnits,
-                    Text(word, text, WordUnits, SwitchWordUnits).At(-Math.Sign(x) * SwitchWordInwards, ButtonUnits / 2 + 14))
+                    Text(word, text, SwitchWordSize, SwitchWordUnits, SwitchWordLines * SwitchWordSize)
+                        .At(-Math.Sign(x) * SwitchWordInwards, SwitchWordAboveButton))
                 .With(new Button()).At(x, ButtonY);
 
         return WorldCanvas("UIBell", FaceUnits, FaceUnits, MetresPerUnit,

@@ -19,7 +19,7 @@ public sealed class RestaurantTests : IDisposable
     [Fact]
     public void The_bell_dials_words_are_large_and_end_inside_its_face()
     {
-        const float LeastWordUnits = 40;
+        const float LeastWordUnits = 36;
         var face = map.Child(MapPaths.BellStand).Branch().Single(part => part.Name == "UIBell");
         float half = face.Require<UiRect>().Size.X / 2;
         foreach (var label in face.GetAllInChildren<Label>())
