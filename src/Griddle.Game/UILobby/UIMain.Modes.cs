@@ -30,13 +30,18 @@ public sealed partial class UIMain
 
     /// <summary>
     /// The challenge's five minutes are up: back to the lobby, with a word of why and of what the five minutes came to, as the
-    /// challenge has no result window; it stays long enough to be read after a look round the lobby.
+    /// challenge has no result window. The word waits for the loading bar, which would cover it, and then stays long enough
+    /// to be read after a look round the lobby.
     /// </summary>
     public void ChallengeTimeUp()
     {
-        int coins = HamburgGameManager.Instance.GetRoundTotalMoney();
+        string word = Translate(ChallengeOverKey, HamburgGameManager.Instance.GetRoundTotalMoney());
+        void Say() => UIManager.Instance.ShowForm<ToastUI>(UIFormID.ToastUI)?.InitTxt(word, ChallengeOverSeconds);
         ExitGameClick();
-        UIManager.Instance.ShowForm<ToastUI>(UIFormID.ToastUI)?.InitTxt(Translate(ChallengeOverKey, coins), ChallengeOverSeconds);
+        if (UIManager.Instance.GetUIForm(UIFormID.UILevelLoading) is ILoadingWindow { } loading)
+            loading.OnLevelLoaded = Say;
+        else
+            Say();
     }
 
     /// <summary>Without a network the lobby stays as it is.</summary>

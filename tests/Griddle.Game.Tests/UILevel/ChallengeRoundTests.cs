@@ -30,6 +30,8 @@ public sealed class ChallengeRoundTests
         Assert.Matches("^0:[01][0-9]$", RoundGame.TopBar.casualConditionText.Text);
         int coins = round.GetRoundTotalMoney();
         game.WaitUntil(() => round.mGameMode == GameMode.None, 15);
+        Assert.False(game.IsShowing(UIFormID.ToastUI), "The closing word is shown under the loading bar.");
+        game.WaitUntil(() => !game.IsShowing(UIFormID.UILevelLoading), 10);
         game.Wait(seconds: 5);
         Assert.Equal([$"Time's up!{Environment.NewLine}You made {coins} coins in five minutes (just for fun)."], game.TextsOf(UIFormID.ToastUI));
 
