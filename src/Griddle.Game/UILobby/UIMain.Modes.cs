@@ -4,7 +4,7 @@ namespace Griddle.Game.UILobby;
 public sealed partial class UIMain
 {
     const string ChallengeRulesKey = "^challenge_rules", ChallengeOverKey = "^challenge_over";
-    const float ChallengeRulesSeconds = 9, ChallengeOverSeconds = 7;
+    const float ChallengeRulesSeconds = 9, ChallengeOverSeconds = 12;
 
     public void Btn_5min() => EnterChallenge();
 
