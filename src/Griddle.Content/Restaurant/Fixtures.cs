@@ -22,7 +22,10 @@ static class Fixtures
         return seat == Layout.GuideSeat ? stool.Hidden() : stool;
     }
 
-    /// <summary>The dial that calls customers in faster. Its face looks along -z.</summary>
+    /// <summary>
+    /// The dial that calls customers in faster. Its face looks along -z. The needle leans left, to the red "Non-stop", while
+    /// the bell rings, and right, to the green "One by one", while it is off; the left switch asks to ring it.
+    /// </summary>
     public static SceneObject BellStand()
     {
         static SceneObject Button(Color color, float x) =>
@@ -30,8 +33,8 @@ static class Fixtures
 
         var face = Coats(
             Card(Palette.Cream, .36f, .36f, .04f),
-            Flat(Palette.Lettuce, [(0, 0), .. Curves.Arc((0, 0), .14f, 10, 88)])
-                + Flat(Coral, [(0, 0), .. Curves.Arc((0, 0), .14f, 92, 170)]));
+            Flat(Coral, [(0, 0), .. Curves.Arc((0, 0), .14f, 10, 88)])
+                + Flat(Palette.Lettuce, [(0, 0), .. Curves.Arc((0, 0), .14f, 92, 170)]));
         return Scenery("stand",
                 Box(Palette.Teal, .42f, .44f, .05f, .022f),
                 Box(Palette.Teal.Darker(.15f), .3f, .03f, .16f).At(y: -.205f, z: .03f),
@@ -39,8 +42,8 @@ static class Fixtures
                 (Dome(Palette.Gold, .06f) + Capsule(Palette.Steel, .01f, .04f).At(y: .065f)).Glossy().At(y: .22f))
             .WithAt(MapPaths.BellPointer,
                 Scenery("needle", Rod(Palette.Ink, .016f, (0, 0, 0), (0, .115f, 0), endRadius: .005f)).At(z: -.04f).Turned(z: -45))
-            .WithAt(MapPaths.BellRegularButton, Button(Palette.Tomato, .1222488f))
-            .WithAt(MapPaths.BellSingleButton, Button(Palette.Lettuce, -.1223798f))
+            .WithAt(MapPaths.BellRegularButton, Button(Palette.Lettuce, .1222488f))
+            .WithAt(MapPaths.BellSingleButton, Button(Palette.Tomato, -.1223798f))
             .With(BellSwitches())
             .Posed(Layout.BellStand);
     }
@@ -48,15 +51,23 @@ static class Fixtures
     /// <summary>The words on the dial's face and the two switches that ask about the bell, over the buttons they name.</summary>
     static SceneObject BellSwitches()
     {
-        const float MetresPerUnit = .001f, FaceUnits = 360, ButtonUnits = 110, ButtonX = 122.3f, ButtonY = -125, WordUnits = 30;
+        // The dial is read from an arm's length away: its words are as large as its face allows, and a switch's word, which is
+        // wider than its button, leans in towards the middle so that it ends inside the face's edge.
+        const float MetresPerUnit = .001f, FaceUnits = 360, ButtonUnits = 110, ButtonX = 122.3f, ButtonY = -125, WordUnits = 44,
+            EdgeUnits = 14, MiddleGapUnits = 12, SwitchWordUnits = FaceUnits / 2 - EdgeUnits - MiddleGapUnits / 2,
+            SwitchWordInwards = ButtonX - (FaceUnits / 2 - EdgeUnits - SwitchWordUnits / 2);
+        // Two lines between the button and the dial, so that a long word such as "One by one" breaks instead of shrinking away.
+        const float SwitchWordSize = 36, SwitchWordLines = 2.2f, SwitchWordAboveButton = 95;
         static SceneObject Switch(string name, string word, string text, float x) =>
-            Holder(name, ButtonUnits, ButtonUnits, Text(word, text, WordUnits, 2 * ButtonUnits).At(y: ButtonUnits / 2 + 10))
+            Holder(name, ButtonUnits, ButtonUnits,
+                    Text(word, text, SwitchWordSize, SwitchWordUnits, SwitchWordLines * SwitchWordSize)
+                        .At(-Math.Sign(x) * SwitchWordInwards, SwitchWordAboveButton))
                 .With(new Button()).At(x, ButtonY);
 
         return WorldCanvas("UIBell", FaceUnits, FaceUnits, MetresPerUnit,
-                Text("text3", "^uibell_title", WordUnits, FaceUnits - 40).At(y: FaceUnits / 2 - 22),
-                Switch("single", "btn1", "^uibell_single", -ButtonX),
-                Switch("regular", "btn2", "^uibell_regular", ButtonX))
+                Text("text3", "^uibell_title", WordUnits, FaceUnits - 2 * EdgeUnits).At(y: FaceUnits / 2 - 30),
+                Switch("single", "btn1", "^uibell_regular", -ButtonX),
+                Switch("regular", "btn2", "^uibell_single", ButtonX))
             .At(z: -.06f)
             .With(new UIBell());
     }

@@ -81,7 +81,13 @@ public sealed partial class HamburgGameManager
         Pause = false;
     }
 
-    public void SwitchBell(bool isOn) => isBellOn = isOn;
+    public void SwitchBell(bool isOn)
+    {
+        isBellOn = isOn;
+        // Moved only by the bell question, the dial's needle would show the last choice made there, not the bell that a stage's
+        // start, the challenge or a round's end has since switched.
+        MapManager.Instance.Switch_Bell();
+    }
 
     /// <summary>The stage's chapter (characters 1 to 3) and its number within it (the last character): "10011" gives "001" and "1".</summary>
     public void GetLevelByStageID(out string x, out string y)

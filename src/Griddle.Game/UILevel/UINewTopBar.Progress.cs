@@ -25,7 +25,11 @@ public sealed partial class UINewTopBar
 
     static bool IsCoinGoal => Round.LevelClearType == StageGoal.Coins;
 
-    void StageTopBarCoinUse(ParameterBase? _) => ArriveAt(passLevelTypeIcon.Owner);
+    void StageTopBarCoinUse(ParameterBase? _)
+    {
+        ShowCost();
+        ArriveAt(passLevelTypeIcon.Owner);
+    }
 
     void StageTopBarFlyConditionIcon(ParameterBase? _) => StartRoutine(DelayAddGold());
 

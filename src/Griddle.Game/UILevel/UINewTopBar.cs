@@ -109,6 +109,7 @@ public sealed partial class UINewTopBar : Component
     {
         foreach (var icon in new[] { conditionsTypeIcon, passLevelTypeIcon, timeRewardIcon, restrictTypeIcon })
             icon.Owner.IsActive = false;
+        costText.Owner.IsActive = false;
     }
 
     protected override void Started()

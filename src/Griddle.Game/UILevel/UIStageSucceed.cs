@@ -13,6 +13,7 @@ public sealed partial class UIStageSucceed : ResultWindow
     public const string ShowClip = "UIStageSucceed", NarrowShowClip = "UIStageSucceed2";
 
     const int LeastDoubledTotal = 30;
+    const string TitleKey = "^uistagesucceed_title", CasualTitleKey = "^uistagesucceed_casualtitle";
     const string FirstStageId = "10011";
     const float FingerHintSeconds = 7;
 
@@ -23,6 +24,7 @@ public sealed partial class UIStageSucceed : ResultWindow
     public required Button coinDetailCloseButton { get; init; }
     public required UIStage_CoinDetailSetter coinDetailSetter { get; init; }
     public required Label levelText { get; init; }
+    public required Label titleText { get; init; }
     public required Label goldNumText { get; init; }
     public required SceneObject fingerHint { get; init; }
     public required Label TextAdsMoneyAdd { get; init; }
@@ -81,6 +83,9 @@ public sealed partial class UIStageSucceed : ResultWindow
         PlaceContinue(canDouble ? continueBtnLeftPosX : continueBtnCenterPosX);
         adsButton.Owner.IsActive = canDouble;
         levelText.Text = StageNumber.LevelLabel();
+        // The casual level ends in this window whatever its coins: it has no level to clear, and "Level cleared!" over a loss
+        // would say what did not happen.
+        titleText.Text = Translate(Round.isCasualMode ? CasualTitleKey : TitleKey);
         goldNumText.Text = Number(total);
         AdNetworkManager.Instance.OnRewardedAdReceiveReward += OnReward;
         modelStage!.SelectRandom();

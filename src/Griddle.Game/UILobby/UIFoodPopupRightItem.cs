@@ -37,8 +37,10 @@ public sealed class UIFoodPopupRightItem : Component
             default: ShowDish(popup._menuFoodType, popup._menuLevelData!); break;
         }
 
-        bool unchanged = leftText.Text == rightText.Text;
-        rightText.Color = unchanged ? leftText.Color : raisedColor;
+        rightText.Color = raisedColor;
+        // "2 -> 2" under an upgrade's arrow reads as a rise that does not come: a value the next level keeps is shown once.
+        if (midArrow.Owner.IsActive && leftText.Text == rightText.Text)
+            ShowTop(leftText.Text);
     }
 
     void ShowIngredient(IngredientName item)

@@ -3,8 +3,8 @@ namespace Griddle.Game.UILobby;
 // Ways into play that the template may bind to buttons: the five-minute challenge and the how-to-play book.
 public sealed partial class UIMain
 {
-    const string ChallengeRulesKey = "^challenge_rules", ChallengeOverKey = "^uigamemodeover_title";
-    const float ChallengeRulesSeconds = 5, ChallengeOverSeconds = 2.5f;
+    const string ChallengeRulesKey = "^challenge_rules", ChallengeOverKey = "^challenge_over";
+    const float ChallengeRulesSeconds = 9, ChallengeOverSeconds = 12;
 
     public void Btn_5min() => EnterChallenge();
 
@@ -28,11 +28,20 @@ public sealed partial class UIMain
         showAnimation.AnchoredPosition = new Vector2(0, float.Lerp(-SlideDepth, 0, Scalar.Clamp01(t / SlideInSeconds)));
     }
 
-    /// <summary>The challenge's five minutes are up: back to the lobby, with a word of why.</summary>
+    /// <summary>
+    /// The challenge's five minutes are up: back to the lobby, with a word of why and of what the five minutes came to, as the
+    /// challenge has no result window. The word waits for the loading bar, which would cover it, and then stays long enough
+    /// to be read after a look round the lobby.
+    /// </summary>
     public void ChallengeTimeUp()
     {
+        string word = Translate(ChallengeOverKey, HamburgGameManager.Instance.GetRoundTotalMoney());
+        void Say() => UIManager.Instance.ShowForm<ToastUI>(UIFormID.ToastUI)?.InitTxt(word, ChallengeOverSeconds);
         ExitGameClick();
-        Toast(ChallengeOverKey, ChallengeOverSeconds);
+        if (UIManager.Instance.GetUIForm(UIFormID.UILevelLoading) is ILoadingWindow { } loading)
+            loading.OnLevelLoaded = Say;
+        else
+            Say();
     }
 
     /// <summary>Without a network the lobby stays as it is.</summary>
@@ -41,7 +50,8 @@ public sealed partial class UIMain
     // Bound to a lobby button, the challenge also puts the lobby into its round look; left up, the start and store buttons
     // would lie over the kitchen for the five minutes. The top bar then counts the five minutes down and shows the coins, so
     // the lobby's coin counter, which would lie over it, goes as at a stage's start; and a word says what the challenge is,
-    // and that its coins, which nothing banks, are not kept.
+    // that its coins, which nothing banks, are not kept, and that the bell, which a round's end leaves off, calls customers
+    // in non-stop.
     void EnterChallenge()
     {
         ShowMainUIBtns(false, true);

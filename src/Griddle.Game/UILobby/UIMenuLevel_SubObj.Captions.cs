@@ -17,6 +17,12 @@ public sealed partial class UIMenuLevel_SubObj
     /// <summary>In the price pill while the dish waits for other dishes, which leave the pill without a number.</summary>
     public required Image pillLock { get; init; }
 
+    /// <summary>
+    /// In the price pill before a selling price: its "$" is counted in coins, the same coins as the wallet and the state button's
+    /// price, which carry this icon too.
+    /// </summary>
+    public required Image pillCoin { get; init; }
+
     void ShowCaptions()
     {
         var state = _subObjType;
@@ -32,5 +38,6 @@ public sealed partial class UIMenuLevel_SubObj
         buyCaption.Text = StoreRules.Translate("^uimenulevel_purchase");
         notOwnedBadge.Owner.IsActive = _curFoodLevel <= 0;
         pillLock.Owner.IsActive = state is CardState.LockedByPrerequisite or CardState.None;
+        pillCoin.Owner.IsActive = state is CardState.UpgradeByCoins or CardState.MaxLevel or CardState.UnlockByAd or CardState.UnlockByCoins;
     }
 }

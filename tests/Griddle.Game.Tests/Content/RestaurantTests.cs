@@ -15,6 +15,25 @@ public sealed class RestaurantTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
+    /// <summary>The bell dial is read from an arm's length: its words are large, and none runs past the edge of its face.</summary>
+    [Fact]
+    public void The_bell_dials_words_are_large_and_end_inside_its_face()
+    {
+        const float LeastWordUnits = 36;
+        var face = map.Child(MapPaths.BellStand).Branch().Single(part => part.Name == "UIBell");
+        float half = face.Require<UiRect>().Size.X / 2;
+        foreach (var label in face.GetAllInChildren<Label>())
+        {
+            float x = 0;
+            for (var part = label.Owner; part != face; part = part.Parent!)
+                x += part.LocalPosition.X;
+            float width = label.Owner.Require<UiRect>().Size.X;
+            Assert.True(label.FontSize >= LeastWordUnits, $"{label.Text} is {label.FontSize} units high");
+            Assert.InRange(x - width / 2, -half, half);
+            Assert.InRange(x + width / 2, -half, half);
+        }
+    }
+
     [Fact]
     public void The_map_has_every_path_that_the_rules_look_up()
     {

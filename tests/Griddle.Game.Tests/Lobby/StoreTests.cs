@@ -87,6 +87,7 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(("Opens at", $"Level {later.Row.UnlockValue}", true), Words(later));
         Assert.Equal(("Needs another dish first", "", true), Words(waiting));
         Assert.True(waiting.pillLock.Owner.IsActiveInScene, "a dish that waits for others shows an empty price pill");
+        Assert.Equal([true, true, false, false], new[] { classic, cheese, later, waiting }.Select(card => card.pillCoin.Owner.IsActiveInScene));
 
         game.Click(cheese.Owner);
         Assert.Equal(("Unlock", "$20"), (cheese.buyCaption.Text, cheese.stateBtnLevelPriceTxt.Text));
@@ -142,6 +143,10 @@ public sealed class StoreTests : IDisposable
             game.Window<UIFoodPopup>(UIFormID.UIFoodPopup).rightItems.Select(row => (row.titleText.Text, row.leftText.Text, row.rightText.Text)));
         game.Click(UIFormID.UIFoodPopup, "ClickBtn");
         Assert.Equal((2, 920), (Player.GetKitchenWareCurLevel(cj_skillet), Coins));
+        game.Click(skillet.upButton.Owner);
+        Assert.Equal([("Cooking time (seconds)", "5", "4", ""), ("Slots", "", "", "2")], game.Window<UIFoodPopup>(UIFormID.UIFoodPopup).rightItems
+            .Select(row => (row.titleText.Text, ShownText(row.leftText.Owner), ShownText(row.rightText.Owner), ShownText(row.maxLevelText.Owner))));
+        game.Click(UIFormID.UIFoodPopup, "CloseBtn");
 
         game.Click(UIFormID.UIKitchenwareFoodLevel, "Tab2");
         game.Click(Part(UIFormID.UIKitchenwareFoodLevel, "jcsc_meat").Child("UpBtn"));

@@ -5,6 +5,27 @@ namespace Griddle.Game.Tests.UILevel;
 /// <summary>The bell stand's switches in the room, which ask whether customers are to come in one after another.</summary>
 public sealed class BellTests
 {
+    /// <summary>Whatever switched the bell (a stage's start, the challenge, a round's end), the needle points at the word that says how customers come.</summary>
+    [Theory]
+    [InlineData(true, "^uibell_regular")]
+    [InlineData(false, "^uibell_single")]
+    public void The_needle_points_at_the_word_of_the_bell_as_it_was_switched(bool bellOn, string word)
+    {
+        var cook = Shift.Open();
+        using var game = cook.Game;
+        HamburgGameManager.Instance.SwitchBell(!bellOn);
+        HamburgGameManager.Instance.SwitchBell(bellOn);
+        game.Step();
+
+        var needle = MapManager.Instance.Touch_modeT!.Child(MapPaths.BellPointer);
+        var tip = needle.Position + needle.Up * NeedleMetres;
+        var words = Scene.FindComponent<UIBell>()!.Owner.GetAllInChildren<Label>().Where(label => label.Owner.Name != "text3");
+        Assert.Equal(MultinationalTextManager.instance.getValue(word),
+            words.MinBy(label => Vector3.Distance(label.Owner.Position, tip))!.Text);
+    }
+
+    const float NeedleMetres = .1f;
+
     [Theory]
     [InlineData(false, "single", "^uibell_text1")]
     [InlineData(true, "regular", "^uibell_text2")]

@@ -27,12 +27,38 @@ public sealed class ChallengeRoundTests
 
         game.Wait(seconds: ChallengeSeconds - 20);
         Assert.Equal(GameMode.fivelimitmode, round.mGameMode);
+        Assert.Matches("^0:[01][0-9]$", RoundGame.TopBar.casualConditionText.Text);
+        int coins = round.GetRoundTotalMoney();
         game.WaitUntil(() => round.mGameMode == GameMode.None, 15);
-        Assert.Equal(["Time's up!"], game.TextsOf(UIFormID.ToastUI));
+        Assert.False(game.IsShowing(UIFormID.ToastUI), "The closing word is shown under the loading bar.");
+        game.WaitUntil(() => !game.IsShowing(UIFormID.UILevelLoading), 10);
+        game.Wait(seconds: 5);
+        Assert.Equal([$"Time's up!{Environment.NewLine}You made {coins} coins in five minutes (just for fun)."], game.TextsOf(UIFormID.ToastUI));
 
         game.Click(lobby.startBtn.Owner);
         game.Wait(seconds: 1);
         Assert.True(lobby.LevelInfoPreview.Owner.IsActiveInScene, "The lobby's start opens the stage preview after the challenge.");
+    }
+
+    /// <summary>A fresh item taken from its home costs coins; the bar, always in view, says how many, as the red number at the home may be out of sight.</summary>
+    [Fact]
+    public void A_cost_in_the_challenge_shows_beside_its_coins_for_a_moment()
+    {
+        using var newcomer = new Newcomer(framesPerSecond: (int)FramesPerSecond).At("10031");
+        var game = newcomer.Game;
+        game.Click(UIManager.Instance.GetUIForm(UIFormID.UIMain)!.Owner.Child("Buttons/CasualParent/ChallengeBtn"));
+        game.Wait(seconds: 1);
+        var cost = RoundGame.TopBar.costText;
+        Assert.False(cost.Owner.IsActiveInScene);
+
+        new Cook(game).Click(Cook.AtHome(IngredientName.jcsc_downbread));
+        game.Step(2);
+        int paid = PlayerProp.Inst.GetPlayerIngredientCost(IngredientName.jcsc_downbread);
+        Assert.True(cost.Owner.IsActiveInScene, "The bar says nothing of the cost.");
+        Assert.Equal(($"-{paid}", $"{-paid}"), (cost.Text, RoundGame.TopBar.casualCoinText.Text));
+
+        game.Wait(seconds: 3);
+        Assert.False(cost.Owner.IsActiveInScene);
     }
 
     /// <summary>A time stage's end locks play; the round's result closed, the challenge button must still give a working hand.</summary>
@@ -81,7 +107,8 @@ public sealed class ChallengeRoundTests
         game.Click(UIManager.Instance.GetUIForm(UIFormID.UIMain)!.Owner.Child("Buttons/CasualParent/ChallengeBtn"));
         game.Step();
         var bar = RoundGame.TopBar;
-        Assert.Equal([$"Serve all you can in five minutes!{Environment.NewLine}Just for fun: the coins are not kept."],
+        Assert.Equal([string.Join(Environment.NewLine, "Serve all you can in five minutes!", "Just for fun: the coins are not kept.",
+                "More customers: press Non-stop on the bell dial by the sink.")],
             game.TextsOf(UIFormID.ToastUI));
         Assert.False(game.IsShowing(UIFormID.UIShowCoin));
         Assert.True(bar.CasualObj.IsActiveInScene && !bar.LevelObj.IsActiveInScene);

@@ -29,6 +29,22 @@ public sealed class ResultWindowTests : IDisposable
         Game.Step(3);
     }
 
+    /// <summary>The casual level ends in the success window whatever its coins, but it has no level to clear.</summary>
+    [Fact]
+    public void The_success_window_says_a_stage_is_cleared_and_the_casual_levels_day_is_over_even_at_a_loss()
+    {
+        Play(served: 3, price: 10);
+        Assert.Equal("Level cleared!", Game.Window<UIStageSucceed>(UIFormID.UIStageSucceed).titleText.Text);
+        restaurant.Dispose();
+
+        restaurant = new RoundGame(realWindows: true);
+        restaurant.Enter(HamburgGameManager.CasualLevelId);
+        Round.AddRoundOtherMoney(-3);
+        Game.Wait(seconds: 301);
+        var over = Game.Window<UIStageSucceed>(UIFormID.UIStageSucceed);
+        Assert.Equal(("Day's over!", "-3"), (over.titleText.Text, over.goldNumText.Text));
+    }
+
     [Theory]
     [InlineData(7, false)]
     [InlineData(10, true)]

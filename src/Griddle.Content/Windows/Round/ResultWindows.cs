@@ -49,7 +49,7 @@ static partial class ResultWindows
                             .With(Badge("AdsObj", "x2", Tone.Tomato, 70)).Keep(out Button twice),
                         Icon("fingerHint", Icons.Hand, 120).Pin(Align.Bottom, ContinueCentreX + 140, 40).Hidden()
                             .Keep(out SceneObject finger),
-                        TitleRibbon("Title", "^uistagesucceed_title", 720, Tone.Green).Smiling(),
+                        TitleRibbon("Title", "^uistagesucceed_title", 720, Tone.Green).Smiling().Keep(out SceneObject title),
                         LevelPlate(out var level),
                         CoinDetail(out var setter, out var detailClose))
                     .At(y: -PanelDrop).Keep(out UiRect panel))
@@ -63,6 +63,7 @@ static partial class ResultWindows
                 coinDetailCloseButton = detailClose,
                 coinDetailSetter = setter,
                 levelText = level,
+                titleText = title.Child("text").Require<Label>(),
                 goldNumText = gold,
                 fingerHint = finger,
                 TextAdsMoneyAdd = added,

@@ -9,7 +9,7 @@ public static class RoundTopBar
     public const string Path = "UI/Round/NewTopBar";
 
     const float BarY = -74, IconSize = 96, FillWidth = 464, FillHeight = 44, EarlyExitHiddenY = 267;
-    const float GoldBurstSize = 200, FillInset = 5;
+    const float GoldBurstSize = 200, FillInset = 5, CostX = 440, CostWidth = 150;
 
     public static SceneObject Build()
     {
@@ -44,6 +44,9 @@ public static class RoundTopBar
                 PushButton("ElaryCloseBtnRoot", "^uinewtopbar_earlyexit", Tone.Green, 400, 100).Pin(Align.Center, 0, EarlyExitHiddenY)
                     .Keep(out Button earlyButton))
             .Pivoted(Align.Top).Pin(Align.Top, 0, -130).With(new ClipMask());
+        // Right of the goal in either layout, where neither card nor the extra condition lies.
+        var cost = OutlinedText("costText", "", 56, CostWidth).OnOneLine().Tinted(Palette.Tomato).Pin(Align.Top, CostX, BarY)
+            .Keep(out Label costLabel);
         var cross = Icon("errorFoodX", Icons.Cross, 130).Tinted(Palette.Tomato).Keep(out Image errorCross);
         cross.IsActive = false;
         var hand = Icon("HandClickAnimation", Icons.Hand, 140).With(new FadeGroup(), TopBarClips.Tap());
@@ -54,7 +57,7 @@ public static class RoundTopBar
                 level,
                 casual,
                 Icon("timeRewardIcon", Icons.Clock, IconSize).Keep(out Image rewardIcon),
-                early, cross, hand)
+                early, cost, cross, hand)
             .Stretched()
             .With(new UINewTopBar
             {
@@ -81,6 +84,7 @@ public static class RoundTopBar
                 ElaryCloseBtnRoot = earlyButton.Owner,
                 ElaryCloseBtn = earlyButton,
                 errorFoodXTemplate = errorCross,
+                costText = costLabel,
                 _fgMax = FillWidth,
             });
     }

@@ -70,7 +70,7 @@ static class MenuStoreWindows
                     .With(Icon("NotOwned", Icons.Lock, 52).Pin(Align.TopRight, -10, -34).Hidden()),
                 Picture("PriceBg", "Kit/Pill", 230, 68).Pin(Align.Bottom, y: 62)
                     .With(Text("Price", "", 36, 190).OnOneLine(), Icon("Arrow", Icons.Arrow, 40).Turned(z: 90).Pin(Align.Right, -30).Hidden(),
-                        Icon("Lock", Icons.Lock, 44).Hidden(),
+                        Icon("Lock", Icons.Lock, 44).Hidden(), Icon("Coin", Icons.Coin, 40).Pin(Align.Left, 34).Hidden(),
                         Text("Caption", "", CaptionSize, CaptionWidth).OnOneLine().At(y: PillCaptionY)),
                 button,
                 Icon("UnlockEffect", Icons.Glow, 320).Tinted(Palette.Gold.WithAlpha(.5f)).Pin(Align.Bottom, y: 62).Hidden())
@@ -97,6 +97,7 @@ static class MenuStoreWindows
             buyCaption = button.Child("Caption").Require<Label>(),
             notOwnedBadge = card.Child("Icon/NotOwned").Require<Image>(),
             pillLock = card.Child("PriceBg/Lock").Require<Image>(),
+            pillCoin = card.Child("PriceBg/Coin").Require<Image>(),
             stateBtnLevelPoints = points,
             stateBtnPointSprites = [StoreParts.Empty, StoreParts.Reached],
             stateBtnSprites = [StoreParts.CannotBuy, StoreParts.CanBuy],
