@@ -20,13 +20,14 @@ static class Weapons
     /// <summary>A cast-iron pan with a teal handle toward -z; the food it fries rests on its "trigger".</summary>
     public static SceneObject Skillet() => Item(IngredientName.cj_skillet, Tags.Tool, 1.2f,
             Model(
-                Lathe(Palette.Iron, (0, 0), (PanRadius - .02f, 0), (PanRadius, PanDepth), (PanRadius - .008f, PanDepth + .002f),
-                    (PanRadius - .025f, .008f), (0, .008f)).Glossy(.5f),
-                Cylinder(Palette.Iron.Lighter(.18f), PanRadius - .03f, .001f).At(y: .0085f),
-                Rod(Palette.Iron, .012f, (0, PanDepth - .01f, -PanRadius + .01f), (0, PanDepth + .005f, -PanRadius - .05f)),
-                Capsule(Palette.Teal, .014f, .12f).Turned(x: 80).At(0, PanDepth + .015f, -PanRadius - .1f).Glossy(.4f))
-                .Solid(new(.03f, PanDepth, 2 * PanRadius), x: PanRadius - .015f, y: PanDepth / 2)
-                .Solid(new(.03f, PanDepth, 2 * PanRadius), x: -PanRadius + .015f, y: PanDepth / 2),
+                    Rod(Palette.Iron, .012f, (0, PanDepth - .01f, -PanRadius + .01f), (0, PanDepth + .005f, -PanRadius - .05f)),
+                    Capsule(Palette.Teal, .014f, .12f).Turned(x: 80).At(0, PanDepth + .015f, -PanRadius - .1f).Glossy(.4f))
+                .With(Model(ItemPaths.Bowl,
+                        Lathe(Palette.Iron, (0, 0), (PanRadius - .02f, 0), (PanRadius, PanDepth), (PanRadius - .008f, PanDepth + .002f),
+                            (PanRadius - .025f, .008f), (0, .008f)).Glossy(.5f),
+                        Cylinder(Palette.Iron.Lighter(.18f), PanRadius - .03f, .001f).At(y: .0085f))
+                    .Solid(new(.03f, PanDepth, 2 * PanRadius), x: PanRadius - .015f, y: PanDepth / 2)
+                    .Solid(new(.03f, PanDepth, 2 * PanRadius), x: -PanRadius + .015f, y: PanDepth / 2)),
             Point(ItemPaths.Trigger, y: .012f).Trigger(new(.16f, .06f, .16f), y: .02f).With(new Trigger_Skillet()),
             Grip(0, PanDepth + .015f, -PanRadius - .1f))
         .Solid(new(2 * PanRadius, .012f, 2 * PanRadius), y: .006f)

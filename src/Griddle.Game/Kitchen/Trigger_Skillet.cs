@@ -5,8 +5,8 @@ public class Trigger_Skillet : FryingStation
 {
     const float LeaveMetres = .2f, ForgetExitMetres = .1f, StoveMetres = .2f;
 
-    /// <summary>Between the spots of pieces that fry side by side: a patty's width.</summary>
-    const float SpotSpacingMetres = .125f;
+    /// <summary>Between the spots of pieces that fry side by side: a steak's width, with its fat.</summary>
+    const float SpotSpacingMetres = .13f;
 
     /// <summary>A steak sharing the pan lies across it, its long side along the handle, so that it keeps to its half.</summary>
     const float SteakAcrossDegrees = 90;
@@ -19,6 +19,8 @@ public class Trigger_Skillet : FryingStation
     public Vector3 stovePos;
 
     DistanceGrabbable? skillet;
+
+    SkilletSize? size;
 
     public bool IsOil => isOil;
 
@@ -42,7 +44,15 @@ public class Trigger_Skillet : FryingStation
     {
         if (stovePos == Vector3.Zero && MapManager.Existing is { } map)
             stovePos = map.getStovePos();
-        MaxFrySlot = PlayerProp.Inst.SkilletSlotNum;
+        TakeSlots(PlayerProp.Inst.SkilletSlotNum);
+    }
+
+    /// <summary>Takes the slots of the player's skillet, and the size of pan that they need.</summary>
+    public void TakeSlots(int slots)
+    {
+        MaxFrySlot = slots;
+        if (Owner.Parent is { } pan)
+            (size ??= new SkilletSize(pan, Owner, pan.GetAll<BoxCollider>().FirstOrDefault())).Fit(slots);
     }
 
     public override bool isCurrentAvailable()

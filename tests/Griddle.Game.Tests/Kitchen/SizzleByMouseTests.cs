@@ -7,6 +7,9 @@ public sealed class SizzleByMouseTests
     /// <summary>The second patty goes in this much later, so that it still fries when the first is ruined.</summary>
     const float LaterSeconds = 3;
 
+    /// <summary>Long enough for a piece taken from its tray to be put back there, so that the next click takes another.</summary>
+    const float RespawnSeconds = 1;
+
     /// <summary>How far from the pan's centre a piece may lie, and how far two footprints may meet without counting.</summary>
     const float InPanMetres = .1f, TouchingMetres = .01f;
 
@@ -73,6 +76,39 @@ public sealed class SizzleByMouseTests
             (piece.Owner.Position - skillet.Owner.Position).Flat.Length() < InPanMetres, $"{piece.Owner.Name} lies at {piece.Owner.Position}"));
     }
 
+    /// <summary>
+    /// Three pieces clicked into the pan for three lie inside its rim, none over another: side by side, three pieces a steak's
+    /// width apart are wider than the pan for one or two.
+    /// </summary>
+    [Theory]
+    [InlineData(IngredientName.jcsc_steak, IngredientName.jcsc_steak, IngredientName.jcsc_steak)]
+    [InlineData(IngredientName.jcsc_meat, IngredientName.jcsc_steak, IngredientName.jcsc_meat)]
+    public void Three_pieces_fry_apart_inside_the_rim_of_a_pan_for_three(IngredientName first, IngredientName second, IngredientName third)
+    {
+        var cook = Player.Shift.Open(beforeEntering: () => ThreeSlots(IngredientName.cj_skillet));
+        using var game = cook.Game;
+        var skillet = MapManager.Instance.SkilletTriggers[0];
+        var pieces = new[] { first, second, third }.Select(food =>
+        {
+            var piece = Cook.AtHome(food);
+            cook.Click(piece);
+            game.Wait(RespawnSeconds);
+            return piece;
+        }).ToArray();
+        game.Wait(1);
+
+        Assert.Equal(pieces, skillet.mFryGrabbables);
+        var footprints = pieces.Select(piece => Footprint(piece, skillet.Owner)).ToArray();
+        foreach (var (one, other) in new[] { (0, 1), (1, 2), (0, 2) })
+            Assert.False(footprints[one].Overlaps(footprints[other]), $"piece {one} lies over {footprints[one]}, piece {other} over {footprints[other]}");
+        float rim = Floor(skillet.Owner.Parent!.Child(ItemPaths.Model), skillet.Owner).Max(point => Math.Abs(point.X));
+        Assert.All(pieces, piece =>
+        {
+            float farthest = Floor(piece.Owner, skillet.Owner).Max(point => point.Length());
+            Assert.True(farthest < rim - TouchingMetres, $"{piece.Owner.Name} reaches {farthest} m from the middle of a pan whose rim is {rim} m out");
+        });
+    }
+
     /// <summary>Two pieces clicked into a fryer with room for two lie side by side in its oil, the second not on top of the first.</summary>
     [Theory]
     [InlineData(IngredientName.jcsc_raw_potato)]
@@ -104,19 +140,31 @@ public sealed class SizzleByMouseTests
     /// </summary>
     static Bounds Footprint(DistanceGrabbable piece, SceneObject pan)
     {
-        var inPan = pan.Rotation.Inverted;
-        var points = piece.Owner.GetAllInChildren<MeshView>()
-            .SelectMany(part => part.Mesh.Vertices.ToArray().Select(vertex => inPan * (part.Owner.PointToWorld(vertex.Position) - pan.Position)))
-            .Select(point => point with { Y = 0 }).ToList();
+        var points = Floor(piece.Owner, pan);
         var all = points.Aggregate(new Bounds(points[0], points[0]), (sum, point) => sum.Including(point));
         var inset = new Vector3(TouchingMetres, 0, TouchingMetres);
         return new Bounds(all.Min + inset, all.Max - inset);
     }
 
-    static void TwoSlots(IngredientName station)
+    /// <summary>Where the meshes under <paramref name="shown"/> lie over the pan's floor, in the pan's own frame.</summary>
+    static List<Vector3> Floor(SceneObject shown, SceneObject pan)
     {
-        PlayerProp.Inst.mPlayerData.PlayerData_totalMoney = 1000;
-        Assert.True(PlayerProp.Inst.TryLevelUpKitchenWare(station));
+        var inPan = pan.Rotation.Inverted;
+        return [.. shown.GetAllInChildren<MeshView>()
+            .SelectMany(part => part.Mesh.Vertices.ToArray().Select(vertex => inPan * (part.Owner.PointToWorld(vertex.Position) - pan.Position)))
+            .Select(point => point with { Y = 0 })];
+    }
+
+    static void TwoSlots(IngredientName station) => LevelUp(station, times: 1);
+
+    /// <summary>The skillet's fourth level, the first with three slots.</summary>
+    static void ThreeSlots(IngredientName station) => LevelUp(station, times: 3);
+
+    static void LevelUp(IngredientName station, int times)
+    {
+        PlayerProp.Inst.mPlayerData.PlayerData_totalMoney = 5000;
+        for (int level = 0; level < times; level++)
+            Assert.True(PlayerProp.Inst.TryLevelUpKitchenWare(station));
         PlayerProp.Inst.InitLevelLevelKitchenWareData();
     }
 

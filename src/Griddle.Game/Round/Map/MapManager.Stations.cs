@@ -38,7 +38,7 @@ public sealed partial class MapManager
 
         var player = PlayerProp.Inst;
         foreach (var skillet in SkilletTriggers)
-            skillet.MaxFrySlot = player.SkilletSlotNum;
+            skillet.TakeSlots(player.SkilletSlotNum);
         foreach (var fryer in PanTriggers)
             fryer.MaxFrySlot = player.FriedSlotNum;
     }

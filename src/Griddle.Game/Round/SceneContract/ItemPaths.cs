@@ -8,6 +8,9 @@ public static class ItemPaths
 
     public const string Model = "model";
 
+    /// <summary>The skillet's bowl, without its handle: the part that a pan for more pieces has wider.</summary>
+    public const string Bowl = "bowl", SkilletBowl = Model + "/" + Bowl;
+
     /// <summary>The root under which a vessel holds its contents, and on which its trigger sits.</summary>
     public const string Trigger = "trigger";
 
