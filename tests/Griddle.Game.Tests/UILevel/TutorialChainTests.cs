@@ -86,7 +86,7 @@ public sealed class TutorialChainTests
     public void The_first_coin_stages_lesson_points_at_the_coin_bar_and_says_that_ingredients_cost_coins()
     {
         const string FirstCoinStage = "10031";
-        const int CoinBarStep = 13;
+        const int CoinBarStep = 12;
         using var newcomer = new Newcomer().At(FirstCoinStage);
         newcomer.EnterNextStage();
         newcomer.Player.WaitForChain();
@@ -145,6 +145,14 @@ public sealed class TutorialChainTests
         }
     }
 
+    /// <summary>
+    /// A chain's steps as they show. The steak's lesson keeps its look ahead at tomorrow's ice for the last word before the
+    /// player tries, rather than between cutting the steak and serving it.
+    /// </summary>
+    static List<int> InOrder(int first, int last) => first == 10301
+        ? [.. Newcomer.Chain(10301, 10310), 10312, 10313, 10314, 10311, 10315]
+        : Newcomer.Chain(first, last);
+
     [Theory]
     [MemberData(nameof(LaterChains))]
     public void Each_later_chain_plays_through_by_the_spotlight_alone_and_frees_play(string nextStage, int coins, int first, int last, int width)
@@ -158,7 +166,7 @@ public sealed class TutorialChainTests
         if (inTheLobby)
             steps.AddRange(newcomer.NextChain());
 
-        Assert.Equal(Newcomer.Chain(first, last), steps);
+        Assert.Equal(InOrder(first, last), steps);
         Assert.Empty(newcomer.Player.Misses);
         if (!inTheLobby)
             AssertDoneByHand(first, newcomer.Game);
