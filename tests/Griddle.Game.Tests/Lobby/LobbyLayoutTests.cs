@@ -30,6 +30,10 @@ public sealed class LobbyLayoutTests
             .Select(place => (place.Item1, Point: Camera.Main!.WorldToScreen(place.Item2).XY)).ToList();
 
         Assert.Contains(buttons, button => button.Name == "ChallengeBtn");
+        // The side entrances say what they are before a click, each under its picture.
+        var entrances = UIMain.Current!.onlineRewardManager;
+        Assert.Equal(["Gifts for staying", "Saving can"], new[] { entrances.onlineRdEnterenceObj, entrances.savingCanEnterenceObj }
+            .Select(entrance => entrance.GetAllInChildren<Label>().FirstOrDefault(label => label.Owner.Name == "Name" && label.Owner.IsActiveInScene)?.Text));
         Assert.All(buttons, button =>
         {
             Assert.All(buttons.Where(other => other.Name != button.Name), other =>

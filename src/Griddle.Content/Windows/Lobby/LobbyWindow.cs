@@ -11,7 +11,7 @@ static partial class LobbyWindow
     const float StoreColumnRise = 120;
 
     /// <summary>The rewards' column starts high under the gear, so that its lower entrances stay clear of the fryer.</summary>
-    const float RewardsY = 290;
+    const float RewardsY = 312;
 
     public static SceneObject Build() => Page("UIMain",
             Round.RoundTopBar.Build().Hidden().Keep(out UINewTopBar topBar),
