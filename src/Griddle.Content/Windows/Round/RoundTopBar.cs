@@ -44,6 +44,9 @@ public static class RoundTopBar
                 PushButton("ElaryCloseBtnRoot", "^uinewtopbar_earlyexit", Tone.Green, 400, 100).Pin(Align.Center, 0, EarlyExitHiddenY)
                     .Keep(out Button earlyButton))
             .Pivoted(Align.Top).Pin(Align.Top, 0, -130).With(new ClipMask());
+        // Where the early exit would slide in, the note that a met goal on another kind of stage still runs the day out.
+        var goalMet = Picture("GoalMetNote", "Kit/Pill", 760, 120).Pin(Align.Top, 0, -200).Hidden()
+            .With(Text("text", "", 34, 700, 100).Keep(out Label goalMetText));
         var cross = Icon("errorFoodX", Icons.Cross, 130).Tinted(Palette.Tomato).Keep(out Image errorCross);
         cross.IsActive = false;
         var hand = Icon("HandClickAnimation", Icons.Hand, 140).With(new FadeGroup(), TopBarClips.Tap());
@@ -54,7 +57,7 @@ public static class RoundTopBar
                 level,
                 casual,
                 Icon("timeRewardIcon", Icons.Clock, IconSize).Keep(out Image rewardIcon),
-                early, cross, hand)
+                early, goalMet, cross, hand)
             .Stretched()
             .With(new UINewTopBar
             {
@@ -80,6 +83,8 @@ public static class RoundTopBar
                 casualConditionText = casualTime,
                 ElaryCloseBtnRoot = earlyButton.Owner,
                 ElaryCloseBtn = earlyButton,
+                goalMetNote = goalMet,
+                goalMetText = goalMetText,
                 errorFoodXTemplate = errorCross,
                 _fgMax = FillWidth,
             });
