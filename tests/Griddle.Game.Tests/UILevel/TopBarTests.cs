@@ -113,6 +113,9 @@ public sealed class TopBarTests : IDisposable
         Game.WaitUntil(() => Game.IsShowing(UIFormID.UIConditionInsufficient), 600, "the offer of more");
 
         Assert.Equal($"{Round.GetRoundTotalMoney()}/{Round.curStageLevelData!.clear_value}", Bar.passLevelTypeText.Text);
+        // What More! brings is said before it is taken, so that the counters after it agree with the offer.
+        Assert.Contains("30 more seconds", Game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient).descriptionText.Text,
+            StringComparison.Ordinal);
     }
 
     [Fact]
