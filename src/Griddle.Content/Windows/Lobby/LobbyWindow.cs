@@ -5,7 +5,8 @@ namespace Griddle.Content.Windows.Lobby;
 /// <summary>The lobby's main menu: start, the stores, the login gift, settings, and the stage preview over them.</summary>
 static partial class LobbyWindow
 {
-    const float SideX = 150, StoreSize = 150, StoreGap = 200;
+    // A row leaves room under its button for its name and a clear gap before the next button.
+    const float SideX = 150, StoreSize = 136, StoreGap = 212;
 
     /// <summary>The stores' column stands this far above the middle, which leaves room under it for the corner buttons.</summary>
     const float StoreColumnRise = 120;
