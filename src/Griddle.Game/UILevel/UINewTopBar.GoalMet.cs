@@ -3,7 +3,7 @@ namespace Griddle.Game.UILevel;
 // The note under the bar once the goal of a stage without an early exit is met: the day still runs to its limit.
 public sealed partial class UINewTopBar
 {
-    const float GoalMetNoteSeconds = 6;
+    const float GoalMetNoteSeconds = 6, NoteAfterCountSeconds = .1f;
 
     /// <summary>The note's holder, hidden until the goal is met; a template may leave it out.</summary>
     public SceneObject? goalMetNote { get; init; }
@@ -28,11 +28,21 @@ public sealed partial class UINewTopBar
             return;
 
         goalMetTold = true;
-        goalMetText.Text = MultinationalTextManager.instance.getValue(Stage.condition_type == StageLimit.Time
+        StageClearValueChange();
+        StartRoutine(ShowGoalMetNote());
+    }
+
+    /// <summary>Once the bar has counted up to the met goal, so that the note and the number agree.</summary>
+    IEnumerator<Wait> ShowGoalMetNote()
+    {
+        yield return Wait.Seconds(ProgressSeconds + NoteAfterCountSeconds);
+        if (!goalMetTold)
+            yield break;
+
+        goalMetText!.Text = MultinationalTextManager.instance.getValue(Stage.condition_type == StageLimit.Time
             ? "^uinewtopbar_goalmet_time"
             : "^uinewtopbar_goalmet_customers");
-        goalMetNote.IsActive = true;
-        StageClearValueChange();
+        goalMetNote!.IsActive = true;
         goalMetHiding = Tween.After(GoalMetNoteSeconds, () => goalMetNote.IsActive = false).For(this);
     }
 

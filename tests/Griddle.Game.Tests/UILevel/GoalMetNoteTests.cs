@@ -20,18 +20,19 @@ public sealed class GoalMetNoteTests
         var (bar, waiter) = (RoundGame.TopBar, new Waiter(new Cook(game)));
         Assert.False(bar.goalMetNote!.IsActiveInScene);
         // The last customer may still eat a second dish after the goal is met, so the note is watched frame by frame.
-        var told = new List<(int Progress, string Words)>();
+        var told = new List<(int Progress, string Words, string Bar)>();
         game.FrameRan += _ =>
         {
             if (bar.goalMetNote.IsActiveInScene && told.Count == 0)
-                told.Add((RoundGame.Round.myClearValue, bar.goalMetText!.Text));
+                told.Add((RoundGame.Round.myClearValue, bar.goalMetText!.Text, bar.passLevelTypeText.Text));
         };
 
         while (RoundGame.Round.myClearValue < RoundGame.Round.LevelClearValue)
             waiter.Serve(waiter.NextWaiting());
         game.Wait(seconds: 1);
-        var (progress, said) = Assert.Single(told);
+        var (progress, said, reading) = Assert.Single(told);
         Assert.Equal(RoundGame.Round.LevelClearValue, progress);
+        Assert.Equal($"{progress}/{progress}", reading);
         Assert.Contains(words, said, StringComparison.Ordinal);
         Assert.False(bar.isEarlyRootShow);
         game.Wait(seconds: 7);
