@@ -145,14 +145,6 @@ public sealed class TutorialChainTests
         }
     }
 
-    /// <summary>
-    /// A chain's steps as they show. The steak's lesson keeps its look ahead at tomorrow's ice for the last word before the
-    /// player tries, rather than between cutting the steak and serving it.
-    /// </summary>
-    static List<int> InOrder(int first, int last) => first == 10301
-        ? [.. Newcomer.Chain(10301, 10310), 10312, 10313, 10314, 10311, 10315]
-        : Newcomer.Chain(first, last);
-
     [Theory]
     [MemberData(nameof(LaterChains))]
     public void Each_later_chain_plays_through_by_the_spotlight_alone_and_frees_play(string nextStage, int coins, int first, int last, int width)
@@ -166,7 +158,7 @@ public sealed class TutorialChainTests
         if (inTheLobby)
             steps.AddRange(newcomer.NextChain());
 
-        Assert.Equal(InOrder(first, last), steps);
+        Assert.Equal(Newcomer.Shown(first, last), steps);
         Assert.Empty(newcomer.Player.Misses);
         if (!inTheLobby)
             AssertDoneByHand(first, newcomer.Game);
