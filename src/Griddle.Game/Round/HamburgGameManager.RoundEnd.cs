@@ -6,6 +6,9 @@ public sealed partial class HamburgGameManager
     /// <summary>The waits of the running round, which must not outlive it.</summary>
     readonly List<Routine> roundWaits = [];
 
+    /// <summary>A little longer than the bar's count up to a new total.</summary>
+    const float BarCatchUpSeconds = .6f;
+
     Routine? stageLevelEndWait;
     Routine? clearOut;
 
@@ -75,20 +78,36 @@ public sealed partial class HamburgGameManager
             isOperateLock = true;
             StopLevelTotalTime();
             if (myClearValue >= LevelClearValue || isCasualMode)
+            {
                 ClearGuestAndExitGameMode();
-            else
-                OfferMore();
+                yield break;
+            }
+
+            foreach (var step in OfferMore())
+                yield return step;
             yield break;
         }
 
         yield return Wait.Until(Customers.AllAIIsExit);
-        if (myClearValue < LevelClearValue)
-            OfferMore();
-        else
+        if (myClearValue >= LevelClearValue)
+        {
             ExitGameMode(true);
+            yield break;
+        }
+
+        foreach (var step in OfferMore())
+            yield return step;
     }
 
-    void OfferMore() => UIManager.Instance.ShowForm(UIFormID.UIConditionInsufficient, new LevelFailRewardAskInfo(LevelConditionType));
+    /// <summary>The offer stops time; the bar behind it must already read what has been booked.</summary>
+    IEnumerable<Wait> OfferMore()
+    {
+        // Payments reach the bar only with the next coin spent or tip taken: without this arrival, and the moment the bar takes
+        // to count up, the offer would say the goal is missed over a total lower than the one it counts.
+        EventMgr.Instance.ResponseEvent(EventType.StageTopBarCoinUse);
+        yield return Wait.Seconds(BarCatchUpSeconds);
+        UIManager.Instance.ShowForm(UIFormID.UIConditionInsufficient, new LevelFailRewardAskInfo(LevelConditionType));
+    }
 
     /// <summary>
     /// Keeps telling the customers to leave until every one is on the way out. Told once, a customer who was eating when the

@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Griddle.Game.UILevel;
 
-// The five-minute challenge has no goal intro to set the bar up and no level timer to tell it the time.
+// The five-minute challenge has no goal intro to set the bar up and no level timer to tell it the time; each frame also
+// looks whether a goal without an early exit has just been met.
 public sealed partial class UINewTopBar
 {
     const int SecondsPerMinute = 60;
@@ -25,6 +26,7 @@ public sealed partial class UINewTopBar
         if (Round.mGameMode == GameMode.fivelimitmode)
             ShowChallengeClock();
         HideCostInTime();
+        TellGoalMetWithoutEarlyExit();
     }
 
     // Counted up to the whole second, so that the clock starts on 5:00 and reads 0:00 only at the end. Written always as minutes and

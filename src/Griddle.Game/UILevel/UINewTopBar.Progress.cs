@@ -20,7 +20,11 @@ public sealed partial class UINewTopBar
         (EventType.CloseHandClickAnimation, CloseHandClickAnimation),
         (EventType.StageTopBarFlyTimeRewardIcon, StageTopBarFlyRewardIcon),
         (EventType.ShowEarlyExitBtn, _ => ShowEarlyExitBtn()),
-        (EventType.HideEarlyExitBtn, _ => HideEarlyExitBtn()),
+        (EventType.HideEarlyExitBtn, _ =>
+        {
+            HideEarlyExitBtn();
+            ForgetGoalMet();
+        }),
     ];
 
     static bool IsCoinGoal => Round.LevelClearType == StageGoal.Coins;

@@ -24,7 +24,8 @@ public sealed partial class UIMain
         HandleDeveloperKeys();
         if (!nextDayLoginBtnText.Owner.IsActiveInScene)
             return;
-        _countdownTimer += Clock.Delta;
+        // The next-day window stops time while it shows its own count; on game time this label would stand still behind it.
+        _countdownTimer += Clock.RealDelta;
         if (_countdownTimer < LabelRefreshSeconds)
             return;
         _countdownTimer -= LabelRefreshSeconds;

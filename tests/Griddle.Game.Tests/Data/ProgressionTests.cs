@@ -126,6 +126,19 @@ public sealed class ProgressionTests : SaveWorld
         Assert.Contains(Logged, line => line.Level == LogLevel.Error && line.Text.StartsWith(report, StringComparison.Ordinal));
     }
 
+    /// <summary>A price that leaps far past the last leaves a player a week of days with nothing to buy.</summary>
+    const int MostTimesThePriceBefore = 4;
+
+    [Fact]
+    public void Each_kitchen_upgrade_costs_at_most_a_few_times_the_one_before()
+    {
+        var leaps = KitchenwareLevelReader.GetAllValue()
+            .SelectMany(row => row.Levels.Where(level => level.UpLevelPrice > 0).Zip(row.Levels.Where(level => level.UpLevelPrice > 0).Skip(1),
+                (before, next) => (row.ingredientDetail, before.UpLevelPrice, next.UpLevelPrice)))
+            .Where(leap => leap.Item3 > MostTimesThePriceBefore * leap.Item2);
+        Assert.Empty(leaps);
+    }
+
     [Fact]
     public void An_ingredient_gets_cheaper_up_to_its_third_level()
     {

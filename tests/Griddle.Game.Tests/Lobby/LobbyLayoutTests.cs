@@ -10,6 +10,9 @@ public sealed class LobbyLayoutTests
     /// <summary>The room left between a button and the stove or the fryer, as a share of the screen's height.</summary>
     const float Clearance = .03f;
 
+    /// <summary>The least room between two buttons, names included, as a share of the screen's height, so they never crowd.</summary>
+    const float Apart = .012f;
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
@@ -30,10 +33,15 @@ public sealed class LobbyLayoutTests
             .Select(place => (place.Item1, Point: Camera.Main!.WorldToScreen(place.Item2).XY)).ToList();
 
         Assert.Contains(buttons, button => button.Name == "ChallengeBtn");
+        // The side entrances say what they are before a click, each under its picture.
+        var entrances = UIMain.Current!.onlineRewardManager;
+        Assert.Equal(["Gifts for staying", "Saving can"], new[] { entrances.onlineRdEnterenceObj, entrances.savingCanEnterenceObj }
+            .Select(entrance => entrance.GetAllInChildren<Label>().FirstOrDefault(label => label.Owner.Name == "Name" && label.Owner.IsActiveInScene)?.Text));
         Assert.All(buttons, button =>
         {
             Assert.All(buttons.Where(other => other.Name != button.Name), other =>
-                Assert.True(button.Area.Overlap(other.Area).IsEmpty, $"{button.Name} {button.Area} overlaps {other.Name} {other.Area}."));
+                Assert.True(button.Area.Grown(Apart * height).Overlap(other.Area).IsEmpty,
+                    $"{button.Name} {button.Area} crowds {other.Name} {other.Area}."));
             Assert.All(kitchen, place => Assert.False(button.Area.Grown(Clearance * height).Contains(place.Point),
                 $"{button.Name} {button.Area} crowds the {place.Item1} at {place.Point}."));
         });

@@ -93,13 +93,18 @@ public sealed class RewardTests : IDisposable
         .SelectMany(tips => tips.GetAllInChildren<Label>()).Where(label => label.Owner.IsActiveInScene).Select(label => label.Text);
 
     [Fact]
-    public void The_next_day_gift_counts_down_in_real_time_while_the_game_stands_still()
+    public void The_next_day_gift_counts_down_in_real_time_while_the_game_stands_still_and_the_lobby_keeps_the_same_count()
     {
         Player.mPlayerNextDayLoginData.NextDayRewardTimestamp = PlayerProp.GetTimeStampSec() + 3 * 3600 + 4 * 60 + 5;
-        var window = UIManager.Instance.ShowForm<UINextDayLogin>(UIFormID.UINextDayLogin)!;
+        game.Click(UIFormID.UIMain, "NextDayLoginBtn");
+        var window = game.Window<UINextDayLogin>(UIFormID.UINextDayLogin);
         Assert.Equal(("03:04:05", false), (window.noGetButtonText.Text, window.getButton.Owner.IsActive));
         game.Wait(2.1f);
         Assert.Equal((0f, "03:04:03"), (Clock.Scale, window.noGetButtonText.Text));
+
+        // Each label refreshes once a second on its own beat, so the two may be a second apart, never more.
+        var behind = TimeSpan.Parse(UIMain.Current!.nextDayLoginBtnText.Text) - TimeSpan.Parse(window.noGetButtonText.Text);
+        Assert.InRange(behind.TotalSeconds, 0, 1);
     }
 
     [Fact]

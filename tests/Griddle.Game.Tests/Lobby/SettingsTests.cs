@@ -24,6 +24,9 @@ public sealed class SettingsTests : IDisposable
         Assert.False(game.IsShowing(UIFormID.UIShowCoin));
         Assert.Equal(["Settings", "Volume", "Music", "Sounds"],
             new[] { Settings.title, Settings.volumeTitle, Settings.musicTitle, Settings.sfxTitle }.Select(label => label.Text));
+        // A tab is named for what it holds, not after one of its own sliders.
+        var tabs = new[] { "VolTab", "HandTab" }.Select(tab => Settings.Owner.FindDeep(tab)!.GetInChildren<Label>()!.Text).ToList();
+        Assert.Equal(["Audio", "Hands"], tabs);
 
         game.Click(UIFormID.UISetting, "ExitBtn");
         Assert.True(game.IsShowing(UIFormID.UIShowCoin));

@@ -23,6 +23,37 @@ public sealed class StoreBoardTests
         Assert.True(apart, $"The ribbon at {ribbon} touches the coin counter at {counter}.");
     }
 
+    /// <summary>Less than this share of a button's height between a word and the button's top reads as the word on the edge.</summary>
+    const float InsideButtonShare = .06f;
+
+    const int Coins = 500;
+
+    /// <summary>The first dish for sale, once the first day is passed.</summary>
+    const string CheeseBurger = "10102";
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void A_dish_cards_unlock_word_stands_inside_its_button(int width, int height)
+    {
+        using var game = TestGame.InLobby(new GameSetup { ScreenSize = (width, height) });
+        PlayerProp.Inst.SaveLevelDataV1("10011");
+        PlayerProp.Inst.mPlayerData.PlayerData_totalMoney = Coins;
+        UIMain.Current!.ResetInitState();
+        game.Wait(seconds: 1.5f);
+        game.OpenStore("MenuStoreBtn", UIFormID.UIMenuLevel);
+        var cheese = game.Window<UIBase>(UIFormID.UIMenuLevel).Owner.FindDeep(CheeseBurger)!.Require<UIMenuLevel_SubObj>();
+        game.Click(cheese.Owner);
+
+        var words = new[] { cheese.buyCaption.Owner }.Where(word => word.IsActiveInScene).ToList();
+        Assert.NotEmpty(words);
+        Assert.All(words, word =>
+        {
+            var (inside, button) = (word.Rect.ScreenArea, word.Parent!.Rect.ScreenArea);
+            Assert.True(inside.Max.Y + InsideButtonShare * button.Height <= button.Max.Y, $"The word at {inside} sits on the top of its button {button}.");
+        });
+    }
+
     /// <summary>Where a part and all that it holds are drawn on screen.</summary>
     static Area Area(SceneObject part) => part.Branch().Where(found => found.IsActiveInScene && found.Rect != null)
         .Select(found => found.Rect.ScreenArea).Aggregate((all, one) => new(Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max)));

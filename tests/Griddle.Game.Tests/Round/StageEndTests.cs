@@ -33,7 +33,8 @@ public sealed class StageEndTests : IDisposable
             customer.Leave();
         }
 
-        Game.Step(3);
+        // The offer waits the moment the top bar takes to count up to what was paid.
+        Game.Wait(seconds: 1);
         if (!isSuccess)
         {
             var (offer, ask) = restaurant.Single();

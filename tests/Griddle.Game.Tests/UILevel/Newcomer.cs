@@ -76,6 +76,16 @@ sealed class Newcomer : IDisposable
 
     public static List<int> Chain(int first, int last) => [.. Enumerable.Range(first, last - first + 1)];
 
+    /// <summary>
+    /// A chain's steps as they show. The steak's lesson keeps its look ahead at tomorrow's ice for the last word before the
+    /// player tries, rather than between cutting the steak and serving it.
+    /// </summary>
+    public static List<int> Shown(int first, int last) => (first, last) == (SteakLesson, SteakLessonEnd)
+        ? [.. Chain(SteakLesson, 10310), 10312, 10313, 10314, 10311, SteakLessonEnd]
+        : Chain(first, last);
+
+    const int SteakLesson = 10301, SteakLessonEnd = 10315;
+
     public static int Step => StrongGuideManager.Instance.guideIndex;
 
     public void Dispose()

@@ -106,6 +106,19 @@ public sealed class TopBarTests : IDisposable
     }
 
     [Fact]
+    public void The_offer_of_more_opens_over_a_bar_that_reads_every_payment_booked()
+    {
+        const int Payment = 50;
+        Round.AddRoundFoodMoney(Payment);
+        Game.WaitUntil(() => Game.IsShowing(UIFormID.UIConditionInsufficient), 600, "the offer of more");
+
+        Assert.Equal($"{Round.GetRoundTotalMoney()}/{Round.curStageLevelData!.clear_value}", Bar.passLevelTypeText.Text);
+        // What More! brings is said before it is taken, so that the counters after it agree with the offer.
+        Assert.Contains("30 more seconds", Game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient).descriptionText.Text,
+            StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_goal_icon_answers_an_arrival_with_an_even_pulse_up_and_down()
     {
         var icon = Bar.passLevelTypeIcon.Owner;

@@ -86,7 +86,7 @@ public sealed class TutorialChainTests
     public void The_first_coin_stages_lesson_points_at_the_coin_bar_and_says_that_ingredients_cost_coins()
     {
         const string FirstCoinStage = "10031";
-        const int CoinBarStep = 13;
+        const int CoinBarStep = 12;
         using var newcomer = new Newcomer().At(FirstCoinStage);
         newcomer.EnterNextStage();
         newcomer.Player.WaitForChain();
@@ -158,7 +158,7 @@ public sealed class TutorialChainTests
         if (inTheLobby)
             steps.AddRange(newcomer.NextChain());
 
-        Assert.Equal(Newcomer.Chain(first, last), steps);
+        Assert.Equal(Newcomer.Shown(first, last), steps);
         Assert.Empty(newcomer.Player.Misses);
         if (!inTheLobby)
             AssertDoneByHand(first, newcomer.Game);

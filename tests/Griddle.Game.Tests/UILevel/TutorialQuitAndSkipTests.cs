@@ -101,7 +101,7 @@ public sealed class TutorialQuitAndSkipTests
         game.WaitForLobby();
 
         ComeBack(newcomer, reachAgain);
-        Assert.Equal(Newcomer.Chain(againFirst, againLast), newcomer.Player.FollowChain());
+        Assert.Equal(Newcomer.Shown(againFirst, againLast), newcomer.Player.FollowChain());
         Assert.False(HamburgGameManager.Instance.isNewGuideMode);
     }
 

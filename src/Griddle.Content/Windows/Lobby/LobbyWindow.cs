@@ -5,13 +5,14 @@ namespace Griddle.Content.Windows.Lobby;
 /// <summary>The lobby's main menu: start, the stores, the login gift, settings, and the stage preview over them.</summary>
 static partial class LobbyWindow
 {
-    const float SideX = 150, StoreSize = 150, StoreGap = 200;
+    // A row leaves room under its button for its name and a clear gap before the next button.
+    const float SideX = 150, StoreSize = 136, StoreGap = 212;
 
     /// <summary>The stores' column stands this far above the middle, which leaves room under it for the corner buttons.</summary>
     const float StoreColumnRise = 120;
 
     /// <summary>The rewards' column starts high under the gear, so that its lower entrances stay clear of the fryer.</summary>
-    const float RewardsY = 290;
+    const float RewardsY = 312;
 
     public static SceneObject Build() => Page("UIMain",
             Round.RoundTopBar.Build().Hidden().Keep(out UINewTopBar topBar),

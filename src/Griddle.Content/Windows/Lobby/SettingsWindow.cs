@@ -14,7 +14,7 @@ static class SettingsWindow
                     TitleRibbon("Title", "^uinewsetting_title", 760),
                     CloseButton("ExitBtn").Keep(out Button exit),
                     Row("Tabs", 24,
-                            TabToggle("VolTab", "^uinewsetting_volume", 300, isOn: true).Keep(out Toggle volTab),
+                            TabToggle("VolTab", "^uinewsetting_audiotab", 300, isOn: true).Keep(out Toggle volTab),
                             TabToggle("HandTab", "^uinewsetting_hands", 300).Keep(out Toggle handTab))
                         .With(new ToggleGroup()).Pin(Align.Top, y: -170),
                     Page("Volumes",

@@ -8,16 +8,20 @@ public static class RewardEntrances
 {
     const float Size = 132, Gap = 24;
 
-    /// <summary>The room under an entrance for its timer or "Claim", before the next one.</summary>
-    const float TimerRoom = 44;
+    /// <summary>The room under an entrance for its name, and under the online gifts' name for their timer or "Claim".</summary>
+    const float NameRoom = 40, TimerRoom = 44;
+
+    const float NameY = -24, NameSize = 32, NameWidth = 240;
 
     const string Sparkles = "Sparkles";
 
     public static SceneObject Build()
     {
-        var online = Entrance("OnlineReward", Icons.Clock, Tone.Teal)
-            .With(OutlinedText("cdText", "", 40, 230).Pin(Align.Bottom, y: -24), Badge("RedDot").Hidden());
-        var saving = Entrance("SavingCan", Round.RoundIcons.SavingCan, Tone.Mustard).At(y: -(Size + Gap + TimerRoom));
+        // Each is named under its picture, as the lobby's other buttons are, so that a new player knows it before clicking.
+        var online = Entrance("OnlineReward", Icons.Clock, Tone.Teal).With(Name("^uionlinereward_title"),
+            OutlinedText("cdText", "", 40, 230).Pin(Align.Bottom, y: NameY - NameRoom), Badge("RedDot").Hidden());
+        var saving = Entrance("SavingCan", Round.RoundIcons.SavingCan, Tone.Mustard).With(Name("^uisavingcan_title"))
+            .At(y: -(Size + Gap + NameRoom + TimerRoom));
         // The VIP's entrance stands beside the first rather than under the can, where the kitchen's fryer would be.
         var vip = Entrance("VIPReward", Icons.Customer, Tone.Green).At(x: -(Size + Gap));
         // The tap over the VIP's head goes with the entrances: once a round hides them, the spot where the VIP sat is the
@@ -41,6 +45,8 @@ public static class RewardEntrances
             particleVipEnterence = vip.Child(Sparkles).Require<ParticleEmitter>(),
         });
     }
+
+    static SceneObject Name(string key) => OutlinedText("Name", key, NameSize, NameWidth).Pin(Align.Bottom, y: NameY).OnOneLine();
 
     /// <summary>An entrance, with the sparkles of its attention pulse.</summary>
     static SceneObject Entrance(string name, string icon, Tone tone) =>

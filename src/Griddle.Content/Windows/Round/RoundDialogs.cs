@@ -39,7 +39,7 @@ static class RoundDialogs
             out var shade, out var panel,
             LightRays("Rays", 300).At(y: 120),
             Icon("icon", Icons.Clock, 170).At(y: 120).Keep(out Image icon),
-            Text("descriptionText", "^uiconditioninsufficient_text", 42, 820, 120).At(y: -40).Keep(out Label text),
+            Text("descriptionText", "^uiconditioninsufficient_text", 38, 820, 160).At(y: -50).Keep(out Label text),
             PushButton("closeBtn", "^uiconditioninsufficient_giveup", Tone.Tomato, 330).Pin(Align.Bottom, -190, ButtonY)
                 .Keep(out Button close),
             PushButton("adsBtn", "^uiconditioninsufficient_take", Tone.Green, 330).Pin(Align.Bottom, 190, ButtonY)

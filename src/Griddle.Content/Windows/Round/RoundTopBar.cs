@@ -47,6 +47,9 @@ public static class RoundTopBar
         // Right of the goal in either layout, where neither card nor the extra condition lies.
         var cost = OutlinedText("costText", "", 56, CostWidth).OnOneLine().Tinted(Palette.Tomato).Pin(Align.Top, CostX, BarY)
             .Keep(out Label costLabel);
+        // Where the early exit would slide in, the note that a met goal on another kind of stage still runs the day out.
+        var goalMet = Picture("GoalMetNote", "Kit/Pill", 760, 120).Pin(Align.Top, 0, -200).Hidden()
+            .With(Text("text", "", 34, 700, 100).Keep(out Label goalMetText));
         var cross = Icon("errorFoodX", Icons.Cross, 130).Tinted(Palette.Tomato).Keep(out Image errorCross);
         cross.IsActive = false;
         var hand = Icon("HandClickAnimation", Icons.Hand, 140).With(new FadeGroup(), TopBarClips.Tap());
@@ -57,7 +60,7 @@ public static class RoundTopBar
                 level,
                 casual,
                 Icon("timeRewardIcon", Icons.Clock, IconSize).Keep(out Image rewardIcon),
-                early, cost, cross, hand)
+                early, cost, goalMet, cross, hand)
             .Stretched()
             .With(new UINewTopBar
             {
@@ -83,6 +86,8 @@ public static class RoundTopBar
                 casualConditionText = casualTime,
                 ElaryCloseBtnRoot = earlyButton.Owner,
                 ElaryCloseBtn = earlyButton,
+                goalMetNote = goalMet,
+                goalMetText = goalMetText,
                 errorFoodXTemplate = errorCross,
                 costText = costLabel,
                 _fgMax = FillWidth,

@@ -6,7 +6,8 @@ static class MenuStoreWindows
     const int Tabs = 3, Levels = 5;
 
     /// <summary>Heights on a card's button, from its middle: the row of level marks, and the line beneath it.</summary>
-    const float MarksY = 30, BelowMarksY = -8;
+    // Low enough that the word of an unlock clears the button's rounded top, high enough that the price clears its lip.
+    const float MarksY = 22, BelowMarksY = -15;
     const float CardWidth = 300, CardHeight = 370, GridSpacing = 24;
 
     /// <summary>The dish's picture, raised to leave a line between it and the price for the words that say what the price is.</summary>
