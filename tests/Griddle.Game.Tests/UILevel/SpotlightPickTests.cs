@@ -11,6 +11,9 @@ public sealed class SpotlightPickTests
     /// <summary>The burger lesson's fourth step: the lettuce on its tray.</summary>
     const int LettuceStep = 10104, LettuceStepOfChain = 4;
 
+    /// <summary>The cola lesson's fourth step: the filled cup under the machine's tap.</summary>
+    const int FullCupStep = 10204, FullCupStepOfChain = 4;
+
     const float HoleOpenSeconds = 1.5f, AnswerSeconds = 1;
     const int SamplesAcross = 12;
 
@@ -59,6 +62,26 @@ public sealed class SpotlightPickTests
         game.Click(seen);
         game.WaitUntil(() => Newcomer.Step != LettuceStep, AnswerSeconds * 5, "the lesson to go on");
         Assert.Same(lettuce, Cook.Held);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_hole_on_the_full_cola_cup_sits_on_the_cup_and_not_under_it(int width, int height)
+    {
+        using var newcomer = new Newcomer(width, height);
+        var game = newcomer.Game;
+        newcomer.NextChain();
+        newcomer.NextChain();
+        newcomer.Player.WaitForChain(seconds: 90);
+        newcomer.Player.FollowChain(seconds: 60, leaveAtStep: FullCupStepOfChain);
+        Assert.Equal(FullCupStep, Newcomer.Step);
+        game.Wait(HoleOpenSeconds);
+
+        var guide = SpotlightFollower.Overlay!;
+        var cup = guide.SpotTarget!.Value;
+        Assert.True(Vector2.Distance(guide.SpotCentre, cup.Center) < cup.Height / 4,
+            $"The hole is at {guide.SpotCentre}, the cup spans {cup}.");
     }
 
     static IEnumerable<Vector2> PointsIn(Area area) =>
