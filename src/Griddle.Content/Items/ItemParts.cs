@@ -16,6 +16,10 @@ static class ItemParts
     /// </summary>
     public static SceneObject Grip(float x = 0, float y = 0, float z = 0) => Point(ItemPaths.Snap, -x, -y, -z);
 
+    /// <summary>A snap point that also turns the item in the hand, placed so that the turned grip point still lies on the hold point.</summary>
+    public static SceneObject Grip(Vector3 point, Vector3 turn) =>
+        Point(ItemPaths.Snap, -(Quaternion.FromAngles(turn) * point)).Turned(turn.X, turn.Y, turn.Z);
+
     /// <summary>One look for each doneness, raw shown. The rules show the child named by the food's texture.</summary>
     public static SceneObject Looks(string name, Shape raw, Shape cooked, Shape charred) => Group(name,
         Model(nameof(FoodTexture.food_raw), raw),

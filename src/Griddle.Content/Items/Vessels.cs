@@ -13,6 +13,9 @@ static class Vessels
     /// <summary>How far from the middle to its near side a cup or a carton is gripped: the fingers press in a little.</summary>
     const float GripDepth = .7f;
 
+    /// <summary>The held cup's turn: its side up against the palm and its mouth toward the thumb, as the closing fingers wrap it.</summary>
+    static readonly Vector3 CupAcrossThePalm = new(0, 0, -90);
+
     static readonly Color Rim = Palette.Teal, Carton = Palette.Tomato;
 
     public static SceneObject Plate(IngredientName name = IngredientName.cj_plate, bool dirty = false) =>
@@ -35,8 +38,9 @@ static class Vessels
             Point(ItemPaths.Trigger, y: .01f).Trigger(new(.09f, .14f, .09f), y: .07f).With(new Trigger_ColoCup()),
             Group(ItemPaths.SeasoningShown),
             Group(ItemPaths.SeasoningStock, Enumerable.Range(1, 10).Select(degree => Point($"twl_ice{degree}"))).Hidden(),
-            // Held by its near side, halfway up: by the middle of its bottom it would stand beside the fingers, not in them.
-            Grip(0, CupHeight * .45f, -CupRadius * GripDepth),
+            // Held lying across the palm with its mouth at the thumb, its side pressed into the palm halfway up: stood upright
+            // under a palm that faces down, the cup rose through the fingers and showed above the back of the hand.
+            Grip(new(-CupRadius * GripDepth, CupHeight * .5f, 0), CupAcrossThePalm),
         ])
         .RoundSolid(CupRadius, CupHeight).With(new Animator(ColaGraph) { IsEnabled = false });
 

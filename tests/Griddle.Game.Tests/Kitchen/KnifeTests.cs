@@ -133,6 +133,31 @@ public sealed class KnifeTests : IDisposable
         Assert.Equal(2, plate.Owner.Branch().Count(part => part.Get<AISteak>() is { } piece && piece.Owner.IsActiveInScene));
     }
 
+    [Fact]
+    public void The_arm_that_cuts_reaches_in_from_the_edge_of_the_view()
+    {
+        var plate = cook.Plated(IngredientName.cj_plate, IngredientName.jcsc_steak, 1);
+        var steak = plate.Owner.GetInChildren<AISteak>()!.Owner.Require<DistanceGrabbable>();
+        cook.Take(IngredientName.cj_knife);
+        var hands = HamburgGameManager.Instance.PlayerHandAnimManager!;
+
+        // Clicked as the driver's click does, without its wait for the hand to come back.
+        var middle = steak.mCollider!.Bounds.Center;
+        cook.Show(middle);
+        cook.Game.Click(Cook.OnScreen(middle));
+        cook.Game.WaitUntil(() => hands.IsCutting, 3, "the hand to cut");
+
+        // Each part of the shown hand is drawn along its own z; the arm's end is the one of them farthest from the wrist, and it
+        // must lie beyond the view's edge or behind the eye.
+        var wrist = Cook.Hand.skinParentR!.Children.Single(child => child.IsActive);
+        var ends = wrist.Branch().Where(part => part.IsActiveInScene).Select(part => part.Get<MeshView>()).OfType<MeshView>()
+            .SelectMany(view => new[] { view.Mesh.Bounds.Min.Z, view.Mesh.Bounds.Max.Z }.Select(z => view.Owner.PointToWorld(new Vector3(0, 0, z))));
+        var end = Camera.Main!.WorldToScreen(ends.MaxBy(point => Vector3.Distance(point, wrist.Position)));
+        var size = Camera.Main.PixelSize;
+        Assert.True(end.Z <= 0 || end.X < 0 || end.X > size.X || end.Y < 0 || end.Y > size.Y,
+            $"The cutting arm ends at {end.XY} on a {size} screen, cut off in mid-air.");
+    }
+
     /// <summary>
     /// The click's stroke goes down past the cut line and back up: however the plate is turned, the part it split off must not
     /// be cut again on the way up, and each next click must still cut it, down to the last two pieces, which lie away from the

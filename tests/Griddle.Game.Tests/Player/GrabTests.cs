@@ -184,6 +184,26 @@ public sealed class GrabTests : IDisposable
             $"The {item} is held by {taken.Owner.PointToLocal(hold)} of it, on or beyond its edge."));
     }
 
+    [Fact]
+    public void A_taken_cup_lies_under_the_palm_and_shows_nowhere_above_the_back_of_the_hand()
+    {
+        var cup = cook.Cola(ice: 0);
+
+        cook.Click(cup);
+        cook.WaitForHand();
+
+        Assert.Same(cup, Cook.Held);
+        // Every skin's model has its wrist where their parent stands, with the fingers along its z and the palm down.
+        var wrist = Cook.Hand.skinParentR!;
+        var solid = cup.Owner.Get<Collider>()!;
+        var overTheHand = new[] { .02f, .06f, .1f, .14f }.Select(along => wrist.PointToWorld(new Vector3(0, 1, along)));
+        Assert.All(overTheHand, above =>
+        {
+            var highest = wrist.PointToLocal(solid.ClosestPoint(above));
+            Assert.True(highest.Y < 0, $"The cup rises to {highest} of the wrist, over the back of the hand.");
+        });
+    }
+
     [Theory]
     [InlineData(IngredientName.cj_plate)]
     [InlineData(IngredientName.jcsc_downbread)]

@@ -14,16 +14,26 @@ static class HandModel
     /// <summary>A share of the usual segments: a flat palm looks as round with fewer, and keeps to what the box it replaced cost.</summary>
     const float PalmDetail = .55f;
 
+    const string SleevePart = "sleeve";
+    const float SleeveRadius = .04f, SleeveFromWrist = .04f;
+
     /// <summary>How far the rounded back and the pad stand from the palm's middle where the trim is laid on them.</summary>
     const float PalmBack = .018f;
     static readonly float[] FingerX = [-.026f, -.009f, .008f, .025f];
     static readonly float[] FingerLength = [.034f, .038f, .035f, .028f];
 
     /// <param name="curl">Degrees that each joint bends by, baked in: a gun's grip.</param>
-    public static SceneObject Build(HandSkin skin, bool isLeft, float curl = 0)
+    /// <summary>
+    /// Given a shoulder, the sleeve is its own part that runs from the wrist to it wherever the hand goes; without one the
+    /// sleeve is a forearm's length, for hands that stay where they are held.
+    /// </summary>
+    public static SceneObject Build(HandSkin skin, bool isLeft, float curl = 0, SceneObject? shoulder = null)
     {
         float side = isLeft ? -1 : 1;
-        var hand = Model(skin.Name, Palm(skin).Scaled(x: side));
+        var hand = Model(skin.Name, Palm(skin, withSleeve: shoulder == null).Scaled(x: side));
+        if (shoulder != null)
+            hand.With(Model(SleevePart, Cylinder(skin.Sleeve, SleeveRadius, 1).Turned(x: 90))
+                .With(new ArmToShoulder { Shoulder = shoulder, FromWristMetres = SleeveFromWrist }));
         for (int i = 0; i < Fingers.Length; i++)
         {
             float length = FingerLength[i] * (skin.Kind == HandKind.Paw ? .7f : 1);
@@ -33,14 +43,14 @@ static class HandModel
         return hand.With(thumb);
     }
 
-    static Shape Palm(HandSkin skin)
+    static Shape Palm(HandSkin skin, bool withSleeve)
     {
         // A soft, bar-of-soap palm, rounded every way, whose front reaches the knuckles: a hand, not a brick.
         var palm = Sphere(skin.Skin, PalmWidth * .52f, PalmThickness * .64f, PalmLength * .6f).Detail(PalmDetail).At(z: PalmLength / 2 + .004f);
         var wrist = Capsule(skin.Skin, .022f, .05f).Scaled(x: 1.3f).Turned(x: 90).At(z: -.005f);
         var cuff = Cylinder(skin.Cuff, .036f, .03f, top: .033f).Turned(x: -90).At(z: -.012f);
-        var sleeve = Cylinder(skin.Sleeve, .04f, .12f).Turned(x: -90).At(z: -.04f);
-        return Merge(palm, wrist, cuff, sleeve, Trim(skin));
+        var sleeve = Cylinder(skin.Sleeve, SleeveRadius, .12f).Turned(x: -90).At(z: -SleeveFromWrist);
+        return withSleeve ? Merge(palm, wrist, cuff, sleeve, Trim(skin)) : Merge(palm, wrist, cuff, Trim(skin));
     }
 
     /// <summary>What tells the skins apart besides their paint.</summary>

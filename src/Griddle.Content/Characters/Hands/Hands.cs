@@ -23,14 +23,25 @@ public static class Hands
 
     public static void AddTo(AssetCatalog catalog) => catalog.AddTemplate(HandPaths.Template, Rig);
 
-    public static SceneObject Rig() => Group("hands",
-        Group(HandPaths.RootParent,
-            Root(isLeft: false).With(Point("hold", HoldPoint)),
-            Root(isLeft: true),
+    /// <summary>
+    /// Where the right arm comes from: below and beside the view, out of sight, so that a hand flown out over the worktop still
+    /// has its arm reaching in from the screen's edge.
+    /// </summary>
+    static readonly Vector3 RightShoulder = new(.32f, -.5f, 0);
+
+    public static SceneObject Rig()
+    {
+        var (rightShoulder, leftShoulder) = (Point("ShoulderR", RightShoulder), Point("ShoulderL", Mirror(RightShoulder)));
+        return Group("hands", Group(HandPaths.RootParent,
+            Root(isLeft: false, rightShoulder).With(Point("hold", HoldPoint)),
+            Root(isLeft: true, leftShoulder),
+            rightShoulder,
+            leftShoulder,
             Point("RootHidePosR", RightHidden).Turned(x: 30),
             Point("RootHidePosL", Mirror(RightHidden)).Turned(x: 30),
             Point("CutPosTransR", .16f, -.24f, .46f).Turned(x: 55, y: -15, z: -80),
             Point("CutPosTransL", -.16f, -.24f, .46f).Turned(x: 55, y: 15, z: 80)));
+    }
 
     /// <summary>
     /// A skin's model in the pose it holds a gun with, one child per skin, for the pistol's own hands; shown, they wear the
@@ -59,11 +70,11 @@ public static class Hands
         return Quaternion.Between(Vector3.Forward, Quaternion.Inverse(hand) * toAim);
     }
 
-    static SceneObject Root(bool isLeft)
+    static SceneObject Root(bool isLeft, SceneObject shoulder)
     {
         string side = isLeft ? "L" : "R";
         string node = isLeft ? HandPaths.LeftHandNode : HandPaths.RightHandNode;
-        var skins = Group("skins", HandSkin.All.Select(skin => HandModel.Build(skin, isLeft).Hidden(skin != HandSkin.All[0])))
+        var skins = Group("skins", HandSkin.All.Select(skin => HandModel.Build(skin, isLeft, shoulder: shoulder).Hidden(skin != HandSkin.All[0])))
             .With(new Animator(HandGrips.Graph));
         var fist = Point("fist", z: .07f).Tagged(Tags.Hand).OnLayer(Layers.IgnoredByVessels).Trigger(FistSize);
         var arm = Group(HandPaths.Arm, Group(node.Split('/')[0], Group(node.Split('/')[1], skins, fist)));

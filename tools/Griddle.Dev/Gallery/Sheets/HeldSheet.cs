@@ -13,7 +13,7 @@ sealed class HeldSheet : Sheet
 
     static readonly IngredientName[] Items =
     [
-        cj_knife, cj_coke_cup, cj_potato_box, jcsc_downbread, cj_plate, cj_salad_bowl, twl_salt, twl_salad_dressing,
+        cj_knife, cj_coke_cup, cj_potato_box, jcsc_downbread, jcsc_meat, cj_plate, cj_salad_bowl, twl_salt, twl_salad_dressing,
         cj_gun, cj_rifle, cj_gatlin, cj_skillet, cj_baseball_bat, fire_extinguisher, grenade,
     ];
 

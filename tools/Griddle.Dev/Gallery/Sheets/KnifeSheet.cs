@@ -2,7 +2,10 @@ using static Griddle.Game.Data.IngredientName;
 
 namespace Griddle.Dev.Gallery.Sheets;
 
-/// <summary>A cooked steak on its plate after each click of the knife on its last part, looked at from close by.</summary>
+/// <summary>
+/// A cooked steak on its plate after each click of the knife on its last part, looked at from close by, and the player's own
+/// view of the arm as the knife comes down.
+/// </summary>
 sealed class KnifeSheet : Sheet
 {
     const string Stage = "10021", PassedStage = "10011";
@@ -10,10 +13,15 @@ sealed class KnifeSheet : Sheet
 
     public override (int Width, int Height) CellSize => (800, 450);
 
-    public override IEnumerable<Cell> Cells() => Enumerable.Range(1, 3)
-        .Select(clicks => new Cell($"a steak on its plate after {clicks} clicks of the knife", () => Cut(clicks)));
+    static readonly float[] CutMoments = [.15f, .35f];
 
-    static void Cut(int clicks)
+    public override IEnumerable<Cell> Cells() => Enumerable.Range(1, 3)
+        .Select(clicks => new Cell($"a steak on its plate after {clicks} clicks of the knife", () => Cut(clicks)))
+        .Concat(CutMoments.Select(seconds => new Cell(FormattableString.Invariant($"the player's view {seconds:0.00} s into a cut"),
+            () => Cut(1, seconds))));
+
+    /// <summary>Cuts the steak; given a moment, the view stays the player's and is taken that long after the last click.</summary>
+    static void Cut(int clicks, float? playersViewAfter = null)
     {
         RoundSheet.ShowIntro(Stage, IntroSeconds, OwnEverything);
         var placement = AIManager.Instance;
@@ -35,9 +43,11 @@ sealed class KnifeSheet : Sheet
             if (last?.Get<Collider>() is not { } piece)
                 break;
             grabber.FingerRayWithGrabbed(RayTo(piece.Bounds.Center));
-            Studio.Wait(CutSeconds);
+            Studio.Wait(playersViewAfter ?? CutSeconds);
         }
 
+        if (playersViewAfter != null)
+            return;
         var middle = plate.Owner.Position;
         Studio.Look(middle + new Vector3(0, .4f, .3f), middle, fieldOfView: 40);
     }
