@@ -56,13 +56,7 @@ public class PathAgentTests : Playground
     {
         agent.Radius = .3f;
         var standing = Scene.Spawn("stander").At(x: 2).Add(new PathAgent { Radius = .3f });
-        float closest = float.MaxValue;
-        agent.Destination = new(4, 0, 0);
-        for (int frame = 0; frame < 240; frame++)
-        {
-            Play(seconds: 1 / 60f);
-            closest = Math.Min(closest, Vector3.Distance(agent.Owner.Position, standing.Owner.Position));
-        }
+        float closest = ClosestOnTheWayTo(new(4, 0, 0), standing.Owner);
 
         AssertNear(new(4, 0, 0), agent.Owner.Position);
         Assert.True(closest > .59f, $"the walker came within {closest} m of the one standing");
@@ -151,13 +145,7 @@ public class PathAgentTests : Playground
     {
         agent.Radius = .3f;
         var obstacle = Scene.Spawn("settled").At(x: 2).Add(new PathObstacle { Radius = .3f });
-        float closest = float.MaxValue;
-        agent.Destination = new(4, 0, 0);
-        for (int frame = 0; frame < 240; frame++)
-        {
-            Play(seconds: 1 / 60f);
-            closest = Math.Min(closest, Vector3.Distance(agent.Owner.Position, obstacle.Owner.Position));
-        }
+        float closest = ClosestOnTheWayTo(new(4, 0, 0), obstacle.Owner);
 
         AssertNear(new(4, 0, 0), agent.Owner.Position);
         Assert.True(closest > .59f, $"the walker came within {closest} m of the body");
@@ -169,5 +157,19 @@ public class PathAgentTests : Playground
         obstacle.IsEnabled = false;
         Play(seconds: 1);
         AssertNear(new(2.1f, 0, 0), agent.Owner.Position);
+    }
+
+    /// <summary>Sends the walker off for four seconds and says how near it came to the other on the way.</summary>
+    float ClosestOnTheWayTo(Vector3 destination, SceneObject other)
+    {
+        float closest = float.MaxValue;
+        agent.Destination = destination;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            Play(seconds: 1 / 60f);
+            closest = Math.Min(closest, Vector3.Distance(agent.Owner.Position, other.Position));
+        }
+
+        return closest;
     }
 }

@@ -23,8 +23,7 @@ public sealed class SpotlightPickTests
         using var newcomer = new Newcomer();
         var game = newcomer.Game;
         newcomer.PlayFirstLessonTo(PattyStepOfChain, seconds: 120);
-        Assert.Equal(PattyStep, Newcomer.Step);
-        game.Wait(HoleOpenSeconds);
+        WaitForTheHoleAt(PattyStep, game);
         var spotlight = StrongGuideManager.Instance.EV!;
         var patty = spotlight.cur3DTarget!;
 
@@ -47,8 +46,7 @@ public sealed class SpotlightPickTests
         using var newcomer = new Newcomer();
         var game = newcomer.Game;
         newcomer.PlayFirstLessonTo(LettuceStepOfChain, seconds: 60);
-        Assert.Equal(LettuceStep, Newcomer.Step);
-        game.Wait(HoleOpenSeconds);
+        WaitForTheHoleAt(LettuceStep, game);
         var lettuce = StrongGuideManager.Instance.EV!.cur3DTarget!;
 
         Screen.Resize(1024, 768);
@@ -75,13 +73,18 @@ public sealed class SpotlightPickTests
         newcomer.NextChain();
         newcomer.Player.WaitForChain(seconds: 90);
         newcomer.Player.FollowChain(seconds: 60, leaveAtStep: FullCupStepOfChain);
-        Assert.Equal(FullCupStep, Newcomer.Step);
-        game.Wait(HoleOpenSeconds);
+        WaitForTheHoleAt(FullCupStep, game);
 
         var guide = SpotlightFollower.Overlay!;
         var cup = guide.SpotTarget!.Value;
         Assert.True(Vector2.Distance(guide.SpotCentre, cup.Center) < cup.Height / 4,
             $"The hole is at {guide.SpotCentre}, the cup spans {cup}.");
+    }
+
+    static void WaitForTheHoleAt(int step, TestGame game)
+    {
+        Assert.Equal(step, Newcomer.Step);
+        game.Wait(HoleOpenSeconds);
     }
 
     static IEnumerable<Vector2> PointsIn(Area area) =>
