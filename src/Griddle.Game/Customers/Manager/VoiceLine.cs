@@ -1,7 +1,7 @@
 namespace Griddle.Game.Customers;
 
-// One voice line at a time: the routine waits for the line to end, then puts the speaker's face back and runs what follows.
-public sealed partial class AIManager
+/// <summary>One voice line at a time: the routine waits for the line to end, then puts the speaker's face back and runs what follows.</summary>
+public sealed class VoiceLine(Func<IEnumerator<Wait>, Routine> startRoutine)
 {
     Routine? mAudioRoutine;
 
@@ -17,7 +17,7 @@ public sealed partial class AIManager
             return;
         }
 
-        mAudioRoutine = StartRoutine(PlayAudioCallbackRoutine(source, () =>
+        mAudioRoutine = startRoutine(PlayAudioCallbackRoutine(source, () =>
         {
             speaker.ResetExpressionAnim();
             if (speaker.HasAngry)

@@ -1,10 +1,49 @@
 namespace Griddle.Game.Customers;
 
-// What a recipe asks for, and what a dish still lacks of it.
-public sealed partial class AIManager
+/// <summary>The recipe rows, by the names customers and items look them up by, and what a dish still lacks of its recipe.</summary>
+public sealed class RecipeBook
 {
     /// <summary>A missing ingredient without a price counts as this much.</summary>
     const float UnpricedMissing = 5;
+
+    /// <summary>Recipe rows by dish name.</summary>
+    public Dictionary<string, IngredientMenu> IngredientMenuDic { get; } = [];
+
+    /// <summary>Recipe rows grouped by the kind of dish they make.</summary>
+    public Dictionary<FoodType, List<IngredientMenu>> IngredientMenus { get; } = [];
+
+    /// <summary>Reads the recipe table afresh.</summary>
+    public void Init_IngredientMene()
+    {
+        IngredientMenuReader.Load();
+        IngredientMenuDic.Clear();
+        IngredientMenus.Clear();
+        foreach (int key in IngredientMenuReader.GetAllKey())
+        {
+            if (IngredientMenuReader.Lookup(key) is not { } row)
+                continue;
+            IngredientMenuDic.Add(row.IngredientDetail, row);
+            var type = Enum.TryParse(row.IngredientType, out FoodType parsed) ? parsed : FoodType.none;
+            if (!IngredientMenus.TryGetValue(type, out var rows))
+                IngredientMenus[type] = rows = [];
+            rows.Add(row);
+        }
+    }
+
+    /// <summary>A dish of the food type: one of its recipes, or the plain type.</summary>
+    public string GetRandomIngredient(FoodType type)
+    {
+        if (!IngredientMenus.TryGetValue(type, out var rows))
+            return type.ToString();
+        int index = Rng.Range(-1, rows.Count);
+        return index < 0 ? type.ToString() : rows[index].IngredientDetail;
+    }
+
+    /// <summary>The food type of an ordered dish, by its recipe; none for no order or an unknown dish.</summary>
+    public FoodType OrderType(string dish) =>
+        dish.Length > 0 && IngredientMenuDic.TryGetValue(dish, out var row) && Enum.TryParse(row.IngredientType, out FoodType type)
+            ? type
+            : FoodType.none;
 
     /// <summary>The recipe's count of one ingredient.</summary>
     public static int GetIngredientCountWithEnum(IngredientMenu row, IngredientMenuEnum which) => which switch

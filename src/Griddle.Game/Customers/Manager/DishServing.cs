@@ -1,7 +1,7 @@
 namespace Griddle.Game.Customers;
 
-// Handing a dish that reaches a seat's serving spot to the customer there, and the touch aim's check of a dish for a seat.
-public sealed partial class AIManager
+/// <summary>Hands a dish that reaches a seat's serving spot to the customer there, and checks a held dish for a seat.</summary>
+public sealed class DishServing(CustomerRoster roster, RecipeBook recipes)
 {
     /// <summary>A second dish that arrives while the customer eats waits this far above the serving spot.</summary>
     const float ParkedDishLift = .15f;
@@ -35,7 +35,7 @@ public sealed partial class AIManager
             return false;
 
         int seat = SeatOfSpot(spot.Name);
-        if (seat >= CustomerSeats.Length || ServableCustomer(seat) is not { } customer)
+        if (seat >= roster.Seats.Length || ServableCustomer(seat) is not { } customer)
             return false;
         if (IsOrdered(customer, dish.MAIGrabbable.mDishFoodType) && !customer.HasAngry && customer.MAIState == AIStateEnum.WaitEat)
             return true;
@@ -56,21 +56,15 @@ public sealed partial class AIManager
     /// Whether a dish of this type is one of the customer's orders. A customer with one order has none for its second, so a dish
     /// of no type matches it.
     /// </summary>
-    public static bool IsOrdered(AICustomer customer, FoodType dishType) =>
-        dishType == OrderType(customer.mTargetFood) || dishType == OrderType(customer.mTargetFood2);
-
-    /// <summary>The food type of an ordered dish, by its recipe; none for no order or an unknown dish.</summary>
-    public static FoodType OrderType(string dish) =>
-        dish.Length > 0 && Instance.IngredientMenuDic.TryGetValue(dish, out var row) && Enum.TryParse(row.IngredientType, out FoodType type)
-            ? type
-            : FoodType.none;
+    public bool IsOrdered(AICustomer customer, FoodType dishType) =>
+        dishType == recipes.OrderType(customer.mTargetFood) || dishType == recipes.OrderType(customer.mTargetFood2);
 
     /// <summary>The developer scene serves with a forced foodness. A dish that the map never made pickable serves nothing.</summary>
     public void NotifyCustomerTest(int seat, DistanceGrabbable? dish, int foodness)
     {
-        if (seat < 0 || seat >= CustomerSeats.Length)
+        if (seat < 0 || seat >= roster.Seats.Length)
             return;
-        if (CustomerSeats[seat] is not { } customer)
+        if (roster.Seats[seat] is not { } customer)
         {
             Log.Error("Error:传入了错误的座位号。");
             return;
@@ -84,17 +78,17 @@ public sealed partial class AIManager
         MapManager.Instance.Notify_WaitSeat(customer, _isstart: false, _restTime: 0);
     }
 
-    public AICustomer? GetCustomerTest(int seat) => CustomerSeats[seat];
+    public AICustomer? GetCustomerTest(int seat) => roster.Seats[seat];
 
     /// <summary>The seats of stage play, and in the guided round also the guide's seat beside them.</summary>
     bool IsServingOpen(int seat) => seat >= 0 && IsRoundOrPhoto()
-        && (seat < mCustomerNum || seat == GuideSeat && HamburgGameManager.Instance.mGameMode == GameMode.guidemode);
+        && (seat < roster.StageSeats || seat == RoundArrivals.GuideSeat && HamburgGameManager.Instance.mGameMode == GameMode.guidemode);
 
     static bool IsRoundOrPhoto() => HamburgGameManager.Instance.mGameMode != GameMode.None || Config.IsPhotoGraph;
 
     /// <summary>The seat's customer, unless the player holds it or it steals or has stolen.</summary>
     AICustomer? ServableCustomer(int seat) =>
-        CustomerSeats[seat] is { } customer && customer.mRagdoll?.IsGrabing != true && !customer.IsSteal && !customer.IsStealSuccess
+        roster.Seats[seat] is { } customer && customer.mRagdoll?.IsGrabing != true && !customer.IsSteal && !customer.IsStealSuccess
             ? customer
             : null;
 

@@ -1,7 +1,7 @@
 namespace Griddle.Game.Customers;
 
-// What a tap with an item in the hand means, and whether a held dish suits a seat.
-public sealed partial class AIManager
+/// <summary>What a tap with an item in the hand means for the item under the finger.</summary>
+public static class FingerIntentJudge
 {
     static readonly IngredientName[] Shakeable =
     [
@@ -17,7 +17,6 @@ public sealed partial class AIManager
         IngredientName.cj_skillet, IngredientName.cj_baseball_bat, IngredientName.cj_gun, IngredientName.cj_rifle,
         IngredientName.cj_gatlin, IngredientName.fire_extinguisher,
     ];
-
 
     public static FingerIntent JudgeFingerIntent(IngredientName held, IngredientName target, SceneObject? targetObject)
     {

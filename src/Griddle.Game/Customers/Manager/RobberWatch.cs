@@ -1,23 +1,23 @@
 namespace Griddle.Game.Customers;
 
-// What a robber does to the other customers: half of them flee, the rest stare, and all come back to themselves when it goes.
-public sealed partial class AIManager
+/// <summary>What a robber does to the other customers: half of them flee, the rest stare, and all come back to themselves when it goes.</summary>
+public sealed class RobberWatch(CustomerRoster roster)
 {
     /// <summary>A roll of 0 to 100 at most this sends a customer out when the robber comes in.</summary>
     const int FleeRollMost = 50;
 
     const int FleeRollEnd = 101;
 
-    public bool GetRobber() => robber != null || mAIList.OfType<AICustomer>().Any(customer => customer.mCustomerType == CustomerType.Robber);
+    public bool GetRobber() => roster.Robber != null || roster.Customers.OfType<AICustomer>().Any(customer => customer.mCustomerType == CustomerType.Robber);
 
     /// <summary>The robber is in: some flee, and every seated customer who stays turns its head to the robber.</summary>
     public void LookAtRobber()
     {
-        if (robber == null)
+        if (roster.Robber == null)
             return;
         Notify_OnRobberEnter();
-        foreach (var seated in Seated())
-            seated.m_IKC?.LookAt(robber.tran);
+        foreach (var seated in roster.Seated())
+            seated.m_IKC?.LookAt(roster.Robber.tran);
     }
 
     /// <summary>Each customer but the robber leaves with odds of 51 in 101.</summary>
@@ -35,7 +35,7 @@ public sealed partial class AIManager
     /// <summary>The robber is gone: the frightened walk back in.</summary>
     public void Notify_OnRobberExit()
     {
-        foreach (var customer in mAIList.ToList())
+        foreach (var customer in roster.Customers.ToList())
         {
             if (customer.MAIState == AIStateEnum.RobberScare)
                 customer.NextState(AIStateEnum.Enter);
@@ -45,15 +45,12 @@ public sealed partial class AIManager
     /// <summary>A seated customer in the room for the robber to pick on, or null.</summary>
     public AICustomer? GetRandomCustomer()
     {
-        var inRoom = Seated().Where(customer => customer.IsRoom()).ToList();
+        var inRoom = roster.Seated().Where(customer => customer.IsRoom()).ToList();
         return inRoom.Count > 0 ? Rng.Pick(inRoom) : null;
     }
 
     /// <summary>The robber's threat; the customers' fright comes from the robber's arrival alone.</summary>
     public void Trigger_Scare() { }
 
-    IEnumerable<AICustomer> Others() => mAIList.OfType<AICustomer>().Where(customer => customer.mCustomerType != CustomerType.Robber).ToList();
-
-    IEnumerable<AICustomer> Seated() =>
-        CustomerSeats.OfType<AICustomer>().Where(customer => customer.mCustomerType != CustomerType.Robber);
+    IEnumerable<AICustomer> Others() => roster.Customers.OfType<AICustomer>().Where(customer => customer.mCustomerType != CustomerType.Robber).ToList();
 }

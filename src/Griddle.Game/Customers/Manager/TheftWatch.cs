@@ -1,13 +1,14 @@
 namespace Griddle.Game.Customers;
 
-// A customer who steals is caught when the player keeps looking at it.
-public sealed partial class AIManager
+/// <summary>A customer who steals is caught when the player keeps looking at it.</summary>
+public sealed class TheftWatch(CustomerRoster roster)
 {
     /// <summary>The half-angle of the player's gaze that catches a thief.</summary>
     const float WatchConeDegrees = 20;
 
     const float CatchSeconds = .5f;
 
+    /// <summary>How long the player has looked at each thief, in seconds.</summary>
     readonly Dictionary<AICustomer, float> mCustomerViewDic = [];
 
     /// <summary>Kept from frame to frame, so that watching allocates nothing.</summary>
@@ -19,7 +20,7 @@ public sealed partial class AIManager
         if (HamburgGameManager.Instance.mGameMode is not (GameMode.endlessmode or GameMode.fivelimitmode))
             return;
 
-        foreach (var ai in mAIList)
+        foreach (var ai in roster.Customers)
         {
             if (ai is AICustomer { IsSteal: true } thief)
                 mCustomerViewDic.TryAdd(thief, 0);

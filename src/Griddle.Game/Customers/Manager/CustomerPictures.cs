@@ -1,12 +1,17 @@
 namespace Griddle.Game.Customers;
 
-// The face pictures of the old animal models and the dish pictures of the order bubbles.
-public sealed partial class AIManager
+/// <summary>
+/// The face pictures of the old animal models and the dish pictures of the order bubbles; a stage's pictures can be loaded
+/// one a frame while the loading cover is up.
+/// </summary>
+public sealed class CustomerPictures(Func<IEnumerator<Wait>, Routine> startRoutine)
 {
     const string ExpressionFolder = "Texture/Expression/";
+
     /// <summary>The folder of the pictures of dishes and ingredients, each named after its dish or item.</summary>
     public const string FoodTextureFolder = "UI/Customer/";
 
+    /// <summary>The face pictures loaded so far, by path.</summary>
     readonly Dictionary<string, Texture> customerTexs = [];
 
     /// <summary>Where a kind's picture of an expression lives: Texture/Expression/Pig/emo_angry_pig.</summary>
@@ -30,9 +35,33 @@ public sealed partial class AIManager
     }
 
     /// <summary>The picture of a dish or an ingredient in the order bubble, or null when it has none.</summary>
-    public Sprite? GetFoodTexture(string dish) => LoadPicture(FoodTextureFolder + dish);
+    public static Sprite? GetFoodTexture(string dish) => LoadPicture(FoodTextureFolder + dish);
 
-    public Sprite? GetFoodTexture_Multi(string dish) => LoadPicture(FoodTextureFolder + "multifood/" + dish);
+    public static Sprite? GetFoodTexture_Multi(string dish) => LoadPicture(FoodTextureFolder + "multifood/" + dish);
+
+    /// <summary>
+    /// Loads the order bubble's picture of each dish and of each ingredient in its list, one a frame, so that no first order
+    /// stalls the round.
+    /// </summary>
+    public void ReadyPictures(IEnumerable<string> dishes)
+    {
+        startRoutine(LoadOneAFrame([.. dishes]));
+    }
+
+    static IEnumerator<Wait> LoadOneAFrame(string[] dishes)
+    {
+        foreach (string dish in dishes)
+        {
+            yield return Wait.NextFrame;
+            GetFoodTexture(dish);
+        }
+
+        foreach (var ingredient in Enum.GetValues<IngredientMenuEnum>())
+        {
+            yield return Wait.NextFrame;
+            UICustomer.ListIconOf(ingredient);
+        }
+    }
 
     static Sprite? LoadPicture(string path)
     {

@@ -1,24 +1,58 @@
 namespace Griddle.Game.Customers;
 
-// The touch mode sends a tapped item to its cooking slot or station with a hop, instead of into the hand.
-public sealed partial class AIManager
+/// <summary>
+/// The touch mode sends a tapped item to its cooking slot or station with a hop, instead of into the hand; it books the slot
+/// each item took, keeps two items from hopping onto the skillet or into the fryer at once, and takes an item back on a
+/// double tap.
+/// </summary>
+public sealed class TouchPlacement
 {
     const int FirstSpotlightStepPastCup = 10201;
 
+    /// <summary>The longest gap, in seconds, between the two taps of a double tap that takes an item back.</summary>
+    readonly float deleThreshold = .2f;
+
     /// <summary>Items placed automatically, in the order they went.</summary>
-    public readonly List<DistanceGrabbable> PosTakingList = [];
+    readonly List<DistanceGrabbable> posTaking = [];
 
     /// <summary>The cooking slot that each placed item took, or −1.</summary>
-    public readonly Dictionary<DistanceGrabbable, int> DragablePosTakeDic = [];
+    readonly Dictionary<DistanceGrabbable, int> slotTaken = [];
 
     /// <summary>The plate that stands on each slot.</summary>
-    public readonly Dictionary<int, DistanceGrabbable> PlatePosTakeDic = [];
+    readonly Dictionary<int, DistanceGrabbable> plateOnSlot = [];
 
-    public DistanceGrabbable? curSkilletObj, lastGrab;
-    public float finishFoodTime = -1;
+    DistanceGrabbable? curSkilletObj, lastGrab;
+    float finishFoodTime = -1;
 
-    /// <summary>The longest gap, in seconds, between the two taps of a double tap that takes an item back.</summary>
-    public float deleThreshold = .2f;
+    public IReadOnlyList<DistanceGrabbable> PosTakingList => posTaking;
+
+    public IReadOnlyDictionary<DistanceGrabbable, int> DragablePosTakeDic => slotTaken;
+
+    public IReadOnlyDictionary<int, DistanceGrabbable> PlatePosTakeDic => plateOnSlot;
+
+    /// <summary>The item that hopped last onto the skillet or into the fryer.</summary>
+    public DistanceGrabbable? CurSkilletObj => curSkilletObj;
+
+    /// <summary>The item of the first tap of a double tap.</summary>
+    public DistanceGrabbable? LastGrab => lastGrab;
+
+    /// <summary>When the first tap of a double tap came, in seconds since the scene was loaded; −1 for none.</summary>
+    public float FinishFoodTime => finishFoodTime;
+
+    public float DeleThreshold => deleThreshold;
+
+    /// <summary>The skillet is taken while an item hops onto it.</summary>
+    public bool isSkilletLock { get; set; }
+
+    /// <summary>The fryer is taken while an item hops into it.</summary>
+    public bool isFryLock { get; set; }
+
+    /// <summary>Frees the skillet and the fryer for the next hop.</summary>
+    public void UnLockJumpLock()
+    {
+        isSkilletLock = false;
+        isFryLock = false;
+    }
 
     /// <summary>
     /// Raw meat, steak, potato and chicken hop onto their station, and the empty cup to the machine; true for anything else,
@@ -52,7 +86,7 @@ public sealed partial class AIManager
                 return true;
         }
 
-        DebugExtra.Log($"AIGrabblePosJudgeNonAuto {item.Owner.Name} recorded {DragablePosTakeDic.ContainsKey(item)} skillet {isSkilletLock} fryer {isFryLock}");
+        DebugExtra.Log($"AIGrabblePosJudgeNonAuto {item.Owner.Name} recorded {slotTaken.ContainsKey(item)} skillet {isSkilletLock} fryer {isFryLock}");
         return SendToStation(item, kind, slot: -1, toSkillet, toFryer);
     }
 
@@ -74,7 +108,7 @@ public sealed partial class AIManager
                 map.GetBaseFoodAvaliableFoodSlotT(out slot);
                 kind = BaseKindOf(model.mNameEnum);
                 if (model.mNameEnum == IngredientName.cj_plate && slot >= 0)
-                    PlatePosTakeDic[slot] = item;
+                    plateOnSlot[slot] = item;
                 break;
             case IngredientName.cj_coke_cup:
                 if (model.IsFinish)
@@ -108,7 +142,7 @@ public sealed partial class AIManager
     bool SendToStation(DistanceGrabbable item, AIClickIngredientType kind, int slot, bool toSkillet, bool toFryer)
     {
         var map = MapManager.Instance;
-        if (!DragablePosTakeDic.ContainsKey(item) && kind != AIClickIngredientType.None
+        if (!slotTaken.ContainsKey(item) && kind != AIClickIngredientType.None
             && map.GetTargetPosWithAIClickIngredientType(kind, out var target, 0, slot)
             && !(kind == AIClickIngredientType.RawOilIngredient && isFryLock)
             && !(kind == AIClickIngredientType.RawSkilletIngredient && isSkilletLock))
@@ -118,12 +152,12 @@ public sealed partial class AIManager
                 Lock(item, toSkillet);
             if (isBaseIngredientClickType(kind))
             {
-                PosTakingList.Add(item);
-                DragablePosTakeDic[item] = slot;
+                posTaking.Add(item);
+                slotTaken[item] = slot;
             }
 
             if (isRawIngredientClickType(kind))
-                PosTakingList.Add(item);
+                posTaking.Add(item);
             return false;
         }
 
@@ -152,7 +186,7 @@ public sealed partial class AIManager
     {
         bool isContainer = kind is >= AIClickIngredientType.BaseIngredient_Plate and <= AIClickIngredientType.Empty_CokeCup;
         bool isLoose = kind is AIClickIngredientType.None or AIClickIngredientType.PlateIngredient or AIClickIngredientType.HamburgIngredient;
-        if (!PosTakingList.Contains(item) || !(isContainer || isLoose))
+        if (!posTaking.Contains(item) || !(isContainer || isLoose))
         {
             (lastGrab, finishFoodTime) = (null, -1);
             return;
@@ -172,11 +206,11 @@ public sealed partial class AIManager
         }
 
         item.Return();
-        PosTakingList.Remove(item);
+        posTaking.Remove(item);
         if (isContainer && kind == AIClickIngredientType.Empty_CokeCup)
             MapManager.Instance.ClearCokeStart();
         else if (isContainer)
-            MapManager.Instance.ClearCookPosBaseType(DragablePosTakeDic.GetValueOrDefault(item, -1));
+            MapManager.Instance.ClearCookPosBaseType(slotTaken.GetValueOrDefault(item, -1));
     }
 
     /// <summary>Before the first stage is passed, cups wait for the cola lesson's step that asks for one.</summary>
@@ -184,9 +218,9 @@ public sealed partial class AIManager
         PlayerProp.Inst.PlayerStageLevelData.CurrentLevelID != PlayerStageLevelDataV1.NoStagePassed
         || Griddle.Game.UILevel.Tutorial.StrongGuideManager.Existing?.GetUpdateTableStrongGuideData()?.id > FirstSpotlightStepPastCup;
 
-    bool PlateTakes(int slot, IngredientName cooked) => PlatePosTakeDic.GetValueOrDefault(slot) is { } plate && plate.Exists()
+    bool PlateTakes(int slot, IngredientName cooked) => plateOnSlot.GetValueOrDefault(slot) is { } plate && plate.Exists()
         && plate.mAiGrabbable.mDishFoodType is FoodType.none
-            || (cooked == IngredientName.jcsc_chicken && PlatePosTakeDic.GetValueOrDefault(slot)?.mAiGrabbable.mDishFoodType == FoodType.cpsc_fried_chicken);
+            || (cooked == IngredientName.jcsc_chicken && plateOnSlot.GetValueOrDefault(slot)?.mAiGrabbable.mDishFoodType == FoodType.cpsc_fried_chicken);
 
     void FollowFinishing(DistanceGrabbable item)
     {
@@ -197,7 +231,7 @@ public sealed partial class AIManager
     public void OnFoodFinish(DistanceGrabbable item)
     {
         item.mAiGrabbable.OnFoodFinish -= OnFoodFinish;
-        int slot = DragablePosTakeDic.GetValueOrDefault(item, -1);
+        int slot = slotTaken.GetValueOrDefault(item, -1);
         // A container refused for want of a slot, or the cup, holds none: the map has no slot −1 and would fault on it.
         if (slot >= 0)
             MapManager.Instance.FinshTargetPos(item.mAiGrabbable, slot);
@@ -219,14 +253,14 @@ public sealed partial class AIManager
 
     public void ClearAIPickCache()
     {
-        PosTakingList.Clear();
-        DragablePosTakeDic.Clear();
-        PlatePosTakeDic.Clear();
+        posTaking.Clear();
+        slotTaken.Clear();
+        plateOnSlot.Clear();
     }
 
-    public int GetCurDragablePosIndex(DistanceGrabbable? item) => item != null && DragablePosTakeDic.TryGetValue(item, out int slot) ? slot : -1;
+    public int GetCurDragablePosIndex(DistanceGrabbable? item) => item != null && slotTaken.TryGetValue(item, out int slot) ? slot : -1;
 
-    public bool IsDragableInPos(DistanceGrabbable item) => DragablePosTakeDic.ContainsKey(item);
+    public bool IsDragableInPos(DistanceGrabbable item) => slotTaken.ContainsKey(item);
 
     public bool CheckSkilletIngrentLock(AIClickIngredientType kind) => kind == AIClickIngredientType.RawSkilletIngredient && isSkilletLock;
 

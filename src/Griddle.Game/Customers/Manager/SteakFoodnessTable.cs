@@ -1,11 +1,12 @@
 namespace Griddle.Game.Customers;
 
-// How good a cut of steak is, by how much of it is left, its doneness and its size.
-public sealed partial class AIManager
+/// <summary>How good a cut of steak is, by how much of it is left, its doneness and its size.</summary>
+public sealed class SteakFoodnessTable
 {
     /// <summary>Steak doneness rows by steak kind; the first row of a kind wins.</summary>
     public Dictionary<string, SteakOwnFoodness> SteakFoodnessDic { get; } = [];
 
+    /// <summary>Reads the steak table afresh.</summary>
     public void Init_SteakFoodness()
     {
         SteakOwnFoodnessReader.Load();

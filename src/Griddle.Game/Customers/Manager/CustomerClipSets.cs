@@ -1,7 +1,7 @@
 namespace Griddle.Game.Customers;
 
-// The clips each kind of customer may play, and the slots of the shared animator graph that they take.
-public sealed partial class AIManager
+/// <summary>The clips each kind of customer may play, and the slots of the shared animator graph that they take.</summary>
+public sealed class CustomerClipSets
 {
     /// <summary>The clips that the shared graph holds in each slot, which a customer's own clip replaces.</summary>
     public static readonly IReadOnlyDictionary<AnimationClipName, string> AniNameDic = new Dictionary<AnimationClipName, string>
@@ -52,7 +52,7 @@ public sealed partial class AIManager
     };
 
     /// <summary>Idle clips that come with a sound, and when in the clip it is heard.</summary>
-    public static readonly IReadOnlyDictionary<string, QKFInfo> IdleAudioDic = new Dictionary<string, QKFInfo>
+    public static readonly IReadOnlyDictionary<string, AIManager.QKFInfo> IdleAudioDic = new Dictionary<string, AIManager.QKFInfo>
     {
         ["QKF_idle6"] = new(.15f, AudioConfig.AudioType.哈欠),
         ["QKE_idle3"] = new(1.23f, AudioConfig.AudioType.打喷嚏),
@@ -62,22 +62,7 @@ public sealed partial class AIManager
         ["QKE_idle2"] = new(2.05f, AudioConfig.AudioType.打瞌睡),
     };
 
-    /// <summary>How high each kind sits on its chair, in metres.</summary>
-    public static readonly IReadOnlyDictionary<CustomerType, Vector3> SitPos = new Dictionary<CustomerType, Vector3>
-    {
-        [CustomerType.Orangutan] = new(0, .59f, 0),
-        [CustomerType.Pig] = new(0, .62f, 0),
-        [CustomerType.Cattle] = new(0, .46f, 0),
-        [CustomerType.Potato] = new(0, .7f, 0),
-        [CustomerType.Sheep] = new(0, .7f, 0),
-        [CustomerType.Chicken] = new(0, .54f, 0),
-        [CustomerType.Female] = new(0, .15f, 0),
-        [CustomerType.Male] = new(0, .15f, 0),
-        [CustomerType.CatCustomer] = new(0, .64f, 0),
-        [CustomerType.Rabbit] = new(0, .1f, 0),
-        [CustomerType.Robber] = new(0, .64f, 0),
-    };
-
+    /// <summary>The clip sets of each kind, by role.</summary>
     readonly Dictionary<CustomerType, CustomerAniProp> CustomerAniDic = [];
 
     /// <summary>The clip sets of every kind, one table row each.</summary>
@@ -98,7 +83,4 @@ public sealed partial class AIManager
     /// <summary>The kinds whose faces are drawn by layers of the body animator rather than by swapped pictures.</summary>
     public static bool IsNewModel(CustomerType type) => type is >= CustomerType.Cattle and <= CustomerType.Potato
         or CustomerType.CatCustomer or CustomerType.Rabbit;
-
-    /// <summary>An idle clip's sound, and its moment in seconds after the clip starts.</summary>
-    public sealed record QKFInfo(float Time, AudioConfig.AudioType Sound);
 }

@@ -1,8 +1,10 @@
 namespace Griddle.Game.Customers;
 
-// The developer's ways to bring a customer: a key, the spawn button and the test scenes.
-public sealed partial class AIManager
+/// <summary>The developer's ways to bring a customer: a key, the spawn button and the test scenes.</summary>
+public sealed class DeveloperArrivals(CustomerRoster roster, DishDraws dishes, RobberWatch robbers)
 {
+    const int mCustomerTypeMin = 1;
+    const int mCustomerTypeMax = 9;
     const int DeveloperHealth = 1000;
 
     /// <summary>With the bell on, the developer key only brings someone while this many seats are free.</summary>
@@ -18,7 +20,8 @@ public sealed partial class AIManager
         (CustomerType.CatCustomer, 8), (CustomerType.Rabbit, 8), (CustomerType.Robber, 5),
     ];
 
-    int FoodWeightSum;
+    /// <summary>The kinds of the last two customers that the developer key brought.</summary>
+    readonly Queue<CustomerType> lastTwoCustomer = new();
 
     /// <summary>A random customer at a random free seat, never the kinds of the last two.</summary>
     public void CreateNewCustomer()
@@ -31,7 +34,7 @@ public sealed partial class AIManager
 
         var kind = (CustomerType)Rng.Range(mCustomerTypeMin, mCustomerTypeMax);
         var allowed = DeveloperKindWeights.Where(entry => IsDeveloperKindAllowed(entry.Kind)).Select(entry => new KindWeight(entry.Kind, entry.Weight));
-        kind = DrawByRealWeight([.. allowed], entry => entry.Weight)?.Kind ?? kind;
+        kind = WeightedDraw.DrawByRealWeight([.. allowed], entry => entry.Weight)?.Kind ?? kind;
         if (lastTwoCustomer.Count >= 2)
             lastTwoCustomer.Dequeue();
         lastTwoCustomer.Enqueue(kind);
@@ -54,7 +57,7 @@ public sealed partial class AIManager
     public bool GetSeatNo(out int seat, out string dish)
     {
         (seat, dish) = (0, "");
-        var free = Enumerable.Range(0, mCustomerNum).Where(index => CustomerSeats[index] == null).ToList();
+        var free = Enumerable.Range(0, roster.StageSeats).Where(index => roster.Seats[index] == null).ToList();
         if (free.Count == 0)
             return false;
 
@@ -68,64 +71,30 @@ public sealed partial class AIManager
             seat = BellSeat;
         }
 
-        dish = GetFood2();
+        dish = dishes.GetFood2();
         return true;
-    }
-
-    /// <summary>A dish of the whole menu by its refresh weight; the sum is kept once a draw has made it.</summary>
-    public string GetFood2()
-    {
-        var rows = IngredientMenuDic.Values.ToList();
-        if (IngredientWeightSum == 0)
-            IngredientWeightSum = rows.Sum(row => row.refresh_weight);
-        float left = Rng.Value * IngredientWeightSum;
-        foreach (var row in rows)
-        {
-            left -= row.refresh_weight;
-            if (left <= 0)
-                return row.IngredientDetail;
-        }
-
-        return "";
-    }
-
-    /// <summary>A dish type drawn by the tuning list of dish weights.</summary>
-    public FoodType GetFood()
-    {
-        var weights = BasicConfigSingle.Inst.MBasicConfig.foodWeight;
-        if (FoodWeightSum == 0)
-            FoodWeightSum = weights.Sum();
-        int roll = FoodWeightSum > 0 ? Rng.Range(0, FoodWeightSum) : 0;
-        for (int i = 0, running = 0; i < weights.Count; i++)
-        {
-            running += weights[i];
-            if (running > roll)
-                return FoodType.cpsc_hamburg + i;
-        }
-
-        return FoodType.cpsc_hamburg;
     }
 
     /// <summary>Free seats for the developer key: with the bell on only seat 1 counts.</summary>
     public int GetRestSeatNum() => HamburgGameManager.Instance.IsBellOn
-        ? (CustomerSeats[BellSeat] == null ? 1 : 0)
-        : Enumerable.Range(0, mCustomerNum).Count(index => CustomerSeats[index] == null);
+        ? (roster.Seats[BellSeat] == null ? 1 : 0)
+        : Enumerable.Range(0, roster.StageSeats).Count(index => roster.Seats[index] == null);
 
     bool IsDeveloperKindAllowed(CustomerType kind) =>
-        !(kind is CustomerType.Cattle or CustomerType.Pig && IsSeatedBigAnimal())
-        && !(kind == CustomerType.Robber && GetRobber())
+        !(kind is CustomerType.Cattle or CustomerType.Pig && roster.IsSeatedBigAnimal())
+        && !(kind == CustomerType.Robber && robbers.GetRobber())
         && !lastTwoCustomer.Contains(kind);
 
     void BringDeveloperCustomer(CustomerType kind, int seat, string dish, bool seatAtOnce)
     {
         var customer = new AICustomer();
         customer.SetSeat(seat, dish, 1);
-        if (CreateAIObj(TemplateOf(kind)) is not { } body)
+        if (CustomerBodies.CreateAIObj(CustomerBodies.TemplateOf(kind)) is not { } body)
             return;
         customer.Init(body, kind, 1, 1, 0, 0, "", DeveloperHealth);
-        if (seatAtOnce && seat < CustomerSeats.Length)
-            CustomerSeats[seat] = customer;
-        Welcome(customer);
+        if (seatAtOnce && seat < roster.Seats.Length)
+            roster.Seats[seat] = customer;
+        roster.Welcome(customer);
     }
 
     sealed record KindWeight(CustomerType Kind, float Weight);

@@ -1,7 +1,7 @@
 namespace Griddle.Game.Customers;
 
-// The animation events that the animator loader adds to the shared graph's clips, and what each one runs.
-public sealed partial class AIManager
+/// <summary>The animation events that the animator loader adds to the shared graph's clips, and what each one runs.</summary>
+public sealed class AniEventRegistry
 {
     readonly Dictionary<string, Action> mAniEventDic = [];
     readonly List<string> mAniEventList = [];
@@ -21,7 +21,4 @@ public sealed partial class AIManager
 
     /// <summary>Keeps the action of an event under its key.</summary>
     public void AddAniEvent(string key, Action action) => mAniEventDic[key] = action;
-
-    /// <summary>Events are registered by the animator loader alone.</summary>
-    public void OnStart_RegisterAniEvent(string clip, string key, Action action) { }
 }
