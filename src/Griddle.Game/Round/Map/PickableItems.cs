@@ -20,8 +20,8 @@ public sealed class PickableItems(
         [IngredientName.cj_gatlin, IngredientName.cj_gun, IngredientName.cj_baseball_bat, IngredientName.cj_rifle];
 
     /// <summary>
-    /// Reads the ingredient table row by row, and makes each row's object grabbable as its row comes: an item that is set up
-    /// may already ask the rows read so far.
+    /// Reads the ingredient table afresh and makes each row's object grabbable as soon as its row is read, so that whatever an
+    /// item asks of the rows while it is set up finds the rows read before it, and no others.
     /// </summary>
     public void Init_Grabbable()
     {
