@@ -1,7 +1,8 @@
 namespace Griddle.Game.Round;
 
-// The half that the knife cuts off a steak: a steak of its own, cooked, seasoned and frying as the steak was.
-public sealed partial class MapManager
+/// <summary>The half that the knife cuts off a steak: a steak of its own, cooked, seasoned and frying as the steak was.</summary>
+/// <param name="respawnRoot">The parent of respawned and pooled items.</param>
+public sealed class SteakCutter(PickableItems pickables, Func<SceneObject?> respawnRoot)
 {
     const float CutGap = .01f, TurnedLift = .005f, Turned = 180;
     const string Steak = "jcsc_steak";
@@ -11,9 +12,9 @@ public sealed partial class MapManager
         if (SceneObjectManager.Instance.GetPoolObject(Steak, GrabbableType.ingredient) is not { } piece)
             return null;
 
-        piece.SetParent(reCreateObjsT);
+        piece.SetParent(respawnRoot());
         piece.Name = Steak;
-        InitSingleGrabbable(piece, _isrigid: true, _iscollider: true);
+        pickables.InitSingleGrabbable(piece, _isrigid: true, _iscollider: true);
         piece.IsActive = true;
         var half = piece.Require<DistanceGrabbable>();
         bool isTurned = steak.Owner.LocalAngles.Y == Turned;

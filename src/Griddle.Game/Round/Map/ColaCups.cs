@@ -1,7 +1,7 @@
 namespace Griddle.Game.Round;
 
-// Pairs the touch mode's cola cups with the left and right dispenser, whichever starts first. Nothing in the game calls these.
-public sealed partial class MapManager
+/// <summary>Pairs the touch mode's cola cups with the left and right dispenser, whichever starts first. Nothing in the game calls these.</summary>
+public sealed class ColaCups
 {
     const float SecondsBeforeAdding = 1;
 
@@ -45,7 +45,7 @@ public sealed partial class MapManager
     }
 
     /// <summary>A wait before a cup is added. Nothing starts it.</summary>
-    public IEnumerator<Wait> DelayAddGrabbable()
+    public static IEnumerator<Wait> DelayAddGrabbable()
     {
         yield return Wait.Seconds(SecondsBeforeAdding);
     }

@@ -1,17 +1,18 @@
 namespace Griddle.Game.Round;
 
-// The cola dispensers, ice checks, skillets and deep fryers under the map, which the touch mode asks for a free slot.
-public sealed partial class MapManager
+/// <summary>The cola dispensers, ice checks, skillets and deep fryers under the map, which the touch mode asks for a free slot.</summary>
+/// <param name="map">The restaurant, under which the stations stand.</param>
+public sealed class KitchenStations(Func<SceneObject?> map)
 {
-    public Auto_CokeIceCheck[] AutoCokeIceChecks = [];
-    public Trigger_ColoMashine_Ver2[] AutoStarters = [];
-    public Trigger_Skillet[] SkilletTriggers = [];
-    public Trigger_Pan[] PanTriggers = [];
+    public Auto_CokeIceCheck[] AutoCokeIceChecks { get; private set; } = [];
+    public Trigger_ColoMashine_Ver2[] AutoStarters { get; private set; } = [];
+    public Trigger_Skillet[] SkilletTriggers { get; private set; } = [];
+    public Trigger_Pan[] PanTriggers { get; private set; } = [];
 
     /// <summary>The skillets and fryers that have come into the scene since the last round ended; each adds itself.</summary>
-    public readonly List<Trigger_Skillet> mTrigger_Skillets = [];
+    public List<Trigger_Skillet> mTrigger_Skillets { get; } = [];
 
-    public readonly List<Trigger_Pan> mTrigger_Pans = [];
+    public List<Trigger_Pan> mTrigger_Pans { get; } = [];
 
     public Trigger_ColoMashine_Ver2? GetAvailableCokeTrigger() => AutoStarters.FirstOrDefault(station => station.isCurrentAvailable());
 
@@ -29,7 +30,7 @@ public sealed partial class MapManager
     /// Finds the stations, and gives the skillets and fryers the slots of the player's kitchenware as it is now: those that last
     /// from stage to stage would otherwise keep the slots that they had when they first started.
     /// </summary>
-    void FindStations()
+    public void FindStations()
     {
         AutoCokeIceChecks = [.. Under<Auto_CokeIceCheck>()];
         AutoStarters = [.. Under<Trigger_ColoMashine_Ver2>()];
@@ -43,8 +44,15 @@ public sealed partial class MapManager
             fryer.MaxFrySlot = player.FriedSlotNum;
     }
 
+    /// <summary>Round exit: every ice check takes back its ice, unless it went with the last table.</summary>
+    public void ReturnAllIce()
+    {
+        foreach (var iceCheck in AutoCokeIceChecks.Where(iceCheck => iceCheck.Exists()))
+            iceCheck.ReturnAllIce();
+    }
+
     /// <summary>Round exit: the stations let go of their food. Those of a table that is gone are passed over.</summary>
-    void ExitStations()
+    public void ExitStations()
     {
         foreach (var skillet in mTrigger_Skillets.Where(station => station.Exists()))
             skillet.Exit();
@@ -54,5 +62,5 @@ public sealed partial class MapManager
         mTrigger_Pans.Clear();
     }
 
-    List<T> Under<T>() where T : class => Map?.GetAllInChildren<T>(includeInactive: true) ?? [];
+    List<T> Under<T>() where T : class => map()?.GetAllInChildren<T>(includeInactive: true) ?? [];
 }

@@ -1,12 +1,16 @@
 namespace Griddle.Game.Round;
 
-// The touch mode's bell stand, whose needle and buttons show whether the bell calls customers in faster.
-public sealed partial class MapManager
+/// <summary>The touch mode's bell stand, whose needle and buttons show whether the bell calls customers in faster.</summary>
+public sealed class TouchBellStand
 {
     const float NeedleDegrees = 45;
     const float ButtonY = -.1365656f;
     const float RegularButtonX = .1222488f, SingleButtonX = -.1223798f;
     const float PressedButtonZ = -.03649076f, RaisedButtonZ = -.025f;
+
+    public SceneObject? Touch_modeT { get; private set; }
+
+    public void FindStand(Func<string, SceneObject?> find) => Touch_modeT = find(MapPaths.BellStand);
 
     public void Switch_Bell()
     {

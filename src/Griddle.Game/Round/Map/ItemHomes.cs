@@ -1,7 +1,8 @@
 namespace Griddle.Game.Round;
 
-// Every pickable item's home: the pose it is put back to, and the slot that says which item lives there now.
-public sealed partial class MapManager
+/// <summary>Every pickable item's home: the pose it is put back to, and the slot that says which item lives there now.</summary>
+/// <param name="isDrawerOpen">Whether the drawer that holds the guns is open.</param>
+public sealed class ItemHomes(Func<bool> isDrawerOpen)
 {
     const float AtHomeMetres = .1f;
     const float AtHomeDegrees = 45;
@@ -9,17 +10,23 @@ public sealed partial class MapManager
     /// <summary>How much further the guns lie while the drawer that holds them is open.</summary>
     const float DrawerTravel = .340266f;
 
-    public readonly Dictionary<string, TransInfo> OringTrans = [];
+    public Dictionary<string, TransInfo> OringTrans { get; } = [];
 
     /// <summary>Who occupies each home; null while a taken item has not been replaced.</summary>
-    public readonly Dictionary<string, DistanceGrabbable?> GrabbableSeatDic = [];
+    public Dictionary<string, DistanceGrabbable?> GrabbableSeatDic { get; } = [];
 
     /// <summary>Items that rest at home without gravity, as if on hooks.</summary>
-    public readonly List<IngredientName> OriginGravityOff =
+    public List<IngredientName> OriginGravityOff { get; } =
     [
         IngredientName.cj_rifle, IngredientName.cj_baseball_bat, IngredientName.cj_gun, IngredientName.cj_gatlin,
         IngredientName.fire_extinguisher,
     ];
+
+    /// <summary>Records where an item of that name lives, as it lies now.</summary>
+    public void RememberPose(string name, SceneObject item) => OringTrans[name] = new TransInfo(item);
+
+    /// <summary>The item becomes the occupant of its name's home.</summary>
+    public void MoveIn(string name, DistanceGrabbable item) => GrabbableSeatDic[name] = item;
 
     /// <summary>Puts a home item back at home, unless another item lives there now.</summary>
     public void ResetOriginPos(DistanceGrabbable item)
@@ -39,7 +46,7 @@ public sealed partial class MapManager
             (body.UsesGravity, body.IsKinematic) = (false, true);
         item.mCollider?.IsTrigger = home.isStartTrigger;
         item.Owner.Rotation = home.OriginalRot;
-        item.Owner.Position = id is IngredientName.cj_rifle or IngredientName.cj_gun && isdraweropen
+        item.Owner.Position = id is IngredientName.cj_rifle or IngredientName.cj_gun && isDrawerOpen()
             ? home.OriginalPos + new Vector3(0, 0, DrawerTravel)
             : home.OriginalPos;
         if (id == IngredientName.cj_gatlin)
@@ -108,8 +115,57 @@ public sealed partial class MapManager
     }
 
     /// <summary>True when the model's own grab component lives at its home.</summary>
-    public bool GetGrabbableInfo(AIGrabbable model) => CheckGrabbableInfo(model);
-
     public bool CheckGrabbableInfo(AIGrabbable model) =>
         GrabbableSeatDic.GetValueOrDefault(model.name) is { } occupant && occupant == model.mDistanceGrabbable;
+
+    /// <summary>A table set-up starts with no homes.</summary>
+    public void ClearPoses() => OringTrans.Clear();
+
+    public void ClearSlots() => GrabbableSeatDic.Clear();
+
+    /// <summary>Round exit: respawned items that are not their home's occupant go back to their pools.</summary>
+    public void RecycleSpareRespawns(SceneObject? respawnRoot)
+    {
+        foreach (var child in respawnRoot?.Children.ToArray() ?? [])
+        {
+            if (child.IsActive && GrabbableSeatDic.TryGetValue(child.Name, out var occupant)
+                && occupant?.Owner != child && child.Get<DistanceGrabbable>() is { } spare)
+                spare.Recycle();
+        }
+    }
+
+    /// <summary>Round exit: an empty home at the table is given up, and an item that lies where another lives leaves play.</summary>
+    public void SendStraysAway(SceneObject? tableItems)
+    {
+        var items = tableItems?.Children.ToArray() ?? [];
+        foreach (var child in Enumerable.Reverse(items).Where(child => child.IsActive && GrabbableSeatDic.ContainsKey(child.Name)))
+        {
+            var occupant = GrabbableSeatDic[child.Name];
+            if (occupant == null)
+                GrabbableSeatDic.Remove(child.Name);
+            else if (occupant.Owner != child)
+                child.Get<DistanceGrabbable>()?.Exit();
+        }
+    }
+
+    /// <summary>Round exit: every item that lives at a home goes back there.</summary>
+    public void PutOccupantsHome()
+    {
+        foreach (var occupant in GrabbableSeatDic.Values.ToArray())
+            if (occupant.Exists())
+                ResetOriginPos(occupant);
+    }
+
+    /// <summary>
+    /// Items that were put out of sight without leaving play, as a dish that was eaten or a cube that melted into a cup, lie
+    /// under the respawn root for good: no pool hands out an object bound to an item again. Only the homes' own items stay.
+    /// </summary>
+    public void DestroySpentItems(SceneObject? respawnRoot)
+    {
+        foreach (var child in respawnRoot?.Children.ToArray() ?? [])
+        {
+            if (!child.IsActive && child.Get<DistanceGrabbable>() is { } spent && GrabbableSeatDic.GetValueOrDefault(child.Name) != spent)
+                child.Destroy();
+        }
+    }
 }

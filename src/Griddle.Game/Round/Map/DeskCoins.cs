@@ -1,13 +1,15 @@
 namespace Griddle.Game.Round;
 
-// The coins that customers' payments leave lying on the desk beside the money can, the last paid on top.
-public sealed partial class MapManager
+/// <summary>The coins that customers' payments leave lying on the desk beside the money can, the last paid on top.</summary>
+/// <param name="startRoutine">Runs a routine on the map, so that it ends with the map.</param>
+/// <param name="moneyLayer">The current table's layer of coins.</param>
+public sealed class DeskCoins(Func<IEnumerator<Wait>, Routine> startRoutine, Func<SceneObject?> moneyLayer)
 {
     const float CoinScale = 1.2f;
     const int CoinValue = 10;
     const float SecondsBetweenCoins = .2f;
 
-    public readonly Stack<SceneObject> CoinsOnDesk = new();
+    public Stack<SceneObject> CoinsOnDesk { get; } = new();
 
     public void AddCoinsOnDesk(SceneObject? coin)
     {
@@ -31,7 +33,7 @@ public sealed partial class MapManager
     }
 
     /// <summary>Puts coins on the desk one after another. Nothing calls it.</summary>
-    public void InitCoinsOnDesk(int num) => StartRoutine(PutCoinsOnDesk(num));
+    public void InitCoinsOnDesk(int num) => startRoutine(PutCoinsOnDesk(num));
 
     IEnumerator<Wait> PutCoinsOnDesk(int num)
     {
@@ -39,10 +41,11 @@ public sealed partial class MapManager
         {
             if (SceneObjectManager.Instance.GetPoolObject(RestaurantAssets.CoinPool, PoolEnum.coin) is { } coin)
             {
-                coin.SetParent(MoneyLayer);
+                var layer = moneyLayer();
+                coin.SetParent(layer);
                 coin.LocalScale = new Vector3(CoinScale);
                 coin.IsActive = true;
-                var top = HamburgGameManager.Instance.aiMoneyCollectCan?.CanTop?.Position ?? MoneyLayer?.Position ?? Vector3.Zero;
+                var top = HamburgGameManager.Instance.aiMoneyCollectCan?.CanTop?.Position ?? layer?.Position ?? Vector3.Zero;
                 coin.Require<ParabolicMovement>().Init(top, top, CoinValue, moneyPoint: 0, forceGold: true).StartRun();
             }
 

@@ -1,7 +1,8 @@
 namespace Griddle.Game.Round;
 
-// Where the touch mode's placement sends a tapped item, and what that does to the cooking slots.
-public sealed partial class MapManager
+/// <summary>Where the touch mode's placement sends a tapped item, and what that does to the cooking slots.</summary>
+/// <param name="startRoutine">Runs a routine on the map, so that it ends with the map.</param>
+public sealed class SlotPlacement(CookSlots slots, KitchenStations stations, ServingSpots servingSpots, Func<IEnumerator<Wait>, Routine> startRoutine)
 {
     const float AboveTheFryer = .1f, BesideTheFryer = .1f, AboveTheSkillet = .1f;
 
@@ -15,52 +16,52 @@ public sealed partial class MapManager
         {
             case AIClickIngredientType.BaseIngredient_Plate or AIClickIngredientType.BaseIngredient_DownBread
                 or AIClickIngredientType.BaseIngredient_PotatoBox or AIClickIngredientType.BaseIngredient_SaladBowl:
-                if (foodPosIndex < 0 || SlotState(foodPosIndex) != AIClickIngredientType.None)
+                if (foodPosIndex < 0 || slots.SlotState(foodPosIndex) != AIClickIngredientType.None)
                     return false;
-                FoodSlotTypeDic[foodPosIndex] = kind;
-                position = getCookPos(foodPosIndex);
+                slots.SetState(foodPosIndex, kind);
+                position = slots.getCookPos(foodPosIndex);
                 return true;
 
             case AIClickIngredientType.Empty_CokeCup:
-                if (GetAvailableCokeTrigger() is not { } dispenser)
+                if (stations.GetAvailableCokeTrigger() is not { } dispenser)
                     return false;
                 position = dispenser.Owner.Position;
                 return true;
 
             case AIClickIngredientType.RawOilIngredient:
-                if (GetAvailablePanTrigger() is not { } fryer)
+                if (stations.GetAvailablePanTrigger() is not { } fryer)
                     return false;
                 position = fryer.Owner.Position + AboveTheFryer * fryer.Owner.Up + BesideTheFryer * fryer.Owner.Right;
                 return true;
 
             case AIClickIngredientType.RawSkilletIngredient:
-                if (GetAvailableSkilletTrigger() is not { } skillet)
+                if (stations.GetAvailableSkilletTrigger() is not { } skillet)
                     return false;
                 position = skillet.Owner.Position + new Vector3(0, AboveTheSkillet, 0);
                 return true;
 
             case AIClickIngredientType.TWL:
-                position = getCookPos(foodPosIndex);
+                position = slots.getCookPos(foodPosIndex);
                 return true;
 
             case AIClickIngredientType.FinishIngredient_CokeCup:
-                ClearCokeStart();
-                position = getOrderPos(dishPos);
+                stations.ClearCokeStart();
+                position = servingSpots.getOrderPos(dishPos);
                 return true;
 
             case >= AIClickIngredientType.FinishIngredient_PlateSteak and <= AIClickIngredientType.FinishIngredient_SaladBowl:
                 if (kind == AIClickIngredientType.FinishIngredient_PlateChicken)
-                    Log.Error("check FinishIngredient_PlateChicken " + SlotState(foodPosIndex) + " : " + foodPosIndex);
-                if (SlotState(foodPosIndex) != kind)
+                    Log.Error("check FinishIngredient_PlateChicken " + slots.SlotState(foodPosIndex) + " : " + foodPosIndex);
+                if (slots.SlotState(foodPosIndex) != kind)
                     return false;
-                FoodSlotTypeDic[foodPosIndex] = AIClickIngredientType.None;
-                position = getOrderPos(dishPos);
+                slots.SetState(foodPosIndex, AIClickIngredientType.None);
+                position = servingSpots.getOrderPos(dishPos);
                 return true;
 
             default:
-                if (NeededState(kind) is not { } needed || SlotState(foodPosIndex) is not { } state || !needed.Contains(state))
+                if (NeededState(kind) is not { } needed || slots.SlotState(foodPosIndex) is not { } state || !needed.Contains(state))
                     return false;
-                position = getCookPos(foodPosIndex);
+                position = slots.getCookPos(foodPosIndex);
                 return true;
         }
     }
@@ -77,13 +78,10 @@ public sealed partial class MapManager
         _ => null,
     };
 
-    /// <summary>A slot number that is not a slot has no state.</summary>
-    AIClickIngredientType? SlotState(int slot) => FoodSlotTypeDic.TryGetValue(slot, out var state) ? state : null;
-
     /// <summary>A dish that the touch mode drops on the trash can goes in after the throw, and then home.</summary>
-    public void OnDropMobileTrashTemp(DistanceGrabbable item, Action action) => StartRoutine(DropInTrash(item, action));
+    public void OnDropMobileTrashTemp(DistanceGrabbable item, Action action) => startRoutine(DropInTrash(item, action));
 
-    IEnumerator<Wait> DropInTrash(DistanceGrabbable item, Action action)
+    static IEnumerator<Wait> DropInTrash(DistanceGrabbable item, Action action)
     {
         HamburgGameManager.Instance.PlayerHandAnimManager?.ForceHideHand(isLeftHand: false);
         yield return Wait.Seconds(Config.GameSetData.HandThrowTime / 2);

@@ -2,16 +2,19 @@ using System.Globalization;
 
 namespace Griddle.Game.Round;
 
-// The table's own money, review and clock labels, and the signs on the wall. Customers and the round report to some hooks
-// here that show nothing: the top bar and the order bubbles show those.
-public sealed partial class MapManager
+/// <summary>
+/// The table's own money, review and clock labels, and the signs on the wall. Customers and the round report to some hooks
+/// here that show nothing: the top bar and the order bubbles show those.
+/// </summary>
+public sealed class TableDisplays(Func<string, SceneObject?> find, Func<string, SceneObject?> findOnTable)
 {
     const int BadReviewMarks = 5;
+    const float ChallengeSeconds = 300;
 
     Label? moneyLabel, totalMoneyLabel, timeLabel, goodReviewLabel;
-    SceneObject? timeDisplay, badReviewDisplay;
+    SceneObject? timeDisplay;
 
-    public SceneObject? gameBadTokenT { get => badReviewDisplay; set => badReviewDisplay = value; }
+    public SceneObject? gameBadTokenT { get; set; }
 
     /// <summary>Where the table's money label stands, if it has one.</summary>
     public Vector3? MoneyPos => moneyLabel?.Owner.Position;
@@ -42,6 +45,13 @@ public sealed partial class MapManager
             totalMoneyLabel.Text = PlayerProp.Inst.mPlayerData.PlayerData_totalMoney.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>The challenge's clock on the table, if the table has one and shows it, counts the five minutes down.</summary>
+    public void ShowChallengeClock(HamburgGameManager round)
+    {
+        if (timeLabel is { Owner.IsActiveInScene: true })
+            timeLabel.Text = PublicFunction.Float2TimeStr(ChallengeSeconds - round.GameTime);
+    }
+
     /// <summary>Finds the table's labels and starts them at the round's values. Nothing calls it.</summary>
     public void Init_MapUI()
     {
@@ -49,23 +59,21 @@ public sealed partial class MapManager
         moneyLabel ??= TableLabel("table/money_reviews/Coins/value");
         totalMoneyLabel ??= TableLabel("table/money_reviews/totalvalue");
         timeLabel ??= TableLabel("table/time_reviews/time");
-        timeDisplay ??= FindOnTable("table/time_reviews");
-        badReviewDisplay ??= FindOnTable("table/negative_reviews");
+        timeDisplay ??= findOnTable("table/time_reviews");
+        gameBadTokenT ??= findOnTable("table/negative_reviews");
         goodReviewLabel ??= TableLabel("table/good_reviews/value");
 
         moneyLabel?.Text = round.GetRoundTotalMoney().ToString(CultureInfo.InvariantCulture);
         Notify_TotalGameMoney();
         timeLabel?.Text = PublicFunction.Float2TimeStr(round.GameTime);
-        foreach (var mark in (badReviewDisplay?.Find("bag")?.Children ?? []).Take(BadReviewMarks))
+        foreach (var mark in (gameBadTokenT?.Find("bag")?.Children ?? []).Take(BadReviewMarks))
             mark.IsActive = false;
-        Show(timeDisplay, false);
+        MapParts.Show(timeDisplay, false);
         goodReviewLabel?.Text = "0";
     }
 
     /// <summary>Shows the rate-us sign to a player who has rated the game. Nothing calls it.</summary>
-    public void CheckRateUs() => Show(Find(MapPaths.RateUsSign), PlayerProp.Inst.mPlayerData.HasRated);
+    public void CheckRateUs() => MapParts.Show(find(MapPaths.RateUsSign), PlayerProp.Inst.mPlayerData.HasRated);
 
-    Label? TableLabel(string path) => FindOnTable(path)?.Get<Label>();
-
-    SceneObject? FindOnTable(string path) => Find(TablePath + path);
+    Label? TableLabel(string path) => findOnTable(path)?.Get<Label>();
 }

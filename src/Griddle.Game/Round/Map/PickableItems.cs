@@ -1,7 +1,8 @@
 namespace Griddle.Game.Round;
 
-// Every pickable object of the ingredient table becomes a grabbable item with a home slot when a table is set up.
-public sealed partial class MapManager
+/// <summary>Every pickable object of the ingredient table becomes a grabbable item with a home slot when a table is set up.</summary>
+public sealed class PickableItems(
+    IngredientRows rows, ItemHomes homes, NewestItems newest, Func<string, SceneObject?> find, Func<string, SceneObject?> findOnTable)
 {
     const int Yes = 1;
     const string SnapPoint = "snap";
@@ -18,21 +19,19 @@ public sealed partial class MapManager
     static readonly IngredientName[] LootWithHomes =
         [IngredientName.cj_gatlin, IngredientName.cj_gun, IngredientName.cj_baseball_bat, IngredientName.cj_rifle];
 
-    /// <summary>Every row of the ingredient table, by name.</summary>
-    public readonly Dictionary<string, Ingredients> IngredientsNameDic = [];
-
-    /// <summary>The latest home items of the four that the touch mode picks up for the player.</summary>
-    public DistanceGrabbable? NewCreateChicken, NewCreateBreadDown, NewCreateMeat, NewCreateCheese;
-
-    void Init_Grabbable()
+    /// <summary>
+    /// Reads the ingredient table afresh and makes each row's object grabbable as soon as its row is read, so that whatever an
+    /// item asks of the rows while it is set up finds the rows read before it, and no others.
+    /// </summary>
+    public void Init_Grabbable()
     {
-        IngredientsNameDic.Clear();
+        rows.Clear();
         IngredientsReader.Load();
         foreach (int key in IngredientsReader.GetAllKey())
         {
             if (IngredientsReader.Lookup(key) is not { } row)
                 continue;
-            IngredientsNameDic.TryAdd(row.name, row);
+            rows.Add(row);
             if (FindHomeObject(row.name) is { } item)
                 InitHomeItem(item, row);
         }
@@ -41,35 +40,35 @@ public sealed partial class MapManager
     SceneObject? FindHomeObject(string name)
     {
         if (!Enum.TryParse(name, out IngredientName id) || !StandItems.Contains(id))
-            return FindOnTable(TablePaths.Items + "/" + name);
-        return Find(MapPaths.WeaponStand + "/" + name) ?? Find(MapPaths.Respawned + "/" + name);
+            return findOnTable(TablePaths.Items + "/" + name);
+        return find(MapPaths.WeaponStand + "/" + name) ?? find(MapPaths.Respawned + "/" + name);
     }
 
     void InitHomeItem(SceneObject item, Ingredients row)
     {
         if (row.canbe_throw == Yes)
         {
-            RememberNewest(MakeGrabbable(item, row, withBody: true, withCollider: true, item.Get<DistanceGrabbable>() ?? new()));
-            OringTrans[row.name] = new TransInfo(item);
+            newest.RememberNewest(MakeGrabbable(item, row, withBody: true, withCollider: true, item.Get<DistanceGrabbable>() ?? new()));
+            homes.RememberPose(row.name, item);
         }
 
         if (row.canbe_create == Yes)
             SceneObjectManager.Instance.AddNewPool(row.name, PoolKindOf(row), item);
         if (item.Get<DistanceGrabbable>() is { } grabbable)
-            GrabbableSeatDic[row.name] = grabbable;
+            homes.MoveIn(row.name, grabbable);
     }
 
     /// <summary>Makes an object that has come into play, such as a customer's loot, a grabbable item.</summary>
     public void InitSingleGrabbable(SceneObject item, bool _isrigid, bool _iscollider)
     {
-        if (item.Get<DistanceGrabbable>() != null || !IngredientsNameDic.TryGetValue(item.Name, out var row))
+        if (item.Get<DistanceGrabbable>() != null || !rows.TryGetRow(item.Name, out var row))
             return;
 
         if (row.canbe_pick == Yes)
             MakeGrabbable(item, row, _isrigid, _iscollider, row.Id == GrenadeId ? new AIGrenade() : new DistanceGrabbable());
         if (Enum.TryParse(item.Name, out IngredientName id) && LootWithHomes.Contains(id))
         {
-            OringTrans[item.Name] = new TransInfo(item);
+            homes.RememberPose(item.Name, item);
             Log.Error("check Init_Grabbable " + item.Name + " position: " + item.Position);
         }
     }
@@ -87,17 +86,6 @@ public sealed partial class MapManager
             item.Add(grabbable);
         grabbable.Init(row.Id, item.Find(SnapPoint));
         return grabbable;
-    }
-
-    void RememberNewest(DistanceGrabbable item)
-    {
-        switch (item.MAIGrabbable.mNameEnum)
-        {
-            case IngredientName.jcsc_chicken: NewCreateChicken = item; break;
-            case IngredientName.jcsc_downbread: NewCreateBreadDown = item; break;
-            case IngredientName.jcsc_meat: NewCreateMeat = item; break;
-            case IngredientName.twl_cheese_flakes: NewCreateCheese = item; break;
-        }
     }
 
     static PoolEnum PoolKindOf(Ingredients row) => row.Type switch

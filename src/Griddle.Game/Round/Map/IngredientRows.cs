@@ -1,14 +1,26 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Griddle.Game.Round;
 
-// The item model's questions to the ingredient table: how good, how dear, and what a dish needs.
-public sealed partial class MapManager
+/// <summary>The rows of the ingredient table by name, and the item model's questions to them: how good, how dear, and what a dish needs.</summary>
+public sealed class IngredientRows
 {
     const float DefaultDressingPrice = 3;
 
+    /// <summary>Every row of the ingredient table, by name.</summary>
+    public Dictionary<string, Ingredients> IngredientsNameDic { get; } = [];
+
     /// <summary>A seasoning's scores by amount, read once.</summary>
-    public readonly Dictionary<IngredientName, int[]> SeasoningFoodnessDic = [];
+    public Dictionary<IngredientName, int[]> SeasoningFoodnessDic { get; } = [];
+
+    /// <summary>A table set-up reads the rows afresh.</summary>
+    public void Clear() => IngredientsNameDic.Clear();
+
+    /// <summary>Adds a row under its name; the first row of a name wins.</summary>
+    public void Add(Ingredients row) => IngredientsNameDic.TryAdd(row.name, row);
+
+    public bool TryGetRow(string name, [MaybeNullWhen(false)] out Ingredients row) => IngredientsNameDic.TryGetValue(name, out row);
 
     /// <summary>The item's score at a doneness stage; stages beyond the list keep to its ends.</summary>
     public int GetIngredientFoodnessWithName(IngredientName _name, int _stage)

@@ -1,10 +1,10 @@
 namespace Griddle.Game.Round;
 
-// The walking paths of the customers: nodes found in the map by name, with their neighbours written out as text.
-public sealed partial class MapManager
+/// <summary>The walking paths of the customers: nodes found in the map by name, with their neighbours written out as text.</summary>
+public sealed class PathGraph
 {
     /// <summary>Each node's predecessors, a ";", then its successors, each side a comma list.</summary>
-    public readonly OrderedDictionary<string, string> PathNodeRegistry = new()
+    public OrderedDictionary<string, string> PathNodeRegistry { get; } = new()
     {
         ["create"] = "",
         ["VIPPos"] = "VIPPos",
@@ -28,11 +28,7 @@ public sealed partial class MapManager
         ["exit2"] = "",
     };
 
-    public readonly Dictionary<string, PathNode> PathNodes = [];
-
-    /// <param name="PreNodes">The nodes from which a customer comes here.</param>
-    /// <param name="NextNodes">The nodes to which a customer goes on.</param>
-    public readonly record struct PathNode(string name, SceneObject tran, List<string> PreNodes, List<string> NextNodes);
+    public Dictionary<string, MapManager.PathNode> PathNodes { get; } = [];
 
     public SceneObject? GetPathNode(string _nodename)
     {
@@ -45,11 +41,12 @@ public sealed partial class MapManager
         return null;
     }
 
-    void InitPathNodes()
+    /// <summary>Finds every registered node in the map; one that is missing is left out.</summary>
+    public void InitPathNodes(Func<string, SceneObject?> find)
     {
         foreach (var (name, value) in PathNodeRegistry)
         {
-            var tran = Find(MapPaths.PathNode(name));
+            var tran = find(MapPaths.PathNode(name));
             if (tran == null)
             {
                 Log.Error("PathNode:+PathPoints/" + name + " not found !!!");
@@ -59,8 +56,8 @@ public sealed partial class MapManager
 
             int split = value.IndexOf(';');
             PathNodes[name] = split < 0
-                ? new PathNode(name, tran, [], [])
-                : new PathNode(name, tran, [.. value[..split].Split(',')], [.. value[(split + 1)..].Split(',')]);
+                ? new MapManager.PathNode(name, tran, [], [])
+                : new MapManager.PathNode(name, tran, [.. value[..split].Split(',')], [.. value[(split + 1)..].Split(',')]);
         }
     }
 }

@@ -1,15 +1,13 @@
 namespace Griddle.Game.Round;
 
-// The seat timers' count-down, once a frame of an unpaused round.
-public sealed partial class MapManager
+/// <summary>The seat timers' count-down, once a frame of an unpaused round.</summary>
+static class SeatClock
 {
     const float FullFill = 1;
+    const int AttacksWhenPatienceRunsOut = 1;
 
-    void Update_SeatTiemrs()
+    public static void Tick(MapManager.SeatTimer[] timers)
     {
-        if (SeatTimers is not { } timers)
-            return;
-
         if (HamburgGameManager.isGuideTimerPaused)
             ShowAllFull(timers);
         else if (HamburgGameManager.Instance.GetCurPhaseData() is { wait_adjust: >= TableStageLevelPhaseData.EndlessPatience })
@@ -20,21 +18,21 @@ public sealed partial class MapManager
 
     static UICustomer? Bubbles => UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer);
 
-    static void ShowAllFull(SeatTimer[] timers)
+    static void ShowAllFull(MapManager.SeatTimer[] timers)
     {
         for (int seat = 0; seat < timers.Length; seat++)
             Show(timers, seat, FullFill);
     }
 
     /// <summary>Customers of such a phase wait for ever, so their timers stand still and full.</summary>
-    static void HoldRunningTimers(SeatTimer[] timers)
+    static void HoldRunningTimers(MapManager.SeatTimer[] timers)
     {
         for (int seat = 0; seat < timers.Length; seat++)
             if (timers[seat].restTime > 0)
                 Show(timers, seat, FullFill);
     }
 
-    static void CountDown(SeatTimer[] timers)
+    static void CountDown(MapManager.SeatTimer[] timers)
     {
         for (int seat = 0; seat < timers.Length; seat++)
         {
@@ -52,7 +50,7 @@ public sealed partial class MapManager
         }
     }
 
-    static void Show(SeatTimer[] timers, int seat, float fill)
+    static void Show(MapManager.SeatTimer[] timers, int seat, float fill)
     {
         timers[seat].Show(fill);
         Bubbles?.Update_TiemrMap(seat, fill);

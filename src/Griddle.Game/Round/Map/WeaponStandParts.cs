@@ -1,12 +1,12 @@
 namespace Griddle.Game.Round;
 
-// The weapon stand's objects, which show only while a stage is played.
-public sealed partial class MapManager
+/// <summary>The weapon stand's objects, which show only while a stage is played.</summary>
+public sealed class WeaponStandParts(Func<string, SceneObject?> find)
 {
-    public readonly List<SceneObject> CasualObjectsList = [];
-    public readonly List<SceneObject> GatlinObjectsList = [];
-    public readonly List<SceneObject> GrenadeObjectsList = [];
-    public readonly List<SceneObject> RifleObjectsList = [];
+    public List<SceneObject> CasualObjectsList { get; } = [];
+    public List<SceneObject> GatlinObjectsList { get; } = [];
+    public List<SceneObject> GrenadeObjectsList { get; } = [];
+    public List<SceneObject> RifleObjectsList { get; } = [];
 
     public void AddCasualObjects()
     {
@@ -27,7 +27,7 @@ public sealed partial class MapManager
     {
         list.Clear();
         foreach (string name in names)
-            if (Find(MapPaths.WeaponStand + "/" + name) is { } part)
+            if (find(MapPaths.WeaponStand + "/" + name) is { } part)
                 list.Add(part);
     }
 }

@@ -1,16 +1,15 @@
 namespace Griddle.Game.Round;
 
-// The seats: their patience timers, the chairs that fit whoever sits on them, and the money points.
-public sealed partial class MapManager
+/// <summary>The seats: their patience timers, the chairs that fit whoever sits on them, and the money points.</summary>
+public sealed class MapSeats
 {
     /// <summary>The guided round's seat, whose timer is its guide timer.</summary>
     const int GuideSeat = 2;
 
     const float TooFarToBeNear = 100;
-    const int AttacksWhenPatienceRunsOut = 1;
 
     /// <summary>How high a chair's post stands for each kind of customer; any other kind gets <see cref="OtherSeatHeight"/>.</summary>
-    public readonly Dictionary<CustomerType, float> CustomerSeatHeightDic = new()
+    public Dictionary<CustomerType, float> CustomerSeatHeightDic { get; } = new()
     {
         [CustomerType.Cattle] = .3f,
         [CustomerType.Pig] = .3f,
@@ -28,8 +27,8 @@ public sealed partial class MapManager
 
     const float OtherSeatHeight = 1;
 
-    public SeatTimer[]? SeatTimers;
-    public readonly List<SceneObject> SeatChairTs = [];
+    public MapManager.SeatTimer[]? SeatTimers { get; private set; }
+    public List<SceneObject> SeatChairTs { get; } = [];
 
     /// <summary>Starts the timer of the customer's seat with its patience, or stops it.</summary>
     public void Notify_WaitSeat(AICustomer customer, bool _isstart, float _restTime)
@@ -62,7 +61,7 @@ public sealed partial class MapManager
     public Vector3 HighLightTimer(bool _ishow)
     {
         var timer = GetGuideTiemr();
-        Show(timer.Find(MapPaths.TimerHighlight), _ishow);
+        MapParts.Show(timer.Find(MapPaths.TimerHighlight), _ishow);
         return timer.Position;
     }
 
@@ -102,24 +101,44 @@ public sealed partial class MapManager
 
     public bool CheckSeatMoney(int moneyPoint) => SeatTimers![moneyPoint].moneyObjs.Count > 0;
 
-    void InitChairs()
+    /// <summary>Every frame of an unpaused round, before the timers exist as well.</summary>
+    public void Update_SeatTiemrs()
+    {
+        if (SeatTimers is { } timers)
+            SeatClock.Tick(timers);
+    }
+
+    public void InitChairs(Func<string, SceneObject?> find)
     {
         SeatChairTs.Clear();
         for (int seat = 0; seat < MapPaths.SeatCount; seat++)
         {
-            if (Find(MapPaths.Chair(seat)) is not { } chair)
+            if (find(MapPaths.Chair(seat)) is not { } chair)
                 continue;
             SeatChairTs.Add(chair);
             AdjustSeatChairHeight(SeatChairTs.Count - 1, CustomerType.Null);
         }
     }
 
-    void InitSeatTimers()
+    public void InitSeatTimers(SceneObject? map)
     {
-        if (Map == null)
+        if (map == null)
             return;
-        SeatTimers = [.. Enumerable.Range(0, MapPaths.SeatCount).Select(seat => new SeatTimer(Map.Child(MapPaths.SeatTimer(seat))))];
+        SeatTimers = [.. Enumerable.Range(0, MapPaths.SeatCount).Select(seat => new MapManager.SeatTimer(map.Child(MapPaths.SeatTimer(seat))))];
         foreach (var timer in SeatTimers)
             timer.HideLabel();
+    }
+
+    /// <summary>Round exit: no timer runs, nobody sits, and no coins lie at the money points.</summary>
+    public void ClearSeatTimers()
+    {
+        foreach (var timer in SeatTimers ?? [])
+        {
+            (timer.restTime, timer.mCustomer) = (0, null);
+            timer.HideLabel();
+            foreach (var coin in timer.moneyObjs.Where(coin => coin.Exists()))
+                coin.IsActive = false;
+            timer.moneyObjs.Clear();
+        }
     }
 }

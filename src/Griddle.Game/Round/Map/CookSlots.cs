@@ -1,14 +1,14 @@
 namespace Griddle.Game.Round;
 
-// The touch mode's two cooking slots on the board, each with the state of the dish that is being built there.
-public sealed partial class MapManager
+/// <summary>The touch mode's two cooking slots on the board, each with the state of the dish that is being built there.</summary>
+public sealed class CookSlots
 {
     const int CookSlotCount = 2;
     const float CookRayHeight = 1, CookRayLength = 1.2f;
     const float AboveTheFloor = .1f;
 
-    public readonly List<SceneObject> FoodSlotTList = [];
-    public readonly Dictionary<int, AIClickIngredientType> FoodSlotTypeDic = [];
+    public List<SceneObject> FoodSlotTList { get; } = [];
+    public Dictionary<int, AIClickIngredientType> FoodSlotTypeDic { get; } = [];
 
     /// <summary>Where food is set down in a slot: just above whatever lies there.</summary>
     public Vector3 getCookPos(int slot)
@@ -22,10 +22,6 @@ public sealed partial class MapManager
         Log.Error("CookPosT 射线检测失败！！！不应该 ");
         return place + lift;
     }
-
-    /// <summary>A serving spot, a little above the counter.</summary>
-    public Vector3 getOrderPos(int posIndex) =>
-        ((posIndex != 0 ? DishT1 : DishT0)?.Position ?? Vector3.Zero) + new Vector3(0, AboveTheFloor, 0);
 
     /// <summary>The first free slot, or null and −1.</summary>
     public SceneObject? GetBaseFoodAvaliableFoodSlotT(out int slot)
@@ -100,18 +96,22 @@ public sealed partial class MapManager
             FoodSlotTypeDic[slot] = AIClickIngredientType.None;
     }
 
-    public bool isDishPutPos(SceneObject tran) => tran == DishT0 || tran == DishT1;
+    /// <summary>A slot number that is not a slot has no state.</summary>
+    public AIClickIngredientType? SlotState(int slot) => FoodSlotTypeDic.TryGetValue(slot, out var state) ? state : null;
 
-    void InitCookSlots()
+    /// <summary>Books or frees a slot for what the touch placement puts there.</summary>
+    public void SetState(int slot, AIClickIngredientType state) => FoodSlotTypeDic[slot] = state;
+
+    public void InitCookSlots(Func<string, SceneObject?> find)
     {
         FoodSlotTList.Clear();
         for (int slot = 0; slot < CookSlotCount; slot++)
-            if (Find(MapPaths.CookSlot(slot)) is { } place)
+            if (find(MapPaths.CookSlot(slot)) is { } place)
                 FoodSlotTList.Add(place);
         ClearCookSlots();
     }
 
-    void ClearCookSlots()
+    public void ClearCookSlots()
     {
         for (int slot = 0; slot < CookSlotCount; slot++)
             FoodSlotTypeDic[slot] = AIClickIngredientType.None;

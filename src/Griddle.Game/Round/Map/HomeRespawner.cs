@@ -1,10 +1,11 @@
 namespace Griddle.Game.Round;
 
-// A fresh item replaces one taken from its home at once, and the round pays for it.
-public sealed partial class MapManager
+/// <summary>A fresh item replaces one taken from its home at once, and the round pays for it.</summary>
+/// <param name="respawnRoot">The parent of respawned and pooled items.</param>
+public sealed class HomeRespawner(PickableItems pickables, ItemHomes homes, NewestItems newest, Func<SceneObject?> respawnRoot)
 {
     /// <summary>Items that the delayed respawn brings back at once.</summary>
-    public readonly List<IngredientName> recreateFoodTypes =
+    public List<IngredientName> recreateFoodTypes { get; } =
     [
         IngredientName.jcsc_chicken, IngredientName.jcsc_steak, IngredientName.jcsc_raw_potato, IngredientName.jcsc_meat,
         IngredientName.jcsc_downbread, IngredientName.jcsc_upbread, IngredientName.twl_cheese_flakes, IngredientName.jcsc_lettuce,
@@ -12,12 +13,12 @@ public sealed partial class MapManager
     ];
 
     /// <summary>Every item respawned into a home since the last table set-up.</summary>
-    public readonly List<DistanceGrabbable> mDelayAddGrabbableList = [];
+    public List<DistanceGrabbable> mDelayAddGrabbableList { get; } = [];
 
     /// <summary>Replaces an item taken from its home, if its home is empty.</summary>
     public void Recreate(AIGrabbable model)
     {
-        if (GetGrabbableInfo(model.name))
+        if (homes.GetGrabbableInfo(model.name))
             DelayRecreate2(model);
     }
 
@@ -26,10 +27,10 @@ public sealed partial class MapManager
         if (SpawnAtHome(model) is not { } fresh)
             return;
 
-        fresh.Owner.LocalScale = OringTrans[model.name].OriginalScale;
+        fresh.Owner.LocalScale = homes.OringTrans[model.name].OriginalScale;
         mDelayAddGrabbableList.Add(fresh);
         StripThrownParts(fresh.Owner);
-        RememberNewest(fresh);
+        newest.RememberNewest(fresh);
         fresh.Owner.IsActive = true;
         ChargeFor(model);
     }
@@ -52,18 +53,18 @@ public sealed partial class MapManager
         if (SceneObjectManager.Instance.GetPoolObject(model.name, model.mGrabbableType) is not { } item)
             return null;
 
-        item.SetParent(reCreateObjsT);
-        InitSingleGrabbable(item, _isrigid: true, _iscollider: true);
+        item.SetParent(respawnRoot());
+        pickables.InitSingleGrabbable(item, _isrigid: true, _iscollider: true);
         if (item.Get<DistanceGrabbable>() is not { } fresh)
             return null;
 
-        Notify_GrabbableGrabbed(fresh, _isGrabbed: false);
-        ResetOriginPos(fresh);
+        homes.Notify_GrabbableGrabbed(fresh, _isGrabbed: false);
+        homes.ResetOriginPos(fresh);
         return fresh;
     }
 
     /// <summary>An item may come from a pool that thrown things and effects also use.</summary>
-    static void StripThrownParts(SceneObject item)
+    public static void StripThrownParts(SceneObject item)
     {
         if (item.Get<EffectRecycle>() is { } recycle)
         {
@@ -84,8 +85,18 @@ public sealed partial class MapManager
         if (cost <= 0 || model.mNameEnum == IngredientName.twl_ice)
             return;
 
-        SceneObjectManager.Instance.LostMoneyEffect(cost, OringTrans[model.name].OriginalPos);
+        SceneObjectManager.Instance.LostMoneyEffect(cost, homes.OringTrans[model.name].OriginalPos);
         HamburgGameManager.Instance.AddRoundOtherMoney(-cost);
         AudioManager.Instance.PlaySound(AudioConfig.AudioType.收钱);
+    }
+
+    /// <summary>A table set-up starts a new list.</summary>
+    public void ClearRespawned() => mDelayAddGrabbableList.Clear();
+
+    /// <summary>Lobby reset: every item respawned during the round goes back to its pool.</summary>
+    public void RecycleRespawned()
+    {
+        foreach (var item in mDelayAddGrabbableList.Where(item => item.Exists()).ToArray())
+            item.Recycle();
     }
 }

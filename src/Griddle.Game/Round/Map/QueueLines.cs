@@ -1,27 +1,27 @@
 namespace Griddle.Game.Round;
 
-// The queue lines in front of the counter, one for each seat in use.
-public sealed partial class MapManager
+/// <summary>The queue lines in front of the counter, one for each seat in use.</summary>
+public sealed class QueueLines
 {
     const int LinesBeforeAnyStage = 2;
 
     /// <summary>The number of queue lines, which the round controller sets from a stage's first phase.</summary>
-    public static int QueueMaxNumber
+    public static int MaxNumber
     {
         get => World.Shared<Lines>().Count;
         set => World.Shared<Lines>().Count = value;
     }
 
-    public List<List<SceneObject>> _queueAIBaseArray = [];
+    public List<List<SceneObject>> _queueAIBaseArray { get; private set; } = [];
 
     /// <summary>Customers standing in all the lines together.</summary>
-    public int QueueAINumber;
+    public int QueueAINumber { get; private set; }
 
     /// <summary>The line's front place is taken.</summary>
-    public bool[] _queueAIBaseFlag = [];
+    public bool[] _queueAIBaseFlag { get; private set; } = [];
 
     /// <summary>Who holds the line's front place.</summary>
-    public SceneObject?[] _queueAIBaseQueue = [];
+    public SceneObject?[] _queueAIBaseQueue { get; private set; } = [];
 
     public void EnqueueAIBase(SceneObject? customer, int line)
     {
@@ -47,8 +47,6 @@ public sealed partial class MapManager
 
     public SceneObject? PeekQueueAIBase(int line) => _queueAIBaseArray[line].FirstOrDefault();
 
-    public int QueueAIBaseArrayCount() => QueueAINumber;
-
     /// <returns>The place from the front, from 0; −1 when the customer is not in the line, −2 when there is no customer.</returns>
     public int GetAiQueueIndex(SceneObject? customer, int line) => customer == null ? -2 : _queueAIBaseArray[line].IndexOf(customer);
 
@@ -71,11 +69,14 @@ public sealed partial class MapManager
     }
 
     /// <summary>A table set-up ends by lining up afresh.</summary>
-    void InitQueues()
+    public void InitQueues()
     {
-        MakeLines(QueueMaxNumber);
+        MakeLines(MaxNumber);
         QueueAINumber = 0;
     }
+
+    /// <summary>Back to the lobby: as many lines as before, all empty; the count of customers waits for the next table.</summary>
+    public void EmptyLines() => MakeLines(_queueAIBaseArray.Count);
 
     void MakeLines(int count)
     {
