@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Griddle.Game.Tests.Customers;
 
 /// <summary>What keeps customers from stalling the round, counting twice or touching what is not theirs.</summary>
@@ -64,8 +66,9 @@ public sealed class CustomerFaultTests : IDisposable
         var customer = Round.Restaurant.Customer(seat: 0);
         Visits.Manager.CustomerSeats[0] = customer;
         // A round whose phases have gone: the reckoning of the next arrival cannot read them.
-        typeof(HamburgGameManager).GetProperty(nameof(HamburgGameManager.curStageLevelPhaseDataList))!
-            .SetValue(HamburgGameManager.Instance, null);
+        var phases = typeof(HamburgGameManager).GetField("phases", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .GetValue(HamburgGameManager.Instance);
+        typeof(StagePhases).GetProperty(nameof(StagePhases.curStageLevelPhaseDataList))!.SetValue(phases, null);
 
         Assert.Throws<NullReferenceException>(() => Visits.Manager.ExitSeat(customer));
 

@@ -1,7 +1,9 @@
 namespace Griddle.Game.Round;
 
-// The stages whose first phase is a lesson, led by the spotlight tutorial.
-public sealed partial class HamburgGameManager
+/// <summary>The stages whose first phase is a lesson, led by the spotlight tutorial.</summary>
+/// <param name="currentPhase">The phase being played, or null.</param>
+/// <param name="handOverToLesson">Marks the spotlight tutorial as leading and locks play, before its window opens.</param>
+public sealed class Lessons(Func<TableStageLevelPhaseData?> currentPhase, Action handOverToLesson)
 {
     /// <summary>The lesson phases and the tutorial step each opens with.</summary>
     static readonly IReadOnlyDictionary<string, int> LessonFirstSteps = new Dictionary<string, int>
@@ -13,29 +15,23 @@ public sealed partial class HamburgGameManager
         ["100911"] = 10601,
     };
 
-    /// <summary>The hand animations are registered; nothing reads it.</summary>
-    public bool IsAniRegistered { get; private set; }
-
     /// <summary>The current phase is a lesson.</summary>
-    public bool CheckIsStrongGuideLevel() => GetCurPhaseData() is { } phase && LessonFirstSteps.ContainsKey(phase.levelPhaseID);
+    public bool CheckIsStrongGuideLevel() => currentPhase() is { } phase && LessonFirstSteps.ContainsKey(phase.levelPhaseID);
 
     /// <summary>The goal intro has closed: a lesson locks play and hands over to the spotlight tutorial, which unlocks it.</summary>
     public void OnGameInfoDissmissed()
     {
-        if (GetCurPhaseData() is not { } phase || !LessonFirstSteps.TryGetValue(phase.levelPhaseID, out int step))
+        if (currentPhase() is not { } phase || !LessonFirstSteps.TryGetValue(phase.levelPhaseID, out int step))
             return;
-        isNewGuideMode = true;
-        isOperateLock = true;
+        handOverToLesson();
         UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, step);
     }
 
     /// <summary>A lesson does not outlive its round: its overlay goes and the clocks that it held run again.</summary>
-    void EndLessonWithRound()
+    public static void EndLessonWithRound()
     {
         if (UIManager.Instance.GetUIForm(UIFormID.UIStrongGuide) is { IsVisible: true } overlay)
             overlay.Exit();
-        isGuideTimerPaused = false;
+        LevelTimer.IsGuidePaused = false;
     }
-
-    public void RegisterAni() => IsAniRegistered = true;
 }

@@ -1,9 +1,18 @@
 namespace Griddle.Game.Round;
 
-// The round's money: four counters that the round's end banks into the player's coins.
-public sealed partial class HamburgGameManager
+/// <summary>The round's money: four counters that the round's end banks into the player's coins, and the cans that show it.</summary>
+public sealed class RoundMoney(ClearGoal goal)
 {
     const int CoinsPerDeskCoin = 10;
+
+    /// <summary>The saving can in the lobby, which registers itself.</summary>
+    public AISavingCan? SavingCan { get; private set; }
+
+    /// <summary>The can on the counter that the round's coins fly into.</summary>
+    public AIMoneyCollector? CollectCan { get; set; }
+
+    /// <summary>Money outside the round's counters: what the stores spend and a challenge earns.</summary>
+    public float GameMoney { get; private set; }
 
     /// <summary>What the served dishes earned, never below 0.</summary>
     public int RoundFoodMoney { get; private set; }
@@ -17,37 +26,40 @@ public sealed partial class HamburgGameManager
     /// <summary>Money picked up, less what respawns and waste cost; it may go below 0.</summary>
     public int RoundOtherMoney { get; private set; }
 
+    /// <summary>The combo count, which only ever goes back to 0.</summary>
+    public int roundComboNum { get; private set; }
+
     public int GetRoundTotalMoney() => RoundFoodMoney + RoundComboMoney + RoundTipsMoney + RoundOtherMoney;
 
-    public int GetRoundPriceTotalMoney() => RoundFoodMoney;
-
-    public int GetRoundtipsTotalMoney() => RoundTipsMoney;
-
-    public int GetRoundCostTotalMoney() => RoundOtherMoney;
+    public void InitSavingCan(AISavingCan can)
+    {
+        SavingCan = can;
+        can.SetStateWithMoney(PlayerProp.Inst.mPlayerData.MoneyInSavingCan);
+    }
 
     public void AddRoundFoodMoney(int _value)
     {
         RoundFoodMoney = Math.Max(0, RoundFoodMoney + _value);
-        FollowCoinGoal();
+        goal.FollowCoinGoal(GetRoundTotalMoney());
     }
 
     public void AddRoundTipsMoney(int _value)
     {
         RoundTipsMoney = Math.Max(0, RoundTipsMoney + _value);
-        FollowCoinGoal();
+        goal.FollowCoinGoal(GetRoundTotalMoney());
     }
 
     public void AddRoundComboMoney(int _value)
     {
         RoundComboMoney = Math.Max(0, RoundComboMoney + _value);
-        FollowCoinGoal();
+        goal.FollowCoinGoal(GetRoundTotalMoney());
     }
 
     /// <summary>Money picked up, or a cost when negative.</summary>
     public void AddRoundOtherMoney(int _value)
     {
         RoundOtherMoney += _value;
-        FollowCoinGoal();
+        goal.FollowCoinGoal(GetRoundTotalMoney());
         UpdateCollectorState();
         EventMgr.Instance.ResponseEvent(EventType.StageTopBarCoinUse);
     }
@@ -56,7 +68,7 @@ public sealed partial class HamburgGameManager
     public void UpdateCollectorState()
     {
         int money = GetRoundTotalMoney();
-        aiMoneyCollectCan?.SetStateWithMoney(money);
+        CollectCan?.SetStateWithMoney(money);
         var map = MapManager.Instance;
         int surplus = map.GetCoinsOnDeskNum() - money / CoinsPerDeskCoin;
         if (surplus > 0)
@@ -86,27 +98,44 @@ public sealed partial class HamburgGameManager
         PlayerProp.Inst.Save();
     }
 
-    /// <summary>The success window's reward: the round's money once more.</summary>
-    public void DoubleRoundMoney() => SaveMoneyThisRound();
-
     /// <summary>Empties the saving can into the player's coins.</summary>
     public void GetSavingCanToTotal()
     {
         var player = PlayerProp.Inst.mPlayerData;
         player.PlayerData_totalMoney += player.MoneyInSavingCan;
         player.MoneyInSavingCan = 0;
-        aiSavingCan?.SetStateWithMoney(0);
+        SavingCan?.SetStateWithMoney(0);
         RaiseTotalMoneyChange();
         PlayerProp.Inst.Save();
     }
 
-    /// <summary>On a coin stage the progress is the round's money itself.</summary>
-    void FollowCoinGoal()
+    /// <summary>Banks the challenge's game money.</summary>
+    public void ChallengeModeOver_Money()
     {
-        if (LevelClearType != StageGoal.Coins)
-            return;
-        myClearValue = GetRoundTotalMoney();
-        EventMgr.Instance.ResponseEvent(EventType.StageClearValueChange);
+        PlayerProp.Inst.mPlayerData.PlayerData_totalMoney += (int)GameMoney;
+        GameMoney = 0;
+        RoundFoodMoney = RoundComboMoney = RoundTipsMoney = RoundOtherMoney = 0;
+        RaiseTotalMoneyChange();
+        PlayerProp.Inst.Save();
+    }
+
+    /// <summary>The spotlight tutorial's skip: the stage counts as served, for this much food money and nothing else.</summary>
+    public void SkipTo(int foodMoney)
+    {
+        RoundFoodMoney = foodMoney;
+        RoundComboMoney = RoundTipsMoney = RoundOtherMoney = 0;
+    }
+
+    public void ResetRoundCombo() => roundComboNum = 0;
+
+    public void ZeroRoundMoney()
+    {
+        GameMoney = 0;
+        roundComboNum = 0;
+        RoundFoodMoney = 0;
+        RoundComboMoney = 0;
+        RoundTipsMoney = 0;
+        RoundOtherMoney = 0;
     }
 
     /// <summary>Carries no payload: the coin counter reads the saved total itself.</summary>

@@ -1,7 +1,7 @@
 namespace Griddle.Game.Round;
 
-// The guided round's controller model: it shows beside what a step points at, with the button to press lit up.
-public sealed partial class HamburgGameManager
+/// <summary>The guided round's controller model: it shows beside what a step points at, with the button to press lit up.</summary>
+public sealed class GuideHand
 {
     const float GuideHandFromTarget = .1f, GuideHandTurnDegrees = -30, ShortestDirection = .00001f;
     const int HandTypeOfModel5 = 3;
@@ -15,10 +15,10 @@ public sealed partial class HamburgGameManager
     public Material? guideHandMain_Normal { get; private set; }
     public Material? guideHandMain_Highlight { get; private set; }
 
-    void HideGuideHand() => guideHand?.IsActive = false;
+    public void Hide() => guideHand?.IsActive = false;
 
     /// <summary>Shows the controller 0.1 from <paramref name="target"/>, on the player's side of it and a little turned, facing it.</summary>
-    void ShowGuideHand(SceneObject target, string button)
+    public void Show(SceneObject target, string button)
     {
         if ((guideHand == null || !guideHand.Exists()) && !MakeGuideHand())
             return;
@@ -36,7 +36,7 @@ public sealed partial class HamburgGameManager
         var objects = SceneObjectManager.Instance;
         if (objects.GetSimpleObject<Template>(GuideHandPaths.Template) is not { } template)
             return false;
-        guideHand = template.Spawn(Map.reCreateObjsT);
+        guideHand = template.Spawn(MapManager.Instance.reCreateObjsT);
         bool isModel5 = (int)HandManager.Instance.mHandType == HandTypeOfModel5;
         guideHand.Child(GuideHandPaths.Model5).IsActive = isModel5;
         guideHand.Child(GuideHandPaths.Model1).IsActive = !isModel5;
