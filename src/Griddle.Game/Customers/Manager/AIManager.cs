@@ -95,10 +95,10 @@ public sealed class AIManager : ComponentSingleton<AIManager>
         steaks.Init_SteakFoodness();
     }
 
-    public List<FoodPoolItem> GenerateMenuPoolForLevelPhase(List<FoodPoolItem> food_pool_ids) => PhasePools.GenerateMenuPoolForLevelPhase(food_pool_ids);
+    public List<FoodPoolItem> GenerateMenuPoolForLevelPhase(List<FoodPoolItem> food_pool_ids) => OwnedPoolFilter.GenerateMenuPoolForLevelPhase(food_pool_ids);
 
     public List<CustomerPoolItem> GenerateCustomerPoolForLevelPhase(List<CustomerPoolItem> customer_pool_ids) =>
-        PhasePools.GenerateCustomerPoolForLevelPhase(customer_pool_ids);
+        OwnedPoolFilter.GenerateCustomerPoolForLevelPhase(customer_pool_ids);
 
     public int GetRestSeatNumForLevelPhase() => arrivals.GetRestSeatNumForLevelPhase();
 

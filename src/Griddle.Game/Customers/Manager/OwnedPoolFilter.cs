@@ -1,7 +1,7 @@
 namespace Griddle.Game.Customers;
 
 /// <summary>Who may come in a phase and what they may order, filtered by what the player owns.</summary>
-public static class PhasePools
+public static class OwnedPoolFilter
 {
     /// <summary>Ordered at the counter only in the stages that ask for it, never from the player's own menu.</summary>
     const string FriedChickenDish = nameof(MenuFoodType.FC_c_1);
