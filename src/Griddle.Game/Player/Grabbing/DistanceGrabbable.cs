@@ -10,8 +10,6 @@ public class DistanceGrabbable : Component, IAttacker
     /// <summary>The pieces that a plate thrown hard enough breaks into.</summary>
     public const string BrokenPlate = "cj_plate_broke_rigidbody";
 
-    const float AtRest = 1e-10f;
-
     readonly ItemLook look = new();
     readonly HeadsetHold headset;
     readonly HandPlacement placement = new();
@@ -53,7 +51,7 @@ public class DistanceGrabbable : Component, IAttacker
         setDown = new SetDown(this);
         knife = new KnifeSticking(this, physics);
         plate = new PlateFollowing(this, physics);
-        weapon = new Weapon(this);
+        weapon = new Weapon(this, () => Id, hold);
         seasoner = new Seasoner(this);
         protection = new ReleaseProtection(this, physics, () => Id);
         homeCheck = new HomeCheck(this, names);
@@ -302,8 +300,7 @@ public class DistanceGrabbable : Component, IAttacker
         mAiGrabbable.UpdateFry();
         Update_CheckPosition();
         Update_ObjectReset();
-        if (mRigidbody is { UsesContinuousCollision: true } body && body.Velocity.LengthSquared() < AtRest)
-            body.UsesContinuousCollision = false;
+        physics.EndCloseTrackingAtRest();
         hit.Tick();
         knife.Follow();
         plate.Follow();

@@ -7,6 +7,7 @@ namespace Griddle.Game.Player;
 public sealed class ItemPhysics(Component host)
 {
     const string ExtraColliders = "collider";
+    const float AtRest = 1e-10f;
 
     /// <summary>The item's body; a vessel that the item rests in takes it away, and a grab gives it back.</summary>
     public Body? Rigidbody { get; set; }
@@ -44,6 +45,13 @@ public sealed class ItemPhysics(Component host)
             Owner.Layer = Layers.Cookie;
         Log.Error("ReActive_ReleaseProtect");
         Log.Info("check ReActive_ReleaseProtect " + Owner.Name);
+    }
+
+    /// <summary>Fast throws are tracked closely only until the item rests, since close tracking is slow on many bodies.</summary>
+    public void EndCloseTrackingAtRest()
+    {
+        if (Rigidbody is { UsesContinuousCollision: true } body && body.Velocity.LengthSquared() < AtRest)
+            body.UsesContinuousCollision = false;
     }
 
     /// <summary>A held item passes through everything, its extra colliders too.</summary>

@@ -1,7 +1,7 @@
 namespace Griddle.Game.Player;
 
 /// <summary>The guns' shots and the fire extinguisher's spray, each kept to its own pace.</summary>
-public sealed class Weapon(DistanceGrabbable item)
+public sealed class Weapon(Component host, Func<IngredientName> id, GrabHold hold)
 {
     const string Muzzle = "muzzle", BulletChild = "bulletPoint", SprayMouth = "mouth", Bullet = "bullet_gun";
     const float FlashSeconds = 1, FoamSeconds = 1, SprayRadius = .05f, SprayReach = 9, NoAim = 1e-10f;
@@ -20,7 +20,7 @@ public sealed class Weapon(DistanceGrabbable item)
     public Speaker? Extinguisher { get; private set; }
 
     /// <summary>Seconds between two shots or sprays of this item; none for anything else.</summary>
-    public float ShootInterval => shootInterval >= 0 ? shootInterval : shootInterval = item.Id switch
+    public float ShootInterval => shootInterval >= 0 ? shootInterval : shootInterval = id() switch
     {
         IngredientName.cj_gun => .25f,
         IngredientName.cj_rifle => .1f,
@@ -32,7 +32,7 @@ public sealed class Weapon(DistanceGrabbable item)
     /// <summary>The interval as fixed on first use, or below nought before that.</summary>
     public float ShootIntervalKept => shootInterval;
 
-    SceneObject Owner => item.Owner;
+    SceneObject Owner => host.Owner;
 
     /// <summary>Fires one bullet toward the aim point, or toward what the view aims at when the point is zero.</summary>
     public void Shoot(Vector3 aimPoint)
@@ -49,7 +49,7 @@ public sealed class Weapon(DistanceGrabbable item)
         if (SceneObjectManager.Instance.GetPoolObject(Bullet, PoolEnum.ThrowObjs) is { } bullet)
         {
             var flight = bullet.Get<AIBullet>() ?? bullet.Add<AIBullet>();
-            flight._weapon = item.Id;
+            flight._weapon = id();
             bullet.Position = BulletPoint.Position;
             bullet.Rotation = Quaternion.Facing(aimPoint - BulletPoint.Position, Vector3.Up);
             bullet.SetParent(MapManager.Instance.reCreateObjsT);
@@ -57,7 +57,7 @@ public sealed class Weapon(DistanceGrabbable item)
             flight.StartRun();
         }
 
-        ShowAt(EffectName.effects_firegun, FlashSeconds, muzzle ?? BulletPoint, item.grabbedBy?.Owner.Rotation ?? Owner.Rotation);
+        ShowAt(EffectName.effects_firegun, FlashSeconds, muzzle ?? BulletPoint, hold.By?.Owner.Rotation ?? Owner.Rotation);
         PlayShotSound();
     }
 
@@ -95,7 +95,7 @@ public sealed class Weapon(DistanceGrabbable item)
 
     void PlayShotSound()
     {
-        (AudioConfig.AudioType Sound, VibrationType Buzz)? shot = item.Id switch
+        (AudioConfig.AudioType Sound, VibrationType Buzz)? shot = id() switch
         {
             IngredientName.cj_gun => (AudioConfig.AudioType.开枪_左轮, VibrationType.Short),
             IngredientName.cj_rifle => (AudioConfig.AudioType.开枪_步枪, VibrationType.VeryShort),
