@@ -1,7 +1,7 @@
 namespace Griddle.Game.Player;
 
-// The touch placement's hop of a tapped item onto its station: up in an arc, down onto the spot, and let go there.
-public partial class DistanceGrabbable
+/// <summary>The touch placement's hop of a tapped item onto its station: up in an arc, down onto the spot, and let go there.</summary>
+public sealed class ItemHop(DistanceGrabbable item)
 {
     const float Gravity = 9.8f, ClockSpeed = 2;
     const float PlainRise = .15f, ToolRise = .1f, SeasoningAbove = .2f;
@@ -11,10 +11,13 @@ public partial class DistanceGrabbable
 
     static readonly Vector3 KnifeOffset = new(0, .05f, .15f), KnifeLanding = new(0, 0, -90), BottleLanding = new(0, 0, 180);
 
-    public Routine? jumpToPosRoutine;
+    /// <summary>The running plain hop; the knife's and the seasonings' hops are not kept and run to their end.</summary>
+    public Routine? Running { get; private set; }
 
     /// <summary>Listeners told when a plain hop has landed: the vessels and the customer manager.</summary>
-    public Action? OnJumpDone;
+    public Action? OnJumpDone { get; set; }
+
+    SceneObject Owner => item.Owner;
 
     public void JumpToPos(Vector3 target)
     {
@@ -22,21 +25,27 @@ public partial class DistanceGrabbable
         App.HapticEmphasis(HopPulseAmplitude, HopPulseFrequency);
         grabber?.PlayPickupClip();
         if (grabber != null)
-            GrabBegin(grabber, grabber.m_targetCollider);
+            item.GrabBegin(grabber, grabber.m_targetCollider);
 
-        if (IsSeasoning(Id))
+        if (Seasoner.IsSeasoning(item.Id))
         {
-            StartRoutine(Hop(target + new Vector3(0, SeasoningAbove, 0), ToolRise, BottleLanding, SeasonThere()));
+            item.StartRoutine(Hop(target + new Vector3(0, SeasoningAbove, 0), ToolRise, BottleLanding, SeasonThere()));
         }
-        else if (Id == IngredientName.cj_knife)
+        else if (item.Id == IngredientName.cj_knife)
         {
-            StartRoutine(Hop(target + KnifeOffset, ToolRise, KnifeLanding, ChopThere()));
+            item.StartRoutine(Hop(target + KnifeOffset, ToolRise, KnifeLanding, ChopThere()));
         }
         else
         {
-            jumpToPosRoutine?.Stop();
-            jumpToPosRoutine = StartRoutine(Hop(target, PlainRise, landing: null, LandThere()));
+            Running?.Stop();
+            Running = item.StartRoutine(Hop(target, PlainRise, landing: null, LandThere()));
         }
+    }
+
+    public void Stop()
+    {
+        Log.Error("JumpMove StopJump");
+        Running?.Stop();
     }
 
     /// <summary>
@@ -74,7 +83,7 @@ public partial class DistanceGrabbable
 
     IEnumerator<Wait> LandThere()
     {
-        GrabEnd(Vector3.Zero, Vector3.Zero);
+        item.GrabEnd(Vector3.Zero, Vector3.Zero);
         OnJumpDone?.Invoke();
         yield break;
     }
@@ -83,20 +92,20 @@ public partial class DistanceGrabbable
     {
         yield return Wait.For(Strokes(ChopDepth, ChopStrokeSeconds, ChopStrokes));
         yield return Wait.Seconds(ChopRestSeconds);
-        GrabEnd(Vector3.Zero, Vector3.Zero);
-        Return();
+        item.GrabEnd(Vector3.Zero, Vector3.Zero);
+        item.Return();
     }
 
     IEnumerator<Wait> SeasonThere()
     {
-        bool isShaker = Id is IngredientName.twl_salt or IngredientName.twl_paprika;
+        bool isShaker = item.Id is IngredientName.twl_salt or IngredientName.twl_paprika;
         yield return Wait.For(isShaker ? Strokes(.03f, .1f, 6) : Strokes(.05f, .2f, 2));
         yield return Wait.Seconds(isShaker ? .1f : .2f);
-        Dump();
+        item.Dump();
         yield return Wait.Seconds(isShaker ? .3f : .2f);
         yield return Wait.Seconds(.2f);
-        GrabEnd(Vector3.Zero, Vector3.Zero);
-        Return();
+        item.GrabEnd(Vector3.Zero, Vector3.Zero);
+        item.Return();
     }
 
     /// <summary>Bobs down and back up, one stroke each way.</summary>

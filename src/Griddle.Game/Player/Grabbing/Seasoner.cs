@@ -1,7 +1,7 @@
 namespace Griddle.Game.Player;
 
-// Shaking a seasoning or squeezing a dressing over whatever lies below it.
-public partial class DistanceGrabbable
+/// <summary>Shaking a seasoning or squeezing a dressing over whatever lies below it, and emptying a vessel that is tipped.</summary>
+public sealed class Seasoner(DistanceGrabbable item)
 {
     const string EffectPoint = "effectpos";
     const float SeasoningSeconds = .5f, ShakerMouth = .05f, DumpRadius = .05f, DumpReach = 2;
@@ -18,31 +18,36 @@ public partial class DistanceGrabbable
         IngredientName.jcsc_mixed_vegetables, IngredientName.jcsc_meat,
     ];
 
+    SceneObject Owner => item.Owner;
+
+    public static bool IsSeasoning(IngredientName id) => id is IngredientName.twl_salt or IngredientName.twl_paprika
+        or IngredientName.twl_salad_dressing or IngredientName.twl_tomato_dressing;
+
     /// <summary>Pours or sprinkles the held item; seasonings cost what the player pays for them each time.</summary>
     public void Dump()
     {
-        if (!Enum.TryParse(MAIGrabbable.name, out IngredientName id))
+        if (!Enum.TryParse(item.MAIGrabbable.name, out IngredientName id))
             return;
         if (id is IngredientName.cj_skillet or IngredientName.cj_coke_cup or IngredientName.cj_Ice_shovel)
         {
             Log.Info("check Dump!!! ");
-            mTriggerDisgrabbable?.OnDump();
+            item.mTriggerDisgrabbable?.OnDump();
         }
         else if (IsSeasoning(id))
         {
             ChargeFor(id);
-            PlayTWL(id);
+            Pour(id);
         }
     }
 
-    public void PlayTWL(IngredientName id)
+    public void Pour(IngredientName id)
     {
         Log.Info("check Dump!!! " + id);
         var mouth = Owner.Find(EffectPoint) ?? Owner;
         ShowSeasoning(id, mouth);
         // The bottle itself lies in the way of its own cast: what it pours on is the first thing below that is not the bottle.
         var below = Casts.SphereAll(new Ray(mouth.Position, Vector3.Down), DumpRadius, DumpReach, Layers.PickableMask)
-            .Where(hit => hit.Collider.Owner.GetInParents<DistanceGrabbable>() is { } owner && owner != this)
+            .Where(hit => hit.Collider.Owner.GetInParents<DistanceGrabbable>() is { } owner && owner != item)
             .OrderBy(hit => hit.Distance)
             .Select(hit => hit.Collider.Owner.GetInParents<DistanceGrabbable>()!)
             .FirstOrDefault();
@@ -105,7 +110,4 @@ public partial class DistanceGrabbable
             shown.Get<EffectLengthAdjust>()?.Init(Owner);
         }
     }
-
-    static bool IsSeasoning(IngredientName id) => id is IngredientName.twl_salt or IngredientName.twl_paprika
-        or IngredientName.twl_salad_dressing or IngredientName.twl_tomato_dressing;
 }

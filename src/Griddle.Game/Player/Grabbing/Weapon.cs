@@ -1,19 +1,26 @@
 namespace Griddle.Game.Player;
 
-// The guns' shots and the fire extinguisher's spray.
-public partial class DistanceGrabbable
+/// <summary>The guns' shots and the fire extinguisher's spray, each kept to its own pace.</summary>
+public sealed class Weapon(Component host, Func<IngredientName> id, GrabHold hold)
 {
-    const string Muzzle = "muzzle", BulletPoint = "bulletPoint", SprayMouth = "mouth", Bullet = "bullet_gun";
+    const string Muzzle = "muzzle", BulletChild = "bulletPoint", SprayMouth = "mouth", Bullet = "bullet_gun";
     const float FlashSeconds = 1, FoamSeconds = 1, SprayRadius = .05f, SprayReach = 9, NoAim = 1e-10f;
 
-    public float lastShootTime;
-    public float shootInterval = -1;
-    public GunRecoil? _gunRecoil;
-    public SceneObject? bulletT;
-    public Speaker? _extinguisher;
+    float shootInterval = -1;
+
+    /// <summary>When the last shot or spray went off; none before the first.</summary>
+    public float LastShootTime { get; set; }
+
+    public GunRecoil? Recoil { get; private set; }
+
+    /// <summary>Where the bullets leave the gun.</summary>
+    public SceneObject? BulletPoint { get; private set; }
+
+    /// <summary>The spray sound of this press of the extinguisher.</summary>
+    public Speaker? Extinguisher { get; private set; }
 
     /// <summary>Seconds between two shots or sprays of this item; none for anything else.</summary>
-    public float ShootInterval => shootInterval >= 0 ? shootInterval : shootInterval = Id switch
+    public float ShootInterval => shootInterval >= 0 ? shootInterval : shootInterval = id() switch
     {
         IngredientName.cj_gun => .25f,
         IngredientName.cj_rifle => .1f,
@@ -22,47 +29,41 @@ public partial class DistanceGrabbable
         _ => 0,
     };
 
-    public bool IsAdWeapon() => Id is IngredientName.cj_rifle or IngredientName.cj_gatlin or IngredientName.fire_extinguisher;
+    /// <summary>The interval as fixed on first use, or below nought before that.</summary>
+    public float ShootIntervalKept => shootInterval;
 
-    /// <summary>The badge is shown and hidden again at once, so it is never seen.</summary>
-    public void OpenAdUI(bool open)
-    {
-        if (!IsAdWeapon() || RewardADUI == null)
-            return;
-        RewardADUI.IsActive = open;
-        RewardADUI.IsActive = false;
-    }
+    SceneObject Owner => host.Owner;
 
     /// <summary>Fires one bullet toward the aim point, or toward what the view aims at when the point is zero.</summary>
     public void Shoot(Vector3 aimPoint)
     {
-        _gunRecoil ??= Owner.GetInChildren<GunRecoil>();
+        Recoil ??= Owner.GetInChildren<GunRecoil>();
         if (!ReadyToFire())
             return;
         var muzzle = Owner.Find(Muzzle);
-        bulletT ??= Owner.Find(BulletPoint) ?? muzzle ?? Owner;
-        _gunRecoil?.OnBulletFired();
+        BulletPoint ??= Owner.Find(BulletChild) ?? muzzle ?? Owner;
+        Recoil?.OnBulletFired();
 
         if (aimPoint.LengthSquared() < NoAim)
             aimPoint = CameraManager.Instance.GetAimHit();
         if (SceneObjectManager.Instance.GetPoolObject(Bullet, PoolEnum.ThrowObjs) is { } bullet)
         {
             var flight = bullet.Get<AIBullet>() ?? bullet.Add<AIBullet>();
-            flight._weapon = Id;
-            bullet.Position = bulletT.Position;
-            bullet.Rotation = Quaternion.Facing(aimPoint - bulletT.Position, Vector3.Up);
+            flight._weapon = id();
+            bullet.Position = BulletPoint.Position;
+            bullet.Rotation = Quaternion.Facing(aimPoint - BulletPoint.Position, Vector3.Up);
             bullet.SetParent(MapManager.Instance.reCreateObjsT);
             bullet.IsActive = true;
             flight.StartRun();
         }
 
-        ShowAt(EffectName.effects_firegun, FlashSeconds, muzzle ?? bulletT, grabbedBy?.Owner.Rotation ?? Owner.Rotation);
+        ShowAt(EffectName.effects_firegun, FlashSeconds, muzzle ?? BulletPoint, hold.By?.Owner.Rotation ?? Owner.Rotation);
         PlayShotSound();
     }
 
-    public void Shoot_Extinguisher(Vector3 point)
+    public void Spray(Vector3 point)
     {
-        if (_extinguisher is { IsPlaying: false } || !ReadyToFire())
+        if (Extinguisher is { IsPlaying: false } || !ReadyToFire())
             return;
         var head = CameraManager.Instance.CenterEyeAnchor.Position;
         var direction = (point - head).Normalized;
@@ -70,29 +71,31 @@ public partial class DistanceGrabbable
             && hit.Collider.Owner.GetInParents<IKController2>()?.m_Customer is { } customer)
             customer.TryAngry();
         Log.Info("check Shoot_Extinguisher " + head + " : " + direction);
-        if (_extinguisher is not { IsPlaying: true })
-            _extinguisher = AudioManager.Instance.PlaySound(AudioConfig.AudioType.灭火器喷泡沫);
+        if (Extinguisher is not { IsPlaying: true })
+            Extinguisher = AudioManager.Instance.PlaySound(AudioConfig.AudioType.灭火器喷泡沫);
         ShowAt(EffectName.effect_foam, FoamSeconds, Owner.Find(SprayMouth) ?? Owner, Owner.Rotation);
     }
 
-    public void Shoot_ExtinguisherEnd()
+    public void EndSpray()
     {
-        if (_extinguisher is { IsPlaying: true })
-            _extinguisher.Stop();
-        _extinguisher = null;
+        if (Extinguisher is { IsPlaying: true })
+            Extinguisher.Stop();
+        Extinguisher = null;
     }
+
+    public void StopFiring() => Recoil?.StopFiring();
 
     bool ReadyToFire()
     {
-        if (lastShootTime != 0 && Clock.Time - lastShootTime < ShootInterval)
+        if (LastShootTime != 0 && Clock.Time - LastShootTime < ShootInterval)
             return false;
-        lastShootTime = Clock.Time;
+        LastShootTime = Clock.Time;
         return true;
     }
 
     void PlayShotSound()
     {
-        (AudioConfig.AudioType Sound, VibrationType Buzz)? shot = Id switch
+        (AudioConfig.AudioType Sound, VibrationType Buzz)? shot = id() switch
         {
             IngredientName.cj_gun => (AudioConfig.AudioType.开枪_左轮, VibrationType.Short),
             IngredientName.cj_rifle => (AudioConfig.AudioType.开枪_步枪, VibrationType.VeryShort),
