@@ -6,9 +6,6 @@ public sealed partial class HamburgGameManager
     /// <summary>The waits of the running round, which must not outlive it.</summary>
     readonly List<Routine> roundWaits = [];
 
-    /// <summary>A little longer than the bar's count up to a new total.</summary>
-    const float BarCatchUpSeconds = .6f;
-
     Routine? stageLevelEndWait;
     Routine? clearOut;
 
@@ -78,34 +75,23 @@ public sealed partial class HamburgGameManager
             isOperateLock = true;
             StopLevelTotalTime();
             if (myClearValue >= LevelClearValue || isCasualMode)
-            {
                 ClearGuestAndExitGameMode();
-                yield break;
-            }
-
-            foreach (var step in OfferMore())
-                yield return step;
+            else
+                OfferMore();
             yield break;
         }
 
         yield return Wait.Until(Customers.AllAIIsExit);
-        if (myClearValue >= LevelClearValue)
-        {
+        if (myClearValue < LevelClearValue)
+            OfferMore();
+        else
             ExitGameMode(true);
-            yield break;
-        }
-
-        foreach (var step in OfferMore())
-            yield return step;
     }
 
-    /// <summary>The offer stops time; the bar behind it must already read what has been booked.</summary>
-    IEnumerable<Wait> OfferMore()
+    void OfferMore()
     {
-        // Payments reach the bar only with the next coin spent or tip taken: without this arrival, and the moment the bar takes
-        // to count up, the offer would say the goal is missed over a total lower than the one it counts.
-        EventMgr.Instance.ResponseEvent(EventType.StageTopBarCoinUse);
-        yield return Wait.Seconds(BarCatchUpSeconds);
+        // The offer stops time, which would hold the bar short of the last payments under a window that says the goal is missed.
+        UIMain.TopBar?.ShowProgressNow();
         UIManager.Instance.ShowForm(UIFormID.UIConditionInsufficient, new LevelFailRewardAskInfo(LevelConditionType));
     }
 
