@@ -40,7 +40,6 @@ public sealed partial class MapManager
         LoadFoodTextures();
         FindStations();
         Touch_modeT = Find(MapPaths.BellStand);
-        Switch_Bell();
         if (AssetsLoadManager.Instance.LoadAsset<Sky>(RestaurantAssets.Skybox) is { } sky)
             UtilTools.ChangeSkybox(sky);
         boardTrigger = Find(MapPaths.BoardVolume)?.Get<BoxCollider>();
