@@ -8,9 +8,6 @@ public sealed class StageEnd(
     RoundWaits waits, StagePhases phases, ClearGoal goal, LevelTimer timer, Func<bool> isCasual, Action lockOperations,
     Action<bool> exitGameMode)
 {
-    /// <summary>A little longer than the bar's count up to a new total.</summary>
-    const float BarCatchUpSeconds = .6f;
-
     static AIManager Customers => AIManager.Instance;
 
     Routine? stageLevelEndWait;
@@ -48,34 +45,23 @@ public sealed class StageEnd(
             lockOperations();
             timer.StopLevelTotalTime();
             if (goal.IsReached || isCasual())
-            {
                 ClearGuestAndExitGameMode();
-                yield break;
-            }
-
-            foreach (var step in OfferMore())
-                yield return step;
+            else
+                OfferMore();
             yield break;
         }
 
         yield return Wait.Until(Customers.AllAIIsExit);
-        if (goal.IsReached)
-        {
+        if (!goal.IsReached)
+            OfferMore();
+        else
             exitGameMode(true);
-            yield break;
-        }
-
-        foreach (var step in OfferMore())
-            yield return step;
     }
 
-    /// <summary>The offer stops time; the bar behind it must already read what has been booked.</summary>
-    IEnumerable<Wait> OfferMore()
+    void OfferMore()
     {
-        // Payments reach the bar only with the next coin spent or tip taken: without this arrival, and the moment the bar takes
-        // to count up, the offer would say the goal is missed over a total lower than the one it counts.
-        EventMgr.Instance.ResponseEvent(EventType.StageTopBarCoinUse);
-        yield return Wait.Seconds(BarCatchUpSeconds);
+        // The offer stops time, which would hold the bar short of the last payments under a window that says the goal is missed.
+        UIMain.TopBar?.ShowProgressNow();
         UIManager.Instance.ShowForm(UIFormID.UIConditionInsufficient, new LevelFailRewardAskInfo(phases.LevelConditionType));
     }
 

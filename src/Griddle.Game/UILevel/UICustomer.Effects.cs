@@ -18,9 +18,6 @@ public sealed partial class UICustomer
 
         effect.SetParent(mDamageEffectParent, keepWorldPose: false);
         effect.SiblingIndex = int.MaxValue;
-        // Placed at once: left to the next frame's walk, a number taken after it would show for a frame where its pool left it.
-        if (Camera.Main is { } camera)
-            PlaceDamage(effect, _t, camera);
     }
 
     public void AddPaymoneyEffect(SceneObject effect, SceneObject _t, float offsetY)

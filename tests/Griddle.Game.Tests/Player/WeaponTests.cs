@@ -139,18 +139,21 @@ public sealed class WeaponTests : IDisposable
     }
 
     /// <summary>
-    /// A swing at a customer to one side turns the hands toward it, and once it is over they come back: the pan lies at rest at
-    /// the side of the view again, not across the worktop for as long as it is held.
+    /// A swing at a customer to one side turns the hands toward it and swings the pan; they stay turned that way while the pan
+    /// is held, and turn back to rest once it is put back.
     /// </summary>
     [Fact]
-    public void A_pan_swung_at_a_customer_to_one_side_swings_and_comes_back_to_rest()
+    public void A_pan_swung_at_a_customer_to_one_side_keeps_the_hands_turned_there_until_it_is_put_back()
     {
-        const float SwingOverSeconds = 1, SwungMetres = .1f, AtRestMetres = .01f;
+        const float SwingOverSeconds = 1, SwungMetres = .1f, TurnedAwayDegrees = 5;
         var pan = Cook.AtHome(IngredientName.cj_skillet);
         cook.Click(pan);
         Game.Wait(1);
         var head = CameraManager.Instance.CenterEyeAnchor;
         Vector3 InView() => head.Rotation.Inverted * (pan.Owner.Position - head.Position);
+        var handsRoot = Cook.Hands2!.HandRootParentT;
+        float HandsTurnedDegrees() =>
+            MathF.Acos(Math.Clamp(Vector3.Dot(handsRoot.LocalRotation * Vector3.Forward, Vector3.Forward), -1, 1)) * 180 / MathF.PI;
         var rest = InView();
 
         Game.Click(new Vector2(Screen.Width * .3f, Screen.Height * .8f));
@@ -159,7 +162,10 @@ public sealed class WeaponTests : IDisposable
             furthest = Math.Max(furthest, Vector3.Distance(InView(), rest));
 
         Assert.True(furthest > SwungMetres, $"the pan swung {furthest:0.00} m");
-        Assert.True(Vector3.Distance(InView(), rest) < AtRestMetres, $"the pan rests at {InView()} in the view, not at {rest}");
+        Assert.True(HandsTurnedDegrees() > TurnedAwayDegrees, "the hands turned back while the pan was still held");
+
+        cook.PutBack();
+        Assert.True(HandsTurnedDegrees() < 1, $"the hands stay turned {HandsTurnedDegrees():0} degrees with nothing held");
     }
 
     /// <summary>

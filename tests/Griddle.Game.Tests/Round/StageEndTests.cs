@@ -33,8 +33,7 @@ public sealed class StageEndTests : IDisposable
             customer.Leave();
         }
 
-        // The offer waits the moment the top bar takes to count up to what was paid.
-        Game.Wait(seconds: 1);
+        Game.Step(3);
         if (!isSuccess)
         {
             var (offer, ask) = restaurant.Single();

@@ -113,6 +113,38 @@ public sealed class PauseAndOfferTests : IDisposable
         Game.Window<UIStageFail>(UIFormID.UIStageFail);
     }
 
+    /// <summary>The result window opens by itself as the day ends, under a pointer still clicking at the kitchen.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_click_that_lands_on_a_result_window_as_it_opens_chooses_nothing_and_one_a_moment_later_does(bool isCleared)
+    {
+        // Popped open, its button is at full size under the pointer, and still too new to take a click.
+        const float PoppedOpenSeconds = .25f, LeavingSeconds = 5;
+        restaurant.Enter(DishStage);
+        if (isCleared)
+            Enumerable.Range(0, Round.LevelClearValue).ToList().ForEach(_ => Round.AddFoodFinish());
+        UseUpCustomers();
+        if (!isCleared)
+        {
+            var offer = Game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient);
+            Game.Wait(seconds: .5f);
+            Game.Click(offer.closeBtn.Owner.Rect.ScreenArea.Center);
+        }
+
+        int form = isCleared ? UIFormID.UIStageSucceed : UIFormID.UIStageFail;
+        var window = Game.Window<UIBase>(form);
+        var button = isCleared ? ((UIStageSucceed)window).continueButton : ((UIStageFail)window).retryButton;
+        Game.Wait(seconds: PoppedOpenSeconds);
+        Game.Click(button.Owner.Rect.ScreenArea.Center);
+        Game.Step(2);
+        Assert.True(Game.IsShowing(form) && !Game.IsShowing(UIFormID.UILevelLoading), "A click as the window opened chose for the player.");
+
+        Game.Wait(seconds: .3f);
+        Game.Click(button.Owner.Rect.ScreenArea.Center);
+        Game.WaitUntil(() => !Game.IsShowing(form), LeavingSeconds, "a click a moment after the window opened to take the player on");
+    }
+
     [Fact]
     public void The_saving_can_pays_its_coins_after_a_video_and_play_goes_on_when_it_closes()
     {

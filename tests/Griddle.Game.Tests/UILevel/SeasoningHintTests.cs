@@ -4,44 +4,62 @@ using Griddle.Game.Tests.Player;
 
 namespace Griddle.Game.Tests.UILevel;
 
-/// <summary>The hint that first teaches salt, paprika and the dressings: it comes with the first order that asks for one.</summary>
+/// <summary>
+/// The hint that first teaches salt, paprika and the dressings: it comes with the first order that asks for one and is made
+/// of the food the hint points at.
+/// </summary>
 [PlaysLong]
 public sealed class SeasoningHintTests
 {
-    const string SaltedFries = "FF_s";
+    const string SaltedFries = "FF_s", SaltedSteak = "GS_s";
     const float WalkSeconds = 40, HintSeconds = 4;
 
     /// <summary>How far the bubble's tail may end from the food it points at.</summary>
     const float TailReachPixels = 40;
 
     [Fact]
-    public void The_first_order_of_salted_fries_points_the_salt_at_the_potato_as_the_view_turns_until_it_is_salted_and_not_again()
+    public void The_first_order_of_a_salted_steak_points_the_salt_at_the_steak_as_the_view_turns_until_it_is_salted_and_not_again()
     {
         var cook = Shift.Open();
         using var game = cook.Game;
         var hint = UITriggerWeakGuide.Instance!;
-        var potato = Cook.AtHome(IngredientName.jcsc_raw_potato);
+        var steak = Cook.AtHome(IngredientName.jcsc_steak);
 
-        var first = Visits.Arrive(Visits.Pig, seat: 1, SaltedFries);
+        var first = Visits.Arrive(Visits.Pig, seat: 1, SaltedSteak);
         game.WaitUntil(() => first.MAIState == AIStateEnum.WaitEat, WalkSeconds, "the first customer to order");
         game.WaitUntil(() => hint.HintO.IsActiveInScene, HintSeconds, "the salt hint");
         game.Wait(1);
 
         Assert.Equal(MultinationalTextManager.instance.getValue("^round_hint_twl_salt"), hint.Words.Text);
-        AssertPointsAt(hint, potato);
+        AssertPointsAt(hint, steak);
         game.Drag(new Vector2(600, 600), new Vector2(450, 560));
         game.Wait(1);
-        AssertPointsAt(hint, potato);
+        AssertPointsAt(hint, steak);
 
-        cook.Take(IngredientName.twl_salt).Click(potato);
+        cook.Take(IngredientName.twl_salt).Click(steak);
         game.Wait(1);
         Assert.False(hint.HintO.IsActiveInScene, "The hint stayed after the salting.");
-        Assert.True(potato.mAiGrabbable.mSalt > 0, "The click with the salt did not salt the potato.");
+        Assert.True(steak.mAiGrabbable.mSalt > 0, "The click with the salt did not salt the steak.");
 
-        var second = Visits.Arrive(Visits.Pig, seat: 2, SaltedFries);
+        var second = Visits.Arrive(Visits.Pig, seat: 2, SaltedSteak);
         game.WaitUntil(() => second.MAIState == AIStateEnum.WaitEat, WalkSeconds, "the second customer to order");
         game.Wait(HintSeconds);
         Assert.False(hint.HintO.IsActiveInScene, "The salt hint came again in the same round.");
+    }
+
+    /// <summary>The salt's hint points at the first of its foods on the counter, the steak, which fries are not made of.</summary>
+    [Fact]
+    public void An_order_of_salted_fries_brings_no_hint_that_would_point_the_salt_at_the_steak()
+    {
+        var cook = Shift.Open();
+        using var game = cook.Game;
+        var hint = UITriggerWeakGuide.Instance!;
+
+        var customer = Visits.Arrive(Visits.Pig, seat: 1, SaltedFries);
+        game.WaitUntil(() => customer.MAIState == AIStateEnum.WaitEat, WalkSeconds, "the customer to order");
+        game.Wait(HintSeconds);
+
+        Assert.False(hint.HintO.IsActiveInScene, "A salt hint came for the fries, over another food.");
     }
 
     static void AssertPointsAt(UITriggerWeakGuide hint, DistanceGrabbable food)
@@ -57,7 +75,7 @@ public sealed class SeasoningHintTests
         var cook = Shift.Open();
         using var game = cook.Game;
         var hint = UITriggerWeakGuide.Instance!;
-        var customer = Visits.Arrive(Visits.Pig, seat: 1, SaltedFries);
+        var customer = Visits.Arrive(Visits.Pig, seat: 1, SaltedSteak);
         game.WaitUntil(() => customer.MAIState == AIStateEnum.WaitEat, WalkSeconds, "the customer to order");
         game.WaitUntil(() => hint.HintO.IsActiveInScene, HintSeconds, "the salt hint");
 

@@ -54,13 +54,14 @@ public static class Hands
         return grip.With(new GunHandSkinSetter { HandParentT = grip });
     }
 
+    /// <summary>How the right hand at rest is turned from the view.</summary>
+    public static Quaternion RightRestTurn => Quaternion.FromAngles(RightShownAngles);
+
     /// <summary>
     /// The turn in the resting right hand that points a gun's barrel at the middle of the view, where the aim dot is. The hand
     /// lies low at the side and tipped down, and a gun held straight in it pointed at the worktop until its first shot turned
     /// it; turned from the barrel's line alone, it keeps the hand's roll, as it does once it has fired.
     /// </summary>
-    /// <summary>How the right hand at rest is turned from the view.</summary>
-    public static Quaternion RightRestTurn => Quaternion.FromAngles(RightShownAngles);
 
     public static Quaternion GunRestInRightHand()
     {

@@ -72,7 +72,7 @@ static class ChallengeWindows
             topBar = bar,
             coinIcon = coin,
             goodIcon = good,
-        }.Popping(shade, panel).GuardingEarlyClicks());
+        }.Popping(shade, panel));
 
     public static SceneObject Checkout()
     {
@@ -100,7 +100,7 @@ static class ChallengeWindows
                 reviveBtn = revive,
                 noThxBtn = noThanks,
                 noThxText = noThanksText,
-            }.Popping(shade, content).GuardingEarlyClicks());
+            }.Popping(shade, content));
     }
 
     /// <summary>The results panel of one mode: a row for each value, now and at best, with a mark for a new best.</summary>

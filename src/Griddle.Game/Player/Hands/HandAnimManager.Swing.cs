@@ -1,14 +1,12 @@
 namespace Griddle.Game.Player;
 
-// The hold point rides on the hand root, so that the idle clips do not shake what it holds; a smash carries it with the swing,
-// and once the swing is over the hands turn back to rest.
+// The hold point rides on the hand root, so that the idle clips do not shake what it holds; a smash carries it with the swing.
 public sealed partial class HandAnimManager
 {
     const string SmashClip = "Smash_RootHandR";
 
     SceneObject? hold, swing;
     (Vector3 Position, Quaternion Rotation) holdAtRest;
-    bool isSmashing;
 
     void FindHold()
     {
@@ -23,15 +21,10 @@ public sealed partial class HandAnimManager
     {
         if (hold == null || swing == null)
             return;
-        bool wasSmashing = isSmashing;
-        isSmashing = RootRHandAnimation.IsPlayingClip(SmashClip);
-        if (isSmashing)
+        if (RootRHandAnimation.IsPlayingClip(SmashClip))
             (hold.LocalPosition, hold.LocalRotation) = (swing.LocalPosition + swing.LocalRotation * holdAtRest.Position,
                 swing.LocalRotation * holdAtRest.Rotation);
         else
             (hold.LocalPosition, hold.LocalRotation) = holdAtRest;
-        // Left turned toward what was struck, the arm and the tool lay across the worktop for as long as the tool was held.
-        if (wasSmashing && !isSmashing)
-            ResetHandParent();
     }
 }

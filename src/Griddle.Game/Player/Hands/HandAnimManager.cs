@@ -72,12 +72,7 @@ public sealed partial class HandAnimManager : Component
         (isRight ? RHandAnim : LHandAnim)?.SetInt(HandPaths.StateParameter, (int)state);
     }
 
-    /// <summary>Turns the hands at once; a turn back to rest still on its way would undo it.</summary>
-    public void RotateHandParentToDir(Vector3 direction)
-    {
-        HandRootParentT.KillTweens();
-        HandRootParentT.Rotation = Quaternion.Facing(direction, Vector3.Up);
-    }
+    public void RotateHandParentToDir(Vector3 direction) => HandRootParentT.Rotation = Quaternion.Facing(direction, Vector3.Up);
 
     public void ResetHandParent()
     {

@@ -135,7 +135,6 @@ public sealed partial class MapManager : ComponentSingleton<MapManager>
         table.LoadFoodTextures();
         stations.FindStations();
         bellStand.FindStand(Find);
-        Switch_Bell();
         if (AssetsLoadManager.Instance.LoadAsset<Sky>(RestaurantAssets.Skybox) is { } sky)
             UtilTools.ChangeSkybox(sky);
         boardTrigger = Find(MapPaths.BoardVolume)?.Get<BoxCollider>();

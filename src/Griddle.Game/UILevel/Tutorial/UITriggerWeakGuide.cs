@@ -13,15 +13,12 @@ public sealed class UITriggerWeakGuide : UIBase
     /// <summary>Long enough for the player to read the order first.</summary>
     const float SecondsAfterOrder = 3;
 
-    /// <summary>A hint left unanswered this long goes away by itself rather than hang over the counter.</summary>
-    const float ShownSeconds = 12;
-
     /// <summary>The seasonings that have a hint, in this order: tomato dressing, salad dressing, salt, paprika.</summary>
     static readonly IngredientName[] Triggers =
         [IngredientName.twl_tomato_dressing, IngredientName.twl_salad_dressing, IngredientName.twl_salt, IngredientName.twl_paprika];
 
     readonly Dictionary<IngredientName, bool> shown = [];
-    Routine? hint, fadeAway;
+    Routine? hint;
 
     /// <summary>The food that the hint shown points at.</summary>
     SceneObject? pointedAt;
@@ -38,9 +35,6 @@ public sealed class UITriggerWeakGuide : UIBase
 
     /// <summary>The item the hint is about.</summary>
     public IngredientName targetIngredientName { get; set; }
-
-    /// <summary>The order that brought the hint, whose food it points at; none when the hint was asked for directly.</summary>
-    IngredientMenu? orderedRecipe;
 
     protected override void OnInit()
     {
@@ -69,8 +63,9 @@ public sealed class UITriggerWeakGuide : UIBase
     }
 
     /// <summary>
-    /// A customer has shown its orders: the first seasoning or dressing they ask for that stands on the counter, goes on a
-    /// food of the order, and has had no hint yet gets one after a moment. A lesson under way keeps the screen to itself.
+    /// A customer has shown its orders: the first seasoning or dressing they ask for that stands on the counter, whose hint
+    /// would point at a food of the order, and has had no hint yet gets one after a moment. A lesson under way keeps the
+    /// screen to itself.
     /// </summary>
     public void OnOrderShown(params string[] dishes)
     {
@@ -80,15 +75,20 @@ public sealed class UITriggerWeakGuide : UIBase
         {
             foreach (var item in Triggers.Where(item => !shown[item] && AsksFor(recipe, item) && IsOnCounter(item)))
             {
-                if (TargetIn(item, recipe) == null)
+                // The hint points at the first of its foods on the counter: the patty comes before the potato, and an order
+                // of salted fries would have it point the salt at the patty.
+                if (TargetIn(item) is not { } target || !IsMadeOf(recipe, target.Name))
                     continue;
-                (targetIngredientName, orderedRecipe) = (item, recipe);
+                targetIngredientName = item;
                 Words.Text = Translate(WordsPrefix + item);
                 ShowHintAfterSeconds(SecondsAfterOrder);
                 return;
             }
         }
     }
+
+    static bool IsMadeOf(IngredientMenu recipe, string food) =>
+        Enum.TryParse(food, out IngredientMenuEnum part) && AIManager.GetIngredientCountWithEnum(recipe, part) > 0;
 
     static bool AsksFor(IngredientMenu recipe, IngredientName item) => item switch
     {
@@ -106,8 +106,6 @@ public sealed class UITriggerWeakGuide : UIBase
     {
         hint?.Stop();
         hint = null;
-        fadeAway?.Stop();
-        fadeAway = null;
         ResetDisplay();
     }
 
@@ -128,7 +126,6 @@ public sealed class UITriggerWeakGuide : UIBase
         Tween.To(0f, 1f, FadeSeconds, alpha => HintFade.Alpha = alpha).For(this);
         SpeakT.ScaleTo(1, FadeSeconds).Eased(Ease.OutBack);
         shown[targetIngredientName] = true;
-        fadeAway = After(Wait.Seconds(ShownSeconds), CancelIngredientGuide);
     }
 
     void PlaceAt(SceneObject target)
@@ -137,10 +134,10 @@ public sealed class UITriggerWeakGuide : UIBase
             HintO.Rect.AnchoredPosition = place;
     }
 
-    SceneObject? HintTarget() => TargetIn(targetIngredientName, orderedRecipe);
+    SceneObject? HintTarget() => TargetIn(targetIngredientName);
 
-    /// <summary>The food on the counter that the item goes on; with an order, one that the order is made of.</summary>
-    static SceneObject? TargetIn(IngredientName item, IngredientMenu? recipe)
+    /// <summary>The first food on the counter that the item goes on.</summary>
+    static SceneObject? TargetIn(IngredientName item)
     {
         string[] dishes = item switch
         {
@@ -150,10 +147,6 @@ public sealed class UITriggerWeakGuide : UIBase
             IngredientName.twl_tomato_dressing => ["jcsc_downbread"],
             _ => [],
         };
-        // The patty is on every counter and comes before the potato: an order of salted fries would have the hint point at
-        // the patty, which no salted dish is made of.
-        if (recipe != null)
-            dishes = [.. dishes.Where(dish => Enum.TryParse(dish, out IngredientMenuEnum part) && AIManager.GetIngredientCountWithEnum(recipe, part) > 0)];
         var map = MapManager.Instance;
         return dishes.Select(dish => map.FindInMap(map.TablePath + TablePaths.Items + "/" + dish)).FirstOrDefault(found => found != null);
     }
