@@ -11,6 +11,9 @@ public sealed class TutorialChainTests
 {
     const float ResultSeconds = 120;
 
+    /// <summary>A window drawn without a graphics card, on a busy computer, runs at about this rate.</summary>
+    const int SlowFramesPerSecond = 8;
+
     public static TheoryData<int, int, int?> FirstDayScreens => new()
     {
         { 1280, 720, null },
@@ -147,9 +150,16 @@ public sealed class TutorialChainTests
 
     [Theory]
     [MemberData(nameof(LaterChains))]
-    public void Each_later_chain_plays_through_by_the_spotlight_alone_and_frees_play(string nextStage, int coins, int first, int last, int width)
+    public void Each_later_chain_plays_through_by_the_spotlight_alone_and_frees_play(string nextStage, int coins, int first, int last, int width) =>
+        PlayLaterChain(nextStage, coins, first, last, width, framesPerSecond: 60);
+
+    [Fact]
+    public void The_steak_lesson_plays_through_in_a_slow_window() =>
+        PlayLaterChain("10031", 0, 10301, 10315, 1280, SlowFramesPerSecond);
+
+    static void PlayLaterChain(string nextStage, int coins, int first, int last, int width, int framesPerSecond)
     {
-        using var newcomer = new Newcomer(width, width == 1280 ? 720 : 768).At(nextStage, coins);
+        using var newcomer = new Newcomer(width, width == 1280 ? 720 : 768, framesPerSecond: framesPerSecond).At(nextStage, coins);
         bool inTheLobby = first / 10000 == 2;
         if (!inTheLobby)
             newcomer.EnterNextStage();

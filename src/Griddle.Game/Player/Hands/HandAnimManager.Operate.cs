@@ -152,12 +152,17 @@ public sealed partial class HandAnimManager
         }
     }
 
-    /// <summary>Moves toward the destination lowered by <paramref name="depth"/>, a growing share of the way each frame.</summary>
+    /// <summary>
+    /// Moves toward the destination lowered by <paramref name="depth"/>, a growing share of the way each frame. The share is
+    /// taken after the frame's time, so the last frame arrives: taken before it, a frame as long as the dip moved the hand by
+    /// nothing, and in a slow window the knife never came down to the steak.
+    /// </summary>
     IEnumerator<Wait> Dip(float depth, float seconds)
     {
         var goal = finalLerpOutPoint - new Vector3(0, depth, 0);
-        for (float left = seconds; left > 0; left -= Clock.Delta)
+        for (float left = seconds; left > 0;)
         {
+            left -= Clock.Delta;
             WorkingHand.Position = Vector3.Lerp(WorkingHand.Position, goal, Scalar.Clamp01(1 - left / seconds));
             yield return Wait.NextFrame;
         }
