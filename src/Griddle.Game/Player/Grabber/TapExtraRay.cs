@@ -20,9 +20,6 @@ public sealed class TapExtraRay(TouchHold hold, TouchReach reach)
     /// <summary>The object that the latest tap's extra ray found, or none.</summary>
     public SceneObject? Found { get; private set; }
 
-    /// <summary>The latest hit of the ray.</summary>
-    public CastHit LastHit => rayHit;
-
     /// <summary>The layers that the ray sees with food in the hand.</summary>
     public int FoodLayers { get; set; } = 1 << Layers.Pour;
 
