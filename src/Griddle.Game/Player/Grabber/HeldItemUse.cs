@@ -1,10 +1,13 @@
 namespace Griddle.Game.Player;
 
-// Using the held item at a point, and letting it go: put, thrown, put back or emptied at the round's end.
-public sealed partial class MouseInputGrabber
+/// <summary>
+/// Using the held item at a point: the knife cuts, a bottle pours, a shaker sprinkles, a bat or pan swings and a gun fires; held
+/// down, the rifle and the gatling keep firing and the extinguisher keeps spraying.
+/// </summary>
+public sealed class HeldItemUse(TouchHold hold, TouchReach reach, HeldItemMoves moves)
 {
-    const float ThrowSpeed = 10, ThrowFade = .1f, ThrowSeconds = .3f, HoldToFireReach = 15, HoldToFireAim = 20, NoAim = 1e-10f;
-    const float SamePlace = .00001f;
+    const float HoldToFireReach = 15, HoldToFireAim = 20, NoAim = 1e-10f;
+    const float WeaponExtraReach = TapExtraRay.WeaponExtraReach;
 
     /// <summary>A gun's barrel is turned at a point only this far beyond its muzzle, in this many steps.</summary>
     const float NearestGunAimMetres = .5f;
@@ -18,14 +21,12 @@ public sealed partial class MouseInputGrabber
     const float RobberWidthMetres = .6f, RobberMiddleMetres = .9f;
 
     const string OutOfReachText = "^round_swing_out_of_reach", RobberOutOfReachText = "^round_swing_robber_out_of_reach";
-    static readonly Vector3 DressingTilt = new(9, 0, 0);
 
-    Routine? letGo;
+    readonly List<CastHit> hits = [];
 
-    /// <summary>A grab, a put, a throw or a put-back is under way: the hand takes no new order until it is done.</summary>
-    public bool IsBusy => m_movingObjectToHand2 || letGo?.IsRunning == true;
+    DistanceGrabbable? held => hold.Item;
 
-    public void OnClickDown() { }
+    static HandAnimManager? Hands => MouseInputGrabber.Hands;
 
     /// <summary>Uses the held tool at a point, on the tapped item when there is one.</summary>
     public void OnClickOperateDown(Vector3 point, DistanceGrabbable? tar)
@@ -81,153 +82,27 @@ public sealed partial class MouseInputGrabber
 
     public void OnClickOperateUp()
     {
-        InterActiveMoveCor?.Stop();
+        moves.StopInteractiveMove();
         if (held?.Id == IngredientName.fire_extinguisher)
             held.Shoot_ExtinguisherEnd();
     }
 
     /// <summary>Held down in use mode, the rifle, the gatling and the extinguisher keep at the nearest surface under the finger.</summary>
-    void TryFingerRayUpdate()
+    public void TryFingerRayUpdate()
     {
         if (UIMobile.instance is not { } controls)
             return;
         var ray = controls.FingerRay;
         var aim = ray.At(HoldToFireAim);
         float nearest = float.MaxValue;
-        foreach (var hit in Casts.SphereAll(ray, m_spherecastRadius, HoldToFireReach, rayPutLayerMask, hits))
+        foreach (var hit in Casts.SphereAll(ray, reach.SphereRadius, HoldToFireReach, reach.PutLayers, hits))
         {
-            if (ItemOf(hit.Collider) == held || hit.Collider.Owner.Layer == Layers.Drop || hit.Distance >= nearest)
+            if (TouchHits.ItemOf(hit.Collider) == held || hit.Collider.Owner.Layer == Layers.Drop || hit.Distance >= nearest)
                 continue;
             (nearest, aim) = (hit.Distance, hit.Point);
         }
 
         OnHoldOperateBtn(aim);
-    }
-
-    /// <summary>Puts the held item down at a point, where it is let go without any speed.</summary>
-    public void StartPutTween(Vector3 pointPos, Quaternion pointQua)
-    {
-        if (held != null)
-            letGo = StartRoutine(PutToPoint(held, pointPos));
-    }
-
-    IEnumerator<Wait> PutToPoint(DistanceGrabbable item, Vector3 pointPos)
-    {
-        Hands?.SetHandModleOn(isRight: true, isOn: true);
-        item.SetHandModeldOn(false, true);
-        bool arrived = false;
-        Hands?.SetHandToOperatePoint(pointPos, OperateHandPoseType.PutDown, () => arrived = true, isRightHand: true, flyHandToChest: false);
-        yield return Wait.Until(() => arrived || Hands == null || held != item);
-        if (held != item)
-            yield break;
-
-        item.Owner.SetParent(null);
-        // Every item is set down upright, as the potato box is: let go tilted as the hand holds it, a cup, a bun or a
-        // shaker falls on its side, and a finished dish is never sent home, so it would lie there for the rest of the round.
-        if (item.Id is IngredientName.twl_salad_dressing or IngredientName.twl_tomato_dressing)
-            item.Owner.Angles = DressingTilt;
-        else
-            item.Owner.Rotation = Quaternion.Around(Vector3.Up, item.Owner.Angles.Y);
-        GrabEndWithVel(Vector3.Zero, Vector3.Zero);
-        StrongAction?.Invoke();
-    }
-
-    public void ThrowGrabedObjToDir(Vector3 aimPos)
-    {
-        if (held != null)
-            letGo = StartRoutine(ThrowGrabbedObjToDir(held, aimPos));
-    }
-
-    IEnumerator<Wait> ThrowGrabbedObjToDir(DistanceGrabbable item, Vector3 aimPos)
-    {
-        Hands?.CrossFadeAnim(DualHandAnimationType.Throw_RootHandR, ThrowFade);
-        yield return Wait.Seconds(ThrowSeconds);
-        Hands?.CrossFadeAnim(DualHandAnimationType.PutDown_RootHandR, ThrowFade);
-        if (held != item)
-            yield break;
-        item.Owner.SetParent(null);
-        GrabEndWithVel(ThrowVelocity(item.Owner.Position, aimPos), Vector3.Zero);
-    }
-
-    /// <summary>Straight at the point, whatever its distance; none when the item is already there.</summary>
-    static Vector3 ThrowVelocity(Vector3 from, Vector3 aimPos) =>
-        Vector3.Distance(from, aimPos) <= SamePlace ? Vector3.Zero : ThrowSpeed * (aimPos - from).Normalized;
-
-    public void ThrowGrabedObjFwd()
-    {
-        if (held != null)
-            letGo = StartRoutine(ThrowGrabbedObj(held));
-    }
-
-    IEnumerator<Wait> ThrowGrabbedObj(DistanceGrabbable item)
-    {
-        var head = CameraManager.Instance.CenterEyeAnchor;
-        var forward = head.Forward;
-        bool arrived = false;
-        Hands?.SetHandToOperatePoint(head.Position + forward, OperateHandPoseType.PutDown, () => arrived = true, isRightHand: true, flyHandToChest: false);
-        yield return Wait.Until(() => arrived || Hands == null || held != item);
-        Hands?.CrossFadeAnim(DualHandAnimationType.Throw_RootHandR, ThrowFade);
-        if (held != item)
-            yield break;
-        item.Owner.SetParent(null);
-        GrabEndWithVel(ThrowSpeed * forward, Vector3.Zero);
-    }
-
-    /// <summary>Puts the held item back where it lives, and frees the cooking slot that it had taken.</summary>
-    public void OnClickDropDown()
-    {
-        if (held is not { } item)
-            return;
-        GrabObjUpdateCor?.Stop();
-        InterActiveMoveCor?.Stop();
-        var map = MapManager.Instance;
-        bool released = false;
-        map.OnDropMobileTrashTemp(item, () =>
-        {
-            if (held == item)
-                GrabEnd();
-            released = true;
-        });
-        letGo = StartRoutine(Until(() => released || held != item));
-        map.ClearCookPosBaseType(AIManager.Instance.GetCurDragablePosIndex(item));
-    }
-
-    static IEnumerator<Wait> Until(Func<bool> condition)
-    {
-        yield return Wait.Until(condition);
-    }
-
-    /// <summary>Lets go with the hand's speed, which for a touch hand is none.</summary>
-    public void GrabEnd() => GrabEndWithVel(Vector3.Zero, Vector3.Zero);
-
-    public void GrabEndWithVel(Vector3 lineVel, Vector3 angVel)
-    {
-        var item = held;
-        held = null;
-        m_movingObjectToHand2 = false;
-        item?.GrabEnd(lineVel, angVel);
-        GrabVolumeEnable(true);
-        AfterGrabEnd();
-    }
-
-    void AfterGrabEnd()
-    {
-        PlayHandSound(putdownClip);
-        Hands?.SetHandModleOn(isRight: true, isOn: true);
-        UIMobile.instance?.EnableHandBtn(false);
-        UIMobile.instance?.SetBtnView(MobileBtnType.None);
-        curIngredientName = IngredientName.none;
-        UIMobile.instance?.ShowCursor(false);
-    }
-
-    /// <summary>The round is over: the hand lets go, and only an item that the release could not free is sent home.</summary>
-    public void CleanHand()
-    {
-        Hands?.CrossFadeAnim(DualHandAnimationType.PutDown_RootHandR, ThrowFade);
-        var item = held;
-        GrabEnd();
-        if (item is { isGrabbed: true })
-            item.Return();
     }
 
     void PourIfStill(DistanceGrabbable bottle)

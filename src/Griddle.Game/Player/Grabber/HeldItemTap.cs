@@ -1,20 +1,26 @@
 namespace Griddle.Game.Player;
 
-// A tap with an item in the hand: put it on what was tapped, use it there, throw it, or put it back.
-public sealed partial class MouseInputGrabber
+/// <summary>A tap with an item in the hand: put it on what was tapped, use it there, throw it, or put it back.</summary>
+public sealed class HeldItemTap(TouchHold hold, TouchReach reach, HeldButtons buttons, TapExtraRay extra, HeldItemUse use, HeldRelease release)
 {
     const float PutLift = .1f;
+
+    readonly List<CastHit> hits = [];
+
+    DistanceGrabbable? held => hold.Item;
+
+    static HandAnimManager? Hands => MouseInputGrabber.Hands;
 
     public void FingerRayWithGrabbed(Ray ray)
     {
         var item = held!;
-        Casts.RayAll(ray, m_maxPutDistance, rayPutLayerMask, hits);
-        var far = ray.At(m_maxPutDistance);
+        Casts.RayAll(ray, reach.PutDistance, reach.PutLayers, hits);
+        var far = ray.At(reach.PutDistance);
         CancelIngredientHint();
         if (hits.Count == 0)
         {
             // Nothing to put it on: whatever else it means, the item is thrown.
-            var intent = AIManager.JudgeFingerIntent(curIngredientName, IngredientName.none, null);
+            var intent = AIManager.JudgeFingerIntent(buttons.Ingredient, IngredientName.none, null);
             ThrowUseOrPutBack(intent is FingerIntent.None ? FingerIntent.Put : intent, ray, far, throwTo: far);
             return;
         }
@@ -22,7 +28,7 @@ public sealed partial class MouseInputGrabber
         if (hits.Count == 1 && hits[0].Collider.Owner.Layer == Layers.Drop
             && !AIManager.Instance.CheckIsCorrectDish(item, hits[0].Collider.Owner))
         {
-            var intent = AIManager.JudgeFingerIntent(curIngredientName, IngredientName.none, extraCheckObj);
+            var intent = AIManager.JudgeFingerIntent(buttons.Ingredient, IngredientName.none, extra.Found);
             if (intent != FingerIntent.None)
                 ThrowUseOrPutBack(intent, ray, far, throwTo: hits[0].Point);
             return;
@@ -35,20 +41,20 @@ public sealed partial class MouseInputGrabber
             point = target.Owner.Position;
         var handOffset = (Hands?.RhandTrans.Position ?? item.Owner.Position) - item.Owner.Position;
         var atPoint = point + handOffset + new Vector3(0, PutLift, 0);
-        switch (AIManager.JudgeFingerIntent(curIngredientName, target?.Id ?? IngredientName.none, extraCheckObj))
+        switch (AIManager.JudgeFingerIntent(buttons.Ingredient, target?.Id ?? IngredientName.none, extra.Found))
         {
             case FingerIntent.None:
                 break;
             case FingerIntent.Use:
-                OnClickOperateDown(UIMobile.inUseMode ? CameraManager.Instance.GetAimHit(ray)
+                use.OnClickOperateDown(UIMobile.inUseMode ? CameraManager.Instance.GetAimHit(ray)
                     : CutAim(item, target, point) + HandOffsetInUse(item, handOffset) + new Vector3(0, PutLift, 0), target);
                 break;
             case FingerIntent.PutBack:
-                OnClickDropDown();
+                release.OnClickDropDown();
                 break;
             default:
                 bool toServingSpot = HamburgGameManager.Instance.isNewGuideMode && item.MAIGrabbable.IsFinish;
-                StartPutTween(toServingSpot && MapManager.Instance.DishT0 is { } spot ? spot.Position : atPoint, item.Owner.Rotation);
+                release.StartPutTween(toServingSpot && MapManager.Instance.DishT0 is { } spot ? spot.Position : atPoint, item.Owner.Rotation);
                 break;
         }
     }
@@ -99,11 +105,11 @@ public sealed partial class MouseInputGrabber
     void ThrowUseOrPutBack(FingerIntent intent, Ray ray, Vector3 far, Vector3 throwTo)
     {
         if (intent == FingerIntent.Use)
-            OnClickOperateDown(UIMobile.inUseMode ? CameraManager.Instance.GetAimHit(ray) : far, null);
+            use.OnClickOperateDown(UIMobile.inUseMode ? CameraManager.Instance.GetAimHit(ray) : far, null);
         else if (intent == FingerIntent.PutBack)
-            OnClickDropDown();
+            release.OnClickDropDown();
         else
-            ThrowGrabedObjToDir(throwTo);
+            release.ThrowGrabedObjToDir(throwTo);
     }
 
     (Vector3 Point, CastHit? Hit) NearestCounted(Ray ray, DistanceGrabbable item)
@@ -125,6 +131,8 @@ public sealed partial class MouseInputGrabber
 
         return (point, best);
     }
+
+    static DistanceGrabbable? ItemOf(Collider collider) => TouchHits.ItemOf(collider);
 
     static void CancelIngredientHint() => UITriggerWeakGuide.Instance?.CancelIngredientGuide();
 }

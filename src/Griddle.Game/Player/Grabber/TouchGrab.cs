@@ -1,7 +1,9 @@
 namespace Griddle.Game.Player;
 
-// Taking an item: the hand reaches out, the item flies in and rides on the hand, and the buttons follow what it is.
-public sealed partial class MouseInputGrabber
+/// <summary>
+/// Taking an item: the hand reaches out, the item flies in and rides on the hand; loot of a dying customer is fetched from afar.
+/// </summary>
+public sealed class TouchGrab(Component host, IGrabber grabber, TouchHold hold, GrabTarget aim, HandSounds sounds, HeldRelease release)
 {
     const float CameraBackSeconds = .5f, GatlingHeldScale = .6f, FarFade = .1f;
     static readonly Vector3 GripOffset = new(-.05f, .1f, 0), CupGripOffset = new(-.15f, .1f, .1f);
@@ -12,56 +14,46 @@ public sealed partial class MouseInputGrabber
         IngredientName.fire_extinguisher, IngredientName.cj_skillet, IngredientName.cj_baseball_bat,
     ];
 
-    /// <summary>Told when the rifle or the gatling is taken up: a press fires for as long as it is held, a drag included.</summary>
-    const string HoldToFireText = "^round_hold_to_fire";
-
-    /// <summary>Told when a grenade is taken up: let go anywhere, even put down on the worktop, it goes off at its first knock.</summary>
-    const string GrenadeText = "^round_grenade_first_knock";
-
     bool handArrived;
+
+    /// <summary>Grabs outside the guided round, counted for the weak hints.</summary>
+    public int ThisGameGrabNum { get; private set; }
+
+    /// <summary>The grabs after which the weak hints stop.</summary>
+    public int WeakGuideNeededNum { get; set; } = 1;
+
+    /// <summary>The routine that brings the taken item to the hand.</summary>
+    public Routine? FlyToHandCor { get; private set; }
+
+    /// <summary>The routine of the item's own flight into the hand, once the hand has reached it.</summary>
+    public Routine? GrabbedFlyCor { get; private set; }
+
+    DistanceGrabbable? held => hold.Item;
+
+    static HandAnimManager? Hands => MouseInputGrabber.Hands;
+
+    static GameData Tuning => Config.GameSetData;
 
     /// <summary>Starts taking the target.</summary>
     public void GrabBegin()
     {
-        GrabVolumeEnable(false);
-        if (m_target is not { } target)
+        hold.EnableGrabVolumes(false);
+        if (aim.Item is not { } target)
             return;
-        if (target.grabbedBy is { } other && other != this)
+        if (target.grabbedBy is { } other && other != grabber)
             other.OffhandGrabbed(target);
-        held = target;
+        hold.Take(target);
         if (HamburgGameManager.Instance.mGameMode != GameMode.guidemode)
             ThisGameGrabNum++;
-        PlayHandSound(pickupClip);
-        target.GrabBegin(this, m_targetCollider);
+        sounds.PlayPickup();
+        target.GrabBegin(grabber, aim.Collider);
         target.ChecckCancelCollider();
-        m_movingObjectToHand2 = true;
+        hold.IsMoving = true;
         StartFlyTween();
 
         target.OpenAdUI(false);
         if (CameraManager.Instance.CamPositions?.TweenToPos(CamPosType.Game, CameraBackSeconds) == true)
             MapManager.Instance.ChangeDrawer();
-    }
-
-    /// <summary>The map hands over an item it has just made; the placement may still send it to a station instead.</summary>
-    public void ForcePickUpGrabble(DistanceGrabbable item)
-    {
-        (m_target, m_targetCollider) = (item, item.mCollider);
-        if (held != null || !AIManager.Instance.AIGrabblePosJudgeNonAuto(item))
-            return;
-        GrabBegin();
-        SetUpMobileBtnView();
-    }
-
-    public void GrabVolumeEnable(bool enabled)
-    {
-        if (enabled && !m_useSpherecast)
-            m_movingObjectToHand2 = false;
-    }
-
-    public void OffhandGrabbed(DistanceGrabbable item)
-    {
-        ForceRelease(item);
-        Log.Info("check OffhandGrabbed.");
     }
 
     /// <summary>A vessel or a customer took the item while it flew in: the grab ends there. While the hand reaches, it goes on.</summary>
@@ -70,21 +62,21 @@ public sealed partial class MouseInputGrabber
         if (held == item && GrabbedFlyCor?.IsRunning == true)
         {
             StopFlights();
-            GrabEnd();
+            release.GrabEnd();
         }
     }
 
     void StartFlyTween()
     {
         FlyToHandCor?.Stop();
-        FlyToHandCor = StartRoutine(FlyToHandPos(Tuning.HandGrabUpTime / 2));
+        FlyToHandCor = host.StartRoutine(FlyToHandPos(Tuning.HandGrabUpTime / 2));
     }
 
-    void StopFlights()
+    public void StopFlights()
     {
         FlyToHandCor?.Stop();
         GrabbedFlyCor?.Stop();
-        m_movingObjectToHand2 = false;
+        hold.IsMoving = false;
     }
 
     IEnumerator<Wait> FlyToHandPos(float flyTime)
@@ -92,14 +84,14 @@ public sealed partial class MouseInputGrabber
         yield return Wait.EndOfFrame;
         var item = held!;
         var model = item.MAIGrabbable;
-        if (Vector3.Distance(item.Owner.Position, mHandHoldTR.Position) > LongReach)
+        if (Vector3.Distance(item.Owner.Position, hold.Point.Position) > TouchHold.LongReach)
         {
             if (model.die_burst_is_run)
             {
                 Log.Error("此处严格限制长手取用物品规则");
-                held = null;
+                hold.Forget();
                 // Left set, the hand would count as busy for good and take no tap again.
-                m_movingObjectToHand2 = false;
+                hold.IsMoving = false;
                 yield break;
             }
 
@@ -118,20 +110,20 @@ public sealed partial class MouseInputGrabber
 
         yield return Wait.Seconds(flyTime);
         yield return Wait.Until(() => handArrived || Hands == null);
-        if (!m_movingObjectToHand2)
+        if (!hold.IsMoving)
             yield break;
-        var snap = IsLeftHand ? item.m_snapOffsetOnOtherHand : item.m_snapOffsetOnHand;
-        GrabbedFlyCor = StartRoutine(FlyGrabbedToHand(snap?.LocalPosition ?? Vector3.Zero, snap?.LocalRotation ?? Quaternion.Identity, flyTime));
+        var snap = hold.IsLeft ? item.m_snapOffsetOnOtherHand : item.m_snapOffsetOnHand;
+        GrabbedFlyCor = host.StartRoutine(FlyGrabbedToHand(snap?.LocalPosition ?? Vector3.Zero, snap?.LocalRotation ?? Quaternion.Identity, flyTime));
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
-        if (m_target?.Id == IngredientName.twl_ice)
-            m_target.Owner.Layer = Layers.Pickable;
+        if (aim.Item?.Id == IngredientName.twl_ice)
+            aim.Item.Owner.Layer = Layers.Pickable;
     }
 
     /// <summary>Where the hand root goes so that its palm meets the item's snap point.</summary>
     Vector3 GripPoint(DistanceGrabbable item)
     {
-        var hand = Hands?.RhandTrans ?? mHandHoldTR;
+        var hand = Hands?.RhandTrans ?? hold.Point;
         var snap = item.m_snapOffsetOnHand?.LocalPosition ?? Vector3.Zero;
         var offset = item.Id == IngredientName.cj_coke_cup ? CupGripOffset : GripOffset;
         return item.Owner.Position + (hand.Position - hand.PointToWorld(snap)) + offset;
@@ -141,12 +133,12 @@ public sealed partial class MouseInputGrabber
     {
         var item = held!.Owner;
         held.m_snapRotationOnHand = offsetQua;
-        for (float left = flyTime; left > 0 && m_movingObjectToHand2;)
+        for (float left = flyTime; left > 0 && hold.IsMoving;)
         {
             left -= Clock.Delta;
             float share = Scalar.Clamp01(1 - left / flyTime);
-            item.Position = Vector3.Lerp(item.Position, mHandHoldTR.Position + mHandHoldTR.DirectionToWorld(offsetPos), share);
-            item.Rotation = Quaternion.Slerp(item.Rotation, mHandHoldTR.Rotation * offsetQua, share);
+            item.Position = Vector3.Lerp(item.Position, hold.Point.Position + hold.Point.DirectionToWorld(offsetPos), share);
+            item.Rotation = Quaternion.Slerp(item.Rotation, hold.Point.Rotation * offsetQua, share);
             if (held.Id == IngredientName.cj_gatlin)
                 item.LocalScale = Vector3.Lerp(item.LocalScale, new Vector3(GatlingHeldScale), share);
             yield return Wait.NextFrame;
@@ -169,10 +161,10 @@ public sealed partial class MouseInputGrabber
     void OnMoveGrabbedObjectEnd()
     {
         var item = held!;
-        m_movingObjectToHand2 = false;
+        hold.IsMoving = false;
         var (position, rotation) = HeldPose(item);
         item.m_snapRotationOnHand = rotation;
-        item.Owner.SetParent(mHandHoldTR, keepWorldPose: false);
+        item.Owner.SetParent(hold.Point, keepWorldPose: false);
         (item.Owner.LocalPosition, item.Owner.LocalRotation) = (position, rotation);
         item.OnGrabMoveEnd();
     }
@@ -207,7 +199,7 @@ public sealed partial class MouseInputGrabber
         HamburgGameManager.Instance.AddRoundOtherMoney(item.MoneyValue);
         item.OnGrabMoveEnd();
         item.Exit();
-        ForceRelease(item);
+        grabber.ForceRelease(item);
     }
 
     void KeepLoot(DistanceGrabbable item)
@@ -222,32 +214,5 @@ public sealed partial class MouseInputGrabber
         }
 
         item.mRigidbody?.IsKinematic = false;
-    }
-
-    /// <summary>Chooses the buttons of the held item: a tool or weapon has its own, anything else the plain hand.</summary>
-    public void SetUpMobileBtnView()
-    {
-        if (held == null)
-            return;
-        curInteractBtnType = held.Owner.Name switch
-        {
-            "cj_knife" => MobileBtnType.Btn_Use_Cut,
-            "twl_salt" or "twl_paprika" => MobileBtnType.Btn_Use_Sprinkle,
-            "twl_salad_dressing" or "twl_tomato_dressing" => MobileBtnType.Btn_Use_Squeeze,
-            "cj_gun" => MobileBtnType.Btn_Use_Shoot_Pistol,
-            "cj_rifle" => MobileBtnType.Btn_Use_Shoot_AK,
-            "cj_gatlin" => MobileBtnType.Btn_Use_Shoot_Gatlin,
-            "fire_extinguisher" => MobileBtnType.Btn_Use_Spray,
-            "cj_baseball_bat" => MobileBtnType.Btn_Use_Smash_bat,
-            "cj_skillet" => MobileBtnType.Btn_Use_Smash_skillet,
-            _ => MobileBtnType.Btn_Hand,
-        };
-        curIngredientName = Enum.TryParse(held.Owner.Name, out IngredientName name) ? name : IngredientName.none;
-        UIMobile.instance?.EnableHandBtn(true);
-        UIMobile.instance?.SetBtnView(curInteractBtnType);
-        if (curInteractBtnType is MobileBtnType.Btn_Use_Shoot_AK or MobileBtnType.Btn_Use_Shoot_Gatlin)
-            UIManager.Instance.ShowTextTips(MultinationalTextManager.instance.getValue(HoldToFireText));
-        else if (curIngredientName == IngredientName.grenade)
-            UIManager.Instance.ShowTextTips(MultinationalTextManager.instance.getValue(GrenadeText));
     }
 }
