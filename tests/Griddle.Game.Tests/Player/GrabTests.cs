@@ -284,6 +284,27 @@ public sealed class GrabTests : IDisposable
         Assert.True(Cook.AtHome(IngredientName.jcsc_downbread).Owner.IsActiveInScene);
     }
 
+    /// <summary>A player clicks where the item should go without waiting for it to reach the hand: it goes there once it arrives.</summary>
+    [Theory]
+    [InlineData(.1f)]
+    [InlineData(.3f)]
+    public void A_click_made_while_the_taken_item_comes_to_the_hand_puts_it_where_that_click_pointed(float secondsAfterPick)
+    {
+        var bun = Cook.AtHome(IngredientName.jcsc_downbread);
+        cook.Show(Board.Position).Show(bun.Owner.Position);
+        Game.Click(Cook.OnScreen(bun.mCollider!.Bounds.Center));
+        Game.Wait(secondsAfterPick);
+        Assert.True(Cook.Hand.m_movingObjectToHand2);
+
+        Game.Click(Cook.OnScreen(Board.Position));
+        cook.WaitForHand();
+
+        Assert.Null(Cook.Held);
+        Assert.True(Vector3.Distance(Board.Position.Flat, bun.Owner.Position.Flat) < .15f, $"the bun went to {bun.Owner.Position}");
+        cook.Take(IngredientName.jcsc_lettuce);
+        Assert.Equal(IngredientName.jcsc_lettuce, Cook.Held?.Id);
+    }
+
     [Fact]
     public void The_drop_button_pressed_while_the_hand_still_reaches_puts_the_item_back_and_frees_the_hand()
     {

@@ -4,8 +4,11 @@ namespace Griddle.Game.Player;
 /// The finger on the view: a press in use mode holds the fire, a release lets go of it, and a tap picks with an empty hand, acts
 /// with the held item, or taps a switch.
 /// </summary>
-public sealed class FingerTaps(TouchHold hold, TapExtraRay extra, EmptyHandPicks picks, HeldItemTap heldTap, SwitchTap switches, Func<bool> isBusy)
+public sealed class FingerTaps(
+    TouchHold hold, TouchReach reach, TapExtraRay extra, EmptyHandPicks picks, HeldItemTap heldTap, SwitchTap switches, Func<bool> isBusy)
 {
+    readonly List<CastHit> hits = [];
+
     /// <summary>A finger is held on the view in use mode.</summary>
     public bool FingerRayHold { get; set; }
 
@@ -22,16 +25,37 @@ public sealed class FingerTaps(TouchHold hold, TapExtraRay extra, EmptyHandPicks
             held.Shoot_ExtinguisherEnd();
     }
 
-    /// <summary>The tap. While the hand is still busy with the last one, it does nothing, so a double click is harmless.</summary>
+    /// <summary>
+    /// The tap. While the hand is still busy with the last one it acts no further, so a double click is harmless; one made as the
+    /// taken item comes to the hand, not on that item, is kept for its arrival.
+    /// </summary>
     public void TryFingerRayUp(Ray ray)
     {
-        if (HamburgGameManager.Instance.isOperateLock || isBusy())
+        if (HamburgGameManager.Instance.isOperateLock)
+            return;
+        // Eaten, a tap right after a pick left the item in the hand, and the next tap, meant to take something else, put it there.
+        if (hold.IsMoving && hold.Item is { } coming && !PointsAt(ray, coming))
+            hold.KeptTap = ray;
+        if (isBusy())
             return;
         extra.CheckExtraRayFingerDownObj(ray);
         bool consumed = hold.Item != null ? FingerRayWithGrabbedTap(ray) : picks.EmptyHandPick(ray) || picks.FingerRayWithNoGrabbedForRubish(ray);
         if (!consumed && hold.Item == null && !TouchGuideRules.IsGuideLessonBeforeCoin)
             switches.Start(ray);
     }
+
+    /// <summary>The taken item arrived in the hand: the tap made meanwhile acts now, where it pointed.</summary>
+    public void PlayKeptTap()
+    {
+        if (hold.KeptTap is not { } ray)
+            return;
+        hold.KeptTap = null;
+        TryFingerRayUp(ray);
+    }
+
+    /// <summary>The second click of a double click on the item being taken still points at it.</summary>
+    bool PointsAt(Ray ray, DistanceGrabbable item) =>
+        Casts.RayAll(ray, reach.GrabDistance, reach.GrabLayers, hits).Any(hit => TouchHits.ItemOf(hit.Collider) == item);
 
     bool FingerRayWithGrabbedTap(Ray ray)
     {

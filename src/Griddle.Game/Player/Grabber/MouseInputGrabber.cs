@@ -42,13 +42,16 @@ public sealed class MouseInputGrabber : Component, IGrabber
         moves = new HeldItemMoves(this, hold, reach);
         use = new HeldItemUse(hold, reach, moves);
         release = new HeldRelease(this, hold, sounds, buttons, moves);
-        grab = new TouchGrab(this, this, hold, aim, sounds, release);
+        grab = new TouchGrab(this, this, hold, aim, sounds, release, PlayKeptTap);
         picks = new EmptyHandPicks(hold, aim, reach, grab, buttons);
         heldTap = new HeldItemTap(hold, reach, buttons, extra, use, release);
         switches = new SwitchTap(this, reach);
-        taps = new FingerTaps(hold, extra, picks, heldTap, switches, () => IsBusy);
+        taps = new FingerTaps(hold, reach, extra, picks, heldTap, switches, () => IsBusy);
         searches = new ForwardSearches(hold, reach, buttons, extra, centre, heldTap);
     }
+
+    /// <summary>The taken item has arrived in the hand: a tap made while it flew in acts now.</summary>
+    void PlayKeptTap() => taps.PlayKeptTap();
 
     /// <summary>Further than this from the hand only a dying customer's loot may be fetched.</summary>
     public const float LongReach = TouchHold.LongReach;

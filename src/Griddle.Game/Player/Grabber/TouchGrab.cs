@@ -3,7 +3,8 @@ namespace Griddle.Game.Player;
 /// <summary>
 /// Taking an item: the hand reaches out, the item flies in and rides on the hand; loot of a dying customer is fetched from afar.
 /// </summary>
-public sealed class TouchGrab(Component host, IGrabber grabber, TouchHold hold, GrabTarget aim, HandSounds sounds, HeldRelease release)
+public sealed class TouchGrab(
+    Component host, IGrabber grabber, TouchHold hold, GrabTarget aim, HandSounds sounds, HeldRelease release, Action playKeptTap)
 {
     const float CameraBackSeconds = .5f, GatlingHeldScale = .6f, FarFade = .1f;
     static readonly Vector3 GripOffset = new(-.05f, .1f, 0), CupGripOffset = new(-.15f, .1f, .1f);
@@ -155,6 +156,7 @@ public sealed class TouchGrab(Component host, IGrabber grabber, TouchHold hold, 
             yield break;
         OnMoveGrabbedObjectEnd();
         UITriggerWeakGuide.Instance?.OnTriggerIngredientGuide(taken.Id);
+        playKeptTap();
     }
 
     /// <summary>The item rides on the hold point now, in the pose that its snap point gives it there.</summary>

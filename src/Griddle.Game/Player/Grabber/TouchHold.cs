@@ -23,9 +23,20 @@ public sealed class TouchHold
     /// <summary>Blocks the grab volumes of a headset hand.</summary>
     public bool UsesSpherecast { get; set; }
 
-    public void Take(DistanceGrabbable taken) => item = taken;
+    /// <summary>A tap made while the taken item was still on its way into the hand, to be played once it is there.</summary>
+    public Ray? KeptTap { get; set; }
 
-    public void Forget() => item = null;
+    public void Take(DistanceGrabbable taken)
+    {
+        item = taken;
+        KeptTap = null;
+    }
+
+    public void Forget()
+    {
+        item = null;
+        KeptTap = null;
+    }
 
     public void EnableGrabVolumes(bool enabled)
     {
