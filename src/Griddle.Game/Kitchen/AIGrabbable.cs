@@ -8,7 +8,7 @@ public class AIGrabbable
 {
     readonly ItemRecord record = new();
     readonly FryingClock frying;
-    readonly DishKind dish;
+    readonly DishKind kind;
     readonly DishContents contents;
     readonly ItemVariant variant;
     readonly ItemSeasoning seasoning;
@@ -18,10 +18,10 @@ public class AIGrabbable
     public AIGrabbable()
     {
         frying = new FryingClock(record);
-        dish = new DishKind(record);
-        contents = new DishContents(record, dish);
+        kind = new DishKind(record);
+        contents = new DishContents(record, kind);
         variant = new ItemVariant(record);
-        seasoning = new ItemSeasoning(record, contents, dish);
+        seasoning = new ItemSeasoning(record, contents, kind);
         foodness = new FoodnessScore(this);
     }
 
@@ -40,7 +40,7 @@ public class AIGrabbable
     public Trigger_Pan? mTrigger_Pan { get => frying.Pan; set => frying.Pan = value; }
 
     /// <summary>For a vessel, the kind of dish that it builds.</summary>
-    public FoodType mDishFoodType { get => dish.Type; set => dish.Type = value; }
+    public FoodType mDishFoodType { get => kind.Type; set => kind.Type = value; }
 
     public int Id => record.Id;
 
@@ -81,7 +81,7 @@ public class AIGrabbable
     public Ingredients? mIngredients => record.Row;
 
     /// <summary>For a vessel, what its dish needs: one list of alternative ids for each need.</summary>
-    public List<List<int>> mFoodLimit => dish.Needs;
+    public List<List<int>> mFoodLimit => kind.Needs;
 
     /// <summary>Doneness: 0 raw, 1 cooked, 2 charred, 3 ruined.</summary>
     public int mStage { get => frying.Stage; set => frying.Stage = value; }
@@ -110,12 +110,12 @@ public class AIGrabbable
     public bool IsContainGrenade => contents.IsContainGrenade;
 
     /// <summary>A customer has taken this dish.</summary>
-    public bool IsCustomerFinish { get => dish.IsCustomerFinish; set => dish.IsCustomerFinish = value; }
+    public bool IsCustomerFinish { get => kind.IsCustomerFinish; set => kind.IsCustomerFinish = value; }
 
     public bool ContainsBigFood { get => contents.ContainsBigFood; set => contents.ContainsBigFood = value; }
 
     /// <summary>The dish misses its target, so customers show one face lower.</summary>
-    public bool IsNotFinishTarget { get => dish.IsNotFinishTarget; set => dish.IsNotFinishTarget = value; }
+    public bool IsNotFinishTarget { get => kind.IsNotFinishTarget; set => kind.IsNotFinishTarget = value; }
 
     public event Action<DistanceGrabbable>? OnFoodFinish { add => contents.Finished += value; remove => contents.Finished -= value; }
 
@@ -197,16 +197,16 @@ public class AIGrabbable
     }
 
     // The dish and its contents.
-    public void ChangeFoodType(IngredientName vessel) => dish.Change(vessel);
+    public void ChangeFoodType(IngredientName vessel) => kind.Change(vessel);
 
     /// <summary>Gives the dish its kind's needs, scores and price.</summary>
-    public void ChangeFoodType(AIGrabbable dish, FoodType type) => dish.dish.Change(type);
+    public void ChangeFoodType(AIGrabbable dish, FoodType type) => dish.kind.Change(type);
 
-    public void ChangePriceForMulti(string menuDish) => dish.ChangePriceForMulti(menuDish);
+    public void ChangePriceForMulti(string menuDish) => kind.ChangePriceForMulti(menuDish);
 
     public void SetFinishTarget(bool missesTarget) => IsNotFinishTarget = missesTarget;
 
-    public void SetMultiFood(IngredientMenu dish) => this.dish.SetMultiFood(dish);
+    public void SetMultiFood(IngredientMenu dish) => kind.SetMultiFood(dish);
 
     public void AddFood(DistanceGrabbable item) => contents.AddFood(item);
 
