@@ -1,9 +1,20 @@
 namespace Griddle.Game.Kitchen;
 
-// Salt, paprika, dressing and ice: how much is on, and which of the item's hidden seasoning models shows it.
-public partial class AIGrabbable
+/// <summary>Salt, paprika, dressing and ice: how much is on, and which of the item's hidden seasoning models shows it.</summary>
+public sealed class ItemSeasoning(ItemRecord record, DishContents contents, DishKind dish)
 {
     const int MaxSeasoning = 4, MaxIce = 10;
+
+    /// <summary>Seasoning degrees: salt, paprika and dressing 0 to 4 (Sweetness is the dressing), ice 0 to 10.</summary>
+    public int Salt { get; set; }
+
+    public int Pepper { get; set; }
+
+    public int Sweetness { get; private set; }
+
+    public int Ice { get; set; }
+
+    SceneObject Object => record.Object;
 
     /// <summary>Seasons a vessel or dish one step more.</summary>
     public void AddSeasoning(IngredientName type)
@@ -11,24 +22,24 @@ public partial class AIGrabbable
         int degree;
         switch (type)
         {
-            case IngredientName.twl_salt when mSalt < MaxSeasoning: degree = ++mSalt; break;
-            case IngredientName.twl_paprika when mPepper < MaxSeasoning: degree = ++mPepper; break;
+            case IngredientName.twl_salt when Salt < MaxSeasoning: degree = ++Salt; break;
+            case IngredientName.twl_paprika when Pepper < MaxSeasoning: degree = ++Pepper; break;
             case IngredientName.twl_salad_dressing
-                when mSweetness < MaxSeasoning && mDishFoodType is not (FoodType.cpsc_fried_chicken or FoodType.cpsc_fried_steak):
-                degree = ++mSweetness;
+                when Sweetness < MaxSeasoning && dish.Type is not (FoodType.cpsc_fried_chicken or FoodType.cpsc_fried_steak):
+                degree = ++Sweetness;
                 break;
-            case IngredientName.twl_ice when mIce < MaxIce: degree = ++mIce; break;
+            case IngredientName.twl_ice when Ice < MaxIce: degree = ++Ice; break;
             case IngredientName.twl_salt or IngredientName.twl_paprika or IngredientName.twl_salad_dressing or IngredientName.twl_ice:
                 return;
             default: degree = 0; break;
         }
 
         OnAddSeasoning(type, degree);
-        mDistanceGrabbable.ResetGrabTimeOnPutIngredient();
-        if (mDishFoodType != FoodType.cpsc_fried_steak || type is not (IngredientName.twl_salt or IngredientName.twl_paprika))
+        record.Grabbable.ResetGrabTimeOnPutIngredient();
+        if (dish.Type != FoodType.cpsc_fried_steak || type is not (IngredientName.twl_salt or IngredientName.twl_paprika))
             return;
-        foreach (var steak in mFoodList.Where(item => item.mAiGrabbable.mNameEnum == IngredientName.jcsc_steak))
-            (steak.mAiGrabbable.mSalt, steak.mAiGrabbable.mPepper) = (mSalt, mPepper);
+        foreach (var steak in contents.Items.Where(item => item.mAiGrabbable.mNameEnum == IngredientName.jcsc_steak))
+            (steak.mAiGrabbable.mSalt, steak.mAiGrabbable.mPepper) = (Salt, Pepper);
     }
 
     /// <summary>Shows the new degree on the dish: ice in the vessel itself, the rest on its ingredients.</summary>
@@ -36,16 +47,16 @@ public partial class AIGrabbable
     {
         if (type == IngredientName.twl_ice)
         {
-            SwitchSeasoning(mObject, type, degree);
+            SwitchSeasoning(Object, type, degree);
             return;
         }
 
-        foreach (var item in mFoodList)
+        foreach (var item in contents.Items)
         {
             var part = item.mAiGrabbable;
             if (part.mGrabbableType != GrabbableType.ingredient || part.mObject.Name.Contains("twl"))
                 continue;
-            var shownOn = mNameEnum == IngredientName.cj_potato_box ? mDistanceGrabbable.triggerT?.Get<Trigger_ChipBox>()?.chip : null;
+            var shownOn = record.Name == IngredientName.cj_potato_box ? record.Grabbable.triggerT?.Get<Trigger_ChipBox>()?.chip : null;
             part.SwitchSeasoning(shownOn ?? part.mObject, type, degree);
         }
     }
@@ -55,15 +66,15 @@ public partial class AIGrabbable
     {
         int degree = type switch
         {
-            IngredientName.twl_salt when mSalt < MaxSeasoning => ++mSalt,
-            IngredientName.twl_paprika when mPepper < MaxSeasoning => ++mPepper,
-            IngredientName.twl_salad_dressing when mSweetness < MaxSeasoning => ++mSweetness,
-            IngredientName.twl_ice when mIce < MaxIce => ++mIce,
+            IngredientName.twl_salt when Salt < MaxSeasoning => ++Salt,
+            IngredientName.twl_paprika when Pepper < MaxSeasoning => ++Pepper,
+            IngredientName.twl_salad_dressing when Sweetness < MaxSeasoning => ++Sweetness,
+            IngredientName.twl_ice when Ice < MaxIce => ++Ice,
             IngredientName.twl_salt or IngredientName.twl_paprika or IngredientName.twl_salad_dressing or IngredientName.twl_ice => -1,
             _ => 0,
         };
         if (degree >= 0)
-            SwitchSeasoning(mObject, type, degree);
+            SwitchSeasoning(Object, type, degree);
     }
 
     /// <summary>Shows salt or paprika again, as when fries are boxed.</summary>
@@ -71,11 +82,11 @@ public partial class AIGrabbable
     {
         if (type is not (IngredientName.twl_salt or IngredientName.twl_paprika))
             return;
-        OnAddSeasoning(type, type == IngredientName.twl_salt ? mSalt : mPepper);
-        mDistanceGrabbable.ResetGrabTimeOnPutIngredient();
+        OnAddSeasoning(type, type == IngredientName.twl_salt ? Salt : Pepper);
+        record.Grabbable.ResetGrabTimeOnPutIngredient();
     }
 
-    public void Chip_Seasoning(int salt, int paprika) => (mSalt, mPepper) = (salt, paprika);
+    public void Chip_Seasoning(int salt, int paprika) => (Salt, Pepper) = (salt, paprika);
 
     /// <summary>Moves the model of a degree from the hidden stock under "seasoning" to "show".</summary>
     public void SwitchSeasoning(SceneObject holder, IngredientName type, int degree)
@@ -114,8 +125,8 @@ public partial class AIGrabbable
         // The heaviest salt and paprika share one model.
         var (other, mix) = type switch
         {
-            IngredientName.twl_paprika when mSalt == MaxSeasoning => ("huge_salt", "_mix_salt"),
-            IngredientName.twl_salt when mPepper == MaxSeasoning => ("huge_peppery", "_mix_peppery"),
+            IngredientName.twl_paprika when Salt == MaxSeasoning => ("huge_salt", "_mix_salt"),
+            IngredientName.twl_salt when Pepper == MaxSeasoning => ("huge_peppery", "_mix_peppery"),
             _ => ("", ""),
         };
         if (mix != "")
@@ -130,8 +141,8 @@ public partial class AIGrabbable
     /// <summary>Clears every degree and puts every shown model back into stock.</summary>
     public void OnExit_Seasoning()
     {
-        mSalt = mPepper = mSweetness = mIce = 0;
-        if (mObject.Find(ItemPaths.SeasoningShown) is not { } shown || mObject.Find(ItemPaths.SeasoningStock) is not { } stock)
+        Salt = Pepper = Sweetness = Ice = 0;
+        if (Object.Find(ItemPaths.SeasoningShown) is not { } shown || Object.Find(ItemPaths.SeasoningStock) is not { } stock)
             return;
         foreach (var model in shown.Children.ToArray())
         {

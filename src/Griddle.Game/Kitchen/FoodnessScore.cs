@@ -1,7 +1,7 @@
 namespace Griddle.Game.Kitchen;
 
-// How good a dish tastes, from 0 to 100: on its own, or against the recipe that the customer ordered.
-public partial class AIGrabbable
+/// <summary>How good a dish tastes, from 0 to 100: on its own, or against the recipe that the customer ordered.</summary>
+public sealed class FoodnessScore(AIGrabbable dish)
 {
     const int BurgerBonus = 6, MissingSeasoningCost = 10;
     const int BestFoodness = 100;
@@ -14,20 +14,20 @@ public partial class AIGrabbable
 
     static MapManager Map => MapManager.Instance;
 
-    /// <summary>This item's score at its doneness; steaks score by how much of them is left.</summary>
+    /// <summary>The item's score at its doneness; steaks score by how much of them is left.</summary>
     public int GetFoodnessWithStage()
     {
-        if (mNameEnum.ToString().Contains("steak") && mObject.Get<AISteak>() is { } steak)
-            return AIManager.Instance.GetSteakFoodness(steak.steakType, mStage, IsBig);
-        return mFoodnessData[mStage];
+        if (dish.mNameEnum.ToString().Contains("steak") && dish.mObject.Get<AISteak>() is { } steak)
+            return AIManager.Instance.GetSteakFoodness(steak.steakType, dish.mStage, dish.IsBig);
+        return dish.mFoodnessData[dish.mStage];
     }
 
     /// <summary>The score of a dish on its own.</summary>
     public int CalculateFoodness()
     {
-        var degrees = new Degrees(this);
+        var degrees = new Degrees(dish);
         int sum = 0, salads = 0, tomatoes = 0;
-        foreach (var part in Enumerable.Reverse(mFoodList).Select(item => item.mAiGrabbable))
+        foreach (var part in Enumerable.Reverse(dish.mFoodList).Select(item => item.mAiGrabbable))
         {
             if (part.mNameEnum == IngredientName.twl_salad)
                 salads++;
@@ -44,8 +44,8 @@ public partial class AIGrabbable
             sum += Map.GetSeasoningFoodness(IngredientName.twl_salad, PieceLevel(salads));
         if (tomatoes > 0)
             sum += Map.GetSeasoningFoodness(IngredientName.twl_tomato, PieceLevel(tomatoes));
-        sum += mFoodnessData[mStage];
-        if (mNameEnum == IngredientName.jcsc_downbread)
+        sum += dish.mFoodnessData[dish.mStage];
+        if (dish.mNameEnum == IngredientName.jcsc_downbread)
             sum += BurgerBonus;
         foreach (var (kind, degree) in degrees.ByKind().Where(entry => entry.Degree != 0))
             sum += Map.GetSeasoningFoodness(kind, degree);
@@ -61,10 +61,10 @@ public partial class AIGrabbable
     int ScoreAgainst(IngredientMenu recipe, bool strict)
     {
         var wanted = RecipeTable(recipe);
-        var degrees = new Degrees(this);
+        var degrees = new Degrees(dish);
         int bad = 0, shortfall = 0, extra = 0, salads = 0, tomatoes = 0;
         bool isShort = false;
-        foreach (var part in Enumerable.Reverse(mFoodList).Select(item => item.mAiGrabbable))
+        foreach (var part in Enumerable.Reverse(dish.mFoodList).Select(item => item.mAiGrabbable))
         {
             salads += part.mNameEnum == IngredientName.twl_salad ? 1 : 0;
             tomatoes += part.mNameEnum == IngredientName.twl_tomato ? 1 : 0;
@@ -138,7 +138,7 @@ public partial class AIGrabbable
         table[IngredientName.twl_ice] = recipe.twl_ice;
         table[IngredientName.twl_tomato] = recipe.twl_tomato;
         // The burger's own bun is one of the bottom buns it asks for.
-        if (mNameEnum == IngredientName.jcsc_downbread && table.TryGetValue(IngredientName.jcsc_downbread, out int buns))
+        if (dish.mNameEnum == IngredientName.jcsc_downbread && table.TryGetValue(IngredientName.jcsc_downbread, out int buns))
             table[IngredientName.jcsc_downbread] = buns - 1;
         return table;
     }
