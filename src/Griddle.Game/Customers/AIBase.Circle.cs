@@ -3,45 +3,34 @@ namespace Griddle.Game.Customers;
 // The dizzy circle over a punched actor's head, on the circle animator.
 public abstract partial class AIBase
 {
-    const float CircleMostSpeed = 10;
-    const int CircleChancePercent = 51;
+    public bool IsCircling { get => reel.IsCircling; set => reel.IsCircling = value; }
 
-    public bool IsCircling, CouldCircle;
-    public float circleSpd = 1, circleSpdMax = CircleMostSpeed;
+    public bool CouldCircle { get => reel.CouldCircle; set => reel.CouldCircle = value; }
+
+    public float circleSpd { get => reel.Speed; set => reel.Speed = value; }
+
+    public float circleSpdMax { get => reel.MostSpeed; set => reel.MostSpeed = value; }
 
     /// <summary>Whether a blow sets this actor reeling at all; a robber never reels.</summary>
     protected virtual bool MayCircle => true;
 
     public void PlayCircle()
     {
-        if (MayCircle && CouldCircle && mCircleAni != null)
-            DizzyCircle.Hit(mCircleAni, ref circleSpd, ref IsCircling, circleSpdMax);
+        if (MayCircle)
+            reel.Hit(mCircleAni);
     }
 
     /// <summary>Every frame while reeling: it slows, and once back to its pace the body moves again.</summary>
     public void Update_Circle()
     {
-        if (!IsCircling || mCircleAni == null || !DizzyCircle.SlowDown(mCircleAni, ref circleSpd, circleSpdMax))
-            return;
-        IsCircling = false;
-        PlayCircleOver();
+        if (reel.SlowsToItsPace(mCircleAni))
+            PlayCircleOver();
     }
 
     /// <summary>Ends the circle: the body animator runs again.</summary>
     public void PlayCircleOver() => DizzyCircle.End(mAni, mCircleAni);
 
-    /// <summary>About half of all actors reel when struck; the roll is made once for the visit.</summary>
-    protected void DrawWhetherItCircles() => CouldCircle = Rng.Range(0, 100) < CircleChancePercent;
+    protected void DrawWhetherItCircles() => reel.DrawWhetherItCircles();
 
-    /// <summary>A new body starts upright and still: no reeling, no turn left in the body's animator.</summary>
-    protected void StillTheFigure()
-    {
-        if (mCircleAni is { IsEnabled: true })
-        {
-            mCircleAni.IsEnabled = false;
-            mCircleAni.Owner.LocalRotation = Quaternion.Identity;
-        }
-
-        mAni?.Owner.LocalRotation = Quaternion.Identity;
-    }
+    protected void StillTheFigure() => DizzyReel.StillTheFigure(mCircleAni, mAni);
 }

@@ -3,8 +3,7 @@ namespace Griddle.Game.Customers;
 // The moods that customers and the VIP show alike: the act, the face, and the effect over the head or at the mouth.
 public abstract partial class AIBase
 {
-    protected const float ShortEffectSeconds = 2;
-    const float VomitHeight = 1.8f, LittleVomitHeight = .9f, RainbowHeight = 1.2f;
+    protected const float ShortEffectSeconds = HeadEffects.ShortEffectSeconds;
 
     protected static SceneObjectManager Effects => SceneObjectManager.Instance;
 
@@ -40,36 +39,15 @@ public abstract partial class AIBase
     {
         PlayAnim(AnimationClipName.ani_silent);
         SwitchTexture(ExpressionType.silent);
-        var point = mObject?.Find(BodyPaths.SilentPoint) ?? Effect_Satisfied;
-        Place(Effects.GetEffect(EffectName.effects_silent, ShortEffectSeconds), point?.Position ?? Position);
+        effects.PuffAtTheMouth();
     }
 
     /// <summary>A dish so bad that it comes back up, with a rainbow after it; the clip's end decides what follows.</summary>
     public void PlayVomit()
     {
         SwitchTexture(ExpressionType.vomiting);
-        float height = IsLittleAnimal ? LittleVomitHeight : VomitHeight;
-        Place(Effects.GetEffect(EffectName.effects_vomiting, ShortEffectSeconds), Position + Vector3.UnitY * height);
-        ShowRainbow();
+        effects.Vomit();
         PlayAnim(AnimationClipName.ani_vomiting);
-    }
-
-    /// <summary>The rainbow rides on the body's rainbow point; on a body without one it stands over the head.</summary>
-    void ShowRainbow()
-    {
-        if (Effects.GetEffectUI(EffectName.effects_rainbow, ShortEffectSeconds) is not { } rainbow)
-            return;
-        if (mObject?.Find(BodyPaths.RainbowPoint) is not { } point)
-        {
-            rainbow.Position = Position + Vector3.UnitY * RainbowHeight;
-            return;
-        }
-
-        (rainbow.Position, rainbow.Rotation) = (point.Position, point.Rotation);
-        var follow = rainbow.GetOrAdd<EffectFollow>();
-        follow.SetTarget(point);
-        follow.SetRotationFollow(rainbow.LocalRotation);
-        follow.IsEnabled = true;
     }
 
     protected void ShowFace(AnimationClipName clip, ExpressionType face, EffectName effect, float seconds)
@@ -79,15 +57,6 @@ public abstract partial class AIBase
         PutOverHead(effect, seconds, Vector3.Zero);
     }
 
-    protected static void Place(SceneObject? effect, Vector3 position) => effect?.Position = position;
-
     /// <summary>Shows an effect under the point over the head, for a while or until it is put away; null when none is free.</summary>
-    protected SceneObject? PutOverHead(EffectName effect, float seconds, Vector3 localPosition)
-    {
-        if (Effect_Satisfied == null || Effects.GetEffect(effect, seconds) is not { } shown)
-            return null;
-        shown.SetParent(Effect_Satisfied, keepWorldPose: false);
-        shown.LocalPosition = localPosition;
-        return shown;
-    }
+    protected SceneObject? PutOverHead(EffectName effect, float seconds, Vector3 localPosition) => effects.PutOverHead(effect, seconds, localPosition);
 }

@@ -4,7 +4,7 @@ namespace Griddle.Game.Customers;
 public abstract partial class AIBase
 {
     /// <summary>The state change that waits, or null.</summary>
-    public Routine? mNextStateRoutine;
+    public Routine? mNextStateRoutine { get => pendingChange.Routine; set => pendingChange.Routine = value; }
 
     /// <summary>While true the waiting change waits on: a customer held by the player is not moved on.</summary>
     protected virtual bool HoldsChanges => false;
@@ -12,35 +12,6 @@ public abstract partial class AIBase
     /// <summary>Whether a change that has waited may still happen.</summary>
     protected virtual bool StillHere => mObject is { IsActive: true };
 
-    /// <summary>
-    /// Dying happens at once. Any other change waits at least one frame, and longer while <see cref="HoldsChanges"/>; a
-    /// request made while one waits is dropped.
-    /// </summary>
-    protected void ChangeStateSoon(AIStateEnum state)
-    {
-        if (mAISM == null)
-            return;
-        if (state == AIStateEnum.Die)
-        {
-            mNextStateRoutine?.Stop();
-            mNextStateRoutine = null;
-            mAISM.NextState(AIStateEnum.Die);
-            return;
-        }
-
-        if (mNextStateRoutine is { IsRunning: true })
-            return;
-        mNextStateRoutine = AIManager.Instance.PlayRoutine(NextStateWaitRoutine(state));
-    }
-
-    IEnumerator<Wait> NextStateWaitRoutine(AIStateEnum state)
-    {
-        do
-            yield return Wait.NextFrame;
-        while (HoldsChanges);
-
-        mNextStateRoutine = null;
-        if (StillHere)
-            mAISM!.NextState(state);
-    }
+    /// <summary>Dying happens at once; any other change waits at least one frame, and a request made while one waits is dropped.</summary>
+    protected void ChangeStateSoon(AIStateEnum state) => pendingChange.Request(state);
 }

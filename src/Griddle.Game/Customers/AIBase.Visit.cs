@@ -14,12 +14,5 @@ public abstract partial class AIBase
     }
 
     /// <summary>Every child effect under the effect points goes back to its pool.</summary>
-    protected void SwitchOffEffects()
-    {
-        foreach (var point in new[] { EffectT, Effect_Satisfied })
-        {
-            foreach (var effect in point?.Children ?? [])
-                effect.IsActive = false;
-        }
-    }
+    protected void SwitchOffEffects() => effects.SwitchOff();
 }
