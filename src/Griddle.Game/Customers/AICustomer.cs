@@ -14,9 +14,6 @@ public partial class AICustomer : AIBase
 
     public float hp;
 
-    /// <summary>The hand that holds food, and the point in it where food sits.</summary>
-    public SceneObject? handT, handFoodT;
-
     public IngredientName dieReason;
 
     /// <summary>How many times an angry customer throws.</summary>
@@ -25,14 +22,10 @@ public partial class AICustomer : AIBase
     /// <summary>1 once the customer has given a bad review.</summary>
     public int BadToken;
 
-    public readonly List<SceneObject> StealMoneyObjs = [];
-    public readonly List<SceneObject> knifeList = [];
-    public FallState FallState;
 
     /// <summary>Leaves because of a fright, a fall or a robber rather than after paying.</summary>
     public bool IsForceExit;
 
-    public bool IsSteal, HasSteal, IsStealSuccess, IsStealView;
     public AICustomer_Ragdoll? mRagdoll;
 
     /// <summary>A little animal fell over with joy, and pays once it is up.</summary>
@@ -49,9 +42,6 @@ public partial class AICustomer : AIBase
 
     public int foodGet;
 
-    /// <summary>What is in hand for the next throw.</summary>
-    public SceneObject? throwObj;
-
     public bool IsAttacking, IsHarm;
 
     /// <summary>Set when the fight starts, so that getting up does not start it a second time.</summary>
@@ -63,4 +53,25 @@ public partial class AICustomer : AIBase
     public bool IsRecycled { get; private set; }
 
     public bool IsRobber => mCustomerType == CustomerType.Robber;
+
+    readonly CustomerHand hand = new();
+    readonly StuckKnives knives = new();
+    readonly CoinTheft theft;
+    readonly CustomerThrow throwing;
+    readonly DishTasting tasting;
+    readonly CoinPayment payment;
+    readonly OwnSeat seat;
+    readonly CustomerFalls falls;
+    readonly SecondOrder secondOrder;
+
+    public AICustomer()
+    {
+        theft = new CoinTheft(this);
+        throwing = new CustomerThrow(this);
+        tasting = new DishTasting(this);
+        payment = new CoinPayment(this);
+        seat = new OwnSeat(this);
+        falls = new CustomerFalls(this);
+        secondOrder = new SecondOrder(this);
+    }
 }
