@@ -58,5 +58,5 @@ public abstract partial class AIBase
     }
 
     /// <summary>Shows an effect under the point over the head, for a while or until it is put away; null when none is free.</summary>
-    protected SceneObject? PutOverHead(EffectName effect, float seconds, Vector3 localPosition) => effects.PutOverHead(effect, seconds, localPosition);
+    protected internal SceneObject? PutOverHead(EffectName effect, float seconds, Vector3 localPosition) => effects.PutOverHead(effect, seconds, localPosition);
 }

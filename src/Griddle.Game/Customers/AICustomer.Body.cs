@@ -151,9 +151,6 @@ public partial class AICustomer
         return at.X is >= RoomMinX and <= RoomMaxX && at.Z is >= RoomMinZ and <= RoomMaxZ;
     }
 
-    /// <summary>Looks at a point at the customer's own height.</summary>
-    void FaceLevel(Vector3 point) => mObject?.LookAt(point with { Y = Position.Y });
-
     // Standing in the others' way while the customer's own agent is off.
     /// <summary>Keeps the walkers off the body, as far as its agent would, until the agent is back on or the visit ends.</summary>
     public void StandInTheWay()

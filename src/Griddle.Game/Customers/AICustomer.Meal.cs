@@ -1,4 +1,3 @@
-using Griddle.Game.UILevel.Tutorial;
 using AudioType = Griddle.Game.Framework.Audio.AudioConfig.AudioType;
 
 namespace Griddle.Game.Customers;
@@ -6,80 +5,22 @@ namespace Griddle.Game.Customers;
 // The customer's meal: its orders, the dish in its hand, the taste, the pay, the second order and its lines on the dishes.
 public partial class AICustomer
 {
-    // The seat and the orders: what the customer wants, saying so when it sits, and taking the dish that is served.
-    const int RedrawsForAnotherKind = 10;
+    // The seat and the orders, which the customer's orders see to.
+    /// <summary>The orders' recipe rows when they are dishes of several foods.</summary>
+    public IngredientMenu? mMultiFood { get => orders.MultiFood; set => orders.MultiFood = value; }
+
+    public IngredientMenu? mMultiFood2 { get => orders.MultiFood2; set => orders.MultiFood2 = value; }
+
+    public int foodGet { get => orders.DishesTaken; set => orders.DishesTaken = value; }
 
     /// <summary>Gives the customer its seat and its first dish, and with two orders draws a second of another kind if it can.</summary>
-    public void SetSeat(int seat, string dish, int orders)
-    {
-        Log.Info($"Seat {seat} orders {dish}.");
-        (mSeatNum, mTargetFood) = (seat, dish);
-        mMultiFood = MultiFoodOf(dish);
-        OrderNum = orders;
-        if (orders <= 1)
-        {
-            mTargetFood2 = "";
-            return;
-        }
-
-        string kind = IngredientMenuReader.Lookup(dish)?.IngredientType ?? "";
-        mTargetFood2 = AIManager.Instance.GetFood2ForLevelPhase();
-        for (int redraw = 0; redraw < RedrawsForAnotherKind && IngredientMenuReader.Lookup(mTargetFood2)?.IngredientType == kind; redraw++)
-            mTargetFood2 = AIManager.Instance.GetFood2ForLevelPhase();
-        mMultiFood2 = MultiFoodOf(mTargetFood2);
-    }
-
-    static IngredientMenu? MultiFoodOf(string dish) =>
-        IngredientMenuReader.Lookup(dish) is { isMultiFood: true } row ? row : null;
+    public void SetSeat(int seat, string dish, int orders) => this.orders.SetSeat(seat, dish, orders);
 
     /// <summary>The customer has sat down: it takes its seat in the manager's table, shows its order and says it.</summary>
-    public void Notify_WaitFood()
-    {
-        var seats = AIManager.Instance.CustomerSeats;
-        if (mSeatNum >= 0 && mSeatNum < seats.Length)
-            seats[mSeatNum] = this;
-        var bubbles = UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer);
-        if (OrderNum == 2)
-        {
-            bubbles?.OpenCustomerTex(mSeatNum, isOpenOperate: true, mTargetFood, mTargetFood2);
-        }
-        else
-        {
-            bubbles?.OpenCustomerTex(mSeatNum, isOpenOperate: true, mTargetFood, "");
-            StrongGuideManager.Instance.CheckFoodOrderTrigger(mTargetFood);
-        }
-
-        UITriggerWeakGuide.Instance?.OnOrderShown(mTargetFood, mTargetFood2);
-
-        if (!HamburgGameManager.Instance.CheckIsStrongGuideLevel() && DishLines.OrderLineOf(mTargetFood) is { } voice)
-            PlayCustomerSound(voice, AnimationClipName.ani_talkidle);
-    }
+    public void Notify_WaitFood() => orders.SatDown();
 
     /// <summary>Takes a served dish into its hand, stops its timer, starts eating and books the dish's money.</summary>
-    public void Notify_GetFood(AIGrabbable dish)
-    {
-        mGetFood = dish;
-        bool forFirst = mTargetFood2 == "" || dish.mDishFoodType == FoodTypeOf(mTargetFood);
-        getFoodStr = forFirst ? mTargetFood : mTargetFood2;
-        var recipe = forFirst ? mMultiFood : mMultiFood2;
-        mFoodness = recipe != null ? dish.CalculateFoodness_Mul(recipe) : dish.CalculateFoodness();
-        foodGet = mTargetFood2 == "" ? 2 : foodGet + 1;
-
-        var map = MapManager.Instance;
-        if (mSeatNum < map._queueAIBaseArray.Count)
-            map.RemoveQueueAIBase(mObject, mSeatNum);
-        hand.Hold(dish, mCustomerType);
-        map.Notify_WaitSeat(this, _isstart: false, _restTime: 0);
-        NextState(AIStateEnum.Eat);
-
-        var round = HamburgGameManager.Instance;
-        dish.mDistanceGrabbable.OnTaste_Hamburger();
-        round.AddFoodFinish();
-        if (round.LevelClearType == StageGoal.Dishes)
-            Bubbles?.DoStageTopBarFlyConditionIcon(mSeatNum, StageGoal.Dishes);
-        round.AddRoundFoodMoney(getFoodPrice() + getCustomerExtraPrice());
-        round.AddRoundTipsMoney(getExtraTipPrice(getFoodPrice()));
-    }
+    public void Notify_GetFood(AIGrabbable dish) => orders.Take(dish);
 
     /// <summary>Eats a dish of the given foodness without booking anything, for trying customers out.</summary>
     public void Notify_GetFoodTest(AIGrabbable dish, int foodness)
@@ -90,9 +31,6 @@ public partial class AICustomer
     }
 
     public void Notify_PremadeFood(AIGrabbable dish) => preMadeGrabble = dish;
-
-    static FoodType FoodTypeOf(string dish) =>
-        Enum.TryParse(IngredientMenuReader.Lookup(dish)?.IngredientType, out FoodType kind) ? kind : FoodType.none;
 
     internal static UICustomer? Bubbles => UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer);
 

@@ -1,60 +1,19 @@
-using AudioType = Griddle.Game.Framework.Audio.AudioConfig.AudioType;
-
 namespace Griddle.Game.Customers;
 
 // The unhappy roads: anger, blows, throwing, theft, hurt and death, falls, and the reeling a robber never does.
 public partial class AICustomer
 {
-    // Turning angry, once: a face, a clip whose end leads to the fight, and a bad review when the customer leaves.
-    const AudioType CoughSound = (AudioType)47;
-    const float OldModelAngerDelaySeconds = 1, CoughDelaySeconds = 2, SprayAngerDelaySeconds = 3;
-
+    // Turning angry, once, which the customer's temper sees to.
     /// <summary>Turns the customer angry with its number of throws, unless it is dead or angry already.</summary>
-    public void PlayAngry(int _attackTime)
-    {
-        // A late call for a customer who has gone would anger the next wearer of its body.
-        if (IsDie || HasAngry || IsRecycled)
-            return;
-
-        HasAngry = true;
-        SwitchTexture(ExpressionType.angry);
-        PlayAnim(AnimationClipName.ani_angry);
-        FaceLevel(CameraManager.Instance.CenterEyeAnchor.Position);
-        if (AttackTime == 0)
-            AttackTime = _attackTime;
-        PutOverHead(EffectName.effects_angry, SceneObjectManager.UntilDeactivated, headEffectLocalPos.GetValueOrDefault(mCustomerType));
-        StopOwnTimer();
-        AddBadToken();
-    }
+    public void PlayAngry(int _attackTime) => anger.PlayAngry(_attackTime);
 
     /// <summary>Marks the bad review, which is booked when the customer leaves.</summary>
-    public void AddBadToken()
-    {
-        if (BadToken == 0)
-            HamburgGameManager.Instance.NotifyBadTokenFlash(this);
-        BadToken = 1;
-    }
+    public void AddBadToken() => anger.AddBadToken();
 
     /// <summary>Sprayed by the extinguisher: an old model is angry at once; the others cough first.</summary>
-    public void TryAngry()
-    {
-        if (HasTryAngry)
-            return;
-        HasTryAngry = true;
-        var manager = AIManager.Instance;
-        if (!IsPeople && !IsNewModel)
-        {
-            manager.DelayFunc(OldModelAngerDelaySeconds, () => PlayAngry(1));
-            return;
-        }
-
-        PlayAnim(AnimationClipName.ani_fireHurt);
-        manager.DelayFunc(CoughDelaySeconds, WhileHere(() => AudioManager.Instance.PlayCustomerSound(mCustomerType, CoughSound)));
-        manager.DelayFunc(SprayAngerDelaySeconds, () => PlayAngry(1));
-    }
+    public void TryAngry() => anger.TryAngry();
 
     // Being hit: a stop, a stuck knife, sparks; and what the customer does once the blow has passed.
-    const AudioType HurtLine = (AudioType)18;
     const float HitSparkSeconds = 2, HitSparkScale = .25f;
     const string KnifeName = "cj_knife";
 
@@ -79,32 +38,11 @@ public partial class AICustomer
     }
 
     /// <summary>The end of a flinch: a customer with a fight in it walks on; any other turns angry.</summary>
-    public void AniEvent_BeHitOver()
-    {
-        if (AttackTime != 0)
-        {
-            WalkOnIfGoing();
-            return;
-        }
+    public void AniEvent_BeHitOver() => anger.BeHitOver();
 
-        AniEvent_BeFireHit();
-    }
+    public void AniEvent_BeFireHit() => anger.BeFireHit();
 
-    public void AniEvent_BeFireHit()
-    {
-        if (AttackTime != 0)
-            return;
-        PlayAngry(Rng.Range(1, 3));
-        PlayCustomerSound(HurtLine, AnimationClipName.ani_talkangry);
-    }
-
-    internal void WalkOnIfGoing()
-    {
-        if (MAIState is not (AIStateEnum.Exit or AIStateEnum.Enter))
-            return;
-        mAgent?.IsStopped = false;
-        PlayAnim(AnimationClipName.ani_walk);
-    }
+    internal void WalkOnIfGoing() => anger.WalkOnIfGoing();
 
     public void Notify_PunchOver(bool flag) => IsHarm = flag;
 

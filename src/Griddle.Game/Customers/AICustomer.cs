@@ -2,15 +2,14 @@ namespace Griddle.Game.Customers;
 
 /// <summary>
 /// One restaurant customer, from its arrival to the return of its body: a person, an animal or a robber. Its states walk
-/// it through the queue, the meal and the way out; the partial files hold its orders, its judgement, its fights and its end.
+/// it through the queue, the meal and the way out. Each of its jobs is done by a class of its own (its orders, its hand, the
+/// taste, the pay, the second order, its seat, its temper, its falls, its theft, its throw, its stuck knives); the customer
+/// ties them together and keeps the names that the states and the rest of the game call them by.
 /// </summary>
 public partial class AICustomer : AIBase
 {
     /// <summary>The scripted customer of the guided round, who is shown the guide instead of a patience timer.</summary>
     public bool isGuideCustomer;
-
-    /// <summary>The orders' recipe rows when they are dishes of several foods.</summary>
-    public IngredientMenu? mMultiFood, mMultiFood2;
 
     public float hp;
 
@@ -21,7 +20,6 @@ public partial class AICustomer : AIBase
 
     /// <summary>1 once the customer has given a bad review.</summary>
     public int BadToken;
-
 
     /// <summary>Leaves because of a fright, a fall or a robber rather than after paying.</summary>
     public bool IsForceExit;
@@ -39,8 +37,6 @@ public partial class AICustomer : AIBase
 
     /// <summary>A dish for the second order that was put down while the first was being eaten.</summary>
     public AIGrabbable? preMadeGrabble;
-
-    public int foodGet;
 
     public bool IsAttacking, IsHarm;
 
@@ -63,6 +59,8 @@ public partial class AICustomer : AIBase
     readonly OwnSeat seat;
     readonly CustomerFalls falls;
     readonly SecondOrder secondOrder;
+    readonly CustomerAnger anger;
+    readonly CustomerOrders orders;
 
     public AICustomer()
     {
@@ -73,5 +71,7 @@ public partial class AICustomer : AIBase
         seat = new OwnSeat(this);
         falls = new CustomerFalls(this);
         secondOrder = new SecondOrder(this);
+        anger = new CustomerAnger(this);
+        orders = new CustomerOrders(this, hand);
     }
 }
