@@ -1,9 +1,10 @@
 namespace Griddle.Game.Customers;
 
-// Who the actor is and how it looks: its kind, its clothes, its face and the effect points over its head. Customers and the
-// VIP are dressed, posed and given faces the same way.
+// How the actor looks and what it shows: its kind, clothes and face, its moods and their effects, and the end of its visit.
 public abstract partial class AIBase
 {
+    // Who the actor is and how it looks: its kind, its clothes, its face and the effect points over its head. Customers and the
+    // VIP are dressed, posed and given faces the same way.
     public CustomerType mCustomerType;
 
     /// <summary>The customer's id in the design table; empty for robbers.</summary>
@@ -88,4 +89,76 @@ public abstract partial class AIBase
 
     /// <summary>A bite or a sip is heard.</summary>
     public void EatDrinkPlaySound(AnimationClipName clip) => FaceLayers.PlayPlain(mCustomerType, FaceLayers.MealSoundOf(clip));
+
+    // The moods that customers and the VIP show alike: the act, the face, and the effect over the head or at the mouth.
+    protected const float ShortEffectSeconds = HeadEffects.ShortEffectSeconds;
+
+    protected static SceneObjectManager Effects => SceneObjectManager.Instance;
+
+    /// <summary>Shows a face after tasting, or at the player's answer; the end of its clip decides what follows.</summary>
+    public void PlayExpression(ExpressionType expression)
+    {
+        switch (expression)
+        {
+            case ExpressionType.silent:
+                PlaySilent();
+                break;
+            case ExpressionType.satisfied:
+                ShowFace(AnimationClipName.ani_satisfied, expression, EffectName.effects_satisfied, SceneObjectManager.UntilDeactivated);
+                break;
+            case ExpressionType.exultant:
+                ShowFace(AnimationClipName.ani_exultant, expression, EffectName.effects_exultant, ShortEffectSeconds);
+                break;
+            case ExpressionType.vomiting:
+                PlayAnim(AnimationClipName.ani_vomiting);
+                break;
+            case ExpressionType.bright:
+                ShowBright();
+                break;
+        }
+    }
+
+    /// <summary>Joy: the bright act and face, and sparkles over the head until they are put away.</summary>
+    protected virtual void ShowBright() =>
+        ShowFace(AnimationClipName.ani_bright, ExpressionType.bright, EffectName.effects_bright, SceneObjectManager.UntilDeactivated);
+
+    /// <summary>A shrug: the silent act and face, and a puff at the mouth for a moment.</summary>
+    public void PlaySilent()
+    {
+        PlayAnim(AnimationClipName.ani_silent);
+        SwitchTexture(ExpressionType.silent);
+        effects.PuffAtTheMouth();
+    }
+
+    /// <summary>A dish so bad that it comes back up, with a rainbow after it; the clip's end decides what follows.</summary>
+    public void PlayVomit()
+    {
+        SwitchTexture(ExpressionType.vomiting);
+        effects.Vomit();
+        PlayAnim(AnimationClipName.ani_vomiting);
+    }
+
+    protected void ShowFace(AnimationClipName clip, ExpressionType face, EffectName effect, float seconds)
+    {
+        PlayAnim(clip);
+        SwitchTexture(face);
+        PutOverHead(effect, seconds, Vector3.Zero);
+    }
+
+    /// <summary>Shows an effect under the point over the head, for a while or until it is put away; null when none is free.</summary>
+    protected internal SceneObject? PutOverHead(EffectName effect, float seconds, Vector3 localPosition) => effects.PutOverHead(effect, seconds, localPosition);
+
+    // What the end of every visit does, a customer's or the VIP's.
+    /// <summary>A visit that ends during stage play raises the player's customer level; one in the lobby does not.</summary>
+    protected static void CountTheVisit()
+    {
+        if (HamburgGameManager.Instance.mGameMode != GameMode.endlessmode)
+            return;
+        PlayerProp.Inst.mPlayerData.CustomerLevel++;
+        PlayerProp.Inst.Save();
+        EventMgr.Instance.ResponseEvent(EventType.CustomerLevelChange);
+    }
+
+    /// <summary>Every child effect under the effect points goes back to its pool.</summary>
+    protected void SwitchOffEffects() => effects.SwitchOff();
 }
