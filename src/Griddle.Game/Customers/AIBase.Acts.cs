@@ -7,6 +7,7 @@ namespace Griddle.Game.Customers;
 public abstract partial class AIBase
 {
     // What customers and the VIP share on arrival: standing at the door in their clothes, and standing still.
+
     /// <summary>
     /// Stands a new body of its kind at the map's creation point, at its size, facing the door, with its walking speed; a
     /// person in fresh clothes. The body's own IK controller is found, for the caller to start.
@@ -30,6 +31,7 @@ public abstract partial class AIBase
 
     // The one way an actor's body is animated: the clip variant of the act, its trigger, the listener for its end, the people's
     // upper-body poses and the face that goes with it. The customer adds its falls through the two hooks at the end.
+
     public AnimationClipName lastClipName;
 
     /// <summary>Where the actor stood when it first walked or ran.</summary>
@@ -89,6 +91,7 @@ public abstract partial class AIBase
     public void ResetAnimationClip() => clips.Reset();
 
     // The dizzy circle over a punched actor's head, on the circle animator.
+
     public bool IsCircling { get => reel.IsCircling; set => reel.IsCircling = value; }
 
     public bool CouldCircle { get => reel.CouldCircle; set => reel.CouldCircle = value; }
@@ -121,6 +124,7 @@ public abstract partial class AIBase
     protected void StillTheFigure() => DizzyReel.StillTheFigure(mCircleAni, mAni);
 
     // An actor's lines, which its line keeper speaks; the robber talks over others and keeps no gap.
+
     /// <summary>When the actor last spoke.</summary>
     public float lastPlayTime { get => lines.LastPlayTime; set => lines.LastPlayTime = value; }
 
@@ -138,6 +142,7 @@ public abstract partial class AIBase
         lines.Speak(this, type, talk, action, TalksOver, KeepsGapBetweenLines);
 
     // The dish an actor is served and how it is judged, and the clip events of the meal and the turn that every body's clips carry.
+
     public string mTargetFood = "";
 
     /// <summary>The second order, or empty.</summary>
@@ -185,6 +190,7 @@ public abstract partial class AIBase
     }
 
     // How fast an actor walks and turns to face where it goes.
+
     const float WalkingSpeed = 2;
     const float FacingTurnDegreesPerSecond = 180;
 
@@ -200,6 +206,7 @@ public abstract partial class AIBase
     public bool CheckForward(Vector3 target, bool isFirst) => FacesOrTurns(target, isFirst, rotationSpeed);
 
     // Asking for another state, as customers and the VIP do: never inside the call, one request at a time, dying at once.
+
     /// <summary>The state change that waits, or null.</summary>
     public Routine? mNextStateRoutine { get => pendingChange.Routine; set => pendingChange.Routine = value; }
 

@@ -5,6 +5,7 @@ public abstract partial class AIBase
 {
     // Who the actor is and how it looks: its kind, its clothes, its face and the effect points over its head. Customers and the
     // VIP are dressed, posed and given faces the same way.
+
     public CustomerType mCustomerType;
 
     /// <summary>The customer's id in the design table; empty for robbers.</summary>
@@ -91,6 +92,7 @@ public abstract partial class AIBase
     public void EatDrinkPlaySound(AnimationClipName clip) => FaceLayers.PlayPlain(mCustomerType, FaceLayers.MealSoundOf(clip));
 
     // The moods that customers and the VIP show alike: the act, the face, and the effect over the head or at the mouth.
+
     protected const float ShortEffectSeconds = HeadEffects.ShortEffectSeconds;
 
     protected static SceneObjectManager Effects => SceneObjectManager.Instance;
@@ -149,6 +151,7 @@ public abstract partial class AIBase
     protected internal SceneObject? PutOverHead(EffectName effect, float seconds, Vector3 localPosition) => effects.PutOverHead(effect, seconds, localPosition);
 
     // What the end of every visit does, a customer's or the VIP's.
+
     /// <summary>A visit that ends during stage play raises the player's customer level; one in the lobby does not.</summary>
     protected static void CountTheVisit()
     {

@@ -6,6 +6,7 @@ namespace Griddle.Game.Customers;
 public partial class AICustomer
 {
     // Putting a customer into its body at the door.
+
     const float RobberHealth = 2000;
 
     /// <summary>Dresses the body, gives it fresh states and, for all but a robber, starts it queueing.</summary>
@@ -64,6 +65,7 @@ public partial class AICustomer
     }
 
     // The customer's frame, and giving the body back.
+
     public override void Update()
     {
         if (IsRecycled)
@@ -106,6 +108,7 @@ public partial class AICustomer
     }
 
     // Asking for another state: never inside the call, never while the player holds the customer, one request at a time.
+
     /// <summary>
     /// Dying happens at once. Any other change waits at least one frame, and longer while the customer is held; a request
     /// made while one waits is dropped. A dead or recycled customer ignores every request but dying: the dead would get up
@@ -134,6 +137,7 @@ public partial class AICustomer
 
     // Facing, stopping and where the customer stands.
     // The room's floor, in metres.
+
     const float RoomMinX = -3.5f, RoomMaxX = 3, RoomMinZ = -3.5f, RoomMaxZ = 3.5f;
 
     /// <summary>Stops or releases the agent, unless the customer lies fallen.</summary>
@@ -152,6 +156,7 @@ public partial class AICustomer
     }
 
     // Standing in the others' way while the customer's own agent is off.
+
     /// <summary>Keeps the walkers off the body, as far as its agent would, until the agent is back on or the visit ends.</summary>
     public void StandInTheWay()
     {
@@ -165,6 +170,7 @@ public partial class AICustomer
     public void StopStandingInTheWay() => mObject?.Get<PathObstacle>()?.RemoveNow();
 
     // A customer touches only its own seat, which its seat keeper sees to.
+
     /// <summary>The seat's front place is this customer's: it has left the line for the chair.</summary>
     public bool HoldsSeat => seat.HoldsSeat;
 

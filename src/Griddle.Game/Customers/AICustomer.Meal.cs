@@ -6,6 +6,7 @@ namespace Griddle.Game.Customers;
 public partial class AICustomer
 {
     // The seat and the orders, which the customer's orders see to.
+
     /// <summary>The orders' recipe rows when they are dishes of several foods.</summary>
     public IngredientMenu? mMultiFood { get => orders.MultiFood; set => orders.MultiFood = value; }
 
@@ -35,6 +36,7 @@ public partial class AICustomer
     internal static UICustomer? Bubbles => UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer);
 
     // The hand the customer eats from, which its hand keeper holds.
+
     /// <summary>The hand that holds food.</summary>
     public SceneObject? handT { get => hand.Hand; set => hand.Hand = value; }
 
@@ -54,10 +56,12 @@ public partial class AICustomer
     public void AniEvent_Bite() => hand.Bite(mGetFood, tran);
 
     // The first bite decides, by the customer's taster.
+
     /// <summary>Judges the dish eaten by its foodness once the eating or drinking clip is over.</summary>
     public void AniEvent_TasteFood(AnimationClipName finished) => tasting.Taste();
 
     // Paying, which the customer's payment does.
+
     /// <summary>The end of the face after tasting: the customer pays what the dish was worth.</summary>
     public void AniEvent_Checkout2()
     {
@@ -77,6 +81,7 @@ public partial class AICustomer
     public void PayMoney(int count, int value) => payment.FromTheHand(count, value);
 
     // What a served dish is worth to this customer.
+
     /// <summary>What the dish served sells for at the player's level of it.</summary>
     public int getFoodBasicPrice() => DishPrices.SellPrice(getFoodStr);
 
@@ -93,6 +98,7 @@ public partial class AICustomer
     public int getAllIngredientsPrice() => 0;
 
     // After paying: leave, or wait for the second order, which the customer's second order sees to.
+
     /// <summary>The end of paying: out, or on to the second order.</summary>
     public void OnMoneyPaid() => secondOrder.OnMoneyPaid();
 
@@ -106,6 +112,7 @@ public partial class AICustomer
     public void CheckPreMadeFoodReady() => secondOrder.CheckPreMadeFoodReady();
 
     // The customer's lines on its dishes; only the robber talks over another voice, and it keeps no gap between its lines.
+
     protected override bool TalksOver(AudioType type) => DishLines.IsRobberLine(type);
 
     protected override bool KeepsGapBetweenLines => !IsRobber;
@@ -130,6 +137,7 @@ public partial class AICustomer
         DishLines.FoodLineOf(kind, dish, big, index);
 
     // A customer's joy, beyond the moods every actor shows.
+
     /// <summary>A little animal always falls over with joy; it pays once it has got up.</summary>
     protected override void ShowBright()
     {

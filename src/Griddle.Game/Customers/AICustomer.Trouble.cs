@@ -4,6 +4,7 @@ namespace Griddle.Game.Customers;
 public partial class AICustomer
 {
     // Turning angry, once, which the customer's temper sees to.
+
     /// <summary>Turns the customer angry with its number of throws, unless it is dead or angry already.</summary>
     public void PlayAngry(int _attackTime) => anger.PlayAngry(_attackTime);
 
@@ -14,6 +15,7 @@ public partial class AICustomer
     public void TryAngry() => anger.TryAngry();
 
     // Being hit: a stop, a stuck knife, sparks; and what the customer does once the blow has passed.
+
     const float HitSparkSeconds = 2, HitSparkScale = .25f;
     const string KnifeName = "cj_knife";
 
@@ -52,6 +54,7 @@ public partial class AICustomer
     public void KnifeListClear() => knives.Clear();
 
     // An angry customer throws the bad dish back, or a stone; a robber throws grenades. The customer's throw does it.
+
     /// <summary>What an angry customer throws when it has no dish to throw.</summary>
     public const string Stone = CustomerThrow.Stone;
 
@@ -68,6 +71,7 @@ public partial class AICustomer
     public void AniEvent_ThrowStone() => throwing.Release();
 
     // Taking the coins that lie at the seat, and being caught at it, which the customer's theft does.
+
     public bool IsSteal { get => theft.IsSteal; set => theft.IsSteal = value; }
 
     public bool HasSteal { get => theft.HasSteal; set => theft.HasSteal = value; }
@@ -87,6 +91,7 @@ public partial class AICustomer
     public void ClearSteal() => theft.ClearSteal();
 
     // Losing hit points, and dying of it.
+
     /// <summary>Shows the damage over the customer, and clears the bubble of the seat it holds.</summary>
     public void BeHurt(float damage)
     {
@@ -112,6 +117,7 @@ public partial class AICustomer
 
     // Falling and getting up, which the customer's falls see to: a fallen customer gets up before anything else, and the falling
     // and getting-up acts move it through its fall states.
+
     public FallState FallState { get => falls.State; set => falls.State = value; }
 
     /// <summary>A robber keeps the clips it was made with.</summary>
@@ -136,6 +142,7 @@ public partial class AICustomer
     }
 
     // A robber never reels, and the coats of the cat.
+
     protected override bool MayCircle => !IsRobber;
 
     /// <summary>Dresses a cat body in another coat: 1 the cow-patterned, 2 the ginger; 0 keeps its own. Nothing in play calls it.</summary>
