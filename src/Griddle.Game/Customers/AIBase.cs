@@ -2,8 +2,8 @@ namespace Griddle.Game.Customers;
 
 /// <summary>
 /// An actor bound to a pooled body: its path agent, its two animators, its clip listener and a state machine. The restaurant's
-/// customers and the lobby's VIP derive from it, and its partial files hold what they share: the body's clips, looks, moods,
-/// voice, circling, walking, state changes and the end of a visit.
+/// customers and the lobby's VIP derive from it. What they share is done by classes of its own: the clip variants, the face,
+/// the mood effects, the lines, the reeling and the waiting state change; its partial files keep the names they go by.
 /// </summary>
 public abstract partial class AIBase
 {
@@ -23,6 +23,21 @@ public abstract partial class AIBase
     public AIAniReceiver? mAniReceiver;
     public PathAgent? mAgent;
     public AIStateMachine? mAISM;
+
+    readonly DizzyReel reel = new();
+    readonly ActorLines lines = new();
+    readonly PendingStateChange pendingChange;
+    readonly ActorFace face;
+    readonly HeadEffects effects;
+    readonly ClipVariants clips;
+
+    protected AIBase()
+    {
+        pendingChange = new PendingStateChange(() => mAISM, () => HoldsChanges, () => StillHere);
+        face = new ActorFace(this);
+        effects = new HeadEffects(this);
+        clips = new ClipVariants(this, () => SwapsClips, ClipFolderOf);
+    }
 
     public SceneObject? MObject => mObject;
 

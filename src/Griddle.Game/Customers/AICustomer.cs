@@ -2,20 +2,16 @@ namespace Griddle.Game.Customers;
 
 /// <summary>
 /// One restaurant customer, from its arrival to the return of its body: a person, an animal or a robber. Its states walk
-/// it through the queue, the meal and the way out; the partial files hold its orders, its judgement, its fights and its end.
+/// it through the queue, the meal and the way out. Each of its jobs is done by a class of its own (its orders, its hand, the
+/// taste, the pay, the second order, its seat, its temper, its falls, its theft, its throw, its stuck knives); the customer
+/// ties them together and keeps the names that the states and the rest of the game call them by.
 /// </summary>
 public partial class AICustomer : AIBase
 {
     /// <summary>The scripted customer of the guided round, who is shown the guide instead of a patience timer.</summary>
     public bool isGuideCustomer;
 
-    /// <summary>The orders' recipe rows when they are dishes of several foods.</summary>
-    public IngredientMenu? mMultiFood, mMultiFood2;
-
     public float hp;
-
-    /// <summary>The hand that holds food, and the point in it where food sits.</summary>
-    public SceneObject? handT, handFoodT;
 
     public IngredientName dieReason;
 
@@ -25,14 +21,9 @@ public partial class AICustomer : AIBase
     /// <summary>1 once the customer has given a bad review.</summary>
     public int BadToken;
 
-    public readonly List<SceneObject> StealMoneyObjs = [];
-    public readonly List<SceneObject> knifeList = [];
-    public FallState FallState;
-
     /// <summary>Leaves because of a fright, a fall or a robber rather than after paying.</summary>
     public bool IsForceExit;
 
-    public bool IsSteal, HasSteal, IsStealSuccess, IsStealView;
     public AICustomer_Ragdoll? mRagdoll;
 
     /// <summary>A little animal fell over with joy, and pays once it is up.</summary>
@@ -47,11 +38,6 @@ public partial class AICustomer : AIBase
     /// <summary>A dish for the second order that was put down while the first was being eaten.</summary>
     public AIGrabbable? preMadeGrabble;
 
-    public int foodGet;
-
-    /// <summary>What is in hand for the next throw.</summary>
-    public SceneObject? throwObj;
-
     public bool IsAttacking, IsHarm;
 
     /// <summary>Set when the fight starts, so that getting up does not start it a second time.</summary>
@@ -63,4 +49,29 @@ public partial class AICustomer : AIBase
     public bool IsRecycled { get; private set; }
 
     public bool IsRobber => mCustomerType == CustomerType.Robber;
+
+    readonly CustomerHand hand = new();
+    readonly StuckKnives knives = new();
+    readonly CoinTheft theft;
+    readonly CustomerThrow throwing;
+    readonly DishTasting tasting;
+    readonly CoinPayment payment;
+    readonly OwnSeat seat;
+    readonly CustomerFalls falls;
+    readonly SecondOrder secondOrder;
+    readonly CustomerAnger anger;
+    readonly CustomerOrders orders;
+
+    public AICustomer()
+    {
+        theft = new CoinTheft(this);
+        throwing = new CustomerThrow(this);
+        tasting = new DishTasting(this);
+        payment = new CoinPayment(this);
+        seat = new OwnSeat(this);
+        falls = new CustomerFalls(this);
+        secondOrder = new SecondOrder(this);
+        anger = new CustomerAnger(this);
+        orders = new CustomerOrders(this, hand);
+    }
 }

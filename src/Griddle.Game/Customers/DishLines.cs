@@ -2,9 +2,10 @@ using AudioType = Griddle.Game.Framework.Audio.AudioConfig.AudioType;
 
 namespace Griddle.Game.Customers;
 
-// The customer's lines on its dishes; only the robber talks over another voice, and it keeps no gap between its lines.
-public partial class AICustomer
+/// <summary>What a customer says of a dish: its order when it sits down, and how it found the dish once tasted.</summary>
+public static class DishLines
 {
+    /// <summary>The robber's lines, which cut off any other voice.</summary>
     const AudioType FirstRobberLine = AudioType.劫匪进门威胁语音大笑, LastRobberLine = (AudioType)13008;
 
     /// <summary>The lines on a dish by its kind, liked first, then lukewarm, then disliked.</summary>
@@ -20,26 +21,11 @@ public partial class AICustomer
 
     const string PaprikaChicken = "cpsc_fried_chicken_paprika";
     const int PaprikaChickenLines = 1094, BigSteakLines = 1112, BigChickenLines = 1115, BigFriesLines = 1118;
-    const int Liked = 2;
 
-    protected override bool TalksOver(AudioType type) => type is >= FirstRobberLine and <= LastRobberLine;
+    /// <summary>The index of the line on a dish that was liked; 1 is lukewarm and 0 disliked.</summary>
+    public const int Liked = 2;
 
-    protected override bool KeepsGapBetweenLines => !IsRobber;
-
-    /// <summary>What the customer says of a dish it liked (2), found lukewarm (1) or disliked (0); nothing during the spotlight lessons.</summary>
-    public void PlayCustomerSound_Foodness(int index, string dish)
-    {
-        if (HamburgGameManager.Instance.CheckIsStrongGuideLevel() || index is < 0 or > Liked)
-            return;
-        if (IngredientMenuReader.Lookup(dish) is not { } recipe || !Enum.TryParse(recipe.IngredientType, out FoodType kind))
-        {
-            Log.Error("食物类型错误 " + dish);
-            return;
-        }
-
-        if (FoodLineOf(kind, dish, mGetFood is { ContainsBigFood: true }, index) is { } line)
-            PlayCustomerSound(line.Voice, line.Talk);
-    }
+    public static bool IsRobberLine(AudioType type) => type is >= FirstRobberLine and <= LastRobberLine;
 
     /// <summary>
     /// The line on a dish of the kind that was liked (2), lukewarm (1) or disliked (0), with its talking face; the big servings
@@ -62,5 +48,23 @@ public partial class AICustomer
             _ => AnimationClipName.ani_talkangry,
         };
         return first is { } line ? ((AudioType)(line + Liked - index), talk) : null;
+    }
+
+    /// <summary>The line that orders the dish, by its kind; none for a dish that is no recipe or a kind without one.</summary>
+    public static AudioType? OrderLineOf(string dish)
+    {
+        if (IngredientMenuReader.Lookup(dish) is not { } row || !Enum.TryParse(row.IngredientType, out FoodType kind))
+            return null;
+        int? line = kind switch
+        {
+            FoodType.cpsc_hamburg => 1083,
+            FoodType.cpsc_fried_chicken => dish == PaprikaChicken ? 1084 : 1085,
+            FoodType.cpsc_fried_steak => 1086,
+            FoodType.cpsc_fried_potato => 1087,
+            FoodType.cpsc_coke => 1088,
+            FoodType.cpsc_salad => 1090,
+            _ => null,
+        };
+        return (AudioType?)line;
     }
 }

@@ -1,7 +1,7 @@
 namespace Griddle.Game.Customers;
 
-// After paying: leave, or wait for the second order, taking a dish that was put down for it early.
-public partial class AICustomer
+/// <summary>After paying, a customer leaves or waits for its second order, taking a dish that was put down for it early.</summary>
+public sealed class SecondOrder(AICustomer customer)
 {
     const float MinimumPatienceSeconds = 30;
     const float PremadeCheckDelaySeconds = .1f;
@@ -15,45 +15,42 @@ public partial class AICustomer
         var round = HamburgGameManager.Instance;
 
         // Angry, it could never be served its second dish nor be angered again when its patience ran out: it would sit for ever.
-        if (round.mGameMode == GameMode.guidemode || OrderNum < 2 || round.isOperateLock || HasAngry)
+        if (round.mGameMode == GameMode.guidemode || customer.OrderNum < 2 || round.isOperateLock || customer.HasAngry)
         {
-            NextState(AIStateEnum.Exit);
+            customer.NextState(AIStateEnum.Exit);
             return;
         }
 
-        OrderNum--;
-        ReorderMenu();
-        NextState(AIStateEnum.WaitEat);
-        CheckPreMadeFoodReady();
+        customer.OrderNum--;
+        customer.ReorderMenu();
+        customer.NextState(AIStateEnum.WaitEat);
+        customer.CheckPreMadeFoodReady();
     }
-
-    /// <summary>Restarts the seat's patience for the next order.</summary>
-    public void ReorderMenu() => MapManager.Instance.Notify_WaitSeat(this, _isstart: true, PatienceSeconds());
 
     /// <summary>The first order's wait with both offsets, never under half a minute.</summary>
     public float PatienceSeconds()
     {
-        float wait = mMultiFood?.WaitTime ?? BasicConfigSingle.Inst.MBasicConfig.eatwaitTime;
-        return Math.Max(MinimumPatienceSeconds, wait + PhasePatienceOffset + CustomerPatienceOffset);
+        float wait = customer.mMultiFood?.WaitTime ?? BasicConfigSingle.Inst.MBasicConfig.eatwaitTime;
+        return Math.Max(MinimumPatienceSeconds, wait + customer.PhasePatienceOffset + customer.CustomerPatienceOffset);
     }
 
     /// <summary>A dish put down early is eaten a moment later, unless the customer is held, stealing or angry.</summary>
     public void CheckPreMadeFoodReady()
     {
-        if (preMadeGrabble is { } dish)
+        if (customer.preMadeGrabble is { } dish)
             UtilRunner.Instance.DoStartRoutine(TakePremade(dish));
     }
 
     IEnumerator<Wait> TakePremade(AIGrabbable dish)
     {
         yield return Wait.Seconds(PremadeCheckDelaySeconds);
-        if (IsRecycled || mRagdoll is { IsGrabing: true } || IsSteal || IsStealSuccess || HasAngry)
+        if (customer.IsRecycled || customer.mRagdoll is { IsGrabing: true } || customer.IsSteal || customer.IsStealSuccess || customer.HasAngry)
         {
             dish.mDistanceGrabbable.Return();
             yield break;
         }
 
-        Notify_GetFood(dish);
+        customer.Notify_GetFood(dish);
         dish.IsCustomerFinish = true;
     }
 }

@@ -1,10 +1,8 @@
 namespace Griddle.Game.Customers;
 
-// A robber never reels, and the coats of the cat.
-public partial class AICustomer
+/// <summary>The coats a cat customer may wear besides its own.</summary>
+public static class CatCoats
 {
-    protected override bool MayCircle => !IsRobber;
-
     /// <summary>Dresses a cat body in another coat: 1 the cow-patterned, 2 the ginger; 0 keeps its own. Nothing in play calls it.</summary>
     public static void ChangeCatSkin(SceneObject body, int skin)
     {

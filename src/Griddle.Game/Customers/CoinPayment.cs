@@ -1,8 +1,9 @@
 using AudioType = Griddle.Game.Framework.Audio.AudioConfig.AudioType;
+
 namespace Griddle.Game.Customers;
 
-// Paying: the paying clip, and coins of ten flying one by one onto the seat's money point on the desk.
-public partial class AICustomer
+/// <summary>A customer paying: the paying clip, and coins of ten flying one by one onto the seat's money point on the desk.</summary>
+public sealed class CoinPayment(AICustomer customer)
 {
     const AudioType PayingSound = (AudioType)34;
     const int CoinValue = 10;
@@ -10,22 +11,22 @@ public partial class AICustomer
     const float CoinGapSeconds = .1f, TipNumberDelaySeconds = .3f, CoinCounterSeconds = 1;
     const float HandCoinScale = 1.2f;
 
-    /// <summary>The end of the face after tasting: the customer pays what the dish was worth.</summary>
-    public void AniEvent_Checkout2()
+    static SceneObjectManager Effects => SceneObjectManager.Instance;
+
+    /// <summary>The customer pays what the dish was worth, and the coin counter of the top bar runs up.</summary>
+    public void Checkout()
     {
-        // The guided round pays a second late: a customer gone by then would make the next wearer of its body pay and leave.
-        if (IsRecycled)
-            return;
-        PlayAnim(AnimationClipName.ani_paymoney);
+        customer.PlayAnim(AnimationClipName.ani_paymoney);
         AudioManager.Instance.PlaySound(PayingSound);
+        int money = customer.money;
         if (money >= 0)
-            UtilRunner.Instance.DoStartRoutine(PayMoneyToCollectorCan(Math.Min(money / CoinValue, MostCoins), CoinValue));
+            UtilRunner.Instance.DoStartRoutine(customer.PayMoneyToCollectorCan(Math.Min(money / CoinValue, MostCoins), CoinValue));
 
         var round = HamburgGameManager.Instance;
         if (round.LevelClearType == StageGoal.Coins)
         {
-            Bubbles?.DoStageTopBarFlyConditionIcon(mSeatNum, StageGoal.Coins);
-            Bubbles?.OpenCustomerTex(mSeatNum, isOpenOperate: false, getFoodStr, "");
+            AICustomer.Bubbles?.DoStageTopBarFlyConditionIcon(customer.mSeatNum, StageGoal.Coins);
+            AICustomer.Bubbles?.OpenCustomerTex(customer.mSeatNum, isOpenOperate: false, customer.getFoodStr, "");
         }
 
         var player = PlayerProp.Inst.mPlayerData;
@@ -33,7 +34,7 @@ public partial class AICustomer
         {
             StartValue = player.PlayerData_totalMoney,
             TarValue = player.PlayerData_totalMoney + player.MoneyInSavingCan,
-            StartWorldPos = Camera.Main?.WorldToScreen(Position) ?? Vector3.Zero,
+            StartWorldPos = Camera.Main?.WorldToScreen(customer.Position) ?? Vector3.Zero,
             Duration = CoinCounterSeconds,
         });
         if (round.mGameMode == GameMode.guidemode)
@@ -41,15 +42,16 @@ public partial class AICustomer
     }
 
     /// <summary>Flies the coins to the seat's money point, then shows the pay and, a little later, the tip over the customer.</summary>
-    public IEnumerator<Wait> PayMoneyToCollectorCan(int count, int value)
+    public IEnumerator<Wait> ToCollectorCan(int count, int value)
     {
-        int paid = getFoodBasicPrice() + getCustomerExtraPrice();
+        int money = customer.money;
+        int paid = customer.getFoodBasicPrice() + customer.getCustomerExtraPrice();
         int tip = money - paid;
-        if (money is 0 or 1 || mFoodness < SilentBelow)
+        if (money is 0 or 1 || customer.mFoodness < DishTasting.SilentBelow)
             (paid, tip) = (1, 0);
         yield return Wait.NextFrame;
 
-        var from = mObject;
+        var from = customer.mObject;
         yield return Wait.For(FlyCoins(count, value, () => from?.Position ?? Vector3.Zero, keepColliders: false, scale: 1));
         if (from == null)
             yield break;
@@ -61,17 +63,17 @@ public partial class AICustomer
     }
 
     /// <summary>Flies coins to the money point without the numbers.</summary>
-    public void PayMoneyToTipsCan(int count, int value) =>
-        UtilRunner.Instance.DoStartRoutine(FlyCoins(count, value, () => Position, keepColliders: false, scale: 1));
+    public void ToTipsCan(int count, int value) =>
+        UtilRunner.Instance.DoStartRoutine(FlyCoins(count, value, () => customer.Position, keepColliders: false, scale: 1));
 
     /// <summary>Flies bigger coins from the hand, which can be caught on the way.</summary>
-    public void PayMoney(int count, int value) =>
-        UtilRunner.Instance.DoStartRoutine(FlyCoins(count, value, () => handT?.Position ?? Position, keepColliders: true, HandCoinScale));
+    public void FromTheHand(int count, int value) =>
+        UtilRunner.Instance.DoStartRoutine(FlyCoins(count, value, () => customer.handT?.Position ?? customer.Position, keepColliders: true, HandCoinScale));
 
     IEnumerator<Wait> FlyCoins(int count, int value, Func<Vector3> from, bool keepColliders, float scale)
     {
         var map = MapManager.Instance;
-        int point = MapManager.GetMoneyPointBySeatNo(mSeatNum);
+        int point = MapManager.GetMoneyPointBySeatNo(customer.mSeatNum);
         for (int i = 0; i < count; i++)
         {
             yield return Wait.Seconds(CoinGapSeconds);

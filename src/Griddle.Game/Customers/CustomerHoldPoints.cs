@@ -1,13 +1,13 @@
 namespace Griddle.Game.Customers;
 
-// Where each kind holds a dish or a cola cup in its hand, and where effects sit over its head.
-public partial class AICustomer
+/// <summary>Where each kind of customer holds a dish or a cola cup in its hand, and where effects sit over its head.</summary>
+public static class CustomerHoldPoints
 {
     /// <summary>
     /// Of the dish's base from the point in the hand. The hand comes up bent back at the wrist, so these are near enough the
     /// body's own left, up and forward: each puts the food in the fist and as close before the mouth as that kind's arm reaches.
     /// </summary>
-    public readonly Dictionary<CustomerType, Vector3> foodOffsetDict = new()
+    public static readonly IReadOnlyDictionary<CustomerType, Vector3> Food = new Dictionary<CustomerType, Vector3>
     {
         [CustomerType.Cattle] = new(-.024f, .026f, .085f),
         [CustomerType.Pig] = new(-.063f, .035f, .06f),
@@ -23,7 +23,7 @@ public partial class AICustomer
     };
 
     /// <summary>Of the cup's base from the point in the hand: the fist round the cup's lower half, the straw at the lips.</summary>
-    public readonly Dictionary<CustomerType, Vector3> foodOffsetDictCoke = new()
+    public static readonly IReadOnlyDictionary<CustomerType, Vector3> Cola = new Dictionary<CustomerType, Vector3>
     {
         [CustomerType.Cattle] = new(-.106f, -.001f, .031f),
         [CustomerType.Pig] = new(-.13f, -.027f, -.022f),
@@ -37,7 +37,8 @@ public partial class AICustomer
         [CustomerType.Rabbit] = new(-.072f, -.009f, -.091f),
     };
 
-    public readonly Dictionary<CustomerType, Vector3> headEffectLocalPos = new()
+    /// <summary>Of the effects over the head, from the point that holds them.</summary>
+    public static readonly IReadOnlyDictionary<CustomerType, Vector3> HeadEffect = new Dictionary<CustomerType, Vector3>
     {
         [CustomerType.Cattle] = new(0, .422f, .207f),
         [CustomerType.Pig] = new(0, .52f, .207f),

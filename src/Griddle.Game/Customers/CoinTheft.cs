@@ -1,21 +1,36 @@
 namespace Griddle.Game.Customers;
 
-// Taking the coins that lie at the seat, and being caught at it.
-public partial class AICustomer
+/// <summary>A customer taking the coins that lie at its seat, and being caught at it.</summary>
+public sealed class CoinTheft(AICustomer thief)
 {
     const float StealFirstCoinSeconds = .1f, StealCoinGapSeconds = .1f;
+
+    /// <summary>The customer is out to steal.</summary>
+    public bool IsSteal { get; set; }
+
+    /// <summary>The customer's hand has gone for the coins.</summary>
+    public bool HasSteal { get; set; }
+
+    /// <summary>The coins are the thief's.</summary>
+    public bool IsStealSuccess { get; set; }
+
+    /// <summary>The player saw the thief after the theft.</summary>
+    public bool IsStealView { get; set; }
+
+    /// <summary>The coins taken.</summary>
+    public List<SceneObject> StealMoneyObjs { get; } = [];
 
     /// <summary>The hand reaches the coins: each one flies to the thief, or, with none there, the thief is ashamed.</summary>
     public void StealSuccess()
     {
-        SwitchTexture(ExpressionType.snicker);
+        thief.SwitchTexture(ExpressionType.snicker);
         var map = MapManager.Instance;
-        int point = MapManager.GetMoneyPointBySeatNo(mSeatNum);
+        int point = MapManager.GetMoneyPointBySeatNo(thief.mSeatNum);
         var coins = map.GetMoneyPointObjs(point);
         if (coins.Count == 0)
         {
             IsSteal = false;
-            PlayAnim(AnimationClipName.ani_ashamed);
+            thief.PlayAnim(AnimationClipName.ani_ashamed);
             return;
         }
 
@@ -26,7 +41,7 @@ public partial class AICustomer
             if (coin.Get<ParabolicMovement>() is not { } flight)
                 continue;
             flight.RemoveCollider();
-            if (m_IKC?.StealPoint is { } hand)
+            if (thief.m_IKC?.StealPoint is { } hand)
                 flight.StealCoinRun(coin.Position, hand, StealFirstCoinSeconds + StealCoinGapSeconds * i);
         }
 
@@ -44,17 +59,18 @@ public partial class AICustomer
             return;
         }
 
-        SwitchTexture(ExpressionType.ashamed);
-        PlayAnim(AnimationClipName.ani_ashamed);
-        m_IKC?.StealEND();
+        thief.SwitchTexture(ExpressionType.ashamed);
+        thief.PlayAnim(AnimationClipName.ani_ashamed);
+        thief.m_IKC?.StealEND();
         IsSteal = false;
     }
 
+    /// <summary>A punch stops a theft under way.</summary>
     public void StealEnd_Punch()
     {
         if (!IsSteal)
             return;
-        m_IKC?.StealEND();
+        thief.m_IKC?.StealEND();
         IsSteal = false;
     }
 
