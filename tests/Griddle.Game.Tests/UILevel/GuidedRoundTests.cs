@@ -186,6 +186,26 @@ public sealed class GuidedRoundTests
         AssertArrowOver(MapManager.Instance.GetOriginTrans(nameof(IngredientName.cj_skillet))!);
     }
 
+    /// <summary>The arrow over the lesson's item bobs, always clear above it, so that it reads as a pointer and not as a thing on the worktop.</summary>
+    [Fact]
+    public void The_arrow_bobs_over_the_item_that_it_points_at()
+    {
+        const float BobSeconds = 2, LeastBobMetres = .02f;
+        using var lesson = new Lesson().Open().PlayTo(3);
+        var plateTop = ShownBounds(Cook.AtHome(IngredientName.cj_plate).Owner).Max.Y;
+        var arrow = Lesson.Arrow ?? throw new Xunit.Sdk.XunitException("No arrow shows over the plate.");
+
+        List<float> tips = [];
+        for (float seconds = 0; seconds < BobSeconds; seconds += lesson.Game.FrameSeconds)
+        {
+            lesson.Game.Step();
+            tips.Add(ShownBounds(arrow).Min.Y);
+        }
+
+        Assert.True(tips.Max() - tips.Min() >= LeastBobMetres, $"The arrow's tip only moves between {tips.Min()} and {tips.Max()}.");
+        Assert.True(tips.Min() > plateTop, $"The arrow's tip comes down to {tips.Min()}, into the plate whose top is at {plateTop}.");
+    }
+
     /// <summary>
     /// The step index at which the player is to take an item, the item, the controller part that lights up and the player's
     /// controller type; step 7 names no button and lights the trigger, and the grip of the steps before goes dark again.
@@ -220,6 +240,9 @@ public sealed class GuidedRoundTests
         lesson.Reaches(index + 1);
         Assert.False(hand.IsActiveInScene);
     }
+
+    static Bounds ShownBounds(SceneObject thing) => thing.GetAllInChildren<MeshView>().Where(mesh => mesh.Owner.IsActiveInScene)
+        .Select(mesh => mesh.WorldBounds).Aggregate((all, one) => all.Including(one));
 
     static bool IsOnScreen(Vector3 point) => Cook.OnScreen(point) is { X: >= 0, Y: >= 0 } seen && seen.X <= Screen.Width && seen.Y <= Screen.Height;
 

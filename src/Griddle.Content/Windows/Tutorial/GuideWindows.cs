@@ -89,8 +89,17 @@ static class GuideWindows
     static SceneObject GuideButton(string name, Tone tone) => Picture(name, Skin.Button(tone), 380, 116).Pressable()
         .With(OutlinedText("title", "", 46).Stretched(26, 12, 26, 26));
 
+    /// <summary>
+    /// The arrow bobs over what it points at: standing still, it was taken for a sauce bottle standing on the tray behind.
+    /// </summary>
+    static readonly Clip Bob = Clip.Loop("bob", BobSeconds).Sway(Postures.Move("model", y: BobMetres));
+
+    const float BobSeconds = 1.2f, BobMetres = .03f;
+
     /// <summary>The arrow that floats over what the round points at, its tip down.</summary>
-    public static SceneObject Arrowhead() => Group("arrowhead", Model("model", ArrowShape()).Scaled(.5f)).Hidden();
+    public static SceneObject Arrowhead() => Group("arrowhead", Model("model", ArrowShape()).Scaled(.5f))
+        .With(new ClipPlayer(Bob) { PlaysWhenEnabled = true })
+        .Hidden();
 
     /// <summary>The arrow before the eyes, whose "arrowhead" turns to point along its forward.</summary>
     public static SceneObject TrackArrow()
