@@ -55,6 +55,22 @@ public sealed class GuidedRoundEntryTests
     }
 
     [Fact]
+    public void The_lobbys_coin_counter_leaves_with_the_lobby_for_the_lesson_and_comes_back_with_it()
+    {
+        using var newcomer = new Newcomer().At("10031");
+        var game = newcomer.Game;
+        Assert.True(game.IsShowing(UIFormID.UIShowCoin));
+
+        using var lesson = new Lesson(game).Open().PlayTo(3);
+        Assert.False(game.IsShowing(UIFormID.UIShowCoin));
+
+        lesson.PlayTo(20);
+        game.Click(game.Window<UIGuide>(UIFormID.UIGuide).Owner.Child("main3/ensurebtn"));
+        game.WaitUntil(() => TestGame.CanClick(UIMain.Current!.startBtn.Owner), LobbySeconds, "the lobby");
+        Assert.True(game.IsShowing(UIFormID.UIShowCoin));
+    }
+
+    [Fact]
     public void Back_from_the_lesson_the_lobby_has_its_blank_table_no_round_controls_and_no_customer_of_a_stage_left_half_way()
     {
         using var game = Campaign.Open(stagesPassed: 4, coins: 0);

@@ -45,6 +45,35 @@ public sealed class GuidedRoundTests
         Assert.True(text.TextArea.Height >= text.LineCount * text.ShownFontSize, $"{text.LineCount} lines in {text.TextArea.Height}.");
     }
 
+    /// <summary>
+    /// The recipe board in the room says how the burger is built: at the smallest window each of its lines, in a long language
+    /// too, stands whole on the board and on the screen, and its letters are drawn at least this many pixels high.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    public void The_recipe_board_in_the_room_is_written_large_enough_to_read(string language)
+    {
+        const float ReadablePixels = 15;
+        using var game = TestGame.InLobby(new GameSetup { Language = language, ScreenSize = (1280, 720) });
+        using var lesson = new Lesson(game).Open().PlayTo(3);
+        var board = UIManager3D.Instance.GetUIForm(UIFormID.UIGuide3D)!.Owner.Child("hamburg");
+        game.WaitUntil(() => board.IsActiveInScene, MealSeconds, "the guide customer to sit and the board to show");
+        game.Step();
+
+        var lines = board.Child("menu_hamburg").GetAllInChildren<Label>().ToList();
+        Assert.NotEmpty(lines);
+        Assert.All(lines, line =>
+        {
+            var bottom = line.Owner.PointToWorld(Vector3.Zero);
+            var top = line.Owner.PointToWorld(new Vector3(0, line.ShownFontSize, 0));
+            float pixels = Vector2.Distance(Cook.OnScreen(bottom), Cook.OnScreen(top));
+            Assert.True(IsOnScreen(bottom) && IsOnScreen(top), $"\"{line.Text}\" is off the screen.");
+            Assert.False(line.Overflows, $"\"{line.Text}\" does not fit its box.");
+            Assert.True(pixels >= ReadablePixels, $"\"{line.Text}\" is drawn {pixels:0.0} pixels high on the board.");
+        });
+    }
+
     [Fact]
     public void A_lesson_left_undone_repeats_its_voice_ten_seconds_after_each_time_it_began()
     {
@@ -157,6 +186,26 @@ public sealed class GuidedRoundTests
         AssertArrowOver(MapManager.Instance.GetOriginTrans(nameof(IngredientName.cj_skillet))!);
     }
 
+    /// <summary>The arrow over the lesson's item bobs, always clear above it, so that it reads as a pointer and not as a thing on the worktop.</summary>
+    [Fact]
+    public void The_arrow_bobs_over_the_item_that_it_points_at()
+    {
+        const float BobSeconds = 2, LeastBobMetres = .02f;
+        using var lesson = new Lesson().Open().PlayTo(3);
+        var plateTop = ShownBounds(Cook.AtHome(IngredientName.cj_plate).Owner).Max.Y;
+        var arrow = Lesson.Arrow ?? throw new Xunit.Sdk.XunitException("No arrow shows over the plate.");
+
+        List<float> tips = [];
+        for (float seconds = 0; seconds < BobSeconds; seconds += lesson.Game.FrameSeconds)
+        {
+            lesson.Game.Step();
+            tips.Add(ShownBounds(arrow).Min.Y);
+        }
+
+        Assert.True(tips.Max() - tips.Min() >= LeastBobMetres, $"The arrow's tip only moves between {tips.Min()} and {tips.Max()}.");
+        Assert.True(tips.Min() > plateTop, $"The arrow's tip comes down to {tips.Min()}, into the plate whose top is at {plateTop}.");
+    }
+
     /// <summary>
     /// The step index at which the player is to take an item, the item, the controller part that lights up and the player's
     /// controller type; step 7 names no button and lights the trigger, and the grip of the steps before goes dark again.
@@ -191,6 +240,11 @@ public sealed class GuidedRoundTests
         lesson.Reaches(index + 1);
         Assert.False(hand.IsActiveInScene);
     }
+
+    static Bounds ShownBounds(SceneObject thing) => thing.GetAllInChildren<MeshView>().Where(mesh => mesh.Owner.IsActiveInScene)
+        .Select(mesh => mesh.WorldBounds).Aggregate((all, one) => all.Including(one));
+
+    static bool IsOnScreen(Vector3 point) => Cook.OnScreen(point) is { X: >= 0, Y: >= 0 } seen && seen.X <= Screen.Width && seen.Y <= Screen.Height;
 
     static void AssertArrowOver(SceneObject target)
     {

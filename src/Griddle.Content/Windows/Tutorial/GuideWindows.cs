@@ -9,7 +9,22 @@ namespace Griddle.Content.Windows.Tutorial;
 /// </summary>
 static class GuideWindows
 {
-    const float BoardWidth = 1000, BoardHeight = 760, BoardMetresPerUnit = .0006f, FacingCook = 180;
+    const float BoardWidth = 1000, BoardHeight = 760, FacingCook = 180;
+
+    /// <summary>
+    /// The board hangs over the empty left seat, a metre wide, so that its lines read from behind the counter at the smallest
+    /// window: a third smaller, they were a blur of six pixels.
+    /// </summary>
+    const float BoardMetresPerUnit = .001f;
+
+    /// <summary>How far the board's middle stands above the left seat's order bubble, its top just under the room's top edge.</summary>
+    const float BoardRaise = .05f;
+
+    const float BoardTextWidth = 600, BoardFontSize = 48, BoardPictureSize = 240;
+
+    /// <summary>The heights of the board's three lines: the first is short, the others run to four lines in French.</summary>
+    static readonly float[] BoardLineHeights = [120, 240, 240];
+
     const float PagePanelWidth = 1000, PagePanelHeight = 380, PageButtonsHeight = 170, PageTopMargin = 30;
     const string Food = "UI/Customer/";
 
@@ -33,7 +48,7 @@ static class GuideWindows
 
     public static SceneObject Board() => new SceneObject("UIGuide3D")
         .With(WorldCanvas("hamburg", BoardWidth, BoardHeight, BoardMetresPerUnit, BoardParts())
-            .At(Layout.OrderBubble(0) + new Vector3(0, .1f, 0)).Turned(y: FacingCook))
+            .At(Layout.OrderBubble(0) + new Vector3(0, BoardRaise, 0)).Turned(y: FacingCook))
         .With(new UIGuide3D());
 
     static SceneObject ClosingPage()
@@ -51,11 +66,12 @@ static class GuideWindows
         Picture("back", "Kit/Panel", BoardWidth, BoardHeight),
         OutlinedText("title", "", 64, BoardWidth - 120).OnOneLine().Pin(Align.Top, y: -70),
         Holder("menu_hamburg", BoardWidth, BoardHeight,
-            Column("lines", 6, [.. Enumerable.Range(0, 3).Select(index => Text("line" + index, "", 40, 520, 110).Aligned(Align.Left))])
-                .Pin(Align.Left, 300, -40),
-            Holder("board", 360, 360, [.. BoardPages.Select((picture, page) =>
-                    Icon("page" + page, picture, 300).Tuned<Image>(image => image.KeepsAspect = true).Hidden())])
-                .Pin(Align.Right, -220, -40)),
+            Column("lines", 6, [.. BoardLineHeights.Select((height, index) =>
+                    Text("line" + index, "", BoardFontSize, BoardTextWidth, height).Aligned(Align.Left))])
+                .Pin(Align.Left, 40 + BoardTextWidth / 2, -50),
+            Holder("board", BoardPictureSize, BoardPictureSize, [.. BoardPages.Select((picture, page) =>
+                    Icon("page" + page, picture, BoardPictureSize).Tuned<Image>(image => image.KeepsAspect = true).Hidden())])
+                .Pin(Align.Right, -40 - BoardPictureSize / 2, -50)),
     ];
 
     /// <summary>A page with its text above its buttons: the text's box hangs from the page's top, inside it.</summary>
@@ -73,8 +89,17 @@ static class GuideWindows
     static SceneObject GuideButton(string name, Tone tone) => Picture(name, Skin.Button(tone), 380, 116).Pressable()
         .With(OutlinedText("title", "", 46).Stretched(26, 12, 26, 26));
 
+    /// <summary>
+    /// The arrow bobs over what it points at: standing still, it was taken for a sauce bottle standing on the tray behind.
+    /// </summary>
+    static readonly Clip Bob = Clip.Loop("bob", BobSeconds).Sway(Postures.Move("model", y: BobMetres));
+
+    const float BobSeconds = 1.2f, BobMetres = .03f;
+
     /// <summary>The arrow that floats over what the round points at, its tip down.</summary>
-    public static SceneObject Arrowhead() => Group("arrowhead", Model("model", ArrowShape()).Scaled(.5f)).Hidden();
+    public static SceneObject Arrowhead() => Group("arrowhead", Model("model", ArrowShape()).Scaled(.5f))
+        .With(new ClipPlayer(Bob) { PlaysWhenEnabled = true })
+        .Hidden();
 
     /// <summary>The arrow before the eyes, whose "arrowhead" turns to point along its forward.</summary>
     public static SceneObject TrackArrow()

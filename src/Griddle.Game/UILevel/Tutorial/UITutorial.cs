@@ -118,6 +118,9 @@ public sealed partial class UITutorial : UIBase
     void StartGuidedRound()
     {
         Hide();
+        // The lobby's coin counter goes as at any round's start; left up, it would stand over the lesson's kitchen until the
+        // lobby, which shows it again, comes back.
+        UIManager.Instance.HideForm(UIFormID.UIShowCoin);
         HamburgGameManager.Instance.ChangeGameMode(GameMode.guidemode);
         HamburgGameManager.Instance.ReadyGuideKitchen();
         UIManager.Instance.ShowForm(UIFormID.UIGuide);
