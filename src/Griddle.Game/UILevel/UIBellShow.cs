@@ -3,6 +3,8 @@ namespace Griddle.Game.UILevel;
 /// <summary>The question whether the bell is to call customers in quickly. It floats before the player's eyes.</summary>
 public sealed class UIBellShow : UIBase
 {
+    public const int FormID = UIFormID.BackLayer | 11;
+
     const float LowestHeight = 1.4f, HighestHeight = 2.2f;
 
     public float distanceFromPlayer { get; init; } = 1.2f;

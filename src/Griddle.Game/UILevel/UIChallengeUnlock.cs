@@ -5,6 +5,8 @@ namespace Griddle.Game.UILevel;
 /// <summary>How far the player is from the five-minute challenge, which opens at customer level 50, and the way in once it is.</summary>
 public sealed class UIChallengeUnlock : UIBase
 {
+    public const int FormID = UIFormID.BackLayer | 24;
+
     public const int UnlockCondition = 50;
     public const float ProgressBarFgWidth = 688;
 

@@ -8,6 +8,8 @@ namespace Griddle.Game.UILevel;
 /// </summary>
 public sealed partial class UICheckout : UIBase
 {
+    public const int FormID = UIFormID.BackLayer | 23;
+
     public const string ScoreRecord = "score";
     public const string CoinRecord = "coin";
     public const string TimeRecord = "time";

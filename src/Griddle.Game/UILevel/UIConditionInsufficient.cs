@@ -6,6 +6,8 @@ namespace Griddle.Game.UILevel;
 /// </summary>
 public sealed class UIConditionInsufficient : UIBase
 {
+    public const int FormID = UIFormID.DialogLayer | 8;
+
     const float GrantDelaySeconds = .5f;
 
     public required Image icon { get; init; }

@@ -6,6 +6,8 @@ namespace Griddle.Game.UILevel;
 /// </summary>
 public sealed partial class UICustomer : UIBase
 {
+    public const int FormID = UIFormID.BackLayer | 6;
+
     public const int BubbleCount = 4;
 
     /// <summary>The bubbles, by seat: the window's first four children.</summary>

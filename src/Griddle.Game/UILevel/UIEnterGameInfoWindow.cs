@@ -6,6 +6,8 @@ namespace Griddle.Game.UILevel;
 /// </summary>
 public sealed partial class UIEnterGameInfoWindow : UIBase
 {
+    public const int FormID = UIFormID.BackLayer | 25;
+
     public required Image bgImage { get; init; }
     public required UiRect centerRT { get; init; }
     public required Image characterImage { get; init; }

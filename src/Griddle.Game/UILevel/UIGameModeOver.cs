@@ -5,6 +5,8 @@ namespace Griddle.Game.UILevel;
 /// <summary>The five-minute challenge's result: this round's coins and good reviews beside the bests, flown into the top bar.</summary>
 public sealed class UIGameModeOver : UIBase
 {
+    public const int FormID = UIFormID.DialogLayer | 7;
+
     const float TopBarDrop = 180, TopBarSeconds = 1, FlightSeconds = 1;
 
     public required Button playAgainBtn { get; init; }

@@ -1,4 +1,7 @@
 namespace Griddle.Game.UILevel;
 
 /// <summary>An empty window that nothing opens.</summary>
-public sealed class UIInGameInfo : UIBase;
+public sealed class UIInGameInfo : UIBase
+{
+    public const int FormID = UIFormID.OverlayLayer | 1;
+}

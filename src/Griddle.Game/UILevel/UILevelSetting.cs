@@ -3,6 +3,8 @@ namespace Griddle.Game.UILevel;
 /// <summary>The pause window of a round: go on, leave the stage, and the music, sound and vibration switches.</summary>
 public sealed class UILevelSetting : UIBase
 {
+    public const int FormID = UIFormID.DialogLayer | 9;
+
     /// <summary>The title of a stage, as it is written in every language.</summary>
     const string LevelTitle = "Level {0}";
 

@@ -3,6 +3,8 @@ namespace Griddle.Game.UILevel;
 /// <summary>The dormant window of the older order bubbles: a pool of eight, of which nothing in the game shows any.</summary>
 public sealed class UIPreorderFood3D : UIBase
 {
+    public const int FormID = UIFormID.BackLayer | 30;
+
     const int PoolSize = 8;
     /// <summary>A pooled bubble is this share of its template's size, which is already its canvas's metres per unit.</summary>
     const float BubbleScale = .71f;

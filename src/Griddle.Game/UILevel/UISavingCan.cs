@@ -3,6 +3,8 @@ namespace Griddle.Game.UILevel;
 /// <summary>The saving can's window in the restaurant: a video pays the can's coins into the player's purse.</summary>
 public sealed class UISavingCan : UIBase
 {
+    public const int FormID = UIFormID.DialogLayer | 5;
+
     const float CoinCountSeconds = 1;
 
     /// <summary>The player's coins, which count up as the can's coins fly in.</summary>

@@ -6,6 +6,8 @@ namespace Griddle.Game.UILevel;
 /// </summary>
 public sealed class UIStageFail : ResultWindow
 {
+    public const int FormID = UIFormID.BackLayer | 27;
+
     /// <summary>The stage on which the window films its sighing customer.</summary>
     public const string ModelStagePath = "Prefabs/UIRawImageCamera/UIRawImageCamera_Fail";
 

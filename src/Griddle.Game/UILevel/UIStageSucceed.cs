@@ -6,6 +6,8 @@ namespace Griddle.Game.UILevel;
 /// </summary>
 public sealed partial class UIStageSucceed : ResultWindow
 {
+    public const int FormID = UIFormID.BackLayer | 26;
+
     /// <summary>The stage on which the window films its cheering customer.</summary>
     public const string ModelStagePath = "Prefabs/UIRawImageCamera/UIRawImageCamera";
 

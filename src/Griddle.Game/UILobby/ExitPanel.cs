@@ -51,6 +51,8 @@ public abstract class ExitPanel : UIBase
 /// <summary>Asks whether to leave the round for its results.</summary>
 public sealed class UIExitShow : ExitPanel
 {
+    public const int FormID = UIFormID.BackLayer | 8;
+
     public override float distanceFromPlayer => 1.5f;
 
     public override void OnClickExit()
@@ -65,6 +67,8 @@ public sealed class UIExitShow : ExitPanel
 /// <summary>Asks whether to quit the game.</summary>
 public sealed class UIExitGameShow : ExitPanel
 {
+    public const int FormID = UIFormID.BackLayer | 9;
+
     public override float distanceFromPlayer => 1.2f;
 
     public override void OnClickExit() => App.Quit();

@@ -3,6 +3,8 @@ namespace Griddle.Game.UILobby;
 /// <summary>Asks once whether the player likes the game: a yes leads to the store page, a no to a note for the makers.</summary>
 public sealed class UIFeedback : UIBase
 {
+    public const int FormID = UIFormID.BackLayer | 35;
+
     const float SpinnerDegrees = -180;
 
     public required Button closeBtn { get; init; }

@@ -5,6 +5,8 @@ namespace Griddle.Game.UILobby;
 /// <summary>The upgrade popup of a dish, a kitchenware or an ingredient: its level marks, what the next level brings, and its price.</summary>
 public sealed partial class UIFoodPopup : UIBase
 {
+    public const int FormID = UIFormID.DialogLayer | 10;
+
     public const string ResPath = StoreRules.ResPath;
 
     const float LonelyRowTopPadding = 91;

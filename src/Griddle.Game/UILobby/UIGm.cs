@@ -8,6 +8,8 @@ namespace Griddle.Game.UILobby;
 /// </summary>
 public sealed class UIGm : UIBase
 {
+    public const int FormID = UIFormID.BackLayer | 10;
+
     const string HighlightName = "highlight", PanelName = "uisetting";
 
     /// <summary>How far a template's settings strip is pushed back out of the way, in canvas units.</summary>

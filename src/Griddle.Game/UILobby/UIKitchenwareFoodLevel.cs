@@ -3,6 +3,8 @@ namespace Griddle.Game.UILobby;
 /// <summary>The kitchen store: tab 1 the kitchenware and what belongs with it, tab 2 the other ingredients.</summary>
 public sealed class UIKitchenwareFoodLevel : TabbedStore
 {
+    public const int FormID = UIFormID.BackLayer | 29;
+
     const string GuideStageId = "10041";
     const int KitchenwareGuideId = 20302;
 

@@ -6,6 +6,8 @@ namespace Griddle.Game.UILobby;
 /// </summary>
 public sealed class UILevelLoading : UIBase, ILoadingWindow
 {
+    public const int FormID = UIFormID.OverlayLayer | 99;
+
     public const float TargetWidth = 1010, TargetPauseWidth = .99f, MinIncrement = .1f, MaxIncrement = .4f, UpdateInterval = .1f;
     public const int randomTipsMax = 5;
     public const string randomTipsSt = "^uilevelloding_randomtips_";

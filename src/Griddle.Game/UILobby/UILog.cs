@@ -3,6 +3,8 @@ namespace Griddle.Game.UILobby;
 /// <summary>The developers' window that shows the end of the engine's log as it grows.</summary>
 public sealed class UILog : UIBase
 {
+    public const int FormID = UIFormID.FrontLayer | 1;
+
     public required Label logText { get; init; }
 
     protected override void Created() => OnClick("Panel/FootPanel/Button", Exit);

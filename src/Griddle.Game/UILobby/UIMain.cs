@@ -6,6 +6,8 @@ namespace Griddle.Game.UILobby;
 /// </summary>
 public sealed partial class UIMain : UIBase
 {
+    public const int FormID = UIFormID.BackLayer | 21;
+
     /// <summary>The lobby window, whether it shows or not; null before it is made.</summary>
     public static UIMain? Current => UIManager.Instance.GetUIForm<UIMain>(UIFormID.UIMain);
 

@@ -3,6 +3,8 @@ namespace Griddle.Game.UILobby;
 /// <summary>The menu store: a tab of dish cards for each menu group. Closing hides it, so the tabs keep their cards.</summary>
 public sealed partial class UIMenuLevel : TabbedStore
 {
+    public const int FormID = UIFormID.BackLayer | 28;
+
     const string GuideStageId = "10021";
     const int DishGuideId = 20202;
 

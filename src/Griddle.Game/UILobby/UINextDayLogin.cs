@@ -3,6 +3,8 @@ namespace Griddle.Game.UILobby;
 /// <summary>The gift of the next day: it counts down to the stored time, then can be claimed once, for a video.</summary>
 public sealed class UINextDayLogin : UIBase
 {
+    public const int FormID = UIFormID.BackLayer | 37;
+
     const float SquareTweenScale = .9f, SquareCameraSize = 2.8f;
 
     /// <summary>The camera that films the customer this gift brings; its parent is the model stage.</summary>

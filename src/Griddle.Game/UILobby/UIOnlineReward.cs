@@ -3,6 +3,8 @@ namespace Griddle.Game.UILobby;
 /// <summary>The online gifts: a row for each level, which can be claimed once the lobby has counted its time.</summary>
 public sealed class UIOnlineReward : UIBase
 {
+    public const int FormID = UIFormID.BackLayer | 33;
+
     const float SquareTweenScale = .8f, SquareCameraSize = 2.4f;
 
     /// <summary>The camera that films the customer of the last gift; its parent is the model stage.</summary>

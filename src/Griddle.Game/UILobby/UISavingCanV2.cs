@@ -3,6 +3,8 @@ namespace Griddle.Game.UILobby;
 /// <summary>The saving can: the coins and the time gathered while the player was away, and a button that takes them.</summary>
 public sealed class UISavingCanV2 : UIBase
 {
+    public const int FormID = UIFormID.BackLayer | 31;
+
     const float OpenAlpha = .96f;
     const int CapacityLevelToHours = 3;
     static readonly Vector3 ButtonPlace = new(8, -352, 0);

@@ -3,6 +3,8 @@ namespace Griddle.Game.UILobby;
 /// <summary>The lobby's settings: volumes, the look of the hands, the terms, and deleting all data.</summary>
 public sealed partial class UISetting : UIBase
 {
+    public const int FormID = UIFormID.DialogLayer | 6;
+
     /// <summary>The developer panel: hidden when the window is made, and never shown again.</summary>
     public required SceneObject GM { get; init; }
 

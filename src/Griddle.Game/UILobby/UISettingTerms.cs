@@ -9,6 +9,9 @@ namespace Griddle.Game.UILobby;
 /// </summary>
 public sealed class UISettingTerms : UIBase
 {
+    /// <summary>Opened over the settings, which stay open: as number 3 it would lie under them, out of reach.</summary>
+    public const int FormID = UIFormID.DialogLayer | 20;
+
     const string TermsPage = "uisetting/termsContent", PrivacyPage = "uisetting/privacyContent";
     const string TextPath = "/Scroll View/Viewport/Content/Con";
     const string StoredTextsKey = "Prefs_Terms_Content";

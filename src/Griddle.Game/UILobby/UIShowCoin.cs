@@ -6,6 +6,8 @@ namespace Griddle.Game.UILobby;
 /// </summary>
 public sealed partial class UIShowCoin : UIBase
 {
+    public const int FormID = UIFormID.OverlayLayer | 2;
+
     const float CountSeconds = 1, PopSeconds = .3f, PlateDropSeconds = .35f, PlateDrop = 160;
     static readonly Vector3 PoppedScale = new(1.5f, 1.5f, 0), RestingScale = new(1, 1, 0);
 

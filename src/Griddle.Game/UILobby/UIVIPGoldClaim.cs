@@ -6,6 +6,8 @@ namespace Griddle.Game.UILobby;
 /// </summary>
 public sealed partial class UIVIPGoldClaim : UIBase
 {
+    public const int FormID = UIFormID.BackLayer | 32;
+
     const int BaseCoins = 1000;
     const string TriggerPref = "UIVIPGoldClaimTrigger";
     const int SureOffers = 3, OfferChance = 100, OfferDraws = 1000;

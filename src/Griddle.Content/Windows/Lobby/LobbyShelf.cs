@@ -5,15 +5,15 @@ public static class LobbyShelf
 {
     public static void AddTo(AssetCatalog catalog)
     {
-        catalog.AddWindow(UIFormID.UIMain, LobbyWindow.Build);
-        catalog.AddWindow(UIFormID.UIShowCoin, CoinCounter.Build);
-        catalog.AddWindow(UIFormID.UILevelLoading, LoadingWindow.Build);
-        catalog.AddWindow(UIFormID.UISetting, SettingsWindow.Build);
-        catalog.AddWindow(UIFormID.UISettingTerms, SettingsPages.Terms);
-        catalog.AddWindow(UIFormID.UIFeedback, SettingsPages.Feedback);
-        catalog.AddWindow(UIFormID.UIExitShow, ExitPanels.LeaveRound);
-        catalog.AddWindow(UIFormID.UIExitGameShow, ExitPanels.QuitGame);
-        catalog.AddWindow(UIFormID.UILog, SettingsPages.Log);
-        catalog.AddWindow(UIFormID.UIGm, DeveloperPanel.Build);
+        catalog.AddWindow<UIMain>(LobbyWindow.Build);
+        catalog.AddWindow<UIShowCoin>(CoinCounter.Build);
+        catalog.AddWindow<UILevelLoading>(LoadingWindow.Build);
+        catalog.AddWindow<UISetting>(SettingsWindow.Build);
+        catalog.AddWindow<UISettingTerms>(SettingsPages.Terms);
+        catalog.AddWindow<UIFeedback>(SettingsPages.Feedback);
+        catalog.AddWindow<UIExitShow>(ExitPanels.LeaveRound);
+        catalog.AddWindow<UIExitGameShow>(ExitPanels.QuitGame);
+        catalog.AddWindow<UILog>(SettingsPages.Log);
+        catalog.AddWindow<UIGm>(DeveloperPanel.Build);
     }
 }

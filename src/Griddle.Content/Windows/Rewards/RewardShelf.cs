@@ -5,10 +5,10 @@ static class RewardShelf
 {
     public static void AddTo(AssetCatalog catalog)
     {
-        catalog.AddWindow(UIFormID.UIOnlineReward, OnlineRewardWindows.OnlineReward);
-        catalog.AddWindow(UIFormID.UINextDayLogin, OnlineRewardWindows.NextDayLogin);
-        catalog.AddWindow(UIFormID.UISavingCanV2, GoldWindows.SavingCan);
-        catalog.AddWindow(UIFormID.UIVIPGoldClaim, GoldWindows.VipGold);
+        catalog.AddWindow<UIOnlineReward>(OnlineRewardWindows.OnlineReward);
+        catalog.AddWindow<UINextDayLogin>(OnlineRewardWindows.NextDayLogin);
+        catalog.AddWindow<UISavingCanV2>(GoldWindows.SavingCan);
+        catalog.AddWindow<UIVIPGoldClaim>(GoldWindows.VipGold);
         ModelStages.AddTo(catalog);
     }
 }

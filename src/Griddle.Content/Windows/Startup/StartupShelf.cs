@@ -10,17 +10,17 @@ static class StartupShelf
         catalog.AddTemplate(ResPath.Canvas, Canvases.OnScreen);
         catalog.AddTemplate(ResPath.Canvas3D, Canvases.InWorld);
         catalog.AddTemplate(ResPath.TextTips, Canvases.TextTips);
-        catalog.AddWindow(UIFormID.ToastUI, Canvases.Toast);
+        catalog.AddWindow<ToastUI>(Canvases.Toast);
 
-        catalog.AddWindow(UIFormID.UIIndexLoading, TitleWindows.Loading);
-        catalog.AddWindow(UIFormID.UIStartScreen, TitleWindows.StartScreen);
-        catalog.AddWindow(UIFormID.UIBlockingHint, StartupDialogs.BlockingHint);
-        catalog.AddWindow(UIFormID.UIUpdateDialog, StartupDialogs.Update);
-        catalog.AddWindow(UIFormID.UIAgreementDialog, StartupDialogs.Agreement);
-        catalog.AddWindow(UIFormID.UINetworkError, StartupDialogs.NetworkError);
-        catalog.AddWindow(UIFormID.UIOpenAppConnectFail, StartupDialogs.ConnectFail);
-        catalog.AddWindow(UIFormID.UITerms, StartupDialogs.Terms);
-        catalog.AddWindow(UIFormID.UIWelcome, StartupDialogs.Welcome);
+        catalog.AddWindow<UIIndexLoading>(TitleWindows.Loading);
+        catalog.AddWindow<UIStartScreen>(TitleWindows.StartScreen);
+        catalog.AddWindow<UIBlockingHint>(StartupDialogs.BlockingHint);
+        catalog.AddWindow<UIUpdateDialog>(StartupDialogs.Update);
+        catalog.AddWindow<UIAgreementDialog>(StartupDialogs.Agreement);
+        catalog.AddWindow<UINetworkError>(StartupDialogs.NetworkError);
+        catalog.AddWindow<UIOpenAppConnectFail>(StartupDialogs.ConnectFail);
+        catalog.AddWindow<UITerms>(StartupDialogs.Terms);
+        catalog.AddWindow<UIWelcome>(StartupDialogs.Welcome);
 
         foreach (string unitId in BookedCommercials)
             catalog.AddTemplate(AdNetwork.CommercialFolder + unitId, DinerCommercial.Build);

@@ -6,10 +6,10 @@ static class StoreShelf
     public static void AddTo(AssetCatalog catalog)
     {
         FoodIconModels.AddTo(catalog);
-        catalog.AddWindow(UIFormID.UIMenuLevel, MenuStoreWindows.MenuStore);
-        catalog.AddWindow(UIFormID.UIFoodPopup, FoodPopupWindow.Build);
-        catalog.AddWindow(UIFormID.UIKitchenwareFoodLevel, KitchenStoreWindow.Build);
-        catalog.AddWindow(UIFormID.UIInsufficient, KitchenStoreWindow.Insufficient);
-        catalog.AddWindow(UIFormID.UIHandSkin, () => Page("UIHandSkin").With(new UIHandSkin()));
+        catalog.AddWindow<UIMenuLevel>(MenuStoreWindows.MenuStore);
+        catalog.AddWindow<UIFoodPopup>(FoodPopupWindow.Build);
+        catalog.AddWindow<UIKitchenwareFoodLevel>(KitchenStoreWindow.Build);
+        catalog.AddWindow<UIInsufficient>(KitchenStoreWindow.Insufficient);
+        catalog.AddWindow<UIHandSkin>(() => Page("UIHandSkin").With(new UIHandSkin()));
     }
 }

@@ -10,19 +10,19 @@ static class TutorialShelf
 {
     public static void AddTo(AssetCatalog catalog)
     {
-        catalog.AddWindow(UIFormID.UIStrongGuide, GuideOverlay.Build);
+        catalog.AddWindow<UIStrongGuide>(GuideOverlay.Build);
         catalog.AddTemplate(UIStrongGuide.CharacterCameraPath, TalkingCow.Build);
-        catalog.AddWindow(UIFormID.UITutorial, HowToPlayBook.Build);
-        catalog.AddWindow(UIFormID.UIGuide, GuideWindows.Screen);
-        catalog.AddWindow(UIFormID.UIGuide3D, GuideWindows.Board);
-        catalog.AddWindow(UIFormID.UITriggerWeakGuide, GuideWindows.WeakGuide);
+        catalog.AddWindow<UITutorial>(HowToPlayBook.Build);
+        catalog.AddWindow<UIGuide>(GuideWindows.Screen);
+        catalog.AddWindow<UIGuide3D>(GuideWindows.Board);
+        catalog.AddWindow<UITriggerWeakGuide>(GuideWindows.WeakGuide);
         catalog.AddTemplate(ResPath.GetPoolTemplatePath(PoolEnum.ThrowObjs, "arrowhead"), GuideWindows.Arrowhead);
         catalog.AddTemplate(ResPath.GetPoolTemplatePath(PoolEnum.ThrowObjs, "guideTrackArrow"), GuideWindows.TrackArrow);
         catalog.AddTemplate(GuideHandPaths.Template, GuideController.Build);
         catalog.Add(GuideHandPaths.NormalMaterial, () => GuideController.Normal);
         catalog.Add(GuideHandPaths.HighlightMaterial, () => GuideController.Highlight);
-        catalog.AddWindow(UIFormID.UIChallengeUnlock, ChallengeWindows.Unlock);
-        catalog.AddWindow(UIFormID.UIGameModeOver, ChallengeWindows.ModeOver);
-        catalog.AddWindow(UIFormID.UICheckout, ChallengeWindows.Checkout);
+        catalog.AddWindow<UIChallengeUnlock>(ChallengeWindows.Unlock);
+        catalog.AddWindow<UIGameModeOver>(ChallengeWindows.ModeOver);
+        catalog.AddWindow<UICheckout>(ChallengeWindows.Checkout);
     }
 }

@@ -3,6 +3,8 @@ namespace Griddle.Game.Framework.UI;
 /// <summary>A message that closes itself. Its time is game time, so it stays while the game is paused.</summary>
 public sealed class ToastUI : UIBase
 {
+    public const int FormID = UIFormID.FrontLayer | 999;
+
     float? secondsLeft;
 
     public void InitTxt(string message, float seconds)

@@ -6,6 +6,8 @@ namespace Griddle.Game.UILevel.Tutorial;
 /// </summary>
 public sealed partial class UIGuide : UIBase
 {
+    public const int FormID = UIFormID.DialogLayer | 2;
+
     const string ArrowPool = "guideTrackArrow", Black = "#000000";
     const float CaptionOutline = .5f, ChineseLineSpacing = 0, LineSpacing = -60, LobbyDelaySeconds = .5f;
 

@@ -3,6 +3,8 @@ namespace Griddle.Game.UILevel.Tutorial;
 /// <summary>The guided round's recipe board in the restaurant: one page for each stage of the burger, turned by the round's steps.</summary>
 public sealed class UIGuide3D : UIBase
 {
+    public const int FormID = UIFormID.DialogLayer | 4;
+
     public const string BoardPath = "menu_hamburg/board";
     const string Page = "menu_hamburg", LabelKey = "^uitutorial_showtab_", BoardTitleKey = "^uitutorial_recipesTab_btn1", Orange = "#d95e14";
     const float Outline = .2f;

@@ -8,6 +8,8 @@ namespace Griddle.Game.UILevel.Tutorial;
 /// </summary>
 public sealed partial class UIStrongGuide : UIBase
 {
+    public const int FormID = UIFormID.FrontLayer | 4;
+
     public const string CharacterCameraPath = "Prefabs/UIRawImageCamera/UIStrongGuideRawCamera";
 
     const float CharacterStageX = 10000;

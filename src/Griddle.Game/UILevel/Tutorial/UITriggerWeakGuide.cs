@@ -6,6 +6,8 @@ namespace Griddle.Game.UILevel.Tutorial;
 /// </summary>
 public sealed class UITriggerWeakGuide : UIBase
 {
+    public const int FormID = UIFormID.DialogLayer | 12;
+
     const string ShownPrefix = "GuideTriggerred";
     const string WordsPrefix = "^round_hint_";
     const float FadeSeconds = .5f;

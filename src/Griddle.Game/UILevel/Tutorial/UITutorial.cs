@@ -6,6 +6,8 @@ namespace Griddle.Game.UILevel.Tutorial;
 /// </summary>
 public sealed partial class UITutorial : UIBase
 {
+    public const int FormID = UIFormID.BackLayer | 7;
+
     const string PageKey = "^uitutorial_showtab_";
     const float Outline = .2f;
 

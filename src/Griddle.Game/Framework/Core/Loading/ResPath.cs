@@ -54,6 +54,9 @@ public static class ResPath
 
     public static string? GetUIResPath(int formID) => Find(UIResPath, formID, "指定的UI资源未配置路径");
 
+    /// <summary>The path of a window's template: the folder and the window's class name.</summary>
+    public static string GetUIResPath<TWindow>() => WindowFolder + typeof(TWindow).Name;
+
     /// <summary>The path of a map, or of the pig, by its key.</summary>
     public static string? GetEffectTemplatePath(string effectName) => Find(effectPath, effectName, "指定特效资源未配置路径");
 

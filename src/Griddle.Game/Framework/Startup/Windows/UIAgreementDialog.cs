@@ -3,6 +3,8 @@ namespace Griddle.Game.Framework.Startup.Windows;
 /// <summary>Asks the player to accept the terms of use and the privacy policy, with a link to each.</summary>
 public sealed class UIAgreementDialog : UIBase, IPointerClick
 {
+    public const int FormID = UIFormID.BackLayer | 2;
+
     const float LinkDelaySeconds = .2f;
 
     public required Label title { get; init; }

@@ -3,6 +3,8 @@ namespace Griddle.Game.Framework.Startup.Windows;
 /// <summary>Says why the game cannot start. Its only button quits.</summary>
 public sealed class UIBlockingHint : UIBase
 {
+    public const int FormID = UIFormID.FrontLayer | 5;
+
     public required Button closeBtn { get; init; }
 
     public required Label HintText { get; init; }

@@ -7,6 +7,8 @@ public sealed record IndexLoadingParam(int TaskCount, Action OnComplete);
 /// <summary>The loading window. Its bar creeps on while the start-up tasks run, and it gives up on them after half a minute.</summary>
 public sealed class UIIndexLoading : TitleWindow
 {
+    public const int FormID = UIFormID.BackLayer | 1;
+
     public const string randomTipsSt = "^uilevelloding_randomtips_";
     public const int randomTipsMax = 5;
 

@@ -3,6 +3,8 @@ namespace Griddle.Game.Framework.Startup.Windows;
 /// <summary>Pauses the game while the network is away, and looks for it again every five seconds.</summary>
 public sealed class UINetworkError : UIBase
 {
+    public const int FormID = UIFormID.FrontLayer | 3;
+
     const int CountMilliseconds = 5000, StepMilliseconds = 100, MillisecondsPerSecond = 1000;
 
     /// <summary>Milliseconds left before the network is looked for again.</summary>

@@ -3,6 +3,8 @@ namespace Griddle.Game.Framework.Startup.Windows;
 /// <summary>Says that the server could not be reached, and offers to quit or to try again.</summary>
 public sealed class UIOpenAppConnectFail : BlackoutWindow
 {
+    public const int FormID = UIFormID.FrontLayer | 997;
+
     const string ExitPath = "Panel/ActionPanel/ExitBtn", RetryPath = "Panel/ActionPanel/ReTryBtn";
     const float ExitXBesideRetry = -174;
 

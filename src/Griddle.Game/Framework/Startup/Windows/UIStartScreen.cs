@@ -5,6 +5,8 @@ namespace Griddle.Game.Framework.Startup.Windows;
 /// <summary>The title. It logs in and then, whatever the answer, fades away over the lobby.</summary>
 public sealed class UIStartScreen : TitleWindow
 {
+    public const int FormID = UIFormID.FrontLayer | 2;
+
     const float awaitTime = .5f;
     const float enterGameTime = .5f;
     const string ActionPanelPath = "uiStart/ActionPanel";

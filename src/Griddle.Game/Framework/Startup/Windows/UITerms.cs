@@ -5,6 +5,8 @@ namespace Griddle.Game.Framework.Startup.Windows;
 /// <summary>The terms of use and the privacy policy, on two tabs.</summary>
 public sealed class UITerms : BlackoutWindow
 {
+    public const int FormID = UIFormID.DialogLayer | 1;
+
     const string TermsTab = "Panel/ConPanel/TermsPanel", PrivacyTab = "Panel/ConPanel/PrivacyPanel";
     const string TitleOutlineColor = "#5B3100";
     const float TitleOutlineWidth = .5f;

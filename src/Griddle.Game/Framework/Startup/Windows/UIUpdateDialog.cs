@@ -3,6 +3,8 @@ namespace Griddle.Game.Framework.Startup.Windows;
 /// <summary>Announces a compulsory update with the server's own words. It never closes.</summary>
 public sealed class UIUpdateDialog : UIBase
 {
+    public const int FormID = UIFormID.BackLayer | 3;
+
     Label _conTxt = null!;
 
     public void OnOkClickEvent() => UtilTools.OpenUrl(Config.StoreAppUrl);

@@ -3,6 +3,8 @@ namespace Griddle.Game.Framework.Startup.Windows;
 /// <summary>A greeting with a spinning icon.</summary>
 public sealed class UIWelcome : BlackoutWindow
 {
+    public const int FormID = UIFormID.FrontLayer | 998;
+
     public static readonly Vector3 Place = new(102.05f, 163.7f, -4.45f);
 
     SceneObject icon = null!;
