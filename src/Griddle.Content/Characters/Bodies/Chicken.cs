@@ -17,7 +17,7 @@ static class Chicken
         BlinkSeconds = 2.6f,
     };
 
-    /// <summary>Where its fist holds a dish and a cup, where effects sit over its head, how it sits and what it leaves behind.</summary>
+    /// <summary>Where its fist holds a dish and a cup, where effects sit over its head, how it sits and what it leaves.</summary>
     public static BodyFit Fit => new()
     {
         Food = new Vector3(-.026f, .042f, .068f),

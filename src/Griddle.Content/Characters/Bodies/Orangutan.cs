@@ -16,7 +16,7 @@ static class Orangutan
         BlinkSeconds = 4.1f,
     };
 
-    /// <summary>Where its fist holds a dish and a cup, where effects sit over its head, how it sits and what it leaves behind.</summary>
+    /// <summary>Where its fist holds a dish and a cup, where effects sit over its head, how it sits and what it leaves.</summary>
     public static BodyFit Fit => new()
     {
         Food = new Vector3(-.057f, .003f, -.084f),

@@ -34,7 +34,10 @@ static partial class People
         Women.Select((look, i) => ($"QK{CustomerType.Female}{i + 1}", (Func<SceneObject>)(() => Woman(look, i))))
             .Concat(Men.Select((look, i) => ($"QK{CustomerType.Male}{i + 1}", (Func<SceneObject>)(() => Man(look, i)))));
 
-    /// <summary>What every look of a woman tells the rules: where her fist holds a dish and a cup, where effects sit over her head, how she sits and what she leaves behind.</summary>
+    /// <summary>
+    /// What every look of a woman tells the rules: where her fist holds a dish and a cup, where effects sit over her head,
+    /// how she sits and what she leaves.
+    /// </summary>
     public static BodyFit WomanFit => new()
     {
         Food = new Vector3(-.049f, .036f, -.062f),

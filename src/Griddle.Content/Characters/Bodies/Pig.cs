@@ -16,7 +16,7 @@ static class Pig
         BlinkSeconds = 3.1f,
     };
 
-    /// <summary>Where its fist holds a dish and a cup, where effects sit over its head, how it sits and what it leaves behind.</summary>
+    /// <summary>Where its fist holds a dish and a cup, where effects sit over its head, how it sits and what it leaves.</summary>
     public static BodyFit Fit => new()
     {
         Food = new Vector3(-.063f, .035f, .06f),

@@ -16,7 +16,7 @@ static class Potato
         BlinkSeconds = 3.3f,
     };
 
-    /// <summary>Where its fist holds a dish and a cup, where effects sit over its head, how it sits and what it leaves behind.</summary>
+    /// <summary>Where its fist holds a dish and a cup, where effects sit over its head, how it sits and what it leaves.</summary>
     public static BodyFit Fit => new()
     {
         Food = new Vector3(-.096f, -.028f, .076f),

@@ -18,7 +18,7 @@ static class Robber
         Lines = Palette.Cream,
     };
 
-    /// <summary>Where its free fist holds a dish, where effects sit over its head, how it sits and what it leaves behind; it has no place for a cup.</summary>
+    /// <summary>Where its free fist holds a dish, where effects sit over its head, how it sits and what it leaves; it holds no cup.</summary>
     public static BodyFit Fit => new()
     {
         Food = new Vector3(-.102f, .027f, -.136f),

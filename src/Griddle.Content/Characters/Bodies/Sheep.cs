@@ -16,7 +16,7 @@ static class Sheep
         BlinkSeconds = 3.9f,
     };
 
-    /// <summary>Where its fist holds a dish and a cup, where effects sit over its head, how it sits and what it leaves behind.</summary>
+    /// <summary>Where its fist holds a dish and a cup, where effects sit over its head, how it sits and what it leaves.</summary>
     public static BodyFit Fit => new()
     {
         Food = new Vector3(-.054f, .026f, .076f),

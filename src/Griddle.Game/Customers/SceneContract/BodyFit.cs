@@ -8,22 +8,28 @@ namespace Griddle.Game.Customers.SceneContract;
 /// </summary>
 public sealed record BodyFit
 {
-    /// <summary>Of the dish's base from the point in the hand. The hand comes up bent back at the wrist, so this is near enough the body's own left, up and forward.</summary>
+    /// <summary>
+    /// Of the dish's base from the point in the hand. The hand comes up bent back at the wrist, so this is near enough the
+    /// body's own left, up and forward: it puts the food in the fist and as close before the mouth as the arm reaches.
+    /// </summary>
     public Vector3? Food { get; init; }
 
-    /// <summary>Of the cup's base from the point in the hand: the fist round the cup's lower half, the straw at the lips. Empty for a kind that is never served a drink.</summary>
+    /// <summary>
+    /// Of the cup's base from the point in the hand: the fist round the cup's lower half, the straw at the lips. Empty for
+    /// a kind that never holds a cup.
+    /// </summary>
     public Vector3? Cola { get; init; }
 
     /// <summary>Of the effects over the head, from the point that holds them.</summary>
     public Vector3? HeadEffect { get; init; }
 
-    /// <summary>Of the body's root above the seat, in metres, once it sits.</summary>
+    /// <summary>Of the body above the seat's place, in metres, once it sits.</summary>
     public float? SitHeight { get; init; }
 
     /// <summary>How far a chair's post is stretched for this kind, as a share of its own height.</summary>
     public float? ChairHeight { get; init; }
 
-    /// <summary>The pooled item that the body leaves where it fell: an ingredient, or <see cref="Coins"/> for one that carries money.</summary>
+    /// <summary>The pooled item that the body leaves where it fell: an ingredient, or <see cref="Coins"/> for one with money.</summary>
     public string? Loot { get; init; }
 
     /// <summary>The loot of one that carries money.</summary>

@@ -15,10 +15,11 @@ public sealed class MapSeats
     const float OtherSeatHeight = 1;
 
     /// <summary>How high a chair's post stands for each kind of customer, as each body publishes it, and with nobody on it.</summary>
-    public IReadOnlyDictionary<CustomerType, float> CustomerSeatHeightDic => new Dictionary<CustomerType, float>(BodyFit.OfEveryKind(fit => fit.ChairHeight))
-    {
-        [CustomerType.Null] = EmptySeatHeight,
-    };
+    public IReadOnlyDictionary<CustomerType, float> CustomerSeatHeightDic =>
+        new Dictionary<CustomerType, float>(BodyFit.OfEveryKind(fit => fit.ChairHeight))
+        {
+            [CustomerType.Null] = EmptySeatHeight,
+        };
 
     public MapManager.SeatTimer[]? SeatTimers { get; private set; }
     public List<SceneObject> SeatChairTs { get; } = [];
