@@ -13,6 +13,15 @@ public static class CharacterShelf
         .. People.All(),
     ];
 
+    /// <summary>What each kind's body tells the rules about its shape, by kind: the people of every look share one.</summary>
+    public static readonly (CustomerType Kind, BodyFit Fit)[] Fits =
+    [
+        (CustomerType.Cattle, Cattle.Fit), (CustomerType.Pig, Pig.Fit), (CustomerType.Chicken, Chicken.Fit),
+        (CustomerType.Sheep, Sheep.Fit), (CustomerType.Potato, Potato.Fit), (CustomerType.Orangutan, Orangutan.Fit),
+        (CustomerType.Rabbit, Rabbit.Fit), (CustomerType.CatCustomer, CatCustomer.Fit), (CustomerType.Robber, Robber.Fit),
+        (CustomerType.Female, People.WomanFit), (CustomerType.Male, People.ManFit),
+    ];
+
     /// <summary>Clips that replace a slot's own, by their folder under the clip root.</summary>
     public static readonly (string Folder, Clip Clip)[] Variants =
     [
@@ -33,6 +42,7 @@ public static class CharacterShelf
     public static void AddTo(AssetCatalog catalog)
     {
         foreach (var (name, build) in Bodies) catalog.AddTemplate(BodyPaths.Folder + name, build);
+        foreach (var (kind, fit) in Fits) catalog.Add(BodyFit.PathOf(kind), () => fit);
         foreach (var (folder, clip) in Variants) catalog.Add(folder + "/" + clip.Name, () => clip);
         catalog.Add(SharedGraphPath, () => CustomerGraph.Customer);
         catalog.Add(BodyPaths.IKTargetGraph, () => ReachGraph.Graph);

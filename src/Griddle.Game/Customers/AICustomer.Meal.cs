@@ -43,14 +43,14 @@ public partial class AICustomer
     /// <summary>The point in the hand where food sits.</summary>
     public SceneObject? handFoodT { get => hand.FoodPoint; set => hand.FoodPoint = value; }
 
-    /// <summary>Of the dish's base from the point in the hand, by kind.</summary>
-    public IReadOnlyDictionary<CustomerType, Vector3> foodOffsetDict => CustomerHoldPoints.Food;
+    /// <summary>Of the dish's base from the point in the hand, by kind, as each body publishes it.</summary>
+    public IReadOnlyDictionary<CustomerType, Vector3> foodOffsetDict => BodyFit.OfEveryKind(fit => fit.Food);
 
-    /// <summary>Of the cup's base from the point in the hand, by kind.</summary>
-    public IReadOnlyDictionary<CustomerType, Vector3> foodOffsetDictCoke => CustomerHoldPoints.Cola;
+    /// <summary>Of the cup's base from the point in the hand, by kind, as each body publishes it.</summary>
+    public IReadOnlyDictionary<CustomerType, Vector3> foodOffsetDictCoke => BodyFit.OfEveryKind(fit => fit.Cola);
 
-    /// <summary>Of the effects over the head, by kind.</summary>
-    public IReadOnlyDictionary<CustomerType, Vector3> headEffectLocalPos => CustomerHoldPoints.HeadEffect;
+    /// <summary>Of the effects over the head, by kind, as each body publishes it.</summary>
+    public IReadOnlyDictionary<CustomerType, Vector3> headEffectLocalPos => BodyFit.OfEveryKind(fit => fit.HeadEffect);
 
     /// <summary>A bite lands: the food in hand gets smaller and crumbs fall from it; a sip lowers the cola in the cup.</summary>
     public void AniEvent_Bite() => hand.Bite(mGetFood, tran);

@@ -25,7 +25,7 @@ public sealed class CustomerAnger(AICustomer customer)
         if (customer.AttackTime == 0)
             customer.AttackTime = attackTime;
         customer.PutOverHead(EffectName.effects_angry, SceneObjectManager.UntilDeactivated,
-            customer.headEffectLocalPos.GetValueOrDefault(customer.mCustomerType));
+            BodyFit.Of(customer.mCustomerType)?.HeadEffect ?? Vector3.Zero);
         customer.StopOwnTimer();
         AddBadToken();
     }

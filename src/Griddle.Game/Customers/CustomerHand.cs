@@ -46,8 +46,8 @@ public sealed class CustomerHand
         item.LocalScale = Vector3.One;
         if (FoodPoint != null)
             item.SetParent(FoodPoint, keepWorldPose: true);
-        var offsets = dish.mNameEnum == IngredientName.cj_coke_cup ? CustomerHoldPoints.Cola : CustomerHoldPoints.Food;
-        item.LocalPosition = offsets.GetValueOrDefault(kind);
+        var fit = BodyFit.Of(kind);
+        item.LocalPosition = (dish.mNameEnum == IngredientName.cj_coke_cup ? fit?.Cola : fit?.Food) ?? Vector3.Zero;
         item.GetOrAdd<EffectKeep>().IsEnabled = true;
         dish.mDistanceGrabbable.CancelCollider_OnEat();
     }

@@ -118,6 +118,33 @@ public sealed class CustomerBodyTests : IDisposable
     }
 
     [Fact]
+    public void Every_kind_of_customer_publishes_where_it_holds_things_where_its_effects_sit_how_it_sits_and_a_loot_that_loads()
+    {
+        var missing = new List<string>();
+        foreach (var kind in Enum.GetValues<CustomerType>().Except(NeverCustomers))
+        {
+            if (BodyFit.Of(kind) is not { } fit)
+            {
+                missing.Add($"{kind} publishes no fit");
+                continue;
+            }
+
+            (string Point, bool Published)[] points =
+            [
+                ("food", fit.Food.HasValue), ("cola", fit.Cola.HasValue || kind == CustomerType.Robber),
+                ("head effect", fit.HeadEffect.HasValue), ("sitting height", fit.SitHeight.HasValue),
+                ("chair height", fit.ChairHeight.HasValue), ("loot", fit.Loot != null),
+            ];
+            missing.AddRange(points.Where(point => !point.Published).Select(point => $"{kind} has no {point.Point}"));
+            var pool = fit.Loot == BodyFit.Coins ? PoolEnum.ThrowObjs : PoolEnum.Ingredient;
+            if (fit.Loot != null && Assets.Load<Template>(ResPath.GetPoolTemplatePath(pool, fit.Loot)) == null)
+                missing.Add($"{kind} leaves {fit.Loot}, which nothing builds");
+        }
+
+        Assert.Empty(missing);
+    }
+
+    [Fact]
     public void An_old_models_face_pictures_differ_by_mood_and_leave_the_face_as_built_at_rest()
     {
         foreach (var kind in FacePictures.Kinds)

@@ -6,9 +6,10 @@ namespace Griddle.Game.Tests.Customers;
 /// <summary>The restaurant in the lobby with a stage's table laid, and customers on real bodies from the customer pool.</summary>
 public sealed class Crowd : IDisposable
 {
-    public Crowd()
+    /// <param name="replace">Puts any other assets in place of the shipped ones: a body's fit, say.</param>
+    public Crowd(Action<AssetCatalog>? replace = null)
     {
-        Game = Restaurant.InLobby();
+        Game = Restaurant.InLobby(replace: replace);
         Restaurant.SetUpStage();
     }
 

@@ -12,12 +12,14 @@ static class Restaurant
     public static readonly IngredientName[] StandIns =
         [IngredientName.jcsc_steak, IngredientName.cj_plate, IngredientName.cj_knife, IngredientName.cj_rifle, IngredientName.grenade];
 
-    public static TestGame InLobby(bool withItems = true) => TestGame.InLobby(new GameSetup
+    /// <param name="replace">Puts any other assets in place of the shipped ones.</param>
+    public static TestGame InLobby(bool withItems = true, Action<AssetCatalog>? replace = null) => TestGame.InLobby(new GameSetup
     {
         Replace = catalog =>
         {
             foreach (var item in withItems ? StandIns : [])
                 catalog.AddTemplate(ResPath.GetPoolTemplatePath(ShelfOf(item), item.ToString()), () => StandIn(item));
+            replace?.Invoke(catalog);
         },
     });
 

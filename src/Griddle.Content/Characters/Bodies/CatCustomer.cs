@@ -23,6 +23,17 @@ static class CatCustomer
         BlinkSeconds = 3.6f,
     };
 
+    /// <summary>Where its fist holds a dish and a cup, where effects sit over its head, how it sits and what it leaves.</summary>
+    public static BodyFit Fit => new()
+    {
+        Food = new Vector3(-.018f, .027f, .084f),
+        Cola = new Vector3(-.102f, -.002f, .024f),
+        HeadEffect = new Vector3(0, .658f, 0),
+        SitHeight = .64f,
+        ChairHeight = 1.05f,
+        Loot = nameof(IngredientName.jcsc_steak),
+    };
+
     public static BodyPlan Plan => new(nameof(CustomerType.CatCustomer), Face)
     {
         HipHeight = .3f,

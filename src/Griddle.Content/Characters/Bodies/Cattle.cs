@@ -17,6 +17,17 @@ static class Cattle
         BlinkSeconds = 3.7f,
     };
 
+    /// <summary>Where its fist holds a dish and a cup, where effects sit over its head, how it sits and what it leaves.</summary>
+    public static BodyFit Fit => new()
+    {
+        Food = new Vector3(-.024f, .026f, .085f),
+        Cola = new Vector3(-.106f, -.001f, .031f),
+        HeadEffect = new Vector3(0, .422f, .207f),
+        SitHeight = .46f,
+        ChairHeight = .3f,
+        Loot = nameof(IngredientName.jcsc_steak),
+    };
+
     public static BodyPlan Plan => new(nameof(CustomerType.Cattle), Face)
     {
         HipHeight = .42f,

@@ -17,6 +17,17 @@ static class Chicken
         BlinkSeconds = 2.6f,
     };
 
+    /// <summary>Where its fist holds a dish and a cup, where effects sit over its head, how it sits and what it leaves.</summary>
+    public static BodyFit Fit => new()
+    {
+        Food = new Vector3(-.026f, .042f, .068f),
+        Cola = new Vector3(-.091f, .026f, .002f),
+        HeadEffect = new Vector3(0, .809f, 0),
+        SitHeight = .54f,
+        ChairHeight = .85f,
+        Loot = nameof(IngredientName.jcsc_chicken),
+    };
+
     public static BodyPlan Plan => new(nameof(CustomerType.Chicken), Face)
     {
         HipHeight = .36f,

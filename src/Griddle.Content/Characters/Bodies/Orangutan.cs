@@ -16,6 +16,17 @@ static class Orangutan
         BlinkSeconds = 4.1f,
     };
 
+    /// <summary>Where its fist holds a dish and a cup, where effects sit over its head, how it sits and what it leaves.</summary>
+    public static BodyFit Fit => new()
+    {
+        Food = new Vector3(-.057f, .003f, -.084f),
+        Cola = new Vector3(-.083f, -.063f, -.098f),
+        HeadEffect = new Vector3(0, .198f, 0),
+        SitHeight = .59f,
+        ChairHeight = 1.05f,
+        Loot = nameof(IngredientName.jcsc_steak),
+    };
+
     public static BodyPlan Plan => new(nameof(CustomerType.Orangutan), Features)
     {
         HipHeight = .32f,

@@ -34,6 +34,31 @@ static partial class People
         Women.Select((look, i) => ($"QK{CustomerType.Female}{i + 1}", (Func<SceneObject>)(() => Woman(look, i))))
             .Concat(Men.Select((look, i) => ($"QK{CustomerType.Male}{i + 1}", (Func<SceneObject>)(() => Man(look, i)))));
 
+    /// <summary>
+    /// What every look of a woman tells the rules: where her fist holds a dish and a cup, where effects sit over her head,
+    /// how she sits and what she leaves.
+    /// </summary>
+    public static BodyFit WomanFit => new()
+    {
+        Food = new Vector3(-.049f, .036f, -.062f),
+        Cola = new Vector3(-.083f, -.046f, -.098f),
+        HeadEffect = new Vector3(0, .289f, 0),
+        SitHeight = .15f,
+        ChairHeight = .1f,
+        Loot = BodyFit.Coins,
+    };
+
+    /// <summary>The same for every look of a man.</summary>
+    public static BodyFit ManFit => new()
+    {
+        Food = new Vector3(-.062f, .037f, -.051f),
+        Cola = new Vector3(-.092f, -.042f, -.092f),
+        HeadEffect = new Vector3(0, .389f, 0),
+        SitHeight = .15f,
+        ChairHeight = .1f,
+        Loot = BodyFit.Coins,
+    };
+
     static Face FaceOf(float blink) => new(Radius: .2f, EyeY: .13f, EyeSpacing: .078f, EyeSize: .042f)
     {
         Centre = new(0, .1f, 0),

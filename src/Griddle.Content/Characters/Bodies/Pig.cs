@@ -16,6 +16,17 @@ static class Pig
         BlinkSeconds = 3.1f,
     };
 
+    /// <summary>Where its fist holds a dish and a cup, where effects sit over its head, how it sits and what it leaves.</summary>
+    public static BodyFit Fit => new()
+    {
+        Food = new Vector3(-.063f, .035f, .06f),
+        Cola = new Vector3(-.13f, -.027f, -.022f),
+        HeadEffect = new Vector3(0, .52f, .207f),
+        SitHeight = .62f,
+        ChairHeight = .3f,
+        Loot = nameof(IngredientName.jcsc_steak),
+    };
+
     public static BodyPlan Plan => new(nameof(CustomerType.Pig), Face)
     {
         HipHeight = .3f,

@@ -16,6 +16,17 @@ static class Potato
         BlinkSeconds = 3.3f,
     };
 
+    /// <summary>Where its fist holds a dish and a cup, where effects sit over its head, how it sits and what it leaves.</summary>
+    public static BodyFit Fit => new()
+    {
+        Food = new Vector3(-.096f, -.028f, .076f),
+        Cola = new Vector3(-.132f, -.072f, -.007f),
+        HeadEffect = new Vector3(0, .583f, .1f),
+        SitHeight = .7f,
+        ChairHeight = 1.1f,
+        Loot = nameof(IngredientName.jcsc_raw_potato),
+    };
+
     public static BodyPlan Plan => new(nameof(CustomerType.Potato), Face)
     {
         HipHeight = .2f,

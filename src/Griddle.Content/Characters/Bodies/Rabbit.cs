@@ -16,6 +16,17 @@ static class Rabbit
         BlinkSeconds = 2.9f,
     };
 
+    /// <summary>Where its fist holds a dish and a cup, where effects sit over its head, how it sits and what it leaves.</summary>
+    public static BodyFit Fit => new()
+    {
+        Food = new Vector3(-.022f, .066f, -.012f),
+        Cola = new Vector3(-.072f, -.009f, -.091f),
+        HeadEffect = new Vector3(0, .389f, 0),
+        SitHeight = .1f,
+        ChairHeight = .1f,
+        Loot = nameof(IngredientName.jcsc_chicken),
+    };
+
     public static BodyPlan Plan => new(nameof(CustomerType.Rabbit), Face)
     {
         HipHeight = .66f,

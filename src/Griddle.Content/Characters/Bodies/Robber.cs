@@ -18,6 +18,16 @@ static class Robber
         Lines = Palette.Cream,
     };
 
+    /// <summary>Where its free fist holds a dish, where effects sit over its head, how it sits and what it leaves; it holds no cup.</summary>
+    public static BodyFit Fit => new()
+    {
+        Food = new Vector3(-.102f, .027f, -.136f),
+        HeadEffect = new Vector3(0, .809f, 0),
+        SitHeight = .64f,
+        ChairHeight = 1.05f,
+        Loot = BodyFit.Coins,
+    };
+
     public static BodyPlan Plan => new(nameof(CustomerType.Robber), Face)
     {
         HipHeight = .3f,

@@ -16,6 +16,17 @@ static class Sheep
         BlinkSeconds = 3.9f,
     };
 
+    /// <summary>Where its fist holds a dish and a cup, where effects sit over its head, how it sits and what it leaves.</summary>
+    public static BodyFit Fit => new()
+    {
+        Food = new Vector3(-.054f, .026f, .076f),
+        Cola = new Vector3(-.117f, -.007f, .02f),
+        HeadEffect = new Vector3(0, .658f, .1f),
+        SitHeight = .7f,
+        ChairHeight = 1.1f,
+        Loot = nameof(IngredientName.jcsc_steak),
+    };
+
     public static BodyPlan Plan => new(nameof(CustomerType.Sheep), Face)
     {
         HipHeight = .28f,

@@ -7,21 +7,12 @@ public static class CustomerBodies
 {
     const float BodyLiftMetres = .1f;
 
-    /// <summary>How high each kind sits on its chair, in metres.</summary>
-    public static readonly IReadOnlyDictionary<CustomerType, Vector3> SitPos = new Dictionary<CustomerType, Vector3>
-    {
-        [CustomerType.Orangutan] = new(0, .59f, 0),
-        [CustomerType.Pig] = new(0, .62f, 0),
-        [CustomerType.Cattle] = new(0, .46f, 0),
-        [CustomerType.Potato] = new(0, .7f, 0),
-        [CustomerType.Sheep] = new(0, .7f, 0),
-        [CustomerType.Chicken] = new(0, .54f, 0),
-        [CustomerType.Female] = new(0, .15f, 0),
-        [CustomerType.Male] = new(0, .15f, 0),
-        [CustomerType.CatCustomer] = new(0, .64f, 0),
-        [CustomerType.Rabbit] = new(0, .1f, 0),
-        [CustomerType.Robber] = new(0, .64f, 0),
-    };
+    /// <summary>How high each kind sits on its chair, in metres, as each body publishes it; only the height is set.</summary>
+    public static IReadOnlyDictionary<CustomerType, Vector3> SitPos =>
+        BodyFit.OfEveryKind(fit => fit.SitHeight is { } height ? new Vector3(0, height, 0) : (Vector3?)null);
+
+    /// <summary>How high a kind sits on its chair, or <paramref name="otherwise"/> for a kind whose body does not say.</summary>
+    public static float SitHeightOf(CustomerType kind, float otherwise) => BodyFit.Of(kind)?.SitHeight ?? otherwise;
 
     /// <summary>The kind is the number in the second and third characters of the id.</summary>
     public static CustomerType KindOf(string customerId) =>

@@ -64,7 +64,7 @@ public sealed class CustomerEnterState(AIStateMachine machine) : AICustomerState
     {
         var customer = curCustomer;
         var body = customer.MObject!;
-        float height = AIManager.SitPos.GetValueOrDefault(customer.mCustomerType, SeatNode).Y + SeatLift;
+        float height = CustomerBodies.SitHeightOf(customer.mCustomerType, SeatNode.Y) + SeatLift;
         var seat = SeatNode with { Y = height };
         body.Position = Vector3.MoveTowards(body.Position, seat, SitMetresPerSecond * Clock.Delta);
         if ((body.Position - seat).LengthSquared() >= ThereSquared)

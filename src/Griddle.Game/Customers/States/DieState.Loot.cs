@@ -10,6 +10,9 @@ public sealed partial class DieState
         const float TooNearTheCounterZ = -.5f, ClearOfTheCounterZ = -1.8f;
         const float FoodScale = 4, FoodRadius = .1f, CoinsRadius = .4f;
         const int PersonMoney = 1;
+
+        /// <summary>What a kind whose body does not say leaves behind.</summary>
+        const string OtherLoot = "jcsc_steak";
         const string LootText = "^round_loot_to_take";
 
         public static Loot Of(AICustomer customer, bool wasHeld)
@@ -20,17 +23,15 @@ public sealed partial class DieState
             var middle = (model + rainbow) / 2;
             float z = middle.Z > TooNearTheCounterZ && !wasHeld ? ClearOfTheCounterZ : middle.Z;
             var spot = new Vector3(middle.X, DropHeight, z);
-            return customer.mCustomerType switch
-            {
-                CustomerType.Chicken or CustomerType.Rabbit => new(spot, "jcsc_chicken", PoolEnum.Ingredient, FoodScale, FoodRadius, null),
-                CustomerType.Potato => new(spot, "jcsc_raw_potato", PoolEnum.Ingredient, FoodScale, FoodRadius, null),
-                CustomerType.Female or CustomerType.Male => new(spot, "coins", PoolEnum.ThrowObjs, 1, CoinsRadius, PersonMoney),
-                CustomerType.Robber => new(spot, "coins", PoolEnum.ThrowObjs, 1, CoinsRadius, RobberMoney(body)),
-                _ => new(spot, "jcsc_steak", PoolEnum.Ingredient, FoodScale, FoodRadius, null),
-            };
+            string item = BodyFit.Of(customer.mCustomerType)?.Loot ?? OtherLoot;
+            return item == BodyFit.Coins
+                ? new(spot, BodyFit.Coins, PoolEnum.ThrowObjs, 1, CoinsRadius, MoneyOf(customer.mCustomerType, body))
+                : new(spot, item, PoolEnum.Ingredient, FoodScale, FoodRadius, null);
         }
 
-        static int RobberMoney(SceneObject body) => (int)(body.Get<AICustomer_Robber>()?.MoneyValue ?? 0);
+        /// <summary>A robber leaves what it carried, as a whole number of coins; anyone else who carries money, one.</summary>
+        static int MoneyOf(CustomerType kind, SceneObject body) =>
+            kind == CustomerType.Robber ? (int)(body.Get<AICustomer_Robber>()?.MoneyValue ?? 0) : PersonMoney;
 
         /// <summary>Drops the item in a bouncing holder, grabbable, counted among the map's drops.</summary>
         public void Drop()

@@ -92,7 +92,7 @@ public sealed class VIPCustomerEnterState(AIStateMachine machine) : IAIState(mac
     {
         var body = Guest.MObject!;
         var place = NodeAt("VIPPos");
-        var seat = place with { Y = AIManager.SitPos.GetValueOrDefault(Guest.mCustomerType, place).Y + SeatLift };
+        var seat = place with { Y = CustomerBodies.SitHeightOf(Guest.mCustomerType, place.Y) + SeatLift };
         body.Position = Vector3.MoveTowards(body.Position, seat, SitMetresPerSecond * Clock.Delta);
         if ((body.Position - seat).LengthSquared() >= ThereSquared)
             return;

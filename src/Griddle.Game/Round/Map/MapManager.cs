@@ -221,7 +221,7 @@ public sealed partial class MapManager : ComponentSingleton<MapManager>
     public SceneObject? GetPathNode(string _nodename) => paths.GetPathNode(_nodename);
 
     // The seats, their timers, chairs and money points.
-    public Dictionary<CustomerType, float> CustomerSeatHeightDic => seats.CustomerSeatHeightDic;
+    public IReadOnlyDictionary<CustomerType, float> CustomerSeatHeightDic => seats.CustomerSeatHeightDic;
     public SeatTimer[]? SeatTimers => seats.SeatTimers;
     public List<SceneObject> SeatChairTs => seats.SeatChairTs;
     void Update_SeatTiemrs() => seats.Update_SeatTiemrs();

@@ -8,24 +8,18 @@ public sealed class MapSeats
 
     const float TooFarToBeNear = 100;
 
-    /// <summary>How high a chair's post stands for each kind of customer; any other kind gets <see cref="OtherSeatHeight"/>.</summary>
-    public Dictionary<CustomerType, float> CustomerSeatHeightDic { get; } = new()
-    {
-        [CustomerType.Cattle] = .3f,
-        [CustomerType.Pig] = .3f,
-        [CustomerType.Chicken] = .85f,
-        [CustomerType.Female] = .1f,
-        [CustomerType.Male] = .1f,
-        [CustomerType.Orangutan] = 1.05f,
-        [CustomerType.Potato] = 1.1f,
-        [CustomerType.Sheep] = 1.1f,
-        [CustomerType.Null] = .1f,
-        [CustomerType.CatCustomer] = 1.05f,
-        [CustomerType.Rabbit] = .1f,
-        [CustomerType.Robber] = 1.05f,
-    };
+    /// <summary>How high a chair's post stands with nobody on it.</summary>
+    const float EmptySeatHeight = .1f;
 
+    /// <summary>How high a chair's post stands for a kind whose body does not say.</summary>
     const float OtherSeatHeight = 1;
+
+    /// <summary>How high a chair's post stands for each kind of customer, as each body publishes it, and with nobody on it.</summary>
+    public IReadOnlyDictionary<CustomerType, float> CustomerSeatHeightDic =>
+        new Dictionary<CustomerType, float>(BodyFit.OfEveryKind(fit => fit.ChairHeight))
+        {
+            [CustomerType.Null] = EmptySeatHeight,
+        };
 
     public MapManager.SeatTimer[]? SeatTimers { get; private set; }
     public List<SceneObject> SeatChairTs { get; } = [];
@@ -52,10 +46,13 @@ public sealed class MapSeats
     public void AdjustSeatChairHeight(int seat, CustomerType type)
     {
         var chair = SeatChairTs[seat];
-        float height = CustomerSeatHeightDic.GetValueOrDefault(type, OtherSeatHeight);
+        float height = SeatHeightOf(type);
         chair.Child(MapPaths.ChairPost).LocalScale = new Vector3(1, height, 1);
         chair.Child(MapPaths.ChairCushion).Position = chair.Child(MapPaths.ChairPostTop).Position;
     }
+
+    static float SeatHeightOf(CustomerType type) =>
+        type == CustomerType.Null ? EmptySeatHeight : BodyFit.Of(type)?.ChairHeight ?? OtherSeatHeight;
 
     /// <summary>Rings the guided round's serving spot, and says where it is.</summary>
     public Vector3 HighLightTimer(bool _ishow)
