@@ -7,7 +7,11 @@ public sealed class UILog : UIBase
 
     public required Label logText { get; init; }
 
-    protected override void Created() => OnClick("Panel/FootPanel/Button", Exit);
+    protected override void Created()
+    {
+        OnClick("Panel/FootPanel/Button", Exit);
+        LogManager.Instance.PrepareButtonMapping = () => PlayerInputManager.Instance.InitBtnMapping();
+    }
 
     protected override void Tick() => logText.Text = LogManager.Instance.GetLogContent();
 }

@@ -3,7 +3,7 @@ namespace Griddle.Game.Framework.UI;
 /// <summary>
 /// The base of every window. It is made inactive, so <see cref="OnInit"/> runs before <c>Created</c> and the first show.
 /// </summary>
-public class UIBase : Component
+public class UIBase : Component, IStackOrder
 {
     public const string ExitMode_hide = "Hide";
     public const string ExitMode_dispose = "Destroy";

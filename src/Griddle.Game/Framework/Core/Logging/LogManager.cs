@@ -13,6 +13,9 @@ public sealed class LogManager : ComponentSingleton<LogManager>
 
     public float lastClickTime;
 
+    /// <summary>Run every debug frame for the player to prepare its button mapping; the log window sets it, as the core knows no player.</summary>
+    public Action? PrepareButtonMapping { get; set; }
+
     public string GetLogContent() => logContent;
 
     public void HandleLog(LogLine line)
@@ -28,7 +31,7 @@ public sealed class LogManager : ComponentSingleton<LogManager>
             return;
         if (Clock.Time - lastClickTime > ClickRunSeconds)
             clickCount = 0;
-        PlayerInputManager.Instance.InitBtnMapping();
+        PrepareButtonMapping?.Invoke();
     }
 
     protected override void Enabled() => EngineLog.Written += HandleLog;

@@ -18,7 +18,7 @@ public static partial class UtilTools
     /// <summary>Stacks the windows under a parent by their ids, the highest on top.</summary>
     public static void Setlayer(SceneObject parent)
     {
-        foreach (var child in parent.Children.OrderBy(child => child.Get<UIBase>()?.ID).ToList())
+        foreach (var child in parent.Children.OrderBy(child => child.Get<IStackOrder>()?.ID).ToList())
             child.SiblingIndex = int.MaxValue;
     }
 

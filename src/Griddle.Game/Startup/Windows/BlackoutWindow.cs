@@ -1,4 +1,4 @@
-namespace Griddle.Game.Framework.Startup.Windows;
+namespace Griddle.Game.Startup.Windows;
 
 /// <summary>A window behind which the main camera shows black instead of the sky.</summary>
 public abstract class BlackoutWindow : UIBase

@@ -1,4 +1,4 @@
-namespace Griddle.Game.Framework.Core.Pools;
+namespace Griddle.Game.Round;
 
 // Objects made ahead, while the loading cover is up, so that nothing in a round stalls a frame the first time it is used.
 public sealed partial class SceneObjectManager

@@ -1,4 +1,4 @@
-namespace Griddle.Game.Framework.Startup.Windows;
+namespace Griddle.Game.Startup.Windows;
 
 /// <summary>What the loading window and the start screen share: the logo, and the camera that films the title's model.</summary>
 public abstract class TitleWindow : UIBase

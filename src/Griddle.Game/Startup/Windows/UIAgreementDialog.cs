@@ -1,4 +1,4 @@
-namespace Griddle.Game.Framework.Startup.Windows;
+namespace Griddle.Game.Startup.Windows;
 
 /// <summary>Asks the player to accept the terms of use and the privacy policy, with a link to each.</summary>
 public sealed class UIAgreementDialog : UIBase, IPointerClick

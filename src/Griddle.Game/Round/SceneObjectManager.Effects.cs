@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Griddle.Game.Framework.Core.Pools;
+namespace Griddle.Game.Round;
 
 // Pooled effects, and the numbers that float over customers.
 public sealed partial class SceneObjectManager

@@ -1,4 +1,4 @@
-namespace Griddle.Game.Framework.Startup.Windows;
+namespace Griddle.Game.Startup.Windows;
 
 /// <param name="TaskCount">How many start-up tasks to wait for.</param>
 /// <param name="OnComplete">Runs when the bar is full.</param>

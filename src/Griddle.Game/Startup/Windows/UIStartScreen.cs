@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Griddle.Game.Framework.Startup.Windows;
+namespace Griddle.Game.Startup.Windows;
 
 /// <summary>The title. It logs in and then, whatever the answer, fades away over the lobby.</summary>
 public sealed class UIStartScreen : TitleWindow

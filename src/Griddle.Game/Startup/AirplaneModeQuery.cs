@@ -1,4 +1,4 @@
-namespace Griddle.Game.Framework.Startup;
+namespace Griddle.Game.Startup;
 
 public static class AirplaneModeQuery
 {

@@ -1,4 +1,4 @@
-namespace Griddle.Game.Framework.Startup.Tasks;
+namespace Griddle.Game.Startup.Tasks;
 
 /// <summary>Something that has to be done behind the loading window. Groups run one after the other, lowest first.</summary>
 public abstract class TaskBase(int groupId)

@@ -1,4 +1,4 @@
-namespace Griddle.Game.Framework.Startup.Windows;
+namespace Griddle.Game.Startup.Windows;
 
 /// <summary>Pauses the game while the network is away, and looks for it again every five seconds.</summary>
 public sealed class UINetworkError : UIBase

@@ -1,4 +1,4 @@
-namespace Griddle.Game.Framework.Startup.Windows;
+namespace Griddle.Game.Startup.Windows;
 
 /// <summary>A window without a form id, for a canvas that stands in a scene by itself.</summary>
 public class UIViewer : UIBase

@@ -1,4 +1,4 @@
-namespace Griddle.Game.Framework.Startup.Windows;
+namespace Griddle.Game.Startup.Windows;
 
 /// <summary>Says why the game cannot start. Its only button quits.</summary>
 public sealed class UIBlockingHint : UIBase

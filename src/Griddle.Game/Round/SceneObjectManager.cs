@@ -1,4 +1,4 @@
-namespace Griddle.Game.Framework.Core.Pools;
+namespace Griddle.Game.Round;
 
 /// <summary>Pools of scene objects by template name. An object goes back to its pool by being deactivated.</summary>
 public sealed partial class SceneObjectManager : ComponentSingleton<SceneObjectManager>

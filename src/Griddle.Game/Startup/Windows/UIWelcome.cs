@@ -1,4 +1,4 @@
-namespace Griddle.Game.Framework.Startup.Windows;
+namespace Griddle.Game.Startup.Windows;
 
 /// <summary>A greeting with a spinning icon.</summary>
 public sealed class UIWelcome : BlackoutWindow

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Griddle.Game.Framework.Startup.Windows;
+namespace Griddle.Game.Startup.Windows;
 
 /// <summary>The terms of use and the privacy policy, on two tabs.</summary>
 public sealed class UITerms : BlackoutWindow

@@ -1,4 +1,4 @@
-namespace Griddle.Game.Framework.Startup.Windows;
+namespace Griddle.Game.Startup.Windows;
 
 /// <summary>Announces a compulsory update with the server's own words. It never closes.</summary>
 public sealed class UIUpdateDialog : UIBase

@@ -1,4 +1,4 @@
-namespace Griddle.Game.Framework.Startup.Tasks;
+namespace Griddle.Game.Startup.Tasks;
 
 /// <summary>Posts a request and is done: start-up does not wait for the reply.</summary>
 public abstract class PostTask(int groupId, HttpReqKey kind) : TaskBase(groupId)

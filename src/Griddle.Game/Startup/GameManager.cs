@@ -1,4 +1,4 @@
-namespace Griddle.Game.Framework.Startup;
+namespace Griddle.Game.Startup;
 
 /// <summary>Carries the game from launch, through the loading window, into the lobby.</summary>
 public sealed class GameManager : ComponentSingleton<GameManager>

@@ -1,4 +1,4 @@
-namespace Griddle.Game.Framework.Startup.Tasks;
+namespace Griddle.Game.Startup.Tasks;
 
 /// <summary>Waits until the player has accepted the agreement dialog.</summary>
 public sealed class UserAgreementCheckTask(int groupId) : TaskBase(groupId)

@@ -1,4 +1,4 @@
-namespace Griddle.Game.Framework.Startup.Windows;
+namespace Griddle.Game.Startup.Windows;
 
 /// <summary>Says that the server could not be reached, and offers to quit or to try again.</summary>
 public sealed class UIOpenAppConnectFail : BlackoutWindow

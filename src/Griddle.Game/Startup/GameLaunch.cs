@@ -1,4 +1,4 @@
-namespace Griddle.Game.Framework.Startup;
+namespace Griddle.Game.Startup;
 
 /// <summary>The game's entry point, in the start scene. It brings the managers up, each after those it needs.</summary>
 public sealed class GameLaunch : Component

@@ -1,4 +1,4 @@
-namespace Griddle.Game.Framework.Startup.Tasks;
+namespace Griddle.Game.Startup.Tasks;
 
 /// <summary>Runs the start-up tasks group by group, and tells the loading window when the last is complete.</summary>
 public sealed class LoadingIndexTaskManager : Singleton<LoadingIndexTaskManager>

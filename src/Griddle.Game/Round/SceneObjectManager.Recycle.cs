@@ -1,4 +1,4 @@
-namespace Griddle.Game.Framework.Core.Pools;
+namespace Griddle.Game.Round;
 
 /// <summary>When an effect started and how long it lasts, in seconds of game time.</summary>
 public sealed record EffectInfo(float time, float duration);

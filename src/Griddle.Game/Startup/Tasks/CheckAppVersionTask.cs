@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Griddle.Game.Framework.Startup.Tasks;
+namespace Griddle.Game.Startup.Tasks;
 
 /// <summary>Asks the server for the latest version, and stops start-up if an update is compulsory.</summary>
 public sealed class CheckAppVersionTask(int groupId) : TaskBase(groupId)

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Griddle.Game.Tests.Framework;
+namespace Griddle.Game.Tests.Startup;
 
 public sealed class StartupTests
 {
