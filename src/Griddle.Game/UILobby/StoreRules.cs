@@ -60,7 +60,10 @@ static class StoreRules
         }
 
         if (UIManager.Instance.ShowForm(UIFormID.UILevelLoading) is ILoadingWindow loading)
+        {
             loading.OnLevelLoaded = Leave;
+            loading.Announce(ILoadingWindow.ClosingStoreKey);
+        }
         else
             Leave();
     }

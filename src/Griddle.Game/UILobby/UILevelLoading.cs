@@ -20,14 +20,24 @@ public sealed class UILevelLoading : UIBase, ILoadingWindow
     public required Label progressBarTxt { get; init; }
     public required Label randomTips { get; init; }
 
+    /// <summary>What the cover is for when it leads into a store or out of one; hidden otherwise.</summary>
+    public required Label heading { get; init; }
+
     public Action? OnLevelLoaded { get; set; }
 
-    /// <summary>Covers the screen and runs the action once the bar has filled.</summary>
-    public static void Then(Action onLoaded)
+    /// <summary>Covers the screen and runs the action once the bar has filled, with a heading when one is given.</summary>
+    public static void Then(Action onLoaded, string headingKey = "")
     {
         if (UIManager.Instance.ShowForm(UIFormID.UILevelLoading) is not ILoadingWindow loading)
             throw new InvalidOperationException("The loading window is missing from the game's windows.");
         loading.OnLevelLoaded = onLoaded;
+        loading.Announce(headingKey);
+    }
+
+    public void Announce(string headingKey)
+    {
+        heading.Text = headingKey == "" ? "" : Translate(headingKey);
+        heading.Owner.IsActive = headingKey != "";
     }
 
     protected override void OnShow(object? param)
@@ -35,6 +45,7 @@ public sealed class UILevelLoading : UIBase, ILoadingWindow
         base.OnShow(param);
         _currentWidth = 0;
         SetWidth(0);
+        Announce("");
         StartRoutine(Bar());
         if (PlayerProp.Inst.GetMenuUIIsUnlock(MenuUILocker.VIPCustomer))
             UIMain_OnlineRewardManager.ReRollVIP();

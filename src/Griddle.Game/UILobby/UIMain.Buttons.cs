@@ -65,9 +65,11 @@ public sealed partial class UIMain
         LevelInfoPreview.ShowMenu(true);
     }
 
-    public void GotoMenuStore() => UILevelLoading.Then(() => UIManager.Instance.ShowForm(UIFormID.UIMenuLevel));
+    public void GotoMenuStore() =>
+        UILevelLoading.Then(() => UIManager.Instance.ShowForm(UIFormID.UIMenuLevel), ILoadingWindow.OpeningStoreKey);
 
-    public void GotoKitchenwareStore() => UILevelLoading.Then(() => UIManager.Instance.ShowForm(UIFormID.UIKitchenwareFoodLevel));
+    public void GotoKitchenwareStore() =>
+        UILevelLoading.Then(() => UIManager.Instance.ShowForm(UIFormID.UIKitchenwareFoodLevel), ILoadingWindow.OpeningStoreKey);
 
     public void GotoNextDayLogin() => UIManager.Instance.ShowForm(UIFormID.UINextDayLogin);
 

@@ -81,6 +81,7 @@ public sealed class RewardTests : IDisposable
         Player.mPlayerNextDayLoginData.NextDayRewardTimestamp = PlayerProp.GetTimeStampSec() - 1;
         game.Press(UIFormID.UIMain, "NextDayLoginBtn");
         Assert.DoesNotContain(game.TextsOf(UIFormID.UINextDayLogin), text => text.Contains("tomorrow", StringComparison.OrdinalIgnoreCase));
+        Assert.Contains("Welcome them with a short video", game.Window<UINextDayLogin>(UIFormID.UINextDayLogin).tipsText.Text, StringComparison.Ordinal);
 
         game.Click(UIFormID.UINextDayLogin, "GetBtn");
         game.WatchCommercial();
@@ -99,12 +100,28 @@ public sealed class RewardTests : IDisposable
         game.Click(UIFormID.UIMain, "NextDayLoginBtn");
         var window = game.Window<UINextDayLogin>(UIFormID.UINextDayLogin);
         Assert.Equal(("03:04:05", false), (window.noGetButtonText.Text, window.getButton.Owner.IsActive));
+        Assert.Contains("Come back when the clock runs out", window.tipsText.Text, StringComparison.Ordinal);
         game.Wait(2.1f);
         Assert.Equal((0f, "03:04:03"), (Clock.Scale, window.noGetButtonText.Text));
 
         // Each label refreshes once a second on its own beat, so the two may be a second apart, never more.
         var behind = TimeSpan.Parse(UIMain.Current!.nextDayLoginBtnText.Text) - TimeSpan.Parse(window.noGetButtonText.Text);
         Assert.InRange(behind.TotalSeconds, 0, 1);
+    }
+
+    [Fact]
+    public void A_next_day_gift_whose_clock_runs_out_while_open_offers_its_video_in_words_and_button()
+    {
+        Player.mPlayerNextDayLoginData.NextDayRewardTimestamp = PlayerProp.GetTimeStampSec() + 1;
+        game.Click(UIFormID.UIMain, "NextDayLoginBtn");
+        var window = game.Window<UINextDayLogin>(UIFormID.UINextDayLogin);
+        Assert.Contains("Come back", window.tipsText.Text, StringComparison.Ordinal);
+
+        game.Wait(2.5f);
+
+        Assert.True(window.getButton.Owner.IsActive);
+        Assert.DoesNotContain("Come back", window.tipsText.Text, StringComparison.Ordinal);
+        Assert.Contains("Welcome them with a short video", window.tipsText.Text, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -120,6 +137,8 @@ public sealed class RewardTests : IDisposable
         Assert.Equal(("15", "24:00:00"), (can.coinNumTxt.Text, can.rightTimeTxt.Text));
         Assert.Matches(@"^00:01:3\d$", can.leftTimeTxt.Text);
         Assert.False(can.UpgradeBtn.Owner.IsActive);
+        // It fills while the game is played as well, so its words promise no more than time.
+        Assert.Contains("Fills with coins as time goes by, up to 24 hours.", game.TextsOf(UIFormID.UISavingCanV2));
 
         game.Click(UIFormID.UISavingCanV2, "GetBtn");
         Assert.Equal(before + 15, Coins);

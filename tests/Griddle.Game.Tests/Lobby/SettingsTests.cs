@@ -37,14 +37,16 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(0, Settings.musicSlider.Value);
     }
 
+    const string OwnTerms = "cannot be bought or sold", OwnPrivacy = "What it sends: nothing.";
+
     [Theory]
-    [InlineData("TermsBtn", "Terms", "termsContent", null, "")]
-    [InlineData("PrivacyBtn", "Privacy", "privacyContent", null, "")]
+    [InlineData("TermsBtn", "Terms", "termsContent", null, OwnTerms)]
+    [InlineData("PrivacyBtn", "Privacy", "privacyContent", null, OwnPrivacy)]
     [InlineData("PrivacyBtn", "Privacy", "privacyContent", """{ "terms": "Be kind.", "privacy": "We keep your coins." }""",
         "We keep your coins.")]
-    [InlineData("TermsBtn", "Terms", "termsContent", """{ "privacy": "We keep your coins." }""", "")]
-    [InlineData("TermsBtn", "Terms", "termsContent", "no JSON", "")]
-    public void The_terms_open_above_the_settings_with_the_stored_text_or_empty(
+    [InlineData("TermsBtn", "Terms", "termsContent", """{ "privacy": "We keep your coins." }""", OwnTerms)]
+    [InlineData("TermsBtn", "Terms", "termsContent", "no JSON", OwnTerms)]
+    public void The_terms_open_above_the_settings_with_the_stored_text_or_else_the_games_own(
         string button, string title, string page, string? stored, string text)
     {
         if (stored != null)
@@ -56,7 +58,7 @@ public sealed class SettingsTests : IDisposable
         var shown = UIManager.Instance.GetUIForm(UIFormID.UISettingTerms)!.Owner.Find("uisetting/" + page)!;
         Assert.Contains(title, game.TextsOf(UIFormID.UISettingTerms));
         Assert.True(shown.IsActive);
-        Assert.Equal(text, shown.Child("Scroll View/Viewport/Content/Con").Require<Label>().Text);
+        Assert.Contains(text, shown.Child("Scroll View/Viewport/Content/Con").Require<Label>().Text, StringComparison.Ordinal);
         game.Click(UIFormID.UISettingTerms, "exitbtn");
         Assert.False(game.IsShowing(UIFormID.UISettingTerms));
         Assert.True(game.IsShowing(UIFormID.UISetting));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Griddle.Game.Data.MenuFoodType;
 using static Griddle.Game.Tests.Lobby.Campaign;
 
@@ -36,6 +37,7 @@ public sealed partial class WholeLoopTests
         var won = game.Window<UIStageSucceed>(UIFormID.UIStageSucceed);
         game.Wait(.5f);
         int earned = won.roundTotalMoney;
+        AssertTheDishesRowSaysWhatItCounts(game, won);
         game.Click(won.adsButton.Owner);
         game.Wait(3);
         Assert.Equal(coinsBefore + 2 * earned, Coins);
@@ -85,6 +87,20 @@ public sealed partial class WholeLoopTests
         game.PassLoading();
         game.WaitForLobbyButtons();
         Assert.Equal((GameMode.None, 1f, 5), (HamburgGameManager.Instance.mGameMode, Clock.Scale, Progress.PlayerStageLevelData.getLevelIndex()));
+    }
+
+    /// <summary>
+    /// The dishes' row counts each customer's own share on top of the menu prices, so it reads higher than the prices the
+    /// player knows from the store; its caption says so.
+    /// </summary>
+    static void AssertTheDishesRowSaysWhatItCounts(TestGame game, UIStageSucceed won)
+    {
+        game.Click(won.coinDetailButton.Owner);
+        var caption = won.coinDetailSetter.Body.FindDeep("PriceDetailText")!.Require<Label>().Text;
+        Assert.Equal(HamburgGameManager.Instance.RoundFoodMoney.ToString(CultureInfo.InvariantCulture), won.coinDetailSetter.PriceNumText.Text);
+        Assert.Contains("Menu prices", caption, StringComparison.Ordinal);
+        Assert.Contains("customers' extras", caption, StringComparison.Ordinal);
+        game.Click(won.coinDetailCloseButton.Owner);
     }
 
     /// <summary>Clicks a dish's card and then its button, which unlocks the dish or opens its upgrade.</summary>

@@ -17,7 +17,7 @@ static class HowToPlayBook
     /// <summary>A page's three cards fill the book below its ribbon, each picture as large as its card leaves room for.</summary>
     const float CardWidth = 380, CardHeight = 620, CardGap = 40, PictureSize = 320, LineSize = 42;
     const string Food = "UI/Customer/", Ingredient = Food + "list/";
-    const string AngryCustomer = "Book/AngryCustomer", Skillet = "Book/Skillet", Bat = "Book/Bat";
+    const string AngryCustomer = "Book/AngryCustomer", Skillet = "Book/Skillet", Pistol = "Book/Pistol";
     const string Bin = "Book/Bin", Extinguisher = "Book/Extinguisher";
 
     /// <summary>Each page of the show tab and its three pictures, left to right.</summary>
@@ -30,9 +30,9 @@ static class HowToPlayBook
         ("menu_fries", [Food + "jcsc_raw_potato", Food + "FF", Food + "FF_s"]),
         ("menu_cola", [Food + "Coke", Icons.Clock, Food + "Coke_i"]),
         ("menu_salad", [Food + "cj_salad_bowl", Food + "SAL", Food + "twl_salad"]),
-        ("menu_attack", [AngryCustomer, Skillet, Bat]),
+        ("menu_attack", [AngryCustomer, Skillet, Pistol]),
         ("menu_deffence", [Icons.Clock, Bin, Extinguisher]),
-        ("menu_tips", [Icons.Coin, Icons.Hand, LobbyIcons.Pan]),
+        ("menu_tips", [Icons.Coin, Icons.Receipt, LobbyIcons.Pan]),
     ];
 
     /// <summary>
@@ -80,9 +80,10 @@ static class HowToPlayBook
         return grid;
     }
 
-    /// <summary>A page of three pictures, each with its line of explanation.</summary>
+    /// <summary>A page of three pictures, each with its line of explanation, the three lines in one size.</summary>
     static SceneObject ShowPage((string Page, string[] Pictures) page) => Row(page.Page, CardGap,
-        [.. page.Pictures.Select((picture, index) => InsetCard("card" + index, CardWidth, CardHeight,
-            Icon("pic", picture, PictureSize).At(y: 100).Tuned<Image>(image => image.KeepsAspect = true),
-            Text("text", "", LineSize, CardWidth - 40, 190).Pin(Align.Bottom, y: 115)))]);
+            [.. page.Pictures.Select((picture, index) => InsetCard("card" + index, CardWidth, CardHeight,
+                Icon("pic", picture, PictureSize).At(y: 100).Tuned<Image>(image => image.KeepsAspect = true),
+                Text("text", "", LineSize, CardWidth - 40, 190).Pin(Align.Bottom, y: 115)))])
+        .With(new EvenCaptions(LineSize));
 }

@@ -30,7 +30,10 @@ public sealed partial class PlayerProp
     public void AutoGotoAvailableUpgradeMenu(RecommendedUpgradeType type)
     {
         if (UIManager.Instance.ShowForm(UIFormID.UILevelLoading) is ILoadingWindow loading)
+        {
             loading.OnLevelLoaded = () => OpenStore(type);
+            loading.Announce(ILoadingWindow.OpeningStoreKey);
+        }
     }
 
     static void OpenStore(RecommendedUpgradeType type)

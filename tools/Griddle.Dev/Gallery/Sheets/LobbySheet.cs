@@ -32,6 +32,7 @@ sealed class LobbySheet : Sheet
             lobby.LevelInfoPreview.Condition_CustomerNumBtn.PointerClicked(default);
         })),
         ("loading", () => InLobby(_ => UIManager.Instance.ShowForm(UIFormID.UILevelLoading), seconds: .15f)),
+        ("store cover", () => InLobby(_ => UIMain.Current!.GotoMenuStore(), seconds: .15f)),
         ("settings", () => InLobby(lobby => lobby.Btn_setting())),
         ("saving can", () => InLobby(_ => UIManager.Instance.ShowForm(UIFormID.UISavingCan))),
         ("hands", () => InLobby(lobby =>
