@@ -6,7 +6,6 @@ public sealed class UINextDayLogin : UIBase
     public const int FormID = UIFormID.BackLayer | 37;
 
     const float SquareTweenScale = .9f, SquareCameraSize = 2.8f;
-    const string ReadyTipsKey = "^nextdaylogin_tips", WaitingTipsKey = "^nextdaylogin_tips_wait";
 
     /// <summary>The camera that films the customer this gift brings; its parent is the model stage.</summary>
     public required Camera camera { get; init; }
@@ -57,6 +56,7 @@ public sealed class UINextDayLogin : UIBase
         closeButton.Clicked += OnClose;
         getButton.Clicked += Claim;
         noGetButton.Clicked += () => RewardTimes.Tip("^nextdaylogin_nogettips");
+        tipsText.Text = Translate("^nextdaylogin_tips");
         getButtonText.Text = Translate("^nextdaylogin_receive");
         enteringUIGetCountdownDifference = PlayerProp.Inst.GetNextDayLoginCountdownDifference();
         isStartCountdown = enteringUIGetCountdownDifference > 0;
@@ -101,12 +101,11 @@ public sealed class UINextDayLogin : UIBase
         UpdateCountdownTimer();
     }
 
-    /// <summary>The countdown or the claim button, and words that offer the video only once it can be watched.</summary>
+    /// <summary>The countdown while it runs, the claim button once it has run out.</summary>
     void ShowWhatCanBeDoneNow()
     {
         noGetButton.Owner.IsActive = isStartCountdown;
         getButton.Owner.IsActive = !isStartCountdown;
-        tipsText.Text = Translate(isStartCountdown ? WaitingTipsKey : ReadyTipsKey);
     }
 
     void Claim() => video = RewardedVideo.Ask(AdPosition.Rewarded_Avatar, () =>

@@ -1,12 +1,11 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Griddle.Game.Services.Net;
 
 namespace Griddle.Game.UILobby;
 
 /// <summary>
 /// The terms of use and the privacy note, one page at a time, over the settings window. Their texts are the ones stored
-/// under "Prefs_Terms_Content"; a page whose text was never stored shows the game's own.
+/// under "Prefs_Terms_Content", below each page's own words; a page whose text was never stored shows only those.
 /// </summary>
 public sealed class UISettingTerms : UIBase
 {
@@ -16,10 +15,6 @@ public sealed class UISettingTerms : UIBase
     const string TermsPage = "uisetting/termsContent", PrivacyPage = "uisetting/privacyContent";
     const string TextPath = "/Scroll View/Viewport/Content/Con";
     const string StoredTextsKey = "Prefs_Terms_Content";
-    const string OwnTermsKey = "^uisetting_terms_text";
-
-    /// <summary>What leaves the computer depends on whether this build names a game server.</summary>
-    static string OwnPrivacyKey => ApiConfig.HasServer ? "^uisetting_privacy_text_server" : "^uisetting_privacy_text";
 
     Label title = null!, termsContent = null!, content2 = null!;
     SceneObject contentT = null!, content2T = null!;
@@ -43,14 +38,11 @@ public sealed class UISettingTerms : UIBase
         contentT.IsActive = content2T.IsActive = false;
         OnClick("uisetting/exitbtn", () => UIManager.Instance.HideForm(this));
         var stored = StoredTexts();
-        termsContent.Text = OrOwn(Text(stored, "terms"), OwnTermsKey);
-        content2.Text = OrOwn(Text(stored, "privacy"), OwnPrivacyKey);
+        termsContent.Text = Text(stored, "terms");
+        content2.Text = Text(stored, "privacy");
     }
 
     protected override void OnHide() => contentT.IsActive = content2T.IsActive = false;
-
-    // Nothing in the game stores these texts, and an empty page reads as a broken one.
-    string OrOwn(string stored, string ownKey) => string.IsNullOrWhiteSpace(stored) ? Translate(ownKey) : stored;
 
     static string Text(JsonObject? stored, string key) =>
         stored?[key] is JsonValue value && value.TryGetValue(out string? text) ? text : "";

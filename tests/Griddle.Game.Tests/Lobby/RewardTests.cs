@@ -81,7 +81,7 @@ public sealed class RewardTests : IDisposable
         Player.mPlayerNextDayLoginData.NextDayRewardTimestamp = PlayerProp.GetTimeStampSec() - 1;
         game.Press(UIFormID.UIMain, "NextDayLoginBtn");
         Assert.DoesNotContain(game.TextsOf(UIFormID.UINextDayLogin), text => text.Contains("tomorrow", StringComparison.OrdinalIgnoreCase));
-        Assert.Contains("Welcome them with a short video", game.Window<UINextDayLogin>(UIFormID.UINextDayLogin).tipsText.Text, StringComparison.Ordinal);
+        Assert.Contains("welcome them with a short video", game.Window<UINextDayLogin>(UIFormID.UINextDayLogin).tipsText.Text, StringComparison.Ordinal);
 
         game.Click(UIFormID.UINextDayLogin, "GetBtn");
         game.WatchCommercial();
@@ -100,7 +100,7 @@ public sealed class RewardTests : IDisposable
         game.Click(UIFormID.UIMain, "NextDayLoginBtn");
         var window = game.Window<UINextDayLogin>(UIFormID.UINextDayLogin);
         Assert.Equal(("03:04:05", false), (window.noGetButtonText.Text, window.getButton.Owner.IsActive));
-        Assert.Contains("Come back when the clock runs out", window.tipsText.Text, StringComparison.Ordinal);
+        Assert.Contains("Once the clock has run out", window.tipsText.Text, StringComparison.Ordinal);
         game.Wait(2.1f);
         Assert.Equal((0f, "03:04:03"), (Clock.Scale, window.noGetButtonText.Text));
 
@@ -110,18 +110,17 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void A_next_day_gift_whose_clock_runs_out_while_open_offers_its_video_in_words_and_button()
+    public void A_next_day_gift_whose_clock_runs_out_while_open_offers_its_video_by_its_button()
     {
         Player.mPlayerNextDayLoginData.NextDayRewardTimestamp = PlayerProp.GetTimeStampSec() + 1;
         game.Click(UIFormID.UIMain, "NextDayLoginBtn");
         var window = game.Window<UINextDayLogin>(UIFormID.UINextDayLogin);
-        Assert.Contains("Come back", window.tipsText.Text, StringComparison.Ordinal);
+        Assert.False(window.getButton.Owner.IsActive);
 
         game.Wait(2.5f);
 
         Assert.True(window.getButton.Owner.IsActive);
-        Assert.DoesNotContain("Come back", window.tipsText.Text, StringComparison.Ordinal);
-        Assert.Contains("Welcome them with a short video", window.tipsText.Text, StringComparison.Ordinal);
+        Assert.Contains("Once the clock has run out| welcome them".Replace('|', ','), window.tipsText.Text, StringComparison.Ordinal);
     }
 
     [Fact]

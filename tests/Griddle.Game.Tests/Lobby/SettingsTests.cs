@@ -40,14 +40,14 @@ public sealed class SettingsTests : IDisposable
     const string OwnTerms = "cannot be bought or sold", OwnPrivacy = "What it sends: nothing.";
 
     [Theory]
-    [InlineData("TermsBtn", "Terms", "termsContent", null, OwnTerms)]
-    [InlineData("PrivacyBtn", "Privacy", "privacyContent", null, OwnPrivacy)]
+    [InlineData("TermsBtn", "Terms", "termsContent", null, OwnTerms, "")]
+    [InlineData("PrivacyBtn", "Privacy", "privacyContent", null, OwnPrivacy, "")]
     [InlineData("PrivacyBtn", "Privacy", "privacyContent", """{ "terms": "Be kind.", "privacy": "We keep your coins." }""",
-        "We keep your coins.")]
-    [InlineData("TermsBtn", "Terms", "termsContent", """{ "privacy": "We keep your coins." }""", OwnTerms)]
-    [InlineData("TermsBtn", "Terms", "termsContent", "no JSON", OwnTerms)]
-    public void The_terms_open_above_the_settings_with_the_stored_text_or_else_the_games_own(
-        string button, string title, string page, string? stored, string text)
+        OwnPrivacy, "We keep your coins.")]
+    [InlineData("TermsBtn", "Terms", "termsContent", """{ "privacy": "We keep your coins." }""", OwnTerms, "")]
+    [InlineData("TermsBtn", "Terms", "termsContent", "no JSON", OwnTerms, "")]
+    public void The_terms_open_above_the_settings_with_the_pages_own_words_over_the_stored_text(
+        string button, string title, string page, string? stored, string own, string text)
     {
         if (stored != null)
             Prefs.SetString(LocalDbKeyConfig.Prefs_Terms_Content, stored);
@@ -58,7 +58,8 @@ public sealed class SettingsTests : IDisposable
         var shown = UIManager.Instance.GetUIForm(UIFormID.UISettingTerms)!.Owner.Find("uisetting/" + page)!;
         Assert.Contains(title, game.TextsOf(UIFormID.UISettingTerms));
         Assert.True(shown.IsActive);
-        Assert.Contains(text, shown.Child("Scroll View/Viewport/Content/Con").Require<Label>().Text, StringComparison.Ordinal);
+        Assert.Contains(own, shown.Child("Scroll View/Viewport/Content/Own").Require<Label>().Text, StringComparison.Ordinal);
+        Assert.Equal(text, shown.Child("Scroll View/Viewport/Content/Con").Require<Label>().Text);
         game.Click(UIFormID.UISettingTerms, "exitbtn");
         Assert.False(game.IsShowing(UIFormID.UISettingTerms));
         Assert.True(game.IsShowing(UIFormID.UISetting));

@@ -19,6 +19,12 @@ public static partial class Widgets
         ScrollList(name, width, height, 0,
             Text(textName, text, size, width - 4 * ListPadding).Aligned(Align.TopLeft).With(new TextFit()));
 
+    /// <summary>Like <see cref="ScrollText"/>, with fixed words of the page's own above the text at <paramref name="textName"/>.</summary>
+    public static SceneObject ScrollTextUnder(string name, string ownName, string ownText, string textName, float width, float height, float size = 32) =>
+        ScrollList(name, width, height, 0,
+            Text(ownName, ownText, size, width - 4 * ListPadding).Aligned(Align.TopLeft).With(new TextFit()),
+            Text(textName, "", size, width - 4 * ListPadding).Aligned(Align.TopLeft).With(new TextFit()));
+
     static SceneObject Scroller(string name, float width, float height, Arranger layout, SceneObject[] items)
     {
         var content = Holder("Content", width - ScrollBarWidth, 0, items).Pivoted(Align.Top).Pin(Align.Top).With(layout);

@@ -1,3 +1,4 @@
+using Griddle.Game.Services.Net;
 using Griddle.Game.UILobby;
 
 namespace Griddle.Content.Windows.Lobby;
@@ -13,13 +14,19 @@ static class SettingsPages
     /// <summary>The terms panel sits this far below the middle, so that its ribbon clears the coin counter on a square screen.</summary>
     const float PanelBelowCoins = 80;
 
+    /// <summary>
+    /// The pages' own words, which stand above the stored texts: nothing in the game stores those, and a page with none would
+    /// read as a broken one. What leaves the computer depends on whether this build names a game server.
+    /// </summary>
+    static string PrivacyWords => ApiConfig.HasServer ? "^uisetting_privacy_text_server" : "^uisetting_privacy_text";
+
     public static SceneObject Terms() => Page("UISettingTerms",
             Dimmer().Keep(out Image shade),
             Panel("uisetting", 1240, 760,
                     Picture("title", Skin.Ribbon(Tone.Teal), 760, 140).Pin(Align.Top, y: -6)
                         .With(OutlinedText("title", "", 60).Stretched(86, 14, 86, 44)),
-                    Page("termsContent", ScrollText("Scroll View", "Con", "", 1120, 540, 36).At(y: -30)),
-                    Page("privacyContent", ScrollText("Scroll View", "Con", "", 1120, 540, 36).At(y: -30)),
+                    Page("termsContent", ScrollTextUnder("Scroll View", "Own", "^uisetting_terms_text", "Con", 1120, 540, 36).At(y: -30)),
+                    Page("privacyContent", ScrollTextUnder("Scroll View", "Own", PrivacyWords, "Con", 1120, 540, 36).At(y: -30)),
                     CloseButton("exitbtn"))
                 .At(y: -PanelBelowCoins).Keep(out UiRect panel))
         .With(new UISettingTerms { showTweenAnim = true, tweenImageBg = shade, content = panel });
