@@ -99,6 +99,8 @@ static class Stations
             .Solid(new(Hopper, HopperHeight, HopperWall), z: (Hopper + HopperWall) / 2, y: HopperHeight / 2)
             .Solid(new(Hopper, HopperHeight, HopperWall), z: -(Hopper + HopperWall) / 2, y: HopperHeight / 2)
             .With(Point("Box", y: .02f));
+        var buttonSpot = new Vector3(Side + .005f, room.Y * .55f, front + .02f);
+        var hopperFromButton = new Vector3(Side, room.Y + HopperHeight / 2, back + BodyDepth / 2) - buttonSpot;
 
         // The cubes come out of the spout, just below the machine's head, straight over the cup on the tray.
         return Point("place", Layout.ColaMachine)
@@ -109,7 +111,7 @@ static class Stations
                 .With(new Trigger_ColoMashine_Ver2()))
             .With(Point("ice").With(hopper).With(new Auto_CokeIceCheck()))
             .With(Point("ice_drop", cupSpot.X, spout - .03f, cupSpot.Z))
-            .With(IceButton(Point("ice_button", Side + .005f, room.Y * .55f, front + .02f)));
+            .With(IceButton(Point("ice_button", buttonSpot), hopperFromButton, new(Hopper + 2 * HopperWall, HopperHeight, Hopper + 2 * HopperWall)));
     }
 
     /// <summary>The dish under the coin can. Its walls are taller than they look, so that no coin rolls into the kitchen.</summary>
@@ -145,15 +147,16 @@ static class Stations
 
     /// <summary>
     /// The blue button that drops the ice. It stays pushed in and lit while the cubes fall, so that a press shows even when
-    /// the hopper is empty.
+    /// the hopper is empty. A tap on the ice box above presses it too: the box is what a player takes the ice from.
     /// </summary>
-    static SceneObject IceButton(SceneObject spot)
+    static SceneObject IceButton(SceneObject spot, Vector3 hopper, Vector3 hopperSize)
     {
         const float FaceOffset = -.014f, Travel = .006f;
         var button = Cylinder(Palette.Teal, .022f, .012f).Turned(x: 90).Glossy(.6f);
         var up = Scenery("button up", button).At(z: FaceOffset);
         var down = Scenery("button down", button.Painted(Palette.Teal.Lighter(.35f)).Glowing(.5f)).At(z: FaceOffset - Travel).Hidden();
         return spot.OnLayer(Layers.Interactable).Trigger(new(.07f, .07f, .05f))
+            .Trigger(hopperSize, hopper.X, hopper.Y, hopper.Z)
             .With(up, down)
             .With(new Trigger_MobileEvent(), new Trigger_ColoMashine { OnSwitch = down, OffSwitch = up });
     }

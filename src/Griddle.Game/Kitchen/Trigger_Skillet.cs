@@ -87,6 +87,8 @@ public class Trigger_Skillet : FryingStation
         Fry(item);
         BreakFly(item);
         LayInItsSpot(item);
+        // A piece that hopped in keeps its own body, and would stay behind, out of sight, when the skillet is picked up.
+        Settle(item);
         GuideFried(item);
     }
 
@@ -143,7 +145,11 @@ public class Trigger_Skillet : FryingStation
         {
             isOil = false;
             foreach (var frying in mFryGrabbables.ToArray())
+            {
                 frying.mAiGrabbable.EndFry();
+                // Its end of frying takes it off the list, and the stove would then never heat it again.
+                Fry(frying);
+            }
         }
 
         if (!mExitTrans.Contains(leaving))

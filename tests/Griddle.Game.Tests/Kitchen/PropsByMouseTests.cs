@@ -15,6 +15,9 @@ public sealed class PropsByMouseTests
 
     static Vector2 Sky => new(Screen.Width / 2f, Screen.Height * .9f);
 
+    /// <summary>The middle of the ice box's walls, above its floor.</summary>
+    const float IceBoxMiddleMetres = .035f;
+
     [Fact]
     public void The_cat_purrs_at_a_click_on_its_head_eats_a_dish_put_there_and_flinches_at_a_shot()
     {
@@ -54,6 +57,23 @@ public sealed class PropsByMouseTests
 
         game.Wait(1);
         Assert.True(up.IsActive && !down.IsActive);
+    }
+
+    /// <summary>The ice box on the machine is where a player looks for the ice: a click on it drops the cubes into the cup at the tap.</summary>
+    [Fact]
+    public void A_click_on_the_ice_box_drops_its_cubes_into_the_cup_at_the_tap()
+    {
+        var cook = Player.Shift.Open();
+        using var game = cook.Game;
+        var iceBox = Map.CurTableObj!.FindDeep("ice_box")!;
+        var box = Map.AutoCokeIceChecks.First(check => check.Exists());
+        var cup = Cook.AtHome(IngredientName.cj_coke_cup);
+        cook.Click(cup);
+        game.WaitUntil(() => box.iceList.Count >= 6, 5, "the ice box to fill");
+
+        cook.Click(iceBox.Position + new Vector3(0, IceBoxMiddleMetres, 0));
+
+        game.WaitUntil(() => cup.mAiGrabbable.mIce > 0, 3, "ice to fall into the cup from a click on the ice box");
     }
 
     [Fact]
