@@ -1,14 +1,21 @@
+using System.Globalization;
+using Griddle.Content.Settings;
 using Griddle.Game.UILevel.Tutorial;
 
 namespace Griddle.Game.Tests.UILevel;
 
-/// <summary>The cow's bubble and the pointing hand, on the screens a player's window takes: whole on screen.</summary>
+/// <summary>The cow's bubble and the pointing hand, on the screens a player's window takes: whole on screen and readable.</summary>
 public sealed class LessonBubbleTests
 {
+    /// <summary>Letters smaller than this, in screen pixels, are hard to read at arm's length from a monitor.</summary>
+    const float ReadablePixels = 13;
+
     /// <summary>The share of the cow's picture left free above her horns, so that her outline and a nod stay in it.</summary>
     const float HeadroomShare = .04f;
 
-    const float TalkSeconds = 3, LookSeconds = .25f;
+    const float TalkSeconds = 3, LookSeconds = .25f, PopSeconds = .5f;
+
+    const string LessonKeys = "^strongguide_";
 
     /// <summary>A step on the menu store's cross, in the top right corner of the screen.</summary>
     static readonly string[] CornerStep =
@@ -26,6 +33,31 @@ public sealed class LessonBubbleTests
         var guide = game.Window<UIStrongGuide>(UIFormID.UIStrongGuide);
         game.Wait(seconds: 1);
         return (game, guide);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("es")]
+    [InlineData("ja")]
+    [InlineData("zh-CN")]
+    public void Every_lesson_line_fits_the_small_box_of_a_square_screen_in_readable_letters(string language)
+    {
+        var (game, guide) = OpenOnTheCorner(1024, 768, language);
+        using var _ = game;
+        var keys = LanguagePacks.Entries().Select(cells => cells[0]).Where(key => key.StartsWith(LessonKeys, StringComparison.Ordinal));
+        var faults = new List<string>();
+        foreach (string key in keys)
+        {
+            guide.ShowDialogue(new TableStrongGuideData { id = 1, dialogueLanguageKey = key, completeType = 2 });
+            game.Wait(seconds: PopSeconds);
+            var text = guide.text;
+            float pixels = text.ShownFontSize * text.Rect.ScreenArea.Height / text.Rect.Size.Y;
+            if (text.Overflows || pixels < ReadablePixels)
+                faults.Add($"{key}: {pixels:0.#} px{(text.Overflows ? ", cut off" : "")}: {text.Text}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Theory]
@@ -54,4 +86,42 @@ public sealed class LessonBubbleTests
         var hole = SpotlightFollower.HoleOnScreen(guide);
         Assert.True(Vector2.Distance(hand.Center, hole) < hand.Width * 2, $"The hand {hand} is far from the hole at {hole}.");
     }
+
+    /// <summary>
+    /// A lesson that only talks, bubble after bubble, while the customer waits, is clicked through unread: between two things
+    /// to do, at most this many steps are read or watched.
+    /// </summary>
+    const int MostStepsWithNothingToDo = 3;
+
+    const int ActionOnTarget = 2;
+
+    static readonly int[] ChainStarts = [20101, 10101, 10201, 20201, 20202, 10301, 20301, 20302, 10401, 10501, 10601];
+
+    [Fact]
+    public void No_lesson_talks_for_more_than_three_bubbles_between_two_things_to_do()
+    {
+        using var game = TestGame.InLobby(new GameSetup { Tutorials = true });
+        Assert.NotNull(Row(ChainStarts[0]));
+        var faults = new List<string>();
+        foreach (int start in ChainStarts)
+        {
+            var talking = new List<int>();
+            for (var step = Row(start); step != null; step = Row(step.nextId))
+            {
+                if (step.completeType == ActionOnTarget)
+                {
+                    talking.Clear();
+                    continue;
+                }
+
+                talking.Add(step.id);
+                if (talking.Count == MostStepsWithNothingToDo + 1)
+                    faults.Add($"chain {start}: {string.Join(", ", talking)}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    static TableStrongGuideData? Row(int id) => StrongGuideDataReader.Lookup(id.ToString(CultureInfo.InvariantCulture));
 }
