@@ -10,6 +10,9 @@ public sealed class SpotlightFollower(TestGame game)
 {
     const float StepPatienceSeconds = 12, SettleSeconds = .4f, SkipMargin = 20, OpenedShare = .95f;
 
+    /// <summary>How far across the screen a player drags to look round the room, as a share of its width.</summary>
+    public const float LookDragShare = .35f;
+
     public TestGame Game { get; } = game;
 
     /// <summary>Every step id that was shown, in order.</summary>
@@ -87,8 +90,23 @@ public sealed class SpotlightFollower(TestGame game)
         if (onTarget)
             CheckAim(guide, point);
         ShowStep(StrongGuideManager.Instance.guideIndex);
-        Game.Click(point);
+        if (AsksForALook(guide))
+            LookRoundAndBack(point);
+        else
+            Game.Click(point);
         return true;
+    }
+
+    /// <summary>The step waits on the view's drag area: its words ask for a look round the room.</summary>
+    public static bool AsksForALook(UIStrongGuide guide) => guide.penetrate.mth is { } control && control == UIMobile.instance?.RotateBkg;
+
+    /// <summary>Drags to the right from where the hand points, as the words say, and back again to the counter.</summary>
+    public void LookRoundAndBack(Vector2 from)
+    {
+        var across = new Vector2(Screen.Width * LookDragShare, 0);
+        Game.Drag(from, from + across);
+        Game.Wait(SettleSeconds);
+        Game.Drag(from + across, from);
     }
 
     void ShowStep(int step)

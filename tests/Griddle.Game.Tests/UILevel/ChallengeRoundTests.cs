@@ -108,7 +108,7 @@ public sealed class ChallengeRoundTests
         game.Step();
         var bar = RoundGame.TopBar;
         Assert.Equal([string.Join(Environment.NewLine, "Serve all you can in five minutes!", "Just for fun: the coins are not kept.",
-                "More customers: press Non-stop on the bell dial by the sink.")],
+                "More customers: drag right to the sink and press Non-stop on its bell dial.")],
             game.TextsOf(UIFormID.ToastUI));
         Assert.False(game.IsShowing(UIFormID.UIShowCoin));
         Assert.True(bar.CasualObj.IsActiveInScene && !bar.LevelObj.IsActiveInScene);
@@ -123,4 +123,38 @@ public sealed class ChallengeRoundTests
         game.Press(UIFormID.UIMain, "SettingBtn");
         Assert.Superset(new HashSet<string> { "5-Minute Challenge", "Vibration", "Only on devices that can vibrate" }, game.TextsOf(UIFormID.UILevelSetting).ToHashSet());
     }
+
+    /// <summary>
+    /// The bell dial is out of the challenge's first view. A player who does what its opening words say, a drag to the right from
+    /// the middle of the screen, finds the dial on screen and can press Non-stop.
+    /// </summary>
+    [Fact]
+    public void The_challenges_words_say_which_way_to_drag_to_reach_the_bell_dial()
+    {
+        const float DragShare = .35f;
+        using var newcomer = new Newcomer(1024, 768, framesPerSecond: (int)FramesPerSecond).At("10031");
+        var game = newcomer.Game;
+        game.Click(UIManager.Instance.GetUIForm(UIFormID.UIMain)!.Owner.Child("Buttons/CasualParent/ChallengeBtn"));
+        game.Step();
+        string words = game.TextsOf(UIFormID.ToastUI).Single();
+        Assert.Contains("drag right", words, StringComparison.Ordinal);
+        game.Wait(seconds: 1);
+        var nonStop = Scene.FindComponent<UIBell>()!.Owner.Child("regular");
+        Assert.False(InView(nonStop), "The dial was in view from the start.");
+
+        var middle = Screen.Size / 2;
+        for (int drag = 0; drag < 2 && !InView(nonStop); drag++)
+        {
+            game.Drag(middle, middle + new Vector2(Screen.Width * DragShare, 0));
+            game.Wait(seconds: 1);
+        }
+
+        Assert.True(InView(nonStop), "Two drags to the right did not bring the bell dial into view.");
+        game.Click(nonStop);
+        game.Step(2);
+        Assert.True(game.IsShowing(UIFormID.UIBellShow), "Non-stop on the dial did not answer.");
+    }
+
+    static bool InView(SceneObject thing) => Camera.Main!.WorldToScreen(thing.Position) is var point && point.Z > 0
+        && new Area(Vector2.Zero, Screen.Size).Contains(point.XY);
 }

@@ -77,14 +77,14 @@ sealed class Newcomer : IDisposable
     public static List<int> Chain(int first, int last) => [.. Enumerable.Range(first, last - first + 1)];
 
     /// <summary>
-    /// A chain's steps as they show. The steak's lesson keeps its look ahead at tomorrow's ice for the last word before the
-    /// player tries, rather than between cutting the steak and serving it.
+    /// A chain's steps as they show. The steak's lesson speaks of the coin bar at its start, where the bar is still whole, and
+    /// of tomorrow's ice once the steak is cut; it ends with the look round the room, which only a free view can take.
     /// </summary>
     public static List<int> Shown(int first, int last) => (first, last) == (SteakLesson, SteakLessonEnd)
-        ? [.. Chain(SteakLesson, 10310), 10312, 10313, 10314, 10311, SteakLessonEnd]
+        ? [SteakLesson, 10313, 10314, .. Chain(10302, 10309), 10311, 10315, SteakLessonEnd]
         : Chain(first, last);
 
-    const int SteakLesson = 10301, SteakLessonEnd = 10315;
+    const int SteakLesson = 10301, SteakLessonEnd = 10316;
 
     public static int Step => StrongGuideManager.Instance.guideIndex;
 

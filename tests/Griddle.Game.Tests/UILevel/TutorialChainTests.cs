@@ -89,7 +89,7 @@ public sealed class TutorialChainTests
     public void The_first_coin_stages_lesson_points_at_the_coin_bar_and_says_that_ingredients_cost_coins()
     {
         const string FirstCoinStage = "10031";
-        const int CoinBarStep = 12;
+        const int CoinBarStep = 2;
         using var newcomer = new Newcomer().At(FirstCoinStage);
         newcomer.EnterNextStage();
         newcomer.Player.WaitForChain();
@@ -103,6 +103,49 @@ public sealed class TutorialChainTests
         Assert.True(hole.X > goal.Min.X && hole.X < goal.Max.X && hole.Y > goal.Min.Y && hole.Y < goal.Max.Y, $"The hole at {hole} misses the bar {goal}.");
         Assert.Contains("ingredient you take costs", guide.text.Text, StringComparison.Ordinal);
     }
+
+    /// <summary>
+    /// The sink, its bell dial and the bin lie out of the counter's view, and the first stages hold the view still. The first
+    /// lesson after them ends on the view's drag area: the press that starts a drag ends the lesson, the drag to the right that
+    /// its words ask for shows the sink and the bin, and a drag back brings the counter into view again.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_steak_lesson_ends_with_a_look_round_to_the_sink_and_back_by_dragging(int width, int height)
+    {
+        int lookStep = Newcomer.Shown(10301, 10316).Count;
+        using var newcomer = new Newcomer(width, height).At("10031");
+        var game = newcomer.Game;
+        newcomer.EnterNextStage();
+        newcomer.Player.WaitForChain();
+        newcomer.Player.FollowChain(seconds: 120, leaveAtStep: lookStep);
+        game.Wait(1);
+
+        var guide = SpotlightFollower.Overlay ?? throw new InvalidOperationException("The lesson ended before its look round.");
+        Assert.True(SpotlightFollower.AsksForALook(guide), $"Step {Newcomer.Step} waits on {guide.penetrate.Target?.Name ?? "nothing"}.");
+        Assert.Contains("drag right", guide.text.Text, StringComparison.Ordinal);
+        var sink = Scene.FindComponent<UIBell>()!.Owner;
+        var bin = Scene.FindComponent<AIDustbin>()!.Owner;
+        var counter = MapManager.Instance.FindInMap(MapPaths.ServingSpot(0))!;
+        Assert.False(InView(sink) || InView(bin), "The sink and the bin were in view before the look round.");
+
+        var hole = SpotlightFollower.HoleOnScreen(guide);
+        var across = new Vector2(Screen.Width * SpotlightFollower.LookDragShare, 0);
+        game.Drag(hole, hole + across);
+        game.Wait(1);
+        Assert.Null(SpotlightFollower.Overlay);
+        Assert.False(HamburgGameManager.Instance.isNewGuideMode);
+        Assert.True(InView(sink) && InView(bin), "A drag to the right did not show the sink's bell dial and the bin.");
+
+        game.Drag(hole + across, hole);
+        game.Wait(1);
+        Assert.True(InView(counter), "A drag back did not bring the counter into view.");
+        Assert.Equal(IngredientName.cj_knife, Cook.Held?.Id);
+    }
+
+    static bool InView(SceneObject thing) => Camera.Main!.WorldToScreen(thing.Position) is var point && point.Z > 0
+        && new Area(Vector2.Zero, Screen.Size).Contains(point.XY);
 
     /// <summary>
     /// What each dish's lesson had the player make with the mouse: the steak cut on its plate, the others served. The steak
@@ -137,7 +180,7 @@ public sealed class TutorialChainTests
             foreach (int height in new[] { 720, 768 })
             {
                 int width = height == 720 ? 1280 : 1024;
-                cases.Add("10031", 0, 10301, 10315, width);
+                cases.Add("10031", 0, 10301, 10316, width);
                 cases.Add("10041", 300, 20301, 20308, width);
                 cases.Add("10051", 0, 10401, 10411, width);
                 cases.Add("10071", 0, 10501, 10508, width);
@@ -155,7 +198,7 @@ public sealed class TutorialChainTests
 
     [Fact]
     public void The_steak_lesson_plays_through_in_a_slow_window() =>
-        PlayLaterChain("10031", 0, 10301, 10315, 1280, SlowFramesPerSecond);
+        PlayLaterChain("10031", 0, 10301, 10316, 1280, SlowFramesPerSecond);
 
     static void PlayLaterChain(string nextStage, int coins, int first, int last, int width, int framesPerSecond)
     {

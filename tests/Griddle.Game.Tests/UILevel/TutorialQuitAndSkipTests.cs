@@ -76,7 +76,7 @@ public sealed class TutorialQuitAndSkipTests
         { "10011", 0, 10101, Return.EnterStage, 10101, 10116, Return.EnterStage },
         { "10021", 20, 20201, Return.ByItself, 20202, 20207, Return.MenuStore },
         { "10021", 20, 20202, Return.MenuStore, 20202, 20207, Return.MenuStore },
-        { "10031", 0, 10301, Return.EnterStage, 10301, 10315, Return.EnterStage },
+        { "10031", 0, 10301, Return.EnterStage, 10301, 10316, Return.EnterStage },
         { "10041", 300, 20301, Return.ByItself, 20302, 20308, Return.KitchenStore },
         { "10041", 300, 20302, Return.KitchenStore, 20302, 20308, Return.KitchenStore },
         { "10051", 0, 10401, Return.EnterStage, 10401, 10411, Return.EnterStage },

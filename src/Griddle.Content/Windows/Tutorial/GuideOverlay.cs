@@ -42,12 +42,13 @@ static class GuideOverlay
     }
 
     /// <summary>
-    /// The cow stands at the left end of the box, her head over its top edge; the words fill the rest. Both keep to their
-    /// shares of the box when a narrow screen makes it smaller.
+    /// The cow stands in the left end of the box, inside it, so that a box placed by the screen's top edge keeps her head on
+    /// screen; the words fill the rest, up to the box's rim, so that on the square screen's small box they keep letters large
+    /// enough to read. Both keep to their shares of the box.
     /// </summary>
     static SceneObject SpeechBox() => SpeechBubble("rect", BoxWidth, BoxHeight, Align.Center,
-            Holder("character", 0, 0).With(new Image { KeepsAspect = true }).Spanning(new(0, .02f), new(.3f, 1.5f)),
-            Text("text", "", 38, 0, 0).Aligned(Align.Left).Spanning(new(.3f, .08f), new(.96f, .92f)))
+            Holder("character", 0, 0).With(new Image { KeepsAspect = true }).Spanning(new(0, .02f), new(.3f, .98f)),
+            Text("text", "", 38, 0, 0).Aligned(Align.Left).Spanning(new(.28f, .05f), new(.97f, .95f)))
         .Blocking();
 
     /// <summary>Covers a share of its parent, from one corner's share to the other's.</summary>

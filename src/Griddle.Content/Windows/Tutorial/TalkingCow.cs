@@ -10,8 +10,11 @@ static class TalkingCow
     const int FilmPixels = 512;
     const float CameraDistance = 6, OutlinePixels = 3;
 
-    /// <summary>She is filmed larger than life, so that her head and shoulders fill the picture.</summary>
-    const float CloseUp = 2.2f;
+    /// <summary>
+    /// She is filmed larger than life, but no larger than leaves her horns inside the close camera's picture, which is centred
+    /// on her neck, while she nods as she talks.
+    /// </summary>
+    const float CloseUp = 1.9f;
 
     const string TalkState = "Talk_Idle";
     const int TalkLayer = 1;

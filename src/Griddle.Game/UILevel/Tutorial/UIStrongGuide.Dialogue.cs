@@ -10,9 +10,6 @@ public sealed partial class UIStrongGuide
 
     const float FingerOffset = 100, CountdownGap = 50, CountdownStepSeconds = .1f;
 
-    /// <summary>The cow stands in the left part of the box and out above it, by these shares of the box's width and height.</summary>
-    const float CowShareOfBox = .3f, CowAboveBox = .5f;
-
     /// <summary>The cow says the step's line; a step without one hides the box.</summary>
     public void ShowDialogue(TableStrongGuideData row)
     {
@@ -86,15 +83,14 @@ public sealed partial class UIStrongGuide
 
     /// <summary>
     /// A large hole on a small screen leaves the box no room whole beside it, and where it was to stand it would hide part of
-    /// the target: the start button, say. It stands, whole on screen, on the side of the hole where the box and the cow above
-    /// it hide the least of the target.
+    /// the target: the start button, say. It stands, whole on screen, on the side of the hole where it hides the least of the
+    /// target.
     /// </summary>
     Vector2 LeastInTheWay(Vector2 place, Vector2 halfCanvas, Vector2 shownHalf, float clearLeft, float clearRight)
     {
         var (b, radius) = (SpotCentre.Y, curRadNum);
-        float cowRise = shownHalf.Y * 2 * CowAboveBox;
         var room = halfCanvas - shownHalf;
-        Vector2 OnScreen(Vector2 centre) => Vector2.Clamp(centre, -room, room - new Vector2(0, cowRise));
+        Vector2 OnScreen(Vector2 centre) => Vector2.Clamp(centre, -room, room);
         Vector2[] sides =
         [
             OnScreen(place),
@@ -104,18 +100,12 @@ public sealed partial class UIStrongGuide
             OnScreen(place with { Y = b + radius + shownHalf.Y }),
         ];
         var target = SpotTarget ?? Area.Around(SpotCentre, new Vector2(2 * radius));
-        return sides.MinBy(centre => Hidden(target, centre, shownHalf, cowRise));
+        return sides.MinBy(centre => Hidden(target, centre, shownHalf));
     }
 
-    /// <summary>How much of the target, in square canvas units, the box at a place and the cow standing out above it hide.</summary>
-    static float Hidden(Area target, Vector2 centre, Vector2 shownHalf, float cowRise)
-    {
-        var box = Area.Around(centre, shownHalf * 2);
-        var cow = new Area(new Vector2(box.Min.X, box.Max.Y), new Vector2(box.Min.X + box.Width * CowShareOfBox, box.Max.Y + cowRise));
-        return Covered(target.Overlap(box)) + Covered(target.Overlap(cow));
-    }
-
-    static float Covered(Area overlap) => overlap.IsEmpty ? 0 : overlap.Width * overlap.Height;
+    /// <summary>How much of the target, in square canvas units, the box at a place hides, with the cow who stands in it.</summary>
+    static float Hidden(Area target, Vector2 centre, Vector2 shownHalf) =>
+        target.Overlap(Area.Around(centre, shownHalf * 2)) is { IsEmpty: false } overlap ? overlap.Width * overlap.Height : 0;
 
     /// <summary>The box at a quarter of the screen, in the quarter opposite the hole's.</summary>
     public Vector2 CalculatedDialogPosition()
@@ -126,8 +116,20 @@ public sealed partial class UIStrongGuide
 
     public void ShowFinger()
     {
-        finger.Rect.AnchoredPosition = SpotCentre + new Vector2(FingerOffset, -FingerOffset);
+        finger.Rect.AnchoredPosition = SpotCentre + FingerSide();
         finger.IsActive = true;
+    }
+
+    /// <summary>
+    /// Below and right of the hole's middle. A hole by the right or the bottom edge, the store's cross say, would put the hand
+    /// off the screen, pointing at nothing: there it comes in from the left or from above, turned to point at the hole.
+    /// </summary>
+    Vector2 FingerSide()
+    {
+        var room = shade.Rect.Size / 2 - finger.Rect.Size / 2;
+        var side = new Vector2(SpotCentre.X + FingerOffset > room.X ? -1 : 1, SpotCentre.Y - FingerOffset < -room.Y ? -1 : 1);
+        finger.LocalScale = new Vector3(side.X, side.Y, 1);
+        return new Vector2(FingerOffset, -FingerOffset) * side;
     }
 
     public void HideFinger() => finger.IsActive = false;
