@@ -29,12 +29,13 @@ public static class FoodPictures
         """;
 
     /// <summary>Parallel lines across the steak, <paramref name="gap"/> apart, leaning by <paramref name="lean"/> over its height.</summary>
+    // Written invariantly: a system whose minus sign is not a hyphen would break the path at its first line.
     static string Lines(string colour, int width, int gap, int lean) => $"""<path d="{string.Concat(Enumerable.Range(0, 240 / gap)
-        .Select(i => $"M{i * gap - 20} 140L{i * gap - 20 + lean} 40"))}" stroke="{colour}" stroke-width="{width}" stroke-linecap="round"/>""";
+        .Select(i => FormattableString.Invariant($"M{i * gap - 20} 140L{i * gap - 20 + lean} 40")))}" stroke="{colour}" stroke-width="{width}" stroke-linecap="round"/>""";
 
-    public static readonly string CookedSteak = Sirloin("#A4502F", Lines(Ink, 5, 26, 50) + Lines(Ink, 5, 26, -50));
+    public static string CookedSteak => Sirloin("#A4502F", Lines(Ink, 5, 26, 50) + Lines(Ink, 5, 26, -50));
 
-    static readonly string RawSteak = Sirloin("#E8503A", Lines("#FFC9B8", 4, 30, 40));
+    static string RawSteak => Sirloin("#E8503A", Lines("#FFC9B8", 4, 30, 40));
 
     public const string Drumstick = $"""
         <path d="M96 82L136 40" stroke="{Ink}" stroke-width="20" stroke-linecap="round"/><path d="M96 82L136 40" stroke="#FFF3DC" stroke-width="10" stroke-linecap="round"/>
@@ -79,7 +80,8 @@ public static class FoodPictures
 
     /// <summary>A shaker that marks a seasoned dish, in the corner: white for salt, red for paprika.</summary>
     public static string Shaker(string colour, int x = 150, int y = 100, float scale = .55f) =>
-        $"""<g transform="translate({x} {y}) scale({scale})"><path d="M10 40Q10 20 40 20Q70 20 70 40V110Q70 124 40 124Q10 124 10 110Z" fill="{colour}" {Stroke}/><path d="M20 48V100" stroke="#FFF" stroke-width="7" stroke-linecap="round" opacity=".8"/><path d="M12 66H68V88H12Z" fill="#9AD8F2" opacity=".55"/><path d="M16 30Q40 -6 64 30Z" fill="#C4CED6" {Stroke}/><g fill="{Ink}"><circle cx="32" cy="18" r="2.5"/><circle cx="40" cy="13" r="2.5"/><circle cx="48" cy="18" r="2.5"/></g></g>""";
+        // Written invariantly: a system that writes .55 as "0,55" would read scale(0,55) and squash the shaker to no width.
+        FormattableString.Invariant($"""<g transform="translate({x} {y}) scale({scale})"><path d="M10 40Q10 20 40 20Q70 20 70 40V110Q70 124 40 124Q10 124 10 110Z" fill="{colour}" {Stroke}/><path d="M20 48V100" stroke="#FFF" stroke-width="7" stroke-linecap="round" opacity=".8"/><path d="M12 66H68V88H12Z" fill="#9AD8F2" opacity=".55"/><path d="M16 30Q40 -6 64 30Z" fill="#C4CED6" {Stroke}/><g fill="{Ink}"><circle cx="32" cy="18" r="2.5"/><circle cx="40" cy="13" r="2.5"/><circle cx="48" cy="18" r="2.5"/></g></g>""");
 
     /// <summary>A squeeze bottle with its nozzle, a shine down its side and a label of its sauce's colour.</summary>
     static string Bottle(string colour, string nozzle, string label) => $"""<path d="M70 60Q70 40 100 40Q130 40 130 60V170Q130 180 100 180Q70 180 70 170Z" fill="{colour}" {Stroke}/><path d="M82 64V160" stroke="#FFF" stroke-width="8" stroke-linecap="round" opacity=".7"/><path d="M88 40L94 12H106L112 40Z" fill="{nozzle}" {Stroke}/><rect x="80" y="90" width="40" height="40" rx="8" fill="#FFF3DC" {Stroke}/><circle cx="100" cy="110" r="10" fill="{label}" stroke="{Ink}" stroke-width="3"/>""";
