@@ -1,4 +1,5 @@
 using Griddle.Content;
+using Griddle.Content.Dishes;
 using Griddle.Content.Windows.Round;
 using SkiaSharp;
 using Svg.Skia;
@@ -26,7 +27,8 @@ public sealed class SteakPictureTests
     [InlineData("jcsc_steak")]
     public void A_steaks_picture_is_not_painted_in_the_pattys_brown(string picture)
     {
-        using var bitmap = Rasterise(FoodPictures.All.Single(drawn => drawn.Name == picture).Svg);
+        using var bitmap = Rasterise(DishShelf.All.Select(dish => (dish.Name, Svg: dish.Bubble)).Concat(FoodPictures.Ingredients)
+            .Single(drawn => drawn.Name == picture).Svg);
         var painted = Enumerable.Range(0, Pixels * Pixels).Select(i => bitmap.GetPixel(i % Pixels, i / Pixels))
             .Where(pixel => pixel.Alpha > 200).ToList();
         var patty = Palette.Patty;

@@ -1,3 +1,5 @@
+using Griddle.Content.Dishes;
+
 namespace Griddle.Content.Windows.Round;
 
 /// <summary>
@@ -36,49 +38,37 @@ static class FoodIcons
         ["cj_plate"] = new(30, 20, $"""<ellipse cx="100" cy="15" rx="94" ry="12" fill="#FFF3DC" stroke="{Ink}" stroke-width="5"/>"""),
     };
 
-    /// <summary>Each burger on the menu, bottom up, as the recipes stack it.</summary>
-    static readonly Dictionary<string, string[]> Burgers = new()
+    /// <summary>The letters that name a burger's fillings.</summary>
+    static readonly Dictionary<char, string> LayerLetters = new()
     {
-        ["HB_ml_1"] = ["l", "m"],
-        ["cpsc_hamburg"] = ["l", "m"],
-        ["HB_mlc_1"] = ["l", "m", "c"],
-        ["HB_mls_1"] = ["l", "m", "s"],
-        ["HB_mlt_1"] = ["l", "m", "t"],
-        ["HB_ml_2"] = ["l", "m", "l", "m"],
-        ["HB_mlc_2"] = ["l", "m", "c", "m", "c"],
-        ["HB_mls_2"] = ["l", "m", "l", "m", "s"],
-        ["HB_mlt_2"] = ["l", "m", "l", "m", "t"],
-        ["HB_l_3"] = ["l", "l", "l"],
-        ["HB_l_8"] = ["l", "l", "l", "l", "l", "l", "l", "l"],
-        ["HB_mlc_5"] = ["l", "m", "c", "m", "c", "m", "c", "m", "c", "m", "c"],
-    };
-
-    static readonly Dictionary<string, string> LayerLetters = new()
-    {
-        ["l"] = "jcsc_lettuce",
-        ["m"] = "jcsc_meat",
-        ["c"] = "twl_cheese_flakes",
-        ["s"] = "twl_salad_inhamburg",
-        ["t"] = "twl_tomato_inhamburg",
+        ['l'] = "jcsc_lettuce",
+        ['m'] = "jcsc_meat",
+        ['c'] = "twl_cheese_flakes",
+        ['s'] = "twl_salad_inhamburg",
+        ['t'] = "twl_tomato_inhamburg",
     };
 
     public static void AddTo(AssetCatalog catalog)
     {
         foreach (var (name, layer) in Layers)
             Add(catalog, name, Svg(LayerWidth, layer.Height, layer.Body, LayerScale));
-        foreach (var (name, letters) in Burgers)
-            Add(catalog, name, Burger([.. letters.Select(letter => LayerLetters[letter])]));
-        foreach (var (name, svg) in FoodPictures.All)
+        foreach (var dish in DishShelf.All)
+            Add(catalog, dish.Name, dish.Bubble);
+        foreach (var (name, svg) in FoodPictures.Ingredients)
             Add(catalog, name, svg);
     }
 
     static void Add(AssetCatalog catalog, string name, string svg) =>
         catalog.Add(AIManager.FoodTextureFolder + name, () => new Sprite(svg, name));
 
-    /// <summary>A bun, the fillings bottom up, and the top bun, drawn as one picture.</summary>
-    static string Burger(string[] fillings)
+    /// <summary>
+    /// A bun, the fillings bottom up, and the top bun, drawn as one picture. The fillings are letters: l lettuce, m meat,
+    /// c cheese, s salad dressing, t ketchup.
+    /// </summary>
+    public static string BurgerStack(string fillings)
     {
-        var stack = new[] { "jcsc_downbread" }.Concat(fillings).Append("jcsc_upbread").Select(name => Layers[name]).ToList();
+        var stack = new[] { "jcsc_downbread" }.Concat(fillings.Select(letter => LayerLetters[letter])).Append("jcsc_upbread")
+            .Select(name => Layers[name]).ToList();
         int height = stack.Sum(layer => layer.Height - layer.Overlap) + stack[^1].Overlap + 8;
         var parts = new List<string>();
         int bottom = height - 4;

@@ -1,12 +1,15 @@
 namespace Griddle.Content.Windows.Round;
 
-/// <summary>The pictures of the dishes that are not burgers, and of the ingredients that an order lists.</summary>
+/// <summary>
+/// The pieces that the order bubbles' pictures of the dishes other than burgers are drawn with, and the pictures of the
+/// ingredients that an order lists.
+/// </summary>
 public static class FoodPictures
 {
     const string Ink = "#3A2219";
     const string Stroke = $"""stroke="{Ink}" stroke-width="6" stroke-linejoin="round" stroke-linecap="round" """;
 
-    const string Plate = $"""<ellipse cx="100" cy="130" rx="94" ry="36" fill="#FFF3DC" {Stroke}/><ellipse cx="100" cy="126" rx="64" ry="20" fill="none" stroke="#C4CED6" stroke-width="4"/>""";
+    public const string Plate = $"""<ellipse cx="100" cy="130" rx="94" ry="36" fill="#FFF3DC" {Stroke}/><ellipse cx="100" cy="126" rx="64" ry="20" fill="none" stroke="#C4CED6" stroke-width="4"/>""";
 
     const string SteakOutline = "M34 104Q24 72 62 64Q104 54 150 66Q182 80 166 112Q140 136 90 132Q46 130 34 104Z";
 
@@ -26,27 +29,28 @@ public static class FoodPictures
         """;
 
     /// <summary>Parallel lines across the steak, <paramref name="gap"/> apart, leaning by <paramref name="lean"/> over its height.</summary>
+    // Written invariantly: a system whose minus sign is not a hyphen would break the path at its first line.
     static string Lines(string colour, int width, int gap, int lean) => $"""<path d="{string.Concat(Enumerable.Range(0, 240 / gap)
-        .Select(i => $"M{i * gap - 20} 140L{i * gap - 20 + lean} 40"))}" stroke="{colour}" stroke-width="{width}" stroke-linecap="round"/>""";
+        .Select(i => FormattableString.Invariant($"M{i * gap - 20} 140L{i * gap - 20 + lean} 40")))}" stroke="{colour}" stroke-width="{width}" stroke-linecap="round"/>""";
 
-    static readonly string Steak = Sirloin("#A4502F", Lines(Ink, 5, 26, 50) + Lines(Ink, 5, 26, -50));
+    public static string CookedSteak => Sirloin("#A4502F", Lines(Ink, 5, 26, 50) + Lines(Ink, 5, 26, -50));
 
-    static readonly string RawSteak = Sirloin("#E8503A", Lines("#FFC9B8", 4, 30, 40));
+    static string RawSteak => Sirloin("#E8503A", Lines("#FFC9B8", 4, 30, 40));
 
-    const string Drumstick = $"""
+    public const string Drumstick = $"""
         <path d="M96 82L136 40" stroke="{Ink}" stroke-width="20" stroke-linecap="round"/><path d="M96 82L136 40" stroke="#FFF3DC" stroke-width="10" stroke-linecap="round"/>
         <circle cx="140" cy="34" r="10" fill="#FFF3DC" {Stroke}/><circle cx="148" cy="44" r="10" fill="#FFF3DC" {Stroke}/>
         <path d="M44 100Q30 60 70 56Q108 54 106 92Q100 126 64 124Q50 120 44 100Z" fill="#F7B733" {Stroke}/>
         <path d="M56 80Q62 70 74 68" fill="none" stroke="#FFF3DC" stroke-width="6" stroke-linecap="round"/>
         """;
 
-    const string FriesBox = $"""
+    public const string FriesBox = $"""
         <g {Stroke} fill="#F7B733"><rect x="58" y="20" width="18" height="90" rx="5"/><rect x="80" y="10" width="18" height="100" rx="5"/>
         <rect x="102" y="16" width="18" height="94" rx="5"/><rect x="124" y="24" width="18" height="86" rx="5"/><rect x="70" y="30" width="18" height="80" rx="5"/><rect x="114" y="34" width="18" height="76" rx="5"/></g>
         <path d="M44 70H156L144 160H56Z" fill="#E8503A" {Stroke}/><path d="M70 100Q100 120 130 100" fill="none" stroke="#FFF3DC" stroke-width="8" stroke-linecap="round"/>
         """;
 
-    const string SaladBowl = $"""
+    public const string SaladBowl = $"""
         <g {Stroke}><circle cx="64" cy="80" r="26" fill="#7CC242"/><circle cx="100" cy="68" r="28" fill="#7CC242"/><circle cx="136" cy="80" r="26" fill="#7CC242"/>
         <circle cx="84" cy="84" r="14" fill="#E8503A"/><circle cx="122" cy="88" r="12" fill="#E8503A"/><circle cx="104" cy="92" r="10" fill="#F7B733"/></g>
         <path d="M20 92H180Q176 160 100 162Q24 160 20 92Z" fill="#2FA59A" {Stroke}/><path d="M40 108Q60 140 96 144" fill="none" stroke="#5FD6C4" stroke-width="8" stroke-linecap="round"/>
@@ -57,7 +61,7 @@ public static class FoodPictures
         <path d="M20 92H180Q176 160 100 162Q24 160 20 92Z" fill="#2FA59A" {Stroke}/><path d="M40 108Q60 140 96 144" fill="none" stroke="#5FD6C4" stroke-width="8" stroke-linecap="round"/>
         """;
 
-    const string ColaCup = $"""
+    public const string ColaCup = $"""
         <path d="M116 6L104 44" stroke="{Ink}" stroke-width="14" stroke-linecap="round"/><path d="M116 6L104 44" stroke="#2FA59A" stroke-width="6" stroke-linecap="round"/>
         <path d="M52 40H148L136 172H64Z" fill="#FFF3DC" {Stroke}/>
         <path d="M57 72H143L140 104H60Z" fill="#E8503A"/><path d="M61 122H139L137 148H63Z" fill="#E8503A"/>
@@ -68,20 +72,24 @@ public static class FoodPictures
 
     static string Cube(int x, int y) => $"""<rect x="{x}" y="{y}" width="56" height="56" rx="12" fill="#9AD8F2" {Stroke}/><path d="M{x + 12} {y + 16}Q{x + 14} {y + 10} {x + 22} {y + 10}" fill="none" stroke="#FFF" stroke-width="5" stroke-linecap="round"/>""";
 
-    static string Grains(string colour) => string.Concat(new[] { (70, 70), (104, 58), (132, 76), (90, 90), (120, 100), (60, 100) }
+    /// <summary>Two cubes of ice floating at the top of a cup of cola.</summary>
+    public static readonly string FloatingIce = $"""<g transform="translate(40 -10) scale(.7)">{Cube(30, 56) + Cube(90, 64)}</g>""";
+
+    public static string Grains(string colour) => string.Concat(new[] { (70, 70), (104, 58), (132, 76), (90, 90), (120, 100), (60, 100) }
         .Select(p => $"""<circle cx="{p.Item1}" cy="{p.Item2}" r="6" fill="{colour}" stroke="{Ink}" stroke-width="2.5"/>"""));
 
     /// <summary>A shaker that marks a seasoned dish, in the corner: white for salt, red for paprika.</summary>
-    static string Shaker(string colour, int x = 150, int y = 100, float scale = .55f) =>
-        $"""<g transform="translate({x} {y}) scale({scale})"><path d="M10 40Q10 20 40 20Q70 20 70 40V110Q70 124 40 124Q10 124 10 110Z" fill="{colour}" {Stroke}/><path d="M20 48V100" stroke="#FFF" stroke-width="7" stroke-linecap="round" opacity=".8"/><path d="M12 66H68V88H12Z" fill="#9AD8F2" opacity=".55"/><path d="M16 30Q40 -6 64 30Z" fill="#C4CED6" {Stroke}/><g fill="{Ink}"><circle cx="32" cy="18" r="2.5"/><circle cx="40" cy="13" r="2.5"/><circle cx="48" cy="18" r="2.5"/></g></g>""";
+    public static string Shaker(string colour, int x = 150, int y = 100, float scale = .55f) =>
+        // Written invariantly: a system that writes .55 as "0,55" would read scale(0,55) and squash the shaker to no width.
+        FormattableString.Invariant($"""<g transform="translate({x} {y}) scale({scale})"><path d="M10 40Q10 20 40 20Q70 20 70 40V110Q70 124 40 124Q10 124 10 110Z" fill="{colour}" {Stroke}/><path d="M20 48V100" stroke="#FFF" stroke-width="7" stroke-linecap="round" opacity=".8"/><path d="M12 66H68V88H12Z" fill="#9AD8F2" opacity=".55"/><path d="M16 30Q40 -6 64 30Z" fill="#C4CED6" {Stroke}/><g fill="{Ink}"><circle cx="32" cy="18" r="2.5"/><circle cx="40" cy="13" r="2.5"/><circle cx="48" cy="18" r="2.5"/></g></g>""");
 
     /// <summary>A squeeze bottle with its nozzle, a shine down its side and a label of its sauce's colour.</summary>
     static string Bottle(string colour, string nozzle, string label) => $"""<path d="M70 60Q70 40 100 40Q130 40 130 60V170Q130 180 100 180Q70 180 70 170Z" fill="{colour}" {Stroke}/><path d="M82 64V160" stroke="#FFF" stroke-width="8" stroke-linecap="round" opacity=".7"/><path d="M88 40L94 12H106L112 40Z" fill="{nozzle}" {Stroke}/><rect x="80" y="90" width="40" height="40" rx="8" fill="#FFF3DC" {Stroke}/><circle cx="100" cy="110" r="10" fill="{label}" stroke="{Ink}" stroke-width="3"/>""";
 
-    static string Dollops(int count, string colour) => string.Concat(Enumerable.Range(0, count)
+    public static string Dollops(int count, string colour) => string.Concat(Enumerable.Range(0, count)
         .Select(i => $"""<path d="M{70 + i * 44} 64Q{80 + i * 44} 44 {90 + i * 44} 64Q{100 + i * 44} 76 {80 + i * 44} 78Q{60 + i * 44} 76 {70 + i * 44} 64Z" fill="{colour}" {Stroke}/>"""));
 
-    static string ThreeDrumsticks => $"""<g transform="translate(-30 18) scale(.8)">{Drumstick}</g><g transform="translate(52 24) scale(.8)">{Drumstick}</g><g transform="translate(10 -12) scale(.8)">{Drumstick}</g>""";
+    public static string ThreeDrumsticks => $"""<g transform="translate(-30 18) scale(.8)">{Drumstick}</g><g transform="translate(52 24) scale(.8)">{Drumstick}</g><g transform="translate(10 -12) scale(.8)">{Drumstick}</g>""";
 
     /// <summary>
     /// A dish is drawn a little larger than a burger's layers, so that alone it fills most of a bubble, and beside a list it
@@ -89,25 +97,12 @@ public static class FoodPictures
     /// </summary>
     const float DishScale = 2;
 
-    static string Pic(string body, int height = 180) => FoodIcons.Svg(200, height, body, DishScale);
+    public static string Pic(string body, int height = 180) => FoodIcons.Svg(200, height, body, DishScale);
 
-    public static IEnumerable<(string Name, string Svg)> All =>
+    /// <summary>The ingredients that an order can list, and the empty salad bowl that the book shows.</summary>
+    public static IEnumerable<(string Name, string Svg)> Ingredients =>
     [
-        ("GS", Pic(Plate + Steak)),
-        ("GS_s", Pic(Plate + Steak + Grains("#FFFFFF") + Shaker("#FFFFFF"))),
-        ("GS_p", Pic(Plate + Steak + Grains("#E8503A") + Shaker("#E8503A"))),
-        ("FC_c_1", Pic(Plate + Drumstick)),
-        ("FC_c_3", Pic(Plate + ThreeDrumsticks)),
-        ("FC_cp_3", Pic(Plate + ThreeDrumsticks + Grains("#E8503A") + Shaker("#E8503A"))),
-        ("FF", Pic(FriesBox, 170)),
-        ("FF_s", Pic(FriesBox + Shaker("#FFFFFF", 146, 90), 170)),
-        ("FF_p", Pic(FriesBox + Shaker("#E8503A", 146, 90), 170)),
         ("cj_salad_bowl", Pic(EmptyBowl, 170)),
-        ("SAL", Pic(SaladBowl, 170)),
-        ("SAL_s_1", Pic(Dollops(1, "#FFF3DC") + SaladBowl, 170)),
-        ("SAL_s_2", Pic(SaladBowl + Dollops(2, "#FFF3DC"), 170)),
-        ("Coke", Pic(ColaCup)),
-        ("Coke_i", Pic(ColaCup + $"""<g transform="translate(40 -10) scale(.7)">{Cube(30, 56) + Cube(90, 64)}</g>""")),
         ("jcsc_steak", Pic(RawSteak)),
         ("jcsc_chicken", Pic(Drumstick)),
         ("jcsc_raw_potato", Pic($"""<path d="M40 100Q30 50 90 46Q160 40 166 96Q168 140 100 144Q46 146 40 100Z" fill="#E3A253" {Stroke}/><circle cx="80" cy="80" r="4" fill="{Ink}"/><circle cx="120" cy="100" r="4" fill="{Ink}"/><circle cx="140" cy="74" r="4" fill="{Ink}"/>""")),

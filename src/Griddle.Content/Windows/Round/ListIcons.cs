@@ -62,7 +62,7 @@ static class ListIcons
 
         // The rest already show as whole things in their pictures.
         var drawn = Drawn.Select(entry => entry.Name).ToHashSet();
-        foreach (var (name, svg) in FoodPictures.All.Where(entry => Enum.IsDefined(typeof(IngredientMenuEnum), entry.Name) && !drawn.Contains(entry.Name)))
+        foreach (var (name, svg) in FoodPictures.Ingredients.Where(entry => Enum.IsDefined(typeof(IngredientMenuEnum), entry.Name) && !drawn.Contains(entry.Name)))
             Add(catalog, name, svg);
     }
 

@@ -1,8 +1,7 @@
 using Griddle.Content;
 using Griddle.Content.Characters;
-using Griddle.Content.Items;
+using Griddle.Content.Dishes;
 using Griddle.Content.Restaurant;
-using Griddle.Content.Windows.Stores;
 using Griddle.Game.Round.SceneContract;
 using static Griddle.Game.Data.IngredientName;
 
@@ -40,7 +39,7 @@ sealed class CustomersHoldingSheet : Sheet
         body.Position = Layout.Seat(0) + new Vector3(0, CustomersAtCounterSheet.Seated.GetValueOrDefault(kind, .15f), 0);
         body.LocalScale = new(CustomersAtCounterSheet.CustomerScale);
 
-        var dish = Studio.Prop(isCola ? Cola() : FoodIconModels.Burger(jcsc_meat, twl_cheese_flakes, jcsc_lettuce));
+        var dish = Studio.Prop(isCola ? ServedDishes.Cola(ice: 0) : ServedDishes.Burger(jcsc_meat, twl_cheese_flakes, jcsc_lettuce));
         dish.Position = Layout.ServingSpot(0);
         var hand = body.Child(BodyPaths.HandR + "/" + BodyPaths.HandFood);
         dish.SetParent(hand, keepWorldPose: true);
@@ -53,12 +52,5 @@ sealed class CustomersHoldingSheet : Sheet
         var head = body.Child(BodyPaths.Head).Position;
         var eye = Layout.Eye.Position;
         Studio.Look(eye, head + new Vector3(0, -.02f, 0), CloseFieldOfView);
-    }
-
-    static SceneObject Cola()
-    {
-        var cup = ItemShelf.Tools[cj_coke_cup]();
-        cup.Child(ItemPaths.Cola).IsActive = true;
-        return cup;
     }
 }

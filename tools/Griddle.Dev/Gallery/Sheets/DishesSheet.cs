@@ -1,5 +1,5 @@
+using Griddle.Content.Dishes;
 using Griddle.Content.Items;
-using Griddle.Content.Windows.Stores;
 using Griddle.Game.Data;
 using Griddle.Game.Kitchen;
 using Griddle.Game.Round.SceneContract;
@@ -15,22 +15,22 @@ sealed class DishesSheet : Sheet
 
     public override IEnumerable<Cell> Cells()
     {
-        yield return Cell.Of("burger", () => FoodIconModels.Burger(jcsc_meat, jcsc_lettuce));
-        yield return Cell.Of("cheeseburger", () => FoodIconModels.Burger(jcsc_meat, twl_cheese_flakes, jcsc_lettuce));
-        yield return Cell.Of("burger with dressing", () => FoodIconModels.Burger(jcsc_meat, jcsc_lettuce, twl_salad));
-        yield return Cell.Of("burger with ketchup", () => FoodIconModels.Burger(jcsc_meat, twl_tomato, jcsc_lettuce));
-        yield return Cell.Of("double burger", () => FoodIconModels.Burger(jcsc_meat, twl_cheese_flakes, jcsc_meat, jcsc_lettuce));
-        yield return Cell.Of("lettuce burger", () => FoodIconModels.Burger(jcsc_lettuce, jcsc_lettuce, jcsc_lettuce));
-        yield return Cell.Of("steak, salted", () => FoodIconModels.OnVessel(cj_plate, Seasoned(Cooked(jcsc_steak), "normal_salt").At(y: .006f).Turned(y: 180)));
-        yield return Cell.Of("fried chicken", () => FoodIconModels.OnVessel(cj_plate,
+        yield return Cell.Of("burger", () => ServedDishes.Burger(jcsc_meat, jcsc_lettuce));
+        yield return Cell.Of("cheeseburger", () => ServedDishes.Burger(jcsc_meat, twl_cheese_flakes, jcsc_lettuce));
+        yield return Cell.Of("burger with dressing", () => ServedDishes.Burger(jcsc_meat, jcsc_lettuce, twl_salad));
+        yield return Cell.Of("burger with ketchup", () => ServedDishes.Burger(jcsc_meat, twl_tomato, jcsc_lettuce));
+        yield return Cell.Of("double burger", () => ServedDishes.Burger(jcsc_meat, twl_cheese_flakes, jcsc_meat, jcsc_lettuce));
+        yield return Cell.Of("lettuce burger", () => ServedDishes.Burger(jcsc_lettuce, jcsc_lettuce, jcsc_lettuce));
+        yield return Cell.Of("steak, salted", () => ServedDishes.OnVessel(cj_plate, Seasoned(Cooked(jcsc_steak), "normal_salt").At(y: .006f).Turned(y: 180)));
+        yield return Cell.Of("fried chicken", () => ServedDishes.OnVessel(cj_plate,
             Cooked(jcsc_chicken).At(-.03f, .012f, .03f), Cooked(jcsc_chicken).At(.01f, .012f, -.04f).Turned(y: 140),
             Cooked(jcsc_chicken).At(.04f, .03f, .02f).Turned(y: 70)));
-        yield return Cell.Of("fries, with paprika", () => FoodIconModels.OnVessel(cj_potato_box,
+        yield return Cell.Of("fries, with paprika", () => ServedDishes.OnVessel(cj_potato_box,
             Seasoned(Cooked(jcsc_raw_potato_boxed), "normal_peppery").At(-.004f, .0415f, .0051f)));
-        yield return Cell.Of("salad with dressing", () => FoodIconModels.OnVessel(cj_salad_bowl,
+        yield return Cell.Of("salad with dressing", () => ServedDishes.OnVessel(cj_salad_bowl,
             Seasoned(Ingredient(jcsc_mixed_vegetables), "max_shala").At(y: .0237f)));
-        yield return Cell.Of("cola with ice", () => Cola(ice: 6));
-        yield return Cell.Of("cola", () => Cola(ice: 0));
+        yield return Cell.Of("cola with ice", () => ServedDishes.Cola(ice: 6));
+        yield return Cell.Of("cola", () => ServedDishes.Cola(ice: 0));
         Clip fill;
         using (new World(catalog: Griddle.Content.GameContent.Catalog))
             fill = ItemShelf.Tools[cj_coke_cup]().Require<Animator>().Graph.FindClip("cola_fill")!;
@@ -51,14 +51,6 @@ sealed class DishesSheet : Sheet
     {
         food.Child(ItemPaths.SeasoningStock + "/" + model).SetParent(food.Child(ItemPaths.SeasoningShown), keepWorldPose: false);
         return food;
-    }
-
-    static SceneObject Cola(int ice)
-    {
-        var cup = ItemShelf.Tools[cj_coke_cup]();
-        cup.Child(ItemPaths.Cola).IsActive = true;
-        if (ice > 0) cup.Child(ItemPaths.FloatingIce(ice)).IsActive = true;
-        return cup;
     }
 
     static SceneObject Filled(string can, string state)

@@ -1,4 +1,5 @@
 using Griddle.Content;
+using Griddle.Content.Dishes;
 using Griddle.Content.Windows.Kit;
 using Griddle.Content.Windows.Round;
 using static Griddle.Content.Windows.Kit.Widgets;
@@ -11,10 +12,10 @@ sealed class RoundSheet : Sheet
     const string CoinTimeStage = "10081", ReviewStage = "10051";
     const float LobbySeconds = 45, LobbyStepSeconds = .5f, LoadingSeconds = 3, LoadingStepSeconds = .05f;
 
+    /// <summary>The menu's dishes, then the ingredients that orders list.</summary>
     static readonly string[] Dishes =
     [
-        "HB_ml_1", "HB_mlc_1", "HB_mls_1", "HB_mlt_1", "HB_ml_2", "HB_mlc_2", "HB_mls_2", "HB_mlt_2", "HB_l_3", "HB_l_8", "HB_mlc_5",
-        "GS", "GS_s", "GS_p", "FC_c_1", "FC_c_3", "FC_cp_3", "FF", "FF_s", "FF_p", "SAL", "SAL_s_1", "SAL_s_2", "Coke", "Coke_i",
+        .. DishShelf.Sold.Select(dish => dish.Name),
         "jcsc_steak", "jcsc_chicken", "jcsc_raw_potato", "jcsc_mixed_vegetables", "twl_salt", "twl_paprika", "twl_salad",
         "twl_tomato", "twl_ice", "twl_cheese_flakes", "jcsc_meat", "jcsc_lettuce",
     ];
