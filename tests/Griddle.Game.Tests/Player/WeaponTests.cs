@@ -265,7 +265,7 @@ public sealed class WeaponTests : IDisposable
         Game.Wait(.5f);
 
         Assert.Equal(hp, (int)robber.hp);
-        Assert.Contains("Robbers stand out of a swing's reach: take a gun!", ShownTips());
+        Assert.Contains("The robber stands behind the seats, beyond a swing's reach: take a gun!", ShownTips());
     }
 
     /// <summary>A press fires the rifle and the gatling for as long as it is held, a drag that turns the view included: the player is told so.</summary>
