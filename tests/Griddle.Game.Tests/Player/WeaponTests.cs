@@ -282,19 +282,24 @@ public sealed class WeaponTests : IDisposable
         cook.Click(gun);
 
         Assert.Same(gun, Cook.Held);
-        Assert.Contains("Hold the mouse down to fire. It keeps firing while you drag to look around!", ShownTips());
+        Assert.Contains("Hold the mouse down to fire at the pointer, not at the green dot. It keeps firing while you drag to look around!", ShownTips());
     }
 
-    /// <summary>A grenade let go anywhere, put down on the worktop too, goes off at its first knock: taking one up says so.</summary>
+    /// <summary>
+    /// A grenade let go anywhere, put down on the worktop too, goes off at its first knock, and its blast reaches across the
+    /// room; the stand keeps its own, which only makes the one taken: taking one up says all of it.
+    /// </summary>
     [Fact]
-    public void Taking_up_a_grenade_says_that_it_goes_off_at_its_first_knock()
+    public void Taking_up_a_grenade_says_that_it_goes_off_at_its_first_knock_across_the_room_and_that_the_stand_has_more()
     {
         var display = Scene.Objects.First(shown => shown.Name == "grenade_d" && shown.IsActiveInScene);
 
         cook.Click(display);
 
         Assert.Equal(IngredientName.grenade, Cook.Held?.Id);
-        Assert.Contains("A grenade goes off at its first knock and hurts everyone near it: click the air to throw it far!", ShownTips());
+        Assert.True(display.IsActiveInScene, "The stand's grenade went with the one taken.");
+        Assert.Contains("A grenade goes off at its first knock and knocks out every customer within 5 metres, nearly the whole room! "
+            + "Click the air to throw it. The stand always holds another.", ShownTips());
     }
 
     static IEnumerable<string> ShownTips() => Scene.Objects.Where(shown => shown.Get<UITips>() != null)
