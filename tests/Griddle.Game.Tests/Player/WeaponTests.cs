@@ -286,11 +286,11 @@ public sealed class WeaponTests : IDisposable
     }
 
     /// <summary>
-    /// A grenade let go anywhere, put down on the worktop too, goes off at its first knock, and its blast reaches across the
-    /// room; the stand keeps its own, which only makes the one taken: taking one up says all of it.
+    /// A grenade let go anywhere, put down on the worktop too, goes off at its first knock, and its blast floors everyone in
+    /// five metres, nearly the whole room: taking one up says so. The stand keeps its own, which only makes the one taken.
     /// </summary>
     [Fact]
-    public void Taking_up_a_grenade_says_that_it_goes_off_at_its_first_knock_across_the_room_and_that_the_stand_has_more()
+    public void Taking_up_a_grenade_says_that_it_goes_off_at_its_first_knock_and_how_far_its_blast_reaches()
     {
         var display = Scene.Objects.First(shown => shown.Name == "grenade_d" && shown.IsActiveInScene);
 
@@ -298,8 +298,7 @@ public sealed class WeaponTests : IDisposable
 
         Assert.Equal(IngredientName.grenade, Cook.Held?.Id);
         Assert.True(display.IsActiveInScene, "The stand's grenade went with the one taken.");
-        Assert.Contains("A grenade goes off at its first knock and knocks out every customer within 5 metres, nearly the whole room! "
-            + "Click the air to throw it. The stand always holds another.", ShownTips());
+        Assert.Contains("A grenade goes off at its first knock and floors everyone within 5 m: click the air to throw it far!", ShownTips());
     }
 
     static IEnumerable<string> ShownTips() => Scene.Objects.Where(shown => shown.Get<UITips>() != null)
