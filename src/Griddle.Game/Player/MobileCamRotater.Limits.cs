@@ -6,7 +6,7 @@ public sealed partial class MobileCamRotater
     public const float Y_ANGLE_MIN_UIMain = 2, Y_ANGLE_MAX_UIMain = 37, XAngleMax_UIMain = 0;
     public const float Y_ANGLE_MIN_Game = 2, Y_ANGLE_MAX_Game = 37, XAngleMax_Game = 70;
 
-    const float LobbyResetSmoothSpeed = 10;
+    public const float LobbyResetSmoothSpeed = 10;
 
     /// <summary>The rig faces the world's -z.</summary>
     const float HalfTurnDegrees = 180;

@@ -42,6 +42,22 @@ public sealed class EffectTests : IDisposable
         Assert.False(number.IsActive);
     }
 
+    /// <summary>
+    /// A hit's number is red and starts with a minus like a coin lost, and the player took it for coins: its sign is a burst,
+    /// drawn wider than a digit, where money carries a coin.
+    /// </summary>
+    [Fact]
+    public void A_damage_numbers_sign_is_a_burst_wider_than_its_digits()
+    {
+        const int SignSprite = 10;
+        var digits = Griddle.Content.Effects.EffectSprites.Digits;
+        var sign = digits[SignSprite];
+        float widest = digits.Take(10).Max(digit => digit.Size.X / digit.Size.Y);
+
+        Assert.True(sign.Size.X / sign.Size.Y > widest * 1.3f, $"The sign is {sign.Size}, a digit at most {widest} as wide as high.");
+        Assert.StartsWith($"<sprite={SignSprite}>", Spawn(EffectName.effect_damage).Child("effect/value").Require<Label>().Text);
+    }
+
     /// <summary>A grenade that goes off on the worktop is far larger than what stands round it: it is drawn over them, not cut off.</summary>
     [Fact]
     public void A_grenade_blast_is_drawn_over_the_room()

@@ -53,6 +53,30 @@ public sealed class RobberTests : IDisposable
         visits.WaitUntilEmpty();
     }
 
+    /// <summary>A robbery and the end of a raid show nothing of themselves in the room, so the player is told what was taken.</summary>
+    [Fact]
+    public void A_raid_says_each_robbery_and_what_the_robber_got_away_with()
+    {
+        Player.PlayerData_totalMoney = 150;
+        var robber = Visits.Arrive(Robber, seat: 0);
+        var said = new HashSet<string>();
+        Game.WaitUntil(() =>
+        {
+            said.UnionWith(ShownTips());
+            return robber.MAIState == AIStateEnum.Exit;
+        }, 200, "the robber on its way out");
+        Game.Step();
+        said.UnionWith(ShownTips());
+
+        int lost = 150 - Player.PlayerData_totalMoney;
+        Assert.True(lost > 0, "The raid robbed nothing.");
+        Assert.Contains("The robber took 100 coins! Knock it out before it leaves and it drops them.", said);
+        Assert.Contains($"The robber got away with {lost} of your coins.", said);
+    }
+
+    static IEnumerable<string> ShownTips() => Scene.Objects.Where(shown => shown.Get<UITips>() != null)
+        .SelectMany(tips => tips.GetAllInChildren<Label>()).Where(label => label.Owner.IsActiveInScene).Select(label => label.Text);
+
     /// <summary>A phase may bring a second robber while the first still raids: it stands apart, not in the first one's body.</summary>
     [Fact]
     public void A_second_robber_stands_apart_from_the_first()

@@ -110,6 +110,31 @@ public sealed class GrabTests : IDisposable
         Assert.True(Vector3.Dot(thrown.Normalized, way.Normalized) > MathF.Cos(.5f * Scalar.RadiansPerDegree), $"thrown along {thrown}, the point lies along {way}");
     }
 
+    /// <summary>
+    /// A seat's spot takes only a finished dish that its customer waits for; anything else clicked there flies on and hits
+    /// whoever sits behind it, so the player is told why it was not served. A click elsewhere says nothing of the kind.
+    /// </summary>
+    [Fact]
+    public void An_item_clicked_onto_a_seats_spot_that_does_not_take_it_is_thrown_and_the_player_is_told_why()
+    {
+        const string NotServed = "Only a finished dish that this customer waits for is served here. Anything else is thrown at them!";
+        var lettuce = Cook.AtHome(IngredientName.jcsc_lettuce);
+        cook.Click(lettuce);
+        cook.Click(Board.Position);
+        Assert.DoesNotContain(NotServed, ShownTips());
+
+        var plate = Cook.AtHome(IngredientName.cj_plate);
+        cook.Click(plate);
+        cook.Click(MapManager.Instance.DishT0!);
+        Game.WaitUntil(() => Cook.Held == null, 2, "the throw");
+
+        Assert.True(plate.mRigidbody!.Speed > 1, $"The plate left the hand at {plate.mRigidbody.Speed} m/s.");
+        Assert.Contains(NotServed, ShownTips());
+    }
+
+    static IEnumerable<string> ShownTips() => Scene.Objects.Where(shown => shown.Get<UITips>() != null)
+        .SelectMany(tips => tips.GetAllInChildren<Label>()).Where(label => label.Owner.IsActiveInScene).Select(label => label.Text);
+
     /// <summary>A vessel that holds food is food itself, but only what a dish took in stops being a solid thing.</summary>
     [Theory]
     [InlineData(IngredientName.jcsc_downbread, IngredientName.jcsc_lettuce)]

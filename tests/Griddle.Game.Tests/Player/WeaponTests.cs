@@ -265,7 +265,7 @@ public sealed class WeaponTests : IDisposable
         Game.Wait(.5f);
 
         Assert.Equal(hp, (int)robber.hp);
-        Assert.Contains("Robbers stand out of a swing's reach: take a gun!", ShownTips());
+        Assert.Contains("The robber stands behind the seats, beyond a swing's reach: take a gun!", ShownTips());
     }
 
     /// <summary>A press fires the rifle and the gatling for as long as it is held, a drag that turns the view included: the player is told so.</summary>
@@ -282,19 +282,23 @@ public sealed class WeaponTests : IDisposable
         cook.Click(gun);
 
         Assert.Same(gun, Cook.Held);
-        Assert.Contains("Hold the mouse down to fire. It keeps firing while you drag to look around!", ShownTips());
+        Assert.Contains("Hold the mouse down to fire at the pointer, not at the green dot. It keeps firing while you drag to look around!", ShownTips());
     }
 
-    /// <summary>A grenade let go anywhere, put down on the worktop too, goes off at its first knock: taking one up says so.</summary>
+    /// <summary>
+    /// A grenade let go anywhere, put down on the worktop too, goes off at its first knock, and its blast floors everyone in
+    /// five metres, nearly the whole room: taking one up says so. The stand keeps its own, which only makes the one taken.
+    /// </summary>
     [Fact]
-    public void Taking_up_a_grenade_says_that_it_goes_off_at_its_first_knock()
+    public void Taking_up_a_grenade_says_that_it_goes_off_at_its_first_knock_and_how_far_its_blast_reaches()
     {
         var display = Scene.Objects.First(shown => shown.Name == "grenade_d" && shown.IsActiveInScene);
 
         cook.Click(display);
 
         Assert.Equal(IngredientName.grenade, Cook.Held?.Id);
-        Assert.Contains("A grenade goes off at its first knock and hurts everyone near it: click the air to throw it far!", ShownTips());
+        Assert.True(display.IsActiveInScene, "The stand's grenade went with the one taken.");
+        Assert.Contains("A grenade goes off at its first knock and floors everyone within 5 m: click the air to throw it far!", ShownTips());
     }
 
     static IEnumerable<string> ShownTips() => Scene.Objects.Where(shown => shown.Get<UITips>() != null)

@@ -103,6 +103,29 @@ public sealed class ResultWindowTests : IDisposable
         Game.Window<UIEnterGameInfoWindow>(UIFormID.UIEnterGameInfoWindow);
     }
 
+    /// <summary>A day begins looking at the counter, also when it is the retry of a day spent looking aside.</summary>
+    [Fact]
+    public void Retry_starts_the_new_day_looking_ahead_however_the_last_one_left_the_view()
+    {
+        // The first day's view stays put, so the player has one behind them.
+        PlayerProp.Inst.SaveLevelDataV1("10011");
+        restaurant.Enter(DishStage);
+        var eye = CameraManager.Instance.centerCam;
+        var ahead = eye.Forward;
+        Game.Drag(new(640, 360), new(900, 340), seconds: .5f);
+        Game.Wait(seconds: 1);
+        Assert.True(Vector3.Distance(ahead, eye.Forward) > .3f, "The drag did not turn the view.");
+        for (int guest = 0; guest < 4; guest++)
+            RoundGame.Arrive().Leave();
+        Game.Step(3);
+        Game.Click(Game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient).closeBtn.Owner);
+
+        Game.Click(Game.Window<UIStageFail>(UIFormID.UIStageFail).retryButton.Owner);
+        Game.WaitUntil(() => !Game.IsShowing(UIFormID.UIEnterGameInfoWindow), 10);
+        Game.Wait(seconds: 1);
+        Assert.True(Vector3.Distance(ahead, eye.Forward) < .01f, $"The new day looks along {eye.Forward}, not {ahead}.");
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, .7f)]

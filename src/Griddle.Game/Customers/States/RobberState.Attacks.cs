@@ -11,6 +11,10 @@ public sealed partial class RobberState
     const float SpellAtThePlayerSeconds = 2;
     const AudioType ThrowingLine = (AudioType)13004, ShootingLine = (AudioType)13005, WavingLine = (AudioType)13006;
     const AudioType CeilingLine = (AudioType)13007, GrenadeThreatLine = (AudioType)13008;
+    const string RobbedText = "^round_robber_robbed", GotAwayText = "^round_robber_got_away", LeftEmptyHandedText = "^round_robber_left_empty_handed";
+
+    /// <summary>The coins taken in this visit; the body's own purse also keeps what it took in earlier ones.</summary>
+    int robbedThisVisit;
 
     void ChooseAttack()
     {
@@ -26,6 +30,7 @@ public sealed partial class RobberState
             if (robber.FallState == FallState.Fall)
                 robber.FallState = FallState.None;
             robber.NextState(AIStateEnum.Exit);
+            SayRaid(robbedThisVisit > 0 ? GotAwayText : LeftEmptyHandedText, robbedThisVisit);
             return;
         }
 
@@ -93,5 +98,15 @@ public sealed partial class RobberState
         int taken = Math.Clamp(PlayerProp.Inst.mPlayerData.PlayerData_totalMoney, 0, RobbedCoins);
         HamburgGameManager.Instance.ChangeMoney(taken, false);
         mCustomerRobber?.AddMoneyValue(taken);
+        robbedThisVisit += taken;
+        if (taken > 0)
+            SayRaid(RobbedText, taken);
     }
+
+    /// <summary>
+    /// A robbery shows nothing in the room but a coin counter that runs down, and the end of the raid looks like any walk out:
+    /// the player is told what the robber took, that it can be won back, and whether the robber got away with it.
+    /// </summary>
+    static void SayRaid(string key, int coins) =>
+        UIManager.Instance.ShowTextTips(string.Format(MultinationalTextManager.instance.getValue(key), coins));
 }

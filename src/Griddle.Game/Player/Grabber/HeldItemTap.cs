@@ -4,6 +4,7 @@ namespace Griddle.Game.Player;
 public sealed class HeldItemTap(TouchHold hold, TouchReach reach, HeldButtons buttons, TapExtraRay extra, HeldItemUse use, HeldRelease release)
 {
     const float PutLift = .1f;
+    const string NotServedText = "^round_not_served";
 
     readonly List<CastHit> hits = [];
 
@@ -31,6 +32,8 @@ public sealed class HeldItemTap(TouchHold hold, TouchReach reach, HeldButtons bu
             var intent = AIManager.JudgeFingerIntent(buttons.Ingredient, IngredientName.none, extra.Found);
             if (intent != FingerIntent.None)
                 ThrowUseOrPutBack(intent, ray, far, throwTo: hits[0].Point);
+            if (intent is FingerIntent.Put or FingerIntent.Throw)
+                SayNotServed();
             return;
         }
 
@@ -101,6 +104,12 @@ public sealed class HeldItemTap(TouchHold hold, TouchReach reach, HeldButtons bu
         var touched = hits.Where(hit => ItemOf(hit.Collider) != item).ToList();
         return touched.Count == 0 ? null : touched.MinBy(hit => hit.Distance).Point;
     }
+
+    /// <summary>
+    /// What a seat's spot does not take flies on at the customer, who is hit and reels, with a red number that reads like money
+    /// lost: the player is told why the dish was not served.
+    /// </summary>
+    static void SayNotServed() => UIManager.Instance.ShowTextTips(MultinationalTextManager.instance.getValue(NotServedText));
 
     void ThrowUseOrPutBack(FingerIntent intent, Ray ray, Vector3 far, Vector3 throwTo)
     {

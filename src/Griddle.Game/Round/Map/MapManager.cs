@@ -118,6 +118,8 @@ public sealed partial class MapManager : ComponentSingleton<MapManager>
         RecycleAllDrops();
         MapParts.Show(gunRootT, true);
         MapParts.Show(reCreateObjsT, true);
+        // A retry skips the lobby's reset, so the new day would open looking wherever the last one left the view.
+        CameraManager.Instance.CamRotater?.ResetToFwd(MobileCamRotater.LobbyResetSmoothSpeed);
         CameraManager.Instance.CamRotater?.StartCasualRotate();
         homes.ClearPoses();
         respawner.ClearRespawned();
