@@ -8,8 +8,8 @@ namespace Griddle.Content.Dishes;
 
 /// <summary>
 /// Every dish that customers order, one entry each: its name, its model as served, and its bubble picture. A burger's
-/// picture stacks its fillings by letter (l lettuce, m meat, c cheese, s salad dressing, t ketchup) as its recipe's
-/// drop order does, while its model stacks them as the kitchen's trigger does.
+/// model and picture stack the same fillings, in the order its recipe drops them into the order bubble, so that what the
+/// stores show is what a customer asks for.
 /// </summary>
 public static class DishShelf
 {
@@ -20,19 +20,18 @@ public static class DishShelf
 
     public static IReadOnlyList<Dish> All { get; } =
     [
-        new(HB_ml_1, () => Burger(jcsc_meat, jcsc_lettuce), FoodIcons.BurgerStack("lm")),
-        new(HB_mlc_1, () => Burger(jcsc_meat, twl_cheese_flakes, jcsc_lettuce), FoodIcons.BurgerStack("lmc")),
-        new(HB_mls_1, () => Burger(jcsc_meat, jcsc_lettuce, twl_salad), FoodIcons.BurgerStack("lms")),
-        new(HB_mlt_1, () => Burger(jcsc_meat, twl_tomato, jcsc_lettuce), FoodIcons.BurgerStack("lmt")),
-        new(HB_ml_2, () => Burger(jcsc_meat, jcsc_lettuce, jcsc_meat, jcsc_lettuce), FoodIcons.BurgerStack("lmlm")),
-        new(HB_mlc_2, () => Burger(jcsc_meat, twl_cheese_flakes, jcsc_meat, twl_cheese_flakes, jcsc_lettuce), FoodIcons.BurgerStack("lmcmc")),
-        new(HB_mls_2, () => Burger(jcsc_meat, jcsc_lettuce, twl_salad, jcsc_meat, jcsc_lettuce, twl_salad), FoodIcons.BurgerStack("lmlms")),
-        new(HB_mlt_2, () => Burger(jcsc_meat, twl_tomato, jcsc_lettuce, jcsc_meat, twl_tomato, jcsc_lettuce), FoodIcons.BurgerStack("lmlmt")),
-        new(HB_l_3, () => Burger(jcsc_lettuce, jcsc_lettuce, jcsc_lettuce), FoodIcons.BurgerStack("lll")),
-        new(HB_l_8, () => Burger([.. Enumerable.Repeat(jcsc_lettuce, 8)]), FoodIcons.BurgerStack("llllllll")),
-        new(HB_mlc_5, () => Burger([.. Enumerable.Repeat(new[] { jcsc_meat, twl_cheese_flakes }, 5).SelectMany(pair => pair), jcsc_lettuce]),
-            FoodIcons.BurgerStack("lmcmcmcmcmc")),
-        new(GuidedRoundBurger, () => Burger(jcsc_meat, jcsc_lettuce), FoodIcons.BurgerStack("lm")),
+        Burger(HB_ml_1, jcsc_lettuce, jcsc_meat),
+        Burger(HB_mlc_1, jcsc_lettuce, jcsc_meat, twl_cheese_flakes),
+        Burger(HB_mls_1, jcsc_lettuce, jcsc_meat, twl_salad),
+        Burger(HB_mlt_1, jcsc_lettuce, jcsc_meat, twl_tomato),
+        Burger(HB_ml_2, jcsc_lettuce, jcsc_meat, jcsc_lettuce, jcsc_meat),
+        Burger(HB_mlc_2, jcsc_lettuce, jcsc_meat, twl_cheese_flakes, jcsc_meat, twl_cheese_flakes),
+        Burger(HB_mls_2, jcsc_lettuce, jcsc_meat, jcsc_lettuce, jcsc_meat, twl_salad),
+        Burger(HB_mlt_2, jcsc_lettuce, jcsc_meat, jcsc_lettuce, jcsc_meat, twl_tomato),
+        Burger(HB_l_3, jcsc_lettuce, jcsc_lettuce, jcsc_lettuce),
+        Burger(HB_l_8, [.. Enumerable.Repeat(jcsc_lettuce, 8)]),
+        Burger(HB_mlc_5, [jcsc_lettuce, .. Enumerable.Repeat(new[] { jcsc_meat, twl_cheese_flakes }, 5).SelectMany(pair => pair)]),
+        new(GuidedRoundBurger, () => ServedDishes.Burger(jcsc_lettuce, jcsc_meat), FoodIcons.BurgerStack([jcsc_lettuce, jcsc_meat])),
 
         new(GS, () => Steak(null), Pic(Plate + CookedSteak)),
         new(GS_s, () => Steak("normal_salt"), Pic(Plate + CookedSteak + Grains(Salt) + Shaker(Salt))),
@@ -53,6 +52,10 @@ public static class DishShelf
         new(Coke, () => Cola(ice: 0), Pic(ColaCup)),
         new(Coke_i, () => Cola(ice: 6), Pic(ColaCup + FloatingIce)),
     ];
+
+    /// <summary>A burger whose model and picture both stack its fillings, bottom up, between the buns.</summary>
+    static Dish Burger(MenuFoodType id, params IngredientName[] fillings) =>
+        new(id, () => ServedDishes.Burger(fillings), FoodIcons.BurgerStack(fillings));
 
     /// <summary>The menu's dishes, in the menu's order.</summary>
     public static IEnumerable<Dish> Sold => All.Where(dish => dish.IsSold);

@@ -26,6 +26,24 @@ public sealed class DishArtTests : IDisposable
     }
 
     /// <summary>
+    /// The stores sell a burger by the photograph of its model, and its order bubble stacks its recipe's layers: a model with a
+    /// layer too many, or with the patty and the lettuce the other way up, shows the player a burger that nobody orders.
+    /// </summary>
+    [Fact]
+    public void Every_burgers_model_stacks_its_recipes_layers_in_their_order()
+    {
+        var burgers = IngredientMenuReader.GetAllValue().Where(recipe => recipe.IngredientType == nameof(FoodType.cpsc_hamburg));
+
+        Assert.All(burgers, recipe =>
+        {
+            var bun = DishShelf.All.Single(dish => dish.Name == recipe.IngredientDetail).Model();
+            var stacked = bun.Children.Where(part => Enum.IsDefined(typeof(IngredientName), part.Name)).Select(part => part.Name);
+            Assert.Equal(recipe.drop_order.Split(',').Select(id => ((IngredientName)int.Parse(id, CultureInfo.InvariantCulture)).ToString()),
+                stacked.Prepend(bun.Name));
+        });
+    }
+
+    /// <summary>
     /// The pictures are drawn on the player's system, which may write a decimal with a comma or a minus sign that is no
     /// hyphen: the shaker of a seasoned dish and the steak's grill lines must come out as they do anywhere else.
     /// </summary>

@@ -52,6 +52,29 @@ public sealed class OrderBubbleLayoutTests
         Assert.True(rowHeights[0] > 1.5f * rowHeights[1], $"rows of {rowHeights[0]} and {rowHeights[1]} pixels");
     }
 
+    /// <summary>
+    /// A burger's one-dish bubble stacks its layers a step apart, each drawn over the one below, so the top bun covers the upper
+    /// part of the sauce under it: the sauce's picture must reach far enough below the bun to show as a layer, not as a line.
+    /// </summary>
+    [Theory]
+    [InlineData("HB_mlt_1", "twl_tomato")]
+    [InlineData("HB_mls_2", "twl_salad")]
+    public void A_burgers_sauce_shows_below_the_top_bun_in_its_bubble(string burger, string sauce)
+    {
+        using var restaurant = new RoundGame(realWindows: true);
+        restaurant.Enter(DishStage);
+        var bubbles = UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer)!;
+        bubbles.OpenCustomerTex(1, true, burger, "");
+        restaurant.Game.Wait(seconds: 3);
+
+        var bubble = bubbles.mFoodTextureList[1];
+        var stack = bubble.Child("bag1/multiFood");
+        Area Layer(string name) => In(bubble, stack.Children.First(part => part.Name == name && part.IsActiveInScene));
+        float shown = Layer("jcsc_upbread").Min.Y - Layer(sauce).Min.Y, patty = Layer("jcsc_meat").Height;
+
+        Assert.True(shown >= patty / 2, $"{burger}: {shown} of the sauce shows below the bun, against a patty {patty} high.");
+    }
+
     /// <summary>The part's rectangle on the bubble's own canvas, which the cook sees a little from the side.</summary>
     static Area In(SceneObject bubble, SceneObject part)
     {

@@ -1,4 +1,5 @@
 using Griddle.Content.Dishes;
+using static Griddle.Game.Data.IngredientName;
 
 namespace Griddle.Content.Windows.Round;
 
@@ -33,20 +34,29 @@ static class FoodIcons
             """),
         ["jcsc_lettuce"] = new(30, 16, $"""<path d="M2 14Q20 -2 36 14T70 14T104 14T138 14T172 14T198 14Q200 28 180 26Q150 34 100 28Q50 34 20 26Q0 28 2 14Z" fill="#7CC242" stroke="{Ink}" stroke-width="5" stroke-linejoin="round"/>"""),
         ["twl_cheese_flakes"] = new(34, 20, $"""<path d="M6 6H194L180 14L170 30L156 14H60L44 32L34 14Z" fill="#F7B733" stroke="{Ink}" stroke-width="5" stroke-linejoin="round"/>"""),
-        ["twl_salad_inhamburg"] = new(26, 18, $"""<path d="M14 8Q100 -4 186 8Q180 20 150 16Q140 26 126 16Q100 20 80 16Q66 28 56 16Q28 20 14 8Z" fill="#FFF3DC" stroke="{Ink}" stroke-width="5" stroke-linejoin="round"/>"""),
-        ["twl_tomato_inhamburg"] = new(26, 18, $"""<path d="M14 8Q100 -4 186 8Q180 20 150 16Q140 26 126 16Q100 20 80 16Q66 28 56 16Q28 20 14 8Z" fill="#E8503A" stroke="{Ink}" stroke-width="5" stroke-linejoin="round"/>"""),
+        [SauceLayer(twl_salad)] = Sauce(fill: "#FFF3DC", shine: "#FFFFFF"),
+        [SauceLayer(twl_tomato)] = Sauce(fill: "#E0402E", shine: "#FF9A80"),
         ["cj_plate"] = new(30, 20, $"""<ellipse cx="100" cy="15" rx="94" ry="12" fill="#FFF3DC" stroke="{Ink}" stroke-width="5"/>"""),
     };
 
-    /// <summary>The letters that name a burger's fillings.</summary>
-    static readonly Dictionary<char, string> LayerLetters = new()
-    {
-        ['l'] = "jcsc_lettuce",
-        ['m'] = "jcsc_meat",
-        ['c'] = "twl_cheese_flakes",
-        ['s'] = "twl_salad_inhamburg",
-        ['t'] = "twl_tomato_inhamburg",
-    };
+    /// <summary>
+    /// A squeeze of sauce over the patty: a thick band whose drips hang down over the layer below. Its upper part lies under
+    /// the layer above, which in a bubble's stack covers everything above the layer's middle, so the band starts there and the
+    /// drips carry the sauce's colour down onto the dark patty, where cream and red both stand out.
+    /// </summary>
+    static Layer Sauce(string fill, string shine) => new(SauceHeight, SauceCovered, $"""
+        <path d="M10 34Q100 18 190 34Q198 50 184 58L168 58Q168 71 159 71Q150 71 150 60L128 59Q127 67 121 67Q115 67 114 59L88 59Q88 71 78 71Q68 71 68 60L48 59Q47 68 40 68Q33 68 32 58L18 57Q2 50 10 34Z"
+            fill="{fill}" stroke="{Ink}" stroke-width="5" stroke-linejoin="round"/>
+        <path d="M36 42Q70 38 104 38M140 40Q156 41 166 43M80 63V66" fill="none" stroke="{shine}" stroke-width="5" stroke-linecap="round" opacity=".8"/>
+        """);
+
+    /// <summary>A sauce layer's height, and how much of its top the layer above covers; its band begins at its middle.</summary>
+    const int SauceHeight = 72, SauceCovered = 40;
+
+    /// <summary>The picture of a piece as a burger's layer: a sauce's squeeze has a picture of its own, apart from its bottle.</summary>
+    static string LayerName(IngredientName name) => name is twl_salad or twl_tomato ? SauceLayer(name) : name.ToString();
+
+    static string SauceLayer(IngredientName sauce) => sauce + "_inhamburg";
 
     public static void AddTo(AssetCatalog catalog)
     {
@@ -61,14 +71,10 @@ static class FoodIcons
     static void Add(AssetCatalog catalog, string name, string svg) =>
         catalog.Add(AIManager.FoodTextureFolder + name, () => new Sprite(svg, name));
 
-    /// <summary>
-    /// A bun, the fillings bottom up, and the top bun, drawn as one picture. The fillings are letters: l lettuce, m meat,
-    /// c cheese, s salad dressing, t ketchup.
-    /// </summary>
-    public static string BurgerStack(string fillings)
+    /// <summary>A bun, the fillings bottom up, and the top bun, drawn as one picture.</summary>
+    public static string BurgerStack(IEnumerable<IngredientName> fillings)
     {
-        var stack = new[] { "jcsc_downbread" }.Concat(fillings.Select(letter => LayerLetters[letter])).Append("jcsc_upbread")
-            .Select(name => Layers[name]).ToList();
+        var stack = fillings.Prepend(jcsc_downbread).Append(jcsc_upbread).Select(name => Layers[LayerName(name)]).ToList();
         int height = stack.Sum(layer => layer.Height - layer.Overlap) + stack[^1].Overlap + 8;
         var parts = new List<string>();
         int bottom = height - 4;

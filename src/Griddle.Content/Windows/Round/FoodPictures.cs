@@ -83,8 +83,24 @@ public static class FoodPictures
         // Written invariantly: a system that writes .55 as "0,55" would read scale(0,55) and squash the shaker to no width.
         FormattableString.Invariant($"""<g transform="translate({x} {y}) scale({scale})"><path d="M10 40Q10 20 40 20Q70 20 70 40V110Q70 124 40 124Q10 124 10 110Z" fill="{colour}" {Stroke}/><path d="M20 48V100" stroke="#FFF" stroke-width="7" stroke-linecap="round" opacity=".8"/><path d="M12 66H68V88H12Z" fill="#9AD8F2" opacity=".55"/><path d="M16 30Q40 -6 64 30Z" fill="#C4CED6" {Stroke}/><g fill="{Ink}"><circle cx="32" cy="18" r="2.5"/><circle cx="40" cy="13" r="2.5"/><circle cx="48" cy="18" r="2.5"/></g></g>""");
 
-    /// <summary>A squeeze bottle with its nozzle, a shine down its side and a label of its sauce's colour.</summary>
-    static string Bottle(string colour, string nozzle, string label) => $"""<path d="M70 60Q70 40 100 40Q130 40 130 60V170Q130 180 100 180Q70 180 70 170Z" fill="{colour}" {Stroke}/><path d="M82 64V160" stroke="#FFF" stroke-width="8" stroke-linecap="round" opacity=".7"/><path d="M88 40L94 12H106L112 40Z" fill="{nozzle}" {Stroke}/><rect x="80" y="90" width="40" height="40" rx="8" fill="#FFF3DC" {Stroke}/><circle cx="100" cy="110" r="10" fill="{label}" stroke="{Ink}" stroke-width="3"/>""";
+    /// <summary>
+    /// A plump squeeze bottle with a shine down its side, a label, and a cap of its own above: the two sauces differ in body,
+    /// cap and label at once, so that even at a list's size the ketchup is never taken for the white sauce.
+    /// </summary>
+    static string Bottle(string body, string cap, string label) => $"""
+        <path d="M58 74Q58 50 100 50Q142 50 142 74V166Q142 180 100 180Q58 180 58 166Z" fill="{body}" {Stroke}/>{cap}
+        <path d="M72 78V162" stroke="#FFF" stroke-width="9" stroke-linecap="round" opacity=".7"/>{label}
+        """;
+
+    /// <summary>Ketchup: a red bottle under a green pointed nozzle like a tomato's stalk, a tomato on its cream label.</summary>
+    static string KetchupBottle => Bottle("#E0402E",
+        $"""<path d="M90 46L96 10H104L110 46Z" fill="#7CC242" {Stroke}/><path d="M70 54Q80 34 100 44Q120 34 130 54Z" fill="#7CC242" {Stroke}/>""",
+        $"""<rect x="76" y="92" width="56" height="56" rx="12" fill="#FFF3DC" {Stroke}/><circle cx="104" cy="124" r="16" fill="#E0402E" stroke="{Ink}" stroke-width="4"/><path d="M96 108L104 114L112 108" fill="none" stroke="#7CC242" stroke-width="5" stroke-linecap="round"/>""");
+
+    /// <summary>White sauce: a cream bottle under a wide teal flip-top, a white drop on its teal label.</summary>
+    static string DressingBottle => Bottle("#FFF3DC",
+        $"""<rect x="66" y="24" width="68" height="32" rx="10" fill="#2FA59A" {Stroke}/><rect x="92" y="10" width="16" height="18" rx="5" fill="#2FA59A" {Stroke}/>""",
+        $"""<rect x="76" y="92" width="56" height="56" rx="12" fill="#2FA59A" {Stroke}/><path d="M104 102Q118 122 116 130Q112 142 104 142Q96 142 92 130Q90 122 104 102Z" fill="#FFFFFF" stroke="{Ink}" stroke-width="4" stroke-linejoin="round"/>""");
 
     public static string Dollops(int count, string colour) => string.Concat(Enumerable.Range(0, count)
         .Select(i => $"""<path d="M{70 + i * 44} 64Q{80 + i * 44} 44 {90 + i * 44} 64Q{100 + i * 44} 76 {80 + i * 44} 78Q{60 + i * 44} 76 {70 + i * 44} 64Z" fill="{colour}" {Stroke}/>"""));
@@ -109,8 +125,8 @@ public static class FoodPictures
         ("jcsc_mixed_vegetables", Pic(SaladBowl, 170)),
         ("twl_salt", Pic(Shaker("#FFFFFF", 60, 30, 1))),
         ("twl_paprika", Pic(Shaker("#E8503A", 60, 30, 1))),
-        ("twl_salad", Pic(Bottle("#FFF3DC", "#7CC242", "#F6E7A8"))),
-        ("twl_tomato", Pic(Bottle("#E8503A", "#FFF3DC", "#E8503A"))),
+        ("twl_salad", Pic(DressingBottle)),
+        ("twl_tomato", Pic(KetchupBottle)),
         ("twl_ice", Pic(Ice)),
     ];
 }

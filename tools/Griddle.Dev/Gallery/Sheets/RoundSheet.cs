@@ -36,7 +36,10 @@ sealed class RoundSheet : Sheet
         ("challenge", ShowChallenge),
     ];
 
-    /// <summary>Orders for the two seats in view, one pair to a cell: lists long and short, plain dishes, and two at once.</summary>
+    /// <summary>
+    /// Orders for the two seats in view, one pair to a cell: lists long and short, plain dishes, two at once, and the sauces
+    /// side by side, which must not be taken for each other.
+    /// </summary>
     static readonly (string Left, string LeftSide, string Right, string RightSide)[] Orders =
     [
         ("HB_l_3", "", "Coke_i", ""),
@@ -45,6 +48,9 @@ sealed class RoundSheet : Sheet
         ("Coke", "", "FF", ""),
         ("HB_mlc_5", "", "GS", "SAL"),
         ("FC_c_3", "", "HB_mlc_2", ""),
+        ("HB_mls_1", "", "HB_mlt_1", ""),
+        ("HB_mlt_2", "", "HB_mls_2", ""),
+        ("SAL_s_2", "", "HB_mlt_1", "HB_mls_1"),
     ];
 
     public override (int Width, int Height) CellSize => (960, 540);
