@@ -12,9 +12,11 @@ static class Shift
 
     /// <param name="mixer">Lets the round be heard, by a <see cref="SoundLog"/>.</param>
     /// <param name="beforeEntering">What the player has done in the lobby first, such as buying kitchenware.</param>
-    public static Cook Open(int framesPerSecond = 60, Mixer? mixer = null, Action? beforeEntering = null)
+    /// <param name="screen">The window's size in pixels, when it is not the usual one.</param>
+    public static Cook Open(int framesPerSecond = 60, Mixer? mixer = null, Action? beforeEntering = null, (int Width, int Height)? screen = null)
     {
-        var game = TestGame.InLobby(new GameSetup { FramesPerSecond = framesPerSecond, Mixer = mixer });
+        var setup = new GameSetup { FramesPerSecond = framesPerSecond, Mixer = mixer };
+        var game = TestGame.InLobby(screen is { } size ? setup with { ScreenSize = size } : setup);
         PlayerProp.Inst.SaveLevelDataV1("10011");
         OwnEveryDish();
         beforeEntering?.Invoke();

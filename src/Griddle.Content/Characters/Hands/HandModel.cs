@@ -17,6 +17,15 @@ static class HandModel
     const string SleevePart = "sleeve";
     const float SleeveRadius = .04f, SleeveFromWrist = .04f;
 
+    /// <summary>
+    /// The sleeve that runs to the shoulder is a forearm's: narrow at the wrist and a little wider towards the elbow, however
+    /// far it is stretched, so that it reads as an arm in a sleeve and not as a pole.
+    /// </summary>
+    const float ArmSleeveWristRadius = .031f, ArmSleeveShoulderRadius = .039f;
+
+    /// <summary>The rolled hem where the sleeve ends above the cuff, and how much darker its underside is in its own shade.</summary>
+    const float HemThickness = .007f, UndersideShade = .28f;
+
     /// <summary>How far the rounded back and the pad stand from the palm's middle where the trim is laid on them.</summary>
     const float PalmBack = .018f;
     static readonly float[] FingerX = [-.026f, -.009f, .008f, .025f];
@@ -32,8 +41,11 @@ static class HandModel
         float side = isLeft ? -1 : 1;
         var hand = Model(skin.Name, Palm(skin, withSleeve: shoulder == null).Scaled(x: side));
         if (shoulder != null)
-            hand.With(Model(SleevePart, Cylinder(skin.Sleeve, SleeveRadius, 1).Turned(x: 90))
-                .With(new ArmToShoulder { Shoulder = shoulder, FromWristMetres = SleeveFromWrist }));
+        {
+            var hem = Model(SleevePart + "Hem", Hem(skin));
+            hand.With(Model(SleevePart, ArmSleeve(skin)).With(new ArmToShoulder { Shoulder = shoulder, FromWristMetres = SleeveFromWrist, Hem = hem }))
+                .With(hem);
+        }
         for (int i = 0; i < Fingers.Length; i++)
         {
             float length = FingerLength[i] * (skin.Kind == HandKind.Paw ? .7f : 1);
@@ -52,6 +64,17 @@ static class HandModel
         var sleeve = Cylinder(skin.Sleeve, SleeveRadius, .12f).Turned(x: -90).At(z: -SleeveFromWrist);
         return withSleeve ? Merge(palm, wrist, cuff, sleeve, Trim(skin)) : Merge(palm, wrist, cuff, Trim(skin));
     }
+
+    /// <summary>
+    /// One metre of tapered sleeve along +z from the wrist, stretched to the shoulder as the hand moves; its underside lies in
+    /// its own shade, so that it stays round where the toon light falls flat on it.
+    /// </summary>
+    static Shape ArmSleeve(HandSkin skin) => Cylinder(skin.Sleeve, ArmSleeveWristRadius, 1, top: ArmSleeveShoulderRadius)
+        .Turned(x: 90)
+        .Painted((position, own) => Color.Mix(own, own.Darker(UndersideShade), -position.Y / ArmSleeveShoulderRadius));
+
+    /// <summary>The sleeve's rolled end round the wrist, kept to its size while the sleeve behind it stretches.</summary>
+    static Shape Hem(HandSkin skin) => Torus(skin.Sleeve.Darker(.08f), ArmSleeveWristRadius, HemThickness).Turned(x: 90);
 
     /// <summary>What tells the skins apart besides their paint.</summary>
     static Shape Trim(HandSkin skin) => skin.Kind switch

@@ -24,10 +24,10 @@ public static class Hands
     public static void AddTo(AssetCatalog catalog) => catalog.AddTemplate(HandPaths.Template, Rig);
 
     /// <summary>
-    /// Where the right arm comes from: below and beside the view, out of sight, so that a hand flown out over the worktop still
-    /// has its arm reaching in from the screen's edge.
+    /// Where the right arm comes from: beyond the view's lower right corner, out of sight at every window shape, so that a hand
+    /// flown out over the worktop has its forearm reaching in from that corner and not standing up the middle of the view.
     /// </summary>
-    static readonly Vector3 RightShoulder = new(.32f, -.5f, 0);
+    static readonly Vector3 RightShoulder = new(.45f, -.55f, .15f);
 
     public static SceneObject Rig()
     {

@@ -11,6 +11,9 @@ public sealed class ArmToShoulder : Component
     /// <summary>How far behind the wrist the sleeve starts, leaving the cuff in sight.</summary>
     public float FromWristMetres;
 
+    /// <summary>The sleeve's end round the wrist: turned with the sleeve but never stretched, so that it keeps its size.</summary>
+    public SceneObject? Hem;
+
     protected override void LateTick()
     {
         if (Shoulder == null || Owner.Parent is not { } wrist)
@@ -23,5 +26,7 @@ public sealed class ArmToShoulder : Component
         Owner.Position = wrist.Position + along * FromWristMetres;
         Owner.Rotation = Quaternion.Facing(along, wrist.Rotation * Vector3.Up);
         Owner.WorldScale = new Vector3(wrist.WorldScale.X, wrist.WorldScale.Y, length);
+        if (Hem != null)
+            (Hem.Position, Hem.Rotation) = (Owner.Position, Owner.Rotation);
     }
 }

@@ -1,0 +1,115 @@
+namespace Griddle.Game.Tests.Player;
+
+/// <summary>How much of the worktop the working arm hides, measured on the screen as the player sees it.</summary>
+public sealed class ArmCoverTests
+{
+    /// <summary>The worktop fills the part of the view below the seated customers' counter: about the lower half.</summary>
+    const float WorktopShareOfView = .5f;
+
+    /// <summary>At most these shares of the worktop may lie behind the sleeve.</summary>
+    const float MostCoveredAtTheBoard = .076f, MostCoveredAtTheFarTrays = .059f;
+
+    /// <summary>The bowls' tray, at the back of the worktop and across the view from the right hand.</summary>
+    const IngredientName FarItem = IngredientName.cj_salad_bowl;
+
+    /// <summary>How near the item the hand has come when it is taken to be there.</summary>
+    const float ReachedMetres = .15f;
+
+    /// <summary>The screen is sampled every so many pixels each way.</summary>
+    const int SamplePixels = 8;
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_arm_that_cuts_on_the_board_leaves_the_worktop_in_sight(int width, int height)
+    {
+        using var game = Shift.Open(screen: (width, height)).Game;
+        var cook = new Cook(game);
+        var plate = cook.Plated(IngredientName.cj_plate, IngredientName.jcsc_steak, 1);
+        var steak = plate.Owner.GetInChildren<AISteak>()!.Owner.Require<DistanceGrabbable>();
+        cook.Take(IngredientName.cj_knife);
+        var hands = HamburgGameManager.Instance.PlayerHandAnimManager!;
+
+        // Clicked as the driver's click does, without its wait for the hand to come back.
+        ClickWithoutWaiting(cook, steak);
+        game.WaitUntil(() => hands.IsCutting, 3, "the hand to cut");
+
+        AssertWorktopInSight(MostCoveredAtTheBoard, $"cutting at {width}x{height}");
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_arm_that_reaches_to_the_far_trays_leaves_the_worktop_in_sight(int width, int height)
+    {
+        using var game = Shift.Open(screen: (width, height)).Game;
+        var cook = new Cook(game);
+        var far = Cook.AtHome(FarItem);
+        var hands = HamburgGameManager.Instance.PlayerHandAnimManager!;
+
+        ClickWithoutWaiting(cook, far);
+        game.WaitUntil(() => Vector3.Distance(hands.RhandTrans.Position, far.Owner.Position) < ReachedMetres, 3, "the hand to reach");
+
+        AssertWorktopInSight(MostCoveredAtTheFarTrays, $"reaching for {FarItem} at {width}x{height}");
+    }
+
+    static void ClickWithoutWaiting(Cook cook, DistanceGrabbable item)
+    {
+        var middle = item.mCollider!.Bounds.Center;
+        cook.Show(middle);
+        cook.Game.Click(Cook.OnScreen(middle));
+    }
+
+    static void AssertWorktopInSight(float most, string moment)
+    {
+        float covered = WorktopCoveredBySleeve();
+        Assert.True(covered <= most, $"The sleeve hides {covered:P1} of the worktop {moment}.");
+    }
+
+    /// <summary>The share of the worktop's samples whose line of sight meets the shown sleeve.</summary>
+    static float WorktopCoveredBySleeve()
+    {
+        var wrist = Cook.Hand.skinParentR!.Children.Single(child => child.IsActive);
+        var sleeve = wrist.Branch().Single(part => part.Name == "sleeve").Require<MeshView>();
+        var triangles = Triangles(sleeve).ToArray();
+        var camera = Camera.Main!;
+        var size = camera.PixelSize;
+        int samples = 0, hidden = 0;
+        for (float y = SamplePixels / 2f; y < size.Y * WorktopShareOfView; y += SamplePixels)
+        {
+            for (float x = SamplePixels / 2f; x < size.X; x += SamplePixels)
+            {
+                var ray = camera.RayThrough(new Vector2(x, y));
+                samples++;
+                if (triangles.Any(triangle => Meets(ray, triangle)))
+                    hidden++;
+            }
+        }
+        return (float)hidden / samples;
+    }
+
+    static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles(MeshView view)
+    {
+        var corners = view.Mesh.Vertices.ToArray().Select(vertex => view.Owner.PointToWorld(vertex.Position)).ToArray();
+        var indices = view.Mesh.Indices.ToArray();
+        for (int i = 0; i < indices.Length; i += 3)
+            yield return (corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
+    }
+
+    /// <summary>Whether the ray passes through the triangle in front of the eye.</summary>
+    static bool Meets(Ray ray, (Vector3 A, Vector3 B, Vector3 C) triangle)
+    {
+        var (a, b, c) = triangle;
+        Vector3 ab = b - a, ac = c - a, across = Vector3.Cross(ray.Direction, ac);
+        float determinant = Vector3.Dot(ab, across);
+        if (MathF.Abs(determinant) < 1e-9f)
+            return false;
+        var fromA = ray.Origin - a;
+        float u = Vector3.Dot(fromA, across) / determinant;
+        if (u < 0 || u > 1)
+            return false;
+        var up = Vector3.Cross(fromA, ab);
+        float v = Vector3.Dot(ray.Direction, up) / determinant;
+        return v >= 0 && u + v <= 1 && Vector3.Dot(ac, up) / determinant > 0;
+    }
+}
