@@ -12,12 +12,6 @@ public static class FingerIntentJudge
 
     static readonly IngredientName[] Dressable = [IngredientName.jcsc_downbread, IngredientName.jcsc_mixed_vegetables, IngredientName.cj_salad_bowl];
 
-    static readonly IngredientName[] Wielded =
-    [
-        IngredientName.cj_skillet, IngredientName.cj_baseball_bat, IngredientName.cj_gun, IngredientName.cj_rifle,
-        IngredientName.cj_gatlin, IngredientName.fire_extinguisher,
-    ];
-
     public static FingerIntent JudgeFingerIntent(IngredientName held, IngredientName target, SceneObject? targetObject)
     {
         DebugExtra.Log($"JudgeFingerIntent {held} : {target} : {targetObject?.Name}");
@@ -29,7 +23,7 @@ public static class FingerIntentJudge
             IngredientName.twl_tomato_dressing => target == IngredientName.jcsc_downbread ? FingerIntent.Use : FingerIntent.PutBack,
             IngredientName.jcsc_lettuce when isSpotlight => target == IngredientName.jcsc_downbread ? FingerIntent.Put : FingerIntent.None,
             IngredientName.jcsc_raw_potato when isSpotlight => target == IngredientName.cj_potato_box ? FingerIntent.Put : FingerIntent.None,
-            _ when Wielded.Contains(held) => Wield(),
+            _ when IngredientTraits.Of(held).IsWeapon => Wield(),
             IngredientName.cj_knife => Knife(target, targetObject, isSpotlight),
             _ => FingerIntent.Put,
         };

@@ -22,12 +22,6 @@ public sealed partial class UIMobile
     static readonly IngredientName[] Vessels =
         [IngredientName.jcsc_downbread, IngredientName.cj_salad_bowl, IngredientName.cj_plate, IngredientName.cj_potato_box];
 
-    static readonly IngredientName[] Armed =
-    [
-        IngredientName.cj_skillet, IngredientName.cj_baseball_bat, IngredientName.cj_gun, IngredientName.cj_rifle,
-        IngredientName.cj_gatlin, IngredientName.fire_extinguisher,
-    ];
-
     /// <summary>
     /// Shows the hand buttons and the aim dot for the held item and the item the ray meets. With an empty hand the dot shows, in
     /// green, while the middle of the view rests on something; a held weapon turns it red on a customer.
@@ -83,7 +77,7 @@ public sealed partial class UIMobile
             : ParentOf(extra) == ColaParent ? DotLook.On : ServedOrStacked(held, target, extra),
         IngredientName.cj_knife => target is IngredientName.cj_plate or IngredientName.jcsc_steak ? DotLook.AsHit
             : IsVictim(extra) ? DotLook.Red : DotLook.Off,
-        _ when Armed.Contains(held) => IsVictim(extra) ? DotLook.Red : DotLook.Off,
+        _ when IngredientTraits.Of(held).IsWeapon => IsVictim(extra) ? DotLook.Red : DotLook.Off,
         _ => DotLook.AsHit,
     };
 

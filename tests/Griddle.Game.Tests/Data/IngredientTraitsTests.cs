@@ -1,0 +1,34 @@
+namespace Griddle.Game.Tests.Data;
+
+/// <summary>The table of what each item is: complete, and right where two items look alike.</summary>
+public sealed class IngredientTraitsTests
+{
+    [Fact]
+    public void Every_name_has_exactly_one_row_in_the_order_of_the_names()
+    {
+        Assert.Equal(Enum.GetValues<IngredientName>(), IngredientTraits.All.Select(row => row.Id));
+    }
+
+    [Fact]
+    public void An_id_outside_the_names_is_nothing_in_particular()
+    {
+        Assert.Equal(new IngredientTraits((IngredientName)1234), IngredientTraits.Of((IngredientName)1234));
+    }
+
+    /// <summary>Look-alikes that must not share an answer: a thrown grenade is no weapon in the hand, a big steak does not hop.</summary>
+    [Theory]
+    [InlineData(IngredientName.cj_skillet, true)]
+    [InlineData(IngredientName.cj_baseball_bat, true)]
+    [InlineData(IngredientName.cj_gun, true)]
+    [InlineData(IngredientName.cj_rifle, true)]
+    [InlineData(IngredientName.cj_gatlin, true)]
+    [InlineData(IngredientName.fire_extinguisher, true)]
+    [InlineData(IngredientName.grenade, false)]
+    [InlineData(IngredientName.cj_knife, false)]
+    [InlineData(IngredientName.cj_flamethrower, false)]
+    [InlineData(IngredientName.cj_frying_pan, false)]
+    public void The_weapons_are_the_skillet_the_bat_the_guns_and_the_extinguisher(IngredientName id, bool isWeapon)
+    {
+        Assert.Equal(isWeapon, IngredientTraits.Of(id).IsWeapon);
+    }
+}
