@@ -31,4 +31,24 @@ public sealed class IngredientTraitsTests
     {
         Assert.Equal(isWeapon, IngredientTraits.Of(id).IsWeapon);
     }
+
+    /// <summary>Salt and paprika go on what is built or cooked; dressing only on a bun, mixed vegetables and their bowl.</summary>
+    [Theory]
+    [InlineData(IngredientName.jcsc_downbread, true, true)]
+    [InlineData(IngredientName.jcsc_mixed_vegetables, true, true)]
+    [InlineData(IngredientName.cj_salad_bowl, true, true)]
+    [InlineData(IngredientName.cj_plate, true, false)]
+    [InlineData(IngredientName.cj_potato_box, true, false)]
+    [InlineData(IngredientName.jcsc_meat, true, false)]
+    [InlineData(IngredientName.jcsc_chicken, true, false)]
+    [InlineData(IngredientName.jcsc_upbread, false, false)]
+    [InlineData(IngredientName.jcsc_lettuce, false, false)]
+    [InlineData(IngredientName.tssc_big_steak, false, false)]
+    [InlineData(IngredientName.jcsc_steak_one, false, false)]
+    [InlineData(IngredientName.cj_coke_cup, false, false)]
+    public void The_seasonings_go_where_they_always_went(IngredientName id, bool takesShake, bool takesDressing)
+    {
+        var row = IngredientTraits.Of(id);
+        Assert.Equal((takesShake, takesDressing), (row.TakesShake, row.TakesDressing));
+    }
 }

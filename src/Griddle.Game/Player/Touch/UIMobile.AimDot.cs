@@ -9,16 +9,6 @@ public sealed partial class UIMobile
 
     enum DotLook { Off, AsHit, On, Red }
 
-    static readonly IngredientName[] Shakeable =
-    [
-        IngredientName.jcsc_downbread, IngredientName.jcsc_steak, IngredientName.jcsc_raw_potato, IngredientName.jcsc_chicken,
-        IngredientName.jcsc_mixed_vegetables, IngredientName.jcsc_meat, IngredientName.cj_salad_bowl, IngredientName.cj_plate,
-        IngredientName.cj_potato_box,
-    ];
-
-    static readonly IngredientName[] Dressable =
-        [IngredientName.jcsc_downbread, IngredientName.jcsc_mixed_vegetables, IngredientName.cj_salad_bowl];
-
     static readonly IngredientName[] Vessels =
         [IngredientName.jcsc_downbread, IngredientName.cj_salad_bowl, IngredientName.cj_plate, IngredientName.cj_potato_box];
 
@@ -62,8 +52,8 @@ public sealed partial class UIMobile
     DotLook LookFor(IngredientName held, IngredientName target, SceneObject? extra, float distance) => held switch
     {
         IngredientName.twl_salt or IngredientName.twl_paprika =>
-            Shakeable.Contains(target) && Grabber is { } grabber && grabber.m_maxPutDistance > distance ? DotLook.AsHit : DotLook.Off,
-        IngredientName.twl_salad_dressing => Dressable.Contains(target) ? DotLook.AsHit : DotLook.Off,
+            IngredientTraits.Of(target).TakesShake && Grabber is { } grabber && grabber.m_maxPutDistance > distance ? DotLook.AsHit : DotLook.Off,
+        IngredientName.twl_salad_dressing => IngredientTraits.Of(target).TakesDressing ? DotLook.AsHit : DotLook.Off,
         IngredientName.twl_tomato_dressing or IngredientName.twl_cheese_flakes or IngredientName.jcsc_upbread or IngredientName.jcsc_lettuce =>
             target == IngredientName.jcsc_downbread ? DotLook.AsHit : DotLook.Off,
         IngredientName.jcsc_meat => target is IngredientName.jcsc_downbread or IngredientName.cj_skillet ? DotLook.AsHit : DotLook.Off,
