@@ -51,4 +51,27 @@ public sealed class IngredientTraitsTests
         var row = IngredientTraits.Of(id);
         Assert.Equal((takesShake, takesDressing), (row.TakesShake, row.TakesDressing));
     }
+
+    /// <summary>A dish is built on the bun and in the clean plate, bowl and box; the dirty ones and the boxed fries are no vessels.</summary>
+    [Theory]
+    [InlineData(IngredientName.jcsc_downbread, VesselKind.Bun)]
+    [InlineData(IngredientName.cj_plate, VesselKind.Dish)]
+    [InlineData(IngredientName.cj_salad_bowl, VesselKind.Dish)]
+    [InlineData(IngredientName.cj_potato_box, VesselKind.Dish)]
+    [InlineData(IngredientName.cj_coke_cup, VesselKind.Cup)]
+    [InlineData(IngredientName.jcsc_upbread, VesselKind.None)]
+    [InlineData(IngredientName.salad_bowl_dirty, VesselKind.None)]
+    [InlineData(IngredientName.coke_cup_dirty, VesselKind.None)]
+    [InlineData(IngredientName.jcsc_raw_potato_boxed, VesselKind.None)]
+    [InlineData(IngredientName.cj_skillet, VesselKind.None)]
+    public void The_vessels_are_the_bun_the_plate_the_bowl_the_box_and_the_cup(IngredientName id, VesselKind vessel)
+    {
+        Assert.Equal(vessel, IngredientTraits.Of(id).Vessel);
+    }
+
+    [Fact]
+    public void The_dish_containers_keep_their_names_and_order()
+    {
+        Assert.Equal(["cj_coke_cup", "cj_plate", "cj_potato_box", "cj_salad_bowl"], AIManager.ContainerNames);
+    }
 }

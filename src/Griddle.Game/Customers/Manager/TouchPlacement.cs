@@ -101,7 +101,7 @@ public sealed class TouchPlacement
             case IngredientName.twl_salt or IngredientName.twl_paprika or IngredientName.twl_salad_dressing or IngredientName.twl_tomato_dressing:
             case IngredientName.cj_knife:
                 return true;
-            case IngredientName.jcsc_downbread or IngredientName.cj_salad_bowl or IngredientName.cj_plate or IngredientName.cj_potato_box:
+            case var vessel when IngredientTraits.Of(vessel).Vessel is VesselKind.Bun or VesselKind.Dish:
                 if (model.IsFinish)
                     return true;
                 FollowFinishing(item);

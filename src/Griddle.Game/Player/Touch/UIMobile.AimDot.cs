@@ -9,9 +9,6 @@ public sealed partial class UIMobile
 
     enum DotLook { Off, AsHit, On, Red }
 
-    static readonly IngredientName[] Vessels =
-        [IngredientName.jcsc_downbread, IngredientName.cj_salad_bowl, IngredientName.cj_plate, IngredientName.cj_potato_box];
-
     /// <summary>
     /// Shows the hand buttons and the aim dot for the held item and the item the ray meets. With an empty hand the dot shows, in
     /// green, while the middle of the view rests on something; a held weapon turns it red on a customer.
@@ -62,7 +59,7 @@ public sealed partial class UIMobile
         IngredientName.jcsc_mixed_vegetables => target == IngredientName.cj_salad_bowl ? DotLook.AsHit : DotLook.Off,
         IngredientName.jcsc_raw_potato => target == IngredientName.cj_potato_box || ParentOf(extra) == FryerParent ? DotLook.On : DotLook.Off,
         IngredientName.jcsc_chicken => target == IngredientName.cj_plate || ParentOf(extra) == FryerParent ? DotLook.On : DotLook.Off,
-        _ when Vessels.Contains(held) => ServedOrStacked(held, target, extra),
+        _ when IngredientTraits.Of(held).Vessel is VesselKind.Bun or VesselKind.Dish => ServedOrStacked(held, target, extra),
         IngredientName.cj_coke_cup => extra == null ? DotLook.Off
             : ParentOf(extra) == ColaParent ? DotLook.On : ServedOrStacked(held, target, extra),
         IngredientName.cj_knife => target is IngredientName.cj_plate or IngredientName.jcsc_steak ? DotLook.AsHit
