@@ -74,4 +74,23 @@ public sealed class IngredientTraitsTests
     {
         Assert.Equal(["cj_coke_cup", "cj_plate", "cj_potato_box", "cj_salad_bowl"], AIManager.ContainerNames);
     }
+
+    /// <summary>Raw meat and steak hop onto the skillet, raw potato and chicken into the fryer; their big and cut kin do not hop.</summary>
+    [Theory]
+    [InlineData(IngredientName.jcsc_steak, HopStation.Skillet)]
+    [InlineData(IngredientName.jcsc_meat, HopStation.Skillet)]
+    [InlineData(IngredientName.jcsc_raw_potato, HopStation.Fryer)]
+    [InlineData(IngredientName.jcsc_chicken, HopStation.Fryer)]
+    [InlineData(IngredientName.cj_coke_cup, HopStation.CokeMachine)]
+    [InlineData(IngredientName.tssc_big_steak, HopStation.None)]
+    [InlineData(IngredientName.tssc_big_chicken, HopStation.None)]
+    [InlineData(IngredientName.tssc_big_potato, HopStation.None)]
+    [InlineData(IngredientName.jcsc_steak_one, HopStation.None)]
+    [InlineData(IngredientName.jcsc_raw_potato_boxed, HopStation.None)]
+    [InlineData(IngredientName.jcsc_mixed_vegetables, HopStation.None)]
+    [InlineData(IngredientName.cj_plate, HopStation.None)]
+    public void Only_raw_food_and_the_empty_cup_hop_to_a_station(IngredientName id, HopStation station)
+    {
+        Assert.Equal(station, IngredientTraits.Of(id).HopsTo);
+    }
 }
