@@ -16,6 +16,9 @@ public sealed record IngredientTraits(IngredientName Id)
     /// <summary>Held to fight customers: the skillet, the bat, the guns and the fire extinguisher.</summary>
     public bool IsWeapon { get; init; }
 
+    /// <summary>Fires bullets: the pistol, the rifle and the rotary gun.</summary>
+    public bool IsGun { get; init; }
+
     /// <summary>Takes a shake of salt or paprika.</summary>
     public bool TakesShake { get; init; }
 
@@ -52,7 +55,7 @@ public sealed record IngredientTraits(IngredientName Id)
         new(cj_skillet) { IsWeapon = true },
         new(cj_baseball_bat) { IsWeapon = true },
         new(cj_frying_pan),
-        new(cj_gun) { IsWeapon = true },
+        new(cj_gun) { IsWeapon = true, IsGun = true },
         new(cj_knife),
         new(cj_salad_bowl) { Vessel = VesselKind.Dish, TakesShake = true, TakesDressing = true },
         new(cj_plate) { Vessel = VesselKind.Dish, TakesShake = true },
@@ -61,8 +64,8 @@ public sealed record IngredientTraits(IngredientName Id)
         new(cj_colander),
         new(cj_salt),
         new(cj_Ice_shovel),
-        new(cj_rifle) { IsWeapon = true },
-        new(cj_gatlin) { IsWeapon = true },
+        new(cj_rifle) { IsWeapon = true, IsGun = true },
+        new(cj_gatlin) { IsWeapon = true, IsGun = true },
         new(fire_extinguisher) { IsWeapon = true },
         new(jcsc_raw_potato_boxed),
         new(tzw_stone),

@@ -32,6 +32,20 @@ public sealed class IngredientTraitsTests
         Assert.Equal(isWeapon, IngredientTraits.Of(id).IsWeapon);
     }
 
+    /// <summary>The guns fire; the extinguisher sprays and the flamethrower burns, and neither counts as a gun.</summary>
+    [Theory]
+    [InlineData(IngredientName.cj_gun, true)]
+    [InlineData(IngredientName.cj_rifle, true)]
+    [InlineData(IngredientName.cj_gatlin, true)]
+    [InlineData(IngredientName.fire_extinguisher, false)]
+    [InlineData(IngredientName.cj_flamethrower, false)]
+    [InlineData(IngredientName.c4trigger, false)]
+    [InlineData(IngredientName.robberbullet, false)]
+    public void The_guns_are_the_pistol_the_rifle_and_the_rotary_gun(IngredientName id, bool isGun)
+    {
+        Assert.Equal(isGun, IngredientTraits.Of(id).IsGun);
+    }
+
     /// <summary>Salt and paprika go on what is built or cooked; dressing only on a bun, mixed vegetables and their bowl.</summary>
     [Theory]
     [InlineData(IngredientName.jcsc_downbread, true, true)]

@@ -139,7 +139,7 @@ public sealed class TouchGrab(
             yield return Wait.NextFrame;
         }
 
-        if (held?.Id is IngredientName.cj_gun or IngredientName.cj_rifle or IngredientName.cj_gatlin)
+        if (held is { Id: var heldId } && IngredientTraits.Of(heldId).IsGun)
         {
             Hands?.SetHandModleOn(isRight: true, isOn: false);
             held.SetHandModeldOn(true, true);
