@@ -19,6 +19,9 @@ public sealed record IngredientTraits(IngredientName Id)
     /// <summary>Fires bullets: the pistol, the rifle and the rotary gun.</summary>
     public bool IsGun { get; init; }
 
+    /// <summary>Rests at home without gravity, as if on hooks: the bat, the guns and the fire extinguisher.</summary>
+    public bool HangsAtHome { get; init; }
+
     /// <summary>Takes a shake of salt or paprika.</summary>
     public bool TakesShake { get; init; }
 
@@ -53,9 +56,9 @@ public sealed record IngredientTraits(IngredientName Id)
         new(twl_tomato),
         new(twl_tomato_dressing),
         new(cj_skillet) { IsWeapon = true },
-        new(cj_baseball_bat) { IsWeapon = true },
+        new(cj_baseball_bat) { IsWeapon = true, HangsAtHome = true },
         new(cj_frying_pan),
-        new(cj_gun) { IsWeapon = true, IsGun = true },
+        new(cj_gun) { IsWeapon = true, IsGun = true, HangsAtHome = true },
         new(cj_knife),
         new(cj_salad_bowl) { Vessel = VesselKind.Dish, TakesShake = true, TakesDressing = true },
         new(cj_plate) { Vessel = VesselKind.Dish, TakesShake = true },
@@ -64,9 +67,9 @@ public sealed record IngredientTraits(IngredientName Id)
         new(cj_colander),
         new(cj_salt),
         new(cj_Ice_shovel),
-        new(cj_rifle) { IsWeapon = true, IsGun = true },
-        new(cj_gatlin) { IsWeapon = true, IsGun = true },
-        new(fire_extinguisher) { IsWeapon = true },
+        new(cj_rifle) { IsWeapon = true, IsGun = true, HangsAtHome = true },
+        new(cj_gatlin) { IsWeapon = true, IsGun = true, HangsAtHome = true },
+        new(fire_extinguisher) { IsWeapon = true, HangsAtHome = true },
         new(jcsc_raw_potato_boxed),
         new(tzw_stone),
         new(tzw_hamburg),

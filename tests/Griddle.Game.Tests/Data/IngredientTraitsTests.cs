@@ -46,6 +46,15 @@ public sealed class IngredientTraitsTests
         Assert.Equal(isGun, IngredientTraits.Of(id).IsGun);
     }
 
+    /// <summary>The skillet lies on the stove and the knife on the worktop; the rest of the fighting gear hangs at home.</summary>
+    [Fact]
+    public void The_bat_the_guns_and_the_extinguisher_hang_at_home_and_nothing_else_does()
+    {
+        Assert.Equal(
+            [IngredientName.cj_baseball_bat, IngredientName.cj_gun, IngredientName.cj_rifle, IngredientName.cj_gatlin, IngredientName.fire_extinguisher],
+            IngredientTraits.Where(row => row.HangsAtHome));
+    }
+
     /// <summary>Salt and paprika go on what is built or cooked; dressing only on a bun, mixed vegetables and their bowl.</summary>
     [Theory]
     [InlineData(IngredientName.jcsc_downbread, true, true)]
