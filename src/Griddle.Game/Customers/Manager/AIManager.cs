@@ -13,7 +13,8 @@ public sealed class AIManager : ComponentSingleton<AIManager>
     const int SeatTableLength = 4;
 
     /// <summary>The item names of the four dish containers.</summary>
-    public static readonly string[] ContainerNames = ["cj_coke_cup", "cj_plate", "cj_potato_box", "cj_salad_bowl"];
+    public static readonly string[] ContainerNames =
+        [.. IngredientTraits.Where(row => row.Vessel is VesselKind.Dish or VesselKind.Cup).Select(id => $"{id}").Order(StringComparer.Ordinal)];
 
     /// <summary>The folder of the pictures of dishes and ingredients, each named after its dish or item.</summary>
     public const string FoodTextureFolder = CustomerPictures.FoodTextureFolder;

@@ -3,33 +3,18 @@ namespace Griddle.Game.Customers;
 /// <summary>What a tap with an item in the hand means for the item under the finger.</summary>
 public static class FingerIntentJudge
 {
-    static readonly IngredientName[] Shakeable =
-    [
-        IngredientName.jcsc_downbread, IngredientName.jcsc_steak, IngredientName.jcsc_raw_potato, IngredientName.jcsc_chicken,
-        IngredientName.jcsc_mixed_vegetables, IngredientName.jcsc_meat, IngredientName.cj_salad_bowl, IngredientName.cj_plate,
-        IngredientName.cj_potato_box,
-    ];
-
-    static readonly IngredientName[] Dressable = [IngredientName.jcsc_downbread, IngredientName.jcsc_mixed_vegetables, IngredientName.cj_salad_bowl];
-
-    static readonly IngredientName[] Wielded =
-    [
-        IngredientName.cj_skillet, IngredientName.cj_baseball_bat, IngredientName.cj_gun, IngredientName.cj_rifle,
-        IngredientName.cj_gatlin, IngredientName.fire_extinguisher,
-    ];
-
     public static FingerIntent JudgeFingerIntent(IngredientName held, IngredientName target, SceneObject? targetObject)
     {
         DebugExtra.Log($"JudgeFingerIntent {held} : {target} : {targetObject?.Name}");
         bool isSpotlight = HamburgGameManager.Instance.isNewGuideMode;
         return held switch
         {
-            IngredientName.twl_salt or IngredientName.twl_paprika => Shakeable.Contains(target) ? FingerIntent.Use : FingerIntent.PutBack,
-            IngredientName.twl_salad_dressing => Dressable.Contains(target) ? FingerIntent.Use : FingerIntent.PutBack,
+            IngredientName.twl_salt or IngredientName.twl_paprika => IngredientTraits.Of(target).TakesShake ? FingerIntent.Use : FingerIntent.PutBack,
+            IngredientName.twl_salad_dressing => IngredientTraits.Of(target).TakesDressing ? FingerIntent.Use : FingerIntent.PutBack,
             IngredientName.twl_tomato_dressing => target == IngredientName.jcsc_downbread ? FingerIntent.Use : FingerIntent.PutBack,
             IngredientName.jcsc_lettuce when isSpotlight => target == IngredientName.jcsc_downbread ? FingerIntent.Put : FingerIntent.None,
             IngredientName.jcsc_raw_potato when isSpotlight => target == IngredientName.cj_potato_box ? FingerIntent.Put : FingerIntent.None,
-            _ when Wielded.Contains(held) => Wield(),
+            _ when IngredientTraits.Of(held).IsWeapon => Wield(),
             IngredientName.cj_knife => Knife(target, targetObject, isSpotlight),
             _ => FingerIntent.Put,
         };

@@ -62,19 +62,19 @@ public sealed class TouchPlacement
     {
         var model = item.mAiGrabbable;
         var (kind, toSkillet, toFryer) = (AIClickIngredientType.None, false, false);
-        switch (model.mNameEnum)
+        switch (IngredientTraits.Of(model.mNameEnum).HopsTo)
         {
-            case IngredientName.jcsc_steak or IngredientName.jcsc_meat:
+            case HopStation.Skillet:
                 if (model.mStage != 0)
                     return true;
                 (kind, toSkillet) = (AIClickIngredientType.RawSkilletIngredient, true);
                 break;
-            case IngredientName.jcsc_raw_potato or IngredientName.jcsc_chicken:
+            case HopStation.Fryer:
                 if (model.mStage != 0)
                     return true;
                 (kind, toFryer) = (AIClickIngredientType.RawOilIngredient, true);
                 break;
-            case IngredientName.cj_coke_cup:
+            case HopStation.CokeMachine:
                 if (!MayPlaceCups())
                     break;
                 if (model.IsFinish)
@@ -101,7 +101,7 @@ public sealed class TouchPlacement
             case IngredientName.twl_salt or IngredientName.twl_paprika or IngredientName.twl_salad_dressing or IngredientName.twl_tomato_dressing:
             case IngredientName.cj_knife:
                 return true;
-            case IngredientName.jcsc_downbread or IngredientName.cj_salad_bowl or IngredientName.cj_plate or IngredientName.cj_potato_box:
+            case var vessel when IngredientTraits.Of(vessel).Vessel is VesselKind.Bun or VesselKind.Dish:
                 if (model.IsFinish)
                     return true;
                 FollowFinishing(item);
@@ -116,10 +116,10 @@ public sealed class TouchPlacement
                 FollowFinishing(item);
                 kind = AIClickIngredientType.Empty_CokeCup;
                 break;
-            case IngredientName.jcsc_steak or IngredientName.jcsc_meat when model.mStage == 0:
+            case var raw when model.mStage == 0 && IngredientTraits.Of(raw).HopsTo == HopStation.Skillet:
                 (kind, toSkillet) = (AIClickIngredientType.RawSkilletIngredient, true);
                 break;
-            case IngredientName.jcsc_raw_potato or IngredientName.jcsc_chicken when model.mStage == 0:
+            case var raw when model.mStage == 0 && IngredientTraits.Of(raw).HopsTo == HopStation.Fryer:
                 (kind, toFryer) = (AIClickIngredientType.RawOilIngredient, true);
                 break;
             case var cooked:

@@ -9,12 +9,6 @@ public sealed class TapExtraRay(TouchHold hold, TouchReach reach)
     /// <summary>How far the ray reaches with an empty hand or a weapon.</summary>
     public const float WeaponExtraReach = 10;
 
-    static readonly IngredientName[] WeaponsAndKnife =
-    [
-        IngredientName.cj_gatlin, IngredientName.cj_knife, IngredientName.cj_gun, IngredientName.cj_rifle,
-        IngredientName.fire_extinguisher, IngredientName.cj_baseball_bat, IngredientName.cj_skillet,
-    ];
-
     CastHit rayHit;
 
     /// <summary>The object that the latest tap's extra ray found, or none.</summary>
@@ -29,7 +23,7 @@ public sealed class TapExtraRay(TouchHold hold, TouchReach reach)
     public void CheckExtraRayFingerDownObj(Ray ray)
     {
         var held = hold.Item;
-        bool armed = held == null || WeaponsAndKnife.Contains(held.Id);
+        bool armed = held == null || held.Id == IngredientName.cj_knife || IngredientTraits.Of(held.Id).IsWeapon;
         Found = Casts.Ray(ray, out rayHit, armed ? WeaponExtraReach : reach.PutDistance, armed ? WeaponLayers : FoodLayers)
             ? rayHit.Collider.Owner
             : null;

@@ -9,12 +9,6 @@ public sealed class TouchGrab(
     const float CameraBackSeconds = .5f, GatlingHeldScale = .6f, FarFade = .1f;
     static readonly Vector3 GripOffset = new(-.05f, .1f, 0), CupGripOffset = new(-.15f, .1f, .1f);
 
-    static readonly IngredientName[] Weapons =
-    [
-        IngredientName.grenade, IngredientName.cj_gun, IngredientName.cj_rifle, IngredientName.cj_gatlin,
-        IngredientName.fire_extinguisher, IngredientName.cj_skillet, IngredientName.cj_baseball_bat,
-    ];
-
     bool handArrived;
 
     /// <summary>Grabs outside the guided round, counted for the weak hints.</summary>
@@ -102,7 +96,7 @@ public sealed class TouchGrab(
 
         handArrived = false;
         Hands?.SetHandToOperatePoint(GripPoint(item), OperateHandPoseType.GrabUp, () => handArrived = true, isRightHand: true,
-            flyHandToChest: Weapons.Contains(item.Id));
+            flyHandToChest: item.Id == IngredientName.grenade || IngredientTraits.Of(item.Id).IsWeapon);
         if (!model.die_burst_is_run)
         {
             GrabFlyToTarget(item);
@@ -145,7 +139,7 @@ public sealed class TouchGrab(
             yield return Wait.NextFrame;
         }
 
-        if (held?.Id is IngredientName.cj_gun or IngredientName.cj_rifle or IngredientName.cj_gatlin)
+        if (held is { Id: var heldId } && IngredientTraits.Of(heldId).IsGun)
         {
             Hands?.SetHandModleOn(isRight: true, isOn: false);
             held.SetHandModeldOn(true, true);

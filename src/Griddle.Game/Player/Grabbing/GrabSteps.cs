@@ -56,7 +56,7 @@ public sealed class GrabSteps(DistanceGrabbable item, ItemPhysics physics, GrabH
         vessel.Reset();
         if (physics.Rigidbody is { IsKinematic: false } body)
             body.Velocity = body.AngularVelocity = Vector3.Zero;
-        if (Id is IngredientName.cj_gun or IngredientName.cj_rifle or IngredientName.cj_gatlin)
+        if (IngredientTraits.Of(Id).IsGun)
         {
             AudioManager.Instance.PlaySound(AudioConfig.AudioType.拿枪);
             Owner.Get<GunRecoil>()?.SetOriginRotationAndPosition();
@@ -91,7 +91,7 @@ public sealed class GrabSteps(DistanceGrabbable item, ItemPhysics physics, GrabH
         body.UsesContinuousCollision = true;
         hold.Forget();
 
-        if (Id is IngredientName.cj_gun or IngredientName.cj_rifle or IngredientName.cj_gatlin)
+        if (IngredientTraits.Of(Id).IsGun)
             Owner.Get<GunRecoil>()?.StopFiring();
         Owner.SetParent(item.IsDrawerGun() ? MapManager.Instance.reCreateObjsT : placement.OriginParent);
         item.m_handTrack?.CloseTrack();

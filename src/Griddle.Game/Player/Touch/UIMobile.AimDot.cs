@@ -9,25 +9,6 @@ public sealed partial class UIMobile
 
     enum DotLook { Off, AsHit, On, Red }
 
-    static readonly IngredientName[] Shakeable =
-    [
-        IngredientName.jcsc_downbread, IngredientName.jcsc_steak, IngredientName.jcsc_raw_potato, IngredientName.jcsc_chicken,
-        IngredientName.jcsc_mixed_vegetables, IngredientName.jcsc_meat, IngredientName.cj_salad_bowl, IngredientName.cj_plate,
-        IngredientName.cj_potato_box,
-    ];
-
-    static readonly IngredientName[] Dressable =
-        [IngredientName.jcsc_downbread, IngredientName.jcsc_mixed_vegetables, IngredientName.cj_salad_bowl];
-
-    static readonly IngredientName[] Vessels =
-        [IngredientName.jcsc_downbread, IngredientName.cj_salad_bowl, IngredientName.cj_plate, IngredientName.cj_potato_box];
-
-    static readonly IngredientName[] Armed =
-    [
-        IngredientName.cj_skillet, IngredientName.cj_baseball_bat, IngredientName.cj_gun, IngredientName.cj_rifle,
-        IngredientName.cj_gatlin, IngredientName.fire_extinguisher,
-    ];
-
     /// <summary>
     /// Shows the hand buttons and the aim dot for the held item and the item the ray meets. With an empty hand the dot shows, in
     /// green, while the middle of the view rests on something; a held weapon turns it red on a customer.
@@ -68,8 +49,8 @@ public sealed partial class UIMobile
     DotLook LookFor(IngredientName held, IngredientName target, SceneObject? extra, float distance) => held switch
     {
         IngredientName.twl_salt or IngredientName.twl_paprika =>
-            Shakeable.Contains(target) && Grabber is { } grabber && grabber.m_maxPutDistance > distance ? DotLook.AsHit : DotLook.Off,
-        IngredientName.twl_salad_dressing => Dressable.Contains(target) ? DotLook.AsHit : DotLook.Off,
+            IngredientTraits.Of(target).TakesShake && Grabber is { } grabber && grabber.m_maxPutDistance > distance ? DotLook.AsHit : DotLook.Off,
+        IngredientName.twl_salad_dressing => IngredientTraits.Of(target).TakesDressing ? DotLook.AsHit : DotLook.Off,
         IngredientName.twl_tomato_dressing or IngredientName.twl_cheese_flakes or IngredientName.jcsc_upbread or IngredientName.jcsc_lettuce =>
             target == IngredientName.jcsc_downbread ? DotLook.AsHit : DotLook.Off,
         IngredientName.jcsc_meat => target is IngredientName.jcsc_downbread or IngredientName.cj_skillet ? DotLook.AsHit : DotLook.Off,
@@ -78,12 +59,12 @@ public sealed partial class UIMobile
         IngredientName.jcsc_mixed_vegetables => target == IngredientName.cj_salad_bowl ? DotLook.AsHit : DotLook.Off,
         IngredientName.jcsc_raw_potato => target == IngredientName.cj_potato_box || ParentOf(extra) == FryerParent ? DotLook.On : DotLook.Off,
         IngredientName.jcsc_chicken => target == IngredientName.cj_plate || ParentOf(extra) == FryerParent ? DotLook.On : DotLook.Off,
-        _ when Vessels.Contains(held) => ServedOrStacked(held, target, extra),
+        _ when IngredientTraits.Of(held).Vessel is VesselKind.Bun or VesselKind.Dish => ServedOrStacked(held, target, extra),
         IngredientName.cj_coke_cup => extra == null ? DotLook.Off
             : ParentOf(extra) == ColaParent ? DotLook.On : ServedOrStacked(held, target, extra),
         IngredientName.cj_knife => target is IngredientName.cj_plate or IngredientName.jcsc_steak ? DotLook.AsHit
             : IsVictim(extra) ? DotLook.Red : DotLook.Off,
-        _ when Armed.Contains(held) => IsVictim(extra) ? DotLook.Red : DotLook.Off,
+        _ when IngredientTraits.Of(held).IsWeapon => IsVictim(extra) ? DotLook.Red : DotLook.Off,
         _ => DotLook.AsHit,
     };
 

@@ -16,11 +16,7 @@ public sealed class ItemHomes(Func<bool> isDrawerOpen)
     public Dictionary<string, DistanceGrabbable?> GrabbableSeatDic { get; } = [];
 
     /// <summary>Items that rest at home without gravity, as if on hooks.</summary>
-    public List<IngredientName> OriginGravityOff { get; } =
-    [
-        IngredientName.cj_rifle, IngredientName.cj_baseball_bat, IngredientName.cj_gun, IngredientName.cj_gatlin,
-        IngredientName.fire_extinguisher,
-    ];
+    public List<IngredientName> OriginGravityOff { get; } = [.. IngredientTraits.Where(row => row.HangsAtHome)];
 
     /// <summary>Records where an item of that name lives, as it lies now.</summary>
     public void RememberPose(string name, SceneObject item) => OringTrans[name] = new TransInfo(item);

@@ -9,11 +9,7 @@ public sealed class PickableItems(
     const int GrenadeId = 4015;
 
     /// <summary>Pickables that live on the weapon stand, or failing that under the respawn root, and not on the table.</summary>
-    static readonly IngredientName[] StandItems =
-    [
-        IngredientName.cj_skillet, IngredientName.cj_gatlin, IngredientName.cj_rifle, IngredientName.cj_gun,
-        IngredientName.cj_baseball_bat, IngredientName.fire_extinguisher,
-    ];
+    static bool IsStandItem(IngredientName id) => IngredientTraits.Of(id).IsWeapon;
 
     /// <summary>Loot gets its home where it falls, so that it is not taken for rubbish.</summary>
     static readonly IngredientName[] LootWithHomes =
@@ -39,7 +35,7 @@ public sealed class PickableItems(
 
     SceneObject? FindHomeObject(string name)
     {
-        if (!Enum.TryParse(name, out IngredientName id) || !StandItems.Contains(id))
+        if (!Enum.TryParse(name, out IngredientName id) || !IsStandItem(id))
             return findOnTable(TablePaths.Items + "/" + name);
         return find(MapPaths.WeaponStand + "/" + name) ?? find(MapPaths.Respawned + "/" + name);
     }

@@ -1,0 +1,113 @@
+using static Griddle.Game.Data.IngredientName;
+
+namespace Griddle.Game.Data;
+
+/// <summary>
+/// What an item is, once: where it hops, whether it is a vessel or a weapon, which seasonings it takes. Every
+/// <see cref="IngredientName"/> has one row; the rules ask the row instead of keeping lists of names.
+/// </summary>
+public sealed record IngredientTraits(IngredientName Id)
+{
+    /// <summary>Where the item hops when tapped raw or empty; none when it comes into the hand.</summary>
+    public HopStation HopsTo { get; init; }
+
+    public VesselKind Vessel { get; init; }
+
+    /// <summary>Held to fight customers: the skillet, the bat, the guns and the fire extinguisher.</summary>
+    public bool IsWeapon { get; init; }
+
+    /// <summary>Fires bullets: the pistol, the rifle and the rotary gun.</summary>
+    public bool IsGun { get; init; }
+
+    /// <summary>Rests at home without gravity, as if on hooks: the bat, the guns and the fire extinguisher.</summary>
+    public bool HangsAtHome { get; init; }
+
+    /// <summary>Takes a shake of salt or paprika.</summary>
+    public bool TakesShake { get; init; }
+
+    /// <summary>Takes a squeeze of salad dressing.</summary>
+    public bool TakesDressing { get; init; }
+
+    public bool IsVessel => Vessel != VesselKind.None;
+
+    static readonly IngredientTraits[] Rows =
+    [
+        new(none),
+        new(twl_salt),
+        new(twl_paprika),
+        new(twl_salad_dressing),
+        new(twl_cheese_flakes),
+        new(twl_ice),
+        new(jcsc_upbread),
+        new(jcsc_downbread) { Vessel = VesselKind.Bun, TakesShake = true, TakesDressing = true },
+        new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true },
+        new(jcsc_lettuce),
+        new(jcsc_raw_potato) { HopsTo = HopStation.Fryer, TakesShake = true },
+        new(jcsc_chicken) { HopsTo = HopStation.Fryer, TakesShake = true },
+        new(jcsc_coke_machine),
+        new(jcsc_mixed_vegetables) { TakesShake = true, TakesDressing = true },
+        new(tssc_big_steak),
+        new(tssc_big_chicken),
+        new(tssc_big_potato),
+        new(jcsc_meat) { HopsTo = HopStation.Skillet, TakesShake = true },
+        new(jcsc_steak_one),
+        new(jcsc_bigsteak_one),
+        new(twl_salad),
+        new(twl_tomato),
+        new(twl_tomato_dressing),
+        new(cj_skillet) { IsWeapon = true },
+        new(cj_baseball_bat) { IsWeapon = true, HangsAtHome = true },
+        new(cj_frying_pan),
+        new(cj_gun) { IsWeapon = true, IsGun = true, HangsAtHome = true },
+        new(cj_knife),
+        new(cj_salad_bowl) { Vessel = VesselKind.Dish, TakesShake = true, TakesDressing = true },
+        new(cj_plate) { Vessel = VesselKind.Dish, TakesShake = true },
+        new(cj_coke_cup) { HopsTo = HopStation.CokeMachine, Vessel = VesselKind.Cup },
+        new(cj_potato_box) { Vessel = VesselKind.Dish, TakesShake = true },
+        new(cj_colander),
+        new(cj_salt),
+        new(cj_Ice_shovel),
+        new(cj_rifle) { IsWeapon = true, IsGun = true, HangsAtHome = true },
+        new(cj_gatlin) { IsWeapon = true, IsGun = true, HangsAtHome = true },
+        new(fire_extinguisher) { IsWeapon = true, HangsAtHome = true },
+        new(jcsc_raw_potato_boxed),
+        new(tzw_stone),
+        new(tzw_hamburg),
+        new(cj_flamethrower),
+        new(grenade),
+        new(salad_bowl_dirty),
+        new(coke_cup_dirty),
+        new(potato_box_dirty),
+        new(watermelon_rind),
+        new(fish_bones),
+        new(fried_chicken_broken),
+        new(apple_broken),
+        new(bread_moldy),
+        new(egg_shell),
+        new(banana_peel),
+        new(plastic_bottle),
+        new(beer_bottle),
+        new(donut_broken),
+        new(sandwich_broken),
+        new(shit),
+        new(trash_bag),
+        new(trash_can),
+        new(c4),
+        new(c4trigger),
+        new(syringe_bigger),
+        new(syringe_smaller),
+        new(robberbullet),
+    ];
+
+    static readonly Dictionary<IngredientName, IngredientTraits> ById = Rows.ToDictionary(row => row.Id);
+
+    /// <summary>Every row, in the order of the names.</summary>
+    public static IReadOnlyList<IngredientTraits> All => Rows;
+
+    /// <summary>The row of an item; an id outside the names (a number from a table, say) is nothing in particular.</summary>
+    public static IngredientTraits Of(IngredientName id) => ById.GetValueOrDefault(id) ?? new IngredientTraits(id);
+
+    /// <summary>The ids of the rows that answer yes, in the order of the names.</summary>
+    public static IngredientName[] Where(Func<IngredientTraits, bool> question) =>
+        [.. Rows.Where(question).Select(row => row.Id)];
+}

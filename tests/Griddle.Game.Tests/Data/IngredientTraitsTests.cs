@@ -1,0 +1,119 @@
+namespace Griddle.Game.Tests.Data;
+
+/// <summary>The table of what each item is: complete, and right where two items look alike.</summary>
+public sealed class IngredientTraitsTests
+{
+    [Fact]
+    public void Every_name_has_exactly_one_row_in_the_order_of_the_names()
+    {
+        Assert.Equal(Enum.GetValues<IngredientName>(), IngredientTraits.All.Select(row => row.Id));
+    }
+
+    [Fact]
+    public void An_id_outside_the_names_is_nothing_in_particular()
+    {
+        Assert.Equal(new IngredientTraits((IngredientName)1234), IngredientTraits.Of((IngredientName)1234));
+    }
+
+    /// <summary>Look-alikes that must not share an answer: a thrown grenade is no weapon in the hand, a big steak does not hop.</summary>
+    [Theory]
+    [InlineData(IngredientName.cj_skillet, true)]
+    [InlineData(IngredientName.cj_baseball_bat, true)]
+    [InlineData(IngredientName.cj_gun, true)]
+    [InlineData(IngredientName.cj_rifle, true)]
+    [InlineData(IngredientName.cj_gatlin, true)]
+    [InlineData(IngredientName.fire_extinguisher, true)]
+    [InlineData(IngredientName.grenade, false)]
+    [InlineData(IngredientName.cj_knife, false)]
+    [InlineData(IngredientName.cj_flamethrower, false)]
+    [InlineData(IngredientName.cj_frying_pan, false)]
+    public void The_weapons_are_the_skillet_the_bat_the_guns_and_the_extinguisher(IngredientName id, bool isWeapon)
+    {
+        Assert.Equal(isWeapon, IngredientTraits.Of(id).IsWeapon);
+    }
+
+    /// <summary>The guns fire; the extinguisher sprays and the flamethrower burns, and neither counts as a gun.</summary>
+    [Theory]
+    [InlineData(IngredientName.cj_gun, true)]
+    [InlineData(IngredientName.cj_rifle, true)]
+    [InlineData(IngredientName.cj_gatlin, true)]
+    [InlineData(IngredientName.fire_extinguisher, false)]
+    [InlineData(IngredientName.cj_flamethrower, false)]
+    [InlineData(IngredientName.c4trigger, false)]
+    [InlineData(IngredientName.robberbullet, false)]
+    public void The_guns_are_the_pistol_the_rifle_and_the_rotary_gun(IngredientName id, bool isGun)
+    {
+        Assert.Equal(isGun, IngredientTraits.Of(id).IsGun);
+    }
+
+    /// <summary>The skillet lies on the stove and the knife on the worktop; the rest of the fighting gear hangs at home.</summary>
+    [Fact]
+    public void The_bat_the_guns_and_the_extinguisher_hang_at_home_and_nothing_else_does()
+    {
+        Assert.Equal(
+            [IngredientName.cj_baseball_bat, IngredientName.cj_gun, IngredientName.cj_rifle, IngredientName.cj_gatlin, IngredientName.fire_extinguisher],
+            IngredientTraits.Where(row => row.HangsAtHome));
+    }
+
+    /// <summary>Salt and paprika go on what is built or cooked; dressing only on a bun, mixed vegetables and their bowl.</summary>
+    [Theory]
+    [InlineData(IngredientName.jcsc_downbread, true, true)]
+    [InlineData(IngredientName.jcsc_mixed_vegetables, true, true)]
+    [InlineData(IngredientName.cj_salad_bowl, true, true)]
+    [InlineData(IngredientName.cj_plate, true, false)]
+    [InlineData(IngredientName.cj_potato_box, true, false)]
+    [InlineData(IngredientName.jcsc_meat, true, false)]
+    [InlineData(IngredientName.jcsc_chicken, true, false)]
+    [InlineData(IngredientName.jcsc_upbread, false, false)]
+    [InlineData(IngredientName.jcsc_lettuce, false, false)]
+    [InlineData(IngredientName.tssc_big_steak, false, false)]
+    [InlineData(IngredientName.jcsc_steak_one, false, false)]
+    [InlineData(IngredientName.cj_coke_cup, false, false)]
+    public void The_seasonings_go_where_they_always_went(IngredientName id, bool takesShake, bool takesDressing)
+    {
+        var row = IngredientTraits.Of(id);
+        Assert.Equal((takesShake, takesDressing), (row.TakesShake, row.TakesDressing));
+    }
+
+    /// <summary>A dish is built on the bun and in the clean plate, bowl and box; the dirty ones and the boxed fries are no vessels.</summary>
+    [Theory]
+    [InlineData(IngredientName.jcsc_downbread, VesselKind.Bun)]
+    [InlineData(IngredientName.cj_plate, VesselKind.Dish)]
+    [InlineData(IngredientName.cj_salad_bowl, VesselKind.Dish)]
+    [InlineData(IngredientName.cj_potato_box, VesselKind.Dish)]
+    [InlineData(IngredientName.cj_coke_cup, VesselKind.Cup)]
+    [InlineData(IngredientName.jcsc_upbread, VesselKind.None)]
+    [InlineData(IngredientName.salad_bowl_dirty, VesselKind.None)]
+    [InlineData(IngredientName.coke_cup_dirty, VesselKind.None)]
+    [InlineData(IngredientName.jcsc_raw_potato_boxed, VesselKind.None)]
+    [InlineData(IngredientName.cj_skillet, VesselKind.None)]
+    public void The_vessels_are_the_bun_the_plate_the_bowl_the_box_and_the_cup(IngredientName id, VesselKind vessel)
+    {
+        Assert.Equal(vessel, IngredientTraits.Of(id).Vessel);
+    }
+
+    [Fact]
+    public void The_dish_containers_keep_their_names_and_order()
+    {
+        Assert.Equal(["cj_coke_cup", "cj_plate", "cj_potato_box", "cj_salad_bowl"], AIManager.ContainerNames);
+    }
+
+    /// <summary>Raw meat and steak hop onto the skillet, raw potato and chicken into the fryer; their big and cut kin do not hop.</summary>
+    [Theory]
+    [InlineData(IngredientName.jcsc_steak, HopStation.Skillet)]
+    [InlineData(IngredientName.jcsc_meat, HopStation.Skillet)]
+    [InlineData(IngredientName.jcsc_raw_potato, HopStation.Fryer)]
+    [InlineData(IngredientName.jcsc_chicken, HopStation.Fryer)]
+    [InlineData(IngredientName.cj_coke_cup, HopStation.CokeMachine)]
+    [InlineData(IngredientName.tssc_big_steak, HopStation.None)]
+    [InlineData(IngredientName.tssc_big_chicken, HopStation.None)]
+    [InlineData(IngredientName.tssc_big_potato, HopStation.None)]
+    [InlineData(IngredientName.jcsc_steak_one, HopStation.None)]
+    [InlineData(IngredientName.jcsc_raw_potato_boxed, HopStation.None)]
+    [InlineData(IngredientName.jcsc_mixed_vegetables, HopStation.None)]
+    [InlineData(IngredientName.cj_plate, HopStation.None)]
+    public void Only_raw_food_and_the_empty_cup_hop_to_a_station(IngredientName id, HopStation station)
+    {
+        Assert.Equal(station, IngredientTraits.Of(id).HopsTo);
+    }
+}
