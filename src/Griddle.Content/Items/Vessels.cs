@@ -8,6 +8,12 @@ namespace Griddle.Content.Items;
 static class Vessels
 {
     public const float PlateRadius = .125f, BowlRadius = .092f, CupHeight = .145f;
+
+    /// <summary>
+    /// The height of the plate's trigger, from which it lays a steak and its pieces, each a little higher than the last toward the
+    /// rim: from here they rest on the well and on its curve, where higher they would float above it.
+    /// </summary>
+    const float SteakPlaceHeight = 0;
     const float CupRadius = .046f, ColaFillSeconds = 2, BoxHeight = .11f, BoxDepth = .075f;
 
     /// <summary>How far from the middle to its near side a cup or a carton is gripped: the fingers press in a little.</summary>
@@ -21,7 +27,8 @@ static class Vessels
     public static SceneObject Plate(IngredientName name = IngredientName.cj_plate, bool dirty = false) =>
         Item(name, dirty ? Tags.Other : Tags.Tool, .3f,
             Model(Merge([PlateShape(), .. dirty ? Smears(PlateRadius * .6f, .012f) : []])),
-            Point(ItemPaths.Trigger, y: .006f).Trigger(new(.2f, .03f, .2f), y: .015f).Holding(new Trigger_Dish(), unless: dirty))
+            Point(ItemPaths.Trigger, y: SteakPlaceHeight).Trigger(new(.2f, .03f, .2f), y: .021f - SteakPlaceHeight)
+                .Holding(new Trigger_Dish(), unless: dirty))
             .RoundSolid(PlateRadius, .018f);
 
     public static SceneObject Bowl(IngredientName name = IngredientName.cj_salad_bowl, bool dirty = false) =>

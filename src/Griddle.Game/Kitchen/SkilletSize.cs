@@ -1,18 +1,14 @@
 namespace Griddle.Game.Kitchen;
 
 /// <summary>
-/// The skillet's size for its slots. Three pieces side by side are wider than the round pan for one or two, so the pan for three
-/// is a long oval one: its bowl, floor and trigger grow across the handle, while the handle and the food keep their size.
+/// The skillet's size for its slots. A steak is nearly as long as a plain round pan is wide, and pieces side by side are wider
+/// still, so each pan is sized for what it holds: the pan for one is a roomier round one, the pans for two and three long oval
+/// ones. Its bowl, floor and trigger grow, while the handle and the food keep their size.
 /// </summary>
 sealed class SkilletSize
 {
-    /// <summary>
-    /// How much the pan for three grows across the handle, where its pieces lie side by side a steak's width apart, and along
-    /// it, where a steak lies lengthwise: then each piece lies on its floor, inside its walls.
-    /// </summary>
-    static readonly Vector3 PanForThreeScale = new(2.3f, 1, 1.2f);
-
-    const int SlotsOfTheLargerPan = 3;
+    /// <summary>Across the handle, where pieces lie side by side a steak's width apart, and along it, where a shared steak lies lengthwise.</summary>
+    static readonly Vector3 PanForOneScale = new(1.15f, 1, 1.15f), PanForTwoScale = new(1.8f, 1, 1.35f), PanForThreeScale = new(2.4f, 1, 1.35f);
 
     readonly SceneObject? bowl;
     readonly Vector3 bowlScale;
@@ -30,7 +26,12 @@ sealed class SkilletSize
     /// <summary>Gives the pan the size that its slots need.</summary>
     public void Fit(int slots)
     {
-        var scale = slots >= SlotsOfTheLargerPan ? PanForThreeScale : Vector3.One;
+        var scale = slots switch
+        {
+            <= 1 => PanForOneScale,
+            2 => PanForTwoScale,
+            _ => PanForThreeScale,
+        };
         if (bowl != null)
             bowl.LocalScale = bowlScale * scale;
         foreach (var (box, size, center) in boxes)

@@ -7,6 +7,9 @@ public sealed class KnifeTests : IDisposable
 {
     readonly Cook cook = Shift.Open();
 
+    /// <summary>How near the plate beneath it a piece resting on it comes (flat, it touches the curved plate at one edge only); where a click takes the plate by its rim.</summary>
+    const float OnPlateMetres = .004f, RimInsetMetres = .012f;
+
     public void Dispose() => cook.Game.Dispose();
 
     SceneObject Blade()
@@ -184,6 +187,63 @@ public sealed class KnifeTests : IDisposable
 
         cook.Click(PartsOnPlate(plate).Single(part => Cut(part) == SteakType.steak34));
         Assert.Equal([SteakType.steak1, SteakType.steak2, SteakType.steak3, SteakType.steak4], PartsOn(plate));
+    }
+
+    /// <summary>
+    /// A steak on a plate, whole or cut into its four pieces by clicks of the knife, lies on the plate's floor when the plate is
+    /// picked up: not above it, and not sunk into it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_pieces_of_a_steak_lie_on_the_held_plate(int cuts)
+    {
+        var plate = cook.Plated(IngredientName.cj_plate, IngredientName.jcsc_steak, 1);
+        cook.Take(IngredientName.cj_knife);
+        for (int cut = 0; cut < cuts; cut++)
+            cook.Click(PartsOnPlate(plate).Single(part => Cut(part) is SteakType.steak1234 or SteakType.steak234 or SteakType.steak34));
+        cook.PutBack();
+
+        var inPlate = plate.Owner.Rotation.Inverted;
+        float rim = plate.Owner.Child(ItemPaths.Model).GetAllInChildren<MeshView>()
+            .SelectMany(part => part.Mesh.Vertices.ToArray().Select(vertex => (inPlate * (part.Owner.PointToWorld(vertex.Position) - plate.Owner.Position)).Flat.Length()))
+            .Max();
+        cook.Click(plate.Owner.PointToWorld(new Vector3(rim - RimInsetMetres, 0, 0)));
+        Assert.Same(plate, Cook.Held);
+        cook.Game.Wait(.5f);
+
+        inPlate = plate.Owner.Rotation.Inverted;
+        var top = TopOfPlate(plate.Owner.Child(ItemPaths.Model).GetAllInChildren<MeshView>()
+            .SelectMany(part => part.Mesh.Vertices.ToArray().Select(vertex => inPlate * (part.Owner.PointToWorld(vertex.Position) - plate.Owner.Position))));
+        float Gap(SceneObject shown) => shown.GetAllInChildren<MeshView>().Where(part => part.Owner.IsActiveInScene)
+            .SelectMany(part => part.Mesh.Vertices.ToArray().Select(vertex => inPlate * (part.Owner.PointToWorld(vertex.Position) - plate.Owner.Position)))
+            .Min(point => point.Y - HeightAt(top, point.Flat.Length()));
+        Assert.All(PartsOnPlate(plate), part => Assert.True(Math.Abs(Gap(part.Owner)) < OnPlateMetres,
+            $"{Cut(part)} lies {Gap(part.Owner)} m above the plate beneath it"));
+    }
+
+    /// <summary>The plate's top seen from its middle out: the highest point at each distance, up to the top of its rim.</summary>
+    static (float Radius, float Height)[] TopOfPlate(IEnumerable<Vector3> plate)
+    {
+        var top = new List<(float Radius, float Height)>();
+        foreach (var ring in plate.GroupBy(point => MathF.Round(point.Flat.Length(), 3)).OrderBy(ring => ring.Key))
+        {
+            float height = ring.Max(point => point.Y);
+            if (top.Count == 0 || height >= top[^1].Height)
+                top.Add((ring.Key, height));
+        }
+
+        return [.. top];
+    }
+
+    static float HeightAt((float Radius, float Height)[] top, float radius)
+    {
+        int outer = Array.FindIndex(top, ring => ring.Radius >= radius);
+        if (outer <= 0)
+            return outer == 0 ? top[0].Height : top[^1].Height;
+        var (inner, next) = (top[outer - 1], top[outer]);
+        return inner.Height + (next.Height - inner.Height) * (radius - inner.Radius) / (next.Radius - inner.Radius);
     }
 
     static IEnumerable<DistanceGrabbable> PartsOnPlate(DistanceGrabbable plate) =>

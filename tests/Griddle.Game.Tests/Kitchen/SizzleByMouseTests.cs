@@ -13,6 +13,9 @@ public sealed class SizzleByMouseTests
     /// <summary>How far from the pan's centre a piece may lie, and how far two footprints may meet without counting.</summary>
     const float InPanMetres = .1f, TouchingMetres = .01f;
 
+    /// <summary>From the pan's outer edge to the inner edge of its lip, with a little room to spare.</summary>
+    const float RimWidthMetres = .02f;
+
     /// <summary>How far from the middle of the fryer's oil a piece may lie.</summary>
     const float InFryerMetres = .15f;
 
@@ -108,6 +111,45 @@ public sealed class SizzleByMouseTests
             Assert.True(farthest < rim - TouchingMetres, $"{piece.Owner.Name} reaches {farthest} m from the middle of a pan whose rim is {rim} m out");
         });
     }
+
+    /// <summary>
+    /// Whatever a skillet of each size holds, clicked in piece by piece, lies inside the inner edge of its rim, seen from above:
+    /// a steak is nearly as long as a plain round pan is wide, and two or three side by side are wider still.
+    /// </summary>
+    [Theory]
+    [InlineData(0, new[] { IngredientName.jcsc_steak })]
+    [InlineData(0, new[] { IngredientName.jcsc_meat })]
+    [InlineData(1, new[] { IngredientName.jcsc_steak, IngredientName.jcsc_steak })]
+    [InlineData(1, new[] { IngredientName.jcsc_meat, IngredientName.jcsc_steak })]
+    [InlineData(1, new[] { IngredientName.jcsc_meat, IngredientName.jcsc_meat })]
+    [InlineData(3, new[] { IngredientName.jcsc_steak, IngredientName.jcsc_steak, IngredientName.jcsc_steak })]
+    [InlineData(3, new[] { IngredientName.jcsc_meat, IngredientName.jcsc_steak, IngredientName.jcsc_meat })]
+    public void Every_piece_a_skillet_holds_lies_inside_its_rim(int levelUps, IngredientName[] foods)
+    {
+        var cook = Player.Shift.Open(beforeEntering: () => LevelUp(IngredientName.cj_skillet, levelUps));
+        using var game = cook.Game;
+        var skillet = MapManager.Instance.SkilletTriggers[0];
+        var pieces = foods.Select(food =>
+        {
+            var piece = Cook.AtHome(food);
+            cook.Click(piece);
+            game.Wait(RespawnSeconds);
+            return piece;
+        }).ToArray();
+        game.Wait(1);
+
+        Assert.Equal(pieces, skillet.mFryGrabbables);
+        var bowl = Floor(skillet.Owner.Parent!.Find(ItemPaths.SkilletBowl)!, skillet.Owner);
+        float across = bowl.Max(point => Math.Abs(point.X)) - RimWidthMetres, along = bowl.Max(point => Math.Abs(point.Z)) - RimWidthMetres;
+        Assert.All(pieces, piece =>
+        {
+            var farthest = Floor(piece.Owner, skillet.Owner).MaxBy(point => Square(point.X / across) + Square(point.Z / along));
+            Assert.True(Square(farthest.X / across) + Square(farthest.Z / along) < 1,
+                $"{piece.Owner.Name} reaches {farthest} in a pan whose rim's inner edge is {across} m across and {along} m along the handle");
+        });
+    }
+
+    static float Square(float value) => value * value;
 
     /// <summary>Two pieces clicked into a fryer with room for two lie side by side in its oil, the second not on top of the first.</summary>
     [Theory]
