@@ -9,7 +9,9 @@ public static class RoundTopBar
     public const string Path = "UI/Round/NewTopBar";
 
     const float BarY = -74, IconSize = 96, FillWidth = 464, FillHeight = 44, EarlyExitHiddenY = 267;
-    const float GoldBurstSize = 200, FillInset = 5, CostX = 440, CostWidth = 150;
+    const float GoldBurstSize = 200, FillInset = 5, CostX = 440, CostWidth = 150, BarHeight = 100;
+    const float EarlyExitWidth = 320, EarlyExitHeight = 76;
+    const float EarlyExitStripWidth = 360, EarlyExitStripHeight = 212, EarlyExitStripX = 110;
 
     public static SceneObject Build()
     {
@@ -39,11 +41,14 @@ public static class RoundTopBar
                 Icon("passLevelCasualTypeIcon", Icons.Coin, IconSize).Pin(Align.Left, 300).Keep(out Image casualCoin),
                 OutlinedText("casualCoinText", "0", 56, 180).OnOneLine().Pin(Align.Left, 440).Keep(out Label casualCoins))
             .Pin(Align.Top, 0, BarY));
-        // The button slides in a clipped strip under the bar: at local y 267 it is above the strip, at 62 inside it.
-        var early = Holder("EarlyExitArea", 440, 260,
-                PushButton("ElaryCloseBtnRoot", "^uinewtopbar_earlyexit", Tone.Green, 400, 100).Pin(Align.Center, 0, EarlyExitHiddenY)
+        // The button slides in a clipped strip under the bar: at local y 267 it is above the strip, at 62 inside it. The strip
+        // is low and right of the middle, so that the shown button sits over the gap between the seat 0 customer's head and
+        // the seat 1 customer's order, above the seat 1 customer's head, from 4:3 to 21:9.
+        var early = Holder("EarlyExitArea", EarlyExitStripWidth, EarlyExitStripHeight,
+                PushButton("ElaryCloseBtnRoot", "^uinewtopbar_earlyexit", Tone.Green, EarlyExitWidth, EarlyExitHeight)
+                    .Pin(Align.Center, 0, EarlyExitHiddenY)
                     .Keep(out Button earlyButton))
-            .Pivoted(Align.Top).Pin(Align.Top, 0, -130).With(new ClipMask());
+            .Pivoted(Align.Top).Pin(Align.Top, EarlyExitStripX, BarY - BarHeight / 2).With(new ClipMask());
         // Right of the goal in either layout, where neither card nor the extra condition lies.
         var cost = OutlinedText("costText", "", 56, CostWidth).OnOneLine().Tinted(Palette.Tomato).Pin(Align.Top, CostX, BarY)
             .Keep(out Label costLabel);
