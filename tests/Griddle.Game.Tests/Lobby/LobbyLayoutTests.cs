@@ -47,6 +47,41 @@ public sealed class LobbyLayoutTests
         });
     }
 
+    /// <summary>The cat on its cushion at the end of the counter shows whole, its head clear of every button and its name.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 800)]
+    public void No_lobby_button_nor_its_name_covers_the_cats_head(int width, int height)
+    {
+        using var game = TestGame.InLobby(new GameSetup { ScreenSize = (width, height) });
+        for (int stage = 1; stage <= StagesPassed; stage++)
+            PlayerProp.Inst.SaveLevelDataV1($"{10001 + 10 * stage}");
+        UIMain.Current!.ResetInitState();
+        game.Wait(1.5f);
+
+        var head = CatHead();
+        var buttons = UIMain.Current!.Owner.GetAllInChildren<Button>()
+            .Where(button => button.Owner.IsActiveInScene && button.Owner.Get<Image>() is { Sprite: not null })
+            .Select(button => (button.Owner.Name, Area: Covered(button.Owner))).ToList();
+
+        Assert.Contains(buttons, button => button.Name == "OnlineReward");
+        Assert.All(buttons, button => Assert.True(button.Area.Overlap(head).IsEmpty,
+            $"{button.Name} {button.Area} covers the cat's head {head}."));
+    }
+
+    /// <summary>The square on the screen that the cat's head takes.</summary>
+    static Area CatHead()
+    {
+        var pet = Scene.FindComponent<AICatHeadDetection>()!.Owner;
+        var ball = pet.Require<SphereCollider>();
+        var centre = pet.Position + pet.Rotation * ball.Center;
+        var eye = Camera.Main!;
+        var middle = eye.WorldToScreen(centre).XY;
+        float radius = Vector2.Distance(middle, eye.WorldToScreen(centre + eye.Owner.Right * ball.Radius).XY);
+        return new Area(middle - new Vector2(radius), middle + new Vector2(radius));
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]

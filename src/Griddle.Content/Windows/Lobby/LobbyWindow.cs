@@ -14,6 +14,13 @@ static partial class LobbyWindow
     /// <summary>The rewards' column starts high under the gear, so that its lower entrances stay clear of the fryer.</summary>
     const float RewardsY = 312;
 
+    /// <summary>
+    /// The rewards' column stands at this share of the width rather than a step in from the right edge: the cat on the end of
+    /// the counter shows nearer the edge on a squarer screen and further in on a wider one, and at this share the gifts' name
+    /// and timer and the saving can pass to its left, from 4:3 to 21:9.
+    /// </summary>
+    static readonly Vector2 RewardsAnchor = new(.75f, .5f);
+
     public static SceneObject Build() => Page("UIMain",
             Round.RoundTopBar.Build().Hidden().Keep(out UINewTopBar topBar),
             Page("Buttons",
@@ -34,7 +41,7 @@ static partial class LobbyWindow
                                 .Keep(out Button casual)
                                 .With(Icon("Lock", Icons.Lock, 64).Pin(Align.TopLeft, 10, -10).Keep(out SceneObject casualLock)))
                         .Stretched().With(HowToAndChallengeButtons()),
-                    Rewards.RewardEntrances.Build().Pin(Align.Right, -SideX, RewardsY).Keep(out UIMain_OnlineRewardManager side))
+                    RewardsColumn().Keep(out UIMain_OnlineRewardManager side))
                 .Keep(out UiRect buttons),
             RoundButton("SettingBtn", Icons.Gear, Tone.Teal, 116).Pin(Align.TopRight, -200, -80).Keep(out Button setting),
             Picture("ADGO", "Kit/Pill", 620, 84).Pin(Align.Top, y: -170).Hidden().Keep(out SceneObject banner)
@@ -66,6 +73,13 @@ static partial class LobbyWindow
         });
 
     /// <summary>The see-through area behind the lobby's buttons that turns the view when dragged.</summary>
+    static SceneObject RewardsColumn()
+    {
+        var column = Rewards.RewardEntrances.Build().Pin(Align.Right, 0, RewardsY);
+        column.Rect.AnchorMin = column.Rect.AnchorMax = RewardsAnchor;
+        return column;
+    }
+
     static SceneObject DragArea(out MobileTouchHandler handler)
     {
         handler = new MobileTouchHandler();
