@@ -56,7 +56,7 @@ public sealed class LayerTests
     /// <summary>Each "lower type -> upper type" reference in the game's assembly.</summary>
     static SortedSet<string> LeansUpward()
     {
-        var assembly = new TypeReferences(typeof(GameManager).Assembly.Location);
+        var assembly = new TypeReferences(typeof(GameManager).Assembly);
         var bases = assembly.Bases();
         var leans = new SortedSet<string>();
         foreach (var (type, used) in assembly.ByType().Where(entry => InAny(entry.Key, LowerLayers)))
