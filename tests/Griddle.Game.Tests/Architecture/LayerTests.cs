@@ -19,9 +19,7 @@ public sealed class LayerTests
     /// <summary>Leans that are older than this test and need more than a move to undo, each with why it stays.</summary>
     static readonly Dictionary<string, string> KnownLeans = new()
     {
-        ["Griddle.Game.Data.Save.PlayerProp -> Griddle.Game.Framework.UI.FormManager`1"] = Upgrade,
-        ["Griddle.Game.Data.Save.PlayerProp -> Griddle.Game.Framework.UI.UIBase"] = Upgrade,
-        ["Griddle.Game.Data.Save.PlayerProp -> Griddle.Game.Framework.UI.UIManager"] = Upgrade,
+        ["Griddle.Game.Data.Save.PlayerProp -> Griddle.Game.UILobby.UpgradeStores"] = Upgrade,
         ["Griddle.Game.Framework.Core.Loading.ResPath -> Griddle.Game.Framework.UI.UIFormID"] =
             "A window's template path is named by its form id, until a window's id comes from its class.",
         ["Griddle.Game.Services.Ads.AdManagerBase`1 -> Griddle.Game.Framework.UI.FormManager`1"] = Commercial,

@@ -4,8 +4,6 @@ namespace Griddle.Game.Data.Save;
 public sealed partial class PlayerProp
 {
     const int StagesBeforeRecommendations = 5;
-    const int KitchenwarePage = 0;
-    const int IngredientPage = 1;
 
     MenuLevelData? lastFindAvailableMenuLevelData;
 
@@ -27,34 +25,7 @@ public sealed partial class PlayerProp
     public int getLastMenuFoodTabIndex() => lastFindAvailableMenuLevelData?.type - 1 ?? 0;
 
     /// <summary>Opens the store for a kind of upgrade, behind the loading window.</summary>
-    public void AutoGotoAvailableUpgradeMenu(RecommendedUpgradeType type)
-    {
-        if (UIManager.Instance.ShowForm(UIFormID.UILevelLoading) is ILoadingWindow loading)
-        {
-            loading.OnLevelLoaded = () => OpenStore(type);
-            loading.Announce(ILoadingWindow.OpeningStoreKey);
-        }
-    }
-
-    static void OpenStore(RecommendedUpgradeType type)
-    {
-        var windows = UIManager.Instance;
-        switch (type)
-        {
-            case RecommendedUpgradeType.MenuFood:
-                windows.ShowForm(UIFormID.UIMenuLevel);
-                windows.ShowForm(UIFormID.UIShowCoin);
-                break;
-            case RecommendedUpgradeType.KitchenWare or RecommendedUpgradeType.Ingredient:
-                var page = type == RecommendedUpgradeType.KitchenWare ? KitchenwarePage : IngredientPage;
-                windows.ShowForm(UIFormID.UIKitchenwareFoodLevel, page);
-                windows.ShowForm(UIFormID.UIShowCoin);
-                break;
-            case RecommendedUpgradeType.Customer:
-                windows.ShowForm(UIFormID.UICustomer);
-                break;
-        }
-    }
+    public void AutoGotoAvailableUpgradeMenu(RecommendedUpgradeType type) => UpgradeStores.OpenBehindLoading(type);
 
     bool CanUpgradeSomeDish()
     {
