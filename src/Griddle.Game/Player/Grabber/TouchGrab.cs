@@ -187,7 +187,7 @@ public sealed class TouchGrab(
     {
         var burst = item.Owner.GetOrAdd<BackBurstGrab>();
         bool isMoney = item.Owner.Name.Contains("money") || item.Owner.Name.Contains("coins");
-        burst.Run(item, isMoney ? BankMoney : KeepLoot);
+        burst.Run(item, isMoney ? BankMoney : BackBurstGrab.KeepAsLoot);
     }
 
     void BankMoney(DistanceGrabbable item)
@@ -196,19 +196,5 @@ public sealed class TouchGrab(
         item.OnGrabMoveEnd();
         item.Exit();
         grabber.ForceRelease(item);
-    }
-
-    void KeepLoot(DistanceGrabbable item)
-    {
-        item.MAIGrabbable.die_burst_is_run = true;
-        item.Owner.Rotation = Quaternion.Around(Vector3.Up, item.Owner.Angles.Y);
-        item.ReleaseFromHand();
-        if (item.Id is IngredientName.jcsc_steak or IngredientName.tssc_big_steak)
-        {
-            item.Owner.Find("steak")?.IsActive = true;
-            item.Owner.Find("steak_all")?.IsActive = false;
-        }
-
-        item.mRigidbody?.IsKinematic = false;
     }
 }

@@ -63,4 +63,19 @@ public sealed class BackBurstGrab : Component
         if (_grabbable != null)
             _cb?.Invoke(_grabbable);
     }
+
+    /// <summary>Loot that is not money lands upright where the burst left it, free to be picked up; a steak shows whole.</summary>
+    public static void KeepAsLoot(DistanceGrabbable item)
+    {
+        item.MAIGrabbable.die_burst_is_run = true;
+        item.Owner.Rotation = Quaternion.Around(Vector3.Up, item.Owner.Angles.Y);
+        item.ReleaseFromHand();
+        if (item.Id is IngredientName.jcsc_steak or IngredientName.tssc_big_steak)
+        {
+            item.Owner.Find("steak")?.IsActive = true;
+            item.Owner.Find("steak_all")?.IsActive = false;
+        }
+
+        item.mRigidbody?.IsKinematic = false;
+    }
 }

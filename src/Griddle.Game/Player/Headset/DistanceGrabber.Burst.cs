@@ -8,7 +8,7 @@ public sealed partial class DistanceGrabber
     void GrabFlyToTarget(DistanceGrabbable item)
     {
         bool isMoney = item.Owner.Name.Contains(Money) || item.Owner.Name.Contains(nameof(ThrowObjName.coins));
-        item.Owner.GetOrAdd<BackBurstGrab>().Run(item, isMoney ? BankMoney : KeepLoot);
+        item.Owner.GetOrAdd<BackBurstGrab>().Run(item, isMoney ? BankMoney : BackBurstGrab.KeepAsLoot);
     }
 
     void BankMoney(DistanceGrabbable item)
@@ -17,19 +17,5 @@ public sealed partial class DistanceGrabber
         item.OnGrabMoveEnd();
         item.Exit();
         ForceRelease(item);
-    }
-
-    static void KeepLoot(DistanceGrabbable item)
-    {
-        item.MAIGrabbable.die_burst_is_run = true;
-        item.Owner.Rotation = Quaternion.Around(Vector3.Up, item.Owner.Angles.Y);
-        item.ReleaseFromHand();
-        if (item.Id is IngredientName.jcsc_steak or IngredientName.tssc_big_steak)
-        {
-            item.Owner.Find("steak_all")?.IsActive = false;
-            item.Owner.Find("steak")?.IsActive = true;
-        }
-
-        item.mRigidbody?.IsKinematic = false;
     }
 }
