@@ -68,6 +68,14 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Renderer.Draw();
         SDL_GL_SwapWindow(Handle);
+        Renderer.Passes?.Lap("showing");
+    }
+
+    /// <summary>Shows the bench's bare frame instead of the world.</summary>
+    public void PresentFloor()
+    {
+        Renderer.DrawFloor();
+        SDL_GL_SwapWindow(Handle);
     }
 
     public void Dispose()

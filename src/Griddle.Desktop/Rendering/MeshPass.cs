@@ -25,18 +25,21 @@ sealed class MeshPass(Gpu gpu, Quality quality) : IDisposable
     [Flags]
     enum Features { UNLIT = 1, SHADOWED = 2, SOFT_SHADOWS = 4, SHINY = 8, RIMMED = 16, TEXTURED = 32, TWO_SIDED = 64 }
 
-    public void DrawOpaque(Picture newPicture)
+    public void DrawOpaque(Picture newPicture, PassClock? passes = null)
     {
         picture = newPicture;
         prepared.Clear();
         var shot = picture.Shot;
         foreach (var batch in shot.OpaqueBatches)
             DrawSurface(shot.Opaque[batch]);
+        passes?.Lap("solid surfaces");
         foreach (var batch in shot.OpaqueBatches)
         {
             if (shot.Opaque[batch][0].Material.HasOutline)
                 DrawOutline(shot.Opaque[batch]);
         }
+
+        passes?.Lap("outlines");
     }
 
     /// <summary>Follows <see cref="DrawOpaque"/> for the same picture.</summary>

@@ -25,6 +25,8 @@ public sealed class Renderer : IDisposable
     /// <summary>Work begun elsewhere that the first frame needs done.</summary>
     Task? preparing;
 
+    FloorFrame? floor;
+
     internal Renderer(GL gl, Quality? quality, Task? preparing)
     {
         this.gl = gl;
@@ -46,6 +48,11 @@ public sealed class Renderer : IDisposable
 
     public FrameCost LastCost => gpu.Cost;
 
+    /// <summary>Set, each frame's passes are timed one by one.</summary>
+    public PassClock? Passes { get; private set; }
+
+    public PassClock TimePasses() => Passes ??= new PassClock(gl);
+
     public void Draw() => Draw(WindowFramebuffer);
 
     /// <summary>Draws the frame at the size of <see cref="Screen"/>, whatever the window's, and reads it back.</summary>
@@ -65,6 +72,13 @@ public sealed class Renderer : IDisposable
         return bitmap;
     }
 
+    /// <summary>Draws the bench's bare frame onto the window instead of the world (see <see cref="FloorFrame"/>).</summary>
+    public void DrawFloor()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
+        (floor ??= new FloorFrame(gl)).Draw(Screen.Width, Screen.Height);
+    }
+
     /// <summary>Waits until all that was drawn is done, for measuring.</summary>
     public void Finish() => gl.Finish();
 
@@ -72,6 +86,7 @@ public sealed class Renderer : IDisposable
     {
         foreach (var part in (IDisposable[])[shadows, meshes, sky, quads, screenBuffer, textureBuffers, gpu])
             part.Dispose();
+        floor?.Dispose();
     }
 
     void Draw(uint destination)
@@ -83,9 +98,11 @@ public sealed class Renderer : IDisposable
             preparing = null;
         }
 
+        Passes?.StartFrame();
         gpu.BeginFrame();
         textureBuffers.FreeUnreachable();
         World.Current.Draw(list);
+        Passes?.Lap("gathering the world");
         cameras.Clear();
         foreach (var camera in list.Cameras)
             cameras.Add(camera, camera.Order);
@@ -97,6 +114,7 @@ public sealed class Renderer : IDisposable
                 continue;
             Film(camera, textureBuffers[target], camera.Background ?? Color.Clear, showsSky: false);
             textureBuffers[target].ResolveTo(gpu[target].Framebuffer);
+            Passes?.Lap("cameras onto textures");
         }
 
         DrawScreenCameras(destination);
@@ -123,6 +141,8 @@ public sealed class Renderer : IDisposable
         {
             screenBuffer.ResolveTo(destination);
         }
+
+        Passes?.Lap("smoothing onto the window");
     }
 
     void Film(Camera camera, SceneBuffer buffer, Color? background, bool showsSky)
@@ -132,21 +152,26 @@ public sealed class Renderer : IDisposable
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
+        Passes?.Lap("choosing what shows");
         shadows.Draw(shot);
+        Passes?.Lap("shadows");
 
         buffer.Bind((int)camera.PixelSize.X, (int)camera.PixelSize.Y);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         if (background is { } color)
             Clear(color);
-        meshes.DrawOpaque(picture);
+        meshes.DrawOpaque(picture, Passes);
         gl.DepthMask(false);
         if (showsSky)
             sky.Draw(camera, Sky.Current);
+        Passes?.Lap("sky");
 
         gl.Enable(EnableCap.Blend);
         meshes.DrawTransparent();
         gl.DepthMask(false);
+        Passes?.Lap("see-through surfaces");
         quads.Draw(shot.Quads, picture.WorldToClip);
+        Passes?.Lap("quads in the world");
     }
 
     void DrawInterface()
@@ -163,6 +188,7 @@ public sealed class Renderer : IDisposable
         gl.Enable(EnableCap.Blend);
         var pixelsToClip = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
         quads.Draw(screenQuads.Items, pixelsToClip);
+        Passes?.Lap("interface");
     }
 
     void Clear(Color color)

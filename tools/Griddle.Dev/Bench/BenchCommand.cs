@@ -12,15 +12,22 @@ static class BenchCommand
     {
         var verbose = new Option<bool>("--verbose")
         {
-            Description = "Also tell where the frames' work went, by stage, system and component; its own clock adds to simMs.",
+            Description = "Also tell where the frames' work went, by stage, system and component, and the drawing's by pass; its own clocks add to simMs and frameMs.",
         };
-        var command = new Command("bench", "Time a busy round in the real window at 1280x720.") { verbose };
+        var floor = new Option<bool>("--floor")
+        {
+            Description = "First time a bare frame in the same window (as many draws and triangles, one plain shader, nothing else) and tell how many of them a frame of the round costs.",
+        };
+        var command = new Command("bench", "Time a busy round in the real window at 1280x720.") { verbose, floor };
         command.SetAction(given =>
         {
             var profile = given.GetValue(verbose) ? new FrameProfile() : null;
-            var figures = new BusyRound(profile).Measure(Console.Error);
+            var round = new BusyRound(profile, given.GetValue(floor));
+            var figures = round.Measure(Console.Error);
             if (profile is not null)
                 ProfileReport.Print(profile, Console.Error);
+            if (round.Passes is { } passes)
+                ProfileReport.Print(passes, Console.Error);
             string[] missed = [.. figures.Missed()];
             foreach (string figure in missed)
                 Console.Error.WriteLine($"bench: {figure}");

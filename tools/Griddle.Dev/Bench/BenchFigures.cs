@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Griddle.Dev.Bench;
 
 /// <summary>What a bench measured, in the units its names say.</summary>
@@ -13,6 +15,16 @@ sealed record BenchFigures(
     long PeakMemoryMb,
     int Frames)
 {
+    /// <summary>The bare frame's median, drawn in the same window before the round; only with <c>--floor</c>.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public double? FloorMsMedian { get; init; }
+
+    /// <summary>How many bare frames a frame of the round costs.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public double? FrameOverFloor => FloorMsMedian is > 0 and { } floor ? Math.Round(FrameMsMedian / floor, 3) : null;
+
+    const double MostFrameOverFloor = 1.4;
+
     /// <summary>Each figure over the most it may be on a plain machine that draws in software.</summary>
     public IEnumerable<string> Missed()
     {
@@ -26,5 +38,8 @@ sealed record BenchFigures(
             if (figure > most)
                 yield return $"{name} is {figure:0.###}, over {most}";
         }
+
+        if (FrameOverFloor is { } ratio && ratio > MostFrameOverFloor)
+            yield return $"frameOverFloor is {ratio:0.###}, over {MostFrameOverFloor}";
     }
 }

@@ -10,7 +10,7 @@ namespace Griddle.Dev.Bench;
 /// The full house of the campaign's last stages in the real window: both seats taken, the queue out of the door, the skillet
 /// and the fryer going, orders cooked and served and things thrown, each frame worked out and then drawn and shown.
 /// </summary>
-sealed class BusyRound(FrameProfile? profile = null)
+sealed class BusyRound(FrameProfile? profile = null, bool measuresFloor = false)
 {
     static readonly (int Width, int Height) Size = (1280, 720);
 
@@ -20,10 +20,18 @@ sealed class BusyRound(FrameProfile? profile = null)
     const int MeasuredFrames = 1800, CoinsAtStart = 0;
     const double BytesPerMegabyte = 1 << 20, TopShare = .99;
 
+    /// <summary>How long the bare frame is drawn, after a few frames that build its shader and buffers.</summary>
+    const double FloorSeconds = 4;
+
+    const int FloorWarmingFrames = 10;
+
     readonly List<double> simMs = [], frameMs = [];
     long allocatedBytes;
     FrameCost most;
     bool isMeasuring;
+
+    /// <summary>The drawing's passes, timed with the profile.</summary>
+    public PassClock? Passes { get; private set; }
 
     public BenchFigures Measure(TextWriter progress)
     {
@@ -48,17 +56,41 @@ sealed class BusyRound(FrameProfile? profile = null)
         game.WaitForLobby();
         var (methods, took) = warming.Result;
         progress.WriteLine($"bench: {methods} methods compiled ahead in {took.TotalSeconds:0.0} s, before the lobby was left");
+        double? floorMs = measuresFloor ? Median(MeasureFloor(window)) : null;
+        if (floorMs is { } floor)
+            progress.WriteLine($"bench: the bare frame takes {floor:0.0} ms");
         game.Plant(StagesPassed, CoinsAtStart);
         game.EnterNextStage();
         progress.WriteLine($"bench: stage {HamburgGameManager.Instance.curStageLevelData?.stageID} under way");
         isMeasuring = true;
         game.World.Profile = profile;
+        if (profile is not null)
+            Passes = window.Renderer.TimePasses();
         KeepBusy(game);
 
         using var process = Process.GetCurrentProcess();
         return new BenchFigures(Median(simMs), Share(simMs, TopShare), allocatedBytes / Math.Max(1, simMs.Count), most.DrawCalls,
             most.Triangles, Median(frameMs), frameMs.DefaultIfEmpty().Max(), Math.Round(firstFrameSeconds, 3),
-            (long)(process.PeakWorkingSet64 / BytesPerMegabyte), simMs.Count);
+            (long)(process.PeakWorkingSet64 / BytesPerMegabyte), simMs.Count)
+        {
+            FloorMsMedian = floorMs,
+        };
+    }
+
+    /// <summary>Times the bare frame in the round's own window: drawn and shown, as a frame of the round is.</summary>
+    static List<double> MeasureFloor(GameWindow window)
+    {
+        var frameMs = new List<double>();
+        var drawing = Stopwatch.StartNew();
+        for (int frame = 0; drawing.Elapsed.TotalSeconds < FloorSeconds || frameMs.Count == 0; frame++)
+        {
+            long started = Stopwatch.GetTimestamp();
+            window.PresentFloor();
+            if (frame >= FloorWarmingFrames)
+                frameMs.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        }
+
+        return frameMs;
     }
 
     void Record(FrameWork work, TimeSpan presented, FrameCost cost)

@@ -1,3 +1,5 @@
+using Griddle.Desktop.Rendering;
+
 namespace Griddle.Dev.Bench;
 
 /// <summary>Prints where the measured frames' work went: every stage, then the costliest systems and components in each.</summary>
@@ -16,5 +18,13 @@ static class ProfileReport
             foreach (var part in parts.Where(part => part.Stage == stage.Stage && part.Kind is not null && part.MsPerFrame >= LeastMsShown).Take(KindsPerStage))
                 output.WriteLine($"bench: {part.MsPerFrame,16:0.000}  {part.Kind}");
         }
+    }
+
+    /// <summary>Prints each pass of the drawing, waited for one by one, in the order a frame draws them.</summary>
+    public static void Print(PassClock passes, TextWriter output)
+    {
+        output.WriteLine($"bench: where a frame's drawing went, in ms, over {passes.Frames} frames, each pass waited for");
+        foreach (var (pass, msPerFrame) in passes.Passes())
+            output.WriteLine($"bench: {msPerFrame,8:0.000}  {pass}");
     }
 }

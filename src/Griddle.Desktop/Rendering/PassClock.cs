@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+
+namespace Griddle.Desktop.Rendering;
+
+/// <summary>
+/// Times each pass of the drawing by waiting for the GL to finish it. The waits keep the passes from overlapping, so a timed
+/// frame takes a little longer than an untimed one; the shares between the passes are what it is for.
+/// </summary>
+public sealed class PassClock
+{
+    readonly GL gl;
+    readonly Dictionary<string, double> totalMs = [];
+    readonly List<string> order = [];
+    long lastLap;
+
+    internal PassClock(GL gl) => this.gl = gl;
+
+    public int Frames { get; private set; }
+
+    /// <summary>The passes in the order a frame first met them, with their mean time a frame.</summary>
+    public IEnumerable<(string Pass, double MsPerFrame)> Passes() =>
+        order.Select(pass => (pass, totalMs[pass] / Math.Max(1, Frames)));
+
+    internal void StartFrame()
+    {
+        gl.Finish();
+        lastLap = Stopwatch.GetTimestamp();
+        Frames++;
+    }
+
+    /// <summary>Adds the time since the last lap to the pass just drawn.</summary>
+    internal void Lap(string pass)
+    {
+        gl.Finish();
+        long now = Stopwatch.GetTimestamp();
+        if (!totalMs.ContainsKey(pass))
+        {
+            order.Add(pass);
+            totalMs[pass] = 0;
+        }
+
+        totalMs[pass] += Stopwatch.GetElapsedTime(lastLap, now).TotalMilliseconds;
+        lastLap = now;
+    }
+}
