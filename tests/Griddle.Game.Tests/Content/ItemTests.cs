@@ -19,10 +19,7 @@ public sealed class ItemTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    static IEnumerable<(IngredientName Name, PoolEnum Pool)> Items =>
-        ItemShelf.Ingredients.Keys.Select(name => (name, PoolEnum.Ingredient))
-            .Concat(ItemShelf.Tools.Keys.Select(name => (name, PoolEnum.Tool)))
-            .Concat(ItemShelf.Rubbish.Keys.Select(name => (name, PoolEnum.Rubish)));
+    static IEnumerable<(IngredientName Name, PoolEnum Pool)> Items => ItemShelf.All.Select(item => (item.Name, item.Pool));
 
     static SceneObject Build(IngredientName name, PoolEnum pool = PoolEnum.Ingredient) =>
         Assets.Require<Template>(ResPath.GetPoolTemplatePath(pool, name.ToString())).Build();
@@ -40,6 +37,23 @@ public sealed class ItemTests : IDisposable
             if (IngredientsReader.Lookup((int)item.Name) is { } row && row.Type != "missile")
                 Assert.Equal(row.Type, built.Tag);
         });
+    }
+
+    /// <summary>
+    /// An item that the kitchen takes from a pool has one entry on the shelf, and a thrown stone or burger flies by its name;
+    /// the cola machine and the fryer are built where they stand, and the rest are never made.
+    /// </summary>
+    [Fact]
+    public void Every_item_but_the_fixed_and_unused_ones_has_one_entry_on_the_shelf_or_flies_by_its_name()
+    {
+        IngredientName[] notMadeByName =
+        [
+            IngredientName.none, IngredientName.jcsc_coke_machine, IngredientName.cj_frying_pan, IngredientName.cj_colander,
+            IngredientName.cj_salt, IngredientName.cj_flamethrower, IngredientName.robberbullet,
+        ];
+        Assert.Equal(ItemShelf.All.Count, ItemShelf.All.DistinctBy(item => item.Name).Count());
+        var made = ItemShelf.All.Select(item => item.Name.ToString()).Concat(ItemShelf.Thrown.Keys);
+        Assert.Equal(notMadeByName, Enum.GetValues<IngredientName>().Where(name => !made.Contains(name.ToString())));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Griddle.Content.Dishes;
+using Griddle.Content.Items;
 using static Griddle.Game.Data.IngredientName;
 
 namespace Griddle.Content.Windows.Round;
@@ -64,7 +65,7 @@ static class FoodIcons
             Add(catalog, name, Svg(LayerWidth, layer.Height, layer.Body, LayerScale));
         foreach (var dish in DishShelf.All)
             Add(catalog, dish.Name, dish.Bubble);
-        foreach (var (name, svg) in FoodPictures.Ingredients)
+        foreach (var (name, svg) in ItemShelf.Pictures)
             Add(catalog, name, svg);
     }
 

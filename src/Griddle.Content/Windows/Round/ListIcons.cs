@@ -1,3 +1,5 @@
+using Griddle.Content.Items;
+
 namespace Griddle.Content.Windows.Round;
 
 /// <summary>
@@ -62,7 +64,7 @@ static class ListIcons
 
         // The rest already show as whole things in their pictures.
         var drawn = Drawn.Select(entry => entry.Name).ToHashSet();
-        foreach (var (name, svg) in FoodPictures.Ingredients.Where(entry => Enum.IsDefined(typeof(IngredientMenuEnum), entry.Name) && !drawn.Contains(entry.Name)))
+        foreach (var (name, svg) in ItemShelf.Pictures.Where(entry => Enum.IsDefined(typeof(IngredientMenuEnum), entry.Name) && !drawn.Contains(entry.Name)))
             Add(catalog, name, svg);
     }
 
