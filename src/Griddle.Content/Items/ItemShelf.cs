@@ -1,3 +1,4 @@
+using Griddle.Content.Windows.Round;
 using static Griddle.Content.Windows.Round.FoodPictures;
 using static Griddle.Game.Data.IngredientName;
 
@@ -12,13 +13,13 @@ public static class ItemShelf
     public static IReadOnlyList<Item> All { get; } =
     [
         // The ingredients, seasonings and the pieces that cooking makes.
-        Ingredient(jcsc_upbread, BurgerParts.TopBun),
-        Ingredient(jcsc_downbread, BurgerParts.BottomBun),
-        Ingredient(jcsc_meat, BurgerParts.Patty),
-        Ingredient(jcsc_lettuce, BurgerParts.Lettuce),
-        Ingredient(twl_cheese_flakes, BurgerParts.Cheese),
-        Ingredient(twl_salad, () => BurgerParts.Sauce(twl_salad, Palette.Cream)) with { Picture = Pic(DressingBottle) },
-        Ingredient(twl_tomato, () => BurgerParts.Sauce(twl_tomato, FoodPaints.Ketchup)) with { Picture = Pic(KetchupBottle) },
+        Ingredient(jcsc_upbread, BurgerParts.TopBun) with { ListPicture = ListIcons.TopBun, Layer = FoodIcons.TopBunLayer },
+        Ingredient(jcsc_downbread, BurgerParts.BottomBun) with { ListPicture = ListIcons.BottomBun, Layer = FoodIcons.BottomBunLayer },
+        Ingredient(jcsc_meat, BurgerParts.Patty) with { ListPicture = ListIcons.Patty, Layer = FoodIcons.PattyLayer },
+        Ingredient(jcsc_lettuce, BurgerParts.Lettuce) with { ListPicture = ListIcons.Leaf, Layer = FoodIcons.LettuceLayer },
+        Ingredient(twl_cheese_flakes, BurgerParts.Cheese) with { ListPicture = ListIcons.CheeseSlice, Layer = FoodIcons.CheeseLayer },
+        Ingredient(twl_salad, () => BurgerParts.Sauce(twl_salad, Palette.Cream)) with { Picture = Pic(DressingBottle), Layer = FoodIcons.WhiteSauceLayer },
+        Ingredient(twl_tomato, () => BurgerParts.Sauce(twl_tomato, FoodPaints.Ketchup)) with { Picture = Pic(KetchupBottle), Layer = FoodIcons.KetchupLayer },
         Ingredient(jcsc_steak, () => Steak.Whole()) with { Picture = Pic(RawSteak) },
         Ingredient(tssc_big_steak, Steak.Loot),
         Ingredient(jcsc_steak_one, () => Steak.Slice(jcsc_steak_one)),
@@ -36,7 +37,7 @@ public static class ItemShelf
         Ingredient(twl_tomato_dressing, () => Utensils.Bottle(twl_tomato_dressing, FoodPaints.Ketchup, Palette.White)),
 
         // Kitchenware, tools and weapons.
-        Tool(cj_plate, () => Vessels.Plate()),
+        Tool(cj_plate, () => Vessels.Plate()) with { Layer = FoodIcons.PlateLayer },
         Tool(cj_salad_bowl, () => Vessels.Bowl()) with { Picture = Pic(EmptyBowl, 170) },
         Tool(cj_coke_cup, Vessels.Cup),
         Tool(cj_potato_box, () => Vessels.FriesBox()),
@@ -52,6 +53,11 @@ public static class ItemShelf
         // What customers leave and throw.
         .. Items.Rubbish.All.Select(rubbish => new Item(rubbish.Key, PoolEnum.Rubish, rubbish.Value)),
     ];
+
+    static readonly Dictionary<IngredientName, Item> ByName = All.ToDictionary(item => item.Name);
+
+    /// <summary>The entry of an item; an item with none is a fault of the shelf.</summary>
+    public static Item Of(IngredientName name) => ByName[name];
 
     static Item Ingredient(IngredientName name, Func<SceneObject> model) => new(name, PoolEnum.Ingredient, model);
 

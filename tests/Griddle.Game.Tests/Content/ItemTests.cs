@@ -56,6 +56,21 @@ public sealed class ItemTests : IDisposable
         Assert.Equal(notMadeByName, Enum.GetValues<IngredientName>().Where(name => !made.Contains(name.ToString())));
     }
 
+    /// <summary>
+    /// An order's list finds a row for every ingredient a recipe counts, and a burger's picture a layer for every item on the
+    /// shelf that has one: a sauce's layer apart from its bottle's picture, under the name the stack of an order looks up.
+    /// </summary>
+    [Fact]
+    public void Every_listed_ingredient_and_every_burger_layer_has_its_picture_where_the_order_looks_for_it()
+    {
+        Assert.All(Enum.GetNames<IngredientMenuEnum>(), name => Assert.True(
+            Assets.Load<Sprite>(UICustomer.ListIconFolder + name) != null || Assets.Load<Sprite>(AIManager.FoodTextureFolder + name) != null,
+            name + " has no row in an order's list"));
+        var layered = ItemShelf.All.Where(item => item.Layer != null).ToList();
+        Assert.All(layered, item => Assert.NotNull(Assets.Load<Sprite>(AIManager.FoodTextureFolder + item.Name + item.Layer!.Suffix)));
+        Assert.All(layered, item => Assert.True(item.Picture == null || item.Layer!.Suffix != "", item.Name + "'s layer hides its picture"));
+    }
+
     [Theory]
     [InlineData(IngredientName.jcsc_meat, "model")]
     [InlineData(IngredientName.jcsc_chicken, "model")]
