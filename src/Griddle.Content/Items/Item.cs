@@ -18,4 +18,7 @@ public sealed record Item(IngredientName Name, PoolEnum Pool, Func<SceneObject> 
 
     /// <summary>Its layer in a burger's picture; none for what no burger holds.</summary>
     public BurgerLayer? Layer { get; init; }
+
+    /// <summary>What the stores photograph for its icon, where its model alone would not show what it is.</summary>
+    public Func<SceneObject>? Photographed { get; init; }
 }

@@ -1,3 +1,4 @@
+using Griddle.Content.Dishes;
 using Griddle.Content.Windows.Round;
 using static Griddle.Content.Windows.Round.FoodPictures;
 using static Griddle.Game.Data.IngredientName;
@@ -40,7 +41,9 @@ public static class ItemShelf
         Tool(cj_plate, () => Vessels.Plate()) with { Layer = FoodIcons.PlateLayer },
         Tool(cj_salad_bowl, () => Vessels.Bowl()) with { Picture = Pic(EmptyBowl, 170) },
         Tool(cj_coke_cup, Vessels.Cup),
-        Tool(cj_potato_box, () => Vessels.FriesBox()),
+        // The studio films from behind what the cook sees, which suits round things. The fries box would show its plain tall
+        // back, so it turns its star to the camera, a little from the side, and holds fries: an empty red carton is only a box.
+        Tool(cj_potato_box, () => Vessels.FriesBox()) with { Photographed = () => ServedDishes.Fries(null) },
         Tool(cj_knife, Utensils.Knife),
         Tool(cj_Ice_shovel, Utensils.IceScoop),
         Tool(cj_skillet, Weapons.Skillet),

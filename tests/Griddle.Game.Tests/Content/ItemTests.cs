@@ -71,6 +71,18 @@ public sealed class ItemTests : IDisposable
         Assert.All(layered, item => Assert.True(item.Picture == null || item.Layer!.Suffix != "", item.Name + "'s layer hides its picture"));
     }
 
+    /// <summary>The stores show an icon of every kitchenware and ingredient they sell, and the fries box's holds fries.</summary>
+    [Fact]
+    public void Every_item_the_stores_sell_has_its_icon_and_the_fries_box_holds_fries()
+    {
+        var sold = KitchenwareLevelReader.GetAllValue().Select(row => row.ingredientDetail)
+            .Concat(IngredientsLevelDataReader.GetAllValue().Select(row => row.FoodID.ToString()));
+        Assert.All(sold, name => Assert.NotNull(Assets.Load<Template>(UIMenuLevel_SubObj.ResPath + name)));
+
+        var box = Assets.Require<Template>(UIMenuLevel_SubObj.ResPath + IngredientName.cj_potato_box).Build();
+        Assert.NotNull(box.Find(ItemPaths.Trigger + "/" + IngredientName.jcsc_raw_potato_boxed));
+    }
+
     [Theory]
     [InlineData(IngredientName.jcsc_meat, "model")]
     [InlineData(IngredientName.jcsc_chicken, "model")]
