@@ -31,6 +31,9 @@ public sealed record IngredientTraits(IngredientName Id)
     /// <summary>Taught by a speech bubble the first time an order asks for it; none for what needs no teaching.</summary>
     public SeasoningHint? Hint { get; init; }
 
+    /// <summary>Where its icon sits across a store's row, for a picture wider than the rest: the frying pan's is the fryer.</summary>
+    public float? StoreIconX { get; init; }
+
     public bool IsVessel => Vessel != VesselKind.None;
 
     static readonly IngredientTraits[] Rows =
@@ -60,7 +63,7 @@ public sealed record IngredientTraits(IngredientName Id)
         new(twl_tomato_dressing) { Hint = new(1, twl_tomato, [jcsc_downbread]) },
         new(cj_skillet) { IsWeapon = true },
         new(cj_baseball_bat) { IsWeapon = true, HangsAtHome = true },
-        new(cj_frying_pan),
+        new(cj_frying_pan) { StoreIconX = 6 },
         new(cj_gun) { IsWeapon = true, IsGun = true, HangsAtHome = true },
         new(cj_knife),
         new(cj_salad_bowl) { Vessel = VesselKind.Dish, TakesShake = true, TakesDressing = true },

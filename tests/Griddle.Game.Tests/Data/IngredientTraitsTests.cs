@@ -144,4 +144,12 @@ public sealed class IngredientTraitsTests
         Assert.Equal((place, askedAs), (hint.Place, hint.AskedAs));
         Assert.Equal(goesOn, hint.GoesOn);
     }
+
+    /// <summary>The frying pan's icon is the fryer, wider than the rest; the skillet beside it on the store's tab stays put.</summary>
+    [Fact]
+    public void Only_the_frying_pans_icon_is_moved_across_its_store_row()
+    {
+        Assert.Equal([IngredientName.cj_frying_pan], IngredientTraits.Where(row => row.StoreIconX != null));
+        Assert.Equal(6, IngredientTraits.Of(IngredientName.cj_frying_pan).StoreIconX);
+    }
 }
