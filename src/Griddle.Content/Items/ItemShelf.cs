@@ -15,12 +15,16 @@ public static class ItemShelf
     [
         // The ingredients, seasonings and the pieces that cooking makes.
         Ingredient(jcsc_upbread, BurgerParts.TopBun) with { ListPicture = ListIcons.TopBun, Layer = FoodIcons.TopBunLayer },
-        Ingredient(jcsc_downbread, BurgerParts.BottomBun) with { ListPicture = ListIcons.BottomBun, Layer = FoodIcons.BottomBunLayer },
+        Ingredient(jcsc_downbread, BurgerParts.BottomBun)
+            with { ListPicture = ListIcons.BottomBun, Layer = FoodIcons.BottomBunLayer },
         Ingredient(jcsc_meat, BurgerParts.Patty) with { ListPicture = ListIcons.Patty, Layer = FoodIcons.PattyLayer },
         Ingredient(jcsc_lettuce, BurgerParts.Lettuce) with { ListPicture = ListIcons.Leaf, Layer = FoodIcons.LettuceLayer },
-        Ingredient(twl_cheese_flakes, BurgerParts.Cheese) with { ListPicture = ListIcons.CheeseSlice, Layer = FoodIcons.CheeseLayer },
-        Ingredient(twl_salad, () => BurgerParts.Sauce(twl_salad, Palette.Cream)) with { Picture = Pic(DressingBottle), Layer = FoodIcons.WhiteSauceLayer },
-        Ingredient(twl_tomato, () => BurgerParts.Sauce(twl_tomato, FoodPaints.Ketchup)) with { Picture = Pic(KetchupBottle), Layer = FoodIcons.KetchupLayer },
+        Ingredient(twl_cheese_flakes, BurgerParts.Cheese)
+            with { ListPicture = ListIcons.CheeseSlice, Layer = FoodIcons.CheeseLayer },
+        Ingredient(twl_salad, () => BurgerParts.Sauce(twl_salad, Palette.Cream))
+            with { Picture = Pic(DressingBottle), Layer = FoodIcons.WhiteSauceLayer },
+        Ingredient(twl_tomato, () => BurgerParts.Sauce(twl_tomato, FoodPaints.Ketchup))
+            with { Picture = Pic(KetchupBottle), Layer = FoodIcons.KetchupLayer },
         Ingredient(jcsc_steak, () => Steak.Whole()) with { Picture = Pic(RawSteak) },
         Ingredient(tssc_big_steak, Steak.Loot),
         Ingredient(jcsc_steak_one, () => Steak.Slice(jcsc_steak_one)),
@@ -32,8 +36,10 @@ public static class ItemShelf
         Ingredient(jcsc_raw_potato_boxed, Fried.Boxed),
         Ingredient(jcsc_mixed_vegetables, Fresh.Vegetables) with { Picture = Pic(SaladBowl, 170) },
         Ingredient(twl_ice, Fresh.IceCube) with { Picture = Pic(Ice) },
-        Ingredient(twl_salt, () => Utensils.Shaker(twl_salt, Palette.Glass, Palette.Sky)) with { Picture = Pic(Shaker("#FFFFFF", 60, 30, 1)) },
-        Ingredient(twl_paprika, () => Utensils.Shaker(twl_paprika, Palette.Tomato, Palette.Mustard)) with { Picture = Pic(Shaker("#E8503A", 60, 30, 1)) },
+        Ingredient(twl_salt, () => Utensils.Shaker(twl_salt, Palette.Glass, Palette.Sky))
+            with { Picture = Pic(Shaker("#FFFFFF", 60, 30, 1)) },
+        Ingredient(twl_paprika, () => Utensils.Shaker(twl_paprika, Palette.Tomato, Palette.Mustard))
+            with { Picture = Pic(Shaker("#E8503A", 60, 30, 1)) },
         Ingredient(twl_salad_dressing, () => Utensils.Bottle(twl_salad_dressing, Palette.Cream, Palette.Lettuce)),
         Ingredient(twl_tomato_dressing, () => Utensils.Bottle(twl_tomato_dressing, FoodPaints.Ketchup, Palette.White)),
 
@@ -41,8 +47,9 @@ public static class ItemShelf
         Tool(cj_plate, () => Vessels.Plate()) with { Layer = FoodIcons.PlateLayer },
         Tool(cj_salad_bowl, () => Vessels.Bowl()) with { Picture = Pic(EmptyBowl, 170) },
         Tool(cj_coke_cup, Vessels.Cup),
-        // The studio films from behind what the cook sees, which suits round things. The fries box would show its plain tall
-        // back, so it turns its star to the camera, a little from the side, and holds fries: an empty red carton is only a box.
+        // The studio films from behind what the cook sees, which suits round things. The fries box would show its plain
+        // tall back, so it turns its star to the camera, a little from the side, and holds fries: an empty red carton is
+        // only a box.
         Tool(cj_potato_box, () => Vessels.FriesBox()) with { Photographed = () => ServedDishes.Fries(null) },
         Tool(cj_knife, Utensils.Knife),
         Tool(cj_Ice_shovel, Utensils.IceScoop),
