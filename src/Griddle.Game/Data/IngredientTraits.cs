@@ -28,14 +28,20 @@ public sealed record IngredientTraits(IngredientName Id)
     /// <summary>Takes a squeeze of salad dressing.</summary>
     public bool TakesDressing { get; init; }
 
+    /// <summary>Taught by a speech bubble the first time an order asks for it; none for what needs no teaching.</summary>
+    public SeasoningHint? Hint { get; init; }
+
+    /// <summary>Where its icon sits across a store's row, for a picture wider than the rest: the frying pan's is the fryer.</summary>
+    public float? StoreIconX { get; init; }
+
     public bool IsVessel => Vessel != VesselKind.None;
 
     static readonly IngredientTraits[] Rows =
     [
         new(none),
-        new(twl_salt),
-        new(twl_paprika),
-        new(twl_salad_dressing),
+        new(twl_salt) { Hint = new(3, twl_salt, [jcsc_steak, jcsc_meat, jcsc_chicken, jcsc_raw_potato]) },
+        new(twl_paprika) { Hint = new(4, twl_paprika, [jcsc_steak, jcsc_meat, jcsc_chicken, jcsc_raw_potato, jcsc_mixed_vegetables]) },
+        new(twl_salad_dressing) { Hint = new(2, twl_salad, [jcsc_mixed_vegetables]) },
         new(twl_cheese_flakes),
         new(twl_ice),
         new(jcsc_upbread),
@@ -54,10 +60,10 @@ public sealed record IngredientTraits(IngredientName Id)
         new(jcsc_bigsteak_one),
         new(twl_salad),
         new(twl_tomato),
-        new(twl_tomato_dressing),
+        new(twl_tomato_dressing) { Hint = new(1, twl_tomato, [jcsc_downbread]) },
         new(cj_skillet) { IsWeapon = true },
         new(cj_baseball_bat) { IsWeapon = true, HangsAtHome = true },
-        new(cj_frying_pan),
+        new(cj_frying_pan) { StoreIconX = 6 },
         new(cj_gun) { IsWeapon = true, IsGun = true, HangsAtHome = true },
         new(cj_knife),
         new(cj_salad_bowl) { Vessel = VesselKind.Dish, TakesShake = true, TakesDressing = true },

@@ -7,9 +7,6 @@ public sealed partial class UIKitchenwareFoodLevel_SubObj : Component
 {
     public const string ResPath = StoreRules.ResPath;
 
-    const int FryingPanId = 3004;
-    const float FryingPanIconX = 6;
-
     public required Image icon { get; init; }
 
     /// <summary>The icon's locked look.</summary>
@@ -51,8 +48,9 @@ public sealed partial class UIKitchenwareFoodLevel_SubObj : Component
         SetIngredientName(row.ingredientDetail);
         _levelData = [.. row.Levels.Select(level => new KitchenwareFoodGeneralData(
             _ingredientName, level.Level, level.Slot, level.UpLevelPrice, row.name, row.explain, row.unlockLevel))];
-        if (row.id == FryingPanId)
-            icon.Rect.AnchoredPosition = icon.Rect.AnchoredPosition with { X = FryingPanIconX };
+        // A kitchenware's id is its item's number.
+        if (IngredientTraits.Of((IngredientName)row.id).StoreIconX is { } x)
+            icon.Rect.AnchoredPosition = icon.Rect.AnchoredPosition with { X = x };
         ShowName(row.name);
         UpdateView();
     }

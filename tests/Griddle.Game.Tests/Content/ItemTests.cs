@@ -19,10 +19,7 @@ public sealed class ItemTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    static IEnumerable<(IngredientName Name, PoolEnum Pool)> Items =>
-        ItemShelf.Ingredients.Keys.Select(name => (name, PoolEnum.Ingredient))
-            .Concat(ItemShelf.Tools.Keys.Select(name => (name, PoolEnum.Tool)))
-            .Concat(ItemShelf.Rubbish.Keys.Select(name => (name, PoolEnum.Rubish)));
+    static IEnumerable<(IngredientName Name, PoolEnum Pool)> Items => ItemShelf.All.Select(item => (item.Name, item.Pool));
 
     static SceneObject Build(IngredientName name, PoolEnum pool = PoolEnum.Ingredient) =>
         Assets.Require<Template>(ResPath.GetPoolTemplatePath(pool, name.ToString())).Build();
@@ -40,6 +37,50 @@ public sealed class ItemTests : IDisposable
             if (IngredientsReader.Lookup((int)item.Name) is { } row && row.Type != "missile")
                 Assert.Equal(row.Type, built.Tag);
         });
+    }
+
+    /// <summary>
+    /// An item that the kitchen takes from a pool has one entry on the shelf, and a thrown stone or burger flies by its name;
+    /// the cola machine and the fryer are built where they stand, and the rest are never made.
+    /// </summary>
+    [Fact]
+    public void Every_item_but_the_fixed_and_unused_ones_has_one_entry_on_the_shelf_or_flies_by_its_name()
+    {
+        IngredientName[] notMadeByName =
+        [
+            IngredientName.none, IngredientName.jcsc_coke_machine, IngredientName.cj_frying_pan, IngredientName.cj_colander,
+            IngredientName.cj_salt, IngredientName.cj_flamethrower, IngredientName.robberbullet,
+        ];
+        Assert.Equal(ItemShelf.All.Count, ItemShelf.All.DistinctBy(item => item.Name).Count());
+        var made = ItemShelf.All.Select(item => item.Name.ToString()).Concat(ItemShelf.Thrown.Keys);
+        Assert.Equal(notMadeByName, Enum.GetValues<IngredientName>().Where(name => !made.Contains(name.ToString())));
+    }
+
+    /// <summary>
+    /// An order's list finds a row for every ingredient a recipe counts, and a burger's picture a layer for every item on the
+    /// shelf that has one: a sauce's layer apart from its bottle's picture, under the name the stack of an order looks up.
+    /// </summary>
+    [Fact]
+    public void Every_listed_ingredient_and_every_burger_layer_has_its_picture_where_the_order_looks_for_it()
+    {
+        Assert.All(Enum.GetNames<IngredientMenuEnum>(), name => Assert.True(
+            Assets.Load<Sprite>(UICustomer.ListIconFolder + name) != null || Assets.Load<Sprite>(AIManager.FoodTextureFolder + name) != null,
+            name + " has no row in an order's list"));
+        var layered = ItemShelf.All.Where(item => item.Layer != null).ToList();
+        Assert.All(layered, item => Assert.NotNull(Assets.Load<Sprite>(AIManager.FoodTextureFolder + item.Name + item.Layer!.Suffix)));
+        Assert.All(layered, item => Assert.True(item.Picture == null || item.Layer!.Suffix != "", item.Name + "'s layer hides its picture"));
+    }
+
+    /// <summary>The stores show an icon of every kitchenware and ingredient they sell, and the fries box's holds fries.</summary>
+    [Fact]
+    public void Every_item_the_stores_sell_has_its_icon_and_the_fries_box_holds_fries()
+    {
+        var sold = KitchenwareLevelReader.GetAllValue().Select(row => row.ingredientDetail)
+            .Concat(IngredientsLevelDataReader.GetAllValue().Select(row => row.FoodID.ToString()));
+        Assert.All(sold, name => Assert.NotNull(Assets.Load<Template>(UIMenuLevel_SubObj.ResPath + name)));
+
+        var box = Assets.Require<Template>(UIMenuLevel_SubObj.ResPath + IngredientName.cj_potato_box).Build();
+        Assert.NotNull(box.Find(ItemPaths.Trigger + "/" + IngredientName.jcsc_raw_potato_boxed));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Griddle.Content;
 using Griddle.Content.Dishes;
+using Griddle.Content.Items;
 using Griddle.Content.Windows.Round;
 using SkiaSharp;
 using Svg.Skia;
@@ -27,7 +28,7 @@ public sealed class SteakPictureTests
     [InlineData("jcsc_steak")]
     public void A_steaks_picture_is_not_painted_in_the_pattys_brown(string picture)
     {
-        using var bitmap = Rasterise(DishShelf.All.Select(dish => (dish.Name, Svg: dish.Bubble)).Concat(FoodPictures.Ingredients)
+        using var bitmap = Rasterise(DishShelf.All.Select(dish => (dish.Name, Svg: dish.Bubble)).Concat(ItemShelf.Pictures)
             .Single(drawn => drawn.Name == picture).Svg);
         var painted = Enumerable.Range(0, Pixels * Pixels).Select(i => bitmap.GetPixel(i % Pixels, i / Pixels))
             .Where(pixel => pixel.Alpha > 200).ToList();

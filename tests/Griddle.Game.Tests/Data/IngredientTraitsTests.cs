@@ -116,4 +116,40 @@ public sealed class IngredientTraitsTests
     {
         Assert.Equal(station, IngredientTraits.Of(id).HopsTo);
     }
+
+    /// <summary>Only the two dressing bottles and the two shakers are taught; the sauces they squeeze and the cheese are not.</summary>
+    [Fact]
+    public void The_salt_the_paprika_and_the_two_dressings_have_a_hint_and_nothing_else_has()
+    {
+        Assert.Equal(
+            [IngredientName.twl_salt, IngredientName.twl_paprika, IngredientName.twl_salad_dressing, IngredientName.twl_tomato_dressing],
+            IngredientTraits.Where(row => row.Hint != null));
+    }
+
+    /// <summary>The dressings come first and are asked for as the sauce they squeeze; paprika, unlike salt, also goes on the salad.</summary>
+    [Theory]
+    [InlineData(IngredientName.twl_tomato_dressing, 1, IngredientName.twl_tomato, new[] { IngredientName.jcsc_downbread })]
+    [InlineData(IngredientName.twl_salad_dressing, 2, IngredientName.twl_salad, new[] { IngredientName.jcsc_mixed_vegetables })]
+    [InlineData(IngredientName.twl_salt, 3, IngredientName.twl_salt,
+        new[] { IngredientName.jcsc_steak, IngredientName.jcsc_meat, IngredientName.jcsc_chicken, IngredientName.jcsc_raw_potato })]
+    [InlineData(IngredientName.twl_paprika, 4, IngredientName.twl_paprika, new[]
+    {
+        IngredientName.jcsc_steak, IngredientName.jcsc_meat, IngredientName.jcsc_chicken, IngredientName.jcsc_raw_potato,
+        IngredientName.jcsc_mixed_vegetables,
+    })]
+    public void Each_hint_keeps_its_place_its_recipe_column_and_its_foods_in_order(
+        IngredientName id, int place, IngredientName askedAs, IngredientName[] goesOn)
+    {
+        var hint = IngredientTraits.Of(id).Hint!;
+        Assert.Equal((place, askedAs), (hint.Place, hint.AskedAs));
+        Assert.Equal(goesOn, hint.GoesOn);
+    }
+
+    /// <summary>The frying pan's icon is the fryer, wider than the rest; the skillet beside it on the store's tab stays put.</summary>
+    [Fact]
+    public void Only_the_frying_pans_icon_is_moved_across_its_store_row()
+    {
+        Assert.Equal([IngredientName.cj_frying_pan], IngredientTraits.Where(row => row.StoreIconX != null));
+        Assert.Equal(6, IngredientTraits.Of(IngredientName.cj_frying_pan).StoreIconX);
+    }
 }

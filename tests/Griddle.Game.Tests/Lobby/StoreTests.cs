@@ -170,6 +170,7 @@ public sealed class StoreTests : IDisposable
         OpenFromLobby("KitwareStoreBtn", UIFormID.UIKitchenwareFoodLevel);
         var fryer = Part(UIFormID.UIKitchenwareFoodLevel, "3004").Require<UIKitchenwareFoodLevel_SubObj>();
         Assert.Equal("Level5", fryer.lockText.Text);
+        Assert.Equal(6, fryer.icon.Rect.AnchoredPosition.X);
         game.Click(UIFormID.UIKitchenwareFoodLevel, "Tab2");
         game.Wait(1.2f);
         var lockedIngredient = game.Window<UIKitchenwareFoodLevel>(UIFormID.UIKitchenwareFoodLevel).subLevels[1].foodItems

@@ -61,6 +61,18 @@ public sealed class HomeTests : IDisposable
         Assert.True(Quaternion.AngleBetween(goesHome ? upright : turned, knife.Rotation) < .01f);
     }
 
+    /// <summary>The bat, the guns and the extinguisher rest as if on hooks when the round opens; the skillet and the knife lie.</summary>
+    [Theory]
+    [InlineData(IngredientName.cj_baseball_bat, true)]
+    [InlineData(IngredientName.cj_gatlin, true)]
+    [InlineData(IngredientName.fire_extinguisher, true)]
+    [InlineData(IngredientName.cj_skillet, false)]
+    [InlineData(IngredientName.cj_knife, false)]
+    public void What_hangs_at_home_waits_there_still_and_without_gravity(IngredientName name, bool hangs)
+    {
+        Assert.Equal(hangs, Occupant(name).mRigidbody is { IsKinematic: true, UsesGravity: false });
+    }
+
     [Fact]
     public void A_rifle_put_back_while_the_drawer_is_open_lies_in_the_open_drawer()
     {

@@ -1,4 +1,5 @@
 using Griddle.Content.Dishes;
+using Griddle.Content.Items;
 using static Griddle.Game.Data.IngredientName;
 
 namespace Griddle.Content.Windows.Round;
@@ -16,55 +17,68 @@ static class FoodIcons
     // spaced 50 apart, overlap a little.
     const float PictureScale = 1.8f, LayerScale = 1.25f;
 
-    /// <summary>A burger layer: its height, how far the next layer sinks into it, and its drawing at the origin.</summary>
-    sealed record Layer(int Height, int Overlap, string Body);
+    // The layers of a burger's picture, each on the entry of the item it draws on the item shelf.
 
-    static readonly Dictionary<string, Layer> Layers = new()
-    {
-        ["jcsc_downbread"] = new(46, 12, $"""<path d="M8 6H192Q196 40 150 42H50Q4 40 8 6Z" fill="#E3A253" stroke="{Ink}" stroke-width="6"/>"""),
-        ["jcsc_upbread"] = new(96, 0, $"""
-            <path d="M6 88Q4 6 100 4Q196 6 194 88Z" fill="#E3A253" stroke="{Ink}" stroke-width="6" stroke-linejoin="round"/>
-            <path d="M30 40Q50 16 90 14" fill="none" stroke="#FFF3DC" stroke-width="8" stroke-linecap="round" opacity=".7"/>
-            <g fill="#FFF3DC" stroke="{Ink}" stroke-width="2"><ellipse cx="70" cy="44" rx="7" ry="4"/><ellipse cx="110" cy="32" rx="7" ry="4"/>
-            <ellipse cx="140" cy="52" rx="7" ry="4"/><ellipse cx="96" cy="62" rx="7" ry="4"/><ellipse cx="52" cy="68" rx="7" ry="4"/></g>
-            """),
-        ["jcsc_meat"] = new(40, 14, $"""
-            <rect x="10" y="4" width="180" height="32" rx="16" fill="#6B3A22" stroke="{Ink}" stroke-width="6"/>
-            <path d="M40 14L56 26M80 12L96 26M120 12L136 26M160 14L172 24" stroke="#3A2219" stroke-width="5" stroke-linecap="round"/>
-            """),
-        ["jcsc_lettuce"] = new(30, 16, $"""<path d="M2 14Q20 -2 36 14T70 14T104 14T138 14T172 14T198 14Q200 28 180 26Q150 34 100 28Q50 34 20 26Q0 28 2 14Z" fill="#7CC242" stroke="{Ink}" stroke-width="5" stroke-linejoin="round"/>"""),
-        ["twl_cheese_flakes"] = new(34, 20, $"""<path d="M6 6H194L180 14L170 30L156 14H60L44 32L34 14Z" fill="#F7B733" stroke="{Ink}" stroke-width="5" stroke-linejoin="round"/>"""),
-        [SauceLayer(twl_salad)] = Sauce(fill: "#FFF3DC", shine: "#FFFFFF"),
-        [SauceLayer(twl_tomato)] = Sauce(fill: "#E0402E", shine: "#FF9A80"),
-        ["cj_plate"] = new(30, 20, $"""<ellipse cx="100" cy="15" rx="94" ry="12" fill="#FFF3DC" stroke="{Ink}" stroke-width="5"/>"""),
-    };
+    /// <summary>The bottom bun: a flat slab of crust.</summary>
+    public static readonly BurgerLayer BottomBunLayer = new(46, 12, $"""<path d="M8 6H192Q196 40 150 42H50Q4 40 8 6Z" fill="#E3A253" stroke="{Ink}" stroke-width="6"/>""");
+
+    /// <summary>The top bun: a dome with seeds and a shine.</summary>
+    public static readonly BurgerLayer TopBunLayer = new(96, 0, $"""
+        <path d="M6 88Q4 6 100 4Q196 6 194 88Z" fill="#E3A253" stroke="{Ink}" stroke-width="6" stroke-linejoin="round"/>
+        <path d="M30 40Q50 16 90 14" fill="none" stroke="#FFF3DC" stroke-width="8" stroke-linecap="round" opacity=".7"/>
+        <g fill="#FFF3DC" stroke="{Ink}" stroke-width="2"><ellipse cx="70" cy="44" rx="7" ry="4"/><ellipse cx="110" cy="32" rx="7" ry="4"/>
+        <ellipse cx="140" cy="52" rx="7" ry="4"/><ellipse cx="96" cy="62" rx="7" ry="4"/><ellipse cx="52" cy="68" rx="7" ry="4"/></g>
+        """);
+
+    /// <summary>A patty: a dark slab with grill marks.</summary>
+    public static readonly BurgerLayer PattyLayer = new(40, 14, $"""
+        <rect x="10" y="4" width="180" height="32" rx="16" fill="#6B3A22" stroke="{Ink}" stroke-width="6"/>
+        <path d="M40 14L56 26M80 12L96 26M120 12L136 26M160 14L172 24" stroke="#3A2219" stroke-width="5" stroke-linecap="round"/>
+        """);
+
+    /// <summary>A frilled band of lettuce.</summary>
+    public static readonly BurgerLayer LettuceLayer = new(30, 16, $"""<path d="M2 14Q20 -2 36 14T70 14T104 14T138 14T172 14T198 14Q200 28 180 26Q150 34 100 28Q50 34 20 26Q0 28 2 14Z" fill="#7CC242" stroke="{Ink}" stroke-width="5" stroke-linejoin="round"/>""");
+
+    /// <summary>A slice of cheese whose corners droop.</summary>
+    public static readonly BurgerLayer CheeseLayer = new(34, 20, $"""<path d="M6 6H194L180 14L170 30L156 14H60L44 32L34 14Z" fill="#F7B733" stroke="{Ink}" stroke-width="5" stroke-linejoin="round"/>""");
+
+    /// <summary>A squeeze of the white sauce.</summary>
+    public static readonly BurgerLayer WhiteSauceLayer = Sauce(fill: "#FFF3DC", shine: "#FFFFFF");
+
+    /// <summary>A squeeze of ketchup.</summary>
+    public static readonly BurgerLayer KetchupLayer = Sauce(fill: "#E0402E", shine: "#FF9A80");
+
+    /// <summary>The plate under a burger.</summary>
+    public static readonly BurgerLayer PlateLayer = new(30, 20, $"""<ellipse cx="100" cy="15" rx="94" ry="12" fill="#FFF3DC" stroke="{Ink}" stroke-width="5"/>""");
 
     /// <summary>
     /// A squeeze of sauce over the patty: a thick band whose drips hang down over the layer below. Its upper part lies under
     /// the layer above, which in a bubble's stack covers everything above the layer's middle, so the band starts there and the
     /// drips carry the sauce's colour down onto the dark patty, where cream and red both stand out.
     /// </summary>
-    static Layer Sauce(string fill, string shine) => new(SauceHeight, SauceCovered, $"""
+    static BurgerLayer Sauce(string fill, string shine) => new(SauceHeight, SauceCovered, $"""
         <path d="M10 34Q100 18 190 34Q198 50 184 58L168 58Q168 71 159 71Q150 71 150 60L128 59Q127 67 121 67Q115 67 114 59L88 59Q88 71 78 71Q68 71 68 60L48 59Q47 68 40 68Q33 68 32 58L18 57Q2 50 10 34Z"
             fill="{fill}" stroke="{Ink}" stroke-width="5" stroke-linejoin="round"/>
         <path d="M36 42Q70 38 104 38M140 40Q156 41 166 43M80 63V66" fill="none" stroke="{shine}" stroke-width="5" stroke-linecap="round" opacity=".8"/>
-        """);
+        """, SauceSuffix);
 
     /// <summary>A sauce layer's height, and how much of its top the layer above covers; its band begins at its middle.</summary>
     const int SauceHeight = 72, SauceCovered = 40;
 
-    /// <summary>The picture of a piece as a burger's layer: a sauce's squeeze has a picture of its own, apart from its bottle.</summary>
-    static string LayerName(IngredientName name) => name is twl_salad or twl_tomato ? SauceLayer(name) : name.ToString();
-
-    static string SauceLayer(IngredientName sauce) => sauce + "_inhamburg";
+    /// <summary>A sauce's squeeze has a picture of its own, apart from its bottle's, under its name and this.</summary>
+    const string SauceSuffix = "_inhamburg";
 
     public static void AddTo(AssetCatalog catalog)
     {
-        foreach (var (name, layer) in Layers)
-            Add(catalog, name, Svg(LayerWidth, layer.Height, layer.Body, LayerScale));
+        foreach (var item in ItemShelf.All)
+        {
+            if (item.Layer is { } layer)
+                Add(catalog, item.Name + layer.Suffix, Svg(LayerWidth, layer.Height, layer.Body, LayerScale));
+        }
+
         foreach (var dish in DishShelf.All)
             Add(catalog, dish.Name, dish.Bubble);
-        foreach (var (name, svg) in FoodPictures.Ingredients)
+        foreach (var (name, svg) in ItemShelf.Pictures)
             Add(catalog, name, svg);
     }
 
@@ -74,7 +88,7 @@ static class FoodIcons
     /// <summary>A bun, the fillings bottom up, and the top bun, drawn as one picture.</summary>
     public static string BurgerStack(IEnumerable<IngredientName> fillings)
     {
-        var stack = fillings.Prepend(jcsc_downbread).Append(jcsc_upbread).Select(name => Layers[LayerName(name)]).ToList();
+        var stack = fillings.Prepend(jcsc_downbread).Append(jcsc_upbread).Select(LayerOf).ToList();
         int height = stack.Sum(layer => layer.Height - layer.Overlap) + stack[^1].Overlap + 8;
         var parts = new List<string>();
         int bottom = height - 4;
@@ -87,6 +101,9 @@ static class FoodIcons
         // Drawn from the bottom up, so that each layer lies over the one below it.
         return Svg(LayerWidth, height, string.Concat(parts));
     }
+
+    static BurgerLayer LayerOf(IngredientName name) =>
+        ItemShelf.Of(name).Layer ?? throw new KeyNotFoundException(name + " is no layer of a burger.");
 
     /// <summary>A picture drawn on a grid of <paramref name="width"/> by <paramref name="height"/>, shown that many times larger.</summary>
     public static string Svg(int width, int height, string body, float scale = PictureScale) => FormattableString.Invariant(

@@ -35,7 +35,7 @@ public static class FoodPictures
 
     public static string CookedSteak => Sirloin("#A4502F", Lines(Ink, 5, 26, 50) + Lines(Ink, 5, 26, -50));
 
-    static string RawSteak => Sirloin("#E8503A", Lines("#FFC9B8", 4, 30, 40));
+    public static string RawSteak => Sirloin("#E8503A", Lines("#FFC9B8", 4, 30, 40));
 
     public const string Drumstick = $"""
         <path d="M96 82L136 40" stroke="{Ink}" stroke-width="20" stroke-linecap="round"/><path d="M96 82L136 40" stroke="#FFF3DC" stroke-width="10" stroke-linecap="round"/>
@@ -56,7 +56,8 @@ public static class FoodPictures
         <path d="M20 92H180Q176 160 100 162Q24 160 20 92Z" fill="#2FA59A" {Stroke}/><path d="M40 108Q60 140 96 144" fill="none" stroke="#5FD6C4" stroke-width="8" stroke-linecap="round"/>
         """;
 
-    const string EmptyBowl = $"""
+    /// <summary>The salad bowl with nothing in it, as the how-to-play book shows it.</summary>
+    public const string EmptyBowl = $"""
         <ellipse cx="100" cy="94" rx="78" ry="16" fill="#1E7A72" {Stroke}/>
         <path d="M20 92H180Q176 160 100 162Q24 160 20 92Z" fill="#2FA59A" {Stroke}/><path d="M40 108Q60 140 96 144" fill="none" stroke="#5FD6C4" stroke-width="8" stroke-linecap="round"/>
         """;
@@ -68,7 +69,7 @@ public static class FoodPictures
         <rect x="46" y="30" width="108" height="18" rx="8" fill="#E8503A" {Stroke}/>
         """;
 
-    static readonly string Ice = Cube(30, 56) + Cube(96, 50) + Cube(60, 100);
+    public static readonly string Ice = Cube(30, 56) + Cube(96, 50) + Cube(60, 100);
 
     static string Cube(int x, int y) => $"""<rect x="{x}" y="{y}" width="56" height="56" rx="12" fill="#9AD8F2" {Stroke}/><path d="M{x + 12} {y + 16}Q{x + 14} {y + 10} {x + 22} {y + 10}" fill="none" stroke="#FFF" stroke-width="5" stroke-linecap="round"/>""";
 
@@ -93,14 +94,17 @@ public static class FoodPictures
         """;
 
     /// <summary>Ketchup: a red bottle under a green pointed nozzle like a tomato's stalk, a tomato on its cream label.</summary>
-    static string KetchupBottle => Bottle("#E0402E",
+    public static string KetchupBottle => Bottle("#E0402E",
         $"""<path d="M90 46L96 10H104L110 46Z" fill="#7CC242" {Stroke}/><path d="M70 54Q80 34 100 44Q120 34 130 54Z" fill="#7CC242" {Stroke}/>""",
         $"""<rect x="76" y="92" width="56" height="56" rx="12" fill="#FFF3DC" {Stroke}/><circle cx="104" cy="124" r="16" fill="#E0402E" stroke="{Ink}" stroke-width="4"/><path d="M96 108L104 114L112 108" fill="none" stroke="#7CC242" stroke-width="5" stroke-linecap="round"/>""");
 
     /// <summary>White sauce: a cream bottle under a wide teal flip-top, a white drop on its teal label.</summary>
-    static string DressingBottle => Bottle("#FFF3DC",
+    public static string DressingBottle => Bottle("#FFF3DC",
         $"""<rect x="66" y="24" width="68" height="32" rx="10" fill="#2FA59A" {Stroke}/><rect x="92" y="10" width="16" height="18" rx="5" fill="#2FA59A" {Stroke}/>""",
         $"""<rect x="76" y="92" width="56" height="56" rx="12" fill="#2FA59A" {Stroke}/><path d="M104 102Q118 122 116 130Q112 142 104 142Q96 142 92 130Q90 122 104 102Z" fill="#FFFFFF" stroke="{Ink}" stroke-width="4" stroke-linejoin="round"/>""");
+
+    /// <summary>A raw potato: a lumpy oval with three eyes.</summary>
+    public const string RawPotato = $"""<path d="M40 100Q30 50 90 46Q160 40 166 96Q168 140 100 144Q46 146 40 100Z" fill="#E3A253" {Stroke}/><circle cx="80" cy="80" r="4" fill="{Ink}"/><circle cx="120" cy="100" r="4" fill="{Ink}"/><circle cx="140" cy="74" r="4" fill="{Ink}"/>""";
 
     public static string Dollops(int count, string colour) => string.Concat(Enumerable.Range(0, count)
         .Select(i => $"""<path d="M{70 + i * 44} 64Q{80 + i * 44} 44 {90 + i * 44} 64Q{100 + i * 44} 76 {80 + i * 44} 78Q{60 + i * 44} 76 {70 + i * 44} 64Z" fill="{colour}" {Stroke}/>"""));
@@ -114,19 +118,4 @@ public static class FoodPictures
     const float DishScale = 2;
 
     public static string Pic(string body, int height = 180) => FoodIcons.Svg(200, height, body, DishScale);
-
-    /// <summary>The ingredients that an order can list, and the empty salad bowl that the book shows.</summary>
-    public static IEnumerable<(string Name, string Svg)> Ingredients =>
-    [
-        ("cj_salad_bowl", Pic(EmptyBowl, 170)),
-        ("jcsc_steak", Pic(RawSteak)),
-        ("jcsc_chicken", Pic(Drumstick)),
-        ("jcsc_raw_potato", Pic($"""<path d="M40 100Q30 50 90 46Q160 40 166 96Q168 140 100 144Q46 146 40 100Z" fill="#E3A253" {Stroke}/><circle cx="80" cy="80" r="4" fill="{Ink}"/><circle cx="120" cy="100" r="4" fill="{Ink}"/><circle cx="140" cy="74" r="4" fill="{Ink}"/>""")),
-        ("jcsc_mixed_vegetables", Pic(SaladBowl, 170)),
-        ("twl_salt", Pic(Shaker("#FFFFFF", 60, 30, 1))),
-        ("twl_paprika", Pic(Shaker("#E8503A", 60, 30, 1))),
-        ("twl_salad", Pic(DressingBottle)),
-        ("twl_tomato", Pic(KetchupBottle)),
-        ("twl_ice", Pic(Ice)),
-    ];
 }

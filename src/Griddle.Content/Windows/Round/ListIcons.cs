@@ -1,3 +1,5 @@
+using Griddle.Content.Items;
+
 namespace Griddle.Content.Windows.Round;
 
 /// <summary>
@@ -12,14 +14,14 @@ static class ListIcons
     const int Side = 200;
 
     /// <summary>A bun's bottom half: its crumb face on top, its crust below.</summary>
-    const string BottomBun = $"""
+    public const string BottomBun = $"""
         <path d="M14 96Q12 150 100 156Q188 150 186 96Z" fill="#E3A253" {Stroke}/>
         <ellipse cx="100" cy="96" rx="86" ry="34" fill="#F6D9A8" {Stroke}/>
         <path d="M50 92Q70 80 96 80" fill="none" stroke="#FFF3DC" stroke-width="7" stroke-linecap="round"/>
         """;
 
     /// <summary>A bun's top half: a dome with seeds and a shine.</summary>
-    const string TopBun = $"""
+    public const string TopBun = $"""
         <path d="M12 138Q8 40 100 34Q192 40 188 138Q100 158 12 138Z" fill="#E3A253" {Stroke}/>
         <path d="M40 82Q58 56 96 52" fill="none" stroke="#FFF3DC" stroke-width="9" stroke-linecap="round" opacity=".8"/>
         <g fill="#FFF3DC" stroke="{Ink}" stroke-width="2.5"><ellipse cx="72" cy="84" rx="9" ry="5"/><ellipse cx="112" cy="66" rx="9" ry="5"/>
@@ -28,14 +30,14 @@ static class ListIcons
         """;
 
     /// <summary>A patty: a thick disc, browned, with grill marks across its top.</summary>
-    const string Patty = $"""
+    public const string Patty = $"""
         <path d="M12 96V118Q14 156 100 160Q186 156 188 118V96Z" fill="#4E2A18" {Stroke}/>
         <ellipse cx="100" cy="96" rx="88" ry="42" fill="#6B3A22" {Stroke}/>
         <path d="M46 78L84 120M86 64L128 122M128 66L160 104" stroke="{Ink}" stroke-width="8" stroke-linecap="round"/>
         """;
 
     /// <summary>A lettuce leaf: frilled edge, pale rib and veins.</summary>
-    const string Leaf = $"""
+    public const string Leaf = $"""
         <path d="M100 166Q40 160 26 118Q8 100 24 82Q14 56 40 50Q44 26 72 30Q90 10 112 26Q138 14 152 40Q182 46 172 74Q192 94 174 116Q164 158 100 166Z"
             fill="#7CC242" {Stroke}/>
         <path d="M100 160Q98 100 108 44M102 120L66 92M104 96L142 70M100 140L140 118M104 72L76 56" fill="none" stroke="#C9EB9A"
@@ -43,27 +45,24 @@ static class ListIcons
         """;
 
     /// <summary>A slice of cheese, seen from above at a slant, with a drooping corner and holes.</summary>
-    const string CheeseSlice = $"""
+    public const string CheeseSlice = $"""
         <path d="M24 70L120 34L182 84L164 112Q160 140 146 124L88 156Q70 160 64 144Z" fill="#F7B733" {Stroke}/>
         <g fill="#E09A1E"><ellipse cx="96" cy="72" rx="12" ry="7"/><ellipse cx="136" cy="96" rx="9" ry="6"/><ellipse cx="72" cy="112" rx="10" ry="6"/></g>
         <path d="M44 76L116 48" fill="none" stroke="#FFE7A0" stroke-width="7" stroke-linecap="round"/>
         """;
 
-    static readonly (string Name, string Body)[] Drawn =
-    [
-        ("jcsc_downbread", BottomBun), ("jcsc_upbread", TopBun), ("jcsc_meat", Patty),
-        ("jcsc_lettuce", Leaf), ("twl_cheese_flakes", CheeseSlice),
-    ];
-
     public static void AddTo(AssetCatalog catalog)
     {
-        foreach (var (name, body) in Drawn)
-            Add(catalog, name, FoodIcons.Svg(Side, Side, body, 1));
+        foreach (var item in ItemShelf.All)
+        {
+            string name = item.Name.ToString();
+            if (item.ListPicture is { } body)
+                Add(catalog, name, FoodIcons.Svg(Side, Side, body, 1));
 
-        // The rest already show as whole things in their pictures.
-        var drawn = Drawn.Select(entry => entry.Name).ToHashSet();
-        foreach (var (name, svg) in FoodPictures.Ingredients.Where(entry => Enum.IsDefined(typeof(IngredientMenuEnum), entry.Name) && !drawn.Contains(entry.Name)))
-            Add(catalog, name, svg);
+            // The rest already show as whole things in their pictures.
+            else if (item.Picture is { } svg && Enum.IsDefined(typeof(IngredientMenuEnum), name))
+                Add(catalog, name, svg);
+        }
     }
 
     static void Add(AssetCatalog catalog, string name, string svg) =>

@@ -15,9 +15,9 @@ public sealed class UITriggerWeakGuide : UIBase
     /// <summary>Long enough for the player to read the order first.</summary>
     const float SecondsAfterOrder = 3;
 
-    /// <summary>The seasonings that have a hint, in this order: tomato dressing, salad dressing, salt, paprika.</summary>
+    /// <summary>The seasonings that have a hint, in the order of their hints' places: tomato dressing, salad dressing, salt, paprika.</summary>
     static readonly IngredientName[] Triggers =
-        [IngredientName.twl_tomato_dressing, IngredientName.twl_salad_dressing, IngredientName.twl_salt, IngredientName.twl_paprika];
+        [.. IngredientTraits.All.Where(row => row.Hint != null).OrderBy(row => row.Hint!.Place).Select(row => row.Id)];
 
     readonly Dictionary<IngredientName, bool> shown = [];
     Routine? hint;
@@ -92,14 +92,8 @@ public sealed class UITriggerWeakGuide : UIBase
     static bool IsMadeOf(IngredientMenu recipe, string food) =>
         Enum.TryParse(food, out IngredientMenuEnum part) && AIManager.GetIngredientCountWithEnum(recipe, part) > 0;
 
-    static bool AsksFor(IngredientMenu recipe, IngredientName item) => item switch
-    {
-        IngredientName.twl_salt => recipe.twl_salt > 0,
-        IngredientName.twl_paprika => recipe.twl_paprika > 0,
-        IngredientName.twl_salad_dressing => recipe.twl_salad > 0,
-        IngredientName.twl_tomato_dressing => recipe.twl_tomato > 0,
-        _ => false,
-    };
+    static bool AsksFor(IngredientMenu recipe, IngredientName item) =>
+        IngredientTraits.Of(item).Hint is { } taught && IsMadeOf(recipe, taught.AskedAs.ToString());
 
     static bool IsOnCounter(IngredientName item) =>
         MapManager.Instance.FindInMap(MapManager.Instance.TablePath + TablePaths.Items + "/" + item) is { IsActiveInScene: true };
@@ -141,14 +135,7 @@ public sealed class UITriggerWeakGuide : UIBase
     /// <summary>The first food on the counter that the item goes on.</summary>
     static SceneObject? TargetIn(IngredientName item)
     {
-        string[] dishes = item switch
-        {
-            IngredientName.twl_salt => ["jcsc_steak", "jcsc_meat", "jcsc_chicken", "jcsc_raw_potato"],
-            IngredientName.twl_paprika => ["jcsc_steak", "jcsc_meat", "jcsc_chicken", "jcsc_raw_potato", "jcsc_mixed_vegetables"],
-            IngredientName.twl_salad_dressing => ["jcsc_mixed_vegetables"],
-            IngredientName.twl_tomato_dressing => ["jcsc_downbread"],
-            _ => [],
-        };
+        var dishes = IngredientTraits.Of(item).Hint?.GoesOn ?? [];
         var map = MapManager.Instance;
         return dishes.Select(dish => map.FindInMap(map.TablePath + TablePaths.Items + "/" + dish)).FirstOrDefault(found => found != null);
     }

@@ -1,0 +1,7 @@
+namespace Griddle.Content.Windows.Round;
+
+/// <summary>
+/// An item as a layer of a burger's picture: its height, how far the next layer sinks into it, and its drawing at the
+/// origin. The picture is kept under the item's name and <see cref="Suffix"/>.
+/// </summary>
+public sealed record BurgerLayer(int Height, int Overlap, string Body, string Suffix = "");
