@@ -28,6 +28,18 @@ public sealed record IngredientTraits(IngredientName Id)
     /// <summary>Takes a squeeze of salad dressing.</summary>
     public bool TakesDressing { get; init; }
 
+    /// <summary>Where its frying clock runs: steaks and patties on the skillet, potatoes and chickens in the oil.</summary>
+    public CookingStation CooksIn { get; init; }
+
+    /// <summary>Goes down into the fryer's oil: the potatoes and the chickens, big or not.</summary>
+    public bool SinksInOil { get; init; }
+
+    /// <summary>
+    /// The station whose level sets how long it takes to cook and whose loop it sizzles with; the big pieces keep the
+    /// clock's own time and fry silently.
+    /// </summary>
+    public CookingStation CookTimeBy { get; init; }
+
     public bool IsVessel => Vessel != VesselKind.None;
 
     static readonly IngredientTraits[] Rows =
@@ -40,16 +52,16 @@ public sealed record IngredientTraits(IngredientName Id)
         new(twl_ice),
         new(jcsc_upbread),
         new(jcsc_downbread) { Vessel = VesselKind.Bun, TakesShake = true, TakesDressing = true },
-        new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true },
+        new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet, CookTimeBy = CookingStation.Skillet },
         new(jcsc_lettuce),
-        new(jcsc_raw_potato) { HopsTo = HopStation.Fryer, TakesShake = true },
-        new(jcsc_chicken) { HopsTo = HopStation.Fryer, TakesShake = true },
+        new(jcsc_raw_potato) { HopsTo = HopStation.Fryer, TakesShake = true, CooksIn = CookingStation.Fryer, SinksInOil = true, CookTimeBy = CookingStation.Fryer },
+        new(jcsc_chicken) { HopsTo = HopStation.Fryer, TakesShake = true, CooksIn = CookingStation.Fryer, SinksInOil = true, CookTimeBy = CookingStation.Fryer },
         new(jcsc_coke_machine),
         new(jcsc_mixed_vegetables) { TakesShake = true, TakesDressing = true },
-        new(tssc_big_steak),
-        new(tssc_big_chicken),
-        new(tssc_big_potato),
-        new(jcsc_meat) { HopsTo = HopStation.Skillet, TakesShake = true },
+        new(tssc_big_steak) { CooksIn = CookingStation.Skillet },
+        new(tssc_big_chicken) { CooksIn = CookingStation.Fryer, SinksInOil = true },
+        new(tssc_big_potato) { SinksInOil = true },
+        new(jcsc_meat) { HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet, CookTimeBy = CookingStation.Skillet },
         new(jcsc_steak_one),
         new(jcsc_bigsteak_one),
         new(twl_salad),
@@ -110,4 +122,8 @@ public sealed record IngredientTraits(IngredientName Id)
     /// <summary>The ids of the rows that answer yes, in the order of the names.</summary>
     public static IngredientName[] Where(Func<IngredientTraits, bool> question) =>
         [.. Rows.Where(question).Select(row => row.Id)];
+
+    /// <summary>The names of the rows that answer yes, spelt as the scene objects are named, in the order of the names.</summary>
+    public static string[] NamesWhere(Func<IngredientTraits, bool> question) =>
+        [.. Rows.Where(question).Select(row => row.Id.ToString())];
 }

@@ -116,4 +116,34 @@ public sealed class IngredientTraitsTests
     {
         Assert.Equal(station, IngredientTraits.Of(id).HopsTo);
     }
+
+    /// <summary>
+    /// Steaks and patties cook on the skillet, potatoes and chickens in the oil. The big potato sinks in the oil but never
+    /// cooks there, and only the small pieces take the station's time and sizzle; cut and boxed pieces cook nowhere.
+    /// </summary>
+    [Theory]
+    [InlineData(IngredientName.jcsc_steak, CookingStation.Skillet, false, CookingStation.Skillet)]
+    [InlineData(IngredientName.jcsc_meat, CookingStation.Skillet, false, CookingStation.Skillet)]
+    [InlineData(IngredientName.tssc_big_steak, CookingStation.Skillet, false, CookingStation.None)]
+    [InlineData(IngredientName.jcsc_steak_one, CookingStation.None, false, CookingStation.None)]
+    [InlineData(IngredientName.jcsc_bigsteak_one, CookingStation.None, false, CookingStation.None)]
+    [InlineData(IngredientName.jcsc_raw_potato, CookingStation.Fryer, true, CookingStation.Fryer)]
+    [InlineData(IngredientName.jcsc_chicken, CookingStation.Fryer, true, CookingStation.Fryer)]
+    [InlineData(IngredientName.tssc_big_chicken, CookingStation.Fryer, true, CookingStation.None)]
+    [InlineData(IngredientName.tssc_big_potato, CookingStation.None, true, CookingStation.None)]
+    [InlineData(IngredientName.jcsc_raw_potato_boxed, CookingStation.None, false, CookingStation.None)]
+    [InlineData(IngredientName.jcsc_lettuce, CookingStation.None, false, CookingStation.None)]
+    [InlineData(IngredientName.cj_skillet, CookingStation.None, false, CookingStation.None)]
+    public void Each_food_cooks_where_it_always_cooked(IngredientName id, CookingStation cooksIn, bool sinksInOil, CookingStation timedBy)
+    {
+        var row = IngredientTraits.Of(id);
+        Assert.Equal((cooksIn, sinksInOil, timedBy), (row.CooksIn, row.SinksInOil, row.CookTimeBy));
+    }
+
+    [Fact]
+    public void The_fryer_and_the_skillet_keep_their_lists_of_names()
+    {
+        Assert.Equal(["jcsc_raw_potato", "jcsc_chicken", "tssc_big_chicken"], new Trigger_Pan().IngredientNames2);
+        Assert.Equal(["jcsc_steak", "tssc_big_steak", "jcsc_meat"], new Trigger_Skillet().IngredientNames);
+    }
 }
