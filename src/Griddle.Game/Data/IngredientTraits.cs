@@ -40,6 +40,9 @@ public sealed record IngredientTraits(IngredientName Id)
     /// </summary>
     public CookingStation CookTimeBy { get; init; }
 
+    /// <summary>Whose row it scores by when it comes big, as loot: the big potato, chicken or steak slice, else the big steak.</summary>
+    public IngredientName BigVariant { get; init; } = tssc_big_steak;
+
     public bool IsVessel => Vessel != VesselKind.None;
 
     static readonly IngredientTraits[] Rows =
@@ -54,15 +57,15 @@ public sealed record IngredientTraits(IngredientName Id)
         new(jcsc_downbread) { Vessel = VesselKind.Bun, TakesShake = true, TakesDressing = true },
         new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet, CookTimeBy = CookingStation.Skillet },
         new(jcsc_lettuce),
-        new(jcsc_raw_potato) { HopsTo = HopStation.Fryer, TakesShake = true, CooksIn = CookingStation.Fryer, SinksInOil = true, CookTimeBy = CookingStation.Fryer },
-        new(jcsc_chicken) { HopsTo = HopStation.Fryer, TakesShake = true, CooksIn = CookingStation.Fryer, SinksInOil = true, CookTimeBy = CookingStation.Fryer },
+        new(jcsc_raw_potato) { HopsTo = HopStation.Fryer, TakesShake = true, CooksIn = CookingStation.Fryer, SinksInOil = true, CookTimeBy = CookingStation.Fryer, BigVariant = tssc_big_potato },
+        new(jcsc_chicken) { HopsTo = HopStation.Fryer, TakesShake = true, CooksIn = CookingStation.Fryer, SinksInOil = true, CookTimeBy = CookingStation.Fryer, BigVariant = tssc_big_chicken },
         new(jcsc_coke_machine),
         new(jcsc_mixed_vegetables) { TakesShake = true, TakesDressing = true },
         new(tssc_big_steak) { CooksIn = CookingStation.Skillet },
         new(tssc_big_chicken) { CooksIn = CookingStation.Fryer, SinksInOil = true },
         new(tssc_big_potato) { SinksInOil = true },
         new(jcsc_meat) { HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet, CookTimeBy = CookingStation.Skillet },
-        new(jcsc_steak_one),
+        new(jcsc_steak_one) { BigVariant = jcsc_bigsteak_one },
         new(jcsc_bigsteak_one),
         new(twl_salad),
         new(twl_tomato),

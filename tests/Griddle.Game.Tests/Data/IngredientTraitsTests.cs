@@ -146,4 +146,20 @@ public sealed class IngredientTraitsTests
         Assert.Equal(["jcsc_raw_potato", "jcsc_chicken", "tssc_big_chicken"], new Trigger_Pan().IngredientNames2);
         Assert.Equal(["jcsc_steak", "tssc_big_steak", "jcsc_meat"], new Trigger_Skillet().IngredientNames);
     }
+
+    /// <summary>Big loot scores as its big kin; anything without one, lettuce or an unknown id, scores as the big steak.</summary>
+    [Theory]
+    [InlineData(IngredientName.jcsc_raw_potato, IngredientName.tssc_big_potato)]
+    [InlineData(IngredientName.jcsc_chicken, IngredientName.tssc_big_chicken)]
+    [InlineData(IngredientName.jcsc_steak_one, IngredientName.jcsc_bigsteak_one)]
+    [InlineData(IngredientName.jcsc_steak, IngredientName.tssc_big_steak)]
+    [InlineData(IngredientName.jcsc_lettuce, IngredientName.tssc_big_steak)]
+    [InlineData(IngredientName.jcsc_bigsteak_one, IngredientName.tssc_big_steak)]
+    [InlineData(IngredientName.tssc_big_potato, IngredientName.tssc_big_steak)]
+    [InlineData(IngredientName.none, IngredientName.tssc_big_steak)]
+    [InlineData((IngredientName)1234, IngredientName.tssc_big_steak)]
+    public void Big_loot_scores_as_its_big_kin(IngredientName id, IngredientName big)
+    {
+        Assert.Equal(big, IngredientTraits.Of(id).BigVariant);
+    }
 }
