@@ -43,6 +43,12 @@ public sealed record IngredientTraits(IngredientName Id)
     /// <summary>Whose row it scores by when it comes big, as loot: the big potato, chicken or steak slice, else the big steak.</summary>
     public IngredientName BigVariant { get; init; } = tssc_big_steak;
 
+    /// <summary>The dish that a vessel builds: a burger on the bun, a salad, a cola, fries; the plate's waits for its first item.</summary>
+    public FoodType VesselDish { get; init; }
+
+    /// <summary>The dish that an empty plate becomes when this is the first thing on it: fried steak or fried chicken.</summary>
+    public FoodType PlateDish { get; init; }
+
     public bool IsVessel => Vessel != VesselKind.None;
 
     static readonly IngredientTraits[] Rows =
@@ -54,19 +60,19 @@ public sealed record IngredientTraits(IngredientName Id)
         new(twl_cheese_flakes),
         new(twl_ice),
         new(jcsc_upbread),
-        new(jcsc_downbread) { Vessel = VesselKind.Bun, TakesShake = true, TakesDressing = true },
-        new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet, CookTimeBy = CookingStation.Skillet },
+        new(jcsc_downbread) { Vessel = VesselKind.Bun, TakesShake = true, TakesDressing = true, VesselDish = FoodType.cpsc_hamburg },
+        new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet, CookTimeBy = CookingStation.Skillet, PlateDish = FoodType.cpsc_fried_steak },
         new(jcsc_lettuce),
         new(jcsc_raw_potato) { HopsTo = HopStation.Fryer, TakesShake = true, CooksIn = CookingStation.Fryer, SinksInOil = true, CookTimeBy = CookingStation.Fryer, BigVariant = tssc_big_potato },
-        new(jcsc_chicken) { HopsTo = HopStation.Fryer, TakesShake = true, CooksIn = CookingStation.Fryer, SinksInOil = true, CookTimeBy = CookingStation.Fryer, BigVariant = tssc_big_chicken },
+        new(jcsc_chicken) { HopsTo = HopStation.Fryer, TakesShake = true, CooksIn = CookingStation.Fryer, SinksInOil = true, CookTimeBy = CookingStation.Fryer, BigVariant = tssc_big_chicken, PlateDish = FoodType.cpsc_fried_chicken },
         new(jcsc_coke_machine),
         new(jcsc_mixed_vegetables) { TakesShake = true, TakesDressing = true },
-        new(tssc_big_steak) { CooksIn = CookingStation.Skillet },
+        new(tssc_big_steak) { CooksIn = CookingStation.Skillet, PlateDish = FoodType.cpsc_fried_steak },
         new(tssc_big_chicken) { CooksIn = CookingStation.Fryer, SinksInOil = true },
         new(tssc_big_potato) { SinksInOil = true },
         new(jcsc_meat) { HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet, CookTimeBy = CookingStation.Skillet },
-        new(jcsc_steak_one) { BigVariant = jcsc_bigsteak_one },
-        new(jcsc_bigsteak_one),
+        new(jcsc_steak_one) { BigVariant = jcsc_bigsteak_one, PlateDish = FoodType.cpsc_fried_steak },
+        new(jcsc_bigsteak_one) { PlateDish = FoodType.cpsc_fried_steak },
         new(twl_salad),
         new(twl_tomato),
         new(twl_tomato_dressing),
@@ -75,10 +81,10 @@ public sealed record IngredientTraits(IngredientName Id)
         new(cj_frying_pan),
         new(cj_gun) { IsWeapon = true, IsGun = true, HangsAtHome = true },
         new(cj_knife),
-        new(cj_salad_bowl) { Vessel = VesselKind.Dish, TakesShake = true, TakesDressing = true },
+        new(cj_salad_bowl) { Vessel = VesselKind.Dish, TakesShake = true, TakesDressing = true, VesselDish = FoodType.cpsc_salad },
         new(cj_plate) { Vessel = VesselKind.Dish, TakesShake = true },
-        new(cj_coke_cup) { HopsTo = HopStation.CokeMachine, Vessel = VesselKind.Cup },
-        new(cj_potato_box) { Vessel = VesselKind.Dish, TakesShake = true },
+        new(cj_coke_cup) { HopsTo = HopStation.CokeMachine, Vessel = VesselKind.Cup, VesselDish = FoodType.cpsc_coke },
+        new(cj_potato_box) { Vessel = VesselKind.Dish, TakesShake = true, VesselDish = FoodType.cpsc_fried_potato },
         new(cj_colander),
         new(cj_salt),
         new(cj_Ice_shovel),

@@ -162,4 +162,30 @@ public sealed class IngredientTraitsTests
     {
         Assert.Equal(big, IngredientTraits.Of(id).BigVariant);
     }
+
+    /// <summary>
+    /// The bun, bowl, cup and box build their dishes, the plate and the dirty ones none of their own; any steak, whole or
+    /// cut, big or not, starts a steak plate, only the small chicken a chicken plate, and fries or a patty none.
+    /// </summary>
+    [Theory]
+    [InlineData(IngredientName.jcsc_downbread, FoodType.cpsc_hamburg, FoodType.none)]
+    [InlineData(IngredientName.cj_salad_bowl, FoodType.cpsc_salad, FoodType.none)]
+    [InlineData(IngredientName.cj_coke_cup, FoodType.cpsc_coke, FoodType.none)]
+    [InlineData(IngredientName.cj_potato_box, FoodType.cpsc_fried_potato, FoodType.none)]
+    [InlineData(IngredientName.cj_plate, FoodType.none, FoodType.none)]
+    [InlineData(IngredientName.salad_bowl_dirty, FoodType.none, FoodType.none)]
+    [InlineData(IngredientName.potato_box_dirty, FoodType.none, FoodType.none)]
+    [InlineData(IngredientName.jcsc_steak, FoodType.none, FoodType.cpsc_fried_steak)]
+    [InlineData(IngredientName.tssc_big_steak, FoodType.none, FoodType.cpsc_fried_steak)]
+    [InlineData(IngredientName.jcsc_steak_one, FoodType.none, FoodType.cpsc_fried_steak)]
+    [InlineData(IngredientName.jcsc_bigsteak_one, FoodType.none, FoodType.cpsc_fried_steak)]
+    [InlineData(IngredientName.jcsc_chicken, FoodType.none, FoodType.cpsc_fried_chicken)]
+    [InlineData(IngredientName.tssc_big_chicken, FoodType.none, FoodType.none)]
+    [InlineData(IngredientName.jcsc_raw_potato_boxed, FoodType.none, FoodType.none)]
+    [InlineData(IngredientName.jcsc_meat, FoodType.none, FoodType.none)]
+    public void Each_dish_starts_from_what_it_always_started_from(IngredientName id, FoodType vesselDish, FoodType plateDish)
+    {
+        var row = IngredientTraits.Of(id);
+        Assert.Equal((vesselDish, plateDish), (row.VesselDish, row.PlateDish));
+    }
 }
