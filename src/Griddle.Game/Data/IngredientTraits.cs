@@ -49,6 +49,18 @@ public sealed record IngredientTraits(IngredientName Id)
     /// <summary>The dish that an empty plate becomes when this is the first thing on it: fried steak or fried chicken.</summary>
     public FoodType PlateDish { get; init; }
 
+    /// <summary>The piece that a squeeze of this bottle lays on a burger: dressing from the dressing, ketchup from the ketchup.</summary>
+    public IngredientName SqueezesOut { get; init; }
+
+    /// <summary>
+    /// How far its heaped seasoning rises, in metres, when it is pressed flat under the next piece of a burger: the bun's
+    /// sits on its dome, the thin pieces' just clear them.
+    /// </summary>
+    public float PressedSeasoningRise { get; init; }
+
+    /// <summary>Its seasoning stands along its own depth, as the leaf lies on its side, so it is pressed flat along that.</summary>
+    public bool SeasoningStandsOnItsSide { get; init; }
+
     public bool IsVessel => Vessel != VesselKind.None;
 
     static readonly IngredientTraits[] Rows =
@@ -56,13 +68,13 @@ public sealed record IngredientTraits(IngredientName Id)
         new(none),
         new(twl_salt),
         new(twl_paprika),
-        new(twl_salad_dressing),
-        new(twl_cheese_flakes),
+        new(twl_salad_dressing) { SqueezesOut = twl_salad },
+        new(twl_cheese_flakes) { PressedSeasoningRise = .002f },
         new(twl_ice),
         new(jcsc_upbread),
-        new(jcsc_downbread) { Vessel = VesselKind.Bun, TakesShake = true, TakesDressing = true, VesselDish = FoodType.cpsc_hamburg },
+        new(jcsc_downbread) { Vessel = VesselKind.Bun, TakesShake = true, TakesDressing = true, VesselDish = FoodType.cpsc_hamburg, PressedSeasoningRise = .013f },
         new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet, CookTimeBy = CookingStation.Skillet, PlateDish = FoodType.cpsc_fried_steak },
-        new(jcsc_lettuce),
+        new(jcsc_lettuce) { PressedSeasoningRise = .002f, SeasoningStandsOnItsSide = true },
         new(jcsc_raw_potato) { HopsTo = HopStation.Fryer, TakesShake = true, CooksIn = CookingStation.Fryer, SinksInOil = true, CookTimeBy = CookingStation.Fryer, BigVariant = tssc_big_potato },
         new(jcsc_chicken) { HopsTo = HopStation.Fryer, TakesShake = true, CooksIn = CookingStation.Fryer, SinksInOil = true, CookTimeBy = CookingStation.Fryer, BigVariant = tssc_big_chicken, PlateDish = FoodType.cpsc_fried_chicken },
         new(jcsc_coke_machine),
@@ -70,12 +82,12 @@ public sealed record IngredientTraits(IngredientName Id)
         new(tssc_big_steak) { CooksIn = CookingStation.Skillet, PlateDish = FoodType.cpsc_fried_steak },
         new(tssc_big_chicken) { CooksIn = CookingStation.Fryer, SinksInOil = true },
         new(tssc_big_potato) { SinksInOil = true },
-        new(jcsc_meat) { HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet, CookTimeBy = CookingStation.Skillet },
+        new(jcsc_meat) { HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet, CookTimeBy = CookingStation.Skillet, PressedSeasoningRise = .002f },
         new(jcsc_steak_one) { BigVariant = jcsc_bigsteak_one, PlateDish = FoodType.cpsc_fried_steak },
         new(jcsc_bigsteak_one) { PlateDish = FoodType.cpsc_fried_steak },
         new(twl_salad),
         new(twl_tomato),
-        new(twl_tomato_dressing),
+        new(twl_tomato_dressing) { SqueezesOut = twl_tomato },
         new(cj_skillet) { IsWeapon = true },
         new(cj_baseball_bat) { IsWeapon = true, HangsAtHome = true },
         new(cj_frying_pan),

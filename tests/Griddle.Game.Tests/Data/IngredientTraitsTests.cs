@@ -188,4 +188,17 @@ public sealed class IngredientTraitsTests
         var row = IngredientTraits.Of(id);
         Assert.Equal((vesselDish, plateDish), (row.VesselDish, row.PlateDish));
     }
+
+    /// <summary>Only the two bottles lay a sauce piece; the sauces themselves, the shakers and the ice lay none.</summary>
+    [Theory]
+    [InlineData(IngredientName.twl_salad_dressing, IngredientName.twl_salad)]
+    [InlineData(IngredientName.twl_tomato_dressing, IngredientName.twl_tomato)]
+    [InlineData(IngredientName.twl_salad, IngredientName.none)]
+    [InlineData(IngredientName.twl_tomato, IngredientName.none)]
+    [InlineData(IngredientName.twl_salt, IngredientName.none)]
+    [InlineData(IngredientName.twl_ice, IngredientName.none)]
+    public void A_squeeze_over_a_burger_lays_its_own_sauce(IngredientName bottle, IngredientName sauce)
+    {
+        Assert.Equal(sauce, IngredientTraits.Of(bottle).SqueezesOut);
+    }
 }
