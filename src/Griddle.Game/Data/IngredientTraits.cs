@@ -61,16 +61,19 @@ public sealed record IngredientTraits(IngredientName Id)
     /// <summary>Its seasoning stands along its own depth, as the leaf lies on its side, so it is pressed flat along that.</summary>
     public bool SeasoningStandsOnItsSide { get; init; }
 
+    /// <summary>Scored in a dish by how much is on, never by the piece: salt, paprika, ice, dressing and ketchup.</summary>
+    public bool ScoresByLevel { get; init; }
+
     public bool IsVessel => Vessel != VesselKind.None;
 
     static readonly IngredientTraits[] Rows =
     [
         new(none),
-        new(twl_salt),
-        new(twl_paprika),
+        new(twl_salt) { ScoresByLevel = true },
+        new(twl_paprika) { ScoresByLevel = true },
         new(twl_salad_dressing) { SqueezesOut = twl_salad },
         new(twl_cheese_flakes) { PressedSeasoningRise = .002f },
-        new(twl_ice),
+        new(twl_ice) { ScoresByLevel = true },
         new(jcsc_upbread),
         new(jcsc_downbread) { Vessel = VesselKind.Bun, TakesShake = true, TakesDressing = true, VesselDish = FoodType.cpsc_hamburg, PressedSeasoningRise = .013f },
         new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet, CookTimeBy = CookingStation.Skillet, PlateDish = FoodType.cpsc_fried_steak },
@@ -85,8 +88,8 @@ public sealed record IngredientTraits(IngredientName Id)
         new(jcsc_meat) { HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet, CookTimeBy = CookingStation.Skillet, PressedSeasoningRise = .002f },
         new(jcsc_steak_one) { BigVariant = jcsc_bigsteak_one, PlateDish = FoodType.cpsc_fried_steak },
         new(jcsc_bigsteak_one) { PlateDish = FoodType.cpsc_fried_steak },
-        new(twl_salad),
-        new(twl_tomato),
+        new(twl_salad) { ScoresByLevel = true },
+        new(twl_tomato) { ScoresByLevel = true },
         new(twl_tomato_dressing) { SqueezesOut = twl_tomato },
         new(cj_skillet) { IsWeapon = true },
         new(cj_baseball_bat) { IsWeapon = true, HangsAtHome = true },

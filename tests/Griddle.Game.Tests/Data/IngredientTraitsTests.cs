@@ -201,4 +201,13 @@ public sealed class IngredientTraitsTests
     {
         Assert.Equal(sauce, IngredientTraits.Of(bottle).SqueezesOut);
     }
+
+    /// <summary>The dressing and ketchup pieces score by level like the shakes; their bottles and the cheese score by the piece.</summary>
+    [Fact]
+    public void Salt_paprika_ice_dressing_and_ketchup_score_by_level_and_nothing_else_does()
+    {
+        Assert.Equal(
+            [IngredientName.twl_salt, IngredientName.twl_paprika, IngredientName.twl_ice, IngredientName.twl_salad, IngredientName.twl_tomato],
+            IngredientTraits.Where(row => row.ScoresByLevel));
+    }
 }
