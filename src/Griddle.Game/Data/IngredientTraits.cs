@@ -64,16 +64,22 @@ public sealed record IngredientTraits(IngredientName Id)
     /// <summary>Scored in a dish by how much is on, never by the piece: salt, paprika, ice, dressing and ketchup.</summary>
     public bool ScoresByLevel { get; init; }
 
+    /// <summary>The word in the names of the seasoning models that show it on food ("little_salt", "twl_ice3"); none for the rest.</summary>
+    public string SeasoningModelWord { get; init; } = "";
+
+    /// <summary>Has a model of its own for every degree; salt and paprika show their second at the third.</summary>
+    public bool ShowsEveryDegree { get; init; }
+
     public bool IsVessel => Vessel != VesselKind.None;
 
     static readonly IngredientTraits[] Rows =
     [
         new(none),
-        new(twl_salt) { ScoresByLevel = true },
-        new(twl_paprika) { ScoresByLevel = true },
-        new(twl_salad_dressing) { SqueezesOut = twl_salad },
+        new(twl_salt) { ScoresByLevel = true, SeasoningModelWord = "salt" },
+        new(twl_paprika) { ScoresByLevel = true, SeasoningModelWord = "peppery" },
+        new(twl_salad_dressing) { SqueezesOut = twl_salad, SeasoningModelWord = "shala", ShowsEveryDegree = true },
         new(twl_cheese_flakes) { PressedSeasoningRise = .002f },
-        new(twl_ice) { ScoresByLevel = true },
+        new(twl_ice) { ScoresByLevel = true, SeasoningModelWord = "ice", ShowsEveryDegree = true },
         new(jcsc_upbread),
         new(jcsc_downbread) { Vessel = VesselKind.Bun, TakesShake = true, TakesDressing = true, VesselDish = FoodType.cpsc_hamburg, PressedSeasoningRise = .013f },
         new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet, CookTimeBy = CookingStation.Skillet, PlateDish = FoodType.cpsc_fried_steak },

@@ -210,4 +210,19 @@ public sealed class IngredientTraitsTests
             [IngredientName.twl_salt, IngredientName.twl_paprika, IngredientName.twl_ice, IngredientName.twl_salad, IngredientName.twl_tomato],
             IngredientTraits.Where(row => row.ScoresByLevel));
     }
+
+    /// <summary>The shakers and the dressing bottle name their models; the ketchup bottle and the dressing piece show none.</summary>
+    [Theory]
+    [InlineData(IngredientName.twl_salt, "salt", false)]
+    [InlineData(IngredientName.twl_paprika, "peppery", false)]
+    [InlineData(IngredientName.twl_salad_dressing, "shala", true)]
+    [InlineData(IngredientName.twl_ice, "ice", true)]
+    [InlineData(IngredientName.twl_salad, "", false)]
+    [InlineData(IngredientName.twl_tomato_dressing, "", false)]
+    [InlineData(IngredientName.cj_salt, "", false)]
+    public void Each_seasoning_shows_by_the_models_it_always_showed_by(IngredientName seasoning, string word, bool everyDegree)
+    {
+        var row = IngredientTraits.Of(seasoning);
+        Assert.Equal((word, everyDegree), (row.SeasoningModelWord, row.ShowsEveryDegree));
+    }
 }
