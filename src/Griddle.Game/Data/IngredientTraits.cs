@@ -70,6 +70,9 @@ public sealed record IngredientTraits(IngredientName Id)
     /// <summary>Has a model of its own for every degree; salt and paprika show their second at the third.</summary>
     public bool ShowsEveryDegree { get; init; }
 
+    /// <summary>A whole steak of four slices, that the knife cuts apart once it is cooked: the steak and the big steak.</summary>
+    public bool CutByKnife { get; init; }
+
     public bool IsVessel => Vessel != VesselKind.None;
 
     static readonly IngredientTraits[] Rows =
@@ -82,13 +85,13 @@ public sealed record IngredientTraits(IngredientName Id)
         new(twl_ice) { ScoresByLevel = true, SeasoningModelWord = "ice", ShowsEveryDegree = true },
         new(jcsc_upbread),
         new(jcsc_downbread) { Vessel = VesselKind.Bun, TakesShake = true, TakesDressing = true, VesselDish = FoodType.cpsc_hamburg, PressedSeasoningRise = .013f },
-        new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet, CookTimeBy = CookingStation.Skillet, PlateDish = FoodType.cpsc_fried_steak },
+        new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet, CookTimeBy = CookingStation.Skillet, PlateDish = FoodType.cpsc_fried_steak, CutByKnife = true },
         new(jcsc_lettuce) { PressedSeasoningRise = .002f, SeasoningStandsOnItsSide = true },
         new(jcsc_raw_potato) { HopsTo = HopStation.Fryer, TakesShake = true, CooksIn = CookingStation.Fryer, SinksInOil = true, CookTimeBy = CookingStation.Fryer, BigVariant = tssc_big_potato },
         new(jcsc_chicken) { HopsTo = HopStation.Fryer, TakesShake = true, CooksIn = CookingStation.Fryer, SinksInOil = true, CookTimeBy = CookingStation.Fryer, BigVariant = tssc_big_chicken, PlateDish = FoodType.cpsc_fried_chicken },
         new(jcsc_coke_machine),
         new(jcsc_mixed_vegetables) { TakesShake = true, TakesDressing = true },
-        new(tssc_big_steak) { CooksIn = CookingStation.Skillet, PlateDish = FoodType.cpsc_fried_steak },
+        new(tssc_big_steak) { CooksIn = CookingStation.Skillet, PlateDish = FoodType.cpsc_fried_steak, CutByKnife = true },
         new(tssc_big_chicken) { CooksIn = CookingStation.Fryer, SinksInOil = true },
         new(tssc_big_potato) { SinksInOil = true },
         new(jcsc_meat) { HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet, CookTimeBy = CookingStation.Skillet, PressedSeasoningRise = .002f },

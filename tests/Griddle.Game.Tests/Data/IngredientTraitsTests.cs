@@ -140,6 +140,13 @@ public sealed class IngredientTraitsTests
         Assert.Equal((cooksIn, sinksInOil, timedBy), (row.CooksIn, row.SinksInOil, row.CookTimeBy));
     }
 
+    /// <summary>The knife cuts the whole steaks; their slices, the patty and the chicken are cut no further.</summary>
+    [Fact]
+    public void The_knife_cuts_the_steak_and_the_big_steak_and_nothing_else()
+    {
+        Assert.Equal([IngredientName.jcsc_steak, IngredientName.tssc_big_steak], IngredientTraits.Where(row => row.CutByKnife));
+    }
+
     [Fact]
     public void The_fryer_and_the_skillet_keep_their_lists_of_names()
     {
