@@ -73,6 +73,9 @@ public sealed record IngredientTraits(IngredientName Id)
     /// <summary>A whole steak of four slices, that the knife cuts apart once it is cooked: the steak and the big steak.</summary>
     public bool CutByKnife { get; init; }
 
+    /// <summary>How its amount on a dish picks its score: scooped for the ice, poured for the sauces, shaken for the rest.</summary>
+    public SeasoningScale ScoredOn { get; init; }
+
     public bool IsVessel => Vessel != VesselKind.None;
 
     static readonly IngredientTraits[] Rows =
@@ -80,9 +83,9 @@ public sealed record IngredientTraits(IngredientName Id)
         new(none),
         new(twl_salt) { ScoresByLevel = true, SeasoningModelWord = "salt" },
         new(twl_paprika) { ScoresByLevel = true, SeasoningModelWord = "peppery" },
-        new(twl_salad_dressing) { SqueezesOut = twl_salad, SeasoningModelWord = "shala", ShowsEveryDegree = true },
+        new(twl_salad_dressing) { SqueezesOut = twl_salad, SeasoningModelWord = "shala", ShowsEveryDegree = true, ScoredOn = SeasoningScale.Poured },
         new(twl_cheese_flakes) { PressedSeasoningRise = .002f },
-        new(twl_ice) { ScoresByLevel = true, SeasoningModelWord = "ice", ShowsEveryDegree = true },
+        new(twl_ice) { ScoresByLevel = true, SeasoningModelWord = "ice", ShowsEveryDegree = true, ScoredOn = SeasoningScale.Scooped },
         new(jcsc_upbread),
         new(jcsc_downbread) { Vessel = VesselKind.Bun, TakesShake = true, TakesDressing = true, VesselDish = FoodType.cpsc_hamburg, PressedSeasoningRise = .013f },
         new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet, CookTimeBy = CookingStation.Skillet, PlateDish = FoodType.cpsc_fried_steak, CutByKnife = true },
@@ -97,8 +100,8 @@ public sealed record IngredientTraits(IngredientName Id)
         new(jcsc_meat) { HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet, CookTimeBy = CookingStation.Skillet, PressedSeasoningRise = .002f },
         new(jcsc_steak_one) { BigVariant = jcsc_bigsteak_one, PlateDish = FoodType.cpsc_fried_steak },
         new(jcsc_bigsteak_one) { PlateDish = FoodType.cpsc_fried_steak },
-        new(twl_salad) { ScoresByLevel = true },
-        new(twl_tomato) { ScoresByLevel = true },
+        new(twl_salad) { ScoresByLevel = true, ScoredOn = SeasoningScale.Poured },
+        new(twl_tomato) { ScoresByLevel = true, ScoredOn = SeasoningScale.Poured },
         new(twl_tomato_dressing) { SqueezesOut = twl_tomato },
         new(cj_skillet) { IsWeapon = true },
         new(cj_baseball_bat) { IsWeapon = true, HangsAtHome = true },
