@@ -76,6 +76,9 @@ public sealed record IngredientTraits(IngredientName Id)
     /// <summary>How its amount on a dish picks its score: scooped for the ice, poured for the sauces, shaken for the rest.</summary>
     public SeasoningScale ScoredOn { get; init; }
 
+    /// <summary>Meat that, taken back out of the trash, looks charred about half the time: the steaks, chickens and patty, not their slices.</summary>
+    public bool CharsInTheTrash { get; init; }
+
     public bool IsVessel => Vessel != VesselKind.None;
 
     static readonly IngredientTraits[] Rows =
@@ -88,16 +91,16 @@ public sealed record IngredientTraits(IngredientName Id)
         new(twl_ice) { ScoresByLevel = true, SeasoningModelWord = "ice", ShowsEveryDegree = true, ScoredOn = SeasoningScale.Scooped },
         new(jcsc_upbread),
         new(jcsc_downbread) { Vessel = VesselKind.Bun, TakesShake = true, TakesDressing = true, VesselDish = FoodType.cpsc_hamburg, PressedSeasoningRise = .013f },
-        new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet, CookTimeBy = CookingStation.Skillet, PlateDish = FoodType.cpsc_fried_steak, CutByKnife = true },
+        new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet, CookTimeBy = CookingStation.Skillet, PlateDish = FoodType.cpsc_fried_steak, CutByKnife = true, CharsInTheTrash = true },
         new(jcsc_lettuce) { PressedSeasoningRise = .002f, SeasoningStandsOnItsSide = true },
         new(jcsc_raw_potato) { HopsTo = HopStation.Fryer, TakesShake = true, CooksIn = CookingStation.Fryer, SinksInOil = true, CookTimeBy = CookingStation.Fryer, BigVariant = tssc_big_potato },
-        new(jcsc_chicken) { HopsTo = HopStation.Fryer, TakesShake = true, CooksIn = CookingStation.Fryer, SinksInOil = true, CookTimeBy = CookingStation.Fryer, BigVariant = tssc_big_chicken, PlateDish = FoodType.cpsc_fried_chicken },
+        new(jcsc_chicken) { HopsTo = HopStation.Fryer, TakesShake = true, CooksIn = CookingStation.Fryer, SinksInOil = true, CookTimeBy = CookingStation.Fryer, BigVariant = tssc_big_chicken, PlateDish = FoodType.cpsc_fried_chicken, CharsInTheTrash = true },
         new(jcsc_coke_machine),
         new(jcsc_mixed_vegetables) { TakesShake = true, TakesDressing = true },
-        new(tssc_big_steak) { CooksIn = CookingStation.Skillet, PlateDish = FoodType.cpsc_fried_steak, CutByKnife = true },
-        new(tssc_big_chicken) { CooksIn = CookingStation.Fryer, SinksInOil = true },
+        new(tssc_big_steak) { CooksIn = CookingStation.Skillet, PlateDish = FoodType.cpsc_fried_steak, CutByKnife = true, CharsInTheTrash = true },
+        new(tssc_big_chicken) { CooksIn = CookingStation.Fryer, SinksInOil = true, CharsInTheTrash = true },
         new(tssc_big_potato) { SinksInOil = true },
-        new(jcsc_meat) { HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet, CookTimeBy = CookingStation.Skillet, PressedSeasoningRise = .002f },
+        new(jcsc_meat) { HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet, CookTimeBy = CookingStation.Skillet, PressedSeasoningRise = .002f, CharsInTheTrash = true },
         new(jcsc_steak_one) { BigVariant = jcsc_bigsteak_one, PlateDish = FoodType.cpsc_fried_steak },
         new(jcsc_bigsteak_one) { PlateDish = FoodType.cpsc_fried_steak },
         new(twl_salad) { ScoresByLevel = true, ScoredOn = SeasoningScale.Poured },

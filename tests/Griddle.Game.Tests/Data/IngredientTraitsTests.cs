@@ -232,4 +232,13 @@ public sealed class IngredientTraitsTests
         var row = IngredientTraits.Of(seasoning);
         Assert.Equal((word, everyDegree), (row.SeasoningModelWord, row.ShowsEveryDegree));
     }
+
+    /// <summary>Whole meat can come out of the trash charred; its slices, the fries and the bun never do.</summary>
+    [Fact]
+    public void The_steaks_the_chickens_and_the_patty_char_in_the_trash_and_nothing_else_does()
+    {
+        Assert.Equal(
+            [IngredientName.jcsc_steak, IngredientName.jcsc_chicken, IngredientName.tssc_big_steak, IngredientName.tssc_big_chicken, IngredientName.jcsc_meat],
+            IngredientTraits.Where(row => row.CharsInTheTrash));
+    }
 }
