@@ -4,8 +4,8 @@ namespace Griddle.Game.Data;
 
 /// <summary>
 /// What an item is, once: where it hops, whether it is a vessel or a weapon, which seasonings it takes, how it cooks
-/// and what it makes of a dish. Every
-/// <see cref="IngredientName"/> has one row; the rules ask the row instead of keeping lists of names.
+/// and what it makes of a dish. Every <see cref="IngredientName"/> has one row; the rules ask the row instead of keeping
+/// lists of names.
 /// </summary>
 public sealed record IngredientTraits(IngredientName Id)
 {
