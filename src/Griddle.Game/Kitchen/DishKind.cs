@@ -19,14 +19,7 @@ public sealed class DishKind(ItemRecord record)
     public bool IsNotFinishTarget { get; set; }
 
     /// <summary>Sets a vessel's dish kind by what the vessel is.</summary>
-    public void Change(IngredientName vessel) => Change(vessel switch
-    {
-        IngredientName.jcsc_downbread => FoodType.cpsc_hamburg,
-        IngredientName.cj_salad_bowl => FoodType.cpsc_salad,
-        IngredientName.cj_coke_cup => FoodType.cpsc_coke,
-        IngredientName.cj_potato_box => FoodType.cpsc_fried_potato,
-        _ => FoodType.none,
-    });
+    public void Change(IngredientName vessel) => Change(IngredientTraits.Of(vessel).VesselDish);
 
     /// <summary>Gives the dish its kind's needs, scores and price.</summary>
     public void Change(FoodType type)

@@ -7,10 +7,7 @@ public sealed class FoodnessScore(AIGrabbable dish)
     const int BestFoodness = 100;
 
     /// <summary>Counted by how much is on, never by the piece.</summary>
-    static readonly IngredientName[] SeasoningKinds =
-    [
-        IngredientName.twl_salt, IngredientName.twl_paprika, IngredientName.twl_ice, IngredientName.twl_salad, IngredientName.twl_tomato,
-    ];
+    static readonly IngredientName[] SeasoningKinds = IngredientTraits.Where(row => row.ScoresByLevel);
 
     static MapManager Map => MapManager.Instance;
 

@@ -51,10 +51,10 @@ public sealed class FryingClock(ItemRecord record)
         IsFrying = true;
         PlayEffect(true);
         Grabbable.ResetGrabTimeOnPutIngredient();
-        CookedAfter = record.Id switch
+        CookedAfter = IngredientTraits.Of((IngredientName)record.Id).CookTimeBy switch
         {
-            (int)IngredientName.jcsc_raw_potato or (int)IngredientName.jcsc_chicken => PlayerProp.Inst.FriedTime,
-            (int)IngredientName.jcsc_steak or (int)IngredientName.jcsc_meat => PlayerProp.Inst.SkilletTime,
+            CookingStation.Fryer => PlayerProp.Inst.FriedTime,
+            CookingStation.Skillet => PlayerProp.Inst.SkilletTime,
             _ => CookedAfter,
         };
         Grabbable.OnGrabMoveEndCallback?.Invoke();
@@ -133,10 +133,10 @@ public sealed class FryingClock(ItemRecord record)
         HasGuideFry = true;
     }
 
-    static AudioConfig.AudioType? FryingLoop(IngredientName name) => name switch
+    static AudioConfig.AudioType? FryingLoop(IngredientName name) => IngredientTraits.Of(name).CookTimeBy switch
     {
-        IngredientName.jcsc_steak or IngredientName.jcsc_meat => AudioConfig.AudioType.煎锅煎循环,
-        IngredientName.jcsc_raw_potato or IngredientName.jcsc_chicken => AudioConfig.AudioType.油锅炸循环,
+        CookingStation.Skillet => AudioConfig.AudioType.煎锅煎循环,
+        CookingStation.Fryer => AudioConfig.AudioType.油锅炸循环,
         _ => null,
     };
 }

@@ -91,20 +91,13 @@ public sealed class ItemSeasoning(ItemRecord record, DishContents contents, Dish
     /// <summary>Moves the model of a degree from the hidden stock under "seasoning" to "show".</summary>
     public void SwitchSeasoning(SceneObject holder, IngredientName type, int degree)
     {
-        bool isLayered = type is IngredientName.twl_salad_dressing or IngredientName.twl_ice;
-        if (degree == 0 || degree == 3 && !isLayered)
+        var seasoning = IngredientTraits.Of(type);
+        if (degree == 0 || degree == 3 && !seasoning.ShowsEveryDegree)
             return;
         if (holder.Find(ItemPaths.SeasoningShown) is not { } shown || holder.Find(ItemPaths.SeasoningStock) is not { } stock)
             return;
 
-        string word = type switch
-        {
-            IngredientName.twl_salt => "salt",
-            IngredientName.twl_paprika => "peppery",
-            IngredientName.twl_salad_dressing => "shala",
-            IngredientName.twl_ice => "ice",
-            _ => "",
-        };
+        string word = seasoning.SeasoningModelWord;
         foreach (var model in shown.Children.Where(model => model.Name.Contains(word)).ToArray())
             model.SetParent(stock, keepWorldPose: false);
 

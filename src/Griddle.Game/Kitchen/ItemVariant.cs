@@ -30,13 +30,7 @@ public sealed class ItemVariant(ItemRecord record)
         if (dropName is "money_one" or "coins")
             return;
 
-        var variant = Enum.Parse<IngredientName>(dropName) switch
-        {
-            IngredientName.jcsc_raw_potato => IngredientName.tssc_big_potato,
-            IngredientName.jcsc_chicken => IngredientName.tssc_big_chicken,
-            IngredientName.jcsc_steak_one => IngredientName.jcsc_bigsteak_one,
-            _ => IngredientName.tssc_big_steak,
-        };
+        var variant = IngredientTraits.Of(Enum.Parse<IngredientName>(dropName)).BigVariant;
         if (IngredientsReader.Lookup((int)variant) is not { } row)
             return;
 

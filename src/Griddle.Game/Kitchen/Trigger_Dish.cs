@@ -64,13 +64,7 @@ public partial class Trigger_Dish : Trigger_Disgrabbable
         if (foodType != FoodType.none)
             return item.mUsages.Contains((int)foodType);
 
-        foodType = item.mNameEnum switch
-        {
-            IngredientName.jcsc_steak or IngredientName.tssc_big_steak or IngredientName.jcsc_steak_one
-                or IngredientName.jcsc_bigsteak_one => FoodType.cpsc_fried_steak,
-            IngredientName.jcsc_chicken => FoodType.cpsc_fried_chicken,
-            _ => FoodType.none,
-        };
+        foodType = IngredientTraits.Of(item.mNameEnum).PlateDish;
         if (foodType == FoodType.none)
             return false;
 

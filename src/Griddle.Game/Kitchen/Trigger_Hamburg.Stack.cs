@@ -70,12 +70,7 @@ public partial class Trigger_Hamburg
     /// <summary>A squeeze of dressing or ketchup over the burger, as a piece of its own.</summary>
     public void AddSauceToHamburg(IngredientName sauce, float x, float y, float z)
     {
-        var kind = sauce switch
-        {
-            IngredientName.twl_salad_dressing => IngredientName.twl_salad,
-            IngredientName.twl_tomato_dressing => IngredientName.twl_tomato,
-            _ => IngredientName.none,
-        };
+        var kind = IngredientTraits.Of(sauce).SqueezesOut;
         if (kind == IngredientName.none || SceneObjectManager.Instance.GetPoolObject(kind.ToString(), PoolEnum.Ingredient) is not { } piece)
             return;
 

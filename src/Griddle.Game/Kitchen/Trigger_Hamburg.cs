@@ -21,13 +21,8 @@ public partial class Trigger_Hamburg : Trigger_Disgrabbable
     readonly string[] _abdoned = ["twl_paprika", "twl_salt", "twl_tomato_dressing", "jcsc_mixed_vegetables", "trigger_steak"];
 
     /// <summary>How far a piece's flattened seasoning rises above it, by the kind of piece.</summary>
-    readonly Dictionary<IngredientName, float> _twlOffset = new()
-    {
-        [IngredientName.jcsc_downbread] = .013f,
-        [IngredientName.jcsc_lettuce] = .002f,
-        [IngredientName.jcsc_meat] = .002f,
-        [IngredientName.twl_cheese_flakes] = .002f,
-    };
+    readonly Dictionary<IngredientName, float> _twlOffset = IngredientTraits.All
+        .Where(row => row.PressedSeasoningRise != 0).ToDictionary(row => row.Id, row => row.PressedSeasoningRise);
 
     public float HambugrRadius = .03f;
 
@@ -122,7 +117,7 @@ public partial class Trigger_Hamburg : Trigger_Disgrabbable
 
     void FlattenSeasoning(AIGrabbable top)
     {
-        var flat = top.mNameEnum == IngredientName.jcsc_lettuce ? new Vector3(1, 1, FlattenedShare) : new Vector3(1, FlattenedShare, 1);
+        var flat = IngredientTraits.Of(top.mNameEnum).SeasoningStandsOnItsSide ? new Vector3(1, 1, FlattenedShare) : new Vector3(1, FlattenedShare, 1);
         float rise = _twlOffset.GetValueOrDefault(top.mNameEnum);
         foreach (var model in top.mObject.Find(ItemPaths.SeasoningShown)?.Children ?? [])
         {

@@ -5,7 +5,7 @@ public class Trigger_Knife : Component
 {
     const float ThrownCutSpeed = 1, RearmMetres = .05f, NoCut = 1e-10f;
     const int MostCutOff = 2;
-    static readonly string[] Cuttable = ["jcsc_steak", "tssc_big_steak"];
+    static readonly string[] Cuttable = IngredientTraits.NamesWhere(row => row.CutByKnife);
 
     DistanceGrabbable? knife;
 

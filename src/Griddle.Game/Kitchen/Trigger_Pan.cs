@@ -12,13 +12,10 @@ public partial class Trigger_Pan : FryingStation
     /// <summary>Each piece lies with its long side across the line of spots, so that it keeps to its own.</summary>
     const float AcrossDegrees = 90;
 
-    static readonly IngredientName[] canOilIngredientNames =
-    [
-        IngredientName.jcsc_raw_potato, IngredientName.jcsc_chicken, IngredientName.tssc_big_chicken, IngredientName.tssc_big_potato,
-    ];
+    static readonly IngredientName[] canOilIngredientNames = IngredientTraits.Where(row => row.SinksInOil);
 
     /// <summary>The names that fry here.</summary>
-    public readonly string[] IngredientNames2 = ["jcsc_raw_potato", "jcsc_chicken", "tssc_big_chicken"];
+    public readonly string[] IngredientNames2 = IngredientTraits.NamesWhere(row => row.CooksIn == CookingStation.Fryer);
 
     /// <summary>How many items lie in the oil, counted after every frame.</summary>
     public int CookIngNum;

@@ -11,7 +11,7 @@ public class Trigger_Skillet : FryingStation
     /// <summary>A steak sharing the pan lies across it, its long side along the handle, so that it keeps to its half.</summary>
     const float SteakAcrossDegrees = 90;
 
-    public readonly string[] IngredientNames = ["jcsc_steak", "tssc_big_steak", "jcsc_meat"];
+    public readonly string[] IngredientNames = IngredientTraits.NamesWhere(row => row.CooksIn == CookingStation.Skillet);
 
     /// <summary>The skillet is hot.</summary>
     public bool isOil = true;

@@ -152,4 +152,129 @@ public sealed class IngredientTraitsTests
         Assert.Equal([IngredientName.cj_frying_pan], IngredientTraits.Where(row => row.StoreIconX != null));
         Assert.Equal(6, IngredientTraits.Of(IngredientName.cj_frying_pan).StoreIconX);
     }
+
+    /// <summary>
+    /// Steaks and patties cook on the skillet, potatoes and chickens in the oil. The big potato sinks in the oil but never
+    /// cooks there, and only the small pieces take the station's time and sizzle; cut and boxed pieces cook nowhere.
+    /// </summary>
+    [Theory]
+    [InlineData(IngredientName.jcsc_steak, CookingStation.Skillet, false, CookingStation.Skillet)]
+    [InlineData(IngredientName.jcsc_meat, CookingStation.Skillet, false, CookingStation.Skillet)]
+    [InlineData(IngredientName.tssc_big_steak, CookingStation.Skillet, false, CookingStation.None)]
+    [InlineData(IngredientName.jcsc_steak_one, CookingStation.None, false, CookingStation.None)]
+    [InlineData(IngredientName.jcsc_bigsteak_one, CookingStation.None, false, CookingStation.None)]
+    [InlineData(IngredientName.jcsc_raw_potato, CookingStation.Fryer, true, CookingStation.Fryer)]
+    [InlineData(IngredientName.jcsc_chicken, CookingStation.Fryer, true, CookingStation.Fryer)]
+    [InlineData(IngredientName.tssc_big_chicken, CookingStation.Fryer, true, CookingStation.None)]
+    [InlineData(IngredientName.tssc_big_potato, CookingStation.None, true, CookingStation.None)]
+    [InlineData(IngredientName.jcsc_raw_potato_boxed, CookingStation.None, false, CookingStation.None)]
+    [InlineData(IngredientName.jcsc_lettuce, CookingStation.None, false, CookingStation.None)]
+    [InlineData(IngredientName.cj_skillet, CookingStation.None, false, CookingStation.None)]
+    public void Each_food_cooks_where_it_always_cooked(IngredientName id, CookingStation cooksIn, bool sinksInOil, CookingStation timedBy)
+    {
+        var row = IngredientTraits.Of(id);
+        Assert.Equal((cooksIn, sinksInOil, timedBy), (row.CooksIn, row.SinksInOil, row.CookTimeBy));
+    }
+
+    /// <summary>The knife cuts the whole steaks; their slices, the patty and the chicken are cut no further.</summary>
+    [Fact]
+    public void The_knife_cuts_the_steak_and_the_big_steak_and_nothing_else()
+    {
+        Assert.Equal([IngredientName.jcsc_steak, IngredientName.tssc_big_steak], IngredientTraits.Where(row => row.CutByKnife));
+    }
+
+    [Fact]
+    public void The_fryer_and_the_skillet_keep_their_lists_of_names()
+    {
+        Assert.Equal(["jcsc_raw_potato", "jcsc_chicken", "tssc_big_chicken"], new Trigger_Pan().IngredientNames2);
+        Assert.Equal(["jcsc_steak", "tssc_big_steak", "jcsc_meat"], new Trigger_Skillet().IngredientNames);
+    }
+
+    /// <summary>Big loot scores as its big kin; anything without one, lettuce or an unknown id, scores as the big steak.</summary>
+    [Theory]
+    [InlineData(IngredientName.jcsc_raw_potato, IngredientName.tssc_big_potato)]
+    [InlineData(IngredientName.jcsc_chicken, IngredientName.tssc_big_chicken)]
+    [InlineData(IngredientName.jcsc_steak_one, IngredientName.jcsc_bigsteak_one)]
+    [InlineData(IngredientName.jcsc_steak, IngredientName.tssc_big_steak)]
+    [InlineData(IngredientName.jcsc_lettuce, IngredientName.tssc_big_steak)]
+    [InlineData(IngredientName.jcsc_bigsteak_one, IngredientName.tssc_big_steak)]
+    [InlineData(IngredientName.tssc_big_potato, IngredientName.tssc_big_steak)]
+    [InlineData(IngredientName.none, IngredientName.tssc_big_steak)]
+    [InlineData((IngredientName)1234, IngredientName.tssc_big_steak)]
+    public void Big_loot_scores_as_its_big_kin(IngredientName id, IngredientName big)
+    {
+        Assert.Equal(big, IngredientTraits.Of(id).BigVariant);
+    }
+
+    /// <summary>
+    /// The bun, bowl, cup and box build their dishes, the plate and the dirty ones none of their own; any steak, whole or
+    /// cut, big or not, starts a steak plate, only the small chicken a chicken plate, and fries or a patty none.
+    /// </summary>
+    [Theory]
+    [InlineData(IngredientName.jcsc_downbread, FoodType.cpsc_hamburg, FoodType.none)]
+    [InlineData(IngredientName.cj_salad_bowl, FoodType.cpsc_salad, FoodType.none)]
+    [InlineData(IngredientName.cj_coke_cup, FoodType.cpsc_coke, FoodType.none)]
+    [InlineData(IngredientName.cj_potato_box, FoodType.cpsc_fried_potato, FoodType.none)]
+    [InlineData(IngredientName.cj_plate, FoodType.none, FoodType.none)]
+    [InlineData(IngredientName.salad_bowl_dirty, FoodType.none, FoodType.none)]
+    [InlineData(IngredientName.potato_box_dirty, FoodType.none, FoodType.none)]
+    [InlineData(IngredientName.jcsc_steak, FoodType.none, FoodType.cpsc_fried_steak)]
+    [InlineData(IngredientName.tssc_big_steak, FoodType.none, FoodType.cpsc_fried_steak)]
+    [InlineData(IngredientName.jcsc_steak_one, FoodType.none, FoodType.cpsc_fried_steak)]
+    [InlineData(IngredientName.jcsc_bigsteak_one, FoodType.none, FoodType.cpsc_fried_steak)]
+    [InlineData(IngredientName.jcsc_chicken, FoodType.none, FoodType.cpsc_fried_chicken)]
+    [InlineData(IngredientName.tssc_big_chicken, FoodType.none, FoodType.none)]
+    [InlineData(IngredientName.jcsc_raw_potato_boxed, FoodType.none, FoodType.none)]
+    [InlineData(IngredientName.jcsc_meat, FoodType.none, FoodType.none)]
+    public void Each_dish_starts_from_what_it_always_started_from(IngredientName id, FoodType vesselDish, FoodType plateDish)
+    {
+        var row = IngredientTraits.Of(id);
+        Assert.Equal((vesselDish, plateDish), (row.VesselDish, row.PlateDish));
+    }
+
+    /// <summary>Only the two bottles lay a sauce piece; the sauces themselves, the shakers and the ice lay none.</summary>
+    [Theory]
+    [InlineData(IngredientName.twl_salad_dressing, IngredientName.twl_salad)]
+    [InlineData(IngredientName.twl_tomato_dressing, IngredientName.twl_tomato)]
+    [InlineData(IngredientName.twl_salad, IngredientName.none)]
+    [InlineData(IngredientName.twl_tomato, IngredientName.none)]
+    [InlineData(IngredientName.twl_salt, IngredientName.none)]
+    [InlineData(IngredientName.twl_ice, IngredientName.none)]
+    public void A_squeeze_over_a_burger_lays_its_own_sauce(IngredientName bottle, IngredientName sauce)
+    {
+        Assert.Equal(sauce, IngredientTraits.Of(bottle).SqueezesOut);
+    }
+
+    /// <summary>The dressing and ketchup pieces score by level like the shakes; their bottles and the cheese score by the piece.</summary>
+    [Fact]
+    public void Salt_paprika_ice_dressing_and_ketchup_score_by_level_and_nothing_else_does()
+    {
+        Assert.Equal(
+            [IngredientName.twl_salt, IngredientName.twl_paprika, IngredientName.twl_ice, IngredientName.twl_salad, IngredientName.twl_tomato],
+            IngredientTraits.Where(row => row.ScoresByLevel));
+    }
+
+    /// <summary>The shakers and the dressing bottle name their models; the ketchup bottle and the dressing piece show none.</summary>
+    [Theory]
+    [InlineData(IngredientName.twl_salt, "salt", false)]
+    [InlineData(IngredientName.twl_paprika, "peppery", false)]
+    [InlineData(IngredientName.twl_salad_dressing, "shala", true)]
+    [InlineData(IngredientName.twl_ice, "ice", true)]
+    [InlineData(IngredientName.twl_salad, "", false)]
+    [InlineData(IngredientName.twl_tomato_dressing, "", false)]
+    [InlineData(IngredientName.cj_salt, "", false)]
+    public void Each_seasoning_shows_by_the_models_it_always_showed_by(IngredientName seasoning, string word, bool everyDegree)
+    {
+        var row = IngredientTraits.Of(seasoning);
+        Assert.Equal((word, everyDegree), (row.SeasoningModelWord, row.ShowsEveryDegree));
+    }
+
+    /// <summary>Whole meat can come out of the trash charred; its slices, the fries and the bun never do.</summary>
+    [Fact]
+    public void The_steaks_the_chickens_and_the_patty_char_in_the_trash_and_nothing_else_does()
+    {
+        Assert.Equal(
+            [IngredientName.jcsc_steak, IngredientName.jcsc_chicken, IngredientName.tssc_big_steak, IngredientName.tssc_big_chicken, IngredientName.jcsc_meat],
+            IngredientTraits.Where(row => row.CharsInTheTrash));
+    }
 }

@@ -105,6 +105,35 @@ public sealed class SeasoningByMouseTests
         }
     }
 
+    /// <summary>
+    /// A heap of salt is pressed flat by the next piece of a burger and lifted clear of the piece it lies on: the bun's over
+    /// its dome, the leaf's along its depth, as the leaf lies on its side.
+    /// </summary>
+    [Theory]
+    [InlineData(IngredientName.jcsc_downbread, .013f, false)]
+    [InlineData(IngredientName.jcsc_lettuce, .002f, true)]
+    [InlineData(IngredientName.jcsc_meat, .002f, false)]
+    public void A_heap_of_salt_under_the_next_piece_of_a_burger_is_pressed_flat_and_lifted_clear(IngredientName layer, float rise, bool onItsSide)
+    {
+        var cook = Player.Shift.Open();
+        using var game = cook.Game;
+        var burger = cook.SetOnBoard(IngredientName.jcsc_downbread);
+        if (layer != IngredientName.jcsc_downbread)
+            cook.Bring(layer, burger);
+        var seasoned = layer == IngredientName.jcsc_downbread ? burger : burger.mAiGrabbable.mFoodList[^1];
+
+        cook.Take(IngredientName.twl_salt);
+        for (int shake = 0; shake < MostShakes; shake++)
+            cook.Click(burger);
+        cook.PutBack();
+        var heap = Assert.Single(seasoned.Owner.Child(ItemPaths.SeasoningShown).Children);
+        float lying = heap.LocalPosition.Y;
+        cook.Bring(IngredientName.twl_cheese_flakes, burger);
+
+        Assert.Equal(onItsSide ? new Vector3(1, 1, .1f) : new Vector3(1, .1f, 1), heap.LocalScale);
+        Assert.Equal(lying + rise, heap.LocalPosition.Y, tolerance: 1e-6);
+    }
+
     /// <summary>The size of a model's meshes in the food's own frame, however the food lies in the bowl.</summary>
     static Vector3 Spread(SceneObject model)
     {

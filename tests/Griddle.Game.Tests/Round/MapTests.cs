@@ -182,6 +182,10 @@ public sealed class MapTests : IDisposable
     [InlineData(IngredientName.twl_ice, new[] { 5, 6, 9, 10 }, new[] { 0, 1, 1, 2 })]
     [InlineData(IngredientName.twl_salt, new[] { 1, 2, 3, 4, 5 }, new[] { 0, 1, 1, 2, 4 })]
     [InlineData(IngredientName.twl_salad, new[] { 3 }, new[] { 2 })]
+    [InlineData(IngredientName.twl_salad_dressing, new[] { 3, 4 }, new[] { 2, 3 })]
+    [InlineData(IngredientName.twl_tomato, new[] { 3, 4 }, new[] { 2, 3 })]
+    [InlineData(IngredientName.twl_paprika, new[] { 3, 4 }, new[] { 1, 2 })]
+    [InlineData(IngredientName.twl_tomato_dressing, new[] { 3, 4 }, new[] { 1, 2 })]
     public void A_seasoning_scores_by_how_much_was_put_on(IngredientName seasoning, int[] degrees, int[] entries) =>
         Assert.Equal(entries, degrees.Select(degree => MapManager.SeasoningIndex(seasoning, degree)));
 }

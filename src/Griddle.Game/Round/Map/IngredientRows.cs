@@ -45,10 +45,10 @@ public sealed class IngredientRows
         return entries[SeasoningIndex(_name, _degree)];
     }
 
-    public static int SeasoningIndex(IngredientName name, int degree) => name switch
+    public static int SeasoningIndex(IngredientName name, int degree) => IngredientTraits.Of(name).ScoredOn switch
     {
-        IngredientName.twl_ice => degree <= 5 ? 0 : degree <= 9 ? 1 : 2,
-        IngredientName.twl_salad_dressing or IngredientName.twl_salad or IngredientName.twl_tomato => degree - 1,
+        SeasoningScale.Scooped => degree <= 5 ? 0 : degree <= 9 ? 1 : 2,
+        SeasoningScale.Poured => degree - 1,
         _ => degree switch { 3 => 1, 4 => 2, _ => degree - 1 },
     };
 

@@ -6,11 +6,7 @@ namespace Griddle.Game.Round;
 public sealed class RubbishSpawner(PickableItems pickables, Func<SceneObject?> respawnRoot, Func<AIDustbin?> dustbin)
 {
     /// <summary>Leftover meat comes out of the trash charred about half the time.</summary>
-    static readonly IngredientName[] CharrableRubbish =
-    [
-        IngredientName.jcsc_steak, IngredientName.jcsc_chicken, IngredientName.tssc_big_steak, IngredientName.tssc_big_chicken,
-        IngredientName.jcsc_meat,
-    ];
+    static readonly IngredientName[] CharrableRubbish = IngredientTraits.Where(row => row.CharsInTheTrash);
 
     const int CharredAtMostPercent = 50;
 
