@@ -12,6 +12,7 @@ public static class RoundTopBar
     const float GoldBurstSize = 200, FillInset = 5, CostX = 440, CostWidth = 150, BarHeight = 100;
     const float EarlyExitWidth = 320, EarlyExitHeight = 76;
     const float EarlyExitStripWidth = 360, EarlyExitStripHeight = 212, EarlyExitStripX = 110;
+    const float GoalMetWidth = 860, GoalMetHeight = 60, GoalMetY = -462, GoalMetFontSize = 30, GoalMetInset = 12;
 
     public static SceneObject Build()
     {
@@ -52,9 +53,12 @@ public static class RoundTopBar
         // Right of the goal in either layout, where neither card nor the extra condition lies.
         var cost = OutlinedText("costText", "", 56, CostWidth).OnOneLine().Tinted(Palette.Tomato).Pin(Align.Top, CostX, BarY)
             .Keep(out Label costLabel);
-        // Where the early exit would slide in, the note that a met goal on another kind of stage still runs the day out.
-        var goalMet = Picture("GoalMetNote", "Kit/Pill", 760, 120).Pin(Align.Top, 0, -200).Hidden()
-            .With(Text("text", "", 34, 700, 100).Keep(out Label goalMetText));
+        // The note that a met goal on another kind of stage still runs the day out. Just under the bar the seated faces and
+        // orders reach up to it, so it stands lower, over the customers' bodies above the counter, between the cola machine
+        // on the left and the saving can on the right, from 4:3 to 21:9.
+        var goalMet = Picture("GoalMetNote", "Kit/Pill", GoalMetWidth, GoalMetHeight).Pin(Align.Top, 0, GoalMetY).Hidden()
+            .With(Text("text", "", GoalMetFontSize, GoalMetWidth - 2 * GoalMetInset, GoalMetHeight - GoalMetInset).OnOneLine()
+                .Keep(out Label goalMetText));
         var cross = Icon("errorFoodX", Icons.Cross, 130).Tinted(Palette.Tomato).Keep(out Image errorCross);
         cross.IsActive = false;
         var hand = Icon("HandClickAnimation", Icons.Hand, 140).With(new FadeGroup(), TopBarClips.Tap());
