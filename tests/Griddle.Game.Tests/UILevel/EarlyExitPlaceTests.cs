@@ -42,7 +42,7 @@ public sealed class EarlyExitPlaceTests
     }
 
     /// <summary>The square on the screen that the customer's head takes.</summary>
-    static Area Face(AIBase customer)
+    internal static Area Face(AIBase customer)
     {
         var head = customer.tran!.Find(BodyPaths.HeadHitVolume)!;
         var ball = head.Require<SphereCollider>();

@@ -8,10 +8,14 @@ public static class RoundTopBar
 {
     public const string Path = "UI/Round/NewTopBar";
 
-    const float BarY = -74, IconSize = 96, FillWidth = 464, FillHeight = 44, EarlyExitHiddenY = 267;
-    const float GoldBurstSize = 200, FillInset = 5, CostX = 440, CostWidth = 150, BarHeight = 100;
+    const float BarY = -74, IconSize = 96, FillWidth = 370, FillHeight = 44, EarlyExitHiddenY = 267;
+    const float GoldBurstSize = 200, FillInset = 5, BarHeight = 100, CardWidth = 700;
+
+    /// <summary>The cost stands at the right end inside either card, its coin on its left, where the groove and the coins end.</summary>
+    const float CostX = 262, CostWidth = 104, CostSize = 52, CostCoinSize = 56, CostCoinX = -8;
     const float EarlyExitWidth = 320, EarlyExitHeight = 76;
     const float EarlyExitStripWidth = 360, EarlyExitStripHeight = 212, EarlyExitStripX = 110;
+    const float GoalMetWidth = 860, GoalMetHeight = 60, GoalMetY = -462, GoalMetFontSize = 30, GoalMetInset = 12;
 
     public static SceneObject Build()
     {
@@ -19,7 +23,7 @@ public static class RoundTopBar
                 Icon("conditionsTypeIcon", Icons.Clock, IconSize).Pin(Align.Left, 34).Keep(out Image conditionIcon),
                 OutlinedText("conditionsTypeText", "0", 60, 130).OnOneLine().Pin(Align.Left, 160).Keep(out Label conditionText))
             .Pin(Align.TopLeft, 170, BarY);
-        var goal = RaisedCard("Goal", 700, 100,
+        var goal = RaisedCard("Goal", CardWidth, 100,
                 Picture("progress", "Kit/Groove", FillWidth + 2 * FillInset, FillHeight + 2 * FillInset).Pin(Align.Left, 120)
                     .Pivoted(Align.Left)
                     .With(Picture("fill", Skin.Bar(Tone.Mustard), 0, FillHeight).Pivoted(Align.Left).Pin(Align.Left, FillInset)),
@@ -35,11 +39,11 @@ public static class RoundTopBar
             goal,
             Icon("restrictTypeIcon", null, IconSize).Pin(Align.TopRight, -200, BarY).Keep(out Image restrictIcon));
         var casual = Page("CasualObj",
-            RaisedCard("Casual", 560, 100,
+            RaisedCard("Casual", CardWidth, 100,
                 Icon("conditionsCasualTypeIcon", Icons.Clock, IconSize).Pin(Align.Left, 34).Keep(out Image casualClock),
                 OutlinedText("casualConditionText", "0", 56, 130).OnOneLine().Pin(Align.Left, 150).Keep(out Label casualTime),
                 Icon("passLevelCasualTypeIcon", Icons.Coin, IconSize).Pin(Align.Left, 300).Keep(out Image casualCoin),
-                OutlinedText("casualCoinText", "0", 56, 180).OnOneLine().Pin(Align.Left, 440).Keep(out Label casualCoins))
+                OutlinedText("casualCoinText", "0", 56, 160).OnOneLine().Pin(Align.Left, 440).Keep(out Label casualCoins))
             .Pin(Align.Top, 0, BarY));
         // The button slides in a clipped strip under the bar: at local y 267 it is above the strip, at 62 inside it. The strip
         // is low and right of the middle, so that the shown button sits over the gap between the seat 0 customer's head and
@@ -49,12 +53,17 @@ public static class RoundTopBar
                     .Pin(Align.Center, 0, EarlyExitHiddenY)
                     .Keep(out Button earlyButton))
             .Pivoted(Align.Top).Pin(Align.Top, EarlyExitStripX, BarY - BarHeight / 2).With(new ClipMask());
-        // Right of the goal in either layout, where neither card nor the extra condition lies.
-        var cost = OutlinedText("costText", "", 56, CostWidth).OnOneLine().Tinted(Palette.Tomato).Pin(Align.Top, CostX, BarY)
+        // Inside the card, so that the red number never stands over the room behind the bar, a wall clock say, and with a
+        // coin, so that on a stage of dishes or customers it reads as coins spent.
+        var cost = OutlinedText("costText", "", CostSize, CostWidth).OnOneLine().Tinted(Palette.Tomato).Pin(Align.Top, CostX, BarY)
+            .With(Icon("coin", Icons.Coin, CostCoinSize).Pin(Align.Left, CostCoinX))
             .Keep(out Label costLabel);
-        // Where the early exit would slide in, the note that a met goal on another kind of stage still runs the day out.
-        var goalMet = Picture("GoalMetNote", "Kit/Pill", 760, 120).Pin(Align.Top, 0, -200).Hidden()
-            .With(Text("text", "", 34, 700, 100).Keep(out Label goalMetText));
+        // The note that a met goal on another kind of stage still runs the day out. Just under the bar the seated faces and
+        // orders reach up to it, so it stands lower, over the customers' bodies above the counter, between the cola machine
+        // on the left and the saving can on the right, from 4:3 to 21:9.
+        var goalMet = Picture("GoalMetNote", "Kit/Pill", GoalMetWidth, GoalMetHeight).Pin(Align.Top, 0, GoalMetY).Hidden()
+            .With(Text("text", "", GoalMetFontSize, GoalMetWidth - 2 * GoalMetInset, GoalMetHeight - GoalMetInset).OnOneLine()
+                .Keep(out Label goalMetText));
         var cross = Icon("errorFoodX", Icons.Cross, 130).Tinted(Palette.Tomato).Keep(out Image errorCross);
         cross.IsActive = false;
         var hand = Icon("HandClickAnimation", Icons.Hand, 140).With(new FadeGroup(), TopBarClips.Tap());
