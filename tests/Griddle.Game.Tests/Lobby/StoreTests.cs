@@ -217,6 +217,35 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(UIMenuLevel_SubObj_Type.MaxLevel, Card("10201").State);
     }
 
+    /// <summary>A row at its top level has nothing left to sell: its button is the grey of a locked row's, with no price on it.</summary>
+    [Fact]
+    public void A_kitchenware_row_at_its_top_level_does_not_look_like_one_to_buy()
+    {
+        PassStages(3);
+        Coins = 1000;
+        OpenFromLobby("KitwareStoreBtn", UIFormID.UIKitchenwareFoodLevel);
+        var row = (string id) => Part(UIFormID.UIKitchenwareFoodLevel, id).Require<UIKitchenwareFoodLevel_SubObj>();
+        var (skillet, colaMachine, fryer) = (row("3001"), row("1012"), row("3004"));
+        Assert.Equal(Player.GetKitchenWareMaxLevel(jcsc_coke_machine), Player.GetKitchenWareCurLevel(jcsc_coke_machine));
+
+        Assert.Equal(("Top level", ""), (ShownText(colaMachine.maxText.Owner), ShownText(colaMachine.priceText.Owner)));
+        Assert.Equal(FaceOf(fryer.upButton.Owner), FaceOf(colaMachine.upButton.Owner));
+        Assert.NotEqual(FaceOf(skillet.upButton.Owner), FaceOf(colaMachine.upButton.Owner));
+        game.Click(colaMachine.upButton.Owner);
+        Assert.True(game.Window<UIFoodPopup>(UIFormID.UIFoodPopup).maxButton.Owner.IsActive, "the grey button still opens the item's values");
+    }
+
+    /// <summary>The picture that the player sees as a button's face: the last one painted over all of it.</summary>
+    static Sprite? FaceOf(SceneObject button)
+    {
+        var whole = button.Rect.ScreenArea;
+        return Painted(button).Last(image => image.Owner.Rect.ScreenArea is var area
+            && area.Contains(whole.Center) && area.Width >= whole.Width * .9f && area.Height >= whole.Height * .9f).Sprite;
+    }
+
+    static IEnumerable<Image> Painted(SceneObject part) => part.Components.ToArray().OfType<Image>().Where(image => image.IsRunning)
+        .Concat(part.Children.Where(child => child.IsActive).SelectMany(Painted));
+
     [Fact]
     public void Top_level_kitchenware_keeps_each_value_under_its_own_title()
     {

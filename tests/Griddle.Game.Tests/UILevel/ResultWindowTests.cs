@@ -84,6 +84,29 @@ public sealed class ResultWindowTests : IDisposable
         Assert.Equal((0, coinsBefore + 2 * total), (Round.GetRoundTotalMoney(), RoundGame.Coins));
     }
 
+    /// <summary>The doubling plays no video and takes nothing, and its button says so in every language.</summary>
+    [Theory]
+    [InlineData("en", "Double (free)")]
+    [InlineData("fr", "Doubler (gratuit)")]
+    [InlineData("es", "Duplicar (gratis)")]
+    [InlineData("ja", "無料で2倍")]
+    [InlineData("zh", "免费翻倍")]
+    public void The_double_button_says_that_doubling_is_free(string language, string words)
+    {
+        restaurant.Dispose();
+        restaurant = new RoundGame(realWindows: true, language: language);
+        Play(served: 3, price: 10);
+        var won = Game.Window<UIStageSucceed>(UIFormID.UIStageSucceed);
+        Game.Wait(seconds: .5f);
+        Assert.Equal(words, won.adsButton.Owner.Child("text").Require<Label>().Text);
+
+        int coins = RoundGame.Coins;
+        Game.Click(won.adsButton.Owner);
+        Assert.Null(AdNetwork.Instance.Playing);
+        Game.Wait(seconds: 3);
+        Assert.Equal(coins + 30, RoundGame.Coins);
+    }
+
     [Fact]
     public void A_missed_goal_shows_how_far_the_player_came_and_retry_starts_the_same_stage_with_its_intro()
     {

@@ -45,7 +45,9 @@ static partial class ResultWindows
                         Holder("ContinueRoot", ButtonWidth, 120,
                                 PushButton("continueButton", "", Tone.Green, ButtonWidth, icon: Icons.Arrow).Keep(out Button go))
                             .Pin(Align.Bottom, ContinueCentreX, ButtonY),
-                        PushButton("adsButton", "", Tone.Mustard, ButtonWidth, icon: Icons.Coin).Pin(Align.Bottom, DoubleX, ButtonY)
+                        // On one line, so that the words of what the doubling costs stay as large as they can beside the coin.
+                        PushButton("adsButton", "", Tone.Mustard, ButtonWidth, icon: Icons.Coin).Tuned<Label>(label => label.Wraps = false)
+                            .Pin(Align.Bottom, DoubleX, ButtonY)
                             .With(Badge("AdsObj", "x2", Tone.Tomato, 70)).Keep(out Button twice),
                         Icon("fingerHint", Icons.Hand, 120).Pin(Align.Bottom, ContinueCentreX + 140, 40).Hidden()
                             .Keep(out SceneObject finger),

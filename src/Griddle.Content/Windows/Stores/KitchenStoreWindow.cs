@@ -12,6 +12,8 @@ static class KitchenStoreWindow
     /// <summary>Heights on the row's button: the price, and its word above it, from the price's middle.</summary>
     const float PriceY = -14, CaptionAbovePrice = 38;
 
+    const float UpButtonWidth = 220, UpButtonHeight = 100;
+
     public static SceneObject Build()
     {
         var views = new[] { View("View1"), View("View2") };
@@ -71,7 +73,7 @@ static class KitchenStoreWindow
                 .Pin(Align.Left, IconX),
             Text("Name", "", 32, NameWidth, 72).Pin(Align.Left, MiddleX, 26),
             StoreParts.Marks("Levels", Levels, 28, out var marks).Pin(Align.Left, MiddleX, -36),
-            PushButton("UpBtn", "", Tone.Green, 220, 100).Pin(Align.Right, -125),
+            PushButton("UpBtn", "", Tone.Green, UpButtonWidth, UpButtonHeight).Pin(Align.Right, -125),
             Text("Lock", "", 32, 200).Pin(Align.Right, -125, 0));
         var button = row.Child("UpBtn");
         button.Child("text").Hidden();
@@ -80,7 +82,8 @@ static class KitchenStoreWindow
             OutlinedText("Price", "", 36, 130).Pin(Align.Right, -75, PriceY).OnOneLine().With(
                 Icon("Coin", Icons.Coin, 48).Pin(Align.Left, -36),
                 OutlinedText("Caption", "^uistore_upgrade", 28, 190).OnOneLine().At(-35, CaptionAbovePrice)),
-            OutlinedText("Max", "", 32, 190).At(y: 6));
+            // At the top level the button goes grey under its word, so that an upgrade that is done does not look like one to buy.
+            OutlinedTextOn(StoreParts.CannotBuy, "Max", "", 32, UpButtonWidth, UpButtonHeight));
         row.Child("Lock").SetParent(button, keepWorldPose: false);
         return row.With(new UIKitchenwareFoodLevel_SubObj
         {
