@@ -141,7 +141,7 @@ public sealed class TutorialChainTests
         game.Drag(hole + across, hole);
         game.Wait(1);
         Assert.True(InView(counter), "A drag back did not bring the counter into view.");
-        Assert.Equal(IngredientName.cj_knife, Cook.Held?.Id);
+        Assert.Null(Cook.Held);
     }
 
     static bool InView(SceneObject thing) => Camera.Main!.WorldToScreen(thing.Position) is var point && point.Z > 0
@@ -149,7 +149,7 @@ public sealed class TutorialChainTests
 
     /// <summary>
     /// What each dish's lesson had the player make with the mouse: the steak cut on its plate, the others served. The steak
-    /// lesson ends with the knife in the hand, and a click where it lay puts it back, as the lesson's last words say.
+    /// lesson has the knife put back by its button before the look round, so the hand is empty and the knife lies at home.
     /// </summary>
     static void AssertDoneByHand(int first, TestGame game)
     {
@@ -167,10 +167,32 @@ public sealed class TutorialChainTests
         if (first != 10301)
             return;
 
-        Assert.Equal(IngredientName.cj_knife, Cook.Held?.Id);
-        new Cook(game).Click(MapManager.Instance.GetOriginTrans(nameof(IngredientName.cj_knife))!.Position);
         Assert.Null(Cook.Held);
+        var knife = items.First(item => item.Id == IngredientName.cj_knife);
+        Assert.True(MapManager.Instance.CheckIsOriginPos(knife.Owner.Name, knife.Owner), $"The knife lies at {knife.Owner.Position}, not at home.");
     }
+
+    /// <summary>
+    /// A step that plays by itself keeps its words up for as long as a newcomer takes to read them. The times are measured from
+    /// the follower's notes, which come up to a settling pause late at either end.
+    /// </summary>
+    static void AssertTimedStepsCanBeRead(List<(TableStrongGuideData Row, float At)> shown)
+    {
+        for (int i = 0; i + 1 < shown.Count; i++)
+        {
+            var (row, at) = shown[i];
+            if (row.completeType != TimedStep || row.dialogueLanguageKey.Length == 0)
+                continue;
+            int words = MultinationalTextManager.instance.getValue(row.dialogueLanguageKey).Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
+            float up = shown[i + 1].At - at, needed = words / ReadingWordsPerSecond;
+            Assert.True(up >= needed, $"Step {row.id} moved on after {up:0.0} s; its {words} words take {needed:0.0} s to read.");
+        }
+    }
+
+    const int TimedStep = 3;
+
+    /// <summary>A newcomer reading the cow's words while finding what the hole shows.</summary>
+    const float ReadingWordsPerSecond = 2.5f;
 
     public static TheoryData<string, int, int, int, int> LaterChains
     {
@@ -203,6 +225,8 @@ public sealed class TutorialChainTests
     static void PlayLaterChain(string nextStage, int coins, int first, int last, int width, int framesPerSecond)
     {
         using var newcomer = new Newcomer(width, width == 1280 ? 720 : 768, framesPerSecond: framesPerSecond).At(nextStage, coins);
+        var shown = new List<(TableStrongGuideData Row, float At)>();
+        newcomer.Player.StepShown += _ => shown.Add((StrongGuideManager.Instance.GetUpdateTableStrongGuideData()!, Clock.Time));
         bool inTheLobby = first / 10000 == 2;
         if (!inTheLobby)
             newcomer.EnterNextStage();
@@ -213,6 +237,7 @@ public sealed class TutorialChainTests
 
         Assert.Equal(Newcomer.Shown(first, last), steps);
         Assert.Empty(newcomer.Player.Misses);
+        AssertTimedStepsCanBeRead(shown);
         if (!inTheLobby)
             AssertDoneByHand(first, newcomer.Game);
         Assert.False(HamburgGameManager.Instance.isOperateLock || HamburgGameManager.Instance.isNewGuideMode);
