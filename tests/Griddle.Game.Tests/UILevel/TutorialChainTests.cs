@@ -125,6 +125,7 @@ public sealed class TutorialChainTests
         var guide = SpotlightFollower.Overlay ?? throw new InvalidOperationException("The lesson ended before its look round.");
         Assert.True(SpotlightFollower.AsksForALook(guide), $"Step {Newcomer.Step} waits on {guide.penetrate.Target?.Name ?? "nothing"}.");
         Assert.Contains("drag right", guide.text.Text, StringComparison.Ordinal);
+        Assert.Contains(WayBack, guide.text.Text, StringComparison.Ordinal);
         var sink = Scene.FindComponent<UIBell>()!.Owner;
         var bin = Scene.FindComponent<AIDustbin>()!.Owner;
         var counter = MapManager.Instance.FindInMap(MapPaths.ServingSpot(0))!;
@@ -142,6 +143,21 @@ public sealed class TutorialChainTests
         game.Wait(1);
         Assert.True(InView(counter), "A drag back did not bring the counter into view.");
         Assert.Null(Cook.Held);
+    }
+
+    /// <summary>A drag turns the view from where it is, as far as the drag, up to its limit: the way back is the other way.</summary>
+    const string WayBack = "to face the counter again";
+
+    [Fact]
+    public void The_books_controls_page_says_how_to_face_the_counter_again_after_a_look_round()
+    {
+        using var game = TestGame.InLobby();
+        game.Press(UIFormID.UIMain, "HowToBtn");
+        var book = game.Window<UITutorial>(UIFormID.UITutorial).Owner;
+        game.Click(book.Child("main/mainbag/controlsbtn"));
+
+        var lines = book.Child("showtab").GetAllInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(lines, line => line.Contains("look around", StringComparison.Ordinal) && line.Contains(WayBack, StringComparison.Ordinal));
     }
 
     static bool InView(SceneObject thing) => Camera.Main!.WorldToScreen(thing.Position) is var point && point.Z > 0
