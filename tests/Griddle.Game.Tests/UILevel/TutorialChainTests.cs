@@ -105,6 +105,22 @@ public sealed class TutorialChainTests
     }
 
     /// <summary>
+    /// Nothing on screen counts a patty's frying time: it smokes and sizzles, and its look turns from raw to cooked. The
+    /// first lesson's wait on the skillet says which look means done.
+    /// </summary>
+    [Fact]
+    public void The_first_lessons_wait_at_the_skillet_says_how_to_tell_a_cooked_patty()
+    {
+        const int SkilletStep = 7;
+        using var newcomer = new Newcomer();
+        newcomer.PlayFirstLessonTo(SkilletStep, seconds: 60);
+        newcomer.Game.Wait(1);
+
+        Assert.Equal(10107, Newcomer.Step);
+        Assert.Contains("done when it turns from red to brown", SpotlightFollower.Overlay!.text.Text, StringComparison.Ordinal);
+    }
+
+    /// <summary>
     /// The sink, its bell dial and the bin lie out of the counter's view, and the first stages hold the view still. The first
     /// lesson after them ends on the view's drag area: the press that starts a drag ends the lesson, the drag to the right that
     /// its words ask for shows the sink and the bin, and a drag back brings the counter into view again.
