@@ -1,8 +1,8 @@
 namespace Griddle.Content.Windows.Tutorial;
 
 /// <summary>
-/// The pointer that the guided round lays beside what to take: a chunky toy computer mouse lying flat on the counter, its
-/// buttons towards the item, in one paint for each kind of controller. Its buttons, wheel and side grips are parts of their own
+/// The pointer that the guided round holds up beside what to take: a chunky toy computer mouse with its buttons and lead
+/// towards the item, in one paint for each kind of controller. Its buttons, wheel and side grips are parts of their own
 /// so that the one to press can light up; standing up on its end, as a hand controller would, it read as a sauce bottle.
 /// </summary>
 static class GuideController
