@@ -208,7 +208,9 @@ public sealed class GuidedRoundTests
 
     /// <summary>
     /// The step index at which the player is to take an item, the item, the controller part that lights up and the player's
-    /// controller type; step 7 names no button and lights the trigger, and the grip of the steps before goes dark again.
+    /// controller type; step 7 names no button and lights the trigger, and the grip of the steps before goes dark again. The
+    /// controller is drawn as a mouse with its buttons towards the item: stood on end with its trigger to the player, it read
+    /// as a bottle.
     /// </summary>
     [Theory]
     [InlineData(3, IngredientName.cj_plate, "Grip", 0)]
@@ -235,6 +237,8 @@ public sealed class GuidedRoundTests
         Assert.Equal([shown], hand.Children.Where(model => model.IsActive).Select(model => model.Name));
         Assert.All(GuideHandPaths.Buttons, part => Assert.Same(part == lit ? round.guideHandMain_Highlight : round.guideHandMain_Normal,
             round.guideHandMain!.Child(part).Require<MeshView>().Material));
+        float FromItem(string part) => (ShownBounds(round.guideHandMain!.Child(part)).Center - target.Position).Flat.Length();
+        Assert.True(FromItem(GuideHandPaths.Trigger) < FromItem("Grip"), "The controller's buttons face away from the item.");
 
         lesson.Cook.Take(item);
         lesson.Reaches(index + 1);

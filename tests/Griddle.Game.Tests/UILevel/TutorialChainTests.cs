@@ -105,6 +105,22 @@ public sealed class TutorialChainTests
     }
 
     /// <summary>
+    /// Nothing on screen counts a patty's frying time: it smokes and sizzles, and its look turns from raw to cooked. The
+    /// first lesson's wait on the skillet says which look means done.
+    /// </summary>
+    [Fact]
+    public void The_first_lessons_wait_at_the_skillet_says_how_to_tell_a_cooked_patty()
+    {
+        const int SkilletStep = 7;
+        using var newcomer = new Newcomer();
+        newcomer.PlayFirstLessonTo(SkilletStep, seconds: 60);
+        newcomer.Game.Wait(1);
+
+        Assert.Equal(10107, Newcomer.Step);
+        Assert.Contains("done when it turns from red to brown", SpotlightFollower.Overlay!.text.Text, StringComparison.Ordinal);
+    }
+
+    /// <summary>
     /// The sink, its bell dial and the bin lie out of the counter's view, and the first stages hold the view still. The first
     /// lesson after them ends on the view's drag area: the press that starts a drag ends the lesson, the drag to the right that
     /// its words ask for shows the sink and the bin, and a drag back brings the counter into view again.
@@ -125,6 +141,7 @@ public sealed class TutorialChainTests
         var guide = SpotlightFollower.Overlay ?? throw new InvalidOperationException("The lesson ended before its look round.");
         Assert.True(SpotlightFollower.AsksForALook(guide), $"Step {Newcomer.Step} waits on {guide.penetrate.Target?.Name ?? "nothing"}.");
         Assert.Contains("drag right", guide.text.Text, StringComparison.Ordinal);
+        Assert.Contains(WayBack, guide.text.Text, StringComparison.Ordinal);
         var sink = Scene.FindComponent<UIBell>()!.Owner;
         var bin = Scene.FindComponent<AIDustbin>()!.Owner;
         var counter = MapManager.Instance.FindInMap(MapPaths.ServingSpot(0))!;
@@ -141,7 +158,22 @@ public sealed class TutorialChainTests
         game.Drag(hole + across, hole);
         game.Wait(1);
         Assert.True(InView(counter), "A drag back did not bring the counter into view.");
-        Assert.Equal(IngredientName.cj_knife, Cook.Held?.Id);
+        Assert.Null(Cook.Held);
+    }
+
+    /// <summary>A drag turns the view from where it is, as far as the drag, up to its limit: the way back is the other way.</summary>
+    const string WayBack = "to face the counter again";
+
+    [Fact]
+    public void The_books_controls_page_says_how_to_face_the_counter_again_after_a_look_round()
+    {
+        using var game = TestGame.InLobby();
+        game.Press(UIFormID.UIMain, "HowToBtn");
+        var book = game.Window<UITutorial>(UIFormID.UITutorial).Owner;
+        game.Click(book.Child("main/mainbag/controlsbtn"));
+
+        var lines = book.Child("showtab").GetAllInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(lines, line => line.Contains("look around", StringComparison.Ordinal) && line.Contains(WayBack, StringComparison.Ordinal));
     }
 
     static bool InView(SceneObject thing) => Camera.Main!.WorldToScreen(thing.Position) is var point && point.Z > 0
@@ -149,7 +181,7 @@ public sealed class TutorialChainTests
 
     /// <summary>
     /// What each dish's lesson had the player make with the mouse: the steak cut on its plate, the others served. The steak
-    /// lesson ends with the knife in the hand, and a click where it lay puts it back, as the lesson's last words say.
+    /// lesson has the knife put back by its button before the look round, so the hand is empty and the knife lies at home.
     /// </summary>
     static void AssertDoneByHand(int first, TestGame game)
     {
@@ -167,10 +199,32 @@ public sealed class TutorialChainTests
         if (first != 10301)
             return;
 
-        Assert.Equal(IngredientName.cj_knife, Cook.Held?.Id);
-        new Cook(game).Click(MapManager.Instance.GetOriginTrans(nameof(IngredientName.cj_knife))!.Position);
         Assert.Null(Cook.Held);
+        var knife = items.First(item => item.Id == IngredientName.cj_knife);
+        Assert.True(MapManager.Instance.CheckIsOriginPos(knife.Owner.Name, knife.Owner), $"The knife lies at {knife.Owner.Position}, not at home.");
     }
+
+    /// <summary>
+    /// A step that plays by itself keeps its words up for as long as a newcomer takes to read them. The times are measured from
+    /// the follower's notes, which come up to a settling pause late at either end.
+    /// </summary>
+    static void AssertTimedStepsCanBeRead(List<(TableStrongGuideData Row, float At)> shown)
+    {
+        for (int i = 0; i + 1 < shown.Count; i++)
+        {
+            var (row, at) = shown[i];
+            if (row.completeType != TimedStep || row.dialogueLanguageKey.Length == 0)
+                continue;
+            int words = MultinationalTextManager.instance.getValue(row.dialogueLanguageKey).Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
+            float up = shown[i + 1].At - at, needed = words / ReadingWordsPerSecond;
+            Assert.True(up >= needed, $"Step {row.id} moved on after {up:0.0} s; its {words} words take {needed:0.0} s to read.");
+        }
+    }
+
+    const int TimedStep = 3;
+
+    /// <summary>A newcomer reading the cow's words while finding what the hole shows.</summary>
+    const float ReadingWordsPerSecond = 2.5f;
 
     public static TheoryData<string, int, int, int, int> LaterChains
     {
@@ -203,6 +257,8 @@ public sealed class TutorialChainTests
     static void PlayLaterChain(string nextStage, int coins, int first, int last, int width, int framesPerSecond)
     {
         using var newcomer = new Newcomer(width, width == 1280 ? 720 : 768, framesPerSecond: framesPerSecond).At(nextStage, coins);
+        var shown = new List<(TableStrongGuideData Row, float At)>();
+        newcomer.Player.StepShown += _ => shown.Add((StrongGuideManager.Instance.GetUpdateTableStrongGuideData()!, Clock.Time));
         bool inTheLobby = first / 10000 == 2;
         if (!inTheLobby)
             newcomer.EnterNextStage();
@@ -213,6 +269,7 @@ public sealed class TutorialChainTests
 
         Assert.Equal(Newcomer.Shown(first, last), steps);
         Assert.Empty(newcomer.Player.Misses);
+        AssertTimedStepsCanBeRead(shown);
         if (!inTheLobby)
             AssertDoneByHand(first, newcomer.Game);
         Assert.False(HamburgGameManager.Instance.isOperateLock || HamburgGameManager.Instance.isNewGuideMode);

@@ -1,24 +1,32 @@
 namespace Griddle.Content.Windows.Tutorial;
 
 /// <summary>
-/// The hand controller that the guided round holds up beside what to take: a chunky toy remote, in one paint for each kind of
-/// controller, whose buttons, trigger and grips are parts of their own so that the one to press can light up.
+/// The pointer that the guided round holds up beside what to take: a chunky toy computer mouse with its buttons and lead
+/// towards the item, in one paint for each kind of controller. Its buttons, wheel and side grips are parts of their own
+/// so that the one to press can light up; standing up on its end, as a hand controller would, it read as a sauce bottle.
 /// </summary>
 static class GuideController
 {
-    /// <summary>It hovers this high over the point that it is placed at, clear of the item beside it.</summary>
-    const float Hover = .03f;
+    /// <summary>It hovers this high over the point that it is placed at, clear of the plate or the tray beneath it.</summary>
+    const float Hover = .06f;
 
-    /// <summary>A little larger than life, so that its buttons read from behind the counter.</summary>
+    /// <summary>Larger than life, so that its lit button reads from behind the counter.</summary>
     const float Size = 1.3f;
 
-    const float HandleTilt = 20, HeadHeight = .1f;
-
     /// <summary>
-    /// The round turns the controller to face what it points at, from the player's side of it: turned round, its trigger faces
-    /// the player, who could not see it lit on the far side.
+    /// Its front is raised towards the player, who looks down at the counter at a slant and so sees its two buttons and wheel
+    /// from above, as on the desk in front of them.
     /// </summary>
-    const float TowardTheViewer = 180;
+    const float RaisedFrontDegrees = -40;
+
+    /// <summary>Half the shell's length and width, and its height, in metres before <see cref="Size"/>.</summary>
+    const float HalfLength = .055f, HalfWidth = .034f, Height = .032f;
+
+    /// <summary>The buttons' skin lies this far out from the shell, and the gap between them is this wide.</summary>
+    const float Skin = .0012f, Gap = .004f;
+
+    /// <summary>The buttons cover the front of the shell, from this far ahead of its middle.</summary>
+    const float ButtonsFrom = .006f;
 
     public static Material Normal { get; } = Material.Outlined;
 
@@ -26,32 +34,35 @@ static class GuideController
     public static Material Highlight { get; } = Material.Outlined with { Tint = Palette.Mustard, IsUnlit = true };
 
     public static SceneObject Build() => Group("RightControllerPf",
-        Model(GuideHandPaths.Model1, Palette.Teal, SquareHead),
-        Model(GuideHandPaths.Model5, Palette.Tomato, RoundHead).Hidden());
+        Model(GuideHandPaths.Model1, Palette.Teal),
+        Model(GuideHandPaths.Model5, Palette.Tomato).Hidden());
 
-    static SceneObject Model(string name, Color paint, Func<Color, Shape> head) => Group(name,
-            Part("Body", Merge(
-                Capsule(paint, .018f, .085f).At(y: -.04f).Turned(x: HandleTilt).At(y: HeadHeight - .01f),
-                head(paint),
-                Cylinder(Palette.Iron, .0035f, .008f).At(-.013f, HeadHeight + .012f, .004f),
-                Dome(Palette.Iron, .0075f, .005f).At(-.013f, HeadHeight + .019f, .004f).Glossy(.5f)).Detail(2)),
-            Part("ButtonA", Button(.0065f).At(.012f, HeadHeight + .013f, .014f)),
-            Part("ButtonB", Button(.0065f).At(.014f, HeadHeight + .013f, -.004f)),
-            Part("Menu", Button(.0042f).At(-.013f, HeadHeight + .013f, -.016f)),
-            Part("Trigger", Capsule(Palette.White, .0075f, .034f).Detail(2).Turned(x: -55).At(0, HeadHeight - .022f, .03f)),
-            Part("Grip", Merge(Pad(1), Pad(-1))))
-        .Scaled(Size).Turned(y: TowardTheViewer).At(y: Hover);
+    /// <summary>The round turns it to face what it points at, so its front, with the buttons and the lead, lies along +z.</summary>
+    static SceneObject Model(string name, Color paint) => Group(name,
+            Part("Body", Merge(Shell(paint, 0).Glossy(.3f), Cable())),
+            Part("Trigger", Button(left: true)),
+            Part("ButtonA", Button(left: false)),
+            Part("Menu", Cylinder(Palette.Iron, .0075f, .005f).Detail(2).At(y: -.0025f).Turned(z: 90)
+                .At(0, Height - .002f, ButtonsFrom + .016f)),
+            Part("ButtonB", Box(Palette.White, .004f, .006f, .014f, .002f).At(-HalfWidth + .004f, Height * .4f, 0)),
+            Part("Grip", Merge(Flank(1), Flank(-1))))
+        .Turned(x: RaisedFrontDegrees).Scaled(Size).At(y: Hover);
 
-    static Shape SquareHead(Color paint) => Box(paint, .06f, .028f, .066f, .013f).At(0, HeadHeight, .004f).Glossy(.3f);
+    /// <summary>The mouse's shell: a flattened half egg on its flat side, or a skin just outside it.</summary>
+    static Shape Shell(Color color, float outward) =>
+        Dome(color, HalfLength + outward, Height + outward).Detail(2).Scaled(x: (HalfWidth + outward) / (HalfLength + outward));
 
-    static Shape RoundHead(Color paint) => Sphere(paint, .032f, .016f, .035f).At(0, HeadHeight, .004f).Glossy(.3f);
+    /// <summary>A button: the skin over one front quarter of the shell, short of the middle line by half the gap.</summary>
+    static Shape Button(bool left) => Shell(Palette.White, Skin).Glossy(.4f)
+        .Without(point => MathF.Max(ButtonsFrom - point.Z, left ? point.X + Gap / 2 : Gap / 2 - point.X));
 
-    static Shape Button(float radius) => (Cylinder(Palette.White, radius, .004f) + Dome(Palette.White, radius, .0025f).At(y: .004f))
-        .Detail(2).Glossy(.4f);
+    /// <summary>The lead, out of the front and curling away towards what the mouse points at.</summary>
+    static Shape Cable() => Tube(Palette.Iron, .0025f, (0, .006f, HalfLength - .004f), (0, .007f, HalfLength + .015f),
+        (.012f, .004f, HalfLength + .03f), (.004f, .002f, HalfLength + .05f));
 
-    /// <summary>A grip pad on one side of the handle.</summary>
-    static Shape Pad(int side) => Box(Palette.White, .007f, .042f, .022f, .003f)
-        .At(side * .017f, -.045f, -.002f).Turned(x: HandleTilt).At(y: HeadHeight - .01f);
+    /// <summary>A rubber grip along one flank, where the thumb or the ring finger holds it.</summary>
+    static Shape Flank(int side) => Box(Palette.White, .004f, Height * .35f, .045f, .002f)
+        .At(side * (HalfWidth - .002f), Height * .2f, -.008f);
 
     static SceneObject Part(string name, Shape shape) => Parts.Model(name, Normal, shape);
 }
