@@ -168,5 +168,31 @@ public sealed class LessonBubbleTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>The chain tests time the later lessons as played; this reads every lesson's timed steps from the table.</summary>
+    [Fact]
+    public void Every_step_that_moves_on_by_itself_waits_long_enough_to_read_its_words()
+    {
+        using var game = TestGame.InLobby(new GameSetup { Tutorials = true });
+        var faults = new List<string>();
+        foreach (int start in ChainStarts)
+        {
+            for (var step = Row(start); step != null; step = Row(step.nextId))
+            {
+                if (step.completeType != TimedStep || step.dialogueLanguageKey.Length == 0)
+                    continue;
+                int words = MultinationalTextManager.instance.getValue(step.dialogueLanguageKey).Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
+                if (step.nextWaitTime / 1000f < words / ReadingWordsPerSecond)
+                    faults.Add($"step {step.id}: {words} words in {step.nextWaitTime} ms");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    const int TimedStep = 3;
+
+    /// <summary>A newcomer reading the cow's words while finding what the hole shows.</summary>
+    const float ReadingWordsPerSecond = 2.5f;
+
     static TableStrongGuideData? Row(int id) => StrongGuideDataReader.Lookup(id.ToString(CultureInfo.InvariantCulture));
 }
