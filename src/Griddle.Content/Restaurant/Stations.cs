@@ -95,7 +95,7 @@ static class Stations
             Box(Palette.Glass.WithAlpha(.4f), .026f, .04f, .026f).At(cupSpot.X + .045f, spout - .02f, cupSpot.Z - .02f),
             HopperWalls(Hopper, HopperWall, HopperHeight).At(Side, room.Y, back + BodyDepth / 2),
             HopperLid(Hopper + 2 * HopperWall, LidThickness).At(Side, room.Y + HopperHeight, back + BodyDepth / 2),
-            Merge(crown.Select(part => Box(Palette.Tomato, part.Size.X, part.Size.Y, part.Size.Z, .004f).At(part.Middle))),
+            Merge(crown.Select(part => Box(Palette.Sky, part.Size.X, part.Size.Y, part.Size.Z, .004f).At(part.Middle))),
             FizzSign().At(0, headY, room.Z / 2 + .001f)).Glossy(.4f);
         var hopper = Point("ice_box", Side, room.Y, back + BodyDepth / 2).OnLayer(Layers.Worktop)
             .Solid(new(HopperWall, HopperHeight, Hopper), x: (Hopper + HopperWall) / 2, y: HopperHeight / 2)
@@ -199,8 +199,8 @@ static class Stations
     }
 
     /// <summary>
-    /// The top of the machine around the ice box, as high as the box's lid: the box is let into it, so that the machine's top is
-    /// one flat surface. Each part is a block's size and middle.
+    /// The top of the machine around the ice box, as high as the box's lid and in its pale blue: the box is let into it, so that
+    /// the machine's top is one flat surface and reads as an ice chest. Each part is a block's size and middle.
     /// </summary>
     static (Vector3 Size, Vector3 Middle)[] Crown(Vector3 room, Xy box, float boxWidth, float height)
     {
