@@ -239,7 +239,6 @@ public sealed class KnifeTests : IDisposable
         }
     }
 
-
     /// <summary>The plate's top seen from its middle out: the highest point at each distance, up to the top of its rim.</summary>
     static (float Radius, float Height)[] TopOfPlate(IEnumerable<Vector3> plate)
     {
