@@ -7,7 +7,7 @@ namespace Griddle.Content.Items;
 /// <summary>What dishes are served in. Each holds its contents under "trigger", whose volume takes what is dropped in.</summary>
 static class Vessels
 {
-    public const float PlateRadius = .125f, BowlRadius = .092f, CupHeight = .145f;
+    public const float PlateRadius = .14f, BowlRadius = .092f, CupHeight = .145f;
 
     /// <summary>
     /// The height of the plate's trigger, from which it lays a steak and its pieces, each a little higher than the last toward the
@@ -70,10 +70,14 @@ static class Vessels
             .Key(ColaFillSeconds, Show("cpsc_coke"), Ease.OutSine), then: null)
         .FromAny("fill", When.Triggered(ItemPaths.ColaFillTrigger)));
 
+    /// <summary>
+    /// A wide well that takes a whole steak and, cut, its four pieces spread apart, then a short steep bank that the end pieces
+    /// rest against and a gently sloping rim beyond them.
+    /// </summary>
     static Shape PlateShape() => Lathe(Palette.White,
-            (0, 0), (.07f, 0), (.075f, .006f), (.09f, .008f), (PlateRadius, .018f), (PlateRadius - .008f, .02f),
-            (.085f, .012f), (0, .011f))
-        .Banded(Rim, .0145f, .017f).Glossy(.7f);
+            (0, 0), (.075f, 0), (.08f, .006f), (.1f, .009f), (PlateRadius, .02f), (PlateRadius - .008f, .024f),
+            (.1235f, .022f), (.111f, .019f), (.104f, .0125f), (0, .011f))
+        .Banded(Rim, .0165f, .0205f).Glossy(.7f);
 
     static Shape BowlShape() => Lathe(Rim,
             (0, 0), (.05f, 0), (.055f, .006f), (.085f, .035f), (BowlRadius, .068f), (BowlRadius - .008f, .07f), (.075f, .04f),

@@ -30,7 +30,7 @@ public static partial class Layout
         Crate(jcsc_raw_potato, .94f, BackRow),
         Resting(cj_salad_bowl, -.41f, BackRow, new(.19f, .08f, .19f), TrayKind.Coaster),
         Resting(cj_potato_box, 1.17f, BackRow + .04f, new(.14f, .15f, .14f), TrayKind.Coaster),
-        Resting(cj_plate, -.60f, FrontRow, new(.26f, .03f, .26f), TrayKind.Mat),
+        Resting(cj_plate, -.60f, FrontRow, new(.29f, .03f, .29f), TrayKind.Mat),
         Resting(cj_coke_cup, -1.02f, 1.14f, new(.1f, .15f, .1f), TrayKind.Coaster),
         Resting(cj_knife, .178f, FrontRow, new(.055f, .03f, .27f), TrayKind.Mat),
         Bottle(twl_salad_dressing, -.195f),

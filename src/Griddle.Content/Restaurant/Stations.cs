@@ -80,9 +80,11 @@ static class Stations
     public static SceneObject ColaTap()
     {
         var room = Layout.ColaMachineRoom;
-        const float BodyDepth = .13f, HeadHeight = .075f, Hopper = .1f, HopperWall = .01f, HopperHeight = .07f, Side = .075f;
+        const float BodyDepth = .13f, HeadHeight = .075f, Hopper = .1f, HopperWall = .01f, HopperHeight = .07f, Side = .075f,
+            LidThickness = .006f;
         float back = -room.Z / 2, front = back + BodyDepth, headY = room.Y - HeadHeight / 2, spout = room.Y - HeadHeight;
         var cupSpot = new Vector3(-Side, 0, front + .05f);
+        var crown = Crown(room, new(Side, back + BodyDepth / 2), Hopper + 2 * HopperWall, HopperHeight + LidThickness);
         var body = Merge(
             Box(Palette.Tomato, room.X, room.Y, BodyDepth, .02f).At(0, room.Y / 2, back + BodyDepth / 2),
             Box(Palette.Tomato.Darker(.15f), room.X, HeadHeight, room.Z - BodyDepth, .015f).At(0, headY, front + (room.Z - BodyDepth) / 2),
@@ -92,6 +94,8 @@ static class Stations
             Box(Palette.Steel, .13f, .01f, .1f, .004f).At(cupSpot.X, .005f, cupSpot.Z).Glossy(),
             Box(Palette.Glass.WithAlpha(.4f), .026f, .04f, .026f).At(cupSpot.X + .045f, spout - .02f, cupSpot.Z - .02f),
             HopperWalls(Hopper, HopperWall, HopperHeight).At(Side, room.Y, back + BodyDepth / 2),
+            HopperLid(Hopper + 2 * HopperWall, LidThickness).At(Side, room.Y + HopperHeight, back + BodyDepth / 2),
+            Merge(crown.Select(part => Box(Palette.Sky, part.Size.X, part.Size.Y, part.Size.Z, .004f).At(part.Middle))),
             FizzSign().At(0, headY, room.Z / 2 + .001f)).Glossy(.4f);
         var hopper = Point("ice_box", Side, room.Y, back + BodyDepth / 2).OnLayer(Layers.Worktop)
             .Solid(new(HopperWall, HopperHeight, Hopper), x: (Hopper + HopperWall) / 2, y: HopperHeight / 2)
@@ -104,8 +108,12 @@ static class Stations
 
         // The cubes come out of the spout, just below the machine's head, straight over the cup on the tray.
         return Point("place", Layout.ColaMachine)
-            .With(CookView.FittedPart("machine", body, Layout.ColaMachine).OnLayer(Layers.Worktop)
-                .Solid(new(room.X, room.Y, BodyDepth), y: room.Y / 2, z: back + BodyDepth / 2))
+            .With(crown.Aggregate(CookView.FittedPart("machine", body, Layout.ColaMachine).OnLayer(Layers.Worktop)
+                    .Solid(new(room.X, room.Y, BodyDepth), y: room.Y / 2, z: back + BodyDepth / 2)
+                    // A cup put on the ice box lands on its lid, and one put just off it on the crown beside, both flat: on the
+                    // bare walls' thin tops it tipped over.
+                    .Solid(new(Hopper + 2 * HopperWall, LidThickness, Hopper + 2 * HopperWall), Side, room.Y + HopperHeight + LidThickness / 2, back + BodyDepth / 2),
+                (machine, part) => machine.Solid(part.Size, part.Middle.X, part.Middle.Y, part.Middle.Z)))
             .With(Point("tap", cupSpot).OnLayer(Layers.Pour).Trigger(new(.11f, .18f, .11f), y: .09f)
                 .With(Scenery("pour", Cylinder(Griddle.Content.Items.FoodPaints.Cola, .006f, spout - .05f).At(y: .03f)).Hidden())
                 .With(new Trigger_ColoMashine_Ver2()))
@@ -188,6 +196,35 @@ static class Stations
             Extrude(Griddle.Content.Items.FoodPaints.Cola, Depth, cola, .001f).At(z: Depth),
             Merge(bubbles.Select(bubble => Sphere(Palette.White, bubble.Radius, bubble.Radius, .0015f).At(bubble.X, bubble.Y, Depth * 1.6f)))
                 .Glowing(.3f).Detail(.6f));
+    }
+
+    /// <summary>
+    /// The top of the machine around the ice box, as high as the box's lid and in its pale blue: the box is let into it, so that
+    /// the machine's top is one flat surface and reads as an ice chest. Each part is a block's size and middle.
+    /// </summary>
+    static (Vector3 Size, Vector3 Middle)[] Crown(Vector3 room, Xy box, float boxWidth, float height)
+    {
+        float left = -room.X / 2, right = room.X / 2, back = -room.Z / 2, front = room.Z / 2;
+        float boxLeft = box.X - boxWidth / 2, boxRight = box.X + boxWidth / 2, boxBack = box.Y - boxWidth / 2, boxFront = box.Y + boxWidth / 2;
+        (Vector3, Vector3) Block(float x0, float x1, float z0, float z1) =>
+            (new(x1 - x0, height, z1 - z0), new((x0 + x1) / 2, room.Y + height / 2, (z0 + z1) / 2));
+        return [.. new[]
+            {
+                Block(left, boxLeft, back, front), Block(boxRight, right, back, front),
+                Block(boxLeft, boxRight, boxFront, front), Block(boxLeft, boxRight, back, boxBack),
+            }.Where(part => part.Item1.X > 0 && part.Item1.Z > 0)];
+    }
+
+    /// <summary>A clear lid on the bin, framed in its walls' blue, so that the cubes still show through it.</summary>
+    static Shape HopperLid(float width, float thickness)
+    {
+        const float Frame = .008f;
+        var side = Box(Palette.Sky.Darker(.1f), Frame, thickness, width, .002f);
+        var end = Box(Palette.Sky.Darker(.1f), width - 2 * Frame, thickness, Frame, .002f);
+        float offset = (width - Frame) / 2;
+        return Merge(
+            Box(Palette.Glass.WithAlpha(.35f), width - 2 * Frame, thickness * .6f, width - 2 * Frame).At(y: thickness / 2),
+            side.At(offset, thickness / 2), side.At(-offset, thickness / 2), end.At(0, thickness / 2, offset), end.At(0, thickness / 2, -offset));
     }
 
     /// <summary>An open-topped bin of pale blue walls, so that the cubes in it show from the cook's side.</summary>

@@ -191,11 +191,13 @@ public sealed class KnifeTests : IDisposable
 
     /// <summary>
     /// A steak on a plate, whole or cut into its four pieces by clicks of the knife, lies on the plate's floor when the plate is
-    /// picked up: not above it, and not sunk into it.
+    /// picked up: not above it, and not sunk into it; and every piece, the end ones too, lies within the plate's rim, on the
+    /// counter and in the hand.
     /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
+    [InlineData(2)]
     [InlineData(3)]
     public void The_pieces_of_a_steak_lie_on_the_held_plate(int cuts)
     {
@@ -205,22 +207,36 @@ public sealed class KnifeTests : IDisposable
             cook.Click(PartsOnPlate(plate).Single(part => Cut(part) is SteakType.steak1234 or SteakType.steak234 or SteakType.steak34));
         cook.PutBack();
 
+        var model = plate.Owner.Child(ItemPaths.Model).GetAllInChildren<MeshView>();
         var inPlate = plate.Owner.Rotation.Inverted;
-        float rim = plate.Owner.Child(ItemPaths.Model).GetAllInChildren<MeshView>()
-            .SelectMany(part => part.Mesh.Vertices.ToArray().Select(vertex => (inPlate * (part.Owner.PointToWorld(vertex.Position) - plate.Owner.Position)).Flat.Length()))
-            .Max();
+        var top = TopOfPlate(model.SelectMany(Shown));
+        float rim = model.SelectMany(Shown).Max(point => point.Flat.Length());
+        AllWithinTheRim("on the counter");
         cook.Click(plate.Owner.PointToWorld(new Vector3(rim - RimInsetMetres, 0, 0)));
         Assert.Same(plate, Cook.Held);
         cook.Game.Wait(.5f);
 
         inPlate = plate.Owner.Rotation.Inverted;
-        var top = TopOfPlate(plate.Owner.Child(ItemPaths.Model).GetAllInChildren<MeshView>()
-            .SelectMany(part => part.Mesh.Vertices.ToArray().Select(vertex => inPlate * (part.Owner.PointToWorld(vertex.Position) - plate.Owner.Position))));
-        float Gap(SceneObject shown) => shown.GetAllInChildren<MeshView>().Where(part => part.Owner.IsActiveInScene)
-            .SelectMany(part => part.Mesh.Vertices.ToArray().Select(vertex => inPlate * (part.Owner.PointToWorld(vertex.Position) - plate.Owner.Position)))
-            .Min(point => point.Y - HeightAt(top, point.Flat.Length()));
-        Assert.All(PartsOnPlate(plate), part => Assert.True(Math.Abs(Gap(part.Owner)) < OnPlateMetres,
-            $"{Cut(part)} lies {Gap(part.Owner)} m above the plate beneath it"));
+        float Gap(DistanceGrabbable piece) => ShownOf(piece).Min(point => point.Y - HeightAt(top, point.Flat.Length()));
+        Assert.All(PartsOnPlate(plate), part => Assert.True(Math.Abs(Gap(part)) < OnPlateMetres,
+            $"{Cut(part)} lies {Gap(part)} m above the plate beneath it"));
+        AllWithinTheRim("in the hand");
+
+        IEnumerable<Vector3> Shown(MeshView part) =>
+            part.Mesh.Vertices.ToArray().Select(vertex => inPlate * (part.Owner.PointToWorld(vertex.Position) - plate.Owner.Position));
+
+        IEnumerable<Vector3> ShownOf(DistanceGrabbable piece) =>
+            piece.Owner.GetAllInChildren<MeshView>().Where(part => part.Owner.IsActiveInScene).SelectMany(Shown);
+
+        float Reach(DistanceGrabbable piece) => ShownOf(piece).Max(point => point.Flat.Length());
+
+        // Within the rim is inside the top of its crest, where the plate's top stops rising.
+        void AllWithinTheRim(string where)
+        {
+            inPlate = plate.Owner.Rotation.Inverted;
+            Assert.All(PartsOnPlate(plate), part => Assert.True(Reach(part) <= top[^1].Radius,
+                $"{where}, {Cut(part)} reaches {Reach(part):0.000} m from the plate's middle, past its rim at {top[^1].Radius:0.000} m"));
+        }
     }
 
     /// <summary>The plate's top seen from its middle out: the highest point at each distance, up to the top of its rim.</summary>

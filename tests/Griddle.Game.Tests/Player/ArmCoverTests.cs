@@ -7,7 +7,7 @@ public sealed class ArmCoverTests
     const float WorktopShareOfView = .5f;
 
     /// <summary>At most these shares of the worktop may lie behind the sleeve.</summary>
-    const float MostCoveredAtTheBoard = .076f, MostCoveredAtTheFarTrays = .059f;
+    const float MostCoveredAtTheBoard = .07f, MostCoveredAtTheFarTrays = .05f;
 
     /// <summary>The bowls' tray, at the back of the worktop and across the view from the right hand.</summary>
     const IngredientName FarItem = IngredientName.cj_salad_bowl;
@@ -53,6 +53,38 @@ public sealed class ArmCoverTests
         AssertWorktopInSight(MostCoveredAtTheFarTrays, $"reaching for {FarItem} at {width}x{height}");
     }
 
+    /// <summary>
+    /// Reaching out to the far trays, the arm on the screen is a forearm from the wrist to an elbow in sight, bent there towards
+    /// the corner that it comes from: not one straight bar from the corner of the view to the hand.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_arm_that_reaches_to_the_far_trays_bends_at_an_elbow_in_sight(int width, int height)
+    {
+        const float LeastBendDegrees = 15;
+        using var game = Shift.Open(screen: (width, height)).Game;
+        var cook = new Cook(game);
+        var far = Cook.AtHome(FarItem);
+        var hands = HamburgGameManager.Instance.PlayerHandAnimManager!;
+
+        ClickWithoutWaiting(cook, far);
+        game.WaitUntil(() => Vector3.Distance(hands.RhandTrans.Position, far.Owner.Position) < ReachedMetres, 3, "the hand to reach");
+
+        var wrist = Cook.Hand.skinParentR!.Children.Single(child => child.IsActive);
+        var elbow = wrist.Branch().SingleOrDefault(part => part.Name == "sleeveElbow");
+        Assert.NotNull(elbow);
+        var shoulder = Cook.Hand.Owner.FindDeep("ShoulderR")!;
+        var camera = Camera.Main!;
+        var (atWrist, atElbow, atShoulder) = (camera.WorldToScreen(wrist.Position).XY, camera.WorldToScreen(elbow.Position).XY,
+            camera.WorldToScreen(shoulder.Position).XY);
+        var size = camera.PixelSize;
+        Assert.True(atElbow.X is > 0 && atElbow.X < size.X && atElbow.Y > 0 && atElbow.Y < size.Y, $"The elbow is at {atElbow}, off the {size} screen.");
+        var (forearm, upperArm) = (Vector2.Normalize(atElbow - atWrist), Vector2.Normalize(atShoulder - atElbow));
+        float bend = MathF.Acos(Math.Clamp(Vector2.Dot(forearm, upperArm), -1, 1)) / Scalar.RadiansPerDegree;
+        Assert.True(bend >= LeastBendDegrees, $"The arm bends by {bend:0} degrees on the screen at {width}x{height}: a straight bar.");
+    }
+
     static void ClickWithoutWaiting(Cook cook, DistanceGrabbable item)
     {
         var middle = item.mCollider!.Bounds.Center;
@@ -66,12 +98,12 @@ public sealed class ArmCoverTests
         Assert.True(covered <= most, $"The sleeve hides {covered:P1} of the worktop {moment}.");
     }
 
-    /// <summary>The share of the worktop's samples whose line of sight meets the shown sleeve.</summary>
+    /// <summary>The share of the worktop's samples whose line of sight meets the shown sleeve, forearm, elbow and upper arm.</summary>
     static float WorktopCoveredBySleeve()
     {
         var wrist = Cook.Hand.skinParentR!.Children.Single(child => child.IsActive);
-        var sleeve = wrist.Branch().Single(part => part.Name == "sleeve").Require<MeshView>();
-        var triangles = Triangles(sleeve).ToArray();
+        var triangles = wrist.Branch().Where(part => part.Name.StartsWith("sleeve", StringComparison.Ordinal) && part.IsActiveInScene)
+            .Select(part => part.Require<MeshView>()).SelectMany(Triangles).ToArray();
         var camera = Camera.Main!;
         var size = camera.PixelSize;
         int samples = 0, hidden = 0;

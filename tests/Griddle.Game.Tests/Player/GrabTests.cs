@@ -77,6 +77,32 @@ public sealed class GrabTests : IDisposable
         Assert.True(up.Y > Upright, $"the cup lies with its top towards {up}");
     }
 
+    /// <summary>
+    /// The ice box sits on top of the cola machine, where a filled cup taken from its tap is easily put: clicked on the box's
+    /// middle, inside its rim or just past it, the cup comes to rest standing on the machine's top, not tipped over an edge.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(.045f, 0)]
+    [InlineData(0, -.045f)]
+    [InlineData(-.065f, 0)]
+    [InlineData(0, .065f)]
+    public void A_cup_put_on_the_ice_box_stands_there(float across, float toward)
+    {
+        const float WallTopMetres = .07f, MachineTopMetres = .076f, OnTopMetres = .005f;
+        var iceBox = MapManager.Instance.CurTableObj!.FindDeep("ice_box")!;
+        var cup = cook.Cola(ice: 0);
+
+        cook.Click(cup).Click(iceBox.Position + new Vector3(across, WallTopMetres, toward));
+        Game.Wait(2);
+
+        Assert.Null(Cook.Held);
+        var up = cup.Owner.Rotation * Vector3.Up;
+        Assert.True(up.Y > Upright, $"the cup lies with its top towards {up}");
+        float height = cup.Owner.Position.Y - iceBox.Position.Y;
+        Assert.True(Math.Abs(height - MachineTopMetres) < OnTopMetres, $"the cup stands {height} m above the ice box's floor, off the machine's top");
+    }
+
     [Fact]
     public void A_click_on_nothing_throws_and_the_drop_button_puts_back_home()
     {

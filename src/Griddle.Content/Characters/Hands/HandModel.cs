@@ -18,10 +18,13 @@ static class HandModel
     const float SleeveRadius = .04f, SleeveFromWrist = .04f;
 
     /// <summary>
-    /// The sleeve that runs to the shoulder is a forearm's: narrow at the wrist and a little wider towards the elbow, however
-    /// far it is stretched, so that it reads as an arm in a sleeve and not as a pole.
+    /// The sleeve that runs to the shoulder is an arm's: a forearm narrow at the wrist and a little wider at the elbow, then an
+    /// upper arm wider again up to the shoulder, so that it reads as an arm in a sleeve and not as a pole.
     /// </summary>
-    const float ArmSleeveWristRadius = .031f, ArmSleeveShoulderRadius = .039f;
+    const float ArmSleeveWristRadius = .031f, ArmSleeveElbowRadius = .035f, ArmSleeveShoulderRadius = .04f;
+
+    /// <summary>A forearm's length, and how far it turns off the line to the shoulder at the elbow.</summary>
+    const float ForearmMetres = .27f, ElbowDegrees = 35;
 
     /// <summary>The rolled hem where the sleeve ends above the cuff, and how much darker its underside is in its own shade.</summary>
     const float HemThickness = .007f, UndersideShade = .28f;
@@ -43,8 +46,19 @@ static class HandModel
         if (shoulder != null)
         {
             var hem = Model(SleevePart + "Hem", Hem(skin));
-            hand.With(Model(SleevePart, ArmSleeve(skin)).With(new ArmToShoulder { Shoulder = shoulder, FromWristMetres = SleeveFromWrist, Hem = hem }))
-                .With(hem);
+            var elbow = Model(SleevePart + "Elbow", Sphere(skin.Sleeve, ArmSleeveElbowRadius * 1.08f));
+            var upperArm = Model(SleevePart + "Upper", ArmSleeve(skin, ArmSleeveElbowRadius * 1.05f, ArmSleeveShoulderRadius));
+            var arm = new ArmToShoulder
+            {
+                Shoulder = shoulder,
+                FromWristMetres = SleeveFromWrist,
+                ForearmMetres = ForearmMetres,
+                ElbowDegrees = ElbowDegrees,
+                Hem = hem,
+                Elbow = elbow,
+                UpperArm = upperArm,
+            };
+            hand.With(Model(SleevePart, ArmSleeve(skin, ArmSleeveWristRadius, ArmSleeveElbowRadius)).With(arm)).With(hem, elbow, upperArm);
         }
         for (int i = 0; i < Fingers.Length; i++)
         {
@@ -66,12 +80,12 @@ static class HandModel
     }
 
     /// <summary>
-    /// One metre of tapered sleeve along +z from the wrist, stretched to the shoulder as the hand moves; its underside lies in
-    /// its own shade, so that it stays round where the toon light falls flat on it.
+    /// One metre of tapered sleeve along +z, stretched between its ends as the hand moves; its underside lies in its own shade,
+    /// so that it stays round where the toon light falls flat on it.
     /// </summary>
-    static Shape ArmSleeve(HandSkin skin) => Cylinder(skin.Sleeve, ArmSleeveWristRadius, 1, top: ArmSleeveShoulderRadius)
+    static Shape ArmSleeve(HandSkin skin, float near, float far) => Cylinder(skin.Sleeve, near, 1, top: far)
         .Turned(x: 90)
-        .Painted((position, own) => Color.Mix(own, own.Darker(UndersideShade), -position.Y / ArmSleeveShoulderRadius));
+        .Painted((position, own) => Color.Mix(own, own.Darker(UndersideShade), -position.Y / far));
 
     /// <summary>The sleeve's rolled end round the wrist, kept to its size while the sleeve behind it stretches.</summary>
     static Shape Hem(HandSkin skin) => Torus(skin.Sleeve.Darker(.08f), ArmSleeveWristRadius, HemThickness).Turned(x: 90);

@@ -27,7 +27,7 @@ public static class Hands
     /// Where the right arm comes from: beyond the view's lower right corner, out of sight at every window shape, so that a hand
     /// flown out over the worktop has its forearm reaching in from that corner and not standing up the middle of the view.
     /// </summary>
-    static readonly Vector3 RightShoulder = new(.45f, -.55f, .15f);
+    static readonly Vector3 RightShoulder = new(.4f, -.75f, .25f);
 
     public static SceneObject Rig()
     {
