@@ -28,6 +28,15 @@ public sealed record IngredientTraits(IngredientName Id)
     /// <summary>Takes a squeeze of salad dressing.</summary>
     public bool TakesDressing { get; init; }
 
+    /// <summary>Dropped by a customer, it takes its home where it falls and is not swept up as rubbish: the bat and the guns.</summary>
+    public bool HomedWhereLooted { get; init; }
+
+    /// <summary>Comes for watching an advert and carries the advert badge: the rifle, the rotary gun and the fire extinguisher.</summary>
+    public bool IsAdWeapon { get; init; }
+
+    /// <summary>Kept in the drawer under the counter, which it rides as the drawer opens: the pistol and the rifle.</summary>
+    public bool InDrawer { get; init; }
+
     public bool IsVessel => Vessel != VesselKind.None;
 
     static readonly IngredientTraits[] Rows =
@@ -56,9 +65,9 @@ public sealed record IngredientTraits(IngredientName Id)
         new(twl_tomato),
         new(twl_tomato_dressing),
         new(cj_skillet) { IsWeapon = true },
-        new(cj_baseball_bat) { IsWeapon = true, HangsAtHome = true },
+        new(cj_baseball_bat) { IsWeapon = true, HangsAtHome = true, HomedWhereLooted = true },
         new(cj_frying_pan),
-        new(cj_gun) { IsWeapon = true, IsGun = true, HangsAtHome = true },
+        new(cj_gun) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, InDrawer = true },
         new(cj_knife),
         new(cj_salad_bowl) { Vessel = VesselKind.Dish, TakesShake = true, TakesDressing = true },
         new(cj_plate) { Vessel = VesselKind.Dish, TakesShake = true },
@@ -67,9 +76,9 @@ public sealed record IngredientTraits(IngredientName Id)
         new(cj_colander),
         new(cj_salt),
         new(cj_Ice_shovel),
-        new(cj_rifle) { IsWeapon = true, IsGun = true, HangsAtHome = true },
-        new(cj_gatlin) { IsWeapon = true, IsGun = true, HangsAtHome = true },
-        new(fire_extinguisher) { IsWeapon = true, HangsAtHome = true },
+        new(cj_rifle) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, IsAdWeapon = true, InDrawer = true },
+        new(cj_gatlin) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, IsAdWeapon = true },
+        new(fire_extinguisher) { IsWeapon = true, HangsAtHome = true, IsAdWeapon = true },
         new(jcsc_raw_potato_boxed),
         new(tzw_stone),
         new(tzw_hamburg),

@@ -116,4 +116,25 @@ public sealed class IngredientTraitsTests
     {
         Assert.Equal(station, IngredientTraits.Of(id).HopsTo);
     }
+
+    /// <summary>
+    /// Of the fighting gear, the bat and the guns take a home where they are looted, the advert brings the two big guns and the
+    /// extinguisher, and the drawer holds the pistol and the rifle; the skillet, the knife and thrown things are none of these.
+    /// </summary>
+    [Theory]
+    [InlineData(IngredientName.cj_baseball_bat, true, false, false)]
+    [InlineData(IngredientName.cj_gun, true, false, true)]
+    [InlineData(IngredientName.cj_rifle, true, true, true)]
+    [InlineData(IngredientName.cj_gatlin, true, true, false)]
+    [InlineData(IngredientName.fire_extinguisher, false, true, false)]
+    [InlineData(IngredientName.cj_skillet, false, false, false)]
+    [InlineData(IngredientName.cj_knife, false, false, false)]
+    [InlineData(IngredientName.cj_flamethrower, false, false, false)]
+    [InlineData(IngredientName.grenade, false, false, false)]
+    [InlineData(IngredientName.c4trigger, false, false, false)]
+    public void Loot_homes_advert_weapons_and_the_drawer_guns_stay_apart(IngredientName id, bool homedWhereLooted, bool isAdWeapon, bool inDrawer)
+    {
+        var row = IngredientTraits.Of(id);
+        Assert.Equal((homedWhereLooted, isAdWeapon, inDrawer), (row.HomedWhereLooted, row.IsAdWeapon, row.InDrawer));
+    }
 }
