@@ -37,7 +37,21 @@ public sealed record IngredientTraits(IngredientName Id)
     /// <summary>Kept in the drawer under the counter, which it rides as the drawer opens: the pistol and the rifle.</summary>
     public bool InDrawer { get; init; }
 
+    /// <summary>Seconds between two shots or sprays; nought for what neither fires nor sprays.</summary>
+    public float ShootInterval { get; init; }
+
+    /// <summary>The report and the buzz of a shot; none for what fires no bullets.</summary>
+    public GunShot? Shot { get; init; }
+
+    /// <summary>What the item does to a customer it strikes; guns fell.</summary>
+    public WeaponBlow Blow { get; init; } = WeaponBlow.AnyItem;
+
+    /// <summary>Keeps firing while the button is held down: the rifle and the rotary gun.</summary>
+    public bool FiresWhileHeld { get; init; }
+
     public bool IsVessel => Vessel != VesselKind.None;
+
+    const int RevolverDamage = 499;
 
     static readonly IngredientTraits[] Rows =
     [
@@ -64,10 +78,10 @@ public sealed record IngredientTraits(IngredientName Id)
         new(twl_salad),
         new(twl_tomato),
         new(twl_tomato_dressing),
-        new(cj_skillet) { IsWeapon = true },
-        new(cj_baseball_bat) { IsWeapon = true, HangsAtHome = true, HomedWhereLooted = true },
+        new(cj_skillet) { IsWeapon = true, Blow = new(200, 300, AudioConfig.AudioType.煎锅击中, false) },
+        new(cj_baseball_bat) { IsWeapon = true, HangsAtHome = true, HomedWhereLooted = true, Blow = new(200, 300, AudioConfig.AudioType.棒球棍击中, false) },
         new(cj_frying_pan),
-        new(cj_gun) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, InDrawer = true },
+        new(cj_gun) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, InDrawer = true, ShootInterval = .25f, Shot = new(AudioConfig.AudioType.开枪_左轮, VibrationType.Short), Blow = new(RevolverDamage, RevolverDamage, null, true) },
         new(cj_knife),
         new(cj_salad_bowl) { Vessel = VesselKind.Dish, TakesShake = true, TakesDressing = true },
         new(cj_plate) { Vessel = VesselKind.Dish, TakesShake = true },
@@ -76,9 +90,9 @@ public sealed record IngredientTraits(IngredientName Id)
         new(cj_colander),
         new(cj_salt),
         new(cj_Ice_shovel),
-        new(cj_rifle) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, IsAdWeapon = true, InDrawer = true },
-        new(cj_gatlin) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, IsAdWeapon = true },
-        new(fire_extinguisher) { IsWeapon = true, HangsAtHome = true, IsAdWeapon = true },
+        new(cj_rifle) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, IsAdWeapon = true, InDrawer = true, ShootInterval = .1f, Shot = new(AudioConfig.AudioType.开枪_步枪, VibrationType.VeryShort), Blow = new(100, 150, null, true), FiresWhileHeld = true },
+        new(cj_gatlin) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, IsAdWeapon = true, ShootInterval = .05f, Shot = new(AudioConfig.AudioType.开枪_机枪, VibrationType.VeryShort), Blow = new(50, 100, null, true), FiresWhileHeld = true },
+        new(fire_extinguisher) { IsWeapon = true, HangsAtHome = true, IsAdWeapon = true, ShootInterval = .2f },
         new(jcsc_raw_potato_boxed),
         new(tzw_stone),
         new(tzw_hamburg),

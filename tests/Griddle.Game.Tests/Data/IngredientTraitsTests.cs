@@ -137,4 +137,46 @@ public sealed class IngredientTraitsTests
         var row = IngredientTraits.Of(id);
         Assert.Equal((homedWhereLooted, isAdWeapon, inDrawer), (row.HomedWhereLooted, row.IsAdWeapon, row.InDrawer));
     }
+
+    /// <summary>Each gun fires at its own pace with its own report, and the big two keep firing while held; the extinguisher sprays at its pace.</summary>
+    [Theory]
+    [InlineData(IngredientName.cj_gun, .25f, AudioConfig.AudioType.开枪_左轮, VibrationType.Short, false)]
+    [InlineData(IngredientName.cj_rifle, .1f, AudioConfig.AudioType.开枪_步枪, VibrationType.VeryShort, true)]
+    [InlineData(IngredientName.cj_gatlin, .05f, AudioConfig.AudioType.开枪_机枪, VibrationType.VeryShort, true)]
+    [InlineData(IngredientName.fire_extinguisher, .2f, null, null, false)]
+    [InlineData(IngredientName.cj_flamethrower, 0f, null, null, false)]
+    [InlineData(IngredientName.grenade, 0f, null, null, false)]
+    [InlineData(IngredientName.cj_skillet, 0f, null, null, false)]
+    public void The_guns_and_the_extinguisher_keep_their_pace_and_report(
+        IngredientName id, float interval, AudioConfig.AudioType? report, VibrationType? buzz, bool firesWhileHeld)
+    {
+        var row = IngredientTraits.Of(id);
+        Assert.Equal((interval, report, buzz, firesWhileHeld), (row.ShootInterval, row.Shot?.Sound, row.Shot?.Buzz, row.FiresWhileHeld));
+    }
+
+    /// <summary>The skillet and the bat thud as themselves, the guns fell silently, and everything else strikes as any item.</summary>
+    [Theory]
+    [InlineData(IngredientName.cj_skillet, 200, 300, AudioConfig.AudioType.煎锅击中, false)]
+    [InlineData(IngredientName.cj_baseball_bat, 200, 300, AudioConfig.AudioType.棒球棍击中, false)]
+    [InlineData(IngredientName.cj_gun, 499, 499, null, true)]
+    [InlineData(IngredientName.cj_rifle, 100, 150, null, true)]
+    [InlineData(IngredientName.cj_gatlin, 50, 100, null, true)]
+    [InlineData(IngredientName.fire_extinguisher, 200, 300, AudioConfig.AudioType.其他物品击中, false)]
+    [InlineData(IngredientName.cj_frying_pan, 200, 300, AudioConfig.AudioType.其他物品击中, false)]
+    [InlineData(IngredientName.cj_plate, 200, 300, AudioConfig.AudioType.其他物品击中, false)]
+    [InlineData((IngredientName)1234, 200, 300, AudioConfig.AudioType.其他物品击中, false)]
+    public void Each_weapon_strikes_as_it_always_did(IngredientName id, int least, int most, AudioConfig.AudioType? thud, bool falls)
+    {
+        Assert.Equal(new WeaponBlow(least, most, thud, falls), IngredientTraits.Of(id).Blow);
+    }
+
+    /// <summary>The pistol always takes as many hit points and draws no number for it, so the rest of the round draws as before.</summary>
+    [Fact]
+    public void A_fixed_blow_leaves_the_random_numbers_alone_and_a_ranged_one_stays_in_its_range()
+    {
+        using var world = new World();
+        Assert.Equal(499, IngredientTraits.Of(IngredientName.cj_gun).Blow.DrawDamage());
+        Assert.Equal(new Random(world.Host.Seed).NextSingle(), Rng.Value);
+        Assert.InRange(IngredientTraits.Of(IngredientName.cj_rifle).Blow.DrawDamage(), 100, 149);
+    }
 }
