@@ -49,6 +49,21 @@ public sealed record IngredientTraits(IngredientName Id)
     /// <summary>Keeps firing while the button is held down: the rifle and the rotary gun.</summary>
     public bool FiresWhileHeld { get; init; }
 
+    /// <summary>A seasoning: salt and paprika are shaken, the two dressings squeezed.</summary>
+    public SeasoningKind Seasoning { get; init; }
+
+    /// <summary>What pouring it shows and sounds like.</summary>
+    public PourLook Poured { get; init; } = PourLook.RedSqueeze;
+
+    /// <summary>Poured on directly, it keeps the seasoning itself: the raw food, the lettuce and the cheese.</summary>
+    public bool SeasonedAsIs { get; init; }
+
+    /// <summary>Lying on top of a burger, it takes the seasoning shaken over the burger.</summary>
+    public bool SeasonedOnTop { get; init; }
+
+    /// <summary>Tipped over in the hand, it empties what it holds: the skillet, the cola cup and the ice shovel.</summary>
+    public bool TipsOut { get; init; }
+
     public bool IsVessel => Vessel != VesselKind.None;
 
     const int RevolverDamage = 499;
@@ -56,40 +71,40 @@ public sealed record IngredientTraits(IngredientName Id)
     static readonly IngredientTraits[] Rows =
     [
         new(none),
-        new(twl_salt),
-        new(twl_paprika),
-        new(twl_salad_dressing),
-        new(twl_cheese_flakes),
+        new(twl_salt) { Seasoning = SeasoningKind.Shaker, Poured = new(EffectName.effects_salt, AudioConfig.AudioType.撒盐_辣椒粉) },
+        new(twl_paprika) { Seasoning = SeasoningKind.Shaker, Poured = new(EffectName.effects_paprika, AudioConfig.AudioType.撒盐_辣椒粉) },
+        new(twl_salad_dressing) { Seasoning = SeasoningKind.Dressing, Poured = new(EffectName.effect_salad, AudioConfig.AudioType.挤沙拉酱) },
+        new(twl_cheese_flakes) { SeasonedAsIs = true, SeasonedOnTop = true },
         new(twl_ice),
         new(jcsc_upbread),
-        new(jcsc_downbread) { Vessel = VesselKind.Bun, TakesShake = true, TakesDressing = true },
-        new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true },
-        new(jcsc_lettuce),
-        new(jcsc_raw_potato) { HopsTo = HopStation.Fryer, TakesShake = true },
-        new(jcsc_chicken) { HopsTo = HopStation.Fryer, TakesShake = true },
+        new(jcsc_downbread) { Vessel = VesselKind.Bun, TakesShake = true, TakesDressing = true, SeasonedOnTop = true },
+        new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true, SeasonedAsIs = true },
+        new(jcsc_lettuce) { SeasonedAsIs = true, SeasonedOnTop = true },
+        new(jcsc_raw_potato) { HopsTo = HopStation.Fryer, TakesShake = true, SeasonedAsIs = true },
+        new(jcsc_chicken) { HopsTo = HopStation.Fryer, TakesShake = true, SeasonedAsIs = true, SeasonedOnTop = true },
         new(jcsc_coke_machine),
-        new(jcsc_mixed_vegetables) { TakesShake = true, TakesDressing = true },
+        new(jcsc_mixed_vegetables) { TakesShake = true, TakesDressing = true, SeasonedAsIs = true, SeasonedOnTop = true },
         new(tssc_big_steak),
         new(tssc_big_chicken),
         new(tssc_big_potato),
-        new(jcsc_meat) { HopsTo = HopStation.Skillet, TakesShake = true },
+        new(jcsc_meat) { HopsTo = HopStation.Skillet, TakesShake = true, SeasonedAsIs = true, SeasonedOnTop = true },
         new(jcsc_steak_one),
         new(jcsc_bigsteak_one),
         new(twl_salad),
         new(twl_tomato),
-        new(twl_tomato_dressing),
-        new(cj_skillet) { IsWeapon = true, Blow = new(200, 300, AudioConfig.AudioType.煎锅击中, false) },
+        new(twl_tomato_dressing) { Seasoning = SeasoningKind.Dressing },
+        new(cj_skillet) { IsWeapon = true, Blow = new(200, 300, AudioConfig.AudioType.煎锅击中, false), TipsOut = true },
         new(cj_baseball_bat) { IsWeapon = true, HangsAtHome = true, HomedWhereLooted = true, Blow = new(200, 300, AudioConfig.AudioType.棒球棍击中, false) },
         new(cj_frying_pan),
         new(cj_gun) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, InDrawer = true, ShootInterval = .25f, Shot = new(AudioConfig.AudioType.开枪_左轮, VibrationType.Short), Blow = new(RevolverDamage, RevolverDamage, null, true) },
         new(cj_knife),
         new(cj_salad_bowl) { Vessel = VesselKind.Dish, TakesShake = true, TakesDressing = true },
         new(cj_plate) { Vessel = VesselKind.Dish, TakesShake = true },
-        new(cj_coke_cup) { HopsTo = HopStation.CokeMachine, Vessel = VesselKind.Cup },
+        new(cj_coke_cup) { HopsTo = HopStation.CokeMachine, Vessel = VesselKind.Cup, TipsOut = true },
         new(cj_potato_box) { Vessel = VesselKind.Dish, TakesShake = true },
         new(cj_colander),
         new(cj_salt),
-        new(cj_Ice_shovel),
+        new(cj_Ice_shovel) { TipsOut = true },
         new(cj_rifle) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, IsAdWeapon = true, InDrawer = true, ShootInterval = .1f, Shot = new(AudioConfig.AudioType.开枪_步枪, VibrationType.VeryShort), Blow = new(100, 150, null, true), FiresWhileHeld = true },
         new(cj_gatlin) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, IsAdWeapon = true, ShootInterval = .05f, Shot = new(AudioConfig.AudioType.开枪_机枪, VibrationType.VeryShort), Blow = new(50, 100, null, true), FiresWhileHeld = true },
         new(fire_extinguisher) { IsWeapon = true, HangsAtHome = true, IsAdWeapon = true, ShootInterval = .2f },

@@ -179,4 +179,46 @@ public sealed class IngredientTraitsTests
         Assert.Equal(new Random(world.Host.Seed).NextSingle(), Rng.Value);
         Assert.InRange(IngredientTraits.Of(IngredientName.cj_rifle).Blow.DrawDamage(), 100, 149);
     }
+
+    /// <summary>
+    /// The bottles and shakers season; poured on directly the raw food, the lettuce and the cheese keep it, while the bun only
+    /// passes a shake to the meat, chicken, lettuce, cheese or bun on top; the skillet, the cup and the ice shovel tip out.
+    /// </summary>
+    [Theory]
+    [InlineData(IngredientName.twl_salt, SeasoningKind.Shaker, false, false, false)]
+    [InlineData(IngredientName.twl_paprika, SeasoningKind.Shaker, false, false, false)]
+    [InlineData(IngredientName.twl_salad_dressing, SeasoningKind.Dressing, false, false, false)]
+    [InlineData(IngredientName.twl_tomato_dressing, SeasoningKind.Dressing, false, false, false)]
+    [InlineData(IngredientName.cj_salt, SeasoningKind.None, false, false, false)]
+    [InlineData(IngredientName.twl_cheese_flakes, SeasoningKind.None, true, true, false)]
+    [InlineData(IngredientName.jcsc_lettuce, SeasoningKind.None, true, true, false)]
+    [InlineData(IngredientName.jcsc_meat, SeasoningKind.None, true, true, false)]
+    [InlineData(IngredientName.jcsc_chicken, SeasoningKind.None, true, true, false)]
+    [InlineData(IngredientName.jcsc_steak, SeasoningKind.None, true, false, false)]
+    [InlineData(IngredientName.jcsc_raw_potato, SeasoningKind.None, true, false, false)]
+    [InlineData(IngredientName.jcsc_downbread, SeasoningKind.None, false, true, false)]
+    [InlineData(IngredientName.jcsc_upbread, SeasoningKind.None, false, false, false)]
+    [InlineData(IngredientName.tssc_big_chicken, SeasoningKind.None, false, false, false)]
+    [InlineData(IngredientName.cj_skillet, SeasoningKind.None, false, false, true)]
+    [InlineData(IngredientName.cj_coke_cup, SeasoningKind.None, false, false, true)]
+    [InlineData(IngredientName.cj_Ice_shovel, SeasoningKind.None, false, false, true)]
+    [InlineData(IngredientName.cj_frying_pan, SeasoningKind.None, false, false, false)]
+    [InlineData(IngredientName.cj_salad_bowl, SeasoningKind.None, false, false, false)]
+    public void Seasonings_land_and_vessels_tip_out_as_they_always_did(
+        IngredientName id, SeasoningKind seasoning, bool seasonedAsIs, bool seasonedOnTop, bool tipsOut)
+    {
+        var row = IngredientTraits.Of(id);
+        Assert.Equal((seasoning, seasonedAsIs, seasonedOnTop, tipsOut), (row.Seasoning, row.SeasonedAsIs, row.SeasonedOnTop, row.TipsOut));
+    }
+
+    [Theory]
+    [InlineData(IngredientName.twl_salt, EffectName.effects_salt, AudioConfig.AudioType.撒盐_辣椒粉)]
+    [InlineData(IngredientName.twl_paprika, EffectName.effects_paprika, AudioConfig.AudioType.撒盐_辣椒粉)]
+    [InlineData(IngredientName.twl_salad_dressing, EffectName.effect_salad, AudioConfig.AudioType.挤沙拉酱)]
+    [InlineData(IngredientName.twl_tomato_dressing, EffectName.effect_tomato, AudioConfig.AudioType.挤沙拉酱)]
+    [InlineData(IngredientName.cj_salt, EffectName.effect_tomato, AudioConfig.AudioType.挤沙拉酱)]
+    public void Each_seasoning_pours_with_its_own_effect_and_sound(IngredientName id, EffectName effect, AudioConfig.AudioType sound)
+    {
+        Assert.Equal(new PourLook(effect, sound), IngredientTraits.Of(id).Poured);
+    }
 }
