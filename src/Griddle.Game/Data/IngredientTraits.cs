@@ -64,6 +64,30 @@ public sealed record IngredientTraits(IngredientName Id)
     /// <summary>Tipped over in the hand, it empties what it holds: the skillet, the cola cup and the ice shovel.</summary>
     public bool TipsOut { get; init; }
 
+    /// <summary>Thrown or dropped onto the floor, it breaks unless it carries a finished dish: the plate.</summary>
+    public bool BreaksOnFloor { get; init; }
+
+    /// <summary>Counts the knocks it takes, which quiet its clatter after the first: the bowl, the plate and the cola cup.</summary>
+    public bool CountsKnocks { get; init; }
+
+    /// <summary>Landing on a vessel, it is no knock that the vessel counts: the ice and the chicken.</summary>
+    public bool KnocksSoftly { get; init; }
+
+    /// <summary>Strikes a customer as hard as a heavy blow, however slowly it moves: the plate and the bat.</summary>
+    public bool StrikesHard { get; init; }
+
+    /// <summary>A tap that meets it and another item takes the other: the skillet, under what cooks in it.</summary>
+    public bool PassedOverBehindOthers { get; init; }
+
+    /// <summary>Cannot be taken before the player's second day, and a tap on it tells so: the rifle.</summary>
+    public bool LockedUntilSecondDay { get; init; }
+
+    /// <summary>Lying about, it starts its idle clock only once it is far from the counter: the ice.</summary>
+    public bool IdlesOnceFar { get; init; }
+
+    /// <summary>Its idle clock does not run while it is held: the fire extinguisher, like the tools and the seasonings.</summary>
+    public bool IdlesOnlyWhenPutDown { get; init; }
+
     public bool IsVessel => Vessel != VesselKind.None;
 
     const int RevolverDamage = 499;
@@ -75,13 +99,13 @@ public sealed record IngredientTraits(IngredientName Id)
         new(twl_paprika) { Seasoning = SeasoningKind.Shaker, Poured = new(EffectName.effects_paprika, AudioConfig.AudioType.撒盐_辣椒粉) },
         new(twl_salad_dressing) { Seasoning = SeasoningKind.Dressing, Poured = new(EffectName.effect_salad, AudioConfig.AudioType.挤沙拉酱) },
         new(twl_cheese_flakes) { SeasonedAsIs = true, SeasonedOnTop = true },
-        new(twl_ice),
+        new(twl_ice) { KnocksSoftly = true, IdlesOnceFar = true },
         new(jcsc_upbread),
         new(jcsc_downbread) { Vessel = VesselKind.Bun, TakesShake = true, TakesDressing = true, SeasonedOnTop = true },
         new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true, SeasonedAsIs = true },
         new(jcsc_lettuce) { SeasonedAsIs = true, SeasonedOnTop = true },
         new(jcsc_raw_potato) { HopsTo = HopStation.Fryer, TakesShake = true, SeasonedAsIs = true },
-        new(jcsc_chicken) { HopsTo = HopStation.Fryer, TakesShake = true, SeasonedAsIs = true, SeasonedOnTop = true },
+        new(jcsc_chicken) { HopsTo = HopStation.Fryer, TakesShake = true, SeasonedAsIs = true, SeasonedOnTop = true, KnocksSoftly = true },
         new(jcsc_coke_machine),
         new(jcsc_mixed_vegetables) { TakesShake = true, TakesDressing = true, SeasonedAsIs = true, SeasonedOnTop = true },
         new(tssc_big_steak),
@@ -93,21 +117,21 @@ public sealed record IngredientTraits(IngredientName Id)
         new(twl_salad),
         new(twl_tomato),
         new(twl_tomato_dressing) { Seasoning = SeasoningKind.Dressing },
-        new(cj_skillet) { IsWeapon = true, Blow = new(200, 300, AudioConfig.AudioType.煎锅击中, false), TipsOut = true },
-        new(cj_baseball_bat) { IsWeapon = true, HangsAtHome = true, HomedWhereLooted = true, Blow = new(200, 300, AudioConfig.AudioType.棒球棍击中, false) },
+        new(cj_skillet) { IsWeapon = true, Blow = new(200, 300, AudioConfig.AudioType.煎锅击中, false), TipsOut = true, PassedOverBehindOthers = true },
+        new(cj_baseball_bat) { IsWeapon = true, HangsAtHome = true, HomedWhereLooted = true, Blow = new(200, 300, AudioConfig.AudioType.棒球棍击中, false), StrikesHard = true },
         new(cj_frying_pan),
         new(cj_gun) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, InDrawer = true, ShootInterval = .25f, Shot = new(AudioConfig.AudioType.开枪_左轮, VibrationType.Short), Blow = new(RevolverDamage, RevolverDamage, null, true) },
         new(cj_knife),
-        new(cj_salad_bowl) { Vessel = VesselKind.Dish, TakesShake = true, TakesDressing = true },
-        new(cj_plate) { Vessel = VesselKind.Dish, TakesShake = true },
-        new(cj_coke_cup) { HopsTo = HopStation.CokeMachine, Vessel = VesselKind.Cup, TipsOut = true },
+        new(cj_salad_bowl) { Vessel = VesselKind.Dish, TakesShake = true, TakesDressing = true, CountsKnocks = true },
+        new(cj_plate) { Vessel = VesselKind.Dish, TakesShake = true, BreaksOnFloor = true, CountsKnocks = true, StrikesHard = true },
+        new(cj_coke_cup) { HopsTo = HopStation.CokeMachine, Vessel = VesselKind.Cup, TipsOut = true, CountsKnocks = true },
         new(cj_potato_box) { Vessel = VesselKind.Dish, TakesShake = true },
         new(cj_colander),
         new(cj_salt),
         new(cj_Ice_shovel) { TipsOut = true },
-        new(cj_rifle) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, IsAdWeapon = true, InDrawer = true, ShootInterval = .1f, Shot = new(AudioConfig.AudioType.开枪_步枪, VibrationType.VeryShort), Blow = new(100, 150, null, true), FiresWhileHeld = true },
+        new(cj_rifle) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, IsAdWeapon = true, InDrawer = true, ShootInterval = .1f, Shot = new(AudioConfig.AudioType.开枪_步枪, VibrationType.VeryShort), Blow = new(100, 150, null, true), FiresWhileHeld = true, LockedUntilSecondDay = true },
         new(cj_gatlin) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, IsAdWeapon = true, ShootInterval = .05f, Shot = new(AudioConfig.AudioType.开枪_机枪, VibrationType.VeryShort), Blow = new(50, 100, null, true), FiresWhileHeld = true },
-        new(fire_extinguisher) { IsWeapon = true, HangsAtHome = true, IsAdWeapon = true, ShootInterval = .2f },
+        new(fire_extinguisher) { IsWeapon = true, HangsAtHome = true, IsAdWeapon = true, ShootInterval = .2f, IdlesOnlyWhenPutDown = true },
         new(jcsc_raw_potato_boxed),
         new(tzw_stone),
         new(tzw_hamburg),

@@ -221,4 +221,38 @@ public sealed class IngredientTraitsTests
     {
         Assert.Equal(new PourLook(effect, sound), IngredientTraits.Of(id).Poured);
     }
+
+    /// <summary>
+    /// Only the plate breaks on the floor; the bowl, the plate and the cup count knocks, which ice and chicken do not give; the
+    /// plate and the bat strike hard; the skillet is passed over for what lies in it; the rifle waits for the second day; the ice
+    /// idles once far, and the extinguisher only when put down.
+    /// </summary>
+    [Theory]
+    [InlineData(IngredientName.cj_plate, "BreaksOnFloor CountsKnocks StrikesHard")]
+    [InlineData(IngredientName.cj_salad_bowl, "CountsKnocks")]
+    [InlineData(IngredientName.cj_coke_cup, "CountsKnocks")]
+    [InlineData(IngredientName.cj_potato_box, "")]
+    [InlineData(IngredientName.salad_bowl_dirty, "")]
+    [InlineData(IngredientName.twl_ice, "KnocksSoftly IdlesOnceFar")]
+    [InlineData(IngredientName.jcsc_chicken, "KnocksSoftly")]
+    [InlineData(IngredientName.tssc_big_chicken, "")]
+    [InlineData(IngredientName.cj_baseball_bat, "StrikesHard")]
+    [InlineData(IngredientName.cj_skillet, "PassedOverBehindOthers")]
+    [InlineData(IngredientName.cj_frying_pan, "")]
+    [InlineData(IngredientName.cj_rifle, "LockedUntilSecondDay")]
+    [InlineData(IngredientName.cj_gatlin, "")]
+    [InlineData(IngredientName.fire_extinguisher, "IdlesOnlyWhenPutDown")]
+    [InlineData(IngredientName.cj_Ice_shovel, "")]
+    public void How_items_knock_strike_and_idle_stays_with_the_items_it_always_did(IngredientName id, string answers)
+    {
+        var row = IngredientTraits.Of(id);
+        var yes = new (string Name, bool Answer)[]
+        {
+            (nameof(row.BreaksOnFloor), row.BreaksOnFloor), (nameof(row.CountsKnocks), row.CountsKnocks),
+            (nameof(row.KnocksSoftly), row.KnocksSoftly), (nameof(row.StrikesHard), row.StrikesHard),
+            (nameof(row.PassedOverBehindOthers), row.PassedOverBehindOthers), (nameof(row.LockedUntilSecondDay), row.LockedUntilSecondDay),
+            (nameof(row.IdlesOnceFar), row.IdlesOnceFar), (nameof(row.IdlesOnlyWhenPutDown), row.IdlesOnlyWhenPutDown),
+        };
+        Assert.Equal(answers, string.Join(' ', yes.Where(column => column.Answer).Select(column => column.Name)));
+    }
 }
