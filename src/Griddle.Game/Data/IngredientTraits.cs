@@ -88,6 +88,21 @@ public sealed record IngredientTraits(IngredientName Id)
     /// <summary>Its idle clock does not run while it is held: the fire extinguisher, like the tools and the seasonings.</summary>
     public bool IdlesOnlyWhenPutDown { get; init; }
 
+    /// <summary>A tap on its plate hands the player the newest one at its home: the bun, the meat, the chicken and the cheese.</summary>
+    public bool HandedFromItsPlate { get; init; }
+
+    /// <summary>Taken from its home, it is brought back at once rather than after the respawn delay: the raw food and the toppings.</summary>
+    public bool RespawnsAtOnce { get; init; }
+
+    /// <summary>Replaced at its home without charging the round: the ice.</summary>
+    public bool RespawnsFree { get; init; }
+
+    /// <summary>Fished out of the trash, it comes out charred about half the time: the meats and the chicken.</summary>
+    public bool CharredInRubbish { get; init; }
+
+    /// <summary>The sound of it coming into play as rubbish, such as the grenade taken from its cup; none for most.</summary>
+    public AudioConfig.AudioType? RubbishSound { get; init; }
+
     public bool IsVessel => Vessel != VesselKind.None;
 
     const int RevolverDamage = 499;
@@ -98,20 +113,20 @@ public sealed record IngredientTraits(IngredientName Id)
         new(twl_salt) { Seasoning = SeasoningKind.Shaker, Poured = new(EffectName.effects_salt, AudioConfig.AudioType.撒盐_辣椒粉) },
         new(twl_paprika) { Seasoning = SeasoningKind.Shaker, Poured = new(EffectName.effects_paprika, AudioConfig.AudioType.撒盐_辣椒粉) },
         new(twl_salad_dressing) { Seasoning = SeasoningKind.Dressing, Poured = new(EffectName.effect_salad, AudioConfig.AudioType.挤沙拉酱) },
-        new(twl_cheese_flakes) { SeasonedAsIs = true, SeasonedOnTop = true },
-        new(twl_ice) { KnocksSoftly = true, IdlesOnceFar = true },
-        new(jcsc_upbread),
-        new(jcsc_downbread) { Vessel = VesselKind.Bun, TakesShake = true, TakesDressing = true, SeasonedOnTop = true },
-        new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true, SeasonedAsIs = true },
-        new(jcsc_lettuce) { SeasonedAsIs = true, SeasonedOnTop = true },
-        new(jcsc_raw_potato) { HopsTo = HopStation.Fryer, TakesShake = true, SeasonedAsIs = true },
-        new(jcsc_chicken) { HopsTo = HopStation.Fryer, TakesShake = true, SeasonedAsIs = true, SeasonedOnTop = true, KnocksSoftly = true },
+        new(twl_cheese_flakes) { SeasonedAsIs = true, SeasonedOnTop = true, HandedFromItsPlate = true, RespawnsAtOnce = true },
+        new(twl_ice) { KnocksSoftly = true, IdlesOnceFar = true, RespawnsFree = true },
+        new(jcsc_upbread) { RespawnsAtOnce = true },
+        new(jcsc_downbread) { Vessel = VesselKind.Bun, TakesShake = true, TakesDressing = true, SeasonedOnTop = true, HandedFromItsPlate = true, RespawnsAtOnce = true },
+        new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true, SeasonedAsIs = true, RespawnsAtOnce = true, CharredInRubbish = true },
+        new(jcsc_lettuce) { SeasonedAsIs = true, SeasonedOnTop = true, RespawnsAtOnce = true },
+        new(jcsc_raw_potato) { HopsTo = HopStation.Fryer, TakesShake = true, SeasonedAsIs = true, RespawnsAtOnce = true },
+        new(jcsc_chicken) { HopsTo = HopStation.Fryer, TakesShake = true, SeasonedAsIs = true, SeasonedOnTop = true, KnocksSoftly = true, HandedFromItsPlate = true, RespawnsAtOnce = true, CharredInRubbish = true },
         new(jcsc_coke_machine),
-        new(jcsc_mixed_vegetables) { TakesShake = true, TakesDressing = true, SeasonedAsIs = true, SeasonedOnTop = true },
-        new(tssc_big_steak),
-        new(tssc_big_chicken),
+        new(jcsc_mixed_vegetables) { TakesShake = true, TakesDressing = true, SeasonedAsIs = true, SeasonedOnTop = true, RespawnsAtOnce = true },
+        new(tssc_big_steak) { CharredInRubbish = true },
+        new(tssc_big_chicken) { CharredInRubbish = true },
         new(tssc_big_potato),
-        new(jcsc_meat) { HopsTo = HopStation.Skillet, TakesShake = true, SeasonedAsIs = true, SeasonedOnTop = true },
+        new(jcsc_meat) { HopsTo = HopStation.Skillet, TakesShake = true, SeasonedAsIs = true, SeasonedOnTop = true, HandedFromItsPlate = true, RespawnsAtOnce = true, CharredInRubbish = true },
         new(jcsc_steak_one),
         new(jcsc_bigsteak_one),
         new(twl_salad),
@@ -136,7 +151,7 @@ public sealed record IngredientTraits(IngredientName Id)
         new(tzw_stone),
         new(tzw_hamburg),
         new(cj_flamethrower),
-        new(grenade),
+        new(grenade) { RubbishSound = AudioConfig.AudioType.拾取手雷 },
         new(salad_bowl_dirty),
         new(coke_cup_dirty),
         new(potato_box_dirty),

@@ -255,4 +255,44 @@ public sealed class IngredientTraitsTests
         };
         Assert.Equal(answers, string.Join(' ', yes.Where(column => column.Answer).Select(column => column.Name)));
     }
+
+    /// <summary>
+    /// The bun, meat, chicken and cheese are handed from their plates; the raw food and toppings respawn at once, the ice for
+    /// free; the meats and the chicken come out of the trash charred, big or not, while the potato and cut steak do not.
+    /// </summary>
+    [Theory]
+    [InlineData(IngredientName.jcsc_chicken, "HandedFromItsPlate RespawnsAtOnce CharredInRubbish")]
+    [InlineData(IngredientName.jcsc_meat, "HandedFromItsPlate RespawnsAtOnce CharredInRubbish")]
+    [InlineData(IngredientName.jcsc_downbread, "HandedFromItsPlate RespawnsAtOnce")]
+    [InlineData(IngredientName.twl_cheese_flakes, "HandedFromItsPlate RespawnsAtOnce")]
+    [InlineData(IngredientName.jcsc_upbread, "RespawnsAtOnce")]
+    [InlineData(IngredientName.jcsc_lettuce, "RespawnsAtOnce")]
+    [InlineData(IngredientName.jcsc_raw_potato, "RespawnsAtOnce")]
+    [InlineData(IngredientName.jcsc_mixed_vegetables, "RespawnsAtOnce")]
+    [InlineData(IngredientName.jcsc_steak, "RespawnsAtOnce CharredInRubbish")]
+    [InlineData(IngredientName.tssc_big_steak, "CharredInRubbish")]
+    [InlineData(IngredientName.tssc_big_chicken, "CharredInRubbish")]
+    [InlineData(IngredientName.tssc_big_potato, "")]
+    [InlineData(IngredientName.jcsc_steak_one, "")]
+    [InlineData(IngredientName.twl_ice, "RespawnsFree")]
+    [InlineData(IngredientName.twl_salt, "")]
+    [InlineData(IngredientName.cj_plate, "")]
+    public void Which_items_are_handed_respawned_and_charred_stays_as_it_was(IngredientName id, string answers)
+    {
+        var row = IngredientTraits.Of(id);
+        var yes = new (string Name, bool Answer)[]
+        {
+            (nameof(row.HandedFromItsPlate), row.HandedFromItsPlate), (nameof(row.RespawnsAtOnce), row.RespawnsAtOnce),
+            (nameof(row.RespawnsFree), row.RespawnsFree), (nameof(row.CharredInRubbish), row.CharredInRubbish),
+        };
+        Assert.Equal(answers, string.Join(' ', yes.Where(column => column.Answer).Select(column => column.Name)));
+    }
+
+    [Fact]
+    public void Only_the_grenade_makes_a_sound_as_it_comes_out_as_rubbish()
+    {
+        Assert.Equal(
+            [(IngredientName.grenade, AudioConfig.AudioType.拾取手雷)],
+            IngredientTraits.All.Where(row => row.RubbishSound != null).Select(row => (row.Id, row.RubbishSound!.Value)));
+    }
 }
