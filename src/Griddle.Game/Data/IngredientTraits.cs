@@ -103,6 +103,21 @@ public sealed record IngredientTraits(IngredientName Id)
     /// <summary>The sound of it coming into play as rubbish, such as the grenade taken from its cup; none for most.</summary>
     public AudioConfig.AudioType? RubbishSound { get; init; }
 
+    /// <summary>The state of a cooking slot that a dish is built on with it: the bun, the plate, the bowl and the fries box.</summary>
+    public AIClickIngredientType BaseKind { get; init; }
+
+    /// <summary>The state of its slot once the dish on it is finished; the plate's depends on what is served on it.</summary>
+    public AIClickIngredientType FilledKind { get; init; }
+
+    /// <summary>Cooked or ready, the kind of dish it goes onto in the automatic mode: a plate, a fries box, a bowl or a burger.</summary>
+    public AIClickIngredientType CookedKind { get; init; }
+
+    /// <summary>Goes onto a plate that already holds fried chicken, as well as onto an empty one: the chicken.</summary>
+    public bool AddsToFriedChickenPlate { get; init; }
+
+    /// <summary>In the automatic mode a tap always takes it into the hand: the seasonings and the knife.</summary>
+    public bool AlwaysToHand { get; init; }
+
     public bool IsVessel => Vessel != VesselKind.None;
 
     const int RevolverDamage = 499;
@@ -110,37 +125,37 @@ public sealed record IngredientTraits(IngredientName Id)
     static readonly IngredientTraits[] Rows =
     [
         new(none),
-        new(twl_salt) { Seasoning = SeasoningKind.Shaker, Poured = new(EffectName.effects_salt, AudioConfig.AudioType.撒盐_辣椒粉) },
-        new(twl_paprika) { Seasoning = SeasoningKind.Shaker, Poured = new(EffectName.effects_paprika, AudioConfig.AudioType.撒盐_辣椒粉) },
-        new(twl_salad_dressing) { Seasoning = SeasoningKind.Dressing, Poured = new(EffectName.effect_salad, AudioConfig.AudioType.挤沙拉酱) },
-        new(twl_cheese_flakes) { SeasonedAsIs = true, SeasonedOnTop = true, HandedFromItsPlate = true, RespawnsAtOnce = true },
+        new(twl_salt) { Seasoning = SeasoningKind.Shaker, Poured = new(EffectName.effects_salt, AudioConfig.AudioType.撒盐_辣椒粉), AlwaysToHand = true },
+        new(twl_paprika) { Seasoning = SeasoningKind.Shaker, Poured = new(EffectName.effects_paprika, AudioConfig.AudioType.撒盐_辣椒粉), AlwaysToHand = true },
+        new(twl_salad_dressing) { Seasoning = SeasoningKind.Dressing, Poured = new(EffectName.effect_salad, AudioConfig.AudioType.挤沙拉酱), AlwaysToHand = true },
+        new(twl_cheese_flakes) { SeasonedAsIs = true, SeasonedOnTop = true, HandedFromItsPlate = true, RespawnsAtOnce = true, CookedKind = AIClickIngredientType.HamburgIngredient },
         new(twl_ice) { KnocksSoftly = true, IdlesOnceFar = true, RespawnsFree = true },
-        new(jcsc_upbread) { RespawnsAtOnce = true },
-        new(jcsc_downbread) { Vessel = VesselKind.Bun, TakesShake = true, TakesDressing = true, SeasonedOnTop = true, HandedFromItsPlate = true, RespawnsAtOnce = true },
-        new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true, SeasonedAsIs = true, RespawnsAtOnce = true, CharredInRubbish = true },
-        new(jcsc_lettuce) { SeasonedAsIs = true, SeasonedOnTop = true, RespawnsAtOnce = true },
-        new(jcsc_raw_potato) { HopsTo = HopStation.Fryer, TakesShake = true, SeasonedAsIs = true, RespawnsAtOnce = true },
-        new(jcsc_chicken) { HopsTo = HopStation.Fryer, TakesShake = true, SeasonedAsIs = true, SeasonedOnTop = true, KnocksSoftly = true, HandedFromItsPlate = true, RespawnsAtOnce = true, CharredInRubbish = true },
+        new(jcsc_upbread) { RespawnsAtOnce = true, CookedKind = AIClickIngredientType.HamburgIngredient },
+        new(jcsc_downbread) { Vessel = VesselKind.Bun, TakesShake = true, TakesDressing = true, SeasonedOnTop = true, HandedFromItsPlate = true, RespawnsAtOnce = true, BaseKind = AIClickIngredientType.BaseIngredient_DownBread, FilledKind = AIClickIngredientType.FinishIngredient_DownBread },
+        new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true, SeasonedAsIs = true, RespawnsAtOnce = true, CharredInRubbish = true, CookedKind = AIClickIngredientType.PlateIngredient },
+        new(jcsc_lettuce) { SeasonedAsIs = true, SeasonedOnTop = true, RespawnsAtOnce = true, CookedKind = AIClickIngredientType.HamburgIngredient },
+        new(jcsc_raw_potato) { HopsTo = HopStation.Fryer, TakesShake = true, SeasonedAsIs = true, RespawnsAtOnce = true, CookedKind = AIClickIngredientType.PotatoBoxIngredien },
+        new(jcsc_chicken) { HopsTo = HopStation.Fryer, TakesShake = true, SeasonedAsIs = true, SeasonedOnTop = true, KnocksSoftly = true, HandedFromItsPlate = true, RespawnsAtOnce = true, CharredInRubbish = true, CookedKind = AIClickIngredientType.PlateIngredient, AddsToFriedChickenPlate = true },
         new(jcsc_coke_machine),
-        new(jcsc_mixed_vegetables) { TakesShake = true, TakesDressing = true, SeasonedAsIs = true, SeasonedOnTop = true, RespawnsAtOnce = true },
+        new(jcsc_mixed_vegetables) { TakesShake = true, TakesDressing = true, SeasonedAsIs = true, SeasonedOnTop = true, RespawnsAtOnce = true, CookedKind = AIClickIngredientType.SaladBowlIngredient },
         new(tssc_big_steak) { CharredInRubbish = true },
         new(tssc_big_chicken) { CharredInRubbish = true },
         new(tssc_big_potato),
-        new(jcsc_meat) { HopsTo = HopStation.Skillet, TakesShake = true, SeasonedAsIs = true, SeasonedOnTop = true, HandedFromItsPlate = true, RespawnsAtOnce = true, CharredInRubbish = true },
+        new(jcsc_meat) { HopsTo = HopStation.Skillet, TakesShake = true, SeasonedAsIs = true, SeasonedOnTop = true, HandedFromItsPlate = true, RespawnsAtOnce = true, CharredInRubbish = true, CookedKind = AIClickIngredientType.HamburgIngredient },
         new(jcsc_steak_one),
         new(jcsc_bigsteak_one),
         new(twl_salad),
         new(twl_tomato),
-        new(twl_tomato_dressing) { Seasoning = SeasoningKind.Dressing },
+        new(twl_tomato_dressing) { Seasoning = SeasoningKind.Dressing, AlwaysToHand = true },
         new(cj_skillet) { IsWeapon = true, Blow = new(200, 300, AudioConfig.AudioType.煎锅击中, false), TipsOut = true, PassedOverBehindOthers = true },
         new(cj_baseball_bat) { IsWeapon = true, HangsAtHome = true, HomedWhereLooted = true, Blow = new(200, 300, AudioConfig.AudioType.棒球棍击中, false), StrikesHard = true },
         new(cj_frying_pan),
         new(cj_gun) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, InDrawer = true, ShootInterval = .25f, Shot = new(AudioConfig.AudioType.开枪_左轮, VibrationType.Short), Blow = new(RevolverDamage, RevolverDamage, null, true) },
-        new(cj_knife),
-        new(cj_salad_bowl) { Vessel = VesselKind.Dish, TakesShake = true, TakesDressing = true, CountsKnocks = true },
-        new(cj_plate) { Vessel = VesselKind.Dish, TakesShake = true, BreaksOnFloor = true, CountsKnocks = true, StrikesHard = true },
+        new(cj_knife) { AlwaysToHand = true },
+        new(cj_salad_bowl) { Vessel = VesselKind.Dish, TakesShake = true, TakesDressing = true, CountsKnocks = true, BaseKind = AIClickIngredientType.BaseIngredient_SaladBowl, FilledKind = AIClickIngredientType.FinishIngredient_SaladBowl },
+        new(cj_plate) { Vessel = VesselKind.Dish, TakesShake = true, BreaksOnFloor = true, CountsKnocks = true, StrikesHard = true, BaseKind = AIClickIngredientType.BaseIngredient_Plate },
         new(cj_coke_cup) { HopsTo = HopStation.CokeMachine, Vessel = VesselKind.Cup, TipsOut = true, CountsKnocks = true },
-        new(cj_potato_box) { Vessel = VesselKind.Dish, TakesShake = true },
+        new(cj_potato_box) { Vessel = VesselKind.Dish, TakesShake = true, BaseKind = AIClickIngredientType.BaseIngredient_PotatoBox, FilledKind = AIClickIngredientType.FinishIngredient_PotatoBox },
         new(cj_colander),
         new(cj_salt),
         new(cj_Ice_shovel) { TipsOut = true },

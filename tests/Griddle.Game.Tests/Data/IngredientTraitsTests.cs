@@ -1,3 +1,5 @@
+using Kind = Griddle.Game.Data.AIClickIngredientType;
+
 namespace Griddle.Game.Tests.Data;
 
 /// <summary>The table of what each item is: complete, and right where two items look alike.</summary>
@@ -294,5 +296,38 @@ public sealed class IngredientTraitsTests
         Assert.Equal(
             [(IngredientName.grenade, AudioConfig.AudioType.拾取手雷)],
             IngredientTraits.All.Where(row => row.RubbishSound != null).Select(row => (row.Id, row.RubbishSound!.Value)));
+    }
+
+    /// <summary>
+    /// The automatic mode builds on the bun, plate, bowl and box and fills their slots; cooked food goes onto the dish it
+    /// belongs to, only the chicken onto a plate of chicken; seasonings and the knife always come into the hand.
+    /// </summary>
+    [Theory]
+    [InlineData(IngredientName.jcsc_downbread, Kind.BaseIngredient_DownBread, Kind.FinishIngredient_DownBread, Kind.None, false, false)]
+    [InlineData(IngredientName.cj_salad_bowl, Kind.BaseIngredient_SaladBowl, Kind.FinishIngredient_SaladBowl, Kind.None, false, false)]
+    [InlineData(IngredientName.cj_potato_box, Kind.BaseIngredient_PotatoBox, Kind.FinishIngredient_PotatoBox, Kind.None, false, false)]
+    [InlineData(IngredientName.cj_plate, Kind.BaseIngredient_Plate, Kind.None, Kind.None, false, false)]
+    [InlineData(IngredientName.cj_coke_cup, Kind.None, Kind.None, Kind.None, false, false)]
+    [InlineData(IngredientName.jcsc_upbread, Kind.None, Kind.None, Kind.HamburgIngredient, false, false)]
+    [InlineData(IngredientName.jcsc_meat, Kind.None, Kind.None, Kind.HamburgIngredient, false, false)]
+    [InlineData(IngredientName.twl_cheese_flakes, Kind.None, Kind.None, Kind.HamburgIngredient, false, false)]
+    [InlineData(IngredientName.jcsc_steak, Kind.None, Kind.None, Kind.PlateIngredient, false, false)]
+    [InlineData(IngredientName.jcsc_chicken, Kind.None, Kind.None, Kind.PlateIngredient, true, false)]
+    [InlineData(IngredientName.tssc_big_chicken, Kind.None, Kind.None, Kind.None, false, false)]
+    [InlineData(IngredientName.jcsc_raw_potato, Kind.None, Kind.None, Kind.PotatoBoxIngredien, false, false)]
+    [InlineData(IngredientName.jcsc_raw_potato_boxed, Kind.None, Kind.None, Kind.None, false, false)]
+    [InlineData(IngredientName.jcsc_mixed_vegetables, Kind.None, Kind.None, Kind.SaladBowlIngredient, false, false)]
+    [InlineData(IngredientName.twl_salad, Kind.None, Kind.None, Kind.None, false, false)]
+    [InlineData(IngredientName.twl_salt, Kind.None, Kind.None, Kind.None, false, true)]
+    [InlineData(IngredientName.twl_tomato_dressing, Kind.None, Kind.None, Kind.None, false, true)]
+    [InlineData(IngredientName.cj_knife, Kind.None, Kind.None, Kind.None, false, true)]
+    [InlineData(IngredientName.cj_salt, Kind.None, Kind.None, Kind.None, false, false)]
+    public void The_automatic_mode_places_each_item_where_it_always_did(
+        IngredientName id, Kind baseKind, Kind filledKind, Kind cookedKind, bool addsToFriedChicken, bool alwaysToHand)
+    {
+        var row = IngredientTraits.Of(id);
+        Assert.Equal(
+            (baseKind, filledKind, cookedKind, addsToFriedChicken, alwaysToHand),
+            (row.BaseKind, row.FilledKind, row.CookedKind, row.AddsToFriedChickenPlate, row.AlwaysToHand));
     }
 }
