@@ -94,8 +94,8 @@ public sealed record IngredientTraits(IngredientName Id)
     /// <summary>Taken from its home, it is brought back at once rather than after the respawn delay: the raw food and the toppings.</summary>
     public bool RespawnsAtOnce { get; init; }
 
-    /// <summary>Replaced at its home without charging the round: the ice.</summary>
-    public bool RespawnsFree { get; init; }
+    /// <summary>Costs the round nothing: replaced at its home without charge, and nothing off when a dish lacks it. The ice.</summary>
+    public bool IsFree { get; init; }
 
     /// <summary>Fished out of the trash, it comes out charred about half the time: the meats and the chicken.</summary>
     public bool CharredInRubbish { get; init; }
@@ -129,7 +129,7 @@ public sealed record IngredientTraits(IngredientName Id)
         new(twl_paprika) { Seasoning = SeasoningKind.Shaker, Poured = new(EffectName.effects_paprika, AudioConfig.AudioType.撒盐_辣椒粉), AlwaysToHand = true },
         new(twl_salad_dressing) { Seasoning = SeasoningKind.Dressing, Poured = new(EffectName.effect_salad, AudioConfig.AudioType.挤沙拉酱), AlwaysToHand = true },
         new(twl_cheese_flakes) { SeasonedAsIs = true, SeasonedOnTop = true, HandedFromItsPlate = true, RespawnsAtOnce = true, CookedKind = AIClickIngredientType.HamburgIngredient },
-        new(twl_ice) { KnocksSoftly = true, IdlesOnceFar = true, RespawnsFree = true },
+        new(twl_ice) { KnocksSoftly = true, IdlesOnceFar = true, IsFree = true },
         new(jcsc_upbread) { RespawnsAtOnce = true, CookedKind = AIClickIngredientType.HamburgIngredient },
         new(jcsc_downbread) { Vessel = VesselKind.Bun, TakesShake = true, TakesDressing = true, SeasonedOnTop = true, HandedFromItsPlate = true, RespawnsAtOnce = true, BaseKind = AIClickIngredientType.BaseIngredient_DownBread, FilledKind = AIClickIngredientType.FinishIngredient_DownBread },
         new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true, SeasonedAsIs = true, RespawnsAtOnce = true, CharredInRubbish = true, CookedKind = AIClickIngredientType.PlateIngredient },

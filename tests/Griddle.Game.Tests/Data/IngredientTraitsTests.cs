@@ -276,7 +276,7 @@ public sealed class IngredientTraitsTests
     [InlineData(IngredientName.tssc_big_chicken, "CharredInRubbish")]
     [InlineData(IngredientName.tssc_big_potato, "")]
     [InlineData(IngredientName.jcsc_steak_one, "")]
-    [InlineData(IngredientName.twl_ice, "RespawnsFree")]
+    [InlineData(IngredientName.twl_ice, "IsFree")]
     [InlineData(IngredientName.twl_salt, "")]
     [InlineData(IngredientName.cj_plate, "")]
     public void Which_items_are_handed_respawned_and_charred_stays_as_it_was(IngredientName id, string answers)
@@ -285,7 +285,7 @@ public sealed class IngredientTraitsTests
         var yes = new (string Name, bool Answer)[]
         {
             (nameof(row.HandedFromItsPlate), row.HandedFromItsPlate), (nameof(row.RespawnsAtOnce), row.RespawnsAtOnce),
-            (nameof(row.RespawnsFree), row.RespawnsFree), (nameof(row.CharredInRubbish), row.CharredInRubbish),
+            (nameof(row.IsFree), row.IsFree), (nameof(row.CharredInRubbish), row.CharredInRubbish),
         };
         Assert.Equal(answers, string.Join(' ', yes.Where(column => column.Answer).Select(column => column.Name)));
     }

@@ -77,7 +77,7 @@ public sealed class HomeRespawner(PickableItems pickables, ItemHomes homes, Newe
     void ChargeFor(AIGrabbable model)
     {
         int cost = PlayerProp.Inst.GetPlayerIngredientCost(model.mNameEnum);
-        if (cost <= 0 || IngredientTraits.Of(model.mNameEnum).RespawnsFree)
+        if (cost <= 0 || IngredientTraits.Of(model.mNameEnum).IsFree)
             return;
 
         SceneObjectManager.Instance.LostMoneyEffect(cost, homes.OringTrans[model.name].OriginalPos);
