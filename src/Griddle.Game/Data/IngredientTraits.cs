@@ -118,6 +118,15 @@ public sealed record IngredientTraits(IngredientName Id)
     /// <summary>In the automatic mode a tap always takes it into the hand: the seasonings and the knife.</summary>
     public bool AlwaysToHand { get; init; }
 
+    /// <summary>Held, a tap with it is judged against the item under the finger: the tools, the seasonings and the food put on others.</summary>
+    public bool JudgedInHand { get; init; }
+
+    /// <summary>Taken as food, it is lifted a little off where it lay: the chicken.</summary>
+    public bool LiftedWhenTaken { get; init; }
+
+    /// <summary>Too big for the hand at its size at home, it shrinks while held and grows back at home: the rotary gun.</summary>
+    public bool ShrinksInHand { get; init; }
+
     public bool IsVessel => Vessel != VesselKind.None;
 
     const int RevolverDamage = 499;
@@ -125,33 +134,33 @@ public sealed record IngredientTraits(IngredientName Id)
     static readonly IngredientTraits[] Rows =
     [
         new(none),
-        new(twl_salt) { Seasoning = SeasoningKind.Shaker, Poured = new(EffectName.effects_salt, AudioConfig.AudioType.撒盐_辣椒粉), AlwaysToHand = true },
-        new(twl_paprika) { Seasoning = SeasoningKind.Shaker, Poured = new(EffectName.effects_paprika, AudioConfig.AudioType.撒盐_辣椒粉), AlwaysToHand = true },
-        new(twl_salad_dressing) { Seasoning = SeasoningKind.Dressing, Poured = new(EffectName.effect_salad, AudioConfig.AudioType.挤沙拉酱), AlwaysToHand = true },
-        new(twl_cheese_flakes) { SeasonedAsIs = true, SeasonedOnTop = true, HandedFromItsPlate = true, RespawnsAtOnce = true, CookedKind = AIClickIngredientType.HamburgIngredient },
+        new(twl_salt) { Seasoning = SeasoningKind.Shaker, Poured = new(EffectName.effects_salt, AudioConfig.AudioType.撒盐_辣椒粉), AlwaysToHand = true, JudgedInHand = true },
+        new(twl_paprika) { Seasoning = SeasoningKind.Shaker, Poured = new(EffectName.effects_paprika, AudioConfig.AudioType.撒盐_辣椒粉), AlwaysToHand = true, JudgedInHand = true },
+        new(twl_salad_dressing) { Seasoning = SeasoningKind.Dressing, Poured = new(EffectName.effect_salad, AudioConfig.AudioType.挤沙拉酱), AlwaysToHand = true, JudgedInHand = true },
+        new(twl_cheese_flakes) { SeasonedAsIs = true, SeasonedOnTop = true, HandedFromItsPlate = true, RespawnsAtOnce = true, CookedKind = AIClickIngredientType.HamburgIngredient, JudgedInHand = true },
         new(twl_ice) { KnocksSoftly = true, IdlesOnceFar = true, IsFree = true },
-        new(jcsc_upbread) { RespawnsAtOnce = true, CookedKind = AIClickIngredientType.HamburgIngredient },
+        new(jcsc_upbread) { RespawnsAtOnce = true, CookedKind = AIClickIngredientType.HamburgIngredient, JudgedInHand = true },
         new(jcsc_downbread) { Vessel = VesselKind.Bun, TakesShake = true, TakesDressing = true, SeasonedOnTop = true, HandedFromItsPlate = true, RespawnsAtOnce = true, BaseKind = AIClickIngredientType.BaseIngredient_DownBread, FilledKind = AIClickIngredientType.FinishIngredient_DownBread },
-        new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true, SeasonedAsIs = true, RespawnsAtOnce = true, CharredInRubbish = true, CookedKind = AIClickIngredientType.PlateIngredient },
-        new(jcsc_lettuce) { SeasonedAsIs = true, SeasonedOnTop = true, RespawnsAtOnce = true, CookedKind = AIClickIngredientType.HamburgIngredient },
-        new(jcsc_raw_potato) { HopsTo = HopStation.Fryer, TakesShake = true, SeasonedAsIs = true, RespawnsAtOnce = true, CookedKind = AIClickIngredientType.PotatoBoxIngredien },
-        new(jcsc_chicken) { HopsTo = HopStation.Fryer, TakesShake = true, SeasonedAsIs = true, SeasonedOnTop = true, KnocksSoftly = true, HandedFromItsPlate = true, RespawnsAtOnce = true, CharredInRubbish = true, CookedKind = AIClickIngredientType.PlateIngredient, AddsToFriedChickenPlate = true },
+        new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true, SeasonedAsIs = true, RespawnsAtOnce = true, CharredInRubbish = true, CookedKind = AIClickIngredientType.PlateIngredient, JudgedInHand = true },
+        new(jcsc_lettuce) { SeasonedAsIs = true, SeasonedOnTop = true, RespawnsAtOnce = true, CookedKind = AIClickIngredientType.HamburgIngredient, JudgedInHand = true },
+        new(jcsc_raw_potato) { HopsTo = HopStation.Fryer, TakesShake = true, SeasonedAsIs = true, RespawnsAtOnce = true, CookedKind = AIClickIngredientType.PotatoBoxIngredien, JudgedInHand = true },
+        new(jcsc_chicken) { HopsTo = HopStation.Fryer, TakesShake = true, SeasonedAsIs = true, SeasonedOnTop = true, KnocksSoftly = true, HandedFromItsPlate = true, RespawnsAtOnce = true, CharredInRubbish = true, CookedKind = AIClickIngredientType.PlateIngredient, AddsToFriedChickenPlate = true, JudgedInHand = true, LiftedWhenTaken = true },
         new(jcsc_coke_machine),
-        new(jcsc_mixed_vegetables) { TakesShake = true, TakesDressing = true, SeasonedAsIs = true, SeasonedOnTop = true, RespawnsAtOnce = true, CookedKind = AIClickIngredientType.SaladBowlIngredient },
+        new(jcsc_mixed_vegetables) { TakesShake = true, TakesDressing = true, SeasonedAsIs = true, SeasonedOnTop = true, RespawnsAtOnce = true, CookedKind = AIClickIngredientType.SaladBowlIngredient, JudgedInHand = true },
         new(tssc_big_steak) { CharredInRubbish = true },
         new(tssc_big_chicken) { CharredInRubbish = true },
         new(tssc_big_potato),
-        new(jcsc_meat) { HopsTo = HopStation.Skillet, TakesShake = true, SeasonedAsIs = true, SeasonedOnTop = true, HandedFromItsPlate = true, RespawnsAtOnce = true, CharredInRubbish = true, CookedKind = AIClickIngredientType.HamburgIngredient },
+        new(jcsc_meat) { HopsTo = HopStation.Skillet, TakesShake = true, SeasonedAsIs = true, SeasonedOnTop = true, HandedFromItsPlate = true, RespawnsAtOnce = true, CharredInRubbish = true, CookedKind = AIClickIngredientType.HamburgIngredient, JudgedInHand = true },
         new(jcsc_steak_one),
         new(jcsc_bigsteak_one),
         new(twl_salad),
         new(twl_tomato),
-        new(twl_tomato_dressing) { Seasoning = SeasoningKind.Dressing, AlwaysToHand = true },
-        new(cj_skillet) { IsWeapon = true, Blow = new(200, 300, AudioConfig.AudioType.煎锅击中, false), TipsOut = true, PassedOverBehindOthers = true },
+        new(twl_tomato_dressing) { Seasoning = SeasoningKind.Dressing, AlwaysToHand = true, JudgedInHand = true },
+        new(cj_skillet) { IsWeapon = true, Blow = new(200, 300, AudioConfig.AudioType.煎锅击中, false), TipsOut = true, PassedOverBehindOthers = true, JudgedInHand = true },
         new(cj_baseball_bat) { IsWeapon = true, HangsAtHome = true, HomedWhereLooted = true, Blow = new(200, 300, AudioConfig.AudioType.棒球棍击中, false), StrikesHard = true },
         new(cj_frying_pan),
         new(cj_gun) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, InDrawer = true, ShootInterval = .25f, Shot = new(AudioConfig.AudioType.开枪_左轮, VibrationType.Short), Blow = new(RevolverDamage, RevolverDamage, null, true) },
-        new(cj_knife) { AlwaysToHand = true },
+        new(cj_knife) { AlwaysToHand = true, JudgedInHand = true },
         new(cj_salad_bowl) { Vessel = VesselKind.Dish, TakesShake = true, TakesDressing = true, CountsKnocks = true, BaseKind = AIClickIngredientType.BaseIngredient_SaladBowl, FilledKind = AIClickIngredientType.FinishIngredient_SaladBowl },
         new(cj_plate) { Vessel = VesselKind.Dish, TakesShake = true, BreaksOnFloor = true, CountsKnocks = true, StrikesHard = true, BaseKind = AIClickIngredientType.BaseIngredient_Plate },
         new(cj_coke_cup) { HopsTo = HopStation.CokeMachine, Vessel = VesselKind.Cup, TipsOut = true, CountsKnocks = true },
@@ -160,7 +169,7 @@ public sealed record IngredientTraits(IngredientName Id)
         new(cj_salt),
         new(cj_Ice_shovel) { TipsOut = true },
         new(cj_rifle) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, IsAdWeapon = true, InDrawer = true, ShootInterval = .1f, Shot = new(AudioConfig.AudioType.开枪_步枪, VibrationType.VeryShort), Blow = new(100, 150, null, true), FiresWhileHeld = true, LockedUntilSecondDay = true },
-        new(cj_gatlin) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, IsAdWeapon = true, ShootInterval = .05f, Shot = new(AudioConfig.AudioType.开枪_机枪, VibrationType.VeryShort), Blow = new(50, 100, null, true), FiresWhileHeld = true },
+        new(cj_gatlin) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, IsAdWeapon = true, ShootInterval = .05f, Shot = new(AudioConfig.AudioType.开枪_机枪, VibrationType.VeryShort), Blow = new(50, 100, null, true), FiresWhileHeld = true, ShrinksInHand = true },
         new(fire_extinguisher) { IsWeapon = true, HangsAtHome = true, IsAdWeapon = true, ShootInterval = .2f, IdlesOnlyWhenPutDown = true },
         new(jcsc_raw_potato_boxed),
         new(tzw_stone),

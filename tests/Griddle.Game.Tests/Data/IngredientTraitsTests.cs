@@ -330,4 +330,30 @@ public sealed class IngredientTraitsTests
             (baseKind, filledKind, cookedKind, addsToFriedChicken, alwaysToHand),
             (row.BaseKind, row.FilledKind, row.CookedKind, row.AddsToFriedChickenPlate, row.AlwaysToHand));
     }
+
+    /// <summary>A held tap is judged for the tools, seasonings and toppings, not for the vessels, the guns or the big and cut food.</summary>
+    [Theory]
+    [InlineData(IngredientName.cj_skillet, true)]
+    [InlineData(IngredientName.cj_knife, true)]
+    [InlineData(IngredientName.jcsc_upbread, true)]
+    [InlineData(IngredientName.jcsc_chicken, true)]
+    [InlineData(IngredientName.twl_tomato_dressing, true)]
+    [InlineData(IngredientName.jcsc_downbread, false)]
+    [InlineData(IngredientName.twl_ice, false)]
+    [InlineData(IngredientName.tssc_big_steak, false)]
+    [InlineData(IngredientName.jcsc_steak_one, false)]
+    [InlineData(IngredientName.cj_frying_pan, false)]
+    [InlineData(IngredientName.cj_gun, false)]
+    [InlineData(IngredientName.cj_salt, false)]
+    public void A_held_tap_is_judged_for_the_items_it_always_was(IngredientName id, bool judged)
+    {
+        Assert.Equal(judged, IngredientTraits.Of(id).JudgedInHand);
+    }
+
+    [Fact]
+    public void Only_the_chicken_is_lifted_when_taken_and_only_the_rotary_gun_shrinks_in_the_hand()
+    {
+        Assert.Equal([IngredientName.jcsc_chicken], IngredientTraits.Where(row => row.LiftedWhenTaken));
+        Assert.Equal([IngredientName.cj_gatlin], IngredientTraits.Where(row => row.ShrinksInHand));
+    }
 }

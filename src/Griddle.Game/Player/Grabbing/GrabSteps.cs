@@ -66,7 +66,7 @@ public sealed class GrabSteps(DistanceGrabbable item, ItemPhysics physics, GrabH
             AudioManager.Instance.PlaySound(AudioConfig.AudioType.拿棒球棍);
         }
 
-        if (Id == IngredientName.cj_gatlin)
+        if (IngredientTraits.Of(Id).ShrinksInHand)
             Owner.LocalScale = new Vector3(GatlingHeldScale);
         IsMoving = false;
         OnMoveEnd?.Invoke();
@@ -150,7 +150,7 @@ public sealed class GrabSteps(DistanceGrabbable item, ItemPhysics physics, GrabH
 
     void LiftChicken()
     {
-        if (Id != IngredientName.jcsc_chicken || !item.IsFood)
+        if (!IngredientTraits.Of(Id).LiftedWhenTaken || !item.IsFood)
             return;
         var local = Owner.LocalPosition;
         Owner.LocalPosition = local with { Y = local.Y < 0 ? ChickenLift : local.Y + ChickenLift };

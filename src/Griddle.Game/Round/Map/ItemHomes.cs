@@ -45,7 +45,7 @@ public sealed class ItemHomes(Func<bool> isDrawerOpen)
         item.Owner.Position = IngredientTraits.Of(id).InDrawer && isDrawerOpen()
             ? home.OriginalPos + new Vector3(0, 0, DrawerTravel)
             : home.OriginalPos;
-        if (id == IngredientName.cj_gatlin)
+        if (IngredientTraits.Of(id).ShrinksInHand)
             item.MAIGrabbable.tran.LocalScale = home.OriginalScale;
         LetGoAtHome(item);
     }
