@@ -128,6 +128,12 @@ public sealed record IngredientTraits(IngredientName Id)
     /// <summary>Too big for the hand at its size at home, it shrinks while held and grows back at home: the rotary gun.</summary>
     public bool ShrinksInHand { get; init; }
 
+    /// <summary>Left on the cutting board, it stays there instead of being put back home: the seasonings and the knife.</summary>
+    public bool StaysOnBoard { get; init; }
+
+    /// <summary>Held for a moment outside the guided round, it turns solid so that it knocks what it meets: the plate.</summary>
+    public bool SolidWhileHeld { get; init; }
+
     public bool IsVessel => Vessel != VesselKind.None;
 
     const int RevolverDamage = 499;
@@ -135,9 +141,9 @@ public sealed record IngredientTraits(IngredientName Id)
     static readonly IngredientTraits[] Rows =
     [
         new(none),
-        new(twl_salt) { Seasoning = SeasoningKind.Shaker, Poured = new(EffectName.effects_salt, AudioConfig.AudioType.撒盐_辣椒粉), AlwaysToHand = true, JudgedInHand = true },
-        new(twl_paprika) { Seasoning = SeasoningKind.Shaker, Poured = new(EffectName.effects_paprika, AudioConfig.AudioType.撒盐_辣椒粉), AlwaysToHand = true, JudgedInHand = true },
-        new(twl_salad_dressing) { Seasoning = SeasoningKind.Dressing, Poured = new(EffectName.effect_salad, AudioConfig.AudioType.挤沙拉酱), AlwaysToHand = true, JudgedInHand = true },
+        new(twl_salt) { Seasoning = SeasoningKind.Shaker, Poured = new(EffectName.effects_salt, AudioConfig.AudioType.撒盐_辣椒粉), AlwaysToHand = true, JudgedInHand = true, StaysOnBoard = true },
+        new(twl_paprika) { Seasoning = SeasoningKind.Shaker, Poured = new(EffectName.effects_paprika, AudioConfig.AudioType.撒盐_辣椒粉), AlwaysToHand = true, JudgedInHand = true, StaysOnBoard = true },
+        new(twl_salad_dressing) { Seasoning = SeasoningKind.Dressing, Poured = new(EffectName.effect_salad, AudioConfig.AudioType.挤沙拉酱), AlwaysToHand = true, JudgedInHand = true, StaysOnBoard = true },
         new(twl_cheese_flakes) { SeasonedAsIs = true, SeasonedOnTop = true, HandedFromItsPlate = true, RespawnsAtOnce = true, CookedKind = AIClickIngredientType.HamburgIngredient, JudgedInHand = true },
         new(twl_ice) { KnocksSoftly = true, IdlesOnceFar = true, IsFree = true },
         new(jcsc_upbread) { RespawnsAtOnce = true, CookedKind = AIClickIngredientType.HamburgIngredient, JudgedInHand = true },
@@ -156,14 +162,14 @@ public sealed record IngredientTraits(IngredientName Id)
         new(jcsc_bigsteak_one),
         new(twl_salad),
         new(twl_tomato),
-        new(twl_tomato_dressing) { Seasoning = SeasoningKind.Dressing, AlwaysToHand = true, JudgedInHand = true },
+        new(twl_tomato_dressing) { Seasoning = SeasoningKind.Dressing, AlwaysToHand = true, JudgedInHand = true, StaysOnBoard = true },
         new(cj_skillet) { IsWeapon = true, Blow = new(200, 300, AudioConfig.AudioType.煎锅击中, false), TipsOut = true, PassedOverBehindOthers = true, JudgedInHand = true },
         new(cj_baseball_bat) { IsWeapon = true, HangsAtHome = true, HomedWhereLooted = true, Blow = new(200, 300, AudioConfig.AudioType.棒球棍击中, false), StrikesHard = true },
         new(cj_frying_pan),
         new(cj_gun) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, InDrawer = true, ShootInterval = .25f, Shot = new(AudioConfig.AudioType.开枪_左轮, VibrationType.Short), Blow = new(RevolverDamage, RevolverDamage, null, true) },
-        new(cj_knife) { AlwaysToHand = true, JudgedInHand = true },
+        new(cj_knife) { AlwaysToHand = true, JudgedInHand = true, StaysOnBoard = true },
         new(cj_salad_bowl) { Vessel = VesselKind.Dish, TakesShake = true, TakesDressing = true, CountsKnocks = true, BaseKind = AIClickIngredientType.BaseIngredient_SaladBowl, FilledKind = AIClickIngredientType.FinishIngredient_SaladBowl },
-        new(cj_plate) { Vessel = VesselKind.Dish, TakesShake = true, BreaksOnFloor = true, CountsKnocks = true, StrikesHard = true, BaseKind = AIClickIngredientType.BaseIngredient_Plate },
+        new(cj_plate) { Vessel = VesselKind.Dish, TakesShake = true, BreaksOnFloor = true, CountsKnocks = true, StrikesHard = true, BaseKind = AIClickIngredientType.BaseIngredient_Plate, SolidWhileHeld = true },
         new(cj_coke_cup) { HopsTo = HopStation.CokeMachine, Vessel = VesselKind.Cup, TipsOut = true, CountsKnocks = true },
         new(cj_potato_box) { Vessel = VesselKind.Dish, TakesShake = true, BaseKind = AIClickIngredientType.BaseIngredient_PotatoBox, FilledKind = AIClickIngredientType.FinishIngredient_PotatoBox },
         new(cj_colander),

@@ -356,4 +356,14 @@ public sealed class IngredientTraitsTests
         Assert.Equal([IngredientName.jcsc_chicken], IngredientTraits.Where(row => row.LiftedWhenTaken));
         Assert.Equal([IngredientName.cj_gatlin], IngredientTraits.Where(row => row.ShrinksInHand));
     }
+
+    /// <summary>The seasonings and the knife stay on the board, where the kitchen salt and the ice shovel do not; only the plate turns solid held.</summary>
+    [Fact]
+    public void The_board_keeps_the_seasonings_and_the_knife_and_only_the_plate_turns_solid_in_the_hand()
+    {
+        Assert.Equal(
+            [IngredientName.twl_salt, IngredientName.twl_paprika, IngredientName.twl_salad_dressing, IngredientName.twl_tomato_dressing, IngredientName.cj_knife],
+            IngredientTraits.Where(row => row.StaysOnBoard));
+        Assert.Equal([IngredientName.cj_plate], IngredientTraits.Where(row => row.SolidWhileHeld));
+    }
 }

@@ -35,7 +35,7 @@ public sealed class GrabSteps(DistanceGrabbable item, ItemPhysics physics, GrabH
         recent.Mark();
 
         physics.PassThroughEverything();
-        if (Id == IngredientName.cj_plate && HamburgGameManager.Instance.mGameMode != GameMode.guidemode)
+        if (IngredientTraits.Of(Id).SolidWhileHeld && HamburgGameManager.Instance.mGameMode != GameMode.guidemode)
             AIManager.Instance.DelayFunc(PlateSolidAfterSeconds, SolidWhileHeld);
         knife.Free();
         plate.Free(Id);
@@ -158,7 +158,7 @@ public sealed class GrabSteps(DistanceGrabbable item, ItemPhysics physics, GrabH
 
     void SeatCupInDispenser()
     {
-        if (Id != IngredientName.cj_coke_cup || physics.Rigidbody is not { } body
+        if (IngredientTraits.Of(Id).Vessel != VesselKind.Cup || physics.Rigidbody is not { } body
             || Owner.GetInChildren<Trigger_ColoCup>() is not { Entered: true, PutPosT: { } seat })
             return;
         Owner.Position = seat.Position - seat.Up * CupSeatDepth;
