@@ -1,5 +1,5 @@
 using static Griddle.Game.Tests.Round.Restaurant;
-using Kind = Griddle.Game.Round.AIClickIngredientType;
+using Kind = Griddle.Game.Data.AIClickIngredientType;
 
 namespace Griddle.Game.Tests.Customers;
 

@@ -1,6 +1,6 @@
 using Griddle.Content.Restaurant;
 using static Griddle.Game.Tests.Round.Restaurant;
-using Kind = Griddle.Game.Round.AIClickIngredientType;
+using Kind = Griddle.Game.Data.AIClickIngredientType;
 
 namespace Griddle.Game.Tests.Round;
 

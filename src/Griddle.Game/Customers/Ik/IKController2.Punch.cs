@@ -1,11 +1,10 @@
 namespace Griddle.Game.Customers;
 
-// The player's blows: the damage and sound of each weapon, and the stagger or fall towards the side of the blow.
+// The player's blows: the damage and sound that the weapon's traits give, and the stagger or fall towards the side of the blow.
 public sealed partial class IKController2
 {
     const float HurtVoiceDelaySeconds = .5f;
     const float SideTolerance = 1e-5f;
-    const int RevolverDamage = 499;
 
     /// <summary>The controller of the body that a struck volume belongs to.</summary>
     public static IKController2? Above(SceneObject struck)
@@ -26,8 +25,9 @@ public sealed partial class IKController2
             return;
 
         mIkStateDic[IKState.LookAt] = false;
-        var (damage, sound, falls) = BlowOf(weapon);
-        if (sound is { } hitSound)
+        var blow = IngredientTraits.Of(weapon).Blow;
+        int damage = blow.DrawDamage();
+        if (blow.Sound is { } hitSound)
             AudioManager.Instance.PlaySound(hitSound);
         AIManager.Instance.DelayFunc(HurtVoiceDelaySeconds,
             () => AudioManager.Instance.PlayCustomerSound(customer.mCustomerType, AudioConfig.AudioType.客人受击));
@@ -36,7 +36,7 @@ public sealed partial class IKController2
 
         bool fromRight = Vector3.Distance(direction, Vector3.Right) < SideTolerance
             || (Vector3.Distance(direction, Vector3.Left) >= SideTolerance && Rng.Range(0, 2) == 1);
-        if (falls)
+        if (blow.Falls)
             Topple(customer, fromRight);
         else
             customer.PlayAnim(fromRight ? AnimationClipName.ani_behitR : AnimationClipName.ani_behitL);
@@ -64,15 +64,4 @@ public sealed partial class IKController2
                 break;
         }
     }
-
-    /// <summary>Hit points, the thud and whether the customer falls, by what struck it; guns make it fall.</summary>
-    static (int Damage, AudioConfig.AudioType? Sound, bool Falls) BlowOf(IngredientName weapon) => weapon switch
-    {
-        IngredientName.cj_skillet => (Rng.Range(200, 300), AudioConfig.AudioType.煎锅击中, false),
-        IngredientName.cj_baseball_bat => (Rng.Range(200, 300), AudioConfig.AudioType.棒球棍击中, false),
-        IngredientName.cj_gun => (RevolverDamage, null, true),
-        IngredientName.cj_rifle => (Rng.Range(100, 150), null, true),
-        IngredientName.cj_gatlin => (Rng.Range(50, 100), null, true),
-        _ => (Rng.Range(200, 300), AudioConfig.AudioType.其他物品击中, false),
-    };
 }

@@ -9,7 +9,7 @@ public static class FingerIntentJudge
         bool isSpotlight = HamburgGameManager.Instance.isNewGuideMode;
         return held switch
         {
-            IngredientName.twl_salt or IngredientName.twl_paprika => IngredientTraits.Of(target).TakesShake ? FingerIntent.Use : FingerIntent.PutBack,
+            _ when IngredientTraits.Of(held).Seasoning == SeasoningKind.Shaker => IngredientTraits.Of(target).TakesShake ? FingerIntent.Use : FingerIntent.PutBack,
             IngredientName.twl_salad_dressing => IngredientTraits.Of(target).TakesDressing ? FingerIntent.Use : FingerIntent.PutBack,
             IngredientName.twl_tomato_dressing => target == IngredientName.jcsc_downbread ? FingerIntent.Use : FingerIntent.PutBack,
             IngredientName.jcsc_lettuce when isSpotlight => target == IngredientName.jcsc_downbread ? FingerIntent.Put : FingerIntent.None,

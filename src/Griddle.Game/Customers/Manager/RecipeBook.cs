@@ -94,14 +94,14 @@ public sealed class RecipeBook
         Lower(needed, IngredientName.twl_paprika, dish.mPepper);
         Lower(needed, IngredientName.twl_ice, dish.mIce);
         Lower(needed, IngredientName.twl_salad, dish.mSweetness);
-        if (dish.mNameEnum == IngredientName.jcsc_downbread)
+        if (IngredientTraits.Of(dish.mNameEnum).Vessel == VesselKind.Bun)
             Lower(needed, IngredientName.jcsc_downbread, 1);
 
         missing = 0;
         foreach (var (kind, count) in needed.Where(entry => entry.Value > 0))
         {
             float price = MapManager.Instance.GetIngredientPriceWithName(kind.ToString());
-            missing += count * (kind == IngredientName.twl_ice ? 0 : price == 0 ? UnpricedMissing : price);
+            missing += count * (IngredientTraits.Of(kind).IsFree ? 0 : price == 0 ? UnpricedMissing : price);
         }
 
         return missing <= 0;

@@ -98,8 +98,7 @@ public sealed class TouchPlacement
         var (kind, slot, toSkillet, toFryer) = (AIClickIngredientType.None, -1, false, false);
         switch (model.mNameEnum)
         {
-            case IngredientName.twl_salt or IngredientName.twl_paprika or IngredientName.twl_salad_dressing or IngredientName.twl_tomato_dressing:
-            case IngredientName.cj_knife:
+            case var tool when IngredientTraits.Of(tool).AlwaysToHand:
                 return true;
             case var vessel when IngredientTraits.Of(vessel).Vessel is VesselKind.Bun or VesselKind.Dish:
                 if (model.IsFinish)
@@ -107,10 +106,10 @@ public sealed class TouchPlacement
                 FollowFinishing(item);
                 map.GetBaseFoodAvaliableFoodSlotT(out slot);
                 kind = BaseKindOf(model.mNameEnum);
-                if (model.mNameEnum == IngredientName.cj_plate && slot >= 0)
+                if (kind == AIClickIngredientType.BaseIngredient_Plate && slot >= 0)
                     plateOnSlot[slot] = item;
                 break;
-            case IngredientName.cj_coke_cup:
+            case var cup when IngredientTraits.Of(cup).Vessel == VesselKind.Cup:
                 if (model.IsFinish)
                     return true;
                 FollowFinishing(item);
@@ -220,7 +219,7 @@ public sealed class TouchPlacement
 
     bool PlateTakes(int slot, IngredientName cooked) => plateOnSlot.GetValueOrDefault(slot) is { } plate && plate.Exists()
         && plate.mAiGrabbable.mDishFoodType is FoodType.none
-            || (cooked == IngredientName.jcsc_chicken && plateOnSlot.GetValueOrDefault(slot)?.mAiGrabbable.mDishFoodType == FoodType.cpsc_fried_chicken);
+            || (IngredientTraits.Of(cooked).AddsToFriedChickenPlate && plateOnSlot.GetValueOrDefault(slot)?.mAiGrabbable.mDishFoodType == FoodType.cpsc_fried_chicken);
 
     void FollowFinishing(DistanceGrabbable item)
     {
@@ -275,21 +274,8 @@ public sealed class TouchPlacement
     public static bool isCookedIngredientClickType(AIClickIngredientType kind) => kind is AIClickIngredientType.None
         or AIClickIngredientType.PlateIngredient or AIClickIngredientType.HamburgIngredient;
 
-    static AIClickIngredientType BaseKindOf(IngredientName vessel) => vessel switch
-    {
-        IngredientName.jcsc_downbread => AIClickIngredientType.BaseIngredient_DownBread,
-        IngredientName.cj_salad_bowl => AIClickIngredientType.BaseIngredient_SaladBowl,
-        IngredientName.cj_plate => AIClickIngredientType.BaseIngredient_Plate,
-        _ => AIClickIngredientType.BaseIngredient_PotatoBox,
-    };
+    /// <summary>The slot kind of a bun or a dish vessel, the only items asked.</summary>
+    static AIClickIngredientType BaseKindOf(IngredientName vessel) => IngredientTraits.Of(vessel).BaseKind;
 
-    static AIClickIngredientType CookedKindOf(IngredientName item) => item switch
-    {
-        IngredientName.jcsc_steak or IngredientName.jcsc_chicken => AIClickIngredientType.PlateIngredient,
-        IngredientName.jcsc_raw_potato => AIClickIngredientType.PotatoBoxIngredien,
-        IngredientName.jcsc_mixed_vegetables => AIClickIngredientType.SaladBowlIngredient,
-        IngredientName.jcsc_meat or IngredientName.twl_cheese_flakes or IngredientName.jcsc_upbread or IngredientName.jcsc_lettuce =>
-            AIClickIngredientType.HamburgIngredient,
-        _ => AIClickIngredientType.None,
-    };
+    static AIClickIngredientType CookedKindOf(IngredientName item) => IngredientTraits.Of(item).CookedKind;
 }

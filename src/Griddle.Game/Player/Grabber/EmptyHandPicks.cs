@@ -63,14 +63,14 @@ public sealed class EmptyHandPicks(TouchHold hold, GrabTarget aim, TouchReach re
         if (hits.Count == 0)
             return null;
         var items = hits.Select(hit => TouchHits.ItemOf(hit.Collider)).ToList();
-        bool skipSkillet = items.Distinct().Count(item => item != null) > 1 && items.Any(item => item?.Id == IngredientName.cj_skillet);
+        bool skipSkillet = items.Distinct().Count(item => item != null) > 1 && items.Any(IsPassedOver);
 
         (float distance, int index) best = (Vector3.Distance(ray.Origin, NoHit), -1);
         for (int i = 0; i < hits.Count; i++)
         {
             var item = items[i];
             if ((only != null && item != only) || item?.MAIGrabbable is { isFry: true, mStage: 0 }
-                || (skipSkillet && item?.Id == IngredientName.cj_skillet))
+                || (skipSkillet && IsPassedOver(item)))
                 continue;
             bool isCandidate = hits[i].Collider.Owner.Layer == Layers.Rubbish || (item != null && item != held && item.IsEnabled);
             float distance = Vector3.Distance(ray.Origin, hits[i].Point);
@@ -143,7 +143,7 @@ public sealed class EmptyHandPicks(TouchHold hold, GrabTarget aim, TouchReach re
         if (aim.Item is not { } target || held != null)
             return false;
         // Asked for every pick, the rubbish pick too: a tap on litter takes the last target again, a rifle just refused included.
-        if (target.Id == IngredientName.cj_rifle && !PlayerProp.Inst.GetIsSecondDayLogin())
+        if (IngredientTraits.Of(target.Id).LockedUntilSecondDay && !PlayerProp.Inst.GetIsSecondDayLogin())
         {
             PauseToShowForm(UIFormID.UINextDayLogin);
             return false;
@@ -162,6 +162,8 @@ public sealed class EmptyHandPicks(TouchHold hold, GrabTarget aim, TouchReach re
 
         return true;
     }
+
+    static bool IsPassedOver(DistanceGrabbable? item) => item != null && IngredientTraits.Of(item.Id).PassedOverBehindOthers;
 
     /// <summary>Still in the restaurant's play: active, grabbable, and neither served nor held by someone else.</summary>
     static bool IsInPlay(DistanceGrabbable? item) => item is { Owner.IsActiveInScene: true, IsEnabled: true }

@@ -77,7 +77,7 @@ public sealed class HeldItemMoves(Component hand, TouchHold hold, TouchReach rea
     /// <summary>One frame of a held gatling shrinking toward the size it has in the hand.</summary>
     public void OnMove()
     {
-        if (held?.Id == IngredientName.cj_gatlin)
+        if (held != null && IngredientTraits.Of(held.Id).ShrinksInHand)
             held.Owner.LocalScale = Vector3.Lerp(held.Owner.LocalScale, new Vector3(GatlingHeldScale), Scalar.Clamp01(GatlingShrinkPerSecond * Clock.Delta));
     }
 }

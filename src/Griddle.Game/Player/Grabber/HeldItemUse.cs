@@ -67,7 +67,7 @@ public sealed class HeldItemUse(TouchHold hold, TouchReach reach, HeldItemMoves 
 
     public void OnHoldOperateBtn(Vector3 point)
     {
-        if (held?.Id is IngredientName.cj_rifle or IngredientName.cj_gatlin)
+        if (held != null && IngredientTraits.Of(held.Id).FiresWhileHeld)
         {
             AimHeldGunAt(point);
             held.Shoot(point);

@@ -7,13 +7,7 @@ namespace Griddle.Game.Player;
 /// </summary>
 public sealed class MouseInputGrabber : Component, IGrabber
 {
-    static readonly IngredientName[] JudgedIngredients =
-    [
-        IngredientName.cj_skillet, IngredientName.cj_knife, IngredientName.jcsc_meat, IngredientName.jcsc_steak,
-        IngredientName.jcsc_lettuce, IngredientName.twl_cheese_flakes, IngredientName.jcsc_chicken, IngredientName.jcsc_raw_potato,
-        IngredientName.jcsc_mixed_vegetables, IngredientName.jcsc_upbread, IngredientName.twl_salt, IngredientName.twl_paprika,
-        IngredientName.twl_salad_dressing, IngredientName.twl_tomato_dressing,
-    ];
+    static readonly IngredientName[] JudgedIngredients = IngredientTraits.Where(row => row.JudgedInHand);
 
     readonly TouchHold hold = new();
     readonly GrabTarget aim = new();

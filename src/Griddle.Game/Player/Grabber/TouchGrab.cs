@@ -134,7 +134,7 @@ public sealed class TouchGrab(
             float share = Scalar.Clamp01(1 - left / flyTime);
             item.Position = Vector3.Lerp(item.Position, hold.Point.Position + hold.Point.DirectionToWorld(offsetPos), share);
             item.Rotation = Quaternion.Slerp(item.Rotation, hold.Point.Rotation * offsetQua, share);
-            if (held.Id == IngredientName.cj_gatlin)
+            if (IngredientTraits.Of(held.Id).ShrinksInHand)
                 item.LocalScale = Vector3.Lerp(item.LocalScale, new Vector3(GatlingHeldScale), share);
             yield return Wait.NextFrame;
         }

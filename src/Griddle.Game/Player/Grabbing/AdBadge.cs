@@ -8,7 +8,7 @@ public sealed class AdBadge
     public SceneObject? Badge { get; private set; }
 
     /// <summary>The rifle, the gatling and the fire extinguisher.</summary>
-    public static bool IsAdWeapon(IngredientName id) => id is IngredientName.cj_rifle or IngredientName.cj_gatlin or IngredientName.fire_extinguisher;
+    public static bool IsAdWeapon(IngredientName id) => IngredientTraits.Of(id).IsAdWeapon;
 
     public void Find(SceneObject item)
     {

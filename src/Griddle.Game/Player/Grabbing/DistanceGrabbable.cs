@@ -443,7 +443,7 @@ public class DistanceGrabbable : Component, IAttacker
 
     public void ShootStop() => weapon.StopFiring();
 
-    public bool IsDrawerGun() => Id is IngredientName.cj_gun or IngredientName.cj_rifle;
+    public bool IsDrawerGun() => IngredientTraits.Of(Id).InDrawer;
 
     public bool IsAdWeapon() => AdBadge.IsAdWeapon(Id);
 

@@ -35,7 +35,7 @@ public sealed class GrabSteps(DistanceGrabbable item, ItemPhysics physics, GrabH
         recent.Mark();
 
         physics.PassThroughEverything();
-        if (Id == IngredientName.cj_plate && HamburgGameManager.Instance.mGameMode != GameMode.guidemode)
+        if (IngredientTraits.Of(Id).SolidWhileHeld && HamburgGameManager.Instance.mGameMode != GameMode.guidemode)
             AIManager.Instance.DelayFunc(PlateSolidAfterSeconds, SolidWhileHeld);
         knife.Free();
         plate.Free(Id);
@@ -66,7 +66,7 @@ public sealed class GrabSteps(DistanceGrabbable item, ItemPhysics physics, GrabH
             AudioManager.Instance.PlaySound(AudioConfig.AudioType.拿棒球棍);
         }
 
-        if (Id == IngredientName.cj_gatlin)
+        if (IngredientTraits.Of(Id).ShrinksInHand)
             Owner.LocalScale = new Vector3(GatlingHeldScale);
         IsMoving = false;
         OnMoveEnd?.Invoke();
@@ -150,7 +150,7 @@ public sealed class GrabSteps(DistanceGrabbable item, ItemPhysics physics, GrabH
 
     void LiftChicken()
     {
-        if (Id != IngredientName.jcsc_chicken || !item.IsFood)
+        if (!IngredientTraits.Of(Id).LiftedWhenTaken || !item.IsFood)
             return;
         var local = Owner.LocalPosition;
         Owner.LocalPosition = local with { Y = local.Y < 0 ? ChickenLift : local.Y + ChickenLift };
@@ -158,7 +158,7 @@ public sealed class GrabSteps(DistanceGrabbable item, ItemPhysics physics, GrabH
 
     void SeatCupInDispenser()
     {
-        if (Id != IngredientName.cj_coke_cup || physics.Rigidbody is not { } body
+        if (IngredientTraits.Of(Id).Vessel != VesselKind.Cup || physics.Rigidbody is not { } body
             || Owner.GetInChildren<Trigger_ColoCup>() is not { Entered: true, PutPosT: { } seat })
             return;
         Owner.Position = seat.Position - seat.Up * CupSeatDepth;

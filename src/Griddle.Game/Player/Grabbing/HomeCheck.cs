@@ -5,11 +5,7 @@ public sealed class HomeCheck(DistanceGrabbable item, MoneyNames names)
 {
     const string InVessel = "trigger";
 
-    static readonly IngredientName[] BoardItems =
-    [
-        IngredientName.twl_salt, IngredientName.twl_paprika, IngredientName.twl_salad_dressing, IngredientName.twl_tomato_dressing,
-        IngredientName.cj_knife,
-    ];
+    static readonly IngredientName[] BoardItems = IngredientTraits.Where(row => row.StaysOnBoard);
 
     /// <summary>When the last check ran.</summary>
     public float LastCheck { get; private set; }

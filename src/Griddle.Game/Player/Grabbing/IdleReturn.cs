@@ -20,6 +20,8 @@ public sealed class IdleReturn(DistanceGrabbable item, MoneyNames names, GuidedI
 
     SceneObject Owner => item.Owner;
 
+    bool IdlesOnceFar => IngredientTraits.Of(item.Id).IdlesOnceFar;
+
     /// <summary>Something was put in or on the item, or it was cut or began to fry: the clock starts afresh and it shows again.</summary>
     public void RestartOnPut()
     {
@@ -31,21 +33,21 @@ public sealed class IdleReturn(DistanceGrabbable item, MoneyNames names, GuidedI
     public void Tick()
     {
         // Most items lie with no idle clock running, and only the ice starts one here, once it is far from the counter.
-        if (StartedAt == 0 && item.Id != IngredientName.twl_ice)
+        if (StartedAt == 0 && !IdlesOnceFar)
             return;
         var model = item.MAIGrabbable;
         if ((Owner.Parent?.Name == InVessel && !model.isFry) || names.IsMoney || names.IsCoins)
             return;
         if (!item.IsGround && (model.canbe_create || model.IsFood))
         {
-            if (item.Id != IngredientName.twl_ice)
+            if (!IdlesOnceFar)
                 return;
             StartIceClockOnceFar();
         }
 
         if (StartedAt == 0)
             return;
-        if (item.isGrabbed && model.canbe_back && (Owner.Tag == Tags.Tool || Owner.Name.Contains("twl") || item.Id == IngredientName.fire_extinguisher))
+        if (item.isGrabbed && model.canbe_back && (Owner.Tag == Tags.Tool || Owner.Name.Contains("twl") || IngredientTraits.Of(item.Id).IdlesOnlyWhenPutDown))
             StartedAt += Clock.Delta;
 
         float idle = Clock.Time - StartedAt;

@@ -12,22 +12,26 @@ public sealed class ItemContacts(DistanceGrabbable item, HitCounters counts, Sea
 
     SceneObject Owner => item.Owner;
 
+    /// <summary>The names of what lands on a vessel without being counted as a knock.</summary>
+    static readonly string[] SoftKnockers = [.. IngredientTraits.Where(row => row.KnocksSoftly).Select(id => id.ToString())];
+
     IngredientName Id => item.Id;
+
+    IngredientTraits Traits => IngredientTraits.Of(Id);
 
     public void Began(Contact contact)
     {
         var other = contact.OtherObject;
         if (other.Tag == Tags.Wall && MapManager.Instance.GetOriginTrans(Id.ToString()) != Owner)
             item.grabTime = Clock.Time;
-        if (Id is IngredientName.jcsc_raw_potato or IngredientName.jcsc_chicken && contact.Other.Owner.Name == Fryer
+        if (Traits.HopsTo == HopStation.Fryer && contact.Other.Owner.Name == Fryer
             && contact.Other.Owner.Layer == Layers.Worktop)
             item.mRigidbody?.IsKinematic = true;
         SoundVesselHit(other);
         guide.ReportContact(other);
-        if (Id == IngredientName.cj_plate && !DistanceGrabbable.IsGuideRound && !other.Name.Contains("cj_plate") && other.Tag == Tags.Wall)
+        if (Traits.BreaksOnFloor && !DistanceGrabbable.IsGuideRound && !other.Name.Contains("cj_plate") && other.Tag == Tags.Wall)
             BreakPlate();
-        if (Id is IngredientName.cj_salad_bowl or IngredientName.cj_plate or IngredientName.cj_coke_cup
-            && other.Name is not ("twl_ice" or "jcsc_chicken"))
+        if (Traits.CountsKnocks && !SoftKnockers.Contains(other.Name))
             counts.Hits++;
     }
 
@@ -123,7 +127,7 @@ public sealed class ItemContacts(DistanceGrabbable item, HitCounters counts, Sea
         if (customerRoot?.GetInChildren<IKController2>() is { IsEnabled: true, m_Customer: { IsDie: false } customer } controller
             && !hit.IsSet && (item.isGrabbed || customer.mRagdoll is not { IsGrabing: true }))
         {
-            float power = Id is IngredientName.cj_plate or IngredientName.cj_baseball_bat ? HeavyHitPower : speed;
+            float power = Traits.StrikesHard ? HeavyHitPower : speed;
             controller.Punch(volume, direction, power, Id);
             (item.VictimTrans, item.AttackPos) = (volume, Owner.Position);
             customer.Harmed(item);

@@ -6,29 +6,16 @@ public sealed class Seasoner(DistanceGrabbable item)
     const string EffectPoint = "effectpos";
     const float SeasoningSeconds = .5f, ShakerMouth = .05f, DumpRadius = .05f, DumpReach = 2;
 
-    static readonly IngredientName[] Seasonable =
-    [
-        IngredientName.twl_cheese_flakes, IngredientName.jcsc_steak, IngredientName.jcsc_lettuce, IngredientName.jcsc_raw_potato,
-        IngredientName.jcsc_chicken, IngredientName.jcsc_mixed_vegetables, IngredientName.jcsc_meat,
-    ];
-
-    static readonly IngredientName[] SaltableTops =
-    [
-        IngredientName.twl_cheese_flakes, IngredientName.jcsc_downbread, IngredientName.jcsc_lettuce, IngredientName.jcsc_chicken,
-        IngredientName.jcsc_mixed_vegetables, IngredientName.jcsc_meat,
-    ];
-
     SceneObject Owner => item.Owner;
 
-    public static bool IsSeasoning(IngredientName id) => id is IngredientName.twl_salt or IngredientName.twl_paprika
-        or IngredientName.twl_salad_dressing or IngredientName.twl_tomato_dressing;
+    public static bool IsSeasoning(IngredientName id) => IngredientTraits.Of(id).Seasoning != SeasoningKind.None;
 
     /// <summary>Pours or sprinkles the held item; seasonings cost what the player pays for them each time.</summary>
     public void Dump()
     {
         if (!Enum.TryParse(item.MAIGrabbable.name, out IngredientName id))
             return;
-        if (id is IngredientName.cj_skillet or IngredientName.cj_coke_cup or IngredientName.cj_Ice_shovel)
+        if (IngredientTraits.Of(id).TipsOut)
         {
             Log.Info("check Dump!!! ");
             item.mTriggerDisgrabbable?.OnDump();
@@ -59,23 +46,24 @@ public sealed class Seasoner(DistanceGrabbable item)
 
     static void Season(AIGrabbable target, IngredientName seasoning, Vector3 from)
     {
-        bool isDressing = seasoning is IngredientName.twl_salad_dressing or IngredientName.twl_tomato_dressing;
-        switch (target.mNameEnum)
+        bool isDressing = IngredientTraits.Of(seasoning).Seasoning == SeasoningKind.Dressing;
+        var kind = IngredientTraits.Of(target.mNameEnum);
+        if (kind.SeasonedAsIs)
         {
-            case var kind when Seasonable.Contains(kind):
+            target.AddSeasoning_Ingredient(seasoning);
+        }
+        else if (kind.Vessel == VesselKind.Bun && target.mDistanceGrabbable.mTriggerDisgrabbable is Trigger_Hamburg burger)
+        {
+            if (isDressing)
+                burger.AddSauceToHamburg(seasoning, from.X, from.Y, from.Z);
+            else if (burger.theTopDg is not { } top)
                 target.AddSeasoning_Ingredient(seasoning);
-                break;
-            case IngredientName.jcsc_downbread when target.mDistanceGrabbable.mTriggerDisgrabbable is Trigger_Hamburg burger:
-                if (isDressing)
-                    burger.AddSauceToHamburg(seasoning, from.X, from.Y, from.Z);
-                else if (burger.theTopDg is not { } top)
-                    target.AddSeasoning_Ingredient(seasoning);
-                else if (SaltableTops.Contains(top.Id))
-                    top.MAIGrabbable.AddSeasoning_Ingredient(seasoning);
-                break;
-            case IngredientName.cj_salad_bowl or IngredientName.cj_plate or IngredientName.cj_potato_box:
-                target.AddSeasoning(seasoning);
-                break;
+            else if (IngredientTraits.Of(top.Id).SeasonedOnTop)
+                top.MAIGrabbable.AddSeasoning_Ingredient(seasoning);
+        }
+        else if (kind.Vessel == VesselKind.Dish)
+        {
+            target.AddSeasoning(seasoning);
         }
     }
 
@@ -91,14 +79,8 @@ public sealed class Seasoner(DistanceGrabbable item)
 
     void ShowSeasoning(IngredientName id, SceneObject mouth)
     {
-        bool isShaker = id is IngredientName.twl_salt or IngredientName.twl_paprika;
-        var (effect, sound) = id switch
-        {
-            IngredientName.twl_salt => (EffectName.effects_salt, AudioConfig.AudioType.撒盐_辣椒粉),
-            IngredientName.twl_paprika => (EffectName.effects_paprika, AudioConfig.AudioType.撒盐_辣椒粉),
-            IngredientName.twl_salad_dressing => (EffectName.effect_salad, AudioConfig.AudioType.挤沙拉酱),
-            _ => (EffectName.effect_tomato, AudioConfig.AudioType.挤沙拉酱),
-        };
+        bool isShaker = IngredientTraits.Of(id).Seasoning == SeasoningKind.Shaker;
+        var (effect, sound) = IngredientTraits.Of(id).Poured;
         AudioManager.Instance.PlaySound(sound);
         mouth.LocalPosition = mouth.LocalPosition with { Z = isShaker ? ShakerMouth : 0 };
         if (SceneObjectManager.Instance.GetEffect(effect, SeasoningSeconds) is not { } shown)

@@ -20,14 +20,7 @@ public sealed class Weapon(Component host, Func<IngredientName> id, GrabHold hol
     public Speaker? Extinguisher { get; private set; }
 
     /// <summary>Seconds between two shots or sprays of this item; none for anything else.</summary>
-    public float ShootInterval => shootInterval >= 0 ? shootInterval : shootInterval = id() switch
-    {
-        IngredientName.cj_gun => .25f,
-        IngredientName.cj_rifle => .1f,
-        IngredientName.cj_gatlin => .05f,
-        IngredientName.fire_extinguisher => .2f,
-        _ => 0,
-    };
+    public float ShootInterval => shootInterval >= 0 ? shootInterval : shootInterval = IngredientTraits.Of(id()).ShootInterval;
 
     /// <summary>The interval as fixed on first use, or below nought before that.</summary>
     public float ShootIntervalKept => shootInterval;
@@ -95,14 +88,7 @@ public sealed class Weapon(Component host, Func<IngredientName> id, GrabHold hol
 
     void PlayShotSound()
     {
-        (AudioConfig.AudioType Sound, VibrationType Buzz)? shot = id() switch
-        {
-            IngredientName.cj_gun => (AudioConfig.AudioType.开枪_左轮, VibrationType.Short),
-            IngredientName.cj_rifle => (AudioConfig.AudioType.开枪_步枪, VibrationType.VeryShort),
-            IngredientName.cj_gatlin => (AudioConfig.AudioType.开枪_机枪, VibrationType.VeryShort),
-            _ => null,
-        };
-        if (shot is not { } fired)
+        if (IngredientTraits.Of(id()).Shot is not { } fired)
             return;
         AudioManager.Instance.PlaySound(fired.Sound);
         HandManager.Instance.SetControllerVibration(fired.Buzz);

@@ -1,13 +1,5 @@
 namespace Griddle.Game.Player;
 
-/// <summary>The kinds of controller buzz a hit or a shot asks for.</summary>
-public enum VibrationType
-{
-    Short = 0,
-    Long = 1,
-    VeryShort = 2,
-}
-
 /// <summary>The controller model and its vibration. A touch screen has no controller, so a buzz is only written down.</summary>
 public sealed class HandManager : Singleton<HandManager>
 {

@@ -52,7 +52,7 @@ public sealed partial class DistanceGrabber
 
         if (buttons.GetButtonPressedEvent(IsLeftHand))
         {
-            if (item.Id is IngredientName.cj_rifle or IngredientName.cj_gatlin)
+            if (IngredientTraits.Of(item.Id).FiresWhileHeld)
                 item.Shoot(AimPoint);
             else if (item.Id == IngredientName.fire_extinguisher)
                 item.Shoot_Extinguisher(AimPoint);

@@ -27,7 +27,7 @@ public sealed partial class DistanceGrabber
 
         var (targetPos, targetRot) = (pos + rot * m_grabbedObjectPosOff, rot * m_grabbedObjectRotOff);
         float step = m_objectPullVelocity * Clock.Delta;
-        if (item.Id == IngredientName.cj_gatlin && item.Owner.LocalScale.X > GatlingHeldScale)
+        if (IngredientTraits.Of(item.Id).ShrinksInHand && item.Owner.LocalScale.X > GatlingHeldScale)
             item.Owner.LocalScale -= new Vector3(Clock.Delta);
         var body = item.Owner;
         DebugExtra.Log("check MoveGrabbedObject " + (targetPos - body.Position) + " = " + targetPos + " - " + body.Position + " : " + body.Name);

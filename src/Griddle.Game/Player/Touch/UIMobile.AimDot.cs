@@ -48,7 +48,7 @@ public sealed partial class UIMobile
     /// <summary>The dot's look for the held item and what the ray meets.</summary>
     DotLook LookFor(IngredientName held, IngredientName target, SceneObject? extra, float distance) => held switch
     {
-        IngredientName.twl_salt or IngredientName.twl_paprika =>
+        _ when IngredientTraits.Of(held).Seasoning == SeasoningKind.Shaker =>
             IngredientTraits.Of(target).TakesShake && Grabber is { } grabber && grabber.m_maxPutDistance > distance ? DotLook.AsHit : DotLook.Off,
         IngredientName.twl_salad_dressing => IngredientTraits.Of(target).TakesDressing ? DotLook.AsHit : DotLook.Off,
         IngredientName.twl_tomato_dressing or IngredientName.twl_cheese_flakes or IngredientName.jcsc_upbread or IngredientName.jcsc_lettuce =>

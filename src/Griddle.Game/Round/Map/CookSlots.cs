@@ -51,7 +51,7 @@ public sealed class CookSlots
     static bool Takes(AIClickIngredientType kind, IngredientName item, AIClickIngredientType state) => kind switch
     {
         AIClickIngredientType.PlateIngredient => state == AIClickIngredientType.BaseIngredient_Plate
-            || (item == IngredientName.jcsc_chicken && state == AIClickIngredientType.FinishIngredient_PlateChicken),
+            || (IngredientTraits.Of(item).AddsToFriedChickenPlate && state == AIClickIngredientType.FinishIngredient_PlateChicken),
         AIClickIngredientType.HamburgIngredient => state == AIClickIngredientType.BaseIngredient_DownBread,
         AIClickIngredientType.SaladBowlIngredient => state == AIClickIngredientType.BaseIngredient_SaladBowl,
         AIClickIngredientType.PotatoBoxIngredien => state == AIClickIngredientType.BaseIngredient_PotatoBox,
@@ -62,13 +62,9 @@ public sealed class CookSlots
     public void FinshTargetPos(AIGrabbable model, int slot)
     {
         var state = FoodSlotTypeDic[slot];
-        var item = model.mNameEnum;
-        if (state == AIClickIngredientType.BaseIngredient_DownBread && item == IngredientName.jcsc_downbread)
-            FoodSlotTypeDic[slot] = AIClickIngredientType.FinishIngredient_DownBread;
-        else if (state == AIClickIngredientType.BaseIngredient_SaladBowl && item == IngredientName.cj_salad_bowl)
-            FoodSlotTypeDic[slot] = AIClickIngredientType.FinishIngredient_SaladBowl;
-        else if (state == AIClickIngredientType.BaseIngredient_PotatoBox && item == IngredientName.cj_potato_box)
-            FoodSlotTypeDic[slot] = AIClickIngredientType.FinishIngredient_PotatoBox;
+        var vessel = IngredientTraits.Of(model.mNameEnum);
+        if (vessel.FilledKind != AIClickIngredientType.None && state == vessel.BaseKind)
+            FoodSlotTypeDic[slot] = vessel.FilledKind;
         else if (state == AIClickIngredientType.BaseIngredient_Plate)
             FinishPlate(model, slot);
     }
@@ -76,7 +72,7 @@ public sealed class CookSlots
     void FinishPlate(AIGrabbable model, int slot)
     {
         Log.Error("check BaseIngredient_Plate FinshTargetPos " + model.name + " : " + model.mDishFoodType);
-        if (model.mNameEnum != IngredientName.cj_plate)
+        if (IngredientTraits.Of(model.mNameEnum).BaseKind != AIClickIngredientType.BaseIngredient_Plate)
             return;
         if (model.mDishFoodType == FoodType.cpsc_fried_steak)
             FoodSlotTypeDic[slot] = AIClickIngredientType.FinishIngredient_PlateSteak;

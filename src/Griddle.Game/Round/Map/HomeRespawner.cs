@@ -5,12 +5,7 @@ namespace Griddle.Game.Round;
 public sealed class HomeRespawner(PickableItems pickables, ItemHomes homes, NewestItems newest, Func<SceneObject?> respawnRoot)
 {
     /// <summary>Items that the delayed respawn brings back at once.</summary>
-    public List<IngredientName> recreateFoodTypes { get; } =
-    [
-        IngredientName.jcsc_chicken, IngredientName.jcsc_steak, IngredientName.jcsc_raw_potato, IngredientName.jcsc_meat,
-        IngredientName.jcsc_downbread, IngredientName.jcsc_upbread, IngredientName.twl_cheese_flakes, IngredientName.jcsc_lettuce,
-        IngredientName.jcsc_mixed_vegetables,
-    ];
+    public List<IngredientName> recreateFoodTypes { get; } = [.. IngredientTraits.Where(row => row.RespawnsAtOnce)];
 
     /// <summary>Every item respawned into a home since the last table set-up.</summary>
     public List<DistanceGrabbable> mDelayAddGrabbableList { get; } = [];
@@ -82,7 +77,7 @@ public sealed class HomeRespawner(PickableItems pickables, ItemHomes homes, Newe
     void ChargeFor(AIGrabbable model)
     {
         int cost = PlayerProp.Inst.GetPlayerIngredientCost(model.mNameEnum);
-        if (cost <= 0 || model.mNameEnum == IngredientName.twl_ice)
+        if (cost <= 0 || IngredientTraits.Of(model.mNameEnum).IsFree)
             return;
 
         SceneObjectManager.Instance.LostMoneyEffect(cost, homes.OringTrans[model.name].OriginalPos);

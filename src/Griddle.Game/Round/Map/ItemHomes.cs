@@ -42,10 +42,10 @@ public sealed class ItemHomes(Func<bool> isDrawerOpen)
             (body.UsesGravity, body.IsKinematic) = (false, true);
         item.mCollider?.IsTrigger = home.isStartTrigger;
         item.Owner.Rotation = home.OriginalRot;
-        item.Owner.Position = id is IngredientName.cj_rifle or IngredientName.cj_gun && isDrawerOpen()
+        item.Owner.Position = IngredientTraits.Of(id).InDrawer && isDrawerOpen()
             ? home.OriginalPos + new Vector3(0, 0, DrawerTravel)
             : home.OriginalPos;
-        if (id == IngredientName.cj_gatlin)
+        if (IngredientTraits.Of(id).ShrinksInHand)
             item.MAIGrabbable.tran.LocalScale = home.OriginalScale;
         LetGoAtHome(item);
     }

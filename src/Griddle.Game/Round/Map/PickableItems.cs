@@ -12,8 +12,7 @@ public sealed class PickableItems(
     static bool IsStandItem(IngredientName id) => IngredientTraits.Of(id).IsWeapon;
 
     /// <summary>Loot gets its home where it falls, so that it is not taken for rubbish.</summary>
-    static readonly IngredientName[] LootWithHomes =
-        [IngredientName.cj_gatlin, IngredientName.cj_gun, IngredientName.cj_baseball_bat, IngredientName.cj_rifle];
+    static readonly IngredientName[] LootWithHomes = IngredientTraits.Where(row => row.HomedWhereLooted);
 
     /// <summary>
     /// Reads the ingredient table afresh and makes each row's object grabbable as soon as its row is read, so that whatever an

@@ -5,9 +5,6 @@ namespace Griddle.Game.Round;
 /// <param name="dustbin">The talking trash can, if it has started.</param>
 public sealed class RubbishSpawner(PickableItems pickables, Func<SceneObject?> respawnRoot, Func<AIDustbin?> dustbin)
 {
-    /// <summary>Leftover meat comes out of the trash charred about half the time.</summary>
-    static readonly IngredientName[] CharrableRubbish = IngredientTraits.Where(row => row.CharsInTheTrash);
-
     const int CharredAtMostPercent = 50;
 
     /// <summary>Rubbish that came into play this round.</summary>
@@ -25,10 +22,11 @@ public sealed class RubbishSpawner(PickableItems pickables, Func<SceneObject?> r
         HomeRespawner.StripThrownParts(item);
         item.IsActive = true;
         var rubbish = item.Get<DistanceGrabbable>();
-        if (CharrableRubbish.Contains(id) && Rng.Range(0, 100) <= CharredAtMostPercent)
+        var traits = IngredientTraits.Of(id);
+        if (traits.CharsInTheTrash && Rng.Range(0, 100) <= CharredAtMostPercent)
             rubbish?.mAiGrabbable.ChangeModel(FoodTexture.food_charred);
-        if (id == IngredientName.grenade)
-            AudioManager.Instance.PlaySound(AudioConfig.AudioType.拾取手雷);
+        if (traits.RubbishSound is { } sound)
+            AudioManager.Instance.PlaySound(sound);
         if (_isSound)
             dustbin()?.PlayAudio(AudioConfig.AudioType.玩家从垃圾桶里掏东西不论是从嘴里还是顶部);
         if (rubbish == null)

@@ -1,4 +1,4 @@
-namespace Griddle.Game.Round;
+namespace Griddle.Game.Data;
 
 /// <summary>The kind of a touch-mode placement, and the state of a cooking slot.</summary>
 public enum AIClickIngredientType
