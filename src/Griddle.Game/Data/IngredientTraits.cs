@@ -198,43 +198,162 @@ public sealed record IngredientTraits(IngredientName Id)
     static readonly IngredientTraits[] Rows =
     [
         new(none),
-        new(twl_salt) { Hint = new(3, twl_salt, [jcsc_steak, jcsc_meat, jcsc_chicken, jcsc_raw_potato]), ScoresByLevel = true, SeasoningModelWord = "salt", Seasoning = SeasoningKind.Shaker, Poured = new(EffectName.effects_salt, AudioConfig.AudioType.撒盐_辣椒粉), AlwaysToHand = true, JudgedInHand = true, StaysOnBoard = true },
-        new(twl_paprika) { Hint = new(4, twl_paprika, [jcsc_steak, jcsc_meat, jcsc_chicken, jcsc_raw_potato, jcsc_mixed_vegetables]), ScoresByLevel = true, SeasoningModelWord = "peppery", Seasoning = SeasoningKind.Shaker, Poured = new(EffectName.effects_paprika, AudioConfig.AudioType.撒盐_辣椒粉), AlwaysToHand = true, JudgedInHand = true, StaysOnBoard = true },
-        new(twl_salad_dressing) { Hint = new(2, twl_salad, [jcsc_mixed_vegetables]), SqueezesOut = twl_salad, SeasoningModelWord = "shala", ShowsEveryDegree = true, ScoredOn = SeasoningScale.Poured, Seasoning = SeasoningKind.Dressing, Poured = new(EffectName.effect_salad, AudioConfig.AudioType.挤沙拉酱), AlwaysToHand = true, JudgedInHand = true, StaysOnBoard = true },
-        new(twl_cheese_flakes) { PressedSeasoningRise = .002f, SeasonedAsIs = true, SeasonedOnTop = true, HandedFromItsPlate = true, RespawnsAtOnce = true, CookedKind = AIClickIngredientType.HamburgIngredient, JudgedInHand = true },
-        new(twl_ice) { ScoresByLevel = true, SeasoningModelWord = "ice", ShowsEveryDegree = true, ScoredOn = SeasoningScale.Scooped, KnocksSoftly = true, IdlesOnceFar = true, IsFree = true },
-        new(jcsc_upbread) { RespawnsAtOnce = true, CookedKind = AIClickIngredientType.HamburgIngredient, JudgedInHand = true },
-        new(jcsc_downbread) { Vessel = VesselKind.Bun, TakesShake = true, TakesDressing = true, VesselDish = FoodType.cpsc_hamburg, PressedSeasoningRise = .013f, SeasonedOnTop = true, HandedFromItsPlate = true, RespawnsAtOnce = true, BaseKind = AIClickIngredientType.BaseIngredient_DownBread, FilledKind = AIClickIngredientType.FinishIngredient_DownBread },
-        new(jcsc_steak) { HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet, CookTimeBy = CookingStation.Skillet, PlateDish = FoodType.cpsc_fried_steak, CutByKnife = true, CharsInTheTrash = true, SeasonedAsIs = true, RespawnsAtOnce = true, CookedKind = AIClickIngredientType.PlateIngredient, JudgedInHand = true },
-        new(jcsc_lettuce) { PressedSeasoningRise = .002f, SeasoningStandsOnItsSide = true, SeasonedAsIs = true, SeasonedOnTop = true, RespawnsAtOnce = true, CookedKind = AIClickIngredientType.HamburgIngredient, JudgedInHand = true },
-        new(jcsc_raw_potato) { HopsTo = HopStation.Fryer, TakesShake = true, CooksIn = CookingStation.Fryer, SinksInOil = true, CookTimeBy = CookingStation.Fryer, BigVariant = tssc_big_potato, SeasonedAsIs = true, RespawnsAtOnce = true, CookedKind = AIClickIngredientType.PotatoBoxIngredien, JudgedInHand = true },
-        new(jcsc_chicken) { HopsTo = HopStation.Fryer, TakesShake = true, CooksIn = CookingStation.Fryer, SinksInOil = true, CookTimeBy = CookingStation.Fryer, BigVariant = tssc_big_chicken, PlateDish = FoodType.cpsc_fried_chicken, CharsInTheTrash = true, SeasonedAsIs = true, SeasonedOnTop = true, KnocksSoftly = true, HandedFromItsPlate = true, RespawnsAtOnce = true, CookedKind = AIClickIngredientType.PlateIngredient, AddsToFriedChickenPlate = true, JudgedInHand = true, LiftedWhenTaken = true },
+        new(twl_salt)
+        {
+            Hint = new(3, twl_salt, [jcsc_steak, jcsc_meat, jcsc_chicken, jcsc_raw_potato]), ScoresByLevel = true,
+            SeasoningModelWord = "salt", Seasoning = SeasoningKind.Shaker,
+            Poured = new(EffectName.effects_salt, AudioConfig.AudioType.撒盐_辣椒粉), AlwaysToHand = true,
+            JudgedInHand = true, StaysOnBoard = true,
+        },
+        new(twl_paprika)
+        {
+            Hint = new(4, twl_paprika, [jcsc_steak, jcsc_meat, jcsc_chicken, jcsc_raw_potato, jcsc_mixed_vegetables]),
+            ScoresByLevel = true, SeasoningModelWord = "peppery", Seasoning = SeasoningKind.Shaker,
+            Poured = new(EffectName.effects_paprika, AudioConfig.AudioType.撒盐_辣椒粉), AlwaysToHand = true,
+            JudgedInHand = true, StaysOnBoard = true,
+        },
+        new(twl_salad_dressing)
+        {
+            Hint = new(2, twl_salad, [jcsc_mixed_vegetables]), SqueezesOut = twl_salad, SeasoningModelWord = "shala",
+            ShowsEveryDegree = true, ScoredOn = SeasoningScale.Poured, Seasoning = SeasoningKind.Dressing,
+            Poured = new(EffectName.effect_salad, AudioConfig.AudioType.挤沙拉酱), AlwaysToHand = true, JudgedInHand = true,
+            StaysOnBoard = true,
+        },
+        new(twl_cheese_flakes)
+        {
+            PressedSeasoningRise = .002f, SeasonedAsIs = true, SeasonedOnTop = true, HandedFromItsPlate = true,
+            RespawnsAtOnce = true, CookedKind = AIClickIngredientType.HamburgIngredient, JudgedInHand = true,
+        },
+        new(twl_ice)
+        {
+            ScoresByLevel = true, SeasoningModelWord = "ice", ShowsEveryDegree = true,
+            ScoredOn = SeasoningScale.Scooped, KnocksSoftly = true, IdlesOnceFar = true, IsFree = true,
+        },
+        new(jcsc_upbread)
+        {
+            RespawnsAtOnce = true, CookedKind = AIClickIngredientType.HamburgIngredient, JudgedInHand = true,
+        },
+        new(jcsc_downbread)
+        {
+            Vessel = VesselKind.Bun, TakesShake = true, TakesDressing = true, VesselDish = FoodType.cpsc_hamburg,
+            PressedSeasoningRise = .013f, SeasonedOnTop = true, HandedFromItsPlate = true, RespawnsAtOnce = true,
+            BaseKind = AIClickIngredientType.BaseIngredient_DownBread,
+            FilledKind = AIClickIngredientType.FinishIngredient_DownBread,
+        },
+        new(jcsc_steak)
+        {
+            HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet,
+            CookTimeBy = CookingStation.Skillet, PlateDish = FoodType.cpsc_fried_steak, CutByKnife = true,
+            CharsInTheTrash = true, SeasonedAsIs = true, RespawnsAtOnce = true,
+            CookedKind = AIClickIngredientType.PlateIngredient, JudgedInHand = true,
+        },
+        new(jcsc_lettuce)
+        {
+            PressedSeasoningRise = .002f, SeasoningStandsOnItsSide = true, SeasonedAsIs = true, SeasonedOnTop = true,
+            RespawnsAtOnce = true, CookedKind = AIClickIngredientType.HamburgIngredient, JudgedInHand = true,
+        },
+        new(jcsc_raw_potato)
+        {
+            HopsTo = HopStation.Fryer, TakesShake = true, CooksIn = CookingStation.Fryer, SinksInOil = true,
+            CookTimeBy = CookingStation.Fryer, BigVariant = tssc_big_potato, SeasonedAsIs = true, RespawnsAtOnce = true,
+            CookedKind = AIClickIngredientType.PotatoBoxIngredien, JudgedInHand = true,
+        },
+        new(jcsc_chicken)
+        {
+            HopsTo = HopStation.Fryer, TakesShake = true, CooksIn = CookingStation.Fryer, SinksInOil = true,
+            CookTimeBy = CookingStation.Fryer, BigVariant = tssc_big_chicken, PlateDish = FoodType.cpsc_fried_chicken,
+            CharsInTheTrash = true, SeasonedAsIs = true, SeasonedOnTop = true, KnocksSoftly = true,
+            HandedFromItsPlate = true, RespawnsAtOnce = true, CookedKind = AIClickIngredientType.PlateIngredient,
+            AddsToFriedChickenPlate = true, JudgedInHand = true, LiftedWhenTaken = true,
+        },
         new(jcsc_coke_machine),
-        new(jcsc_mixed_vegetables) { TakesShake = true, TakesDressing = true, SeasonedAsIs = true, SeasonedOnTop = true, RespawnsAtOnce = true, CookedKind = AIClickIngredientType.SaladBowlIngredient, JudgedInHand = true },
-        new(tssc_big_steak) { CooksIn = CookingStation.Skillet, PlateDish = FoodType.cpsc_fried_steak, CutByKnife = true, CharsInTheTrash = true },
+        new(jcsc_mixed_vegetables)
+        {
+            TakesShake = true, TakesDressing = true, SeasonedAsIs = true, SeasonedOnTop = true, RespawnsAtOnce = true,
+            CookedKind = AIClickIngredientType.SaladBowlIngredient, JudgedInHand = true,
+        },
+        new(tssc_big_steak)
+        {
+            CooksIn = CookingStation.Skillet, PlateDish = FoodType.cpsc_fried_steak, CutByKnife = true,
+            CharsInTheTrash = true,
+        },
         new(tssc_big_chicken) { CooksIn = CookingStation.Fryer, SinksInOil = true, CharsInTheTrash = true },
         new(tssc_big_potato) { SinksInOil = true },
-        new(jcsc_meat) { HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet, CookTimeBy = CookingStation.Skillet, PressedSeasoningRise = .002f, CharsInTheTrash = true, SeasonedAsIs = true, SeasonedOnTop = true, HandedFromItsPlate = true, RespawnsAtOnce = true, CookedKind = AIClickIngredientType.HamburgIngredient, JudgedInHand = true },
+        new(jcsc_meat)
+        {
+            HopsTo = HopStation.Skillet, TakesShake = true, CooksIn = CookingStation.Skillet,
+            CookTimeBy = CookingStation.Skillet, PressedSeasoningRise = .002f, CharsInTheTrash = true,
+            SeasonedAsIs = true, SeasonedOnTop = true, HandedFromItsPlate = true, RespawnsAtOnce = true,
+            CookedKind = AIClickIngredientType.HamburgIngredient, JudgedInHand = true,
+        },
         new(jcsc_steak_one) { BigVariant = jcsc_bigsteak_one, PlateDish = FoodType.cpsc_fried_steak },
         new(jcsc_bigsteak_one) { PlateDish = FoodType.cpsc_fried_steak },
         new(twl_salad) { ScoresByLevel = true, ScoredOn = SeasoningScale.Poured },
         new(twl_tomato) { ScoresByLevel = true, ScoredOn = SeasoningScale.Poured },
-        new(twl_tomato_dressing) { Hint = new(1, twl_tomato, [jcsc_downbread]), SqueezesOut = twl_tomato, Seasoning = SeasoningKind.Dressing, AlwaysToHand = true, JudgedInHand = true, StaysOnBoard = true },
-        new(cj_skillet) { IsWeapon = true, Blow = new(200, 300, AudioConfig.AudioType.煎锅击中, false), TipsOut = true, PassedOverBehindOthers = true, JudgedInHand = true },
-        new(cj_baseball_bat) { IsWeapon = true, HangsAtHome = true, HomedWhereLooted = true, Blow = new(200, 300, AudioConfig.AudioType.棒球棍击中, false), StrikesHard = true },
+        new(twl_tomato_dressing)
+        {
+            Hint = new(1, twl_tomato, [jcsc_downbread]), SqueezesOut = twl_tomato, Seasoning = SeasoningKind.Dressing,
+            AlwaysToHand = true, JudgedInHand = true, StaysOnBoard = true,
+        },
+        new(cj_skillet)
+        {
+            IsWeapon = true, Blow = new(200, 300, AudioConfig.AudioType.煎锅击中, false), TipsOut = true,
+            PassedOverBehindOthers = true, JudgedInHand = true,
+        },
+        new(cj_baseball_bat)
+        {
+            IsWeapon = true, HangsAtHome = true, HomedWhereLooted = true,
+            Blow = new(200, 300, AudioConfig.AudioType.棒球棍击中, false), StrikesHard = true,
+        },
         new(cj_frying_pan) { StoreIconX = 6 },
-        new(cj_gun) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, InDrawer = true, ShootInterval = .25f, Shot = new(AudioConfig.AudioType.开枪_左轮, VibrationType.Short), Blow = new(RevolverDamage, RevolverDamage, null, true) },
+        new(cj_gun)
+        {
+            IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, InDrawer = true,
+            ShootInterval = .25f, Shot = new(AudioConfig.AudioType.开枪_左轮, VibrationType.Short),
+            Blow = new(RevolverDamage, RevolverDamage, null, true),
+        },
         new(cj_knife) { AlwaysToHand = true, JudgedInHand = true, StaysOnBoard = true },
-        new(cj_salad_bowl) { Vessel = VesselKind.Dish, TakesShake = true, TakesDressing = true, VesselDish = FoodType.cpsc_salad, CountsKnocks = true, BaseKind = AIClickIngredientType.BaseIngredient_SaladBowl, FilledKind = AIClickIngredientType.FinishIngredient_SaladBowl },
-        new(cj_plate) { Vessel = VesselKind.Dish, TakesShake = true, BreaksOnFloor = true, CountsKnocks = true, StrikesHard = true, BaseKind = AIClickIngredientType.BaseIngredient_Plate, SolidWhileHeld = true },
-        new(cj_coke_cup) { HopsTo = HopStation.CokeMachine, Vessel = VesselKind.Cup, VesselDish = FoodType.cpsc_coke, TipsOut = true, CountsKnocks = true },
-        new(cj_potato_box) { Vessel = VesselKind.Dish, TakesShake = true, VesselDish = FoodType.cpsc_fried_potato, BaseKind = AIClickIngredientType.BaseIngredient_PotatoBox, FilledKind = AIClickIngredientType.FinishIngredient_PotatoBox },
+        new(cj_salad_bowl)
+        {
+            Vessel = VesselKind.Dish, TakesShake = true, TakesDressing = true, VesselDish = FoodType.cpsc_salad,
+            CountsKnocks = true, BaseKind = AIClickIngredientType.BaseIngredient_SaladBowl,
+            FilledKind = AIClickIngredientType.FinishIngredient_SaladBowl,
+        },
+        new(cj_plate)
+        {
+            Vessel = VesselKind.Dish, TakesShake = true, BreaksOnFloor = true, CountsKnocks = true, StrikesHard = true,
+            BaseKind = AIClickIngredientType.BaseIngredient_Plate, SolidWhileHeld = true,
+        },
+        new(cj_coke_cup)
+        {
+            HopsTo = HopStation.CokeMachine, Vessel = VesselKind.Cup, VesselDish = FoodType.cpsc_coke, TipsOut = true,
+            CountsKnocks = true,
+        },
+        new(cj_potato_box)
+        {
+            Vessel = VesselKind.Dish, TakesShake = true, VesselDish = FoodType.cpsc_fried_potato,
+            BaseKind = AIClickIngredientType.BaseIngredient_PotatoBox,
+            FilledKind = AIClickIngredientType.FinishIngredient_PotatoBox,
+        },
         new(cj_colander),
         new(cj_salt),
         new(cj_Ice_shovel) { TipsOut = true },
-        new(cj_rifle) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, IsAdWeapon = true, InDrawer = true, ShootInterval = .1f, Shot = new(AudioConfig.AudioType.开枪_步枪, VibrationType.VeryShort), Blow = new(100, 150, null, true), FiresWhileHeld = true, LockedUntilSecondDay = true },
-        new(cj_gatlin) { IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, IsAdWeapon = true, ShootInterval = .05f, Shot = new(AudioConfig.AudioType.开枪_机枪, VibrationType.VeryShort), Blow = new(50, 100, null, true), FiresWhileHeld = true, ShrinksInHand = true },
-        new(fire_extinguisher) { IsWeapon = true, HangsAtHome = true, IsAdWeapon = true, ShootInterval = .2f, IdlesOnlyWhenPutDown = true },
+        new(cj_rifle)
+        {
+            IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, IsAdWeapon = true,
+            InDrawer = true, ShootInterval = .1f, Shot = new(AudioConfig.AudioType.开枪_步枪, VibrationType.VeryShort),
+            Blow = new(100, 150, null, true), FiresWhileHeld = true, LockedUntilSecondDay = true,
+        },
+        new(cj_gatlin)
+        {
+            IsWeapon = true, IsGun = true, HangsAtHome = true, HomedWhereLooted = true, IsAdWeapon = true,
+            ShootInterval = .05f, Shot = new(AudioConfig.AudioType.开枪_机枪, VibrationType.VeryShort),
+            Blow = new(50, 100, null, true), FiresWhileHeld = true, ShrinksInHand = true,
+        },
+        new(fire_extinguisher)
+        {
+            IsWeapon = true, HangsAtHome = true, IsAdWeapon = true, ShootInterval = .2f, IdlesOnlyWhenPutDown = true,
+        },
         new(jcsc_raw_potato_boxed),
         new(tzw_stone),
         new(tzw_hamburg),
