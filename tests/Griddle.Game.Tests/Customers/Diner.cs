@@ -13,9 +13,9 @@ public sealed class Diner : IDisposable
     const float LoadingSeconds = 3, IntroSeconds = 6, ArrivalSeconds = 30;
     const float AimHeight = .5f;
 
-    public Diner(string? customer = null, string[]? dishes = null, int orders = 1, int? customers = null, int fps = 60)
+    public Diner(string? customer = null, string[]? dishes = null, int orders = 1, int? customers = null, int fps = 60, (int, int)? screen = null)
     {
-        Game = TestGame.InLobby(new GameSetup { FramesPerSecond = fps });
+        Game = TestGame.InLobby(new GameSetup { FramesPerSecond = fps, ScreenSize = screen ?? new GameSetup().ScreenSize });
         Cook = new Cook(Game);
         Waiter = new Waiter(Cook);
         PlayerProp.Inst.SaveLevelDataV1("10011");
