@@ -20,10 +20,10 @@ public static partial class Layout
     const float SeatSpread = .9f;
 
     /// <summary>
-    /// Where one leaving a seat turns for the door: in along the counter, so that it walks out down the middle, between the
-    /// lines, instead of across the one behind its seat.
+    /// Where one leaving a seat turns for the door: out from the middle and back, out of the cook's aim at the next one coming
+    /// up to the seat, and far enough out that the way on to the door passes those waiting behind the first two places.
     /// </summary>
-    const float ExitCornerSpread = .15f, ExitCornerZ = -.3f;
+    const float ExitCornerSpread = 1.8f, ExitCornerZ = -.8f;
 
     /// <summary>How far an order bubble's centre stands out from its seat, in metres: beside the head.</summary>
     const float BubbleBesideSeat = .63f;

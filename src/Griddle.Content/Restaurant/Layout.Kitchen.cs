@@ -59,9 +59,9 @@ public static partial class Layout
 
     /// <summary>
     /// The foot of the can that collects a round's coins, in a dish that catches what spills: on the counter between the two
-    /// place mats.
+    /// place mats, aside from the middle, over which a robber on its spot throws at the cook.
     /// </summary>
-    public static Vector3 CoinCan { get; } = Plan(0, CounterHeight + TrayFloor, .41f);
+    public static Vector3 CoinCan { get; } = Plan(.38f, CounterHeight + TrayFloor, .41f);
 
     /// <summary>The foot of the saving can, on the lobby's blank table.</summary>
     public static Vector3 SavingCan { get; } = Plan(0, WorktopHeight + TrayFloor, .85f);
