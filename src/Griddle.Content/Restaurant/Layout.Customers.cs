@@ -13,7 +13,21 @@ public static partial class Layout
     /// <summary>The room that a seated customer's head has: its centre's height and its width.</summary>
     public const float SeatedHeadHeight = 1.4f, SeatedHeadWidth = .5f;
 
-    const float SeatSpread = .46f;
+    /// <summary>
+    /// How far each seat stands from the middle, in metres. A line stands straight behind its seat, and far from the middle it
+    /// draws in towards the middle as it goes back, so from the cook's place those waiting show beside the seated one.
+    /// </summary>
+    const float SeatSpread = .9f;
+
+    /// <summary>
+    /// Where one leaving a seat turns for the door: out from the middle and back, out of the cook's aim at the next one coming
+    /// up to the seat, and far enough out that the way on to the door passes those waiting behind the first two places.
+    /// </summary>
+    const float ExitCornerSpread = 1.8f, ExitCornerZ = -.8f;
+
+    /// <summary>How far an order bubble's centre stands out from its seat, in metres: beside the head.</summary>
+    const float BubbleBesideSeat = .63f;
+
     const float ServingZ = .42f;
 
     /// <summary>The room that an order bubble has, in metres.</summary>
@@ -35,9 +49,9 @@ public static partial class Layout
         ["seat1"] = Seat(1),
         ["seat2"] = Seat(2),
         ["seat3"] = Seat(3),
-        ["exitcorner0"] = Plan(-1.15f, 0, -.75f),
-        ["exitcorner1"] = Plan(1.1f, 0, -.75f),
-        ["exitcorner2"] = Plan(1.1f, 0, -.75f),
+        ["exitcorner0"] = Plan(-ExitCornerSpread, 0, ExitCornerZ),
+        ["exitcorner1"] = Plan(ExitCornerSpread, 0, ExitCornerZ),
+        ["exitcorner2"] = Plan(ExitCornerSpread, 0, ExitCornerZ),
         ["exitcorner3"] = Plan(-1.15f, 0, -.75f),
         ["exitdoor"] = Plan(0, 0, -2.7f),
         ["exit"] = Plan(0, 0, -4.3f),
@@ -53,7 +67,7 @@ public static partial class Layout
     public static Vector3 ServingSpot(int seat) => Plan(SideOf(seat) * SeatSpread, CounterHeight, ServingZ);
 
     /// <summary>The centre of the seat's order bubble: beside the head, under the top bar.</summary>
-    public static Vector3 OrderBubble(int seat) => Plan(SideOf(seat) * 1.09f, 1.45f, .1f);
+    public static Vector3 OrderBubble(int seat) => Plan(SideOf(seat) * (SeatSpread + BubbleBesideSeat), 1.45f, .1f);
 
     static float SideOf(int seat) => seat is 1 or GuideSeat ? 1 : -1;
 }

@@ -57,8 +57,11 @@ public static partial class Layout
 
     public static Vector3 ColaMachineRoom { get; } = new(.28f, .3f, .2f);
 
-    /// <summary>The foot of the can that collects a round's coins, in a dish that catches what spills.</summary>
-    public static Vector3 CoinCan { get; } = Plan(1.02f, CounterHeight + TrayFloor, .41f);
+    /// <summary>
+    /// The foot of the can that collects a round's coins, in a dish that catches what spills: on the counter between the two
+    /// place mats, aside from the middle, over which a robber on its spot throws at the cook.
+    /// </summary>
+    public static Vector3 CoinCan { get; } = Plan(.38f, CounterHeight + TrayFloor, .41f);
 
     /// <summary>The foot of the saving can, on the lobby's blank table.</summary>
     public static Vector3 SavingCan { get; } = Plan(0, WorktopHeight + TrayFloor, .85f);

@@ -170,6 +170,36 @@ public sealed class RestaurantTests : IDisposable
         });
     }
 
+    /// <summary>Seen from the cook's place, each order bubble stands beside its seated customer's head, clear of the face.</summary>
+    [Theory, InlineData(0), InlineData(1)]
+    public void An_order_bubble_stands_beside_the_seated_head(int seat)
+    {
+        var head = Layout.Seat(seat) with { Y = Layout.SeatedHeadHeight };
+        var outwards = Vector3.UnitX * MathF.Sign(Layout.OrderBubble(seat).X - head.X);
+        float headEdge = Across(head + outwards * (Layout.SeatedHeadWidth / 2));
+        float bubbleEdge = Across(Layout.OrderBubble(seat) - outwards * (Layout.OrderBubbleSize.X / 2));
+
+        float outwardsOnScreen = MathF.Sign(Across(head + outwards) - Across(head));
+        Assert.True((bubbleEdge - headEdge) * outwardsOnScreen > 0, $"the bubble's inner edge at {bubbleEdge} lies over the head, whose edge is at {headEdge}");
+    }
+
+    /// <summary>How far across the cook's view a point shows, as the tangent of its angle from the middle.</summary>
+    static float Across(Vector3 point)
+    {
+        var seen = Quaternion.FromAngles(Layout.Eye.Angles).Inverted * (point - Layout.Eye.Position);
+        return seen.X / seen.Z;
+    }
+
+    /// <summary>The coin can's dish stands on the counter clear of both serving spots, so no dish is put into it.</summary>
+    [Theory, InlineData(0), InlineData(1)]
+    public void The_coin_dish_keeps_off_the_serving_spots(int seat)
+    {
+        var table = Open(StageTable);
+        var spot = map.Child(MapPaths.ServingSpot(seat)).Require<Collider>().Bounds;
+
+        Assert.All(table.Child("table/table_2/dish").GetAllInChildren<Collider>(), wall => Assert.False(wall.Bounds.Overlaps(spot)));
+    }
+
     [Theory, InlineData(16f / 9, Layout.FieldOfView), InlineData(4f / 3, Layout.SquareScreenFieldOfView)]
     public void Every_target_is_in_the_starting_view_and_no_home_hides_it(float aspect, float fieldOfView)
     {

@@ -11,11 +11,10 @@ public sealed class Diner : IDisposable
 {
     public const string Stage = "10021", Phase = "100211";
     const float LoadingSeconds = 3, IntroSeconds = 6, ArrivalSeconds = 30;
-    const float AimHeight = .5f;
 
-    public Diner(string? customer = null, string[]? dishes = null, int orders = 1, int? customers = null, int fps = 60)
+    public Diner(string? customer = null, string[]? dishes = null, int orders = 1, int? customers = null, int fps = 60, (int, int)? screen = null)
     {
-        Game = TestGame.InLobby(new GameSetup { FramesPerSecond = fps });
+        Game = TestGame.InLobby(new GameSetup { FramesPerSecond = fps, ScreenSize = screen ?? new GameSetup().ScreenSize });
         Cook = new Cook(Game);
         Waiter = new Waiter(Cook);
         PlayerProp.Inst.SaveLevelDataV1("10011");
@@ -111,7 +110,7 @@ public sealed class Diner : IDisposable
         for (int shot = 0; shot < mostShots && !customer.IsDie; shot++)
         {
             TakeTheGun();
-            var middle = customer.Position + Vector3.UnitY * AimHeight;
+            var middle = Middle(customer);
             Cook.Show(middle);
             Game.Click(Cook.OnScreen(middle));
             Game.Wait(.6f);
@@ -125,12 +124,18 @@ public sealed class Diner : IDisposable
         for (int shot = 0; shot < mostShots && customer.hp == health; shot++)
         {
             TakeTheGun();
-            var middle = customer.Position + Vector3.UnitY * AimHeight;
+            var middle = Middle(customer);
             Cook.Show(middle);
             Game.Click(Cook.OnScreen(middle));
             Game.Wait(.3f);
         }
     }
+
+    /// <summary>
+    /// Where the customer's body shows now, as it reels from a hit too: aiming at the spot it stood on would shoot past it
+    /// into one waiting behind it.
+    /// </summary>
+    static Vector3 Middle(AICustomer customer) => Crowd.ChestVolume(customer).Get<Collider>()!.Bounds.Center;
 
     public void WaitUntilEmpty(float seconds = 90) => Game.WaitUntil(() => IsEmpty, seconds, "an empty restaurant");
 

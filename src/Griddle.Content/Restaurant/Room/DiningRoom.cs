@@ -6,11 +6,14 @@ namespace Griddle.Content.Restaurant.Room;
 /// <summary>The customers' side of the counter, drawn on the plan. The middle is left clear for the queues.</summary>
 static class DiningRoom
 {
+    /// <summary>In metres: the booth by the counter on the left leaves room for those leaving the seats to turn for the door.</summary>
+    const float NearBoothWidth = .8f;
+
     public static Shape Furniture() => Merge(
         Booth(.8f).At(RightWall - .43f, 0, -2.5f),
         (Bench(.8f).At(z: -.68f) + BoothTable(.8f)).At(RightWall - .43f, 0, -.57f),
         Booth(1.2f).At(LeftWall + .63f, 0, -2.5f),
-        Booth(1.2f).At(LeftWall + .63f, 0, -.55f),
+        Booth(NearBoothWidth).At(LeftWall + .03f + NearBoothWidth / 2, 0, -.55f),
         Repeat(MapPaths.SeatCount, seat => seat == GuideSeat ? Merge() : Pedestal(StoolFoot).At(CentreX - Seat(seat).X, 0, SeatZ)),
         CafeTable().At(-2.1f, 0, -2.2f),
         Jukebox().Glowing(Bounce).Turned(y: 90).At(LeftWall + .28f, 0, 2.85f),
