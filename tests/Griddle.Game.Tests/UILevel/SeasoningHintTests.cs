@@ -85,6 +85,34 @@ public sealed class SeasoningHintTests
         game.WaitForLobbyButtons();
 
         Assert.False(hint.HintO.IsActiveInScene, "The salt hint hangs over the lobby.");
+
+        game.Click(UIManager.Instance.GetUIForm(UIFormID.UIMain)!.Owner.Child("Buttons/CasualParent/ChallengeBtn"));
+        game.Wait(HintSeconds);
+        Assert.False(hint.HintO.IsActiveInScene, "The stage's salt hint came back in the challenge.");
+    }
+
+    /// <summary>The hint's window lies above the pause window: its bubble must not stand over the pause window's buttons.</summary>
+    [Fact]
+    public void A_hint_up_when_the_player_pauses_waits_behind_the_pause_window_and_comes_back_with_the_round()
+    {
+        var cook = Shift.Open();
+        using var game = cook.Game;
+        var hint = UITriggerWeakGuide.Instance!;
+        var customer = Visits.Arrive(Visits.Pig, seat: 1, SaltedSteak);
+        game.WaitUntil(() => customer.MAIState == AIStateEnum.WaitEat, WalkSeconds, "the customer to order");
+        game.WaitUntil(() => hint.HintO.IsActiveInScene, HintSeconds, "the salt hint");
+
+        game.Press(UIFormID.UIMain, "SettingBtn");
+        var pause = UIManager.Instance.GetUIForm<UILevelSetting>(UIFormID.UILevelSetting)!;
+        game.Wait(1);
+        Assert.False(hint.SpeakT.IsActiveInScene, "The salt hint stands over the pause window.");
+        Assert.All([pause.musicBtn, pause.soundBtn, pause.shakeBtn, pause.continueBtn, pause.exitBtn],
+            button => Assert.True(TestGame.CanClick(button.Owner), $"{button.Owner.Name} is covered."));
+
+        game.Click(pause.continueBtn.Owner);
+        game.Wait(1);
+        Assert.True(hint.SpeakT.IsActiveInScene, "The salt hint did not come back with the round.");
+        AssertPointsAt(hint, Cook.AtHome(IngredientName.jcsc_steak));
     }
 
     /// <summary>The bubble is small: every item's words fit it in every language, on the narrowest and the squarest screen.</summary>

@@ -62,7 +62,12 @@ public sealed class UITriggerWeakGuide : UIBase
         // from the food.
         else if (HintO.IsActive && pointedAt != null)
             PlaceAt(pointedAt);
+        // The hint's window lies above the pause window, whose music and sound buttons the bubble would cover; it waits
+        // behind the pause and comes back with the round.
+        SpeakT.IsActive = !IsPauseWindowUp();
     }
+
+    static bool IsPauseWindowUp() => UIManager.Instance.GetUIForm(UIFormID.UILevelSetting) is { IsVisible: true };
 
     /// <summary>
     /// A customer has shown its orders: the first seasoning or dressing they ask for that stands on the counter, whose hint
