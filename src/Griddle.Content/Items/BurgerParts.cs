@@ -12,6 +12,12 @@ static class BurgerParts
     public const float BunRadius = .064f;
     const float BottomHeight = .026f, TopHeight = .052f, PattyRadius = .062f, PattyHeight = .02f, PattyDome = .003f;
 
+    /// <summary>
+    /// How far behind its middle, as a share of its radius, the fingers hold a bun: its back rim lies in them and the burger
+    /// built on it stands out beyond them, in sight.
+    /// </summary>
+    const float HeldBackShare = .85f;
+
     /// <summary>How far each piece sinks into the one below, so that the stack looks pressed together.</summary>
     const float Settle = .0128f;
 
@@ -26,6 +32,7 @@ static class BurgerParts
         [
             Model(BottomBunShape()),
             Point(ItemPaths.Trigger).Trigger(new(2 * BunRadius, .03f, 2 * BunRadius), y: BottomHeight + .015f).With(new Trigger_Hamburg()),
+            Grip(z: -BunRadius * HeldBackShare),
             .. Seasoning.On(BunRadius * .9f, BottomHeight),
         ])
         .StackSolid(BunRadius, BottomHeight + Settle);

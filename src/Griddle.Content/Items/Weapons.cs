@@ -116,8 +116,9 @@ static class Weapons
     /// <summary>Held by its middle, turned so that at rest in the hand its barrel points where the aim dot is.</summary>
     static SceneObject AimedGrip()
     {
-        var grip = Grip();
-        grip.LocalRotation = Hands.GunRestInRightHand();
+        var (position, rotation) = Hands.GunRestInRightHand();
+        var grip = Point(ItemPaths.Snap, position);
+        grip.LocalRotation = rotation;
         return grip;
     }
 

@@ -120,7 +120,7 @@ public sealed class ArmCoverTests
         return (float)hidden / samples;
     }
 
-    static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles(MeshView view)
+    internal static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles(MeshView view)
     {
         var corners = view.Mesh.Vertices.ToArray().Select(vertex => view.Owner.PointToWorld(vertex.Position)).ToArray();
         var indices = view.Mesh.Indices.ToArray();
@@ -129,7 +129,10 @@ public sealed class ArmCoverTests
     }
 
     /// <summary>Whether the ray passes through the triangle in front of the eye.</summary>
-    static bool Meets(Ray ray, (Vector3 A, Vector3 B, Vector3 C) triangle)
+    static bool Meets(Ray ray, (Vector3 A, Vector3 B, Vector3 C) triangle) => MeetsWithin(ray, triangle, float.MaxValue);
+
+    /// <summary>Whether the ray passes through the triangle in front of the eye, nearer than the given distance.</summary>
+    internal static bool MeetsWithin(Ray ray, (Vector3 A, Vector3 B, Vector3 C) triangle, float far)
     {
         var (a, b, c) = triangle;
         Vector3 ab = b - a, ac = c - a, across = Vector3.Cross(ray.Direction, ac);
@@ -142,6 +145,7 @@ public sealed class ArmCoverTests
             return false;
         var up = Vector3.Cross(fromA, ab);
         float v = Vector3.Dot(ray.Direction, up) / determinant;
-        return v >= 0 && u + v <= 1 && Vector3.Dot(ac, up) / determinant > 0;
+        float along = Vector3.Dot(ac, up) / determinant;
+        return v >= 0 && u + v <= 1 && along > 0 && along < far;
     }
 }

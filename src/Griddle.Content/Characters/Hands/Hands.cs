@@ -6,17 +6,21 @@ namespace Griddle.Content.Characters.Hands;
 /// </summary>
 public static class Hands
 {
-    static readonly Vector3 RightShown = new(.19f, -.2f, .4f), RightHidden = new(.25f, -.55f, .3f);
+    static readonly Vector3 RightShown = new(.19f, -.21f, .4f), RightHidden = new(.25f, -.55f, .3f);
 
-    /// <summary>The right hand at rest is tipped down, turned in and rolled, as a hand lies at the side of the view.</summary>
-    static readonly Vector3 RightShownAngles = new(8, -12, 45);
+    /// <summary>
+    /// The right hand at rest lies palm up, low at the side of the view below the stove, tipped down a little and turned in:
+    /// what it holds lies in its fingers in sight above it, and its back and cuff stay below the stove and left of the buttons.
+    /// Lying on its side with its back to the view, it hid what it held under its palm.
+    /// </summary>
+    static readonly Vector3 RightShownAngles = new(8, -28, 180);
 
     /// <summary>How far ahead a gun at rest points at the middle of the view: about where the customers and robbers stand.</summary>
     const float GunRestAimMetres = 3.2f;
     static readonly Vector3 FistSize = new(.09f, .07f, .12f);
 
     /// <summary>
-    /// Where a held item's grip lies, from the wrist: under the palm, where the holding fingers close. Further out along the
+    /// Where a held item's grip lies, from the wrist: off the palm, where the holding fingers close. Further out along the
     /// fingers, items would float beyond their tips.
     /// </summary>
     static readonly Vector3 HoldPoint = new(0, -.035f, .085f);
@@ -24,10 +28,11 @@ public static class Hands
     public static void AddTo(AssetCatalog catalog) => catalog.AddTemplate(HandPaths.Template, Rig);
 
     /// <summary>
-    /// Where the right arm comes from: beyond the view's lower right corner, out of sight at every window shape, so that a hand
-    /// flown out over the worktop has its forearm reaching in from that corner and not standing up the middle of the view.
+    /// Where the right arm comes from: below the view's lower right, out of sight at every window shape, so that a hand flown
+    /// out over the worktop has its forearm reaching in from below at the right and not standing up the middle of the view,
+    /// and the resting hand's arm runs down off the screen and not across the buttons in the corner.
     /// </summary>
-    static readonly Vector3 RightShoulder = new(.4f, -.75f, .25f);
+    static readonly Vector3 RightShoulder = new(.2f, -.8f, .3f);
 
     public static SceneObject Rig()
     {
@@ -58,17 +63,24 @@ public static class Hands
     public static Quaternion RightRestTurn => Quaternion.FromAngles(RightShownAngles);
 
     /// <summary>
-    /// The turn in the resting right hand that points a gun's barrel at the middle of the view, where the aim dot is. The hand
-    /// lies low at the side and tipped down, and a gun held straight in it pointed at the worktop until its first shot turned
-    /// it; turned from the barrel's line alone, it keeps the hand's roll, as it does once it has fired.
+    /// The hand that a gun at rest lies in, as the view sees it: low at the right, tipped down, turned in and rolled, as a hand
+    /// lies at the side of the view. The gun shows its own hands and the hand model is hidden, so the gun keeps this pose
+    /// whatever the empty hand's rest.
     /// </summary>
+    static readonly Vector3 GunRestHandAt = new(.19f, -.2f, .4f), GunRestHandAngles = new(8, -12, 45);
 
-    public static Quaternion GunRestInRightHand()
+    /// <summary>
+    /// The snap pose in the resting right hand that lays a gun where it rests in the view, its barrel on the middle of the view,
+    /// where the aim dot is. Turned from the barrel's line alone, it keeps the gun hand's roll, as it does once it has fired.
+    /// </summary>
+    public static (Vector3 Position, Quaternion Rotation) GunRestInRightHand()
     {
+        var gunHand = Quaternion.FromAngles(GunRestHandAngles);
+        var grip = GunRestHandAt + gunHand * HoldPoint;
+        var toAim = new Vector3(0, 0, GunRestAimMetres) - grip;
+        var inView = gunHand * Quaternion.Between(Vector3.Forward, Quaternion.Inverse(gunHand) * toAim);
         var hand = RightRestTurn;
-        var hold = RightShown + hand * HoldPoint;
-        var toAim = new Vector3(0, 0, GunRestAimMetres) - hold;
-        return Quaternion.Between(Vector3.Forward, Quaternion.Inverse(hand) * toAim);
+        return (Quaternion.Inverse(hand) * (grip - (RightShown + hand * HoldPoint)), Quaternion.Inverse(hand) * inView);
     }
 
     static SceneObject Root(bool isLeft, SceneObject shoulder)
