@@ -53,7 +53,11 @@ public static partial class Layout
     public static Vector3 FryerSize { get; } = new(.34f, .1f, .36f);
 
     /// <summary>The middle of the cola machine's foot. Its taps face +z.</summary>
-    public static Vector3 ColaMachine { get; } = Plan(-1.1f, WorktopHeight, .73f);
+    /// <summary>
+    /// Near enough to the cook that a cup carried onto its ice box does not brush the first seat's serving bar, which with
+    /// the seats set wide reaches across to the machine's side.
+    /// </summary>
+    public static Vector3 ColaMachine { get; } = Plan(-1.1f, WorktopHeight, .8f);
 
     public static Vector3 ColaMachineRoom { get; } = new(.28f, .3f, .2f);
 
