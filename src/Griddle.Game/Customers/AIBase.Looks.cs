@@ -39,8 +39,8 @@ public abstract partial class AIBase
 
     public bool IsMale => mCustomerType == CustomerType.Male;
 
-    /// <summary>The chicken, the sheep and the potato, who fall over with joy at an iced cola.</summary>
-    public bool IsLittleAnimal => mCustomerType is CustomerType.Chicken or CustomerType.Sheep or CustomerType.Potato;
+    /// <summary>A body about the sheep's height, as its kind's body says: it falls over with joy at an iced cola.</summary>
+    public bool IsLittleAnimal => BodyFit.Of(mCustomerType)?.Little == true;
 
     /// <summary>The animals drawn with face layers rather than face pictures.</summary>
     public bool IsNewModel => AIManager.IsNewModel(mCustomerType);

@@ -12,11 +12,9 @@ public sealed class CustomerBodyTests : IDisposable
 {
     const float Frame = 1 / 60f, LongestActSeconds = 4;
 
-    static readonly string[] Kinds =
-    [
-        "Cattle", "Pig", "Chicken", "Sheep", "Potato", "Orangutan", "Rabbit", "CatCustomer", "Robber",
-        .. new[] { "Female", "Male" }.SelectMany(sex => Enumerable.Range(1, BodyPaths.LooksPerPerson).Select(look => $"QK{sex}{look}")),
-    ];
+    /// <summary>The body of every look of every kind that comes to the restaurant, as the customer code names them.</summary>
+    static IEnumerable<string> Kinds =>
+        CustomerBodies.BodyTemplatesOf(Enum.GetValues<CustomerType>().Except(NeverCustomers).Select(kind => $"1{(int)kind:00}01"));
 
     /// <summary>The clip that holds each act's slot, which a kind's own variant replaces.</summary>
     static readonly string[] SlotClips =

@@ -24,6 +24,27 @@ public sealed class SoundTests
         Assert.Empty(paths.ToList().FindAll(path => Assets.Load<Sound>(path) == null));
     }
 
+    /// <summary>A kind that has no voice of its number, or a voice without its column, would speak the music column unheard.</summary>
+    [Fact]
+    public void Every_kind_with_a_body_has_a_voice_and_every_voice_speaks_from_its_own_column()
+    {
+        using var world = new World(new Host(), GameContent.Catalog);
+        AudioConfig.Instance.Init();
+        var voices = Enum.GetNames<AudioMain>().Except([nameof(AudioMain.music), nameof(AudioMain.music_SCN)]).ToList();
+        var column = (string voice) => typeof(AudioTableConfig).GetProperty(voice);
+        var unheard = from row in AudioTableConfigReader.GetAllValue()
+                      from voice in voices
+                      let cell = (string)column(voice)!.GetValue(row)!
+                      where cell.Length > 0
+                      let heard = AudioConfig.Instance.ClipNames(Enum.Parse<AudioMain>(voice), Enum.Parse<AudioType>(row.audioType))
+                      where !heard.SequenceEqual(cell.Split(','))
+                      select $"{voice} {row.audioType}";
+
+        Assert.Empty(Enum.GetValues<CustomerType>().ToList().FindAll(kind => BodyFit.Of(kind) != null && !Enum.IsDefined((AudioMain)kind)));
+        Assert.Empty(voices.FindAll(voice => column(voice) == null));
+        Assert.Empty(unheard);
+    }
+
     [Fact]
     public void No_sound_clips_clicks_or_stands_out_of_the_mix()
     {

@@ -1,3 +1,4 @@
+using Griddle.Content;
 using static Griddle.Game.Tests.Customers.Crowd;
 using static Griddle.Game.Tests.Round.Restaurant;
 
@@ -17,9 +18,16 @@ public sealed class BodyFitTests : IDisposable
         SitHeight = .321f,
         ChairHeight = .777f,
         Loot = nameof(IngredientName.jcsc_raw_potato),
+        FaceByLayers = true,
+        Little = true,
     };
 
-    readonly Crowd crowd = new(catalog => catalog.Add(BodyFit.PathOf(CustomerType.Pig), () => Other));
+    readonly Crowd crowd = new(catalog =>
+    {
+        catalog.Add(BodyFit.PathOf(CustomerType.Pig), () => Other);
+        catalog.Add(BodyFit.PathOf(CustomerType.Orangutan),
+            () => GameContent.Catalog.Load<BodyFit>(BodyFit.PathOf(CustomerType.Orangutan))! with { FaceByLayers = true });
+    });
 
     public void Dispose() => crowd.Dispose();
 
@@ -45,6 +53,21 @@ public sealed class BodyFitTests : IDisposable
         Assert.Equal(Other.SitHeight, AIManager.SitPos[CustomerType.Pig].Y);
         Assert.Equal([Other.Food, Other.Cola, Other.HeadEffect],
             new[] { pig.foodOffsetDict, pig.foodOffsetDictCoke, pig.headEffectLocalPos }.Select(map => (Vector3?)map[CustomerType.Pig]));
+    }
+
+    [Fact]
+    public void A_pig_whose_body_is_little_falls_over_with_joy_and_an_orangutan_whose_face_is_layers_swaps_no_picture()
+    {
+        var pig = Seat(CustomerType.Pig, seat: 1, AIStateEnum.WaitEat);
+        var orangutan = Seat(CustomerType.Orangutan, seat: 2, AIStateEnum.WaitEat);
+        crowd.Game.Step();
+        var face = orangutan.mBodyRenderer!.Material.Texture;
+
+        pig.PlayExpression(ExpressionType.bright);
+        orangutan.SwitchTexture(ExpressionType.angry);
+
+        Assert.True(pig.HasBright);
+        Assert.Equal(face, orangutan.mBodyRenderer.Material.Texture);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Griddle.Content;
+
 namespace Griddle.Game.Tests.Customers;
 
 /// <summary>The clips a kind of customer picks from, as its row of the clip table gives them.</summary>
@@ -39,6 +41,9 @@ public sealed class ClipSetTests
     [InlineData(CustomerType.Orangutan, false)]
     [InlineData(CustomerType.Female, false)]
     [InlineData(CustomerType.Robber, false)]
-    public void Animals_but_the_orangutan_show_faces_by_layers(CustomerType kind, bool layered) =>
+    public void Animals_but_the_orangutan_show_faces_by_layers(CustomerType kind, bool layered)
+    {
+        using var world = new World(new Host(), GameContent.Catalog);
         Assert.Equal(layered, AIManager.IsNewModel(kind));
+    }
 }

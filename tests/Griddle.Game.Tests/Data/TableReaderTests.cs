@@ -88,8 +88,15 @@ public sealed class TableReaderTests : SaveWorld
         Assert.NotNull(OnlineRewardsDataReader.Lookup(1));
     }
 
+    /// <summary>The clip sets are loaded by counting keys from one, so the count must cover every key, with no gaps.</summary>
     [Fact]
-    public void Rows_can_be_counted_before_anything_has_loaded_the_table() => Assert.Equal(11, AnimationsReader.dataCount);
+    public void Rows_can_be_counted_before_anything_has_loaded_the_table()
+    {
+        int counted = AnimationsReader.dataCount;
+
+        Assert.InRange(counted, 1, int.MaxValue);
+        Assert.Equal(Enumerable.Range(1, counted), AnimationsReader.GetAllKey());
+    }
 
     [Theory]
     [InlineData("HB_ml_1", true)]

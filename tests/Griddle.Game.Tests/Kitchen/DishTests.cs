@@ -7,12 +7,8 @@ public sealed class DishTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <summary>The menu's dishes by id: burgers, steaks, chicken, fries, salads and cola.</summary>
-    static readonly int[] MenuIds =
-    [
-        .. Enumerable.Range(10101, 11), .. Enumerable.Range(10201, 3), .. Enumerable.Range(10301, 3), .. Enumerable.Range(10401, 3),
-        .. Enumerable.Range(10501, 3), .. Enumerable.Range(10601, 2),
-    ];
+    /// <summary>The menu's dishes by id, as the game names them: burgers, steaks, chicken, fries, salads and cola.</summary>
+    static readonly int[] MenuIds = [.. Enum.GetValues<MenuFoodType>().Select(dish => (int)dish)];
 
     public static TheoryData<int> Menu => [.. MenuIds];
 

@@ -32,6 +32,7 @@ static class CatCustomer
         SitHeight = .64f,
         ChairHeight = 1.05f,
         Loot = nameof(IngredientName.jcsc_steak),
+        FaceByLayers = true,
     };
 
     public static BodyPlan Plan => new(nameof(CustomerType.CatCustomer), Face)

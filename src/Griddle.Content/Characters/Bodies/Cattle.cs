@@ -26,6 +26,7 @@ static class Cattle
         SitHeight = .46f,
         ChairHeight = .3f,
         Loot = nameof(IngredientName.jcsc_steak),
+        FaceByLayers = true,
     };
 
     public static BodyPlan Plan => new(nameof(CustomerType.Cattle), Face)

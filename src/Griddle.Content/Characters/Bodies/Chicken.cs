@@ -26,6 +26,8 @@ static class Chicken
         SitHeight = .54f,
         ChairHeight = .85f,
         Loot = nameof(IngredientName.jcsc_chicken),
+        FaceByLayers = true,
+        Little = true,
     };
 
     public static BodyPlan Plan => new(nameof(CustomerType.Chicken), Face)

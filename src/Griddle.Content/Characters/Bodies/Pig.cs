@@ -25,6 +25,7 @@ static class Pig
         SitHeight = .62f,
         ChairHeight = .3f,
         Loot = nameof(IngredientName.jcsc_steak),
+        FaceByLayers = true,
     };
 
     public static BodyPlan Plan => new(nameof(CustomerType.Pig), Face)

@@ -25,6 +25,8 @@ static class Potato
         SitHeight = .7f,
         ChairHeight = 1.1f,
         Loot = nameof(IngredientName.jcsc_raw_potato),
+        FaceByLayers = true,
+        Little = true,
     };
 
     public static BodyPlan Plan => new(nameof(CustomerType.Potato), Face)

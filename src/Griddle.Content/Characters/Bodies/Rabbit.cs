@@ -25,6 +25,7 @@ static class Rabbit
         SitHeight = .1f,
         ChairHeight = .1f,
         Loot = nameof(IngredientName.jcsc_chicken),
+        FaceByLayers = true,
     };
 
     public static BodyPlan Plan => new(nameof(CustomerType.Rabbit), Face)

@@ -25,6 +25,8 @@ static class Sheep
         SitHeight = .7f,
         ChairHeight = 1.1f,
         Loot = nameof(IngredientName.jcsc_steak),
+        FaceByLayers = true,
+        Little = true,
     };
 
     public static BodyPlan Plan => new(nameof(CustomerType.Sheep), Face)

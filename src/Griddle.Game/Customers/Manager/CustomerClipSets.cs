@@ -80,7 +80,6 @@ public sealed class CustomerClipSets
     public bool GetRandomAni(CustomerType type, AnimationClipName role, out string clip, bool isFirst) =>
         CustomerAniDic[type].GetRandomAni(role, out clip, isFirst);
 
-    /// <summary>The kinds whose faces are drawn by layers of the body animator rather than by swapped pictures.</summary>
-    public static bool IsNewModel(CustomerType type) => type is >= CustomerType.Cattle and <= CustomerType.Potato
-        or CustomerType.CatCustomer or CustomerType.Rabbit;
+    /// <summary>The kinds whose faces are drawn by layers of the body animator rather than by swapped pictures, as each body says.</summary>
+    public static bool IsNewModel(CustomerType type) => BodyFit.Of(type)?.FaceByLayers == true;
 }

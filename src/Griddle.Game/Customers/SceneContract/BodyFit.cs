@@ -2,9 +2,10 @@ namespace Griddle.Game.Customers.SceneContract;
 
 /// <summary>
 /// What a kind's body tells the rules about its shape: where its fist holds a dish or a cup, where effects sit over its
-/// head, how high it sits and how tall a chair it needs, and what it leaves when it dies. Each body publishes one beside
-/// its template, so a new kind brings its own and no rule keeps a table of kinds. They are values beside the template
-/// rather than child points in it, so that reading one builds no body and the bodies in play carry nothing more.
+/// head, how high it sits and how tall a chair it needs, what it leaves when it dies, whether its face is drawn by layers
+/// and whether it is little. Each body publishes one beside its template, so a new kind brings its own and no rule keeps
+/// a table of kinds. They are values beside the template rather than child points in it, so that reading one builds no
+/// body and the bodies in play carry nothing more.
 /// </summary>
 public sealed record BodyFit
 {
@@ -31,6 +32,15 @@ public sealed record BodyFit
 
     /// <summary>The pooled item that the body leaves where it fell: an ingredient, or <see cref="Coins"/> for one with money.</summary>
     public string? Loot { get; init; }
+
+    /// <summary>
+    /// Its face is drawn by layers of the body animator rather than by pictures swapped on a face patch, so it needs no
+    /// face pictures of its own.
+    /// </summary>
+    public bool FaceByLayers { get; init; }
+
+    /// <summary>A body about the sheep's height: it throws up from lower down and falls over with joy at an iced cola.</summary>
+    public bool Little { get; init; }
 
     /// <summary>The loot of one that carries money.</summary>
     public const string Coins = "coins";

@@ -57,18 +57,16 @@ public sealed partial class AudioConfig : Singleton<AudioConfig>
     static string CellOf(AudioTableConfig row, AudioMain main) => main switch
     {
         AudioMain.music when UtilTools.GetLanguage() == nameof(LanguageCode.SCN) => row.music_SCN,
-        AudioMain.cattle => row.cattle,
-        AudioMain.pig => row.pig,
-        AudioMain.chicken => row.chicken,
-        AudioMain.sheep => row.sheep,
-        AudioMain.potato => row.potato,
-        AudioMain.orangutan => row.orangutan,
-        AudioMain.female => row.female,
-        AudioMain.male => row.male,
-        AudioMain.cat_customer => row.cat_customer,
-        AudioMain.rabbit => row.rabbit,
-        AudioMain.raccoon => row.raccoon,
-        AudioMain.cat => row.cat,
-        _ => row.music,
+        _ => VoiceColumns.TryGetValue(main, out var column) ? column(row) : row.music,
     };
+
+    /// <summary>
+    /// The column of each voice, the table's property of the voice's name. <see cref="AudioMain.music_SCN"/> is only
+    /// another name for the cattle's number, so it names no voice.
+    /// </summary>
+    static readonly Dictionary<AudioMain, Func<AudioTableConfig, string>> VoiceColumns = Enum.GetNames<AudioMain>()
+        .Where(name => name is not (nameof(AudioMain.music) or nameof(AudioMain.music_SCN)))
+        .Where(name => typeof(AudioTableConfig).GetProperty(name) != null)
+        .ToDictionary(Enum.Parse<AudioMain>, name => typeof(AudioTableConfig).GetProperty(name)!.GetMethod!
+            .CreateDelegate<Func<AudioTableConfig, string>>());
 }
