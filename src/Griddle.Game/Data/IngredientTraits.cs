@@ -3,12 +3,9 @@ using static Griddle.Game.Data.IngredientName;
 namespace Griddle.Game.Data;
 
 /// <summary>
-/// What an item is, once: where it hops, whether it is a vessel or a weapon, which seasonings it takes, how it cooks
-/// and what it makes of a dish. Every <see cref="IngredientName"/> has one row; the rules ask the row instead of keeping
-
-/// What an item is, once: where it hops and is placed, whether it is a vessel, a weapon or a seasoning, how it behaves in the
-/// hand, at home and in the trash. Every <see cref="IngredientName"/> has one row; the rules ask the row instead of keeping
-/// lists of names.
+/// What an item is, once: where it hops and is placed, whether it is a vessel, a weapon or a seasoning, how it cooks and
+/// what it makes of a dish, how it behaves in the hand, at home and in the trash. Every <see cref="IngredientName"/> has
+/// one row; the rules ask the row instead of keeping lists of names.
 /// </summary>
 public sealed record IngredientTraits(IngredientName Id)
 {
