@@ -1,6 +1,5 @@
 using System.Globalization;
 using Griddle.Content.Settings;
-using Griddle.Game.Tests.Lobby;
 using Griddle.Game.UILevel.Tutorial;
 
 namespace Griddle.Game.Tests.UILevel;
@@ -86,50 +85,6 @@ public sealed class LessonBubbleTests
         Assert.True(screen.Overlap(hand) == hand, $"The hand {hand} leaves the screen {screen}.");
         var hole = SpotlightFollower.HoleOnScreen(guide);
         Assert.True(Vector2.Distance(hand.Center, hole) < hand.Width * 2, $"The hand {hand} is far from the hole at {hole}.");
-    }
-
-    /// <summary>The kitchen store opens after the third stage.</summary>
-    const int StagesWithBothStores = 3;
-
-    /// <summary>The lobby's steps on the two store buttons of its left column, one above the other.</summary>
-    static string StoreStep(string button) =>
-        $$"""{ "id": 1, "nextId": 0, "relevanceTargetType": 2, "relevanceTargetPath": "UILayer0/UIMain/Buttons/{{button}}", "dialogueLanguageKey": "^strongguide_20201", "completeType": 2 }""";
-
-    [Theory]
-    [InlineData(1024, 768, "MenuStoreBtn")]
-    [InlineData(1280, 720, "MenuStoreBtn")]
-    [InlineData(1920, 800, "MenuStoreBtn")]
-    [InlineData(1024, 768, "KitwareStoreBtn")]
-    [InlineData(1280, 720, "KitwareStoreBtn")]
-    [InlineData(1920, 800, "KitwareStoreBtn")]
-    public void The_hand_on_a_store_button_points_at_it_without_covering_its_name_or_the_button_below(int width, int height, string button)
-    {
-        using var game = Campaign.Open(StagesWithBothStores, coins: 0, new GameSetup { ScreenSize = (width, height) });
-        var column = UIManager.Instance.GetUIForm(UIFormID.UIMain)!.Owner.Child("Buttons");
-        GuideSteps.Use([StoreStep(button)]);
-        UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, 1);
-        var guide = game.Window<UIStrongGuide>(UIFormID.UIStrongGuide);
-        game.Wait(seconds: 1);
-
-        var hand = guide.finger.Rect.ScreenArea;
-        var hole = SpotlightFollower.HoleOnScreen(guide);
-        var read = new[] { "MenuStoreBtn", "KitwareStoreBtn" }.Select(column.Child).SelectMany(store => new[]
-        {
-            ($"the name of {store.Name}", Letters(store.Child("text").Require<Label>())),
-            ($"the icon of {store.Name}", store.Child("icon").Rect.ScreenArea),
-        }).ToList();
-
-        Assert.True(guide.finger.IsActiveInScene, "No hand points at the button.");
-        Assert.True(Vector2.Distance(hand.Center, hole) < hand.Width * 2, $"The hand {hand} is far from the hole at {hole}.");
-        Assert.All(read, thing => Assert.True(hand.Overlap(thing.Item2).IsEmpty, $"The hand {hand} covers {thing.Item1} {thing.Item2}."));
-    }
-
-    /// <summary>The box on screen that a label's letters take, smaller than the label's own box.</summary>
-    static Area Letters(Label label)
-    {
-        var (letters, owner) = (label.TextArea, label.Owner);
-        var (min, max) = (owner.PointToWorld(letters.Min.WithZ()).XY, owner.PointToWorld(letters.Max.WithZ()).XY);
-        return new Area(Vector2.Min(min, max), Vector2.Max(min, max));
     }
 
     /// <summary>

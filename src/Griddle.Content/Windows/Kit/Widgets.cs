@@ -40,12 +40,9 @@ public static partial class Widgets
         return part;
     }
 
-    public static SceneObject Pivoted(this SceneObject part, Align pivot) => part.Pivoted(pivot.Point());
-
-    /// <summary>Turns and scales the part about a point given as shares of its size from its lower left corner.</summary>
-    public static SceneObject Pivoted(this SceneObject part, Vector2 pivot)
+    public static SceneObject Pivoted(this SceneObject part, Align pivot)
     {
-        part.Rect.Pivot = pivot;
+        part.Rect.Pivot = pivot.Point();
         return part;
     }
 

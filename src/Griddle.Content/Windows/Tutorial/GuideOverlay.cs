@@ -11,14 +11,7 @@ static class GuideOverlay
 {
     public const float BoxWidth = 760, BoxHeight = 226;
 
-    const float VeilAlpha = .85f, HandSize = 140;
-
-    /// <summary>
-    /// The point, in shares of the hand's picture from its lower left corner, that the hand hangs from: level with the
-    /// fingertip and just left of it. So the tip points at the hole from beside it, and the rest of the hand stays clear of
-    /// what is next to the target, such as the name under a lobby button and the button below it.
-    /// </summary>
-    static readonly Vector2 Fingertip = new(.1f, .84f);
+    const float VeilAlpha = .85f, HandSize = 150;
 
     static readonly Color Veil = Color.Hex(0x140C18);
 
@@ -28,7 +21,7 @@ static class GuideOverlay
         var shade = new SpotlightShade { Color = Veil.WithAlpha(VeilAlpha), CatchesPointer = true };
         return Page("UIStrongGuide",
                 Page("mask").With(shade).With(new Button()).Keep(out Button veil),
-                Icon("finger", Icons.Hand, HandSize).Pivoted(Fingertip).Hidden().Keep(out SceneObject finger),
+                Icon("finger", Icons.Hand, HandSize).Pivoted(Align.Center).Hidden().Keep(out SceneObject finger),
                 OutlinedText("countdownText", "", 72, 200).OnOneLine().Keep(out Label countdown),
                 SpeechBox().Hidden().Keep(out UiRect box),
                 PushButton("jumpGuideBtn", "^uistrongguide_skip", Tone.Tomato, 300, 100, Icons.Arrow).Pin(Align.TopRight, -190, -80)

@@ -122,15 +122,12 @@ public sealed partial class UIStrongGuide
 
     /// <summary>
     /// Below and right of the hole's middle. A hole by the right or the bottom edge, the store's cross say, would put the hand
-    /// off the screen, pointing at nothing: there it comes in from the left or from above, turned to point at the hole. The
-    /// hand hangs from its fingertip, so it reaches away from the hole by the whole of itself on the far side of the tip.
+    /// off the screen, pointing at nothing: there it comes in from the left or from above, turned to point at the hole.
     /// </summary>
     Vector2 FingerSide()
     {
-        var (half, size, tip) = (shade.Rect.Size / 2, finger.Rect.Size, finger.Rect.Pivot);
-        bool leavesRight = SpotCentre.X + FingerOffset + (1 - tip.X) * size.X > half.X;
-        bool leavesBottom = SpotCentre.Y - FingerOffset - tip.Y * size.Y < -half.Y;
-        var side = new Vector2(leavesRight ? -1 : 1, leavesBottom ? -1 : 1);
+        var room = shade.Rect.Size / 2 - finger.Rect.Size / 2;
+        var side = new Vector2(SpotCentre.X + FingerOffset > room.X ? -1 : 1, SpotCentre.Y - FingerOffset < -room.Y ? -1 : 1);
         finger.LocalScale = new Vector3(side.X, side.Y, 1);
         return new Vector2(FingerOffset, -FingerOffset) * side;
     }
