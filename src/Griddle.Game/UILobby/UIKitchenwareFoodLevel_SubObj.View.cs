@@ -33,9 +33,16 @@ public sealed partial class UIKitchenwareFoodLevel_SubObj
         ShowLevel();
     }
 
-    /// <summary>A locked row leaves its level marks as they are.</summary>
     void ShowLock()
     {
+        // Left as made, a locked row showed a mark for every level the row can hold, and lost some on its unlock.
+        int levelsToCome = MaxLevelOf(PlayerProp.Inst);
+        for (int i = 0; i < levels.Count; i++)
+        {
+            levels[i].Owner.IsActive = i < levelsToCome;
+            levels[i].Sprite = levelSprites[0];
+        }
+
         iconUnlock.Owner.IsActive = true;
         lockText.Text = StoreRules.Translate(StoreRules.LockedTitle) + _levelData[0].unlockLevel;
         lockText.Owner.IsActive = true;
@@ -45,7 +52,7 @@ public sealed partial class UIKitchenwareFoodLevel_SubObj
     void UpdateLevel(PlayerProp player)
     {
         _currentLevel = IsKitchenware ? player.GetKitchenWareCurLevel(_ingredientName) : player.GetPlayerIngredientLevel(_ingredientName);
-        _maxLevel = IsKitchenware ? player.GetKitchenWareMaxLevel(_ingredientName) : IngredientsLevelDataReader.GetMaxLevelForIngredient();
+        _maxLevel = MaxLevelOf(player);
         if (_oldFoodLevel >= 0 && _oldFoodLevel < _currentLevel)
         {
             StoreRules.Celebrate(this, upParticle);
@@ -53,6 +60,9 @@ public sealed partial class UIKitchenwareFoodLevel_SubObj
 
         _oldFoodLevel = _currentLevel;
     }
+
+    int MaxLevelOf(PlayerProp player) =>
+        IsKitchenware ? player.GetKitchenWareMaxLevel(_ingredientName) : IngredientsLevelDataReader.GetMaxLevelForIngredient();
 
     void ShowLevel()
     {

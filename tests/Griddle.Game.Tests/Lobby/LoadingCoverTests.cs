@@ -32,7 +32,7 @@ public sealed class LoadingCoverTests : IDisposable
         game.WaitUntil(() => game.IsShowing(store) && !game.IsShowing(UIFormID.UILevelLoading));
 
         game.Press(store, "CloseBtn");
-        Assert.Equal("Closing the store", HeadingOnCover());
+        Assert.Equal("Back to the diner", HeadingOnCover());
         game.PassLoading();
         game.WaitForLobbyButtons();
 

@@ -54,6 +54,37 @@ public sealed class RewardTests : IDisposable
         Assert.Equal((7, before + GiftCoins(7)), (Player.mPlayerOnlineRewardData.curLevel, Coins));
     }
 
+    /// <summary>
+    /// The last gift's card shows its guest and its coins: a word under the guest names it, and a coin stands before the number,
+    /// each clear of the others.
+    /// </summary>
+    [Fact]
+    public void The_last_gift_says_it_brings_a_new_customer_and_coins()
+    {
+        PassStages(4);
+        UIManager.Instance.ShowForm(UIFormID.UIOnlineReward);
+        game.Wait(seconds: 1);
+        var card = game.Window<UIOnlineReward>(UIFormID.UIOnlineReward).Owner.Find("Panel/Rows/Level7")!;
+        var (word, number) = (card.Child("GuestWord").Require<Label>(), card.Child("Coins").Require<Label>());
+        Assert.Equal(("New customer", $"{GiftCoins(7)}"), (word.Text, number.Text));
+
+        var (guest, coin, digits) = (Area(card, "Guest"), Area(card, "Coin"), Drawn(number));
+        Assert.True(word.Owner.IsActiveInScene && card.Child("Coin").IsActiveInScene && !word.Overflows, "the word or the coin is missing");
+        Assert.True(coin.Max.X <= digits.Min.X && coin.Max.Y > digits.Min.Y && coin.Min.Y < digits.Max.Y, $"the coin at {coin} is not before the number at {digits}");
+        Assert.True(guest.Min.Y >= Drawn(word).Max.Y && Drawn(word).Min.Y >= digits.Max.Y, "the word is not between its guest and the number");
+    }
+
+    static Area Area(SceneObject card, string part) => card.Child(part).Rect!.ScreenArea;
+
+    /// <summary>Where a label's words are drawn on the screen, centred in its rectangle as the card's labels are.</summary>
+    static Area Drawn(Label label)
+    {
+        var area = label.Rect!.ScreenArea;
+        var half = label.SizeNeeded() * (area.Size.X / label.Rect.Size.X) / 2;
+        var middle = area.At(new Vector2(.5f));
+        return new(middle - half, middle + half);
+    }
+
     [Fact]
     public void A_video_closed_early_pays_nothing_and_a_later_video_pays_only_the_one_that_asked()
     {

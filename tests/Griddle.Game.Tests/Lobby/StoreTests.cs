@@ -163,6 +163,13 @@ public sealed class StoreTests : IDisposable
     /// <summary>A label's words as the player sees them, or nothing when the label is not on screen.</summary>
     static string ShownText(SceneObject label) => label.IsActiveInScene ? label.Require<Label>().Text : "";
 
+    /// <summary>The level marks a row shows, and how many of them are reached.</summary>
+    static (int Shown, int Reached) Marks(UIKitchenwareFoodLevel_SubObj row)
+    {
+        var shown = row.levels.Where(mark => mark.Owner.IsActiveInScene).ToList();
+        return (shown.Count, shown.Count(mark => mark.Sprite == row.levelSprites[1]));
+    }
+
     [Fact]
     public void A_locked_kitchenware_row_names_its_stage_and_its_button_says_what_brings_it()
     {
@@ -171,11 +178,13 @@ public sealed class StoreTests : IDisposable
         var fryer = Part(UIFormID.UIKitchenwareFoodLevel, "3004").Require<UIKitchenwareFoodLevel_SubObj>();
         Assert.Equal("Level5", fryer.lockText.Text);
         Assert.Equal(6, fryer.icon.Rect.AnchoredPosition.X);
+        // A locked row shows as many marks as the item has levels, all of them empty, as it will once it is unlocked.
+        Assert.Equal((Player.GetKitchenWareMaxLevel(cj_frying_pan), 0), Marks(fryer));
         game.Click(UIFormID.UIKitchenwareFoodLevel, "Tab2");
         game.Wait(1.2f);
         var lockedIngredient = game.Window<UIKitchenwareFoodLevel>(UIFormID.UIKitchenwareFoodLevel).subLevels[1].foodItems
             .First(row => !row.unlockState);
-        Assert.All(lockedIngredient.levels, mark => Assert.True(mark.Owner.IsActive, "a locked row leaves its marks as made"));
+        Assert.Equal((3, 0), Marks(lockedIngredient));
         game.Click(UIFormID.UIKitchenwareFoodLevel, "Tab1");
         game.Wait(1.2f);
 

@@ -107,6 +107,29 @@ public sealed class ResultWindowTests : IDisposable
         Assert.Equal(coins + 30, RoundGame.Coins);
     }
 
+    /// <summary>
+    /// A poor dish fetches a single coin, so the dishes' line can come to less than the menu prices of what was served: its
+    /// words say so, on their one line, in every language.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "Menu prices (1 for a poor dish) + extras")]
+    [InlineData("fr", "Prix du menu (1 si le plat est raté) + extras")]
+    [InlineData("es", "Precio del menú (1 si el plato sale mal) + extras")]
+    [InlineData("ja", "メニューの値段（失敗した料理は1）＋上乗せ分")]
+    [InlineData("zh", "菜单价格（做坏的菜只算1）＋额外付的钱")]
+    public void The_dishes_line_says_that_a_poor_dish_fetches_one_coin(string language, string words)
+    {
+        restaurant.Dispose();
+        restaurant = new RoundGame(realWindows: true, language: language);
+        Play(served: 3, price: 10);
+        var won = Game.Window<UIStageSucceed>(UIFormID.UIStageSucceed);
+        Game.Wait(seconds: .5f);
+        Game.Click(won.coinDetailButton.Owner);
+
+        var line = won.coinDetailSetter.Body.FindDeep("PriceDetailText")!.Require<Label>();
+        Assert.Equal((words, false, true), (line.Text, line.Overflows, line.Owner.IsActiveInScene));
+    }
+
     [Fact]
     public void A_missed_goal_shows_how_far_the_player_came_and_retry_starts_the_same_stage_with_its_intro()
     {

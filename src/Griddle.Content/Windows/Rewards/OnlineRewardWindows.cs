@@ -10,14 +10,19 @@ static class OnlineRewardWindows
     const int Levels = 7;
     const float RowWidth = 170, RowHeight = 330;
 
-    /// <summary>The last gift brings a new customer, who stands in its card where the others show a coin.</summary>
-    const float GuestSize = 100;
-
     /// <summary>
     /// The card is small, so its guest is filmed from the shoulders up; it hops for joy only a little, so that its face stays in
     /// the picture at the top of the hop.
     /// </summary>
     const float GuestFraming = 1.3f, GuestFace = 3.7f, GuestHop = .3f;
+
+    /// <summary>
+    /// The last gift brings a new customer as well as coins: the guest stands in its card where the others show a coin, a
+    /// word under it says who it is, and a small coin before the number says what the number counts.
+    /// </summary>
+    const float LastGuestSize = 80, LastGuestY = 62, GuestWordY = 6, GuestWordSize = 24;
+
+    const float LastCoinsY = -36, LastCoinsX = 14, LastCoinsSize = 34, LastCoinsWidth = 110, CoinMarkX = -52, CoinMarkSize = 34;
 
     public static SceneObject OnlineReward()
     {
@@ -72,20 +77,32 @@ static class OnlineRewardWindows
         }.Popping(shade, panel));
     }
 
+    static SceneObject[] LastGift() =>
+    [
+        ModelStages.Picture("Guest", LastGuestSize).At(y: LastGuestY),
+        Text("GuestWord", "^uionlinereward_newcustomer", GuestWordSize, RowWidth - 16).At(y: GuestWordY).OnOneLine(),
+        Icon("Coin", Icons.Coin, CoinMarkSize).At(x: CoinMarkX, y: LastCoinsY),
+        Text("Coins", "", LastCoinsSize, LastCoinsWidth).At(x: LastCoinsX, y: LastCoinsY).OnOneLine(),
+    ];
+
     static SceneObject LevelCard(int level)
     {
         var claim = PushButton("Claim", "^onlinerewardmanager_onlinerewardbtn_canget", Tone.Green, RowWidth - 16, 84,
             level == Levels ? Icons.Video : null);
         var ahead = PushButton("Ahead", "", Tone.Grey, RowWidth - 16, 84, Icons.Lock);
+        SceneObject[] gift = level == Levels
+            ? LastGift()
+            : [Icon("Coin", Icons.Coin, 90).At(y: 40), Text("Coins", "", 38, 150).At(y: -24).OnOneLine()];
         var row = RaisedCard("Level" + level, RowWidth, RowHeight,
+        [
             OutlinedText("Day", level.ToString(System.Globalization.CultureInfo.InvariantCulture), 44, 120).Pin(Align.Top, y: -40),
-            level == Levels ? ModelStages.Picture("Guest", GuestSize).At(y: 48) : Icon("Coin", Icons.Coin, 90).At(y: 40),
-            Text("Coins", "", 38, 150).At(y: -24).OnOneLine(),
+            .. gift,
             Holder("Countdown", RowWidth - 16, 84, Picture("Clock", "Kit/Pill", 0, 0).Stretched(),
                 Text("Timer", "", 34, 130).OnOneLine()).Pin(Align.Bottom, y: 58),
             Holder("Received", RowWidth - 16, 84, Icon("Tick", Icons.Tick, 80)).Pin(Align.Bottom, y: 58),
             claim.Pin(Align.Bottom, y: 58),
-            ahead.Pin(Align.Bottom, y: 58));
+            ahead.Pin(Align.Bottom, y: 58),
+        ]);
         return row.With(new UIOnlineReward_Container
         {
             CountDownObj = row.Child("Countdown"),
@@ -93,7 +110,7 @@ static class OnlineRewardWindows
             timerText = row.Child("Countdown/Timer").Require<Label>(),
             coinNumText = row.Child("Coins").Require<Label>(),
             BtnActive = claim,
-            IconObj = row.Find("Coin") ?? row.Child("Guest"),
+            IconObj = row.Child("Coin"),
             ActiveEventBtn = claim.Require<Button>(),
             BtnDeactive = ahead,
             DeactiveEventBtn = ahead.Require<Button>(),
