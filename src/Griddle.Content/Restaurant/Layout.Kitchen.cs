@@ -47,12 +47,8 @@ public static partial class Layout
     /// <summary>The middle of the burner's grate, on which the skillet stands.</summary>
     public static Vector3 Stove { get; } = Plan(.457f, .93f, 1.182f);
 
-    /// <summary>
-    /// The middle of the fryer's foot: close enough to the skillet and the back trays that a squarer screen, which sees less
-    /// to either side, still shows the fryer whole with its handle. Any nearer, the skillet's trigger reaches into the fryer's,
-    /// and further back the lobby's saving-can button stands over its corner.
-    /// </summary>
-    public static Vector3 Fryer { get; } = Plan(.84f, WorktopHeight, 1.12f);
+    /// <summary>The middle of the fryer's foot.</summary>
+    public static Vector3 Fryer { get; } = Plan(.87f, WorktopHeight, 1.13f);
 
     public static Vector3 FryerSize { get; } = new(.34f, .1f, .36f);
 
