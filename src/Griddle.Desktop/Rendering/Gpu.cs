@@ -3,13 +3,23 @@ using Silk.NET.OpenGL;
 namespace Griddle.Desktop.Rendering;
 
 /// <summary>What all passes share: the GL context, the copies of meshes and textures, and the frame's tally.</summary>
-sealed class Gpu(GL gl) : IDisposable
+sealed class Gpu : IDisposable
 {
-    readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
-    readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture));
-    readonly MergedMeshes merged = new(gl);
-    readonly uint emptyLayout = gl.GenVertexArray();
+    readonly GL gl;
+    readonly GpuCache<Mesh, GpuMesh> meshes;
+    readonly GpuCache<Texture, GpuTexture> textures;
+    readonly MergedMeshes merged;
+    readonly uint emptyLayout;
     int collectionsSeen;
+
+    public Gpu(GL gl)
+    {
+        this.gl = gl;
+        meshes = new(mesh => Made(new GpuMesh(gl, mesh)));
+        textures = new(texture => Made(new GpuTexture(gl, texture)));
+        merged = new(gl, CountUpload);
+        emptyLayout = gl.GenVertexArray();
+    }
 
     public GL Gl => gl;
 
@@ -33,7 +43,14 @@ sealed class Gpu(GL gl) : IDisposable
         textures.FreeUnreachable();
     }
 
-    public void Bind(Texture texture) => textures[texture].Bind(texture);
+    /// <summary>Binds the texture's copy, bringing over the rows that changed.</summary>
+    public void Bind(Texture texture)
+    {
+        var copy = textures[texture];
+        if (texture.ChangedRows != null)
+            CountUpload();
+        copy.Bind(texture);
+    }
 
     /// <summary>Draws a batch, whose poses the shader already has, in one call.</summary>
     /// <param name="isPictureFlipped">Whether the projection mirrors; a mirrored object turns its faces round too.</param>
@@ -56,7 +73,14 @@ sealed class Gpu(GL gl) : IDisposable
         Count(triangles: 1);
     }
 
-    public void Count(int triangles) => Cost = new FrameCost(Cost.DrawCalls + 1, Cost.Triangles + triangles);
+    public void Count(int triangles) => Cost = Cost with { DrawCalls = Cost.DrawCalls + 1, Triangles = Cost.Triangles + triangles };
+
+    /// <summary>Counts something made for the card this frame, which a frame pays for once.</summary>
+    public T Made<T>(T made)
+    {
+        CountUpload();
+        return made;
+    }
 
     public void Switch(EnableCap capability, bool isOn)
     {
@@ -73,6 +97,8 @@ sealed class Gpu(GL gl) : IDisposable
         textures.Dispose();
         gl.DeleteVertexArray(emptyLayout);
     }
+
+    void CountUpload() => Cost = Cost with { Uploads = Cost.Uploads + 1 };
 
     static bool IsOfOneMesh(ReadOnlySpan<MeshDraw> batch)
     {

@@ -7,7 +7,8 @@ namespace Griddle.Desktop.Rendering;
 /// Keeps one GPU mesh for each list of meshes that is drawn as one batch, for as long as it goes on being drawn. A figure's
 /// batch changes now and then, when it blinks or picks something up, and changes back.
 /// </summary>
-sealed class MergedMeshes(GL gl) : IDisposable
+/// <param name="made">Told of each batch laid out anew.</param>
+sealed class MergedMeshes(GL gl, Action made) : IDisposable
 {
     /// <summary>A batch not drawn for this long is let go, so that a customer who has left takes no memory with them.</summary>
     const int FramesKept = 600;
@@ -32,6 +33,7 @@ sealed class MergedMeshes(GL gl) : IDisposable
                 }
             }
 
+            made();
             var merged = new Merged(MeshesOf(parts), new GpuMesh(gl, parts)) { LastDrawn = frame };
             candidates.Add(merged);
             return merged.Copy;

@@ -118,7 +118,7 @@ sealed class MeshPass(Gpu gpu, Quality quality) : IDisposable
     }
 
     ShaderProgram ShaderFor(Features features) =>
-        shaders.TryGetValue(features, out var shader) ? shader : shaders[features] = Compile(features);
+        shaders.TryGetValue(features, out var shader) ? shader : shaders[features] = gpu.Made(Compile(features));
 
     ShaderProgram Compile(Features features) =>
         new(gl, "toon", Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => one.ToString()));

@@ -12,7 +12,7 @@ static class BenchCommand
     {
         var verbose = new Option<bool>("--verbose")
         {
-            Description = "Also tell where the frames' work went, by stage, system and component, and the drawing's by pass; its own clocks add to simMs and frameMs.",
+            Description = "Also tell where the frames' work went, by stage, system and component, and the drawing's by pass, and what came in the frames over twice the median; its own clocks add to simMs and frameMs.",
         };
         var floor = new Option<bool>("--floor")
         {
@@ -28,6 +28,12 @@ static class BenchCommand
                 ProfileReport.Print(profile, Console.Error);
             if (round.Passes is { } passes)
                 ProfileReport.Print(passes, Console.Error);
+            if (profile is not null)
+            {
+                foreach (string line in SlowFrames.Explain(round.Frames))
+                    Console.Error.WriteLine($"bench: {line}");
+            }
+
             string[] missed = [.. figures.Missed()];
             foreach (string figure in missed)
                 Console.Error.WriteLine($"bench: {figure}");

@@ -26,12 +26,17 @@ sealed class BusyRound(FrameProfile? profile = null, bool measuresFloor = false)
     const int FloorWarmingFrames = 10;
 
     readonly List<double> simMs = [], frameMs = [];
+    readonly List<FrameNote> notes = [];
     long allocatedBytes;
+    int collectionsSeen;
     FrameCost most;
     bool isMeasuring;
 
     /// <summary>The drawing's passes, timed with the profile.</summary>
     public PassClock? Passes { get; private set; }
+
+    /// <summary>Each measured frame, in order.</summary>
+    public IReadOnlyList<FrameNote> Frames => notes;
 
     public BenchFigures Measure(TextWriter progress)
     {
@@ -62,6 +67,7 @@ sealed class BusyRound(FrameProfile? profile = null, bool measuresFloor = false)
         game.Plant(StagesPassed, CoinsAtStart);
         game.EnterNextStage();
         progress.WriteLine($"bench: stage {HamburgGameManager.Instance.curStageLevelData?.stageID} under way");
+        collectionsSeen = GC.CollectionCount(0);
         isMeasuring = true;
         game.World.Profile = profile;
         if (profile is not null)
@@ -97,6 +103,11 @@ sealed class BusyRound(FrameProfile? profile = null, bool measuresFloor = false)
     {
         simMs.Add(work.Took.TotalMilliseconds);
         frameMs.Add((work.Took + presented).TotalMilliseconds);
+
+        // A collection of any generation counts one of the youngest.
+        int collections = GC.CollectionCount(0);
+        notes.Add(new FrameNote(frameMs[^1], simMs[^1], collections - collectionsSeen, cost.Uploads));
+        collectionsSeen = collections;
         allocatedBytes += work.AllocatedBytes;
         most = new FrameCost(Math.Max(most.DrawCalls, cost.DrawCalls), Math.Max(most.Triangles, cost.Triangles));
     }
