@@ -70,8 +70,12 @@ public static partial class Layout
     /// <summary>The foot of the saving can, on the lobby's blank table.</summary>
     public static Vector3 SavingCan { get; } = Plan(0, WorktopHeight + TrayFloor, .85f);
 
-    /// <summary>The top of the cat's cushion, facing the cook.</summary>
-    public static Pose Cat { get; } = new(Plan(1.56f, CounterHeight + .05f, .42f), new(0, 35, 0));
+    /// <summary>
+    /// The top of the cat's cushion, facing the cook, far enough along the counter from the nearest seat's serving spot that a
+    /// dish carried from the resting hand to the cat's head passes clear of the spot: brushing its corner, the dish was taken
+    /// off the hand as served to that seat, and fell beside the cat.
+    /// </summary>
+    public static Pose Cat { get; } = new(Plan(1.64f, CounterHeight + .05f, .42f), new(0, 35, 0));
 
     /// <summary>The middle of the trash can's opening, as the can stands on the floor by the cook.</summary>
     public static Pose TrashCan { get; } = new(Plan(1.4f, Griddle.Content.Items.TalkingTrashCan.OpeningHeight, 1.95f), new(0, 80, 0));

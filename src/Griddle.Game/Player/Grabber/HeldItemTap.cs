@@ -68,10 +68,19 @@ public sealed class HeldItemTap(TouchHold hold, TouchReach reach, HeldButtons bu
     /// </summary>
     Vector3 HandOffsetInUse(DistanceGrabbable item, Vector3 holdingOffset)
     {
-        if (item.Id != IngredientName.cj_knife || Hands is not { } hands)
+        bool isShaker = IngredientTraits.Of(item.Id).Seasoning == SeasoningKind.Shaker;
+        if ((item.Id != IngredientName.cj_knife && !isShaker) || Hands is not { } hands)
             return holdingOffset;
         var turn = hands.CutPosTransR.Rotation * Quaternion.Inverse(hands.RhandTrans.Rotation);
         var inUse = turn * holdingOffset;
+        if (isShaker)
+        {
+            // The shake tips the shaker in the hand, and what it shakes out falls from its holes: aimed by the resting hand's
+            // hold, the holes came down a patty's width off, over the skillet's rim, and the shake seasoned nothing.
+            var mouthOff = turn * (item.PourMouth - item.Owner.Position);
+            return inUse - new Vector3(mouthOff.X, 0, mouthOff.Z);
+        }
+
         if (item.Owner.Find(ItemPaths.KnifeBlade) is not { } blade || blade.Get<Collider>() is not { } edge)
             return inUse;
 

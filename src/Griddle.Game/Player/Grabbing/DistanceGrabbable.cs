@@ -433,6 +433,9 @@ public class DistanceGrabbable : Component, IAttacker
     // Seasoning, weapons and hops.
     public void Dump() => seasoner.Dump();
 
+    /// <summary>Where what this item pours or shakes out leaves it, in the world.</summary>
+    public Vector3 PourMouth => seasoner.MouthPosition;
+
     public void PlayTWL(IngredientName id) => seasoner.Pour(id);
 
     public void Shoot(Vector3 aimPoint) => weapon.Shoot(aimPoint);

@@ -27,6 +27,18 @@ public sealed class Seasoner(DistanceGrabbable item)
         }
     }
 
+    /// <summary>Where what this item pours leaves it, in the world, as it is at this moment.</summary>
+    public Vector3 MouthPosition
+    {
+        get
+        {
+            var mouth = Owner.Find(EffectPoint) ?? Owner;
+            if (!Enum.TryParse(item.MAIGrabbable.name, out IngredientName id) || mouth.Parent is not { } holder)
+                return mouth.Position;
+            return holder.PointToWorld(MouthInItem(id, mouth));
+        }
+    }
+
     public void Pour(IngredientName id)
     {
         Log.Info("check Dump!!! " + id);
@@ -67,6 +79,10 @@ public sealed class Seasoner(DistanceGrabbable item)
         }
     }
 
+    /// <summary>A shaker's holes lie a little ahead of its lid's middle.</summary>
+    static Vector3 MouthInItem(IngredientName id, SceneObject mouth) =>
+        mouth.LocalPosition with { Z = IngredientTraits.Of(id).Seasoning == SeasoningKind.Shaker ? ShakerMouth : 0 };
+
     void ChargeFor(IngredientName id)
     {
         int cost = PlayerProp.Inst.GetPlayerIngredientCost(id);
@@ -82,7 +98,7 @@ public sealed class Seasoner(DistanceGrabbable item)
         bool isShaker = IngredientTraits.Of(id).Seasoning == SeasoningKind.Shaker;
         var (effect, sound) = IngredientTraits.Of(id).Poured;
         AudioManager.Instance.PlaySound(sound);
-        mouth.LocalPosition = mouth.LocalPosition with { Z = isShaker ? ShakerMouth : 0 };
+        mouth.LocalPosition = MouthInItem(id, mouth);
         if (SceneObjectManager.Instance.GetEffect(effect, SeasoningSeconds) is not { } shown)
             return;
         (shown.Position, shown.Rotation) = (mouth.Position, mouth.Rotation);
