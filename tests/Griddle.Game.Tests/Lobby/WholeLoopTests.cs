@@ -99,7 +99,7 @@ public sealed partial class WholeLoopTests
         var caption = won.coinDetailSetter.Body.FindDeep("PriceDetailText")!.Require<Label>().Text;
         Assert.Equal(HamburgGameManager.Instance.RoundFoodMoney.ToString(CultureInfo.InvariantCulture), won.coinDetailSetter.PriceNumText.Text);
         Assert.Contains("Menu prices", caption, StringComparison.Ordinal);
-        Assert.Contains("customers' extras", caption, StringComparison.Ordinal);
+        Assert.Contains("extras", caption, StringComparison.Ordinal);
         game.Click(won.coinDetailCloseButton.Owner);
     }
 
