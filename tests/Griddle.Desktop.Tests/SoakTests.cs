@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Griddle.Dev.Soak;
 using Griddle.Driver;
-using Griddle.Engine.Timing;
 using Griddle.Game.Framework.UI;
 using Griddle.Game.Round;
 using Griddle.Game.Services.Ads;

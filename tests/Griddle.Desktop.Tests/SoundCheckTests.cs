@@ -1,5 +1,4 @@
 using Griddle.Dev.Sounds;
-using Griddle.Engine.Audio;
 
 namespace Griddle.Desktop.Tests;
 

@@ -1,4 +1,8 @@
 using System.Globalization;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Player;
 
 namespace Griddle.Driver;
 

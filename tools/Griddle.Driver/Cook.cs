@@ -1,3 +1,7 @@
+using Griddle.Game.Data;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+
 namespace Griddle.Driver;
 
 /// <summary>

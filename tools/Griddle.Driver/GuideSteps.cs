@@ -1,4 +1,6 @@
 using System.Text;
+using Griddle.Game.Data.Tables;
+using Griddle.Game.Data.Tables.Readers;
 
 namespace Griddle.Driver;
 

@@ -1,3 +1,5 @@
+using Griddle.Game.Data.Save;
+
 namespace Griddle.Driver;
 
 /// <summary>A save some stages into the game, written through the game's own records and loaded by a restart.</summary>

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Griddle.Content;
+using Griddle.Game.Framework.Audio;
 
 namespace Griddle.Driver;
 

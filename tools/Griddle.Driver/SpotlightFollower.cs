@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
 using Griddle.Game.UILevel.Tutorial;
 
 namespace Griddle.Driver;

@@ -1,6 +1,4 @@
-using System.Numerics;
 using System.Security.Cryptography;
-using Griddle.Engine.Scenes;
 
 namespace Griddle.Driver;
 

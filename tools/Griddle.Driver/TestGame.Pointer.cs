@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Services.Ads;
+
 namespace Griddle.Driver;
 
 // Playing with the mouse. Screen points are pixels from the bottom left.

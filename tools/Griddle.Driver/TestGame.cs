@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Griddle.Content;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Startup;
 
 namespace Griddle.Driver;
 

@@ -1,3 +1,9 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+
 namespace Griddle.Driver;
 
 /// <summary>Serves the round's seated customers with a cook's clicks: each order made as its recipe says and put on its spot.</summary>

@@ -1,3 +1,7 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.UILevel;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Driver;
 
 /// <summary>

@@ -1,4 +1,7 @@
 using Griddle.Content.Characters.Bodies;
+using Griddle.Game.Customers;
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Data;
 
 namespace Griddle.Content.Characters;
 

@@ -1,3 +1,5 @@
+using Griddle.Game.Customers.SceneContract;
+
 namespace Griddle.Content.Characters;
 
 /// <summary>The circle animator: while "ishit" is on the whole figure reels round; "over" steadies it at once.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Customers.SceneContract;
 using static Griddle.Content.Characters.Moves;
 using static Griddle.Content.Characters.Rig;
 using static Griddle.Engine.Animation.Postures;

@@ -1,3 +1,4 @@
+using Griddle.Game.Customers;
 using static Griddle.Content.Characters.Moves;
 using static Griddle.Content.Characters.Rig;
 using static Griddle.Engine.Animation.Postures;

@@ -1,3 +1,5 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Customers.SceneContract;
 using static Griddle.Game.Customers.AnimationClipName;
 
 namespace Griddle.Content.Characters;

@@ -1,3 +1,4 @@
+using Griddle.Game.Customers;
 using static Griddle.Content.Characters.FaceParts;
 using static Griddle.Engine.Animation.Postures;
 

@@ -1,3 +1,6 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+
 namespace Griddle.Content.Characters;
 
 /// <summary>

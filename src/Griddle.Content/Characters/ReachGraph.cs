@@ -1,3 +1,4 @@
+using Griddle.Game.Customers;
 using static Griddle.Engine.Animation.Postures;
 using static Griddle.Game.Customers.SceneContract.BodyAnimation;
 

@@ -1,3 +1,7 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Content.Characters;
 
 // The points, volumes and targets that the rules look for on every body.

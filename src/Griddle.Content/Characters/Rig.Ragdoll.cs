@@ -1,3 +1,6 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Content.Characters;
 
 // The ragdoll: a ball for each of the bones that a grab, a blow or a blast moves, jointed as the skeleton is. It sits beside the

@@ -1,3 +1,6 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Customers.SceneContract;
+
 namespace Griddle.Content.Characters;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Data;
+
 namespace Griddle.Content.Dishes;
 
 /// <summary>

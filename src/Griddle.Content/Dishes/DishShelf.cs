@@ -1,4 +1,5 @@
 using Griddle.Content.Windows.Round;
+using Griddle.Game.Data;
 using static Griddle.Content.Dishes.ServedDishes;
 using static Griddle.Content.Windows.Round.FoodPictures;
 using static Griddle.Game.Data.IngredientName;

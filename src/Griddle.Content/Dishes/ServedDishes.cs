@@ -1,4 +1,7 @@
 using Griddle.Content.Items;
+using Griddle.Game.Data;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
 using static Griddle.Game.Data.IngredientName;
 
 namespace Griddle.Content.Dishes;

@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Round.SceneContract;
 using static Griddle.Content.Items.FoodPaints;
 using static Griddle.Content.Items.ItemParts;
 

@@ -1,3 +1,5 @@
+using Griddle.Game.Data;
+using Griddle.Game.Round.SceneContract;
 using static Griddle.Content.Items.FoodPaints;
 using static Griddle.Content.Items.ItemParts;
 

@@ -1,4 +1,5 @@
 using Griddle.Content.Windows.Round;
+using Griddle.Game.Data;
 
 namespace Griddle.Content.Items;
 

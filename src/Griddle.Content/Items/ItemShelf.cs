@@ -1,5 +1,7 @@
 using Griddle.Content.Dishes;
 using Griddle.Content.Windows.Round;
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
 using static Griddle.Content.Windows.Round.FoodPictures;
 using static Griddle.Game.Data.IngredientName;
 

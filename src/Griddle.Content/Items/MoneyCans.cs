@@ -1,3 +1,6 @@
+using Griddle.Game.Kitchen;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.Round.Triggers;
 using static Griddle.Content.Effects.Particles;
 using static Griddle.Content.Items.ItemParts;
 using static Griddle.Engine.Animation.Postures;

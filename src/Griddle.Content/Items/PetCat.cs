@@ -1,3 +1,6 @@
+using Griddle.Game.Kitchen;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.Round.Triggers;
 using static Griddle.Engine.Animation.Postures;
 
 namespace Griddle.Content.Items;

@@ -1,3 +1,5 @@
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Content.Items;
 
 /// <summary>The restaurant's props, by the paths that the map loads them from.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Griddle.Game.Round.SceneContract;
 using static Griddle.Content.Items.ItemParts;
 
 namespace Griddle.Content.Items;

@@ -1,3 +1,6 @@
+using Griddle.Game.Kitchen;
+using Griddle.Game.Player;
+using Griddle.Game.Round.SceneContract;
 using static Griddle.Content.Items.ItemParts;
 using static Griddle.Engine.Animation.Postures;
 

@@ -1,5 +1,8 @@
 using Griddle.Content.Characters.Hands;
-
+using Griddle.Game.Data;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Player;
+using Griddle.Game.Round.SceneContract;
 using static Griddle.Content.Items.ItemParts;
 
 namespace Griddle.Content.Items;

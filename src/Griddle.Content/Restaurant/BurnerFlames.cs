@@ -1,3 +1,5 @@
+using Griddle.Game.Round;
+
 namespace Griddle.Content.Restaurant;
 
 /// <summary>

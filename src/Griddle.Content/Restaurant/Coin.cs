@@ -1,4 +1,7 @@
 using Griddle.Content.Effects;
+using Griddle.Game.Round.Coins;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.Round.Triggers;
 
 namespace Griddle.Content.Restaurant;
 

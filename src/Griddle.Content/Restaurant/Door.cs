@@ -1,4 +1,6 @@
 using Griddle.Content.Restaurant.Room;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.Round.Triggers;
 using static Griddle.Content.Restaurant.Room.Decor;
 using static Griddle.Engine.Animation.Postures;
 

@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.Round.Triggers;
 using static Griddle.Content.Restaurant.Room.Decor;
 using static Griddle.Engine.Animation.Postures;
 

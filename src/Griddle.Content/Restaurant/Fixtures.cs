@@ -1,4 +1,7 @@
 using Griddle.Content.Restaurant.Room;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.Round.Triggers;
+using Griddle.Game.UILevel;
 using Griddle.Game.UILobby.MenuWall;
 using static Griddle.Content.Restaurant.Room.Decor;
 

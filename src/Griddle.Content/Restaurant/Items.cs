@@ -1,3 +1,5 @@
+using Griddle.Game.Data;
+
 namespace Griddle.Content.Restaurant;
 
 /// <summary>The pickable items that the restaurant sets out, made from their own templates once those exist.</summary>

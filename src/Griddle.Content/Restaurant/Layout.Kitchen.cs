@@ -1,3 +1,4 @@
+using Griddle.Game.Data;
 using static Griddle.Game.Data.IngredientName;
 
 namespace Griddle.Content.Restaurant;

@@ -1,4 +1,7 @@
 using Griddle.Content.Restaurant.Room;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.Round.Triggers;
 using Griddle.Game.UILobby.MenuWall;
 using static Griddle.Content.Restaurant.Layout;
 

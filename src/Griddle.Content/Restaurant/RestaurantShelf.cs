@@ -1,3 +1,5 @@
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Content.Restaurant;
 
 /// <summary>The restaurant's templates, by the paths that the rules load them from.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Kitchen;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.Round.Triggers;
 using static Griddle.Content.Restaurant.Room.Decor;
 
 namespace Griddle.Content.Restaurant;

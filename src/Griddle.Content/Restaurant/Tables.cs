@@ -1,4 +1,7 @@
 using Griddle.Content.Restaurant.Room;
+using Griddle.Game.Data;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
 
 namespace Griddle.Content.Restaurant;
 

@@ -1,4 +1,6 @@
 using Griddle.Content.Restaurant;
+using Griddle.Game.Player;
+using Griddle.Game.Round.SceneContract;
 
 namespace Griddle.Content.Rig;
 

@@ -1,4 +1,5 @@
 using Griddle.Content.Windows.Touch;
+using Griddle.Game.Player;
 
 namespace Griddle.Content.Rig;
 

@@ -1,5 +1,7 @@
 using Griddle.Content.Characters.Hands;
 using Griddle.Content.Restaurant;
+using Griddle.Game.Player;
+using Griddle.Game.Round.SceneContract;
 
 namespace Griddle.Content.Rig;
 

@@ -1,3 +1,8 @@
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Services.Ads;
+using Griddle.Game.Services.Analytics;
+using Griddle.Game.Startup;
+
 namespace Griddle.Content.Scenes;
 
 /// <summary>The scene that the game opens in.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.Localisation;
+
 namespace Griddle.Content.Settings;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Griddle.Engine.Audio.Synthesis;
 using static Griddle.Content.Sounds.Foley;
 
 namespace Griddle.Content.Sounds;

@@ -1,4 +1,3 @@
-using Griddle.Engine.Audio.Synthesis;
 using static Griddle.Content.Sounds.Foley;
 using static Griddle.Engine.Audio.Synthesis.Synth;
 

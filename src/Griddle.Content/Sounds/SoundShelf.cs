@@ -1,4 +1,5 @@
 using Griddle.Engine.Audio.Synthesis;
+using Griddle.Game.Framework.Audio;
 
 namespace Griddle.Content.Sounds;
 

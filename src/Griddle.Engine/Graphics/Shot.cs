@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Griddle.Engine.Graphics.Shapes;
 
 namespace Griddle.Engine.Graphics;
 

@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
 using static Griddle.Game.Customers.AnimationClipName;
 
 namespace Griddle.Game.Customers;

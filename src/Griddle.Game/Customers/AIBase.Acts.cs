@@ -1,3 +1,5 @@
+using Griddle.Game.Data;
+using Griddle.Game.Kitchen;
 using AudioType = Griddle.Game.Framework.Audio.AudioConfig.AudioType;
 
 namespace Griddle.Game.Customers;

@@ -1,3 +1,8 @@
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Customers;
 
 // How the actor looks and what it shows: its kind, clothes and face, its moods and their effects, and the end of its visit.

@@ -1,3 +1,6 @@
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Player;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>

@@ -1,4 +1,6 @@
+using Griddle.Game.Customers.SceneContract;
 using Griddle.Game.Customers.States;
+using Griddle.Game.Data;
 
 namespace Griddle.Game.Customers;
 

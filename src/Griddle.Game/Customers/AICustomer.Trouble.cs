@@ -1,3 +1,8 @@
+using Griddle.Game.Data;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Services.Ads;
+
 namespace Griddle.Game.Customers;
 
 // The unhappy roads: anger, blows, throwing, theft, hurt and death, falls, and the reeling a robber never does.

@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Kitchen;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>

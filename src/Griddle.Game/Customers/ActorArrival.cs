@@ -1,3 +1,6 @@
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>A new body at the restaurant's way in: standing at the map's creation point, at its size, facing the door, in fresh clothes.</summary>

@@ -1,3 +1,4 @@
+using Griddle.Game.Framework.Audio;
 using AudioType = Griddle.Game.Framework.Audio.AudioConfig.AudioType;
 
 namespace Griddle.Game.Customers;

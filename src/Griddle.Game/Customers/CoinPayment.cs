@@ -1,3 +1,8 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Round;
+using Griddle.Game.Round.Coins;
 using AudioType = Griddle.Game.Framework.Audio.AudioConfig.AudioType;
 
 namespace Griddle.Game.Customers;

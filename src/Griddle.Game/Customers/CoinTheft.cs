@@ -1,3 +1,6 @@
+using Griddle.Game.Round;
+using Griddle.Game.Round.Coins;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>A customer taking the coins that lie at its seat, and being caught at it.</summary>

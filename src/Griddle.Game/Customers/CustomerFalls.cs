@@ -1,3 +1,4 @@
+using Griddle.Game.Customers.SceneContract;
 using Griddle.Game.Customers.States;
 using AudioType = Griddle.Game.Framework.Audio.AudioConfig.AudioType;
 

@@ -1,3 +1,10 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Round;
+using Griddle.Game.UILevel;
 using Griddle.Game.UILevel.Tutorial;
 
 namespace Griddle.Game.Customers;

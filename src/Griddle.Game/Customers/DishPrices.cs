@@ -1,3 +1,7 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Readers;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>What a served dish is worth to a customer: the dish's price at the player's level of it, the customer's share and the tip.</summary>

@@ -1,3 +1,7 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>A customer's first bite decides: a face, the pay and the round's praise, or anger and the end of the combo.</summary>

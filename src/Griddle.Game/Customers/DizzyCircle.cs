@@ -1,3 +1,5 @@
+using Griddle.Game.Customers.SceneContract;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>

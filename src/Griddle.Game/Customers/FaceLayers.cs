@@ -1,3 +1,7 @@
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Data;
+using Griddle.Game.Framework.Audio;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>The layers of a body animator over its base: one face at a time, the talking faces, and a person's arms; and the sounds of a face.</summary>

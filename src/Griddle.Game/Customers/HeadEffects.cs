@@ -1,3 +1,6 @@
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Griddle.Game.Data;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>A customer touches only its own seat: its own timer and the chair it sat on, never those of whoever sits there now.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Kitchen;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>After paying, a customer leaves or waits for its second order, taking a dish that was put down for it early.</summary>

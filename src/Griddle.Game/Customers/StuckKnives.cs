@@ -1,3 +1,5 @@
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>The knives that stick in a customer where a thrown knife hit it, until the body goes back.</summary>

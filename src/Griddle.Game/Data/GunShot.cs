@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.Audio;
+
 namespace Griddle.Game.Data;
 
 /// <summary>What the player hears and feels as a gun fires.</summary>

@@ -1,3 +1,4 @@
+using Griddle.Game.Framework.Audio;
 using static Griddle.Game.Data.IngredientName;
 
 namespace Griddle.Game.Data;

@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.Audio;
+
 namespace Griddle.Game.Data;
 
 /// <summary>The effect and the sound of a seasoning as it is poured.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.Audio;
+
 namespace Griddle.Game.Data;
 
 /// <summary>What a blow with an item does to a customer: the hit points it takes, the thud it makes and whether it fells.</summary>

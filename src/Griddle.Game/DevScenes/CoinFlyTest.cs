@@ -1,3 +1,5 @@
+using Griddle.Game.Round.Coins;
+
 namespace Griddle.Game.DevScenes;
 
 /// <summary>Flies an amount of coins from one point to another, split into hundreds, tens and ones, one every fifth of a second.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Player;
+
 namespace Griddle.Game.DevScenes;
 
 /// <summary>The camera's hurt test, beside some scratch notes for a story that was never written.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+
 namespace Griddle.Game.DevScenes;
 
 // The scene's buttons: one per customer kind, one per face, one per animation trigger, and the throw.

@@ -1,3 +1,8 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Data;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.DevScenes;
 
 // One test customer of each kind, made on first use and kept, and the plate thrown at the target.

@@ -1,3 +1,8 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.DevScenes;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+
 namespace Griddle.Game.DevScenes;
 
 /// <summary>

@@ -1,3 +1,11 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.UILevel;
+
 namespace Griddle.Game.DevScenes;
 
 /// <summary>

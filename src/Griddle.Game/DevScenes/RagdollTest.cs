@@ -1,3 +1,5 @@
+using Griddle.Game.Customers;
+
 namespace Griddle.Game.DevScenes;
 
 /// <summary>Pins a ragdoll to a grab point: R lets it go limp on the point or back to its animation, Q hangs it by the next part.</summary>

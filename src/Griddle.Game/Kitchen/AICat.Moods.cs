@@ -1,3 +1,7 @@
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Kitchen;
 
 // The cat's clips, each with its sound and the mood that floats over it, and the sting in the player's view after a blow.

@@ -1,3 +1,7 @@
+using Griddle.Game.Player;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.Round.Triggers;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>The cat's head: a finished dish brought to it is eaten, and a tap with an empty hand pets it.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Kitchen;
 
 // The trash can's own way of taking a dish from the touch hand, and a pause in its swallowing.

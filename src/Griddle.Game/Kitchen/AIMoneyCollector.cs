@@ -1,3 +1,5 @@
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>The can on the counter that the round's coins fly into. It keeps one look: the coins on the desk show the money.</summary>

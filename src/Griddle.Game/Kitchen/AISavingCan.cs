@@ -1,3 +1,5 @@
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>The saving can in the restaurant, which shows how full the player's saving can is and opens its window when tapped.</summary>

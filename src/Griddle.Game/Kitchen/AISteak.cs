@@ -1,3 +1,5 @@
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>Which of a steak's four pieces are left after the knife.</summary>

@@ -1,3 +1,8 @@
+using Griddle.Game.Data;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>The ice box: while iced cola is on the menu it keeps twenty cubes ready for the ice dispenser.</summary>

@@ -1,3 +1,7 @@
+using Griddle.Game.Data;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>What a vessel holds, and whether that makes its dish.</summary>

@@ -1,3 +1,8 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>The kind of dish that a vessel builds, what that dish needs, and how a customer took it.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>How a food shows its doneness: the child named after the look, under the model, with its sibling looks hidden.</summary>

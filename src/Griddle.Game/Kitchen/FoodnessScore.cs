@@ -1,3 +1,8 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>How good a dish tastes, from 0 to 100: on its own, or against the recipe that the customer ordered.</summary>

@@ -1,3 +1,9 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>

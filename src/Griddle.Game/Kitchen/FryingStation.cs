@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Player;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>What the fryer and the skillet share: their frying items, their slots and their sizzle.</summary>

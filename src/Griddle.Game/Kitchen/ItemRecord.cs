@@ -1,4 +1,8 @@
 using System.Globalization;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Player;
 
 namespace Griddle.Game.Kitchen;
 

@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>Salt, paprika, dressing and ice: how much is on, and which of the item's hidden seasoning models shows it.</summary>

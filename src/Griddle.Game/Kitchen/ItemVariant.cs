@@ -1,3 +1,7 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>The big, the dropped and the cut-off variants of an item.</summary>

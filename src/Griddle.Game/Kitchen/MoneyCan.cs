@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>What the saving can and the coin collector share: four fill states, each but the first with its sparkle, and an outline.</summary>

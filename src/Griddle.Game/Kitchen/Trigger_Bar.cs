@@ -1,3 +1,6 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Player;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>A seat's serving spot: a finished dish put on it goes to the seat's customer.</summary>

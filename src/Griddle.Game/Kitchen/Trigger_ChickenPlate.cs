@@ -1,3 +1,8 @@
+using Griddle.Game.Data;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.Round.Triggers;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>A plate of ingredients at a home: a tap on it puts a fresh one in the hand.</summary>

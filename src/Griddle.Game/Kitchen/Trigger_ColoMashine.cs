@@ -1,3 +1,9 @@
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.Round.Triggers;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>The ice dispenser: a tap drops six cubes from the ice box, one after another, into the cup at the tap.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>The cola dispenser: a cup set under its tap fills, one cup at a time.</summary>

@@ -1,3 +1,8 @@
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>

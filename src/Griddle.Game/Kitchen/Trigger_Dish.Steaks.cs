@@ -1,3 +1,6 @@
+using Griddle.Game.Player;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Kitchen;
 
 // Where the steaks and the cut pieces lie on a plate: at most four pieces' worth, each cut at most once.

@@ -1,3 +1,8 @@
+using Griddle.Game.Data;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>The bottom bun: every piece dropped on it snaps onto the top of the stack until the top bun ends the burger.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Player;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>The ice scoop: it rattles as it comes out of the ice.</summary>

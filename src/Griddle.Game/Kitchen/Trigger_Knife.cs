@@ -1,3 +1,9 @@
+using Griddle.Game.Data;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>The knife's blade: drawn across a cooked steak's cut line, it splits the steak in two there.</summary>

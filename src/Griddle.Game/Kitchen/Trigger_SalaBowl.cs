@@ -1,3 +1,6 @@
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>The salad bowl: it takes one portion of mixed vegetables.</summary>

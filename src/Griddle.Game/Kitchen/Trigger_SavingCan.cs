@@ -1,3 +1,7 @@
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.Round.Triggers;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Kitchen;
 
 /// <summary>The trash can's opening: whatever falls in, bar the player, goes to the can.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Player;
 
 // The headset rig, which nothing in the game builds: its eye, its hand anchors and its pointers.

@@ -1,3 +1,6 @@
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Player;
 
 public sealed partial class CameraManager

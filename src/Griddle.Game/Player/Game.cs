@@ -1,3 +1,9 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.Startup;
+using Griddle.Game.UILevel;
+
 namespace Griddle.Game.Player;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Player;
 
 /// <summary>Moves the touch camera between its fixed viewpoints: the lobby's, the round's and the one into the drawer.</summary>

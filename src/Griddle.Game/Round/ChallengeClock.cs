@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.Round;
 
 /// <summary>The five-minute challenge's clock: a cue thirty seconds before the end, and the end itself.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Data.Tables.Rows;
+
 namespace Griddle.Game.Round;
 
 /// <summary>What wins the stage, and how far the player has come toward it.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data.Tables.Rows;
+
 namespace Griddle.Game.Round;
 
 /// <summary>When the next customer comes: the count-stage, time-stage and challenge arrivals, behind the arrival gate.</summary>

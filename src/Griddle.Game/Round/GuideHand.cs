@@ -1,3 +1,6 @@
+using Griddle.Game.Player;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Round;
 
 /// <summary>The guided round's controller model: it shows beside what a step points at, with the button to press lit up.</summary>

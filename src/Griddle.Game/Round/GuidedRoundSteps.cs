@@ -1,4 +1,10 @@
 using System.Globalization;
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Services.Analytics;
+using Griddle.Game.UILevel.Tutorial;
 using GuideInfo = Griddle.Game.Round.HamburgGameManager.GuideInfo;
 
 namespace Griddle.Game.Round;

@@ -1,3 +1,14 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Player;
+using Griddle.Game.UILevel;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.Round;
 
 /// <summary>

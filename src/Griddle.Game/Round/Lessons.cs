@@ -1,3 +1,6 @@
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.Round;
 
 /// <summary>The stages whose first phase is a lesson, led by the spotlight tutorial.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Data.Tables.Rows;
+
 namespace Griddle.Game.Round;
 
 /// <summary>How a stage ended, for the result window.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data.Tables.Rows;
+
 namespace Griddle.Game.Round;
 
 /// <summary>Each phase's weighted menu and customers, built once when a stage is set up.</summary>

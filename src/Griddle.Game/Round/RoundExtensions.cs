@@ -1,3 +1,5 @@
+using Griddle.Game.Data.Tables.Rows;
+
 namespace Griddle.Game.Round;
 
 /// <summary>The offer's extensions: three more customers on a count stage, thirty more seconds on a time stage.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Player;
+
 namespace Griddle.Game.Round;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Kitchen;
+
 namespace Griddle.Game.Round;
 
 /// <summary>The round's money: four counters that the round's end banks into the player's coins, and the cans that show it.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data.Save;
+
 namespace Griddle.Game.Round;
 
 /// <summary>The round's good and bad reviews; good ones also count toward a good-review goal.</summary>

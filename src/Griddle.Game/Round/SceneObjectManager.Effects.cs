@@ -1,4 +1,6 @@
 using System.Globalization;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.UILevel;
 
 namespace Griddle.Game.Round;
 

@@ -1,3 +1,6 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Player;
+
 namespace Griddle.Game.Round;
 
 // Objects made ahead, while the loading cover is up, so that nothing in a round stalls a frame the first time it is used.

@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Player;
+
 namespace Griddle.Game.Round;
 
 /// <summary>Pools of scene objects by template name. An object goes back to its pool by being deactivated.</summary>

@@ -1,3 +1,8 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.Round;
 
 /// <summary>How a stage ends: the wait at its end, the offer of more, and the clear-out before the round's results.</summary>

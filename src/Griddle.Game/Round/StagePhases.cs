@@ -1,3 +1,6 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data.Tables.Rows;
+
 namespace Griddle.Game.Round;
 
 /// <summary>

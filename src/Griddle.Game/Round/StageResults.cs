@@ -1,3 +1,8 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.UILevel;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.Round;
 
 /// <summary>What a finished round leaves behind: its result window, the banked money, a passed stage and the player's bests.</summary>

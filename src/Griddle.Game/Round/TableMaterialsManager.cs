@@ -1,3 +1,8 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Kitchen;
+
 namespace Griddle.Game.Round;
 
 /// <summary>Shows the table's ingredient props only once a dish that needs them is unlocked.</summary>

@@ -1,3 +1,8 @@
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.Services.Net;
+
 namespace Griddle.Game.Startup;
 
 /// <summary>The game's entry point, in the start scene. It brings the managers up, each after those it needs.</summary>

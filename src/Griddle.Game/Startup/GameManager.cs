@@ -1,3 +1,14 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Startup.Tasks;
+using Griddle.Game.Startup.Windows;
+
 namespace Griddle.Game.Startup;
 
 /// <summary>Carries the game from launch, through the loading window, into the lobby.</summary>

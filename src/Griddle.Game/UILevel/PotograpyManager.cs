@@ -1,4 +1,8 @@
 using System.Globalization;
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.Audio;
 
 namespace Griddle.Game.UILevel;
 

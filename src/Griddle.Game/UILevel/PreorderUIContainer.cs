@@ -1,3 +1,5 @@
+using Griddle.Game.Customers;
+
 namespace Griddle.Game.UILevel;
 
 /// <summary>An older order bubble that follows a customer at a fixed height. Nothing in the game shows one.</summary>

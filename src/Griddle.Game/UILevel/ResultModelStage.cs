@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Framework.Audio;
+
 namespace Griddle.Game.UILevel;
 
 /// <summary>

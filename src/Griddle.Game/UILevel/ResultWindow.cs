@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.UILevel;
 
 /// <summary>A result window that films one of the customers, who steps out at its moment in the window's show animation.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.UILevel;
 
 /// <summary>The bell stand's two switches in the restaurant; each asks whether to turn the bell on.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.UILevel;
 
 /// <summary>The question whether the bell is to call customers in quickly. It floats before the player's eyes.</summary>

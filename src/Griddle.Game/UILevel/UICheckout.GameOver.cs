@@ -1,4 +1,6 @@
 using System.Globalization;
+using Griddle.Game.Round;
+using Griddle.Game.Services.Ads;
 
 namespace Griddle.Game.UILevel;
 

@@ -1,4 +1,10 @@
 using System.Globalization;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Save.Records;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.Services.Ads;
 
 namespace Griddle.Game.UILevel;
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Griddle.Game.Customers;
+using Griddle.Game.Data.Tables.Rows;
 
 namespace Griddle.Game.UILevel;
 

@@ -1,3 +1,5 @@
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.UILevel;
 
 // The done animation of a finished order: the dish shrinks away, the goal's mark pops in, and the bar hears of it.

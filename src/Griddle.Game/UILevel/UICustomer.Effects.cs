@@ -1,3 +1,5 @@
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.UILevel;
 
 // The floating numbers over customers: damage follows the customer's head, money stays where it was paid.

@@ -1,3 +1,5 @@
+using Griddle.Game.Round;
+
 namespace Griddle.Game.UILevel;
 
 // The hand-over: the intro's icons fly to their places in the top bar, and the round begins.

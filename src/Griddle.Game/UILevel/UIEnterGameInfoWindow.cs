@@ -1,3 +1,8 @@
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.UILevel;
 
 /// <summary>

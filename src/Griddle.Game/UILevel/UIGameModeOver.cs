@@ -1,4 +1,9 @@
 using System.Globalization;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.Services.Ads;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Game.UILevel;
 

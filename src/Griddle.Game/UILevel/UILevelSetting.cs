@@ -1,3 +1,7 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.UILevel;
 
 /// <summary>The pause window of a round: go on, leave the stage, and the music, sound and vibration switches.</summary>

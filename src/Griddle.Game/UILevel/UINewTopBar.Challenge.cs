@@ -1,4 +1,5 @@
 using System.Globalization;
+using Griddle.Game.Round;
 
 namespace Griddle.Game.UILevel;
 

@@ -1,3 +1,8 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Save.Records;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.UILevel;
 
 // The early-exit button of coin stages, which slides down under the bar once the goal is reached.

@@ -1,3 +1,7 @@
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.UILevel;
 
 // The note under the bar once the goal of a stage without an early exit is met: the day still runs to its limit.

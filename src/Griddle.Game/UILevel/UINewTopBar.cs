@@ -1,4 +1,6 @@
 using System.Globalization;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Round;
 
 namespace Griddle.Game.UILevel;
 

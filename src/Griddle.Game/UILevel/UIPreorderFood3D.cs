@@ -1,3 +1,6 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.UILevel;
 
 /// <summary>The dormant window of the older order bubbles: a pool of eight, of which nothing in the game shows any.</summary>

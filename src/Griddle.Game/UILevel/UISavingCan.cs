@@ -1,3 +1,10 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Save.Records;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.Services.Ads;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.UILevel;
 
 /// <summary>The saving can's window in the restaurant: a video pays the can's coins into the player's purse.</summary>

@@ -1,3 +1,12 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.Services.Ads;
+using Griddle.Game.Services.Analytics;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.UILevel;
 
 /// <summary>

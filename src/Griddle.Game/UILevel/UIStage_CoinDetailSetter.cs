@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.UILevel;
 
 /// <summary>The panel that splits a round's coins into prices, tips, costs and profit.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Services.Ads;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>A yes-or-no panel in the room that floats before the player's eyes and follows the view.</summary>

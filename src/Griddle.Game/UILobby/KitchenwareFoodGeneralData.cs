@@ -1,3 +1,5 @@
+using Griddle.Game.Data;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>One level of a kitchenware or ingredient, as the store's rows and the upgrade popup read it.</summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Framework.UI;
 
 namespace Griddle.Game.UILobby;
 

@@ -1,3 +1,8 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.UILevel;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>What the stores' rows and cards share: the coins, the tips, the paths of the icons and the tutorials' timing.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Griddle.Game.Framework.UI;
 
 namespace Griddle.Game.UILobby;
 

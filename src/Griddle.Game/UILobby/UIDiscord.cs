@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>A window whose one button opens the players' chat. Nothing in the game opens it.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>The exit sign that the pointer lights up and that asks, when tapped, whether to leave the round.</summary>

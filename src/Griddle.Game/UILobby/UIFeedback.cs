@@ -1,3 +1,7 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Services.Analytics;
+using Griddle.Game.Services.Net;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>Asks once whether the player likes the game: a yes leads to the store page, a no to a note for the makers.</summary>

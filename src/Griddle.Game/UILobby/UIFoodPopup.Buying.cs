@@ -1,4 +1,7 @@
 using System.Globalization;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
 using CardState = Griddle.Game.Data.Save.UIMenuLevel_SubObj_Type;
 
 namespace Griddle.Game.UILobby;

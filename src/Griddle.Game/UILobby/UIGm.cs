@@ -1,4 +1,7 @@
 using System.Globalization;
+using Griddle.Game.Customers;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
 
 namespace Griddle.Game.UILobby;
 

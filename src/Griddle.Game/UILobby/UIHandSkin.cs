@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>The hand-skin window; nothing in the game opens it yet, and it has only a window's own behaviour.</summary>

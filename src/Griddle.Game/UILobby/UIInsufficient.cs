@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>Says that the coins are short. Nothing in the game opens it yet.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>The kitchen store: tab 1 the kitchenware and what belongs with it, tab 2 the other ingredients.</summary>

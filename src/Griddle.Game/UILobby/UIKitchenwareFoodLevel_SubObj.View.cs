@@ -1,4 +1,6 @@
 using System.Globalization;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Readers;
 
 namespace Griddle.Game.UILobby;
 

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.UI;
 
 namespace Griddle.Game.UILobby;
 

@@ -1,3 +1,6 @@
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>A tab of the kitchen store: two lists of rows, built on the tab's first visit and refreshed after.</summary>

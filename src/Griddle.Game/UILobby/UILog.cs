@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>The developers' window that shows the end of the engine's log as it grows.</summary>

@@ -1,3 +1,7 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.UILobby;
 
 // What the lobby does every frame: the next-day countdown, the developer's coin keys and the drag that turns the view.

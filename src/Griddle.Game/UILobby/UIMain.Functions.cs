@@ -1,3 +1,5 @@
+using Griddle.Game.Data.Save;
+
 namespace Griddle.Game.UILobby;
 
 // The buttons of the lobby functions that open with progress, for the coin counter's fly-in.

@@ -1,3 +1,7 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.UILobby;
 
 // Ways into play that the template may bind to buttons: the five-minute challenge and the how-to-play book.

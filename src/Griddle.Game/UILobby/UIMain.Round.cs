@@ -1,3 +1,8 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
 using Griddle.Game.UILevel.Tutorial;
 
 namespace Griddle.Game.UILobby;

@@ -1,3 +1,9 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.UILobby;
 
 // Filling the panel for a stage or the casual level, and its buttons.

@@ -1,3 +1,8 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Services.Ads;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>The panel that shows the next stage's goal before it starts, and offers the upgrade the player can afford.</summary>

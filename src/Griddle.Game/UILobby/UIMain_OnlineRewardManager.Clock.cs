@@ -1,3 +1,6 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.Localisation;
+
 namespace Griddle.Game.UILobby;
 
 // The online clock, which counts the lobby's seconds in real time for the rest of the run.

@@ -1,3 +1,5 @@
+using Griddle.Game.Data.Save;
+
 namespace Griddle.Game.UILobby;
 
 // The entrances as the lobby's coin counter finds them.

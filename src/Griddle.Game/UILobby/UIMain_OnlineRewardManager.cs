@@ -1,3 +1,9 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>

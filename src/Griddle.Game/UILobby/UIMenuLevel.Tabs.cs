@@ -1,3 +1,5 @@
+using Griddle.Game.Data.Save;
+
 namespace Griddle.Game.UILobby;
 
 public sealed partial class UIMenuLevel

@@ -1,3 +1,6 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>The menu store: a tab of dish cards for each menu group. Closing hides it, so the tabs keep their cards.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
 using CardState = Griddle.Game.Data.Save.UIMenuLevel_SubObj_Type;
 
 namespace Griddle.Game.UILobby;

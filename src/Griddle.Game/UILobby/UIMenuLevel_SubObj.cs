@@ -1,4 +1,6 @@
 using System.Globalization;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Rows;
 using CardState = Griddle.Game.Data.Save.UIMenuLevel_SubObj_Type;
 
 namespace Griddle.Game.UILobby;

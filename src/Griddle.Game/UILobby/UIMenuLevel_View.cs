@@ -1,3 +1,6 @@
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>One tab of the menu store: a grid of dish cards, built on the tab's first visit and refreshed after.</summary>

@@ -1,3 +1,9 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.Services.Ads;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>The gift of the next day: it counts down to the stored time, then can be claimed once, for a video.</summary>

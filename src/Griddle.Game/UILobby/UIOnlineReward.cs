@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>The online gifts: a row for each level, which can be claimed once the lobby has counted its time.</summary>

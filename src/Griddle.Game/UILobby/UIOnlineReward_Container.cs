@@ -1,3 +1,7 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Services.Ads;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>One level of the online gifts: claimed, counting down, claimable, or still ahead.</summary>

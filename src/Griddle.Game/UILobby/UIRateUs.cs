@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Player;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>The rate-us button: a while after it is used it goes away for good, and the gatling gun is earned.</summary>

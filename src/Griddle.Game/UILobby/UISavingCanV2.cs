@@ -1,3 +1,7 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Services.Ads;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>The saving can: the coins and the time gathered while the player was away, and a button that takes them.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Services.Ads;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>The saving can's second page, which adds an hour of capacity for a video. The can is always at its top, so nothing shows it.</summary>

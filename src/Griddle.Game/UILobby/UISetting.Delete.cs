@@ -1,3 +1,6 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.UILobby;
 
 // Deleting all data: a question first, then a clean save and a fresh start in the same window.

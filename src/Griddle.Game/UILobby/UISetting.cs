@@ -1,3 +1,7 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>The lobby's settings: volumes, the look of the hands, the terms, and deleting all data.</summary>

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Griddle.Game.Framework.UI;
 
 namespace Griddle.Game.UILobby;
 

@@ -1,3 +1,5 @@
+using Griddle.Game.Data.Save;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>One hand skin on the settings window's hands tab, with its use button or its in-use mark.</summary>

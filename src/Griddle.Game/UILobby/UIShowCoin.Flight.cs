@@ -1,3 +1,6 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.Audio;
+
 namespace Griddle.Game.UILobby;
 
 // Coins won elsewhere rain onto a banner and hop into the counter.

@@ -1,3 +1,6 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.UILobby;
 
 // Lobby functions that have just opened fly in from the middle of the screen to their buttons, once per installation.

@@ -1,3 +1,6 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Services.Ads;
+
 namespace Griddle.Game.UILobby;
 
 // The videos, the payouts and the refusal.

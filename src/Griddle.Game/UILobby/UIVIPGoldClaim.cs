@@ -1,3 +1,7 @@
+using Griddle.Game.Data;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Services.Ads;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>

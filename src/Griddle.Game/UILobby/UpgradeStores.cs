@@ -1,3 +1,6 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>Opens the store that holds a kind of upgrade, behind the loading window, for the stage preview and the failure window.</summary>

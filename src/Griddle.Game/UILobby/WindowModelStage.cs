@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.UILobby;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Startup;
+
 namespace Griddle.Game.Tests.Architecture;
 
 /// <summary>

@@ -1,5 +1,11 @@
 using Griddle.Content;
 using Griddle.Content.Characters;
+using Griddle.Game.Customers;
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Round.SceneContract;
 using static Griddle.Game.Customers.AnimationClipName;
 
 namespace Griddle.Game.Tests.Content;

@@ -2,6 +2,10 @@ using System.Globalization;
 using Griddle.Content;
 using Griddle.Content.Dishes;
 using Griddle.Content.Windows.Round;
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Game.Tests.Content;
 

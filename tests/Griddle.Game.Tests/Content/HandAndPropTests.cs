@@ -1,4 +1,5 @@
 using Griddle.Content;
+using Griddle.Game.Round.SceneContract;
 
 namespace Griddle.Game.Tests.Content;
 

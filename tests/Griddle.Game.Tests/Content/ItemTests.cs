@@ -1,5 +1,12 @@
 using Griddle.Content;
 using Griddle.Content.Items;
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.UILevel;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Game.Tests.Content;
 

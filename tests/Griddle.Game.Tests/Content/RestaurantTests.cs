@@ -1,5 +1,10 @@
 using Griddle.Content;
 using Griddle.Content.Restaurant;
+using Griddle.Game.Data;
+using Griddle.Game.Round;
+using Griddle.Game.Round.Coins;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.Round.Triggers;
 
 namespace Griddle.Game.Tests.Content;
 

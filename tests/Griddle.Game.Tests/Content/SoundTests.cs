@@ -1,6 +1,11 @@
 using Griddle.Content;
 using Griddle.Content.Sounds;
 using Griddle.Engine.Audio.Synthesis;
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.Audio;
 using static Griddle.Game.Framework.Audio.AudioConfig;
 
 namespace Griddle.Game.Tests.Content;

@@ -1,7 +1,6 @@
 using Griddle.Content;
 using Griddle.Content.Dishes;
 using Griddle.Content.Items;
-using Griddle.Content.Windows.Round;
 using SkiaSharp;
 using Svg.Skia;
 

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Griddle.Content.Settings;
+using Griddle.Game.Startup;
 
 namespace Griddle.Game.Tests.Content;
 

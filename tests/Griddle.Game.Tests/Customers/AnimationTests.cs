@@ -1,4 +1,7 @@
+using Griddle.Game.Customers;
 using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Data;
+using Griddle.Game.Framework.Audio;
 using static Griddle.Game.Customers.AnimationClipName;
 using static Griddle.Game.Tests.Customers.Crowd;
 

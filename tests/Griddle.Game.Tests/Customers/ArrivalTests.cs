@@ -1,4 +1,7 @@
+using Griddle.Game.Customers;
 using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Data;
+using Griddle.Game.Round;
 using Griddle.Game.Tests.Round;
 
 namespace Griddle.Game.Tests.Customers;

@@ -1,4 +1,9 @@
 using Griddle.Content;
+using Griddle.Game.Customers;
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Data;
+using Griddle.Game.Player;
+using Griddle.Game.Round.SceneContract;
 using static Griddle.Game.Tests.Customers.Crowd;
 using static Griddle.Game.Tests.Round.Restaurant;
 

@@ -1,4 +1,7 @@
 using Griddle.Content;
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Rows;
 
 namespace Griddle.Game.Tests.Customers;
 

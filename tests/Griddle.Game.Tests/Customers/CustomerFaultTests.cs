@@ -1,4 +1,9 @@
 using System.Reflection;
+using Griddle.Game.Customers;
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Data;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
 
 namespace Griddle.Game.Tests.Customers;
 

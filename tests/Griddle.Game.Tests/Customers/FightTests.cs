@@ -1,3 +1,7 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Data;
+
 namespace Griddle.Game.Tests.Customers;
 
 /// <summary>A blow on the way in stops a customer where it stands, and the blow that kills it wins over any change it asked for.</summary>

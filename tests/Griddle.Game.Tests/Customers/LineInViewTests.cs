@@ -1,4 +1,6 @@
+using Griddle.Game.Customers;
 using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Round;
 
 namespace Griddle.Game.Tests.Customers;
 

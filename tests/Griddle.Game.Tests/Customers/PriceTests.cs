@@ -1,3 +1,9 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Framework.Audio;
+
 namespace Griddle.Game.Tests.Customers;
 
 /// <summary>What a dish is worth to a customer: its price, the customer's extra and the tip, which turns negative below 70.</summary>

@@ -1,3 +1,8 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round.SceneContract;
 using static Griddle.Game.Tests.Customers.Crowd;
 
 namespace Griddle.Game.Tests.Customers;

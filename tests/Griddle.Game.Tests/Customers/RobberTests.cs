@@ -1,4 +1,11 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Customers.SceneContract;
 using Griddle.Game.Customers.States;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Save.Records;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Framework.UI;
 
 namespace Griddle.Game.Tests.Customers;
 

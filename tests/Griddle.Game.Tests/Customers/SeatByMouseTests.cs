@@ -1,3 +1,7 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Tests.Customers;
 
 /// <summary>A customer's ragdoll while it waits at its seat in a stage that the mouse plays, and when it dies there or in line.</summary>

@@ -1,3 +1,8 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
 using static Griddle.Game.Tests.Customers.Crowd;
 using static Griddle.Game.Tests.Round.Restaurant;
 

@@ -1,4 +1,12 @@
+using Griddle.Game.Customers;
 using Griddle.Game.Customers.States;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
 namespace Griddle.Game.Tests.Customers;
 
 /// <summary>Stages played from the lobby's Start by the mouse alone, each until its customers have gone.</summary>

@@ -1,3 +1,7 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Kitchen;
+
 namespace Griddle.Game.Tests.Customers;
 
 /// <summary>How good a cut of steak tastes, from the steak table as the customer manager read it at the lobby entry.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Round;
 using static Griddle.Game.Tests.Customers.Crowd;
 
 namespace Griddle.Game.Tests.Customers;

@@ -1,3 +1,6 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+
 namespace Griddle.Game.Tests.Customers;
 
 /// <summary>The customer manager's timers and its one voice at a time.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
 using static Griddle.Game.Tests.Round.Restaurant;
 using Kind = Griddle.Game.Data.AIClickIngredientType;
 

@@ -1,4 +1,8 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
 using Griddle.Game.Tests.Lobby;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Game.Tests.Customers;
 

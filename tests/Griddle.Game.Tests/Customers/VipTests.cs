@@ -1,4 +1,9 @@
+using Griddle.Game.Customers;
 using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
 using static Griddle.Game.Tests.Customers.Crowd;
 using static Griddle.Game.Tests.Round.Restaurant;
 

@@ -1,3 +1,6 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Tests.Customers;
 
 /// <summary>How a customer takes the dish it is handed, as the serving spot hands it over, until the restaurant is empty again.</summary>

@@ -1,4 +1,8 @@
-using Griddle.Game.Customers.States;
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
 using Griddle.Game.Tests.Round;
 
 namespace Griddle.Game.Tests.Customers;

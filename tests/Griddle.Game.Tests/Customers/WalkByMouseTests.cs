@@ -1,4 +1,7 @@
+using Griddle.Game.Customers;
 using Griddle.Game.Customers.States;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
 
 namespace Griddle.Game.Tests.Customers;
 

@@ -1,3 +1,7 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
+
 namespace Griddle.Game.Tests.Data;
 
 /// <summary>The stages, as they are met by a player who buys nothing and watches no video.</summary>

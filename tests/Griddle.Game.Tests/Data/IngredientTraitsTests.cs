@@ -1,3 +1,7 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Kitchen;
 using Kind = Griddle.Game.Data.AIClickIngredientType;
 
 namespace Griddle.Game.Tests.Data;

@@ -1,3 +1,4 @@
+using Griddle.Game.Data.LocalDb;
 using Microsoft.Data.Sqlite;
 
 namespace Griddle.Game.Tests.Data;

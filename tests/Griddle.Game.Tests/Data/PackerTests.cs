@@ -1,5 +1,4 @@
 extern alias packer;
-
 using packer::Griddle.TablePacker;
 
 namespace Griddle.Game.Tests.Data;

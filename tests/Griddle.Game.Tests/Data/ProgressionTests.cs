@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Readers;
 using static Griddle.Game.Data.IngredientName;
 using static Griddle.Game.Data.MenuFoodType;
 using Card = Griddle.Game.Data.Save.UIMenuLevel_SubObj_Type;

@@ -1,3 +1,5 @@
+using Griddle.Game.Data;
+
 namespace Griddle.Game.Tests.Data;
 
 public sealed class SaveTests : SaveWorld

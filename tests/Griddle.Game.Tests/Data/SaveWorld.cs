@@ -1,4 +1,5 @@
 using Griddle.Content;
+using Griddle.Game.Data.Save;
 
 namespace Griddle.Game.Tests.Data;
 

@@ -1,4 +1,7 @@
 using System.Text;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables;
+using Griddle.Game.Data.Tables.Readers;
 
 namespace Griddle.Game.Tests.Data;
 

@@ -1,5 +1,7 @@
 using Griddle.Content.Scenes.Dev;
+using Griddle.Game.Data;
 using Griddle.Game.DevScenes;
+using Griddle.Game.Round.Coins;
 
 namespace Griddle.Game.Tests.DevScenes;
 

@@ -1,4 +1,9 @@
 using Griddle.Content.Scenes.Dev;
+using Griddle.Game.Customers;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Game.Tests.DevScenes;
 

@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.Localisation;
+
 namespace Griddle.Game.Tests.Framework;
 
 public sealed class LocalisationTests : IDisposable

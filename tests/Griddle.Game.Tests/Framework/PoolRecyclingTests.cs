@@ -1,3 +1,5 @@
+using Griddle.Game.Data;
+using Griddle.Game.Round;
 using Griddle.Game.Tests.Round;
 
 namespace Griddle.Game.Tests.Framework;

@@ -1,3 +1,8 @@
+using Griddle.Game.Data;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Tests.Framework;
 
 public sealed class PoolTests : IDisposable

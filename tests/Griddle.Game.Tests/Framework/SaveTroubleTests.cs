@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Game.Tests.Framework;
 

@@ -1,4 +1,8 @@
 using Griddle.Content.Windows.Kit;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.Startup.Windows;
 
 namespace Griddle.Game.Tests.Framework;
 

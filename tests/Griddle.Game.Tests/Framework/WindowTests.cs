@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.Tests.Framework;
 
 public sealed class WindowTests : IDisposable

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Griddle.Game.Round;
 
 namespace Griddle.Game.Tests.Framework;
 

@@ -1,3 +1,8 @@
+using Griddle.Game.Data;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Player;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Tests.Kitchen;
 
 /// <summary>The talking trash can swallows what falls in at its place, and the ice box keeps the dispenser in cubes.</summary>

@@ -1,3 +1,7 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Tests.Kitchen;
 
 public sealed class BurgerTests : IDisposable

@@ -1,3 +1,7 @@
+using Griddle.Game.Data;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Tests.Kitchen;
 
 /// <summary>The cat eats the dishes brought to its head and shows what it thought of them, and takes one blow a second.</summary>

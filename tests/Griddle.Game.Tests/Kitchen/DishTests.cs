@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Readers;
+
 namespace Griddle.Game.Tests.Kitchen;
 
 /// <summary>Every dish on the menu can be made in its vessel, and made as ordered it pleases.</summary>

@@ -1,3 +1,8 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Kitchen;
+
 namespace Griddle.Game.Tests.Kitchen;
 
 /// <summary>How good a dish tastes: raw, charred, missing or wrong pieces and the amount of seasoning all count.</summary>

@@ -1,4 +1,7 @@
 using Griddle.Content.Restaurant;
+using Griddle.Game.Data;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Round;
 using Griddle.Game.Tests.Player;
 
 namespace Griddle.Game.Tests.Kitchen;

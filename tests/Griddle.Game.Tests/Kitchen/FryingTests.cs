@@ -1,3 +1,8 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Tests.Kitchen;
 
 /// <summary>Food cooks in hot oil and on a hot skillet for as long as it lies there, and burns if it is left too long.</summary>

@@ -1,3 +1,7 @@
+using Griddle.Game.Data;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Player;
+using Griddle.Game.Round.SceneContract;
 using Griddle.Game.Tests.Player;
 
 namespace Griddle.Game.Tests.Kitchen;

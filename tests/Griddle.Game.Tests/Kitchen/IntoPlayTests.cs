@@ -1,3 +1,9 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Tests.Kitchen;
 
 /// <summary>What the kitchen brings into play from a pool: a fresh item at home, rubbish from the trash, boxed fries.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Kitchen;
+
 namespace Griddle.Game.Tests.Kitchen;
 
 /// <summary>Each shake over a single item shows the model of its new degree, up to the heaviest, and nothing past it.</summary>

@@ -1,4 +1,9 @@
 using Griddle.Content.Restaurant;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
 
 namespace Griddle.Game.Tests.Kitchen;
 

@@ -1,3 +1,8 @@
+using Griddle.Game.Data;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
 using Griddle.Game.Tests.Player;
 
 namespace Griddle.Game.Tests.Kitchen;

@@ -1,3 +1,7 @@
+using Griddle.Game.Kitchen;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Tests.Kitchen;
 
 public sealed class MoneyCanTests : IDisposable

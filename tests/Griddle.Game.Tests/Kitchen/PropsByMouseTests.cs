@@ -1,3 +1,14 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.UILevel;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.Tests.Kitchen;
 
 /// <summary>The cat, the talking trash can, the saving can and the ice button, as a player reaches them: by clicks alone.</summary>

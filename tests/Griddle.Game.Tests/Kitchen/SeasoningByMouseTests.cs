@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Tests.Kitchen;
 
 /// <summary>Seasonings shaken and sauces squeezed by clicks: each lands on what was clicked and shows on it at every degree.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data.Tables.Readers;
 using Griddle.Game.Tests.Customers;
 
 namespace Griddle.Game.Tests.Kitchen;

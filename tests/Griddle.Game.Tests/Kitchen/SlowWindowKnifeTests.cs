@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Player;
 using Griddle.Game.Tests.Player;
 
 namespace Griddle.Game.Tests.Kitchen;

@@ -1,3 +1,11 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.Tests.Kitchen;
 
 /// <summary>A steak clicked from its tray to the skillet, at the frame rate of a plain computer's window.</summary>

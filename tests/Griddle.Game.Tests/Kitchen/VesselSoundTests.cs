@@ -1,3 +1,4 @@
+using Griddle.Game.Data;
 using Griddle.Game.Tests.Player;
 
 namespace Griddle.Game.Tests.Kitchen;

@@ -1,3 +1,8 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.Tests.Lobby;
 
 /// <summary>

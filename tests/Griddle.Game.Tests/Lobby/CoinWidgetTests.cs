@@ -1,5 +1,9 @@
 using Griddle.Content.Windows.Kit;
 using Griddle.Content.Windows.Lobby;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Game.Tests.Lobby;
 

@@ -1,3 +1,8 @@
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.Tests.Lobby;
 
 /// <summary>The reward windows film a customer into a picture: what the picture is for must stay inside the lens's frame.</summary>

@@ -1,4 +1,7 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
 using Griddle.Game.Tests.UILevel;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Game.Tests.Lobby;
 

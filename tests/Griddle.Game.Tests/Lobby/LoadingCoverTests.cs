@@ -1,3 +1,7 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.Tests.Lobby;
 
 /// <summary>The loading cover as a player meets it: over a store it says so, so that it is not taken for the start of a day.</summary>

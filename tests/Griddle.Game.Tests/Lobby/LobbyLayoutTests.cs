@@ -1,4 +1,8 @@
 using Griddle.Content.Restaurant;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Kitchen;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Game.Tests.Lobby;
 

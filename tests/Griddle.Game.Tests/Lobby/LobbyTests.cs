@@ -1,3 +1,10 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.UILevel.Tutorial;
+using Griddle.Game.UILobby;
 using static Griddle.Game.Data.IngredientName;
 
 namespace Griddle.Game.Tests.Lobby;

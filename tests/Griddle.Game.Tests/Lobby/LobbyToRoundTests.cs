@@ -1,3 +1,8 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.UILevel;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.Tests.Lobby;
 
 /// <summary>From the lobby's Start, through the stage preview, the loading cover and the goal intro, into play and back.</summary>

@@ -1,6 +1,12 @@
 using System.Globalization;
 using Griddle.Content.Windows.Kit;
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
 using Griddle.Game.Tests.Player;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Game.Tests.Lobby;
 

@@ -1,3 +1,9 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Services.Ads;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.Tests.Lobby;
 
 /// <summary>Claiming the timed rewards and the VIP's gold by clicks, with the coins kept.</summary>

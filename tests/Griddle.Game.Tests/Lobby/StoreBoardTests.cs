@@ -1,3 +1,7 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.Tests.Lobby;
 
 /// <summary>The stores' boards over the lobby, on a wide and a square screen: what stands at the top of the screen keeps clear.</summary>

@@ -1,3 +1,8 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Services.Ads;
+using Griddle.Game.UILobby;
 using static Griddle.Game.Data.IngredientName;
 using static Griddle.Game.Data.MenuFoodType;
 

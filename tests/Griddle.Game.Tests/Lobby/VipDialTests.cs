@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.Tests.Lobby;
 
 /// <summary>The VIP's multiplier page, as a player reaches it with a video watched: a dial, not bare numbers on cream.</summary>

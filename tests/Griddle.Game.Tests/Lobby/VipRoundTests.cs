@@ -1,3 +1,7 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.Tests.Lobby;
 
 /// <summary>The lobby's guest and the rounds: a guest who has sat down in the lobby does not follow the player into a round.</summary>

@@ -1,3 +1,11 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.Services.Ads;
+using Griddle.Game.UILobby;
 using static Griddle.Game.Tests.Lobby.Campaign;
 
 namespace Griddle.Game.Tests.Lobby;

@@ -1,4 +1,9 @@
 using System.Globalization;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.UILevel;
+using Griddle.Game.UILobby;
 using static Griddle.Game.Data.MenuFoodType;
 using static Griddle.Game.Tests.Lobby.Campaign;
 

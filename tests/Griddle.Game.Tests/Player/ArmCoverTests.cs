@@ -1,3 +1,8 @@
+using Griddle.Game.Data;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Tests.Player;
 
 /// <summary>How much of the worktop the working arm hides, measured on the screen as the player sees it.</summary>

@@ -1,3 +1,7 @@
+using Griddle.Game.Data;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Tests.Player;
 
 /// <summary>The touch buttons follow what the hand holds, and every change of hold brings the hands back to rest.</summary>

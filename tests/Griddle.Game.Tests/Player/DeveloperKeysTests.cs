@@ -1,4 +1,8 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+using Griddle.Game.Startup;
 using Griddle.Game.Tests.Player.Headset;
+using Griddle.Game.UILevel;
 using PlayerGame = Griddle.Game.Player.Game;
 
 namespace Griddle.Game.Tests.Player;

@@ -1,3 +1,5 @@
+using Griddle.Game.Data.Tables.Readers;
+
 namespace Griddle.Game.Tests.Player;
 
 /// <summary>

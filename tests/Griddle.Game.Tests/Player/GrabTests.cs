@@ -1,3 +1,11 @@
+using Griddle.Game.Data;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.Round.Triggers;
+using Griddle.Game.UILevel.Tutorial;
+
 namespace Griddle.Game.Tests.Player;
 
 /// <summary>Taking, putting, throwing and putting back with the mouse, and the clicks that must do no harm.</summary>

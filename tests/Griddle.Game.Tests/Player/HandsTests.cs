@@ -1,3 +1,9 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Tests.Player;
 
 /// <summary>The hands' skins and what a vessel does with an item that will not stay in it.</summary>

@@ -1,3 +1,8 @@
+using Griddle.Game.Data;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Tests.Player;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
 using Griddle.Game.Tests.Customers;
 
 namespace Griddle.Game.Tests.Player;

@@ -1,3 +1,5 @@
+using Griddle.Game.Player;
+
 namespace Griddle.Game.Tests.Player;
 
 /// <summary>A pile of dropped money shows the one model that matches the coins it stands for.</summary>

@@ -1,4 +1,6 @@
 using Griddle.Content.Restaurant;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
 
 namespace Griddle.Game.Tests.Player;
 

@@ -1,3 +1,9 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.Tests.Player;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Round;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.Tests.Player;
 
 /// <summary>Raw food and the empty cup do not come to the hand: a click sends them hopping onto their station.</summary>

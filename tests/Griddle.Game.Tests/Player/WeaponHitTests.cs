@@ -1,4 +1,8 @@
-using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
 using Griddle.Game.Tests.Customers;
 
 namespace Griddle.Game.Tests.Player;

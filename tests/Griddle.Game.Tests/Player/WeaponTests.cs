@@ -1,3 +1,10 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Tests.Player;
 
 /// <summary>The weapons by mouse: the drawer opens to a click, a gun in the hand fires at the view, the bat swings.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Tests.Round;
 
 /// <summary>The delay rule with the bell off, which times arrivals by the day's departures and the free seats.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Tests.Round;
 
 public sealed class ArrivalTests : IDisposable

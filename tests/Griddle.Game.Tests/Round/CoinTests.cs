@@ -1,4 +1,7 @@
 using Griddle.Content.Restaurant;
+using Griddle.Game.Round;
+using Griddle.Game.Round.Coins;
+using Griddle.Game.Round.SceneContract;
 using static Griddle.Game.Tests.Round.Restaurant;
 
 namespace Griddle.Game.Tests.Round;

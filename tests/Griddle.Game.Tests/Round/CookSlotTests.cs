@@ -1,4 +1,6 @@
 using Griddle.Content.Restaurant;
+using Griddle.Game.Data;
+using Griddle.Game.Kitchen;
 using static Griddle.Game.Tests.Round.Restaurant;
 using Kind = Griddle.Game.Data.AIClickIngredientType;
 

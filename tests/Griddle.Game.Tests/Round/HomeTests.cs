@@ -1,3 +1,9 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
 using static Griddle.Game.Tests.Round.Restaurant;
 
 namespace Griddle.Game.Tests.Round;

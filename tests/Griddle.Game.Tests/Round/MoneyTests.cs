@@ -1,3 +1,7 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Tests.Round;
 
 public sealed class MoneyTests : IDisposable

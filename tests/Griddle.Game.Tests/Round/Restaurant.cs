@@ -1,4 +1,8 @@
-using Griddle.Content.Restaurant;
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
 
 namespace Griddle.Game.Tests.Round;
 

@@ -1,3 +1,12 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.Tests.Round;
 
 public sealed class RoundSetUpTests : IDisposable

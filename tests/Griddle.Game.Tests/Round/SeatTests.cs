@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
 using static Griddle.Game.Tests.Round.Restaurant;
 
 namespace Griddle.Game.Tests.Round;

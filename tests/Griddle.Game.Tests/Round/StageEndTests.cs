@@ -1,3 +1,10 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Tests.Round;
 
 public sealed class StageEndTests : IDisposable

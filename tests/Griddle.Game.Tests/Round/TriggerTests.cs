@@ -1,3 +1,7 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.Round.Triggers;
 using static Griddle.Game.Tests.Round.Restaurant;
 
 namespace Griddle.Game.Tests.Round;

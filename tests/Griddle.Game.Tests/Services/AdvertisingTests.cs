@@ -1,3 +1,7 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+using Griddle.Game.Services.Ads;
+
 namespace Griddle.Game.Tests.Services;
 
 public sealed class AdvertisingTests

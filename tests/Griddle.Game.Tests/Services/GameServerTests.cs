@@ -1,4 +1,12 @@
 using System.Text.Json.Nodes;
+using Griddle.Game.Customers;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.Services.Ads;
+using Griddle.Game.Services.Analytics;
+using Griddle.Game.Services.Net;
+using Griddle.Game.Startup;
+using Griddle.Game.Startup.Windows;
 using static Griddle.Game.Tests.Services.LoopbackServer;
 
 namespace Griddle.Game.Tests.Services;

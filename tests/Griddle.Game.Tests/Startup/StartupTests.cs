@@ -1,4 +1,12 @@
 using System.Text.Json;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.Services.Ads;
+using Griddle.Game.Startup;
+using Griddle.Game.Startup.Tasks;
+using Griddle.Game.Startup.Windows;
 
 namespace Griddle.Game.Tests.Startup;
 

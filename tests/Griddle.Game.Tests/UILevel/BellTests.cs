@@ -1,4 +1,9 @@
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
 using Griddle.Game.Tests.Player;
+using Griddle.Game.UILevel;
 
 namespace Griddle.Game.Tests.UILevel;
 

@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.UILevel.Tutorial;
+
 namespace Griddle.Game.Tests.UILevel;
 
 /// <summary>

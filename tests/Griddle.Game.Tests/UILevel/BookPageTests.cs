@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.UILevel.Tutorial;
+
 namespace Griddle.Game.Tests.UILevel;
 
 /// <summary>The how-to-play book's pages as a player opens them: one size of type to a page, and pictures that match the words.</summary>

@@ -1,3 +1,7 @@
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.UILevel.Tutorial;
+
 namespace Griddle.Game.Tests.UILevel;
 
 /// <summary>The how-to-play book's recipes, as a player leafs through them, name the clicks that the kitchen answers.</summary>

@@ -1,4 +1,10 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
 using Griddle.Game.Tests.Round;
+using Griddle.Game.UILevel;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Game.Tests.UILevel;
 

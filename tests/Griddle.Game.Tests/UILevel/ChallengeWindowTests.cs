@@ -1,3 +1,9 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.Services.Ads;
+using Griddle.Game.UILevel;
+
 namespace Griddle.Game.Tests.UILevel;
 
 /// <summary>The windows of the challenge and of endless play, which a mode flow opens by their ids.</summary>

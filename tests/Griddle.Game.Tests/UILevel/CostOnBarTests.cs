@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
 using Griddle.Game.Tests.Round;
 
 namespace Griddle.Game.Tests.UILevel;

@@ -1,5 +1,9 @@
+using Griddle.Game.Customers;
 using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
 using Griddle.Game.Tests.Round;
+using Griddle.Game.UILevel;
 
 namespace Griddle.Game.Tests.UILevel;
 

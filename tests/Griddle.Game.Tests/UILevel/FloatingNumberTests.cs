@@ -1,4 +1,8 @@
+using Griddle.Game.Data;
+using Griddle.Game.Framework.UI;
 using Griddle.Game.Tests.Customers;
+using Griddle.Game.UILevel;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Game.Tests.UILevel;
 

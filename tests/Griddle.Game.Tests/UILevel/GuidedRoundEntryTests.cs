@@ -1,4 +1,12 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
 using Griddle.Game.Tests.Lobby;
+using Griddle.Game.UILevel;
+using Griddle.Game.UILevel.Tutorial;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Game.Tests.UILevel;
 

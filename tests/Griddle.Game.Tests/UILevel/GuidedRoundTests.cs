@@ -1,3 +1,17 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Round.Coins;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.UILevel.Tutorial;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.Tests.UILevel;
 
 /// <summary>The how-to-play book and the guided round it starts, played with the mouse from the lobby's button back to the lobby.</summary>

@@ -1,3 +1,11 @@
+using Griddle.Game.Data;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Round.Coins;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.UILevel.Tutorial;
+
 namespace Griddle.Game.Tests.UILevel;
 
 /// <summary>

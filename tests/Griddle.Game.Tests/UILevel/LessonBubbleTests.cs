@@ -1,5 +1,9 @@
 using System.Globalization;
 using Griddle.Content.Settings;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Framework.UI;
 using Griddle.Game.UILevel.Tutorial;
 
 namespace Griddle.Game.Tests.UILevel;

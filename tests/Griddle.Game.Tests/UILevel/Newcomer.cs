@@ -1,4 +1,6 @@
+using Griddle.Game.Data.Save;
 using Griddle.Game.UILevel.Tutorial;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Game.Tests.UILevel;
 

@@ -1,4 +1,6 @@
+using Griddle.Game.Framework.UI;
 using Griddle.Game.Tests.Round;
+using Griddle.Game.UILevel;
 
 namespace Griddle.Game.Tests.UILevel;
 

@@ -1,4 +1,8 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.UI;
 using Griddle.Game.Tests.Round;
+using Griddle.Game.UILevel;
 
 namespace Griddle.Game.Tests.UILevel;
 

@@ -1,4 +1,9 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
 using Griddle.Game.Tests.Round;
+using Griddle.Game.UILevel;
 
 namespace Griddle.Game.Tests.UILevel;
 

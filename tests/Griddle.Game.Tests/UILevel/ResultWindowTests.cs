@@ -1,4 +1,14 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Services.Ads;
 using Griddle.Game.Tests.Round;
+using Griddle.Game.UILevel;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Game.Tests.UILevel;
 

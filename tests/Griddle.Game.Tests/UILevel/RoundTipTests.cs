@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.Tests.UILevel;
 
 /// <summary>The one-line tips of a round stand whole on their plate in every language.</summary>

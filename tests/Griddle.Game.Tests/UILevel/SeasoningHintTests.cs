@@ -1,6 +1,12 @@
-using Griddle.Game.Customers.States;
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
 using Griddle.Game.Tests.Customers;
 using Griddle.Game.Tests.Player;
+using Griddle.Game.UILevel;
+using Griddle.Game.UILevel.Tutorial;
 
 namespace Griddle.Game.Tests.UILevel;
 

@@ -1,4 +1,10 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
 using Griddle.Game.UILevel.Tutorial;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Game.Tests.UILevel;
 

@@ -1,3 +1,5 @@
+using Griddle.Game.Data;
+using Griddle.Game.Player;
 using Griddle.Game.UILevel.Tutorial;
 
 namespace Griddle.Game.Tests.UILevel;

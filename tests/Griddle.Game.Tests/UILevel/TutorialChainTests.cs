@@ -1,4 +1,16 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
 using Griddle.Game.Tests.Round;
+using Griddle.Game.UILevel;
+using Griddle.Game.UILevel.Tutorial;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Game.Tests.UILevel;
 

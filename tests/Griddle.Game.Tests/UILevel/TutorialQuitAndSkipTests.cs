@@ -1,4 +1,9 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.UILevel;
 using Griddle.Game.UILevel.Tutorial;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Game.Tests.UILevel;
 

@@ -3,6 +3,9 @@ using Griddle.Content;
 using Griddle.Desktop.Hosting;
 using Griddle.Desktop.Rendering;
 using Griddle.Driver;
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Round;
 
 namespace Griddle.Dev.Bench;
 

@@ -1,6 +1,14 @@
 using System.CommandLine;
 using Griddle.Content;
 using Griddle.Desktop.Hosting;
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Startup;
 
 namespace Griddle.Dev.Crowd;
 

@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Dev.Gallery;
 
 // A new player's first lesson opens over the lobby; the window sheets put it aside to show their windows alone.

@@ -1,7 +1,8 @@
 using System.CommandLine;
 using Griddle.Content;
 using Griddle.Desktop.Hosting;
-using Griddle.Driver;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Startup;
 
 namespace Griddle.Dev.LookAround;
 

@@ -1,6 +1,10 @@
 using System.CommandLine;
 using Griddle.Content;
 using Griddle.Desktop.Hosting;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.Startup;
 
 namespace Griddle.Dev.Round;
 

@@ -1,4 +1,6 @@
 using Griddle.Driver;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Dev.Soak;
 

@@ -1,4 +1,7 @@
 using Griddle.Driver;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Dev.Soak;
 

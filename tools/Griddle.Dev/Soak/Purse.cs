@@ -1,5 +1,7 @@
 using System.Globalization;
+using Griddle.Game.Data;
 using Griddle.Game.Data.Save.Records;
+using Griddle.Game.Data.Tables.Readers;
 
 namespace Griddle.Dev.Soak;
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Griddle.Game.Round;
 
 namespace Griddle.Dev.Soak;
 

@@ -1,4 +1,10 @@
 using Griddle.Driver;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Dev.Soak;
 

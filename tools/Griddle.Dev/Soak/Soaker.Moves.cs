@@ -1,4 +1,8 @@
 using Griddle.Driver;
+using Griddle.Game.Customers;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
 
 namespace Griddle.Dev.Soak;
 

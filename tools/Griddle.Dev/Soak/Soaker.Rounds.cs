@@ -1,5 +1,10 @@
 using Griddle.Driver;
+using Griddle.Game.Customers;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.Services.Ads;
 using Griddle.Game.UILevel.Tutorial;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Dev.Soak;
 

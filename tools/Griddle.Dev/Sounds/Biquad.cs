@@ -1,5 +1,3 @@
-using Griddle.Engine.Audio;
-
 namespace Griddle.Dev.Sounds;
 
 /// <summary>One second-order filter section, fed a sample at a time.</summary>

@@ -1,5 +1,12 @@
 using System.CommandLine;
 using Griddle.Driver;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
 
 namespace Griddle.Dev.Sounds;
 

@@ -1,3 +1,10 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.UILevel;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Driver;
 
 // From the lobby into a stage, cooking to order while it lasts, and out through its result.

@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Driver;
 
 // The windows that come between the rounds and the lobby: each is left by its way out, never by a video.

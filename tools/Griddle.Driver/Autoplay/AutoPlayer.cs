@@ -1,4 +1,9 @@
 using System.Diagnostics;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.Services.Ads;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Driver;
 

@@ -1,3 +1,5 @@
+using Griddle.Game.Round;
+
 namespace Griddle.Driver;
 
 /// <summary>A round's coins by where they came from: the dishes' prices, the tips, and what was picked up less the costs.</summary>

@@ -1,4 +1,10 @@
 using System.Globalization;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.UILobby;
 using CardState = Griddle.Game.Data.Save.UIMenuLevel_SubObj_Type;
 
 namespace Griddle.Driver;

@@ -1,3 +1,6 @@
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
+
 namespace Griddle.Driver;
 
 /// <summary>One round of the campaign as an automatic player saw it: the stage, its end, and the coins around it.</summary>

@@ -1,3 +1,4 @@
+using Griddle.Game.Data;
 using static Griddle.Content.Characters.Anatomy;
 
 namespace Griddle.Content.Characters.Bodies;

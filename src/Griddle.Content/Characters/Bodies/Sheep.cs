@@ -1,3 +1,5 @@
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Data;
 using static Griddle.Content.Characters.Anatomy;
 
 namespace Griddle.Content.Characters.Bodies;

@@ -1,3 +1,4 @@
+using Griddle.Game.Round.SceneContract;
 using static Griddle.Engine.Animation.Postures;
 
 namespace Griddle.Content.Characters.Hands;

@@ -1,3 +1,5 @@
+using Griddle.Game.Player;
+
 namespace Griddle.Content.Characters.Hands;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Content.Characters.Hands;
 
 public enum HandKind { Bare, Paw, Glove, Robot, Bandaged }

@@ -1,3 +1,6 @@
+using Griddle.Game.Player;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Content.Characters.Hands;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Player;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Content.Characters.Hands;
 
 /// <summary>The hands as the touch rig carries them under its camera: animated, with their fists, and with the grabber they serve.</summary>

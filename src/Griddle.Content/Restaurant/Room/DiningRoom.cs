@@ -1,3 +1,4 @@
+using Griddle.Game.Round.SceneContract;
 using static Griddle.Content.Restaurant.Layout;
 using static Griddle.Content.Restaurant.Room.Decor;
 

@@ -1,4 +1,3 @@
-using static Griddle.Content.Restaurant.Layout;
 using static Griddle.Content.Restaurant.Room.Decor;
 
 namespace Griddle.Content.Restaurant.Room;

@@ -1,3 +1,5 @@
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Content.Scenes.Dev;
 
 /// <summary>What every developer scene stands on: a chequered floor, a camera looking at the middle and a panel of buttons.</summary>

@@ -1,5 +1,6 @@
 using Griddle.Content.Characters;
 using Griddle.Content.Characters.Bodies;
+using Griddle.Game.Customers;
 using Griddle.Game.DevScenes;
 
 namespace Griddle.Content.Scenes.Dev;

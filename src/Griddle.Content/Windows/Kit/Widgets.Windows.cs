@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Content.Windows.Kit;
 
 public static partial class Widgets

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Griddle.Game.Data;
 using Griddle.Game.UILobby;
 
 namespace Griddle.Content.Windows.Lobby;

@@ -1,3 +1,5 @@
+using Griddle.Game.Data.Save;
+
 namespace Griddle.Content.Windows.Lobby;
 
 /// <summary>The sprites of the lobby's functions and settings.</summary>

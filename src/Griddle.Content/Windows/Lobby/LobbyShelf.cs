@@ -1,3 +1,5 @@
+using Griddle.Game.UILobby;
+
 namespace Griddle.Content.Windows.Lobby;
 
 /// <summary>The lobby's windows.</summary>

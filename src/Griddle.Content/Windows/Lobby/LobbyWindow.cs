@@ -1,3 +1,5 @@
+using Griddle.Game.Player;
+using Griddle.Game.UILevel;
 using Griddle.Game.UILobby;
 
 namespace Griddle.Content.Windows.Lobby;

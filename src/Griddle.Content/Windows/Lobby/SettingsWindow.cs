@@ -1,4 +1,5 @@
 using Griddle.Content.Characters.Hands;
+using Griddle.Game.Round.SceneContract;
 using Griddle.Game.UILobby;
 
 namespace Griddle.Content.Windows.Lobby;

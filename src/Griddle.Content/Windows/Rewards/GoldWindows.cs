@@ -1,4 +1,5 @@
 using Griddle.Content.Windows.Stores;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Content.Windows.Rewards;
 

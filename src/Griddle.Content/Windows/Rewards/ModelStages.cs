@@ -1,5 +1,9 @@
 using Griddle.Content.Characters;
 using Griddle.Content.Characters.Bodies;
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.UILevel;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Content.Windows.Rewards;
 

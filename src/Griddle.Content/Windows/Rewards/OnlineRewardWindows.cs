@@ -1,6 +1,8 @@
 using Griddle.Content.Characters;
 using Griddle.Content.Characters.Bodies;
 using Griddle.Content.Windows.Stores;
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Content.Windows.Rewards;
 

@@ -1,5 +1,6 @@
 using Griddle.Content.Effects;
 using Griddle.Content.Windows.Stores;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Content.Windows.Rewards;
 

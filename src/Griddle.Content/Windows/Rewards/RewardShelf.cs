@@ -1,3 +1,5 @@
+using Griddle.Game.UILobby;
+
 namespace Griddle.Content.Windows.Rewards;
 
 /// <summary>The windows of the timed rewards.</summary>

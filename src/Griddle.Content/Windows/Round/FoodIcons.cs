@@ -1,5 +1,7 @@
 using Griddle.Content.Dishes;
 using Griddle.Content.Items;
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
 using static Griddle.Game.Data.IngredientName;
 
 namespace Griddle.Content.Windows.Round;

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Griddle.Content.Windows.Startup;
+using Griddle.Game.UILevel;
 
 namespace Griddle.Content.Windows.Round;
 

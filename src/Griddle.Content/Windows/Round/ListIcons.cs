@@ -1,4 +1,6 @@
 using Griddle.Content.Items;
+using Griddle.Game.Customers;
+using Griddle.Game.UILevel;
 
 namespace Griddle.Content.Windows.Round;
 

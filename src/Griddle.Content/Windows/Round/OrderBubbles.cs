@@ -1,4 +1,5 @@
 using Griddle.Content.Restaurant;
+using Griddle.Game.UILevel;
 
 namespace Griddle.Content.Windows.Round;
 

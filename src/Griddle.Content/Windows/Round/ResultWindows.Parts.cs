@@ -1,4 +1,7 @@
 using Griddle.Content.Windows.Rewards;
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.UILevel;
+using Griddle.Game.UILobby;
 using static Griddle.Engine.Animation.Postures;
 
 namespace Griddle.Content.Windows.Round;

@@ -1,3 +1,5 @@
+using Griddle.Game.UILevel;
+
 namespace Griddle.Content.Windows.Round;
 
 /// <summary>The windows at a stage's end: cleared, with the doubling, and missed, with retry and a way to the stores.</summary>

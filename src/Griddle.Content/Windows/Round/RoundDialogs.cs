@@ -1,3 +1,7 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.UILevel;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Content.Windows.Round;
 
 /// <summary>The dialogs of a round: pause, the offer of more, the saving can and the bell question.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.UILevel;
+
 namespace Griddle.Content.Windows.Round;
 
 /// <summary>The windows of a round, and the pictures of its dishes.</summary>

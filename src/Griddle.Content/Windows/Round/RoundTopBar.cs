@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.UILevel;
+
 namespace Griddle.Content.Windows.Round;
 
 /// <summary>

@@ -1,3 +1,4 @@
+using Griddle.Game.UILevel;
 using static Griddle.Engine.Animation.Postures;
 
 namespace Griddle.Content.Windows.Round;

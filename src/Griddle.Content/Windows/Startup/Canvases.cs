@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Content.Windows.Startup;
 
 /// <summary>What windows are shown on, and the two messages that float over them.</summary>

@@ -1,3 +1,7 @@
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Services.Ads;
+using Griddle.Game.Startup.Windows;
+
 namespace Griddle.Content.Windows.Startup;
 
 /// <summary>The spoof commercial: a gloomy burger, then the sun comes out on the diner's sign and a dubious promise.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.Startup.Windows;
+
 namespace Griddle.Content.Windows.Startup;
 
 /// <summary>The diner's mascot, a burger with a grievance, as a model that is filmed into a picture on the canvas.</summary>

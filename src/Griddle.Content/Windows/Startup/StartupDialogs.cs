@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Startup.Windows;
+
 namespace Griddle.Content.Windows.Startup;
 
 /// <summary>The dialogs that can stand between launch and lobby.</summary>

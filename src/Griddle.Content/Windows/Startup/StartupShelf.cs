@@ -1,3 +1,7 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Services.Ads;
+using Griddle.Game.Startup.Windows;
+
 namespace Griddle.Content.Windows.Startup;
 
 /// <summary>The canvases, the windows between launch and lobby, and the commercials.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Startup.Windows;
+
 namespace Griddle.Content.Windows.Startup;
 
 /// <summary>

@@ -1,5 +1,6 @@
 using Griddle.Content.Dishes;
 using Griddle.Content.Items;
+using Griddle.Game.UILobby;
 using static Griddle.Content.Dishes.ServedDishes;
 using static Griddle.Game.Data.IngredientName;
 

@@ -1,3 +1,5 @@
+using Griddle.Game.UILobby;
+
 namespace Griddle.Content.Windows.Stores;
 
 /// <summary>The upgrade popup and its comparison rows.</summary>

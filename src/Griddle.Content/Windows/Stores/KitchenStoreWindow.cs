@@ -1,3 +1,5 @@
+using Griddle.Game.UILobby;
+
 namespace Griddle.Content.Windows.Stores;
 
 /// <summary>The kitchen store: kitchenware and ingredients, a row each.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.UILobby;
+
 namespace Griddle.Content.Windows.Stores;
 
 /// <summary>The menu store, its dish card and the upgrade popup.</summary>

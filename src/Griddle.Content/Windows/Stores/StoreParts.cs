@@ -1,4 +1,6 @@
 using Griddle.Content.Windows.Lobby;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Content.Windows.Stores;
 

@@ -1,4 +1,3 @@
-using Griddle.Content.Windows.Round;
 using Griddle.Game.UILevel.Tutorial;
 
 namespace Griddle.Content.Windows.Tutorial;

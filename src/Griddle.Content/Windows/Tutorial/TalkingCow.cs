@@ -1,5 +1,8 @@
 using Griddle.Content.Characters;
 using Griddle.Content.Characters.Bodies;
+using Griddle.Game.Customers;
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Round.SceneContract;
 using Griddle.Game.UILevel.Tutorial;
 
 namespace Griddle.Content.Windows.Tutorial;

@@ -1,3 +1,5 @@
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.UILevel;
 using Griddle.Game.UILevel.Tutorial;
 
 namespace Griddle.Content.Windows.Tutorial;

@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Framework.Audio;
+
 namespace Griddle.Game.Customers;
 
 // The player's blows: the damage and sound that the weapon's traits give, and the stagger or fall towards the side of the blow.

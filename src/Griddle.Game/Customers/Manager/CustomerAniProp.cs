@@ -1,3 +1,5 @@
+using Griddle.Game.Data.Tables.Rows;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>The clips that one kind of customer picks from for each role, from its row of the clip table.</summary>

@@ -1,3 +1,8 @@
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Framework.Audio;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>The clips each kind of customer may play, and the slots of the shared animator graph that they take.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.UILevel;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using Griddle.Game.Data;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Round;
+using Griddle.Game.UILevel;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>The round's customers in the order they came, who sits at which seat, and the robber among them.</summary>

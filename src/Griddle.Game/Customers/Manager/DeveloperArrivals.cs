@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>The developer's ways to bring a customer: a key, the spawn button and the test scenes.</summary>

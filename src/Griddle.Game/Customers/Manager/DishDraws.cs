@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>Draws the dish a customer orders, from the phase's pool or the whole menu, and keeps the sums of the weights.</summary>

@@ -1,3 +1,7 @@
+using Griddle.Game.Data;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>Hands a dish that reaches a seat's serving spot to the customer there, and checks a held dish for a seat.</summary>

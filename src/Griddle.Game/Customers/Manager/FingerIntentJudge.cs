@@ -1,3 +1,8 @@
+using Griddle.Game.Data;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>What a tap with an item in the hand means for the item under the finger.</summary>

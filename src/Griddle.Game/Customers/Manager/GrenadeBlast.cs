@@ -1,3 +1,7 @@
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>A grenade or stone going off among the customers: a flash and a bang, the grenade gone, every customer's body thrown.</summary>

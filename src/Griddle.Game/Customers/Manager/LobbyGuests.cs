@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>The lobby's VIP guest: who walks in, which one is on show, and letting it go.</summary>

@@ -1,3 +1,7 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Rows;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>Who may come in a phase and what they may order, filtered by what the player owns.</summary>

@@ -1,3 +1,9 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>The recipe rows, by the names customers and items look them up by, and what a dish still lacks of its recipe.</summary>

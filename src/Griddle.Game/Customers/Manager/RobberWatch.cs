@@ -1,3 +1,5 @@
+using Griddle.Game.Data;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>What a robber does to the other customers: half of them flee, the rest stare, and all come back to themselves when it goes.</summary>

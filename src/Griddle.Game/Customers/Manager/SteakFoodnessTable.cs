@@ -1,3 +1,7 @@
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Kitchen;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>How good a cut of steak is, by how much of it is left, its doneness and its size.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>A customer who steals is caught when the player keeps looking at it.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Kitchen;
+
 namespace Griddle.Game.Customers;
 
 // A bullet that strikes the pet cat hurts the cat, which takes at most one blow a second.

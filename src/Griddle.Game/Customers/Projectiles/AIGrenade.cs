@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Player;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>The robber's grenade: a pickable item that goes off at its first knock while nobody holds it.</summary>

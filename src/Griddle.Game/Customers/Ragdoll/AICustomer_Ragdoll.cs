@@ -1,3 +1,7 @@
+using Griddle.Game.Data;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Customers;
 
 /// <summary>Switches a customer's ragdoll on and off, lets the player hold and throw the customer, and blows it over in a blast.</summary>

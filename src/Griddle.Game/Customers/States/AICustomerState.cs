@@ -1,3 +1,5 @@
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Customers.States;
 
 /// <summary>A state of a restaurant customer, with the walking terms its states share.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.UILevel.Tutorial;
+
 namespace Griddle.Game.Customers.States;
 
 /// <summary>Walks from its place at the head of the line to the seat, sits down and shows its order.</summary>

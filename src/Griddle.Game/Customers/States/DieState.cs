@@ -1,3 +1,7 @@
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Round;
+using Griddle.Game.Round.Coins;
 using AudioType = Griddle.Game.Framework.Audio.AudioConfig.AudioType;
 namespace Griddle.Game.Customers.States;
 

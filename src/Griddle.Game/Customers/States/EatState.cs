@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Customers.States;
 
 /// <summary>

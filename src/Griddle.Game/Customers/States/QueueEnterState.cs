@@ -1,3 +1,4 @@
+using Griddle.Game.Round;
 using AudioType = Griddle.Game.Framework.Audio.AudioConfig.AudioType;
 namespace Griddle.Game.Customers.States;
 

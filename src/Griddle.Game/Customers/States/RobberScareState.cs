@@ -1,3 +1,6 @@
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Player;
+
 namespace Griddle.Game.Customers.States;
 
 /// <summary>A customer frozen in panic at a robber. The robber's arrival sends customers away instead, so nothing enters it.</summary>

@@ -1,3 +1,8 @@
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
 using AudioType = Griddle.Game.Framework.Audio.AudioConfig.AudioType;
 namespace Griddle.Game.Customers.States;
 

@@ -1,3 +1,7 @@
+using Griddle.Game.Data;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
 using AudioType = Griddle.Game.Framework.Audio.AudioConfig.AudioType;
 namespace Griddle.Game.Customers.States;
 

@@ -1,3 +1,5 @@
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Data;
 using AudioType = Griddle.Game.Framework.Audio.AudioConfig.AudioType;
 namespace Griddle.Game.Customers.States;
 

@@ -1,3 +1,5 @@
+using Griddle.Game.Round;
+using Griddle.Game.UILobby;
 using AudioType = Griddle.Game.Framework.Audio.AudioConfig.AudioType;
 
 namespace Griddle.Game.Customers.States;

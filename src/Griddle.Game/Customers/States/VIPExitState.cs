@@ -1,3 +1,5 @@
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Customers.States;
 
 /// <summary>The guest leaves the lobby's restaurant by seat 0's exit corner and is recycled at the last node.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Player;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.Customers.States;
 
 /// <summary>The guest sits still while the lobby shows its reward button over its head.</summary>

@@ -1,3 +1,8 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.UILevel;
+
 namespace Griddle.Game.Customers.States;
 
 /// <summary>Sits and waits for its dish, fidgeting now and then, and may try to take coins lying at its seat.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Customers;
 
 // The VIP's joy, its big smile for the rewarded answer, and its faces that keep the last one.

@@ -1,3 +1,10 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Round;
+using Griddle.Game.Round.Coins;
+
 namespace Griddle.Game.Customers;
 
 // The VIP's own prices and its coins, copied from a customer's and never called in play: the lobby serves it nothing.

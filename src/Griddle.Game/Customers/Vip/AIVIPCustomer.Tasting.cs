@@ -1,3 +1,10 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.UILevel;
+
 namespace Griddle.Game.Customers;
 
 // The VIP's own judgement of a dish, kept beside its own prices. The lobby never serves the VIP, so nothing in play calls

@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Customers;
 
 // The VIP's frame, its deferred state changes and the end of its visit.

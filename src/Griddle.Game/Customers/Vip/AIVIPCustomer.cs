@@ -1,4 +1,7 @@
+using Griddle.Game.Customers.SceneContract;
 using Griddle.Game.Customers.States;
+using Griddle.Game.Data;
+using Griddle.Game.Round;
 
 namespace Griddle.Game.Customers;
 

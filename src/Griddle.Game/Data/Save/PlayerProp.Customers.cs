@@ -1,4 +1,7 @@
 using System.Globalization;
+using Griddle.Game.Data.Save.Records;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
 
 namespace Griddle.Game.Data.Save;
 

@@ -1,3 +1,6 @@
+using Griddle.Game.Data.Save.Records;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
 using CardState = Griddle.Game.Data.Save.UIMenuLevel_SubObj_Type;
 
 namespace Griddle.Game.Data.Save;

@@ -1,3 +1,8 @@
+using Griddle.Game.Data.Save.Records;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.Data.Save;
 
 // The upgrade that the stage preview and the failure window point to.

@@ -1,3 +1,7 @@
+using Griddle.Game.Data.Save.Records;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
+
 namespace Griddle.Game.Data.Save;
 
 // The rewards that come with time: online gifts, the next day's visit, the saving can and the VIP's gold.

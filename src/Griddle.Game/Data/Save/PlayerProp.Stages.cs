@@ -1,3 +1,5 @@
+using Griddle.Game.Data.Save.Records;
+
 namespace Griddle.Game.Data.Save;
 
 // The campaign, and the lobby functions and tutorials that follow it.

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Griddle.Game.Data.Save.Records;
 
 namespace Griddle.Game.Data.Save;
 

@@ -1,3 +1,5 @@
+using Griddle.Game.Data.Tables.Readers;
+
 namespace Griddle.Game.Data.Tables;
 
 /// <summary>Loads the tables that the lobby needs before it opens.</summary>

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Griddle.Game.Data.Tables.Rows;
 
 namespace Griddle.Game.Data.Tables;
 

@@ -1,3 +1,8 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.Localisation;
+
 namespace Griddle.Game.Framework.Audio;
 
 /// <summary>Turns a kind of sound into the name of a clip, picked at random from its cell of the audio table.</summary>

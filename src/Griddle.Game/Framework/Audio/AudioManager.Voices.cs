@@ -1,3 +1,5 @@
+using Griddle.Game.Data;
+using Griddle.Game.Round;
 using static Griddle.Game.Framework.Audio.AudioConfig;
 
 namespace Griddle.Game.Framework.Audio;

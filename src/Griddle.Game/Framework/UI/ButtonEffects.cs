@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.Audio;
+
 namespace Griddle.Game.Framework.UI;
 
 /// <summary>Gives a button its click.</summary>

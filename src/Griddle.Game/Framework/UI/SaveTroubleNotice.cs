@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Startup;
+
 namespace Griddle.Game.Framework.UI;
 
 /// <summary>

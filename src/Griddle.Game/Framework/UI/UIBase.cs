@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.Localisation;
+
 namespace Griddle.Game.Framework.UI;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Player;
 
 /// <summary>Where the middle of the view rests: it lights the aim dot with an empty hand, and tells whether a put would land.</summary>

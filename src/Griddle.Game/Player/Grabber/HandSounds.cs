@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.Audio;
+
 namespace Griddle.Game.Player;
 
 /// <summary>The touch hand's sounds: one as it takes an item, one as it lets go.</summary>

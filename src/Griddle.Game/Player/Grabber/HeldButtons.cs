@@ -1,3 +1,7 @@
+using Griddle.Game.Data;
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.Player;
 
 /// <summary>The touch buttons that follow the held item: a tool or weapon has its own, anything else the plain hand.</summary>

@@ -1,3 +1,12 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.UILevel.Tutorial;
+
 namespace Griddle.Game.Player;
 
 /// <summary>A tap with an item in the hand: put it on what was tapped, use it there, throw it, or put it back.</summary>

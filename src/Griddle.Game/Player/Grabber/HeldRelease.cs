@@ -1,3 +1,7 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Player;
 
 /// <summary>Letting go of the held item: put down at a point, thrown, put back where it lives, or emptied at the round's end.</summary>

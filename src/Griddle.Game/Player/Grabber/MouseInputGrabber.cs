@@ -1,3 +1,7 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Player;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Griddle.Game.Kitchen;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.Round.Triggers;
+
 namespace Griddle.Game.Player;
 
 /// <summary>

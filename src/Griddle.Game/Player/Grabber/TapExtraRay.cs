@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Player;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Griddle.Game.Data;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.UILevel.Tutorial;
+
 namespace Griddle.Game.Player;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Player;
 
 /// <summary>How far the touch hand's rays reach, how wide its sphere casts are, and which layers they see.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Data;
+
 namespace Griddle.Game.Player;
 
 /// <summary>The badge child "AdUI" of the advert weapons, which is hidden as soon as it is shown, so it is never seen.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Kitchen;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Player;
 
 /// <summary>Where an item sits in a hand, and the parent that it goes back under when it is let go.</summary>

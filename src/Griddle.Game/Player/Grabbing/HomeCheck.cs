@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Player;
 
 /// <summary>A lying item that has strayed from home, or been knocked over, is put back every few seconds.</summary>

@@ -1,3 +1,7 @@
+using Griddle.Game.Data;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Player;
 
 /// <summary>The idle clock of an item left lying or held too long: it blinks it once its time is nearly up and then sends it home.</summary>

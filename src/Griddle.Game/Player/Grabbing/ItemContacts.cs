@@ -1,3 +1,10 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Player;
 
 /// <summary>What an item does when it touches things: sounds, breaking plates, gliding onto a seat, and hitting customers or the cat.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Player;
 
 /// <summary>The touch placement's hop of a tapped item onto its station: up in an arc, down onto the spot, and let go there.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Player;
 
 /// <summary>Sending an item home, recycling it and taking it out of play.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Data;
+
 namespace Griddle.Game.Player;
 
 /// <summary>An item let go into a vessel is kept inside until it settles, then rests there as part of the vessel.</summary>

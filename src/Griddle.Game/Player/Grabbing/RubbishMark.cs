@@ -1,3 +1,5 @@
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Player;
 
 /// <summary>Marks an item just spawned as rubbish; nothing reads the mark.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Kitchen;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Player;
 
 /// <summary>

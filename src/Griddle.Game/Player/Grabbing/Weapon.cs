@@ -1,3 +1,9 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Player;
 
 /// <summary>The guns' shots and the fire extinguisher's spray, each kept to its own pace.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Player;
 
 /// <summary>A grabbed coin pile or money item flying back into the money can, or any other loot flying to the player.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Player;
 
 /// <summary>An item following a tracked hand, slowed while it touches a customer. Only a headset hand tracks.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Player;
 
 // The hold point rides on the hand root, so that the idle clips do not shake what it holds; a smash carries it with the swing.

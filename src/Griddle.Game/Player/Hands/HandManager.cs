@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.Audio;
+
 namespace Griddle.Game.Player;
 
 /// <summary>The controller model and its vibration. A touch screen has no controller, so a buzz is only written down.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Player;
 
 /// <summary>A hand's arm reaching out to a far item and drawing back. (Sic: "stretch".)</summary>

@@ -1,3 +1,9 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Player;
 
 /// <summary>The hit volume of one on-screen fist: open while a punch plays, it punches the first customer it meets once.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Player;
 
 // The reach: out along the stick up to six metres and thirty degrees aside, and back to rest when the stick is pulled.

@@ -1,3 +1,5 @@
+using Griddle.Game.Customers;
+
 namespace Griddle.Game.Player;
 
 /// <summary>

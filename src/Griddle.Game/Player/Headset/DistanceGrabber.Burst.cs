@@ -1,3 +1,5 @@
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Player;
 
 // Loot that a customer dropped: it bursts over to the player, and money goes straight into the round's takings.

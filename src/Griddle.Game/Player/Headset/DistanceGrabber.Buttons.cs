@@ -1,3 +1,5 @@
+using Griddle.Game.Data;
+
 namespace Griddle.Game.Player;
 
 // What a held item does when the hand turns over or a controller button is used.

@@ -1,3 +1,5 @@
+using Griddle.Game.Data;
+
 namespace Griddle.Game.Player;
 
 // The item's flight into the hand and its arrival there.

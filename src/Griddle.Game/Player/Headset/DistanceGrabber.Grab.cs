@@ -1,3 +1,5 @@
+using Griddle.Game.Data;
+
 namespace Griddle.Game.Player;
 
 // Closing the hand on the target, handing an item over between the hands, and letting go of one that was taken on its way in.

@@ -1,3 +1,7 @@
+using Griddle.Game.Data;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Player;
 
 // Finding what the hand would take: first by the grip, then along the hand's aim.

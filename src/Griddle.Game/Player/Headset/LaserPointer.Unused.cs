@@ -1,3 +1,5 @@
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.Player;
 
 // Beam controls that the pointer keeps but that nothing calls.

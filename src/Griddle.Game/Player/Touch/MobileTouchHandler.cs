@@ -1,3 +1,7 @@
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Round;
+using Griddle.Game.UILobby;
+
 namespace Griddle.Game.Player;
 
 /// <summary>A touch button, or the drag area: it passes presses, drags and releases on, and shrinks a little while pressed.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Services.Ads;
+
 namespace Griddle.Game.Player;
 
 // The weapon offer of the touch controls: a rewarded video at the gatling's position.

@@ -1,3 +1,8 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Player;
 
 // The hand buttons and the aim dot: what the middle of the view rests on, and whether the held item can go there.

@@ -1,3 +1,5 @@
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Player;
 
 // The buttons: one set for each kind of held item. Only the drop button is ever shown; the others only change whether they work.

@@ -1,3 +1,6 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Player;
 
 // The drag area: a drag turns the view once it has gone a quarter inch, and a quick release that has not is a tap.

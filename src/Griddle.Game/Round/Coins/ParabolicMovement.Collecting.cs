@@ -1,3 +1,6 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Round.Coins;
 
 // A hand that touches a coin on the desk sends it flying home as a tip. Thieves' coins would fly the same way, but payment

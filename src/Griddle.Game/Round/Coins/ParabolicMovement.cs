@@ -1,3 +1,5 @@
+using Griddle.Game.Round.Triggers;
+
 namespace Griddle.Game.Round.Coins;
 
 /// <summary>

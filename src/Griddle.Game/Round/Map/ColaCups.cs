@@ -1,3 +1,5 @@
+using Griddle.Game.Kitchen;
+
 namespace Griddle.Game.Round;
 
 /// <summary>Pairs the touch mode's cola cups with the left and right dispenser, whichever starts first. Nothing in the game calls these.</summary>

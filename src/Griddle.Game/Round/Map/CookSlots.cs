@@ -1,3 +1,7 @@
+using Griddle.Game.Data;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Round;
 
 /// <summary>The touch mode's two cooking slots on the board, each with the state of the dish that is being built there.</summary>

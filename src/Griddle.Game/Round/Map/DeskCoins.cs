@@ -1,3 +1,6 @@
+using Griddle.Game.Round.Coins;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Round;
 
 /// <summary>The coins that customers' payments leave lying on the desk beside the money can, the last paid on top.</summary>

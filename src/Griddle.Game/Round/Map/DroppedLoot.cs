@@ -1,3 +1,5 @@
+using Griddle.Game.Player;
+
 namespace Griddle.Game.Round;
 
 /// <summary>The holders of the loot that dead customers dropped, one each, which are emptied when a table is set up and a round ends.</summary>

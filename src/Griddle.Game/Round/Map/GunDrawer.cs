@@ -1,3 +1,7 @@
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Player;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Round;
 
 /// <summary>The drawer of guns under the wall decoration, which the player opens and the view turns to.</summary>

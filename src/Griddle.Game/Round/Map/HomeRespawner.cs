@@ -1,3 +1,10 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Player;
+
 namespace Griddle.Game.Round;
 
 /// <summary>A fresh item replaces one taken from its home at once, and the round pays for it.</summary>

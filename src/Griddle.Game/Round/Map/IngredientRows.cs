@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Rows;
 
 namespace Griddle.Game.Round;
 

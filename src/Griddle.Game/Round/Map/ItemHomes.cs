@@ -1,3 +1,7 @@
+using Griddle.Game.Data;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Player;
+
 namespace Griddle.Game.Round;
 
 /// <summary>Every pickable item's home: the pose it is put back to, and the slot that says which item lives there now.</summary>

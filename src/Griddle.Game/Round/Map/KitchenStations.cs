@@ -1,3 +1,6 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Kitchen;
+
 namespace Griddle.Game.Round;
 
 /// <summary>The cola dispensers, ice checks, skillets and deep fryers under the map, which the touch mode asks for a free slot.</summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Griddle.Game.Customers;
+using Griddle.Game.Round.SceneContract;
 
 namespace Griddle.Game.Round;
 

@@ -1,3 +1,12 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Player;
+using Griddle.Game.Round.SceneContract;
+using Griddle.Game.UILevel.Tutorial;
+
 namespace Griddle.Game.Round;
 
 /// <summary>

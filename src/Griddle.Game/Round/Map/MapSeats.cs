@@ -1,3 +1,8 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Data;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Round;
 
 /// <summary>The seats: their patience timers, the chairs that fit whoever sits on them, and the money points.</summary>

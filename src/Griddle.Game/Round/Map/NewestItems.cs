@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Player;
+
 namespace Griddle.Game.Round;
 
 /// <summary>The latest home items of the four that the touch mode picks up for the player when a plate of them is tapped.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Round;
 
 /// <summary>The walking paths of the customers: nodes found in the map by name, with their neighbours written out as text.</summary>

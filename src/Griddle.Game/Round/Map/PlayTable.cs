@@ -1,3 +1,5 @@
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Round;
 
 /// <summary>A stage's table, made afresh from its template for every stage, and the parts of the map found as it is set up.</summary>

@@ -1,3 +1,8 @@
+using Griddle.Game.Data;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Player;
+
 namespace Griddle.Game.Round;
 
 /// <summary>Rubbish that comes into play, such as the grenade that a tap takes from its cup, and goes again when the round ends.</summary>

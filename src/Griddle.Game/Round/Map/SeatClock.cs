@@ -1,3 +1,7 @@
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.UILevel;
+
 namespace Griddle.Game.Round;
 
 /// <summary>The seat timers' count-down, once a frame of an unpaused round.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Round;
 
 /// <summary>The two serving spots on the counter, where finished dishes are set down for the seats.</summary>

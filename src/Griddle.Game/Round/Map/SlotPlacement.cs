@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Player;
+
 namespace Griddle.Game.Round;
 
 /// <summary>Where the touch mode's placement sends a tapped item, and what that does to the cooking slots.</summary>

@@ -1,3 +1,7 @@
+using Griddle.Game.Data;
+using Griddle.Game.Player;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Round;
 
 /// <summary>The half that the knife cuts off a steak: a steak of its own, cooked, seasoned and frying as the steak was.</summary>

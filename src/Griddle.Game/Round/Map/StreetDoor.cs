@@ -1,3 +1,5 @@
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Round;
 
 /// <summary>The street door, which customers open as they come and go, and which shuts itself after a while.</summary>

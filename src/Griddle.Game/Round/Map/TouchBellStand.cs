@@ -1,3 +1,5 @@
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Round;
 
 /// <summary>The touch mode's bell stand, whose needle and buttons show whether the bell calls customers in faster.</summary>

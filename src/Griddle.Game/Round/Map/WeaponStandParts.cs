@@ -1,3 +1,5 @@
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Round;
 
 /// <summary>The weapon stand's objects, which show only while a stage is played.</summary>

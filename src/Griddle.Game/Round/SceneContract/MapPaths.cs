@@ -1,3 +1,5 @@
+using Griddle.Game.Data;
+
 namespace Griddle.Game.Round.SceneContract;
 
 /// <summary>Where the rules find things in the restaurant, from the map's root.</summary>

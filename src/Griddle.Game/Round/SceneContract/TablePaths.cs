@@ -1,3 +1,5 @@
+using Griddle.Game.Data;
+
 namespace Griddle.Game.Round.SceneContract;
 
 /// <summary>Where the rules find things on a stage's table, from the table's root.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Round.Triggers;
 
 /// <summary>The counter bell: the player's body in its volume switches the bell, once until it leaves.</summary>

@@ -1,3 +1,7 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Round.Triggers;
 
 /// <summary>The street door: open while any customer walks through it, with a ring of its bell as it opens.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Round.SceneContract;
+
 namespace Griddle.Game.Round.Triggers;
 
 /// <summary>A mode selector, named after its mode: the player's body in it enters that mode. It is the way into the challenge.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Services.Analytics;
+
 namespace Griddle.Game.Services.Ads;
 
 /// <summary>All that differs between rewarded and interstitial videos: their two units and the names they are reported under.</summary>

@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Services.Analytics;
 
 namespace Griddle.Game.Services.Ads;
 

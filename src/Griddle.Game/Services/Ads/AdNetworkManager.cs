@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.Localisation;
+
 namespace Griddle.Game.Services.Ads;
 
 /// <summary>

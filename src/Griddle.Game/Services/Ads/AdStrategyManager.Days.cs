@@ -1,4 +1,5 @@
 using System.Globalization;
+using Griddle.Game.Services.Analytics;
 
 namespace Griddle.Game.Services.Ads;
 

@@ -1,3 +1,6 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Services.Ads;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.Services.Ads;
 
 /// <summary>One showing of a commercial. It runs on real time, and closing it early forfeits the reward.</summary>

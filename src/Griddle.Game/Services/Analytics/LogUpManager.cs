@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Griddle.Game.Services.Net;
 
 namespace Griddle.Game.Services.Analytics;
 

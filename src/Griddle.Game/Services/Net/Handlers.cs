@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Griddle.Game.Services.Ads;
+using Griddle.Game.Startup.Tasks;
 
 namespace Griddle.Game.Services.Net;
 

@@ -1,5 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Services.Net;
+using Griddle.Game.Startup.Windows;
 
 namespace Griddle.Game.Startup.Tasks;
 

@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Startup.Windows;
+
 namespace Griddle.Game.Startup.Tasks;
 
 /// <summary>Runs the start-up tasks group by group, and tells the loading window when the last is complete.</summary>

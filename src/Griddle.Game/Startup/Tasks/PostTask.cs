@@ -1,3 +1,5 @@
+using Griddle.Game.Services.Net;
+
 namespace Griddle.Game.Startup.Tasks;
 
 /// <summary>Posts a request and is done: start-up does not wait for the reply.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.Startup.Tasks;
 
 /// <summary>Waits until the player has accepted the agreement dialog.</summary>

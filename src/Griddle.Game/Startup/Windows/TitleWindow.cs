@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.Startup.Windows;
 
 /// <summary>What the loading window and the start screen share: the logo, and the camera that films the title's model.</summary>

@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Startup.Tasks;
+
 namespace Griddle.Game.Startup.Windows;
 
 /// <summary>Asks the player to accept the terms of use and the privacy policy, with a link to each.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.Startup.Windows;
 
 /// <summary>Says why the game cannot start. Its only button quits.</summary>

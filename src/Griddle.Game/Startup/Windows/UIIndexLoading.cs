@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Startup.Tasks;
+
 namespace Griddle.Game.Startup.Windows;
 
 /// <param name="TaskCount">How many start-up tasks to wait for.</param>

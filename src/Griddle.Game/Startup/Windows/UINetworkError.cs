@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Startup.Windows;
 
 /// <summary>Pauses the game while the network is away, and looks for it again every five seconds.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.Startup.Windows;
 
 /// <summary>Says that the server could not be reached, and offers to quit or to try again.</summary>

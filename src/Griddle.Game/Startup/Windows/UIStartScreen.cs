@@ -1,4 +1,8 @@
 using System.Text.Json.Nodes;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Services.Analytics;
+using Griddle.Game.Services.Net;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Game.Startup.Windows;
 

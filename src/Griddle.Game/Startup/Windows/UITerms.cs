@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Griddle.Game.Framework.UI;
 
 namespace Griddle.Game.Startup.Windows;
 

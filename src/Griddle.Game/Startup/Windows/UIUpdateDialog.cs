@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.Startup.Windows;
 
 /// <summary>Announces a compulsory update with the server's own words. It never closes.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.Startup.Windows;
 
 /// <summary>A greeting with a spinning icon.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Player;
+
 namespace Griddle.Game.UILevel.Tutorial;
 
 // How a step on a thing in the restaurant completes: the item arrives in the hand or takes an ingredient, or the hand puts

@@ -1,3 +1,6 @@
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.UILevel.Tutorial;
 
 /// <summary>

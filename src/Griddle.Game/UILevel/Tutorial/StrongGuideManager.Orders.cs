@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.UILevel.Tutorial;
 
 // The orders that start a tutorial: the first stage's cola customer opens the cola lesson in the same overlay.

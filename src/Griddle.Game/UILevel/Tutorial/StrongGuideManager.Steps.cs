@@ -1,4 +1,6 @@
 using System.Globalization;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Player;
 
 namespace Griddle.Game.UILevel.Tutorial;
 

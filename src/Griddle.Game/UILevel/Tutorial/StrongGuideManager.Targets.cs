@@ -1,3 +1,7 @@
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+
 namespace Griddle.Game.UILevel.Tutorial;
 
 // Where a step's target is found, and keeping the hole on a window element that is still moving into place.

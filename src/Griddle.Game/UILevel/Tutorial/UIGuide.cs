@@ -1,3 +1,10 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.UILevel.Tutorial;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.UILevel.Tutorial;
 
 /// <summary>The guided round's recipe board in the restaurant: one page for each stage of the burger, turned by the round's steps.</summary>

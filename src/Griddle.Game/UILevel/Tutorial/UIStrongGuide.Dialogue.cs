@@ -1,4 +1,7 @@
 using System.Globalization;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Round;
 
 namespace Griddle.Game.UILevel.Tutorial;
 

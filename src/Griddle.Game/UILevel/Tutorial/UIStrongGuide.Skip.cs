@@ -1,3 +1,6 @@
+using Griddle.Game.Data.Save;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.UILevel.Tutorial;
 
 // The skip: five clicks on the overlay within two seconds show a button that ends the chain.

@@ -1,3 +1,5 @@
+using Griddle.Game.Player;
+
 namespace Griddle.Game.UILevel.Tutorial;
 
 // Where the hole is. Its centre and radius are in the overlay's canvas units, whatever the window size: a target's place on

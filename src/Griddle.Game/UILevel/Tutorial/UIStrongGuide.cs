@@ -1,4 +1,7 @@
 using System.Globalization;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
 
 namespace Griddle.Game.UILevel.Tutorial;
 

@@ -1,3 +1,5 @@
+using Griddle.Game.Round;
+
 namespace Griddle.Game.UILevel.Tutorial;
 
 /// <summary>The camera that films the talking cow into the tutorial's dialogue box, and keeps her head in the picture.</summary>

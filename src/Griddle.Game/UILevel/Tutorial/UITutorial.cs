@@ -1,3 +1,6 @@
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.UILevel.Tutorial;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Round.Triggers;
+
 namespace Griddle.Game.UILobby.MenuWall;
 
 /// <summary>A sign on the restaurant's menu wall that does something when the player taps it, through its tap relay.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Services.Analytics;
+
 namespace Griddle.Game.UILobby.MenuWall;
 
 /// <summary>The rate-us sign: it starts the review flow.</summary>

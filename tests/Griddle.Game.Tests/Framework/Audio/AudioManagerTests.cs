@@ -1,4 +1,7 @@
 using Griddle.Content;
+using Griddle.Game.Data;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Round;
 using static Griddle.Game.Framework.Audio.AudioConfig;
 
 namespace Griddle.Game.Tests.Framework.Audio;

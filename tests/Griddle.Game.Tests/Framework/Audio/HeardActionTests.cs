@@ -1,5 +1,11 @@
+using Griddle.Game.Data;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
 using Griddle.Game.Tests.Lobby;
 using Griddle.Game.Tests.Player;
+using Griddle.Game.UILevel;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Game.Tests.Framework.Audio;
 

@@ -1,3 +1,6 @@
+using Griddle.Game.Data;
+using Griddle.Game.Player;
+
 namespace Griddle.Game.Tests.Player.Headset;
 
 /// <summary>An item's headset mark: which look it shows for being in reach and aimed at, and that it faces the player.</summary>

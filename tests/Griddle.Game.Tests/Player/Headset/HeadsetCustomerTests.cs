@@ -1,3 +1,6 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Player;
 using Griddle.Game.Tests.Customers;
 using static Griddle.Game.Tests.Customers.Crowd;
 

@@ -1,3 +1,8 @@
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+
 namespace Griddle.Game.Tests.Player.Headset;
 
 /// <summary>Headset hands in a round's kitchen, by scripted controller poses, grips and buttons.</summary>

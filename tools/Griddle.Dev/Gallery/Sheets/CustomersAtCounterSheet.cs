@@ -1,6 +1,8 @@
 using Griddle.Content;
 using Griddle.Content.Characters;
 using Griddle.Content.Restaurant;
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Round.SceneContract;
 
 namespace Griddle.Dev.Gallery.Sheets;
 

@@ -1,7 +1,9 @@
-using Griddle.Content;
 using Griddle.Content.Characters;
 using Griddle.Content.Dishes;
 using Griddle.Content.Restaurant;
+using Griddle.Game.Customers;
+using Griddle.Game.Customers.SceneContract;
+using Griddle.Game.Data;
 using Griddle.Game.Round.SceneContract;
 using static Griddle.Game.Data.IngredientName;
 

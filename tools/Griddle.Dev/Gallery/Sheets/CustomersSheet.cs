@@ -1,4 +1,6 @@
 using Griddle.Content.Characters;
+using Griddle.Game.Customers;
+using Griddle.Game.Customers.SceneContract;
 
 namespace Griddle.Dev.Gallery.Sheets;
 

@@ -1,6 +1,7 @@
 using Griddle.Content.Dishes;
 using Griddle.Content.Items;
 using Griddle.Content.Windows.Kit;
+using Griddle.Game.Customers;
 using Griddle.Game.Round.SceneContract;
 using static Griddle.Game.Data.IngredientName;
 

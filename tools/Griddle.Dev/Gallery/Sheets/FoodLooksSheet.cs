@@ -1,5 +1,5 @@
 using Griddle.Content.Items;
-using Griddle.Game.Kitchen;
+using Griddle.Game.Round;
 
 namespace Griddle.Dev.Gallery.Sheets;
 

@@ -1,3 +1,8 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Round;
 using static Griddle.Game.Data.IngredientName;
 
 namespace Griddle.Dev.Gallery.Sheets;

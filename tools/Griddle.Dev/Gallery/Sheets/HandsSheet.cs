@@ -1,4 +1,3 @@
-using Griddle.Content;
 using Griddle.Content.Characters.Hands;
 using Griddle.Content.Restaurant;
 using Griddle.Game.Round.SceneContract;

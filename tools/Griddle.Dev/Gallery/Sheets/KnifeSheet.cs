@@ -1,3 +1,10 @@
+using Griddle.Game.Customers;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Kitchen;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
 using static Griddle.Game.Data.IngredientName;
 
 namespace Griddle.Dev.Gallery.Sheets;

@@ -1,4 +1,7 @@
 using Griddle.Content;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Dev.Gallery.Sheets;
 

@@ -1,5 +1,6 @@
 using Griddle.Content;
 using Griddle.Content.Restaurant;
+using Griddle.Game.Round.SceneContract;
 
 namespace Griddle.Dev.Gallery.Sheets;
 

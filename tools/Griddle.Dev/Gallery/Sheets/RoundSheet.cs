@@ -1,7 +1,13 @@
 using Griddle.Content;
 using Griddle.Content.Dishes;
-using Griddle.Content.Windows.Kit;
-using Griddle.Content.Windows.Round;
+using Griddle.Game.Customers;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Startup;
+using Griddle.Game.UILevel;
+using Griddle.Game.UILobby;
 using static Griddle.Content.Windows.Kit.Widgets;
 
 namespace Griddle.Dev.Gallery.Sheets;

@@ -1,4 +1,7 @@
 using Griddle.Content;
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Services.Ads;
 
 namespace Griddle.Dev.Gallery.Sheets;
 

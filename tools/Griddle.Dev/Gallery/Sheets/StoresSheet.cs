@@ -1,4 +1,9 @@
 using Griddle.Content;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Dev.Gallery.Sheets;
 

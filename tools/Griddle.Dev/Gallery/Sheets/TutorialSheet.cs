@@ -1,6 +1,13 @@
 using Griddle.Content;
 using Griddle.Driver;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Framework.UI;
+using Griddle.Game.Round;
+using Griddle.Game.Startup;
+using Griddle.Game.UILevel;
 using Griddle.Game.UILevel.Tutorial;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Dev.Gallery.Sheets;
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Griddle.Game.Data.Save.Records;
+using Griddle.Game.Data.Tables.Rows;
 
 namespace Griddle.Game.Data.Tables.Readers;
 

@@ -1,3 +1,5 @@
+using Griddle.Game.Data.Tables.Rows;
+
 namespace Griddle.Game.Data.Tables.Readers;
 
 /// <summary>The dishes of the store and their levels.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Data.Tables.Rows;
+
 namespace Griddle.Game.Data.Tables.Readers;
 
 /// <summary>The gifts for time spent in the game, keyed from 1.</summary>

@@ -1,3 +1,5 @@
+using Griddle.Game.Data.Tables.Rows;
+
 namespace Griddle.Game.Data.Tables.Readers;
 
 // The tables that are only looked up by key.

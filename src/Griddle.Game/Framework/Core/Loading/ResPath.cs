@@ -1,3 +1,7 @@
+using Griddle.Game.Data;
+using Griddle.Game.Framework.Audio;
+using Griddle.Game.Framework.UI;
+
 namespace Griddle.Game.Framework.Core.Loading;
 
 /// <summary>The paths under which the rules ask for content, and content offers itself.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Griddle.Game.Services.Net;
 
 namespace Griddle.Game.Framework.Core.Settings;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Griddle.Game.Framework.Audio;
 
 namespace Griddle.Game.Framework.Core.Users;
 

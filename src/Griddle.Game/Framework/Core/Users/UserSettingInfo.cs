@@ -1,3 +1,5 @@
+using Griddle.Game.Framework.Audio;
+
 namespace Griddle.Game.Framework.Core.Users;
 
 /// <summary>The player's settings, each from 0 to 1, saved at every change. The field names are the stored JSON keys.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Griddle.Game.Framework.Localisation;
 
 namespace Griddle.Game.Framework.Core.Utilities;
 
