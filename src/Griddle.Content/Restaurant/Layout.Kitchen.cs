@@ -15,7 +15,8 @@ public static partial class Layout
     public const float FryerOilHeight = .975f;
     public const float DrawerTravel = .340266f;
 
-    const float FrontRow = 1.36f, MiddleRow = 1.02f, BackRow = .76f;
+    /// <summary>The rows of homes, by their z: far enough apart that from the cook's place no tray shows over the one before.</summary>
+    public const float FrontRow = 1.36f, MiddleRow = 1.05f, BackRow = .73f;
 
     /// <summary>Burger makings lie behind the board, and raw food behind the station that cooks it.</summary>
     public static IReadOnlyList<Home> Homes { get; } =
@@ -48,8 +49,11 @@ public static partial class Layout
     /// <summary>The middle of the burner's grate, on which the skillet stands.</summary>
     public static Vector3 Stove { get; } = Plan(.457f, .93f, 1.182f);
 
-    /// <summary>The middle of the fryer's foot.</summary>
-    public static Vector3 Fryer { get; } = Plan(.87f, WorktopHeight, 1.13f);
+    /// <summary>
+    /// The middle of the fryer's foot: far enough from the stove that the widest skillet stands clear of it, and its handle shows
+    /// clear of the fryer's corner from the cook's place.
+    /// </summary>
+    public static Vector3 Fryer { get; } = Plan(.95f, WorktopHeight, 1.1f);
 
     public static Vector3 FryerSize { get; } = new(.34f, .1f, .36f);
 

@@ -252,6 +252,136 @@ public sealed class RestaurantTests : IDisposable
         Assert.True(trimmed.Sum(view => view.Mesh.TriangleCount) < trimmed.Sum(view => view.Mesh.Whole.TriangleCount) * .75f);
     }
 
+    /// <summary>
+    /// Stations, trays and props each keep their own piece of the worktop, at every size of skillet: a pan's handle in the
+    /// fryer's corner, or a tray on the back of another, reads as one thing pushed into the other.
+    /// </summary>
+    [Theory, InlineData(1), InlineData(2), InlineData(3)]
+    public void Nothing_on_the_worktop_or_the_weapon_board_stands_in_another(int skilletSlots)
+    {
+        var skillet = map.Child(MapPaths.Weapon(IngredientName.cj_skillet));
+        skillet.GetInChildren<Trigger_Skillet>()!.TakeSlots(skilletSlots);
+        var table = Open("Table_11111");
+        var stations = new[] { TablePaths.Board, TablePaths.Fryer, TablePaths.ColaMachine, "table/table_2/dish" }
+            .Concat(Layout.Homes.Select(home => TablePaths.Tray(home.Item)))
+            .Select(path => (Name: path, Box: Shrunk(MeshBounds(table.Child(path))))).ToList();
+        var stove = (Name: TablePaths.Stove, Box: Shrunk(MeshBounds(table.Child(TablePaths.Stove))));
+        var kit = Shrunk(FirstAidKit());
+
+        var clashes = stations
+            .SelectMany((one, i) => stations.Skip(i + 1).Append(stove).Where(other => one.Box.Overlaps(other.Box))
+                .Select(other => $"{one.Name} and {other.Name}"))
+            .Concat(stations.Where(station => Corners(skillet).Any(station.Box.Contains))
+                .Select(station => $"the skillet and {station.Name}"))
+            .Concat(new[] { IngredientName.cj_gatlin, IngredientName.cj_baseball_bat }
+                .Where(weapon => Corners(map.Child(MapPaths.Weapon(weapon))).Any(kit.Contains))
+                .Select(weapon => $"{weapon} and the kit"));
+
+        Assert.Empty(clashes);
+    }
+
+    /// <summary>
+    /// Seen from the cook's place, the back row of trays shows clear above the row before it, and the skillet's handle clear
+    /// of the fryer: a tray seen lying on the back of the one before it, or a handle over the fryer's corner, reads as one
+    /// put into the other. The view's tangents are the same on every screen, wide or square.
+    /// </summary>
+    [Theory, InlineData(1), InlineData(2), InlineData(3)]
+    public void From_the_cook_no_tray_shows_over_the_one_before_it_nor_the_skillet_over_the_fryer(int skilletSlots)
+    {
+        var skillet = map.Child(MapPaths.Weapon(IngredientName.cj_skillet));
+        skillet.GetInChildren<Trigger_Skillet>()!.TakeSlots(skilletSlots);
+        var table = Open(StageTable);
+        (string Name, Bounds Seen) Picture(Home home) =>
+            (home.Item.ToString(), Seen(Corners(table.Child(TablePaths.Tray(home.Item)))));
+        var back = Layout.Homes.Where(home => home.Position.Z < Layout.MiddleRow - .1f).Select(Picture).ToList();
+        var middle = Layout.Homes.Where(home => MathF.Abs(home.Position.Z - Layout.MiddleRow) < .1f).Select(Picture).ToList();
+        var fryer = Outline(Corners(table.Child(TablePaths.Fryer)).Select(SeenAt));
+
+        var clashes = back
+            .SelectMany(far => middle.Where(near => far.Seen.Overlaps(near.Seen)).Select(near => $"{far.Name} over {near.Name}"))
+            .Concat(Corners(skillet).Select(SeenAt).Any(point => Inside(fryer, point)) ? ["the skillet over the fryer"] : []);
+
+        Assert.Empty(clashes);
+    }
+
+    /// <summary>
+    /// The outline of a picture, anticlockwise: the box around the fryer's picture, seen from above at a slant, would claim
+    /// the room beside its corners.
+    /// </summary>
+    static List<Vector2> Outline(IEnumerable<Vector3> picture)
+    {
+        var points = picture.Select(point => new Vector2(point.X, point.Y)).Distinct()
+            .OrderBy(point => point.X).ThenBy(point => point.Y).ToList();
+        var hull = new List<Vector2>();
+        foreach (var pass in new[] { points, Enumerable.Reverse(points).ToList() })
+        {
+            int start = hull.Count;
+            foreach (var point in pass)
+            {
+                while (hull.Count >= start + 2 && Turn(hull[^2], hull[^1], point) <= 0) hull.RemoveAt(hull.Count - 1);
+                hull.Add(point);
+            }
+
+            hull.RemoveAt(hull.Count - 1);
+        }
+
+        return hull;
+    }
+
+    /// <summary>Whether a point shows inside an outline by more than the couple of pixels by which pictures may touch.</summary>
+    static bool Inside(List<Vector2> outline, Vector3 point)
+    {
+        const float Touching = .003f;
+        var at = new Vector2(point.X, point.Y);
+        return outline.Select((corner, i) => (corner, next: outline[(i + 1) % outline.Count]))
+            .All(edge => Turn(edge.corner, edge.next, at) / Vector2.Distance(edge.corner, edge.next) > Touching);
+    }
+
+    static float Turn(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+
+    /// <summary>The picture's box, less the couple of pixels by which pictures that meet may touch.</summary>
+    static Bounds Seen(IEnumerable<Vector3> corners)
+    {
+        const float Touching = .003f;
+        var seen = corners.Select(SeenAt).ToList();
+        var box = seen.Aggregate(new Bounds(seen[0], seen[0]), (all, point) => all.Including(point));
+        return new(box.Min + new Vector3(Touching, Touching, 0), box.Max - new Vector3(Touching, Touching, 0));
+    }
+
+    /// <summary>Where a point shows in the cook's view, as the tangents of its angles from the middle.</summary>
+    static Vector3 SeenAt(Vector3 point)
+    {
+        var seen = Quaternion.FromAngles(Layout.Eye.Angles).Inverted * (point - Layout.Eye.Position);
+        return new(seen.X / seen.Z, seen.Y / seen.Z, 0);
+    }
+
+    /// <summary>The white tin on the weapon board, the only white that the board bears.</summary>
+    Bounds FirstAidKit()
+    {
+        var board = Assert.Single(map.Branch(), part => part.Name == "weapon board");
+        var white = board.Require<MeshView>().Mesh.Vertices.ToArray()
+            .Where(vertex => Vector4.Distance(vertex.Color.ToVector(), Palette.White.ToVector()) < .02f)
+            .Select(vertex => Vector3.Transform(vertex.Position, board.Matrix)).ToList();
+        return white.Aggregate(new Bounds(white[0], white[0]), (all, corner) => all.Including(corner));
+    }
+
+    /// <summary>Where things are meant to meet, they may touch by this much.</summary>
+    static Bounds Shrunk(Bounds box)
+    {
+        const float Touching = .004f;
+        return new(box.Min + new Vector3(Touching), box.Max - new Vector3(Touching));
+    }
+
+    static Bounds MeshBounds(SceneObject part)
+    {
+        var boxes = part.GetAllInChildren<MeshView>().Select(view => view.WorldBounds).ToList();
+        return boxes.Skip(1).Aggregate(boxes[0], (all, box) => all.Including(box));
+    }
+
+    /// <summary>Every corner of the meshes, in the world: a turned thing's box would claim the room beside its slant.</summary>
+    static IEnumerable<Vector3> Corners(SceneObject part) => part.GetAllInChildren<MeshView>()
+        .SelectMany(view => view.Mesh.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position, view.Owner.Matrix)));
+
     [Fact]
     public void The_door_reopens_when_its_closing_is_reversed()
     {

@@ -92,10 +92,10 @@ static class Galley
                 .At(z: -.005f),
             Hooks(.15f).At(y: .14f),
             Hooks(.24f).At(y: -.25f),
-            FirstAidKit().At(.42f, -.24f));
+            FirstAidKit().At(-.42f, -.24f));
     }
 
-    /// <summary>For the fights: a white tin with a red cross, on a little shelf.</summary>
+    /// <summary>For the fights: a white tin with a red cross, on a little shelf at the end that the gatling leaves free.</summary>
     static Shape FirstAidKit() => Merge(
         Box(Pine, .24f, .02f, .12f, .006f).At(0, -.08f, .06f),
         Rod(Palette.Teal, .008f, (-.08f, -.09f, 0), (-.08f, -.09f, .1f)).Mirrored(),
