@@ -1,6 +1,7 @@
 using Griddle.Content;
 using Griddle.Content.Restaurant;
 using Griddle.Game.Data;
+using Griddle.Game.Kitchen;
 using Griddle.Game.Round;
 using Griddle.Game.Round.Coins;
 using Griddle.Game.Round.SceneContract;
