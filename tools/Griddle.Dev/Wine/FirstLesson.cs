@@ -23,7 +23,7 @@ public static class FirstLesson
         (10110, 357, 468), // the top bun
         (10111, 545, 585), // the burger
         (10112, 545, 585), // the finished burger, to pick it up
-        (10113, 480, 345), // the counter in front of the first seat
+        (10113, 340, 345), // the counter in front of the first seat
     ];
 
     public const string Size = "1280x720";
