@@ -53,7 +53,7 @@ public static partial class Layout
     /// The middle of the fryer's foot: far enough from the stove that the widest skillet stands clear of it, and its handle shows
     /// clear of the fryer's corner from the cook's place.
     /// </summary>
-    public static Vector3 Fryer { get; } = Plan(.95f, WorktopHeight, 1.1f);
+    public static Vector3 Fryer { get; } = Plan(.95f, WorktopHeight, 1.13f);
 
     public static Vector3 FryerSize { get; } = new(.34f, .1f, .36f);
 
