@@ -68,6 +68,17 @@ public sealed class SeasoningHintTests
         Assert.False(hint.HintO.IsActiveInScene, "A salt hint came for the fries, over another food.");
     }
 
+    /// <summary>A round with a customer who ordered a salted steak, and the salt's hint up for it.</summary>
+    static (Cook Cook, UITriggerWeakGuide Hint) SaltHintUp()
+    {
+        var cook = Shift.Open();
+        var hint = UITriggerWeakGuide.Instance!;
+        var customer = Visits.Arrive(Visits.Pig, seat: 1, SaltedSteak);
+        cook.Game.WaitUntil(() => customer.MAIState == AIStateEnum.WaitEat, WalkSeconds, "the customer to order");
+        cook.Game.WaitUntil(() => hint.HintO.IsActiveInScene, HintSeconds, "the salt hint");
+        return (cook, hint);
+    }
+
     static void AssertPointsAt(UITriggerWeakGuide hint, DistanceGrabbable food)
     {
         var tip = hint.HintO.Rect.ScreenArea.Center;
@@ -78,12 +89,8 @@ public sealed class SeasoningHintTests
     [Fact]
     public void A_hint_up_when_the_player_leaves_the_round_is_gone_in_the_lobby()
     {
-        var cook = Shift.Open();
+        var (cook, hint) = SaltHintUp();
         using var game = cook.Game;
-        var hint = UITriggerWeakGuide.Instance!;
-        var customer = Visits.Arrive(Visits.Pig, seat: 1, SaltedSteak);
-        game.WaitUntil(() => customer.MAIState == AIStateEnum.WaitEat, WalkSeconds, "the customer to order");
-        game.WaitUntil(() => hint.HintO.IsActiveInScene, HintSeconds, "the salt hint");
 
         game.Press(UIFormID.UIMain, "SettingBtn");
         game.Press(UIFormID.UILevelSetting, "exitBtn");
@@ -101,12 +108,8 @@ public sealed class SeasoningHintTests
     [Fact]
     public void A_hint_up_when_the_player_pauses_waits_behind_the_pause_window_and_comes_back_with_the_round()
     {
-        var cook = Shift.Open();
+        var (cook, hint) = SaltHintUp();
         using var game = cook.Game;
-        var hint = UITriggerWeakGuide.Instance!;
-        var customer = Visits.Arrive(Visits.Pig, seat: 1, SaltedSteak);
-        game.WaitUntil(() => customer.MAIState == AIStateEnum.WaitEat, WalkSeconds, "the customer to order");
-        game.WaitUntil(() => hint.HintO.IsActiveInScene, HintSeconds, "the salt hint");
 
         game.Press(UIFormID.UIMain, "SettingBtn");
         var pause = UIManager.Instance.GetUIForm<UILevelSetting>(UIFormID.UILevelSetting)!;
