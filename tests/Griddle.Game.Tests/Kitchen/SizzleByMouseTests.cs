@@ -98,14 +98,7 @@ public sealed class SizzleByMouseTests
         var cook = Player.Shift.Open(beforeEntering: () => ThreeSlots(IngredientName.cj_skillet));
         using var game = cook.Game;
         var skillet = MapManager.Instance.SkilletTriggers[0];
-        var pieces = new[] { first, second, third }.Select(food =>
-        {
-            var piece = Cook.AtHome(food);
-            cook.Click(piece);
-            game.Wait(RespawnSeconds);
-            return piece;
-        }).ToArray();
-        game.Wait(1);
+        var pieces = ClickedIn(cook, first, second, third);
 
         Assert.Equal(pieces, skillet.mFryGrabbables);
         var footprints = pieces.Select(piece => Footprint(piece, skillet.Owner)).ToArray();
@@ -136,14 +129,7 @@ public sealed class SizzleByMouseTests
         var cook = Player.Shift.Open(beforeEntering: () => LevelUp(IngredientName.cj_skillet, levelUps));
         using var game = cook.Game;
         var skillet = MapManager.Instance.SkilletTriggers[0];
-        var pieces = foods.Select(food =>
-        {
-            var piece = Cook.AtHome(food);
-            cook.Click(piece);
-            game.Wait(RespawnSeconds);
-            return piece;
-        }).ToArray();
-        game.Wait(1);
+        var pieces = ClickedIn(cook, foods);
 
         Assert.Equal(pieces, skillet.mFryGrabbables);
         var bowl = Floor(skillet.Owner.Parent!.Find(ItemPaths.SkilletBowl)!, skillet.Owner);
@@ -223,4 +209,18 @@ public sealed class SizzleByMouseTests
         Trigger_Pan pan => pan.Pan_FryAudioSource,
         _ => null,
     };
+
+    /// <summary>Clicks each raw piece at its home, one after another, so that it hops onto the skillet, and lets them settle.</summary>
+    static DistanceGrabbable[] ClickedIn(Cook cook, params IngredientName[] foods)
+    {
+        var pieces = foods.Select(food =>
+        {
+            var piece = Cook.AtHome(food);
+            cook.Click(piece);
+            cook.Game.Wait(RespawnSeconds);
+            return piece;
+        }).ToArray();
+        cook.Game.Wait(1);
+        return pieces;
+    }
 }
