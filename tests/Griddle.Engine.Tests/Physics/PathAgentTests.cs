@@ -139,6 +139,32 @@ public class PathAgentTests : Playground
         AssertNear(new(1.3f, 0, 0), second.Owner.Position);
     }
 
+    /// <summary>
+    /// Two stand across the way with a gap too narrow to pass between (two places of a line, and one leaving crosses it):
+    /// the walker goes round the pair instead of pressing through the gap, and still arrives.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(.1f)]
+    [InlineData(-.2f)]
+    public void A_walker_goes_round_two_who_stand_too_close_together_to_pass_between(float offCentre)
+    {
+        agent.Radius = .3f;
+        SceneObject[] pair = [Scene.Spawn("first").At(x: 2, z: offCentre - .4f), Scene.Spawn("second").At(x: 2, z: offCentre + .4f)];
+        foreach (var one in pair)
+            one.Add(new PathAgent { Radius = .3f });
+        float closest = float.MaxValue;
+        agent.Destination = new(4, 0, 0);
+        for (int frame = 0; frame < 300; frame++)
+        {
+            Play(seconds: 1 / 60f);
+            closest = pair.Min(one => Math.Min(closest, Vector3.Distance(agent.Owner.Position, one.Position)));
+        }
+
+        AssertNear(new(4, 0, 0), agent.Owner.Position);
+        Assert.True(closest > .59f, $"the walker came within {closest} m of one of the pair, .6 m apart at arm's length");
+    }
+
     /// <summary>A body whose own agent is off stands in the way all the same: walkers go round it, and wait for its spot.</summary>
     [Fact]
     public void An_obstacle_is_gone_round_and_its_spot_waited_for_like_one_standing_still()

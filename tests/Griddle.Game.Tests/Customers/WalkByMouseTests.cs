@@ -9,7 +9,7 @@ namespace Griddle.Game.Tests.Customers;
 [PlaysLong]
 public sealed class WalkByMouseTests
 {
-    const string Pig = "10201", Cow = "10101", Burger = "HB_ml_1";
+    const string Pig = "10201", Cow = "10101", Woman = "10701", Burger = "HB_ml_1";
     const float QueueSpacing = .85f;
 
     /// <summary>In metres: bodies keep off each other's footprints to within this.</summary>
@@ -87,16 +87,20 @@ public sealed class WalkByMouseTests
 
     /// <summary>
     /// Cows, wide enough that the seat lies within arm's length of the one leaving it and the leaver's corner within arm's
-    /// length of the next one walking up: each gets past the other without walking into it, and the stage is served to its end.
+    /// length of the next one walking up, and women, narrow enough that the one leaving makes for the gap between two places
+    /// of the line, too narrow to pass: each leaving gets past the others without walking into them, and the stage is served
+    /// to its end. (Two sent in at once stand in each other at the way in, out of sight, until one has walked off.)
     /// </summary>
-    [Fact]
-    public void A_cow_leaving_its_seat_and_the_next_coming_to_it_get_past_each_other()
+    [Theory]
+    [InlineData(Cow)]
+    [InlineData(Woman)]
+    public void Customers_leaving_their_seats_get_past_the_line_and_the_next_coming(string kind)
     {
-        using var diner = new Diner(Cow, [Burger], customers: 6);
-        var closest = ClosestWalkers.Watch(diner.Game);
+        using var diner = new Diner(kind, [Burger], customers: 6);
+        var closest = ClosestWalkers.Watch(diner.Game, oneIn: AIStateEnum.Exit);
         diner.Waiter.ServeUntilRoundEnds();
         Assert.Equal((int)UIFormID.UIStageSucceed, diner.LeaveTheStage());
-        Assert.True(closest.Apart > -BodyOverlap, $"one cow walked {-closest.Apart} m into another: {closest.Who}");
+        Assert.True(closest.Apart > -BodyOverlap, $"one walked {-closest.Apart} m into another: {closest.Who}");
     }
 
     /// <summary>
