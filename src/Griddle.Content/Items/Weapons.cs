@@ -12,6 +12,9 @@ static class Weapons
 {
     const float PanRadius = .115f, PanDepth = .034f;
 
+    /// <summary>Where the skillet's handle leaves its bowl, on the inside of the rim's wall.</summary>
+    static readonly Vector3 HandleRoot = new(0, PanDepth - .01f, -PanRadius + .01f);
+
     /// <summary>The handle is solid too, so that a click on it takes the pan: wider than it is drawn, to be easy to hit.</summary>
     const float HandleLength = .17f, HandleGripWidth = .05f;
 
@@ -20,12 +23,17 @@ static class Weapons
 
     static readonly Color Gunmetal = Palette.Iron.Lighter(.1f), Grip = Palette.Wood.Darker(.15f);
 
-    /// <summary>A cast-iron pan with a teal handle toward -z; the food it fries rests on its "trigger".</summary>
+    /// <summary>
+    /// A cast-iron pan with a teal handle toward -z; the food it fries rests on its "trigger". The handle's root stands just
+    /// inside the wall of the bowl's rim, and the handle's own origin is that root, so that a wider pan can move it out to its rim.
+    /// </summary>
     public static SceneObject Skillet() => Item(IngredientName.cj_skillet, Tags.Tool, 1.2f,
-            Model(
-                    Rod(Palette.Iron, .012f, (0, PanDepth - .01f, -PanRadius + .01f), (0, PanDepth + .005f, -PanRadius - .05f)),
-                    Capsule(Palette.Teal, .014f, .12f).Turned(x: 80).At(0, PanDepth + .015f, -PanRadius - .1f).Glossy(.4f))
-                .With(Model(ItemPaths.Bowl,
+            Group(ItemPaths.Model,
+                Model(ItemPaths.Handle,
+                        Rod(Palette.Iron, .012f, (0, 0, 0), (0, .015f, -.06f)),
+                        Capsule(Palette.Teal, .014f, .12f).Turned(x: 80).At(0, .025f, -.11f).Glossy(.4f))
+                    .At(HandleRoot),
+                Model(ItemPaths.Bowl,
                         Lathe(Palette.Iron, (0, 0), (PanRadius - .02f, 0), (PanRadius, PanDepth), (PanRadius - .008f, PanDepth + .002f),
                             (PanRadius - .025f, .008f), (0, .008f)).Glossy(.5f),
                         Cylinder(Palette.Iron.Lighter(.18f), PanRadius - .03f, .001f).At(y: .0085f))

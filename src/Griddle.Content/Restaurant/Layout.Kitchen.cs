@@ -51,18 +51,20 @@ public static partial class Layout
 
     /// <summary>
     /// The middle of the fryer's foot: far enough from the stove that the widest skillet stands clear of it, and its handle shows
-    /// clear of the fryer's corner from the cook's place.
+    /// clear of the fryer's corner from the cook's place, and near enough the middle and far enough back that a squarer screen,
+    /// which sees less to either side, still shows its near corner whole.
     /// </summary>
-    public static Vector3 Fryer { get; } = Plan(.95f, WorktopHeight, 1.13f);
+    public static Vector3 Fryer { get; } = Plan(.9f, WorktopHeight, 1.07f);
 
-    public static Vector3 FryerSize { get; } = new(.34f, .1f, .36f);
+    /// <summary>Narrow enough to fit between the widest skillet and the edge of a squarer screen, and long enough for three pieces.</summary>
+    public static Vector3 FryerSize { get; } = new(.3f, .1f, .36f);
 
-    /// <summary>The middle of the cola machine's foot. Its taps face +z.</summary>
     /// <summary>
-    /// Near enough to the cook that a cup carried onto its ice box does not brush the first seat's serving bar, which with
-    /// the seats set wide reaches across to the machine's side.
+    /// The middle of the cola machine's foot. Its taps face +z. Near enough to the cook that a cup carried onto its ice box does
+    /// not brush the first seat's serving bar, which with the seats set wide reaches across to the machine's side, and in far
+    /// enough that a squarer screen shows its top whole.
     /// </summary>
-    public static Vector3 ColaMachine { get; } = Plan(-1.1f, WorktopHeight, .8f);
+    public static Vector3 ColaMachine { get; } = Plan(-1.085f, WorktopHeight, .8f);
 
     public static Vector3 ColaMachineRoom { get; } = new(.28f, .3f, .2f);
 

@@ -3,6 +3,7 @@ using Griddle.Content.Items;
 using Griddle.Game.Customers;
 using Griddle.Game.Data;
 using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Kitchen;
 using Griddle.Game.Round;
 using Griddle.Game.Round.SceneContract;
 using Griddle.Game.UILevel;
@@ -159,6 +160,40 @@ public sealed class ItemTests : IDisposable
         Assert.All(paths, path => Assert.NotNull(built.Find(path)));
         if (built.Find(ItemPaths.RewardBadge) is { } badge) Assert.False(badge.IsActive);
         if (built.Find(ItemPaths.Trigger) is { } trigger) Assert.True(trigger.Require<Collider>().IsTrigger);
+    }
+
+    /// <summary>
+    /// At every size the skillet's handle leaves its bowl at the rim, and the hand closes on the same point of the handle: the
+    /// wider pans' bowls stretch along the handle too, and a handle left where it stood on the plain pan starts inside the bowl.
+    /// </summary>
+    [Theory, InlineData(1), InlineData(2), InlineData(3)]
+    public void A_skillets_handle_leaves_its_bowl_at_the_rim_at_every_size(int slots)
+    {
+        // The rim's lip stands out past the wall where the handle's rod meets it by about a centimetre, more on a wider pan.
+        const float LipMetres = .015f;
+        var skillet = Build(IngredientName.cj_skillet, PoolEnum.Tool);
+        var plain = HandleRootAndGrip(skillet);
+
+        skillet.GetInChildren<Trigger_Skillet>()!.TakeSlots(slots);
+        var (root, grip) = HandleRootAndGrip(skillet);
+        float rim = InPan(skillet, skillet.Child(ItemPaths.SkilletBowl).GetAllInChildren<MeshView>()).Max(point => -point.Z);
+
+        Assert.True(Math.Abs(rim + root.Z) < LipMetres, $"the handle starts {-root.Z} m from the middle of a bowl whose rim reaches {rim} m");
+        Assert.True(Vector3.Distance(grip - root, plain.Grip - plain.Root) < .002f,
+            $"the hand holds the handle {grip - root} from its root, not {plain.Grip - plain.Root}");
+    }
+
+    /// <summary>Where the handle leaves the bowl, and the point of it that the hand closes on, in the pan's frame.</summary>
+    static (Vector3 Root, Vector3 Grip) HandleRootAndGrip(SceneObject skillet)
+    {
+        Matrix4x4.Invert(skillet.Matrix, out var toPan);
+        return (Vector3.Transform(skillet.Child(ItemPaths.SkilletHandle).Position, toPan), -skillet.Child(ItemPaths.Snap).LocalPosition);
+    }
+
+    static IEnumerable<Vector3> InPan(SceneObject pan, IEnumerable<MeshView> views)
+    {
+        Matrix4x4.Invert(pan.Matrix, out var toPan);
+        return views.SelectMany(view => view.Mesh.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position, view.Owner.Matrix * toPan)));
     }
 
     [Theory]

@@ -20,6 +20,7 @@ public sealed class LobbyLayoutTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
+    [InlineData(1920, 800)]
     public void No_lobby_button_covers_another_nor_the_stove_or_the_fryer(int width, int height)
     {
         using var game = TestGame.InLobby(new GameSetup { ScreenSize = (width, height) });

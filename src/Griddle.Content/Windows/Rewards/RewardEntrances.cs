@@ -21,10 +21,11 @@ public static class RewardEntrances
         // Each is named under its picture, as the lobby's other buttons are, so that a new player knows it before clicking.
         var online = Entrance("OnlineReward", Icons.Clock, Tone.Teal).With(Name("^uionlinereward_title"),
             OutlinedText("cdText", "", 40, 230).Pin(Align.Bottom, y: NameY - NameRoom), Badge("RedDot").Hidden());
-        var saving = Entrance("SavingCan", Round.RoundIcons.SavingCan, Tone.Mustard).With(Name("^uisavingcan_title"))
-            .At(y: -(Size + Gap + NameRoom + TimerRoom));
-        // The VIP's entrance stands beside the first rather than under the can, where the kitchen's fryer would be.
+        // The VIP's entrance stands beside the first, and the saving can under the VIP's, below the gifts' timer: under the gifts
+        // the can's name stood over the fryer's far corner on a squarer screen.
         var vip = Entrance("VIPReward", Icons.Customer, Tone.Green).At(x: -(Size + Gap));
+        var saving = Entrance("SavingCan", Round.RoundIcons.SavingCan, Tone.Mustard).With(Name("^uisavingcan_title"))
+            .At(-(Size + Gap), -(Size + Gap + NameRoom + TimerRoom));
         // The tap over the VIP's head goes with the entrances: once a round hides them, the spot where the VIP sat is the
         // kitchen again.
         var overVip = StoreParts.Clear("OverVIP").Sized(220, 220).Pressable();

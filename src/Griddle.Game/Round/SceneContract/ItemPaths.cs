@@ -11,6 +11,9 @@ public static class ItemPaths
     /// <summary>The skillet's bowl, without its handle: the part that a pan for more pieces has wider.</summary>
     public const string Bowl = "bowl", SkilletBowl = Model + "/" + Bowl;
 
+    /// <summary>The skillet's handle, whose origin is where it leaves the bowl's rim.</summary>
+    public const string Handle = "handle", SkilletHandle = Model + "/" + Handle;
+
     /// <summary>The root under which a vessel holds its contents, and on which its trigger sits.</summary>
     public const string Trigger = "trigger";
 
