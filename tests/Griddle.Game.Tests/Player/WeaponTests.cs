@@ -303,7 +303,7 @@ public sealed class WeaponTests : IDisposable
         Game.Wait(.5f);
 
         Assert.Equal(hp, (int)robber.hp);
-        Assert.Contains("The robber stands behind the seats, beyond a swing's reach: take a gun!", ShownTips());
+        Assert.Contains("The robber stands behind the seats, beyond a swing's reach: take a gun from the wall or the drawer!", ShownTips());
     }
 
     /// <summary>A press fires the rifle and the gatling for as long as it is held, a drag that turns the view included: the player is told so.</summary>
