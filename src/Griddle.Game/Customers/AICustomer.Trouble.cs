@@ -97,7 +97,7 @@ public partial class AICustomer
 
     // Losing hit points, and dying of it.
 
-    /// <summary>Shows the damage over the customer, and clears the bubble of the seat it holds.</summary>
+    /// <summary>Shows the damage over the customer and on its body, and clears the bubble of the seat it holds.</summary>
     public void BeHurt(float damage)
     {
         var map = MapManager.Instance;
@@ -106,6 +106,7 @@ public partial class AICustomer
         if (mSeatNum >= 0 && mSeatNum < map._queueAIBaseQueue.Length && map._queueAIBaseQueue[mSeatNum] == mObject)
             Bubbles?.OpenCustomerTex(mSeatNum, isOpenOperate: false, "", "");
         Effects.GetDamageEffect(damage, mObject);
+        mObject.GetOrAdd<HitFlash>().Flash();
     }
 
     /// <summary>Takes the damage; the blow that ends the hit points kills the customer at once, and only that one.</summary>

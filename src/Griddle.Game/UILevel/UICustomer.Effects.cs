@@ -61,12 +61,23 @@ public sealed partial class UICustomer
         effect.Position = point.Position + Vector3.Up * DamageRise;
         effect.LookAt(camera.Owner.Position);
         effect.Turn(new Vector3(0, 180, 0));
-        KeepInSight(effect, camera);
+        if (IsInView(point.Position, camera))
+            KeepInSight(effect, camera);
+    }
+
+    /// <summary>
+    /// Only a number over a head in view is pulled in: one over a customer out of sight would be pulled to the screen's edge,
+    /// and a burst of them would pile up in a corner, telling of nothing the player can see.
+    /// </summary>
+    static bool IsInView(Vector3 point, Camera camera)
+    {
+        var screen = camera.WorldToScreen(point);
+        return screen.Z > camera.Near && new Area(Vector2.Zero, Screen.Size).Contains(screen.XY);
     }
 
     /// <summary>
     /// Over a seated customer the number's place lies at the top edge of the view, under the top bar, and over one at the side
-    /// it leaves the screen: it is pushed in, whole, below the bar. Every number over one customer moves alike, so their lanes
+    /// of the view it leaves the screen: it is pushed in, whole, below the bar. Every number over one customer moves alike, so their lanes
     /// stay apart.
     /// </summary>
     static void KeepInSight(SceneObject effect, Camera camera)

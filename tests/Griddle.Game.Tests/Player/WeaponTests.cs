@@ -1,3 +1,4 @@
+using Griddle.Content;
 using Griddle.Game.Data;
 using Griddle.Game.Data.Save;
 using Griddle.Game.Framework.UI;
@@ -254,6 +255,36 @@ public sealed class WeaponTests : IDisposable
         return (MathF.Abs(Vector3.Dot(gap, across.Normalized)), first);
     }
 
+    /// <summary>
+    /// The first-aid kit beside the gatling on the weapon board is only a thing to look at: a click anywhere on its face,
+    /// its edge by the gatling's grip included, takes nothing, and above all not the gatling.
+    /// </summary>
+    [Theory]
+    [InlineData(.5f, .5f)]
+    [InlineData(.9f, .5f)]
+    [InlineData(.9f, .9f)]
+    public void A_click_on_the_first_aid_kit_takes_nothing(float across, float up)
+    {
+        // The board hangs on the partition, its face towards the cook's side of the room.
+        var kit = FirstAidKitFace();
+        var point = new Vector3(kit.Max.X, float.Lerp(kit.Min.Y, kit.Max.Y, up), float.Lerp(kit.Min.Z, kit.Max.Z, across));
+
+        cook.Click(point);
+        Game.Wait(1);
+
+        Assert.Null(Cook.Held);
+    }
+
+    /// <summary>The kit's white tin, as the weapon board's mesh draws it in the room.</summary>
+    static Bounds FirstAidKitFace()
+    {
+        var board = Assert.Single(Scene.Objects, part => part.Name == "weapon board");
+        var white = board.Require<MeshView>().Mesh.Vertices.ToArray()
+            .Where(vertex => Vector4.Distance(vertex.Color.ToVector(), Palette.White.ToVector()) < .02f)
+            .Select(vertex => Vector3.Transform(vertex.Position, board.Matrix)).ToList();
+        return white.Aggregate(new Bounds(white[0], white[0]), (all, corner) => all.Including(corner));
+    }
+
     /// <summary>A robber stands across the room, where no swing reaches; a swing at it says so, and that it takes a gun.</summary>
     [Fact]
     public void A_pan_swung_at_a_robber_out_of_reach_says_that_it_takes_a_gun()
@@ -272,7 +303,7 @@ public sealed class WeaponTests : IDisposable
         Game.Wait(.5f);
 
         Assert.Equal(hp, (int)robber.hp);
-        Assert.Contains("The robber stands behind the seats, beyond a swing's reach: take a gun!", ShownTips());
+        Assert.Contains("The robber stands behind the seats, beyond a swing's reach: take a gun from the wall or the drawer!", ShownTips());
     }
 
     /// <summary>A press fires the rifle and the gatling for as long as it is held, a drag that turns the view included: the player is told so.</summary>

@@ -1,5 +1,6 @@
 using Griddle.Game.Data;
 using Griddle.Game.Framework.UI;
+using Griddle.Game.Player;
 using Griddle.Game.Tests.Customers;
 using Griddle.Game.UILevel;
 using Griddle.Game.UILobby;
@@ -116,6 +117,50 @@ public sealed class FloatingNumberTests
         Assert.All(areas, area => Assert.True(area.Min.X >= 0 && area.Max.X <= Screen.Width && area.Min.Y >= 0 && area.Max.Y <= bar,
             $"a number stands at {area.Min}..{area.Max} on a {Screen.Width}x{Screen.Height} screen whose top bar ends at {bar:0}"));
     }
+
+    /// <summary>
+    /// Numbers still to come up over a customer who has since left the view stand over it, out of sight: pulled in at the
+    /// screen's edge they would pile up in a corner, over nothing they tell of.
+    /// </summary>
+    [Fact]
+    public void The_numbers_over_a_customer_out_of_view_stay_out_of_sight_not_in_a_corner()
+    {
+        // The gatling hits faster than numbers come up, so a long burst leaves some still to come after it.
+        const float BurstSeconds = 2;
+        const float TurnDegrees = 70;
+        using var diner = new Diner(Pig, [Burger], customers: 1);
+        var pig = diner.Waiter.NextWaiting();
+        diner.Cook.Take(IngredientName.cj_gatlin);
+        var chest = pig.Position + Vector3.UnitY * .5f;
+        diner.Cook.Show(chest);
+        var aim = Cook.OnScreen(chest);
+        diner.Game.Press(aim);
+        diner.Game.Wait(BurstSeconds);
+        diner.Game.Release(aim);
+
+        // The view turns away from the pig, far enough that it stands out of sight but still ahead of the eye, while the last numbers are still up.
+        var eye = CameraManager.Instance.CenterEyeAnchor.Position;
+        var towardPig = (pig.Position - eye).Flat;
+        diner.Cook.Show(eye + Quaternion.Around(Vector3.Up, TurnDegrees) * towardPig);
+        var screen = new Area(Vector2.Zero, Screen.Size);
+        var head = Camera.Main!.WorldToScreen(pig.Effect_Satisfied!.Position);
+        Assert.True(head.Z > 0 && !screen.Contains(head.XY), $"the pig stands at {head} on the screen");
+        var inSight = new List<Area>();
+        int shown = 0;
+        for (int frame = 0; frame < diner.Game.Setup.FramesPerSecond; frame++)
+        {
+            diner.Game.Step();
+            var areas = ShownDamage().Select(number => number.Child("effect/value").Rect.ScreenArea).ToList();
+            shown += areas.Count;
+            inSight.AddRange(areas.Where(area => !area.Overlap(screen).IsEmpty));
+        }
+
+        Assert.True(shown > 0, "no number came up after the turn");
+        Assert.Empty(inSight);
+    }
+
+    static IEnumerable<SceneObject> ShownDamage() =>
+        Bubbles.mDamageEffectParent.Children.Where(number => number.Name == nameof(EffectName.effect_damage) && number.IsActive);
 
     /// <summary>The number of that kind that has come up on the bubbles' layer for floating numbers.</summary>
     static SceneObject Shown(TestGame game, EffectName number, float seconds = 2)

@@ -1,5 +1,7 @@
 using Griddle.Game.Customers.SceneContract;
 using Griddle.Game.Framework.Audio;
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Framework.UI;
 using Griddle.Game.Round;
 using Griddle.Game.Round.Coins;
 using AudioType = Griddle.Game.Framework.Audio.AudioConfig.AudioType;
@@ -13,6 +15,7 @@ public sealed partial class DieState(AIStateMachine machine) : AICustomerState(m
     const float PuffBeforeSeconds = .4f, PuffSeconds = 2, PuffScale = .5f;
     const float LootDelaySeconds = .2f;
     const float CoinBackFirstSeconds = .1f, CoinBackGapSeconds = .1f;
+    const string RobberDownText = "^round_robber_knocked_out";
 
     float dieTime;
     bool IsEffect;
@@ -36,6 +39,14 @@ public sealed partial class DieState(AIStateMachine machine) : AICustomerState(m
         foreach (var effect in customer.Effect_Satisfied?.Children ?? [])
             effect.IsActive = false;
         customer.KnifeListClear();
+        SayWhenTheRobberIsDown(customer);
+    }
+
+    /// <summary>A robbery and a getaway are told in words; so is the end of a robber beaten, which otherwise only falls.</summary>
+    static void SayWhenTheRobberIsDown(AICustomer customer)
+    {
+        if (customer.IsRobber)
+            UIManager.Instance.ShowTextTips(MultinationalTextManager.instance.getValue(RobberDownText));
     }
 
     static void GiveBackStolenCoins(AICustomer customer)
