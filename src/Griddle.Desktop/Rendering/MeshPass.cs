@@ -13,6 +13,8 @@ sealed class MeshPass(Gpu gpu, Quality quality) : IDisposable
     /// <summary>How far above an object's lowest point its outline stays, since resting things sink a hair.</summary>
     const float FootingMetres = 0.002f;
 
+    const string SolidSurfaces = "solid surfaces", Outlines = "outlines";
+
     readonly GL gl = gpu.Gl;
     readonly ShaderProgram outline = new(gpu.Gl, "outline");
     readonly Dictionary<Features, ShaderProgram> shaders = [];
@@ -30,16 +32,21 @@ sealed class MeshPass(Gpu gpu, Quality quality) : IDisposable
         picture = newPicture;
         prepared.Clear();
         var shot = picture.Shot;
+        int pixels = (int)picture.Camera.PixelSize.X * (int)picture.Camera.PixelSize.Y;
+        passes?.StartCounting(pixels);
         foreach (var batch in shot.OpaqueBatches)
             DrawSurface(shot.Opaque[batch]);
-        passes?.Lap("solid surfaces");
+        passes?.StopCounting(SolidSurfaces);
+        passes?.Lap(SolidSurfaces);
+        passes?.StartCounting(pixels);
         foreach (var batch in shot.OpaqueBatches)
         {
             if (shot.Opaque[batch][0].Material.HasOutline)
                 DrawOutline(shot.Opaque[batch]);
         }
 
-        passes?.Lap("outlines");
+        passes?.StopCounting(Outlines);
+        passes?.Lap(Outlines);
     }
 
     /// <summary>Follows <see cref="DrawOpaque"/> for the same picture.</summary>

@@ -5,14 +5,18 @@ namespace Griddle.Desktop.Rendering;
 
 /// <summary>
 /// Times each pass of the drawing by waiting for the GL to finish it. The waits keep the passes from overlapping, so a timed
-/// frame takes a little longer than an untimed one; the shares between the passes are what it is for.
+/// frame takes a little longer than an untimed one; the shares between the passes are what it is for. It also counts the
+/// fragments that a pass wrote, for how many times over it covered the picture.
 /// </summary>
 public sealed class PassClock
 {
     readonly GL gl;
     readonly Dictionary<string, double> totalMs = [];
     readonly List<string> order = [];
+    readonly Dictionary<string, Overdraw> overdraws = [];
     long lastLap;
+    uint fragmentQuery;
+    int countedPixels;
 
     internal PassClock(GL gl) => this.gl = gl;
 
@@ -21,6 +25,9 @@ public sealed class PassClock
     /// <summary>The passes in the order a frame first met them, with their mean time a frame.</summary>
     public IEnumerable<(string Pass, double MsPerFrame)> Passes() =>
         order.Select(pass => (pass, totalMs[pass] / Math.Max(1, Frames)));
+
+    /// <summary>The passes whose fragments were counted, with how many they wrote over all frames.</summary>
+    public IReadOnlyDictionary<string, Overdraw> Overdraws => overdraws;
 
     internal void StartFrame()
     {
@@ -42,5 +49,21 @@ public sealed class PassClock
 
         totalMs[pass] += Stopwatch.GetElapsedTime(lastLap, now).TotalMilliseconds;
         lastLap = now;
+    }
+
+    /// <summary>Counts the fragments that pass the depth test from now until <see cref="StopCounting"/>, over a picture of so many pixels.</summary>
+    internal void StartCounting(int pixels)
+    {
+        if (fragmentQuery == 0)
+            fragmentQuery = gl.GenQuery();
+        countedPixels = pixels;
+        gl.BeginQuery(QueryTarget.SamplesPassed, fragmentQuery);
+    }
+
+    internal void StopCounting(string pass)
+    {
+        gl.EndQuery(QueryTarget.SamplesPassed);
+        gl.GetQueryObject(fragmentQuery, QueryObjectParameterName.Result, out uint fragments);
+        overdraws[pass] = overdraws.GetValueOrDefault(pass).Adding(fragments, countedPixels);
     }
 }

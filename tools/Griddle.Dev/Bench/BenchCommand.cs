@@ -18,11 +18,15 @@ static class BenchCommand
         {
             Description = "First time a bare frame in the same window (as many draws and triangles, one plain shader, nothing else) and tell how many of them a frame of the round costs.",
         };
-        var command = new Command("bench", "Time a busy round in the real window at 1280x720.") { verbose, floor };
+        var shots = new Option<string?>("--shots")
+        {
+            Description = "Save the round's picture every 150 frames in this folder, to compare the drawing before and after a change.",
+        };
+        var command = new Command("bench", "Time a busy round in the real window at 1280x720.") { verbose, floor, shots };
         command.SetAction(given =>
         {
             var profile = given.GetValue(verbose) ? new FrameProfile() : null;
-            var round = new BusyRound(profile, given.GetValue(floor));
+            var round = new BusyRound(profile, given.GetValue(floor), given.GetValue(shots));
             var figures = round.Measure(Console.Error);
             if (profile is not null)
                 ProfileReport.Print(profile, Console.Error);

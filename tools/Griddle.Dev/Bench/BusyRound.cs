@@ -13,7 +13,7 @@ namespace Griddle.Dev.Bench;
 /// The full house of the campaign's last stages in the real window: both seats taken, the queue out of the door, the skillet
 /// and the fryer going, orders cooked and served and things thrown, each frame worked out and then drawn and shown.
 /// </summary>
-sealed class BusyRound(FrameProfile? profile = null, bool measuresFloor = false)
+sealed class BusyRound(FrameProfile? profile = null, bool measuresFloor = false, string? shotsFolder = null)
 {
     static readonly (int Width, int Height) Size = (1280, 720);
 
@@ -27,6 +27,9 @@ sealed class BusyRound(FrameProfile? profile = null, bool measuresFloor = false)
     const double FloorSeconds = 4;
 
     const int FloorWarmingFrames = 10;
+
+    /// <summary>With a folder for shots, the round's picture is saved every so many measured frames, to be compared.</summary>
+    const int FramesPerShot = 150;
 
     readonly List<double> simMs = [], frameMs = [];
     readonly List<FrameNote> notes = [];
@@ -58,7 +61,10 @@ sealed class BusyRound(FrameProfile? profile = null, bool measuresFloor = false)
             if (firstFrameSeconds == 0)
                 firstFrameSeconds = (DateTime.Now - launched).TotalSeconds;
             if (isMeasuring)
+            {
                 Record(work, Stopwatch.GetElapsedTime(presenting), window.Renderer.LastCost);
+                TakeShot(window.Renderer);
+            }
         };
 
         game.WaitForLobby();
@@ -113,6 +119,16 @@ sealed class BusyRound(FrameProfile? profile = null, bool measuresFloor = false)
         collectionsSeen = collections;
         allocatedBytes += work.AllocatedBytes;
         most = new FrameCost(Math.Max(most.DrawCalls, cost.DrawCalls), Math.Max(most.Triangles, cost.Triangles));
+    }
+
+    /// <summary>Drawn again after the frame's time is taken, so that the shot costs the round nothing.</summary>
+    void TakeShot(Renderer renderer)
+    {
+        if (shotsFolder is null || (simMs.Count - 1) % FramesPerShot != 0)
+            return;
+        Directory.CreateDirectory(shotsFolder);
+        using var picture = renderer.Capture();
+        Png.Write(picture, Path.Combine(shotsFolder, $"frame{simMs.Count - 1:0000}.png"));
     }
 
     /// <summary>Meat on the skillet and potatoes in the fryer, a plate thrown, and the longest waiting customer served.</summary>

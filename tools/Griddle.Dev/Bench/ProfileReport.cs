@@ -26,5 +26,7 @@ static class ProfileReport
         output.WriteLine($"bench: where a frame's drawing went, in ms, over {passes.Frames} frames, each pass waited for");
         foreach (var (pass, msPerFrame) in passes.Passes())
             output.WriteLine($"bench: {msPerFrame,8:0.000}  {pass}");
+        foreach (var (pass, overdraw) in passes.Overdraws)
+            output.WriteLine($"bench: {overdraw.FragmentsPerPixel:0.00} fragments written a pixel of the picture in {pass}");
     }
 }
