@@ -17,10 +17,15 @@ public sealed class SeatGlide(Component host)
     /// <summary>Aims at the seat's spot, raised by half the dish's height within bounds.</summary>
     public void Aim(Vector3 seat, Collider? collider)
     {
-        float lift = Math.Clamp((collider?.Bounds.Size.Y ?? 0) / 2, LowestLift, HighestLift);
-        Target = seat + new Vector3(0, lift, 0);
+        (this.seat, this.collider) = (seat, collider);
+        Target = seat + new Vector3(0, Lift(), 0);
         HasTouchedTable = true;
     }
+
+    Vector3 seat;
+    Collider? collider;
+
+    float Lift() => Math.Clamp((collider?.Bounds.Size.Y ?? 0) / 2, LowestLift, HighestLift);
 
     public void Tick(Body? rigidbody)
     {
@@ -31,11 +36,25 @@ public sealed class SeatGlide(Component host)
         owner.Position = Vector3.MoveTowards(owner.Position, Target, Clock.Delta / GlideSeconds);
         if (Vector3.Distance(owner.Position, Target) < GlideArrived || Timer > GlideSeconds)
         {
+            // A dish comes in as the hand held it, tilted, and would stay on the seat's spot lying on its side, a full cup of
+            // cola among them: it stands there on its base, turned as it came.
+            StandUpright(owner);
+            Target = seat + new Vector3(0, Lift(), 0);
             owner.Position = Target;
             body.Velocity = body.AngularVelocity = Vector3.Zero;
             IsArrived = true;
         }
     }
+
+    static void StandUpright(SceneObject dish)
+    {
+        var heading = dish.Forward with { Y = 0 };
+        if (heading.LengthSquared() < MinHeadingLengthSquared)
+            heading = dish.Up with { Y = 0 };
+        dish.Rotation = heading.LengthSquared() < MinHeadingLengthSquared ? Quaternion.Identity : Quaternion.Facing(heading.Normalized);
+    }
+
+    const float MinHeadingLengthSquared = 1e-6f;
 
     /// <summary>Lifted off the table, the dish may glide again once it lands there a moment later.</summary>
     public void ResetLater() => host.After(Wait.Seconds(GlideResetSeconds), Reset);
