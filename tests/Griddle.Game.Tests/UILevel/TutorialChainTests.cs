@@ -177,8 +177,8 @@ public sealed class TutorialChainTests
     }
 
     /// <summary>
-    /// Salt comes with a dish that the player buys: the first order that asks for it has the player take the shaker, shake it
-    /// over the raw food in the spotlight and put it back, and the next order that asks for salt has no lesson again.
+    /// Salt comes with a dish that the player buys: the first order that asks for it has the player take the shaker and shake
+    /// it over the raw food in the spotlight, then shows Put back, and the next order that asks for salt has no lesson again.
     /// </summary>
     [Theory]
     [InlineData("FF_s", IngredientName.jcsc_raw_potato, 10701)]
@@ -195,12 +195,31 @@ public sealed class TutorialChainTests
 
         Assert.Empty(follower.Misses);
         Assert.True(raw.mAiGrabbable.mSalt > 0, $"The lesson left the {food} unsalted.");
-        Assert.Null(Cook.Held);
+        Assert.Equal(IngredientName.twl_salt, Cook.Held?.Id);
+        new Cook(game).PutBack();
         var salt = Cook.AtHome(IngredientName.twl_salt);
         Assert.True(MapManager.Instance.CheckIsOriginPos(salt.Owner.Name, salt.Owner), "The salt is not back at home.");
         Assert.False(HamburgGameManager.Instance.isOperateLock || HamburgGameManager.Instance.isNewGuideMode);
         Assert.False(UITriggerWeakGuide.Instance!.HintO.IsActiveInScene, "The salt's bubble came on top of its lesson.");
         AssertNoLessonForTheNext(game, customer, dish);
+    }
+
+    /// <summary>A hand busy with something when the salt is first asked for would take the lesson's first click for a put.</summary>
+    [Fact]
+    public void The_salt_lesson_waits_for_an_order_that_finds_the_hand_empty()
+    {
+        using var game = RoundWithEveryDish();
+        var cook = new Cook(game).Take(IngredientName.cj_plate);
+        var first = Visits.Arrive(Visits.Pig, seat: 1, "FF_s");
+        game.WaitUntil(() => first.MAIState == AIStateEnum.WaitEat, 40, "the first customer to order");
+        game.Wait(1);
+        Assert.Null(SpotlightFollower.Overlay);
+
+        cook.PutBack();
+        Visits.Arrive(Visits.Pig, seat: 2, "FF_s");
+        var follower = new SpotlightFollower(game);
+        follower.WaitForChain(seconds: 40);
+        Assert.Equal(Newcomer.Chain(10701, 10703), follower.FollowChain());
     }
 
     /// <summary>

@@ -11,8 +11,9 @@ namespace Griddle.Game.UILevel.Tutorial;
 /// <summary>
 /// The lessons that wait for the first order that needs them, as no stage can be sure to bring it: salt comes with a dish that
 /// the player buys, and ice is asked for only by some customers. Each opens in the spotlight once in a save, while no other
-/// lesson runs and what it shows stands on the counter. The salt's has the player take the shaker, shake it once over the raw
-/// food and put it back; the salt stays on the food through the frying. The ice's shows the button that drops it in the cup.
+/// lesson runs, the hand is empty and what it shows stands on the counter. The salt's has the player take the shaker and
+/// shake it once over the raw food, then shows Put back; the salt stays on the food through the frying. The ice's shows the
+/// button that drops it in the cup.
 /// </summary>
 public static class OrderLessons
 {
@@ -32,7 +33,8 @@ public static class OrderLessons
     public static void OnOrderShown(params string[] dishes)
     {
         var round = HamburgGameManager.Instance;
-        if (round.mGameMode != GameMode.endlessmode || round.isNewGuideMode)
+        // A hand already busy would take the lesson's first click for a put of what it holds.
+        if (round.mGameMode != GameMode.endlessmode || round.isNewGuideMode || round.MouseGrabber?.M_grabbedObj != null)
             return;
         var recipes = dishes.Select(IngredientMenuReader.Lookup).OfType<IngredientMenu>().ToList();
         var lesson = All.FirstOrDefault(lesson => !IsTaught(lesson.Asks) && recipes.Any(recipe => Needs(recipe, lesson))
