@@ -1,9 +1,13 @@
 namespace Griddle.Game.Player;
 
-/// <summary>A finished dish that lands on the table glides onto the nearest seat's spot and stays there.</summary>
+/// <summary>A finished dish that lands on the table glides onto the nearest seat's spot and stays there, standing.</summary>
 public sealed class SeatGlide(Component host)
 {
     const float GlideSeconds = 1, GlideArrived = .05f, GlideResetSeconds = .5f, LowestLift = .05f, HighestLift = .1f;
+    const float MinHeadingLengthSquared = 1e-6f;
+
+    Vector3 seat;
+    Collider? collider;
 
     public Vector3 Target { get; private set; }
 
@@ -22,9 +26,7 @@ public sealed class SeatGlide(Component host)
         HasTouchedTable = true;
     }
 
-    Vector3 seat;
-    Collider? collider;
-
+    /// <summary>Half the dish's height as it lies now, within bounds.</summary>
     float Lift() => Math.Clamp((collider?.Bounds.Size.Y ?? 0) / 2, LowestLift, HighestLift);
 
     public void Tick(Body? rigidbody)
@@ -46,6 +48,7 @@ public sealed class SeatGlide(Component host)
         }
     }
 
+    /// <summary>Turns the dish upright about its heading; one that lies pointing straight up or down keeps the way its top faced.</summary>
     static void StandUpright(SceneObject dish)
     {
         var heading = dish.Forward with { Y = 0 };
@@ -53,8 +56,6 @@ public sealed class SeatGlide(Component host)
             heading = dish.Up with { Y = 0 };
         dish.Rotation = heading.LengthSquared() < MinHeadingLengthSquared ? Quaternion.Identity : Quaternion.Facing(heading.Normalized);
     }
-
-    const float MinHeadingLengthSquared = 1e-6f;
 
     /// <summary>Lifted off the table, the dish may glide again once it lands there a moment later.</summary>
     public void ResetLater() => host.After(Wait.Seconds(GlideResetSeconds), Reset);
