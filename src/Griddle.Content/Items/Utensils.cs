@@ -32,6 +32,8 @@ static class Utensils
                     .At(y: ShakerHeight * .76f + .03f),
                 Torus(Palette.Steel.Darker(.15f), ShakerRadius * .97f, .003f).At(y: ShakerHeight * .77f).Glossy()),
             Point(ItemPaths.EffectPoint, y: ShakerHeight + .015f),
+            // A lesson's spotlight sizes its hole by a box, which the round shaker has only here.
+            Point(ItemPaths.Trigger).Trigger(new(2 * ShakerRadius, ShakerHeight, 2 * ShakerRadius), y: ShakerHeight / 2),
             Grip().Turned(x: 37, z: -10))
         .RoundSolid(ShakerRadius, ShakerHeight);
 

@@ -67,6 +67,7 @@ public sealed class CustomerOrders(AICustomer customer, CustomerHand hand)
             StrongGuideManager.Instance.CheckFoodOrderTrigger(customer.mTargetFood);
         }
 
+        OrderLessons.OnOrderShown(customer.mTargetFood, customer.mTargetFood2);
         UITriggerWeakGuide.Instance?.OnOrderShown(customer.mTargetFood, customer.mTargetFood2);
 
         if (!HamburgGameManager.Instance.CheckIsStrongGuideLevel() && DishLines.OrderLineOf(customer.mTargetFood) is { } voice)

@@ -9,6 +9,7 @@ public sealed class UIBellShow : UIBase
     public const int FormID = UIFormID.BackLayer | 11;
 
     const float LowestHeight = 1.4f, HighestHeight = 2.2f;
+    const string ClockRunsText = "^uibell_clock_runs";
 
     public float distanceFromPlayer { get; init; } = 1.2f;
     public Vector3 offset { get; init; }
@@ -29,8 +30,14 @@ public sealed class UIBellShow : UIBase
     protected override void OnShow(object? param)
     {
         base.OnShow(param);
-        _maintext.Text = Translate(HamburgGameManager.Instance.IsBellOn ? "^uibell_text2" : "^uibell_text1");
+        var round = HamburgGameManager.Instance;
+        string question = Translate(round.IsBellOn ? "^uibell_text2" : "^uibell_text1");
+        _maintext.Text = IsClockRunning(round) ? question + Environment.NewLine + Translate(ClockRunsText) : question;
     }
+
+    /// <summary>The question stops no clock: a round against one says that its time goes on while the question is up.</summary>
+    static bool IsClockRunning(HamburgGameManager round) =>
+        round.mGameMode == GameMode.fivelimitmode || round.CurLevelTotalTimerRoutine?.IsRunning == true;
 
     protected override void Tick()
     {

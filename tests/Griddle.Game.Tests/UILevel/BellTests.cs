@@ -1,9 +1,12 @@
+using Griddle.Game.Data.Save;
 using Griddle.Game.Framework.Localisation;
 using Griddle.Game.Framework.UI;
 using Griddle.Game.Round;
 using Griddle.Game.Round.SceneContract;
 using Griddle.Game.Tests.Player;
+using Griddle.Game.Tests.Round;
 using Griddle.Game.UILevel;
+using Griddle.Game.UILobby;
 
 namespace Griddle.Game.Tests.UILevel;
 
@@ -64,4 +67,39 @@ public sealed class BellTests
         Assert.True(round.IsBellOn);
         Assert.Equal(45, MapManager.Instance.Touch_modeT!.Child(MapPaths.BellPointer).LocalAngles.Z, tolerance: .01f);
     }
+    /// <summary>
+    /// The question pauses nothing: in the challenge and on a stage against the clock it says that the time goes on, as it
+    /// does while the question is up.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("10041")]
+    public void The_question_says_that_the_clock_runs_on_while_it_is_up(string? timeStage)
+    {
+        using var game = TestGame.InLobby();
+        PlayerProp.Inst.SaveLevelDataV1("10031");
+        Shift.OwnEveryDish();
+        if (timeStage == null)
+            game.Click(UIManager.Instance.GetUIForm(UIFormID.UIMain)!.Owner.Child("Buttons/CasualParent/ChallengeBtn"));
+        else
+            UIMain.Current!.testEnterLevel(timeStage);
+        game.WaitUntil(() => !game.IsShowing(UIFormID.UIEnterGameInfoWindow) && !game.IsShowing(UIFormID.UILevelLoading), 10, "the round");
+        game.Wait(1);
+        var cook = new Cook(game);
+        var bellSwitch = Scene.FindComponent<UIBell>()!.Owner.Child(HamburgGameManager.Instance.IsBellOn ? "regular" : "single");
+        cook.Show(bellSwitch.Position);
+
+        game.Click(bellSwitch);
+        game.Step(2);
+        var question = game.Window<UIBellShow>(UIFormID.UIBellShow).Owner.Child("Panel/Content").Require<Label>();
+        Assert.EndsWith(MultinationalTextManager.instance.getValue("^uibell_clock_runs"), question.Text, StringComparison.Ordinal);
+        Assert.False(question.Overflows, "The question's words run out of its panel.");
+        string before = ClockText();
+        game.Wait(2);
+        Assert.NotEqual(before, ClockText());
+    }
+
+    static string ClockText() => HamburgGameManager.Instance.mGameMode == GameMode.fivelimitmode
+        ? RoundGame.TopBar.casualConditionText.Text
+        : RoundGame.TopBar.conditionsTypeText.Text;
 }

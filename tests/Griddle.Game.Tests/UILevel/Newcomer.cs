@@ -79,12 +79,12 @@ sealed class Newcomer : IDisposable
     public static List<int> Chain(int first, int last) => [.. Enumerable.Range(first, last - first + 1)];
 
     /// <summary>
-    /// A chain's steps as they show. The steak's lesson speaks of the coin bar at its start, where the bar is still whole, has
-    /// the knife put back once the steak is cut and speaks of tomorrow's ice; it ends with the look round the room, which only a
-    /// free view can take, with empty hands.
+    /// A chain's steps as they show. The steak's lesson speaks of the coin bar at its start, where the bar is still whole, and
+    /// has the knife put back once the steak is cut; it ends with the look round the room, which only a free view can take,
+    /// with empty hands.
     /// </summary>
     public static List<int> Shown(int first, int last) => (first, last) == (SteakLesson, SteakLessonEnd)
-        ? [SteakLesson, 10313, 10314, .. Chain(10302, 10311), 10315, SteakLessonEnd]
+        ? [SteakLesson, 10313, 10314, .. Chain(10302, 10310), 10315, SteakLessonEnd]
         : Chain(first, last);
 
     const int SteakLesson = 10301, SteakLessonEnd = 10316;

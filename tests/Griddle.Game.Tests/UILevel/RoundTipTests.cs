@@ -10,7 +10,8 @@ public sealed class RoundTipTests
     [
         "^round_not_served", "^round_swing_out_of_reach", "^round_swing_robber_out_of_reach", "^round_hold_to_fire",
         "^round_grenade_first_knock", "^round_loot_to_take", "^round_robber_robbed", "^round_robber_got_away",
-        "^round_robber_left_empty_handed", "^round_robber_knocked_out",
+        "^round_robber_left_empty_handed", "^round_robber_knocked_out", "^round_still_cooking", "^round_dish_on_tray",
+        "^round_skillet_taken",
     ];
 
     [Theory]

@@ -1,3 +1,4 @@
+using Griddle.Game.Customers;
 using Griddle.Game.Data;
 using Griddle.Game.Data.Save;
 using Griddle.Game.Data.Tables.Rows;
@@ -7,6 +8,8 @@ using Griddle.Game.Kitchen;
 using Griddle.Game.Player;
 using Griddle.Game.Round;
 using Griddle.Game.Round.SceneContract;
+using Griddle.Game.Tests.Customers;
+using Griddle.Game.Tests.Player;
 using Griddle.Game.Tests.Round;
 using Griddle.Game.UILevel;
 using Griddle.Game.UILevel.Tutorial;
@@ -171,6 +174,95 @@ public sealed class TutorialChainTests
         game.Wait(1);
         Assert.True(InView(counter), "A drag back did not bring the counter into view.");
         Assert.Null(Cook.Held);
+    }
+
+    /// <summary>
+    /// Salt comes with a dish that the player buys: the first order that asks for it has the player take the shaker and shake
+    /// it over the raw food in the spotlight, then shows Put back, and the next order that asks for salt has no lesson again.
+    /// </summary>
+    [Theory]
+    [InlineData("FF_s", IngredientName.jcsc_raw_potato, 10701)]
+    [InlineData("GS_s", IngredientName.jcsc_steak, 10711)]
+    public void The_first_order_that_asks_for_salt_has_the_player_shake_it_once_in_the_spotlight(string dish, IngredientName food, int first)
+    {
+        using var game = RoundWithEveryDish();
+        var follower = new SpotlightFollower(game);
+        var raw = Cook.AtHome(food);
+
+        var customer = Visits.Arrive(Visits.Pig, seat: 1, dish);
+        follower.WaitForChain(seconds: 40);
+        Assert.Equal(Newcomer.Chain(first, first + 2), follower.FollowChain());
+
+        Assert.Empty(follower.Misses);
+        Assert.True(raw.mAiGrabbable.mSalt > 0, $"The lesson left the {food} unsalted.");
+        Assert.Equal(IngredientName.twl_salt, Cook.Held?.Id);
+        new Cook(game).PutBack();
+        var salt = Cook.AtHome(IngredientName.twl_salt);
+        Assert.True(MapManager.Instance.CheckIsOriginPos(salt.Owner.Name, salt.Owner), "The salt is not back at home.");
+        Assert.False(HamburgGameManager.Instance.isOperateLock || HamburgGameManager.Instance.isNewGuideMode);
+        Assert.False(UITriggerWeakGuide.Instance!.HintO.IsActiveInScene, "The salt's bubble came on top of its lesson.");
+        AssertNoLessonForTheNext(game, customer, dish);
+    }
+
+    /// <summary>A hand busy with something when the salt is first asked for would take the lesson's first click for a put.</summary>
+    [Fact]
+    public void The_salt_lesson_waits_for_an_order_that_finds_the_hand_empty()
+    {
+        using var game = RoundWithEveryDish();
+        var cook = new Cook(game).Take(IngredientName.cj_plate);
+        var first = Visits.Arrive(Visits.Pig, seat: 1, "FF_s");
+        game.WaitUntil(() => first.MAIState == AIStateEnum.WaitEat, 40, "the first customer to order");
+        game.Wait(1);
+        Assert.Null(SpotlightFollower.Overlay);
+
+        cook.PutBack();
+        Visits.Arrive(Visits.Pig, seat: 2, "FF_s");
+        var follower = new SpotlightFollower(game);
+        follower.WaitForChain(seconds: 40);
+        Assert.Equal(Newcomer.Chain(10701, 10703), follower.FollowChain());
+    }
+
+    /// <summary>
+    /// The ice button's tip waits for the first customer who wants ice, rather than cutting into the steak lesson, and shows the
+    /// button.
+    /// </summary>
+    [Fact]
+    public void The_first_order_of_iced_cola_shows_the_ice_button_once()
+    {
+        const string IcedCola = "Coke_i";
+        using var game = RoundWithEveryDish();
+        var follower = new SpotlightFollower(game);
+        var button = MapManager.Instance.FindInMap(MapManager.Instance.TablePath + "table/jcsc_coke_machine/ice_button")!;
+
+        var customer = Visits.Arrive(Visits.Pig, seat: 1, IcedCola);
+        follower.WaitForChain(seconds: 40);
+        game.Wait(1);
+        var guide = SpotlightFollower.Overlay!;
+        var hole = SpotlightFollower.HoleOnScreen(guide);
+        Assert.True(Vector2.Distance(hole, Cook.OnScreen(button.Position)) < guide.SpotRadius, $"The hole at {hole} is off the ice button.");
+        Assert.Contains("ice", guide.text.Text, StringComparison.Ordinal);
+        Assert.Equal([10311], follower.FollowChain());
+        Assert.False(HamburgGameManager.Instance.isOperateLock || HamburgGameManager.Instance.isNewGuideMode);
+        AssertNoLessonForTheNext(game, customer, IcedCola);
+    }
+
+    /// <summary>A round of the second stage with tutorials, every dish bought and the lobby's lessons behind the player.</summary>
+    static TestGame RoundWithEveryDish()
+    {
+        var game = TestGame.InLobby(new GameSetup { Tutorials = true });
+        game.Plant(stagesPassed: 5, coins: 0);
+        Shift.OwnEveryDish();
+        UIMain.Current!.testEnterLevel(Shift.Stage);
+        game.WaitUntil(() => !game.IsShowing(UIFormID.UIEnterGameInfoWindow) && !game.IsShowing(UIFormID.UILevelLoading), 10, "the round");
+        return game;
+    }
+
+    static void AssertNoLessonForTheNext(TestGame game, AICustomer first, string dish)
+    {
+        var next = Visits.Arrive(Visits.Pig, seat: 2, dish);
+        game.WaitUntil(() => next.MAIState == AIStateEnum.WaitEat && first.MAIState == AIStateEnum.WaitEat, 40, "the second customer to order");
+        game.Wait(1);
+        Assert.Null(SpotlightFollower.Overlay);
     }
 
     /// <summary>A drag turns the view from where it is, as far as the drag, up to its limit: the way back is the other way.</summary>

@@ -56,7 +56,11 @@ public sealed class EmptyHandPicks(TouchHold hold, GrabTarget aim, TouchReach re
     public bool FingerRayWithNoGrabbed(Ray ray)
     {
         if (PickUnderFinger(ray, only: null) is not { } pick)
+        {
+            MistakeTips.TapPickedNothing(hits);
             return false;
+        }
+
         aim.Target(pick.Winner, pick.Collider);
         return TakeTarget();
     }

@@ -13,6 +13,9 @@ public sealed class HeldButtons(TouchHold hold)
     /// <summary>Told when a grenade is taken up: let go anywhere, even put down on the worktop, it goes off at its first knock.</summary>
     const string GrenadeText = "^round_grenade_first_knock";
 
+    /// <summary>Told when the skillet is taken up: a click on an empty pan lifts it off the stove, and Put back sets it there again.</summary>
+    const string SkilletText = "^round_skillet_taken";
+
     /// <summary>The held item's name, none when the hand is empty.</summary>
     public IngredientName Ingredient { get; private set; }
 
@@ -44,6 +47,8 @@ public sealed class HeldButtons(TouchHold hold)
             UIManager.Instance.ShowTextTips(MultinationalTextManager.instance.getValue(HoldToFireText));
         else if (Ingredient == IngredientName.grenade)
             UIManager.Instance.ShowTextTips(MultinationalTextManager.instance.getValue(GrenadeText));
+        else if (Ingredient == IngredientName.cj_skillet)
+            UIManager.Instance.ShowTextTips(MultinationalTextManager.instance.getValue(SkilletText));
     }
 
     /// <summary>The hand is empty again: no buttons are shown and no item is named.</summary>

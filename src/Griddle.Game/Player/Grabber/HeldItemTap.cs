@@ -65,6 +65,7 @@ public sealed class HeldItemTap(TouchHold hold, TouchReach reach, HeldButtons bu
                 release.OnClickDropDown();
                 break;
             default:
+                MistakeTips.PutOn(item, target);
                 bool toServingSpot = HamburgGameManager.Instance.isNewGuideMode && item.MAIGrabbable.IsFinish;
                 release.StartPutTween(toServingSpot && MapManager.Instance.DishT0 is { } spot ? spot.Position : atPoint, item.Owner.Rotation);
                 break;

@@ -61,6 +61,8 @@ public sealed class Seasoner(DistanceGrabbable item)
             return;
         Log.Info("check Dump!!! 检测下方是否有容器 " + below.Owner.Name + " : " + below.Id);
         Season(below.mAiGrabbable, id, mouth.Position);
+        // A lesson that has the player season a food waits on the food's arrival action, as one that fills a dish does.
+        below.OnGrabMoveEndCallback?.Invoke();
     }
 
     static void Season(AIGrabbable target, IngredientName seasoning, Vector3 from)
