@@ -58,8 +58,13 @@ public static class FoodIcons
     /// <summary>A frilled band of lettuce.</summary>
     public static readonly BurgerLayer LettuceLayer = new(30, 16, $"""<path d="M2 14Q20 -2 36 14T70 14T104 14T138 14T172 14T198 14Q200 28 180 26Q150 34 100 28Q50 34 20 26Q0 28 2 14Z" fill="#7CC242" stroke="{Ink}" stroke-width="5" stroke-linejoin="round"/>""");
 
-    /// <summary>A slice of cheese whose corners droop.</summary>
-    public static readonly BurgerLayer CheeseLayer = new(34, 20, $"""<path d="M6 6H194L180 14L170 30L156 14H60L44 32L34 14Z" fill="#F7B733" stroke="{Ink}" stroke-width="5" stroke-linejoin="round"/>""");
+    const string CheeseSlice = $"""<path d="M6 6H194L180 14L170 30L156 14H60L44 32L34 14Z" fill="#F7B733" stroke="{Ink}" stroke-width="5" stroke-linejoin="round"/>""";
+
+    /// <summary>
+    /// A slice of cheese whose corners droop over the patty under it. The layer above sinks no deeper than the slice's edge,
+    /// which would otherwise leave only two yellow drips between the patties; the whole slice shows in a bubble's stack.
+    /// </summary>
+    public static readonly BurgerLayer CheeseLayer = new(30, 6, CheeseSlice) { InStack = new(34, 0, CheeseSlice) };
 
     /// <summary>A squeeze of the white sauce.</summary>
     public static readonly BurgerLayer WhiteSauceLayer = Sauce(fill: "#FFF3DC", shine: "#FFFFFF");
