@@ -86,5 +86,10 @@ public partial class Trigger_Hamburg
         piece.IsActive = true;
         if (piece.Get<Collider>() is { } collider)
             OnIngredientEnter(collider);
+
+        // A squeeze that the bun refuses, such as over a bun still in its tray, would leave a loose layer of sauce in the
+        // kitchen for the next burger to take in as its own.
+        if (piece.Parent != Owner)
+            piece.Get<DistanceGrabbable>()?.Exit();
     }
 }

@@ -123,6 +123,11 @@ public sealed partial class UICustomer
         two.IsActive = true;
         if (first == "")
         {
+            // Left open, a done half still animating would show the ended order again and leave it up; a notice left
+            // pending would pop a done mark over the seat's next order, even one that is abandoned. It goes now, with its order.
+            isSeatFinalOpenDic[seat] = false;
+            if (_clearTypeDic.Remove(seat, out int pending) && pending > 0)
+                StageTopBarFlyConditionIcon(bubble);
             bubble.IsActive = false;
             return;
         }

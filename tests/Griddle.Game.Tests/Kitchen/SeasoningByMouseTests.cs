@@ -82,6 +82,25 @@ public sealed class SeasoningByMouseTests
     }
 
     /// <summary>
+    /// A squeeze over a bun that still lies in its tray makes no burger: no layer of sauce may be left lying there, where the
+    /// next burger built with that bun, or on the spot it falls to, would take it in as its own first layer.
+    /// </summary>
+    [Fact]
+    public void A_squeeze_over_a_bun_in_its_tray_leaves_no_sauce_for_the_next_burger()
+    {
+        var cook = Player.Shift.Open();
+        using var game = cook.Game;
+        var bun = Cook.AtHome(IngredientName.jcsc_downbread);
+        cook.Take(IngredientName.twl_tomato_dressing).Click(bun).PutBack();
+        game.Wait(1);
+
+        Assert.DoesNotContain(Scene.Objects, thing => thing.Name == nameof(IngredientName.twl_tomato) && thing.IsActiveInScene);
+        var burger = cook.SetOnBoard(IngredientName.jcsc_downbread);
+        cook.Bring(IngredientName.jcsc_lettuce, burger);
+        Assert.Equal([IngredientName.jcsc_lettuce], burger.mAiGrabbable.mFoodList.Select(piece => piece.Id));
+    }
+
+    /// <summary>
     /// A salad's dressing is its only mark of being dressed: each squeeze shows one over the vegetables, spread across a good
     /// share of the heap both ways, never one thin line that the leaves swallow.
     /// </summary>

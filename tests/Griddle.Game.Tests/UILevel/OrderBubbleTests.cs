@@ -65,6 +65,40 @@ public sealed class OrderBubbleTests : IDisposable
         Assert.Equal(5, Part(1, "bag1/list").Children.Count(row => row.IsActive));
     }
 
+    /// <summary>
+    /// A two-dish order ends at once when its customer tastes on a dish stage, or gives up after one dish was marked on a coin
+    /// stage: nothing of it may come back, neither the bubble when the marked half has played out, nor a done mark over the
+    /// seat's next order when that one is abandoned. The dish it was served still moves the bar, as the order ends.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_two_dish_order_that_ends_at_once_leaves_nothing_up_for_its_seat(bool oneHalfWasMarked)
+    {
+        bubbles.OpenCustomerTex(1, true, "HB_ml_1", "Coke");
+        if (oneHalfWasMarked)
+        {
+            bubbles.OpenCustomerTex(1, false, "Coke", "");
+        }
+        else
+        {
+            RoundGame.Round.AddFoodFinish();
+            bubbles.DoStageTopBarFlyConditionIcon(1, StageGoal.Dishes);
+        }
+
+        Game.Wait(seconds: .5f);
+        bubbles.OpenCustomerTex(1, false, "", "");
+        Game.Wait(seconds: 2.5f);
+        Assert.False(bubbles.IsBubbleShown(1), "The ended order came back up.");
+        if (!oneHalfWasMarked)
+            Assert.Equal($"1/{RoundGame.Round.LevelClearValue}", RoundGame.TopBar.passLevelTypeText.Text);
+
+        bubbles.OpenCustomerTex(1, true, "FF_s", "");
+        bubbles.OpenCustomerTex(1, false, "", "");
+        Assert.False(bubbles.IsBubbleShown(1), "The next order, abandoned, stayed up for a done mark.");
+        Assert.False(Part(1, "bag1/clearImage").IsActive);
+    }
+
     [Theory]
     [InlineData(1f, "green", false)]
     [InlineData(.5f, "yellow", false)]

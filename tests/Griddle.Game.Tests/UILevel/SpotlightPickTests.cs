@@ -13,6 +13,9 @@ public sealed class SpotlightPickTests
     /// <summary>The burger lesson's fourth step: the lettuce on its tray.</summary>
     const int LettuceStep = 10104, LettuceStepOfChain = 4;
 
+    /// <summary>The burger lesson's twelfth step: the finished burger, sparkling on the board.</summary>
+    const int FinishedBurgerStep = 10112, FinishedBurgerStepOfChain = 12;
+
     /// <summary>The cola lesson's fourth step: the filled cup under the machine's tap.</summary>
     const int FullCupStep = 10204, FullCupStepOfChain = 4;
 
@@ -81,6 +84,23 @@ public sealed class SpotlightPickTests
         var cup = guide.SpotTarget!.Value;
         Assert.True(Vector2.Distance(guide.SpotCentre, cup.Center) < cup.Height / 4,
             $"The hole is at {guide.SpotCentre}, the cup spans {cup}.");
+    }
+
+    /// <summary>
+    /// A burger sparkles once it is complete, whatever it holds and in whatever order: the customer judges it by its bubble.
+    /// The step that shows the sparkle says so, rather than calling every complete burger perfect.
+    /// </summary>
+    [Fact]
+    public void The_step_on_the_sparkling_burger_calls_it_complete_and_sends_the_player_to_the_bubble()
+    {
+        using var newcomer = new Newcomer();
+        newcomer.PlayFirstLessonTo(FinishedBurgerStepOfChain, seconds: 150);
+        WaitForTheHoleAt(FinishedBurgerStep, newcomer.Game);
+
+        string said = SpotlightFollower.Overlay!.text.Text;
+        Assert.Contains("complete", said, StringComparison.Ordinal);
+        Assert.Contains("bubble", said, StringComparison.Ordinal);
+        Assert.DoesNotContain("perfect", said, StringComparison.OrdinalIgnoreCase);
     }
 
     static void WaitForTheHoleAt(int step, TestGame game)

@@ -10,7 +10,7 @@ namespace Griddle.Content.Windows.Round;
 /// The pictures of dishes and ingredients in the order bubbles, drawn like their models: a burger is its layers stacked,
 /// and each variant shows what it adds — cheese, sauce, grains of salt, flakes of paprika, ice.
 /// </summary>
-static class FoodIcons
+public static class FoodIcons
 {
     const string Ink = "#3A2219";
     const int LayerWidth = 200;
@@ -24,13 +24,30 @@ static class FoodIcons
     /// <summary>The bottom bun: a flat slab of crust.</summary>
     public static readonly BurgerLayer BottomBunLayer = new(46, 12, $"""<path d="M8 6H192Q196 40 150 42H50Q4 40 8 6Z" fill="#E3A253" stroke="{Ink}" stroke-width="6"/>""");
 
-    /// <summary>The top bun: a dome with seeds and a shine.</summary>
-    public static readonly BurgerLayer TopBunLayer = new(96, 0, $"""
+    const string TopBunDome = $"""
         <path d="M6 88Q4 6 100 4Q196 6 194 88Z" fill="#E3A253" stroke="{Ink}" stroke-width="6" stroke-linejoin="round"/>
         <path d="M30 40Q50 16 90 14" fill="none" stroke="#FFF3DC" stroke-width="8" stroke-linecap="round" opacity=".7"/>
         <g fill="#FFF3DC" stroke="{Ink}" stroke-width="2"><ellipse cx="70" cy="44" rx="7" ry="4"/><ellipse cx="110" cy="32" rx="7" ry="4"/>
         <ellipse cx="140" cy="52" rx="7" ry="4"/><ellipse cx="96" cy="62" rx="7" ry="4"/><ellipse cx="52" cy="68" rx="7" ry="4"/></g>
-        """);
+        """;
+
+    /// <summary>The top bun: a dome with seeds and a shine.</summary>
+    public static readonly BurgerLayer TopBunLayer = new(96, 0, TopBunDome) { InStack = TopBunInStack() };
+
+    /// <summary>
+    /// A bubble's stack centres each layer on its step, so a whole dome would hang half its height over the layer below it
+    /// and hide most of it: a cheese slice all but vanished, a lettuce read as the bun's rim and "x3" as two. In the stack the
+    /// dome is drawn lower and set high on its picture, so that its base rests on the layer below instead of covering it.
+    /// </summary>
+    static BurgerLayer TopBunInStack()
+    {
+        // How much of its height the dome keeps, where its base and rim end on its own grid, and how far below the picture's
+        // middle the base rests, inside the half step that is its own.
+        const float Pressed = .66f;
+        const int Base = 91, BelowMiddle = 15;
+        int height = 2 * ((int)(Base * Pressed) - BelowMiddle);
+        return new(height, 0, FormattableString.Invariant($"""<g transform="scale(1 {Pressed})">{TopBunDome}</g>"""));
+    }
 
     /// <summary>A patty: a dark slab with grill marks.</summary>
     public static readonly BurgerLayer PattyLayer = new(40, 14, $"""
@@ -41,8 +58,13 @@ static class FoodIcons
     /// <summary>A frilled band of lettuce.</summary>
     public static readonly BurgerLayer LettuceLayer = new(30, 16, $"""<path d="M2 14Q20 -2 36 14T70 14T104 14T138 14T172 14T198 14Q200 28 180 26Q150 34 100 28Q50 34 20 26Q0 28 2 14Z" fill="#7CC242" stroke="{Ink}" stroke-width="5" stroke-linejoin="round"/>""");
 
-    /// <summary>A slice of cheese whose corners droop.</summary>
-    public static readonly BurgerLayer CheeseLayer = new(34, 20, $"""<path d="M6 6H194L180 14L170 30L156 14H60L44 32L34 14Z" fill="#F7B733" stroke="{Ink}" stroke-width="5" stroke-linejoin="round"/>""");
+    const string CheeseSlice = $"""<path d="M6 6H194L180 14L170 30L156 14H60L44 32L34 14Z" fill="#F7B733" stroke="{Ink}" stroke-width="5" stroke-linejoin="round"/>""";
+
+    /// <summary>
+    /// A slice of cheese whose corners droop over the patty under it. The layer above sinks no deeper than the slice's edge,
+    /// which would otherwise leave only two yellow drips between the patties; the whole slice shows in a bubble's stack.
+    /// </summary>
+    public static readonly BurgerLayer CheeseLayer = new(30, 6, CheeseSlice) { InStack = new(34, 0, CheeseSlice) };
 
     /// <summary>A squeeze of the white sauce.</summary>
     public static readonly BurgerLayer WhiteSauceLayer = Sauce(fill: "#FFF3DC", shine: "#FFFFFF");
@@ -54,9 +76,9 @@ static class FoodIcons
     public static readonly BurgerLayer PlateLayer = new(30, 20, $"""<ellipse cx="100" cy="15" rx="94" ry="12" fill="#FFF3DC" stroke="{Ink}" stroke-width="5"/>""");
 
     /// <summary>
-    /// A squeeze of sauce over the patty: a thick band whose drips hang down over the layer below. Its upper part lies under
-    /// the layer above, which in a bubble's stack covers everything above the layer's middle, so the band starts there and the
-    /// drips carry the sauce's colour down onto the dark patty, where cream and red both stand out.
+    /// A squeeze of sauce over the patty: a thick band whose drips hang down over the layer below. In a bubble's stack its top
+    /// lies under the base of the layer above, so the band starts at its middle and the drips carry the sauce's colour down
+    /// onto the dark patty, where cream and red both stand out.
     /// </summary>
     static BurgerLayer Sauce(string fill, string shine) => new(SauceHeight, SauceCovered, $"""
         <path d="M10 34Q100 18 190 34Q198 50 184 58L168 58Q168 71 159 71Q150 71 150 60L128 59Q127 67 121 67Q115 67 114 59L88 59Q88 71 78 71Q68 71 68 60L48 59Q47 68 40 68Q33 68 32 58L18 57Q2 50 10 34Z"
@@ -75,13 +97,20 @@ static class FoodIcons
         foreach (var item in ItemShelf.All)
         {
             if (item.Layer is { } layer)
-                Add(catalog, item.Name + layer.Suffix, Svg(LayerWidth, layer.Height, layer.Body, LayerScale));
+                Add(catalog, item.Name + layer.Suffix, StackPicture(layer));
         }
 
         foreach (var dish in DishShelf.All)
             Add(catalog, dish.Name, dish.Bubble);
         foreach (var (name, svg) in ItemShelf.Pictures)
             Add(catalog, name, svg);
+    }
+
+    /// <summary>The picture of a layer as an order bubble stacks it, one step above the layer before.</summary>
+    public static string StackPicture(BurgerLayer layer)
+    {
+        var drawn = layer.InStack ?? layer;
+        return Svg(LayerWidth, drawn.Height, drawn.Body, LayerScale);
     }
 
     static void Add(AssetCatalog catalog, string name, string svg) =>
