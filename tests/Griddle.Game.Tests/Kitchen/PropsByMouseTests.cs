@@ -118,6 +118,26 @@ public sealed class PropsByMouseTests
         game.WaitUntil(() => cup.mAiGrabbable.mIce > 0, 3, "ice to fall into the cup from a click on the ice box");
     }
 
+    /// <summary>
+    /// The round's coin can does nothing at a click, so it is an open tip jar with a label and coins in it: lidded like the
+    /// lobby's saving can, whose click opens a window, it was taken for a thing to click.
+    /// </summary>
+    [Fact]
+    public void The_tip_jar_on_the_counter_is_open_and_labelled_and_a_click_on_it_does_nothing()
+    {
+        var cook = Player.Shift.Open();
+        using var game = cook.Game;
+        var jar = Map.CurTableObj!.GetInChildren<AIMoneyCollector>()!.Owner;
+
+        Assert.Null(jar.Find("lid"));
+        Assert.NotNull(jar.Find("tips"));
+        cook.Show(jar.Position);
+        game.Click(Cook.OnScreen(jar.Get<Collider>()!.Bounds.Center));
+        game.Wait(1);
+        Assert.Null(Cook.Held);
+        Assert.False(game.IsShowing(UIFormID.UISavingCan));
+    }
+
     [Fact]
     public void An_item_put_on_the_trash_can_drops_in_and_its_home_is_filled_while_the_can_itself_can_be_taken_and_put_back()
     {
