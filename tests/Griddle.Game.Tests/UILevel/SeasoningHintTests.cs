@@ -167,7 +167,7 @@ public sealed class SeasoningHintTests
         game.Press(UIFormID.UIMain, "SettingBtn");
         var pause = UIManager.Instance.GetUIForm<UILevelSetting>(UIFormID.UILevelSetting)!;
         game.Wait(1);
-        Assert.False(hint.SpeakT.IsActiveInScene, "The salt hint stands over the pause window.");
+        Assert.False(hint.SpeakT.IsActiveInScene || hint.Line.IsActiveInScene, "The salt hint stands over the pause window.");
         Assert.All([pause.musicBtn, pause.soundBtn, pause.shakeBtn, pause.continueBtn, pause.exitBtn],
             button => Assert.True(TestGame.CanClick(button.Owner), $"{button.Owner.Name} is covered."));
 

@@ -74,8 +74,11 @@ public sealed class UITriggerWeakGuide : UIBase
         else if (HintO.IsActive && pointedAt != null)
             PlaceAt(pointedAt);
         // The hint's window lies above the pause window, whose music and sound buttons the bubble would cover; it waits
-        // behind the pause and comes back with the round.
-        SpeakT.IsActive = !IsPauseWindowUp();
+        // behind the pause, with its line, and comes back with the round.
+        bool paused = IsPauseWindowUp();
+        SpeakT.IsActive = !paused;
+        if (paused)
+            Line.IsActive = false;
     }
 
     static bool IsPauseWindowUp() => UIManager.Instance.GetUIForm(UIFormID.UILevelSetting) is { IsVisible: true };
