@@ -15,12 +15,21 @@ static class MoneyCans
 {
     const float Radius = .085f, Height = .2f, GlassOpacity = .12f;
 
+    /// <summary>The tip jar's label band, from its foot, and how high its few coins lie.</summary>
+    const float LabelBottom = .07f, LabelTop = .135f, TipsFill = .16f;
+
     /// <summary>How far round from the front the glass catches the light, in degrees.</summary>
     const float StreakTurn = -25;
 
     static readonly Color CoinEdge = Color.Mix(Palette.Gold, Palette.Mustard, .6f).Darker(.12f);
 
-    public static SceneObject CoinCan() => Jar("coin_can", Palette.Teal).With(new AIMoneyCollector());
+    /// <summary>
+    /// An open tip jar with a paper label and a few coins inside: lidded like the saving can, it was taken for a thing to click
+    /// too, and a click on it does nothing.
+    /// </summary>
+    public static SceneObject CoinCan() => Jar("coin_can", lid: null)
+        .With(Model("tips", Merge(PaperLabel(), Heap(TipsFill), Lip())))
+        .With(new AIMoneyCollector());
 
     /// <summary>Its "switch" takes the tap that opens the saving can's window.</summary>
     public static SceneObject SavingCan() => Jar("saving_can", Palette.Tomato)
@@ -41,7 +50,7 @@ static class MoneyCans
             Group("Core", Model("Model", Coin().Turned(x: 90).At(y: .025f))))
         .RoundSolid(.026f, .05f);
 
-    static SceneObject Jar(string name, Color lid)
+    static SceneObject Jar(string name, Color? lid)
     {
         SceneObject[] states = [.. new[] { 0f, .3f, .6f, .92f }.Select((fill, state) =>
         {
@@ -55,19 +64,29 @@ static class MoneyCans
         foreach (var emitter in states.SelectMany(state => state.GetAllInChildren<ParticleEmitter>()))
             emitter.PlaysWhenEnabled = false;
 
-        return Group(name,
+        var jar = Group(name,
                 Model("jar", new Material { HasOutline = true, IsTransparent = true }, Glass()),
                 Model("shine", Material.Plain with { IsUnlit = true, IsTransparent = true }, Shine()),
-                Model("lid", Lid(lid)),
                 Model(PropPaths.CanOutline, Material.Plain with { IsUnlit = true, IsTransparent = true },
                     Lathe(Palette.Gold.WithAlpha(.5f), (0, -.005f), (Radius + .012f, -.005f), (Radius + .012f, Height + .03f),
                         (0, Height + .03f))).Hidden(),
                 Point(PropPaths.CanTop, y: Height + .03f))
             .With(states)
-            .With(new Animator(new AnimatorGraph(new AnimatorLayer().State("idle", Clip.Loop("can_idle", 3)
-                .Sway(Scale("lid", 1.02f, .97f, 1.02f), cycles: 1)))))
             .RoundSolid(Radius, Height + .03f);
+        return lid is { } color
+            ? jar.With(Model("lid", Lid(color)))
+                .With(new Animator(new AnimatorGraph(new AnimatorLayer().State("idle", Clip.Loop("can_idle", 3)
+                    .Sway(Scale("lid", 1.02f, .97f, 1.02f), cycles: 1)))))
+            : jar;
     }
+
+    /// <summary>A cream paper band round the glass with a gold coin printed on its front.</summary>
+    static Shape PaperLabel() => Lathe(Palette.Cream, (Radius + .001f, LabelBottom), (Radius + .003f, LabelBottom),
+            (Radius + .003f, LabelTop), (Radius + .001f, LabelTop))
+        + Coin().Scaled(1.1f).Turned(x: 90).At(0, (LabelBottom + LabelTop) / 2, Radius + .004f);
+
+    /// <summary>The open jar's rounded glass rim.</summary>
+    static Shape Lip() => Torus(Palette.Glass.WithAlpha(.5f), Radius - .003f, .004f).At(y: Height).Glossy();
 
     /// <summary>Thin, nearly clear glass, so that the coins behind it keep their gold.</summary>
     static Shape Glass() => Lathe(Palette.Glass.WithAlpha(GlassOpacity),

@@ -85,13 +85,15 @@ static class Stations
         var room = Layout.ColaMachineRoom;
         const float BodyDepth = .13f, HeadHeight = .075f, Hopper = .1f, HopperWall = .01f, HopperHeight = .07f, Side = .075f,
             LidThickness = .006f;
+
+        // Low enough on the front that the machine's head, seen from above, hides none of the ice button.
+        const float ButtonHeightShare = .45f;
         float back = -room.Z / 2, front = back + BodyDepth, headY = room.Y - HeadHeight / 2, spout = room.Y - HeadHeight;
         var cupSpot = new Vector3(-Side, 0, front + .05f);
         var crown = Crown(room, new(Side, back + BodyDepth / 2), Hopper + 2 * HopperWall, HopperHeight + LidThickness);
         var body = Merge(
             Box(Palette.Tomato, room.X, room.Y, BodyDepth, .02f).At(0, room.Y / 2, back + BodyDepth / 2),
             Box(Palette.Tomato.Darker(.15f), room.X, HeadHeight, room.Z - BodyDepth, .015f).At(0, headY, front + (room.Z - BodyDepth) / 2),
-            IceSign().At(Side + .005f, room.Y * .55f + .038f, front + .001f),
             Cylinder(Palette.Steel, .011f, .025f).At(cupSpot.X, spout - .025f, cupSpot.Z).Glossy(),
             TapLever().At(cupSpot.X, spout, cupSpot.Z),
             Box(Palette.Steel, .13f, .01f, .1f, .004f).At(cupSpot.X, .005f, cupSpot.Z).Glossy(),
@@ -106,7 +108,7 @@ static class Stations
             .Solid(new(Hopper, HopperHeight, HopperWall), z: (Hopper + HopperWall) / 2, y: HopperHeight / 2)
             .Solid(new(Hopper, HopperHeight, HopperWall), z: -(Hopper + HopperWall) / 2, y: HopperHeight / 2)
             .With(Point("Box", y: .02f));
-        var buttonSpot = new Vector3(Side + .005f, room.Y * .55f, front + .02f);
+        var buttonSpot = new Vector3(Side + .005f, room.Y * ButtonHeightShare, front + .02f);
         var hopperFromButton = new Vector3(Side, room.Y + HopperHeight / 2, back + BodyDepth / 2) - buttonSpot;
 
         // The cubes come out of the spout, just below the machine's head, straight over the cup on the tray.
@@ -160,13 +162,19 @@ static class Stations
     /// The blue button that drops the ice. It stays pushed in and lit while the cubes fall, so that a press shows even when
     /// the hopper is empty. A tap on the ice box above presses it too: the box is what a player takes the ice from.
     /// </summary>
+    /// <summary>
+    /// A big round button that bears the ice cube it gives: small, plain and under the machine's head, it was not found by a
+    /// player looking for ice.
+    /// </summary>
     static SceneObject IceButton(SceneObject spot, Vector3 hopper, Vector3 hopperSize)
     {
-        const float FaceOffset = -.014f, Travel = .006f;
-        var button = Cylinder(Palette.Teal, .022f, .012f).Turned(x: 90).Glossy(.6f);
+        const float FaceOffset = -.014f, Travel = .006f, Radius = .046f, Thickness = .012f, SignScale = 2;
+        var button = Cylinder(Palette.Teal, Radius, Thickness).Turned(x: 90).Glossy(.6f)
+            + Torus(Palette.Cream, Radius - .002f, .003f).Turned(x: 90).At(z: Thickness)
+            + IceSign().Scaled(SignScale).At(z: Thickness + .001f);
         var up = Scenery("button up", button).At(z: FaceOffset);
         var down = Scenery("button down", button.Painted(Palette.Teal.Lighter(.35f)).Glowing(.5f)).At(z: FaceOffset - Travel).Hidden();
-        return spot.OnLayer(Layers.Interactable).Trigger(new(.07f, .07f, .05f))
+        return spot.OnLayer(Layers.Interactable).Trigger(new(2 * Radius, 2 * Radius, .05f))
             .Trigger(hopperSize, hopper.X, hopper.Y, hopper.Z)
             .With(up, down)
             .With(new Trigger_MobileEvent(), new Trigger_ColoMashine { OnSwitch = down, OffSwitch = up });

@@ -70,6 +70,37 @@ public sealed class PropsByMouseTests
         Assert.True(up.IsActive && !down.IsActive);
     }
 
+    /// <summary>Narrower than this on screen, the ice button was not found by a player looking for ice.</summary>
+    const float IceButtonPixels = 22;
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_ice_button_shows_big_on_the_machine_and_a_click_on_its_middle_drops_ice(int width, int height)
+    {
+        var cook = Player.Shift.Open(screen: (width, height));
+        using var game = cook.Game;
+        var button = Map.CurTableObj!.GetInChildren<Trigger_ColoMashine>()!.Owner;
+        var face = button.Child("button up");
+        var cup = Cook.AtHome(IngredientName.cj_coke_cup);
+        cook.Click(cup);
+        var box = Map.AutoCokeIceChecks.First(check => check.Exists());
+        game.WaitUntil(() => box.iceList.Count >= 6, 5, "the ice box to fill");
+        cook.Show(button.Position);
+
+        var shown = OnScreen(face);
+        Assert.True(Math.Min(shown.Width, shown.Height) >= IceButtonPixels, $"The ice button shows only {shown.Size} pixels big.");
+        game.Click(shown.Center);
+        game.WaitUntil(() => cup.mAiGrabbable.mIce > 0, 3, "ice to fall into the cup from a click on the button");
+    }
+
+    /// <summary>The upright box round a model on screen.</summary>
+    static Area OnScreen(SceneObject model)
+    {
+        var points = model.Require<MeshView>().Mesh.Vertices.ToArray().Select(vertex => Cook.OnScreen(model.PointToWorld(vertex.Position))).ToList();
+        return new Area(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
     /// <summary>The ice box on the machine is where a player looks for the ice: a click on it drops the cubes into the cup at the tap.</summary>
     [Fact]
     public void A_click_on_the_ice_box_drops_its_cubes_into_the_cup_at_the_tap()
@@ -85,6 +116,26 @@ public sealed class PropsByMouseTests
         cook.Click(iceBox.Position + new Vector3(0, IceBoxMiddleMetres, 0));
 
         game.WaitUntil(() => cup.mAiGrabbable.mIce > 0, 3, "ice to fall into the cup from a click on the ice box");
+    }
+
+    /// <summary>
+    /// The round's coin can does nothing at a click, so it is an open tip jar with a label and coins in it: lidded like the
+    /// lobby's saving can, whose click opens a window, it was taken for a thing to click.
+    /// </summary>
+    [Fact]
+    public void The_tip_jar_on_the_counter_is_open_and_labelled_and_a_click_on_it_does_nothing()
+    {
+        var cook = Player.Shift.Open();
+        using var game = cook.Game;
+        var jar = Map.CurTableObj!.GetInChildren<AIMoneyCollector>()!.Owner;
+
+        Assert.Null(jar.Find("lid"));
+        Assert.NotNull(jar.Find("tips"));
+        cook.Show(jar.Position);
+        game.Click(Cook.OnScreen(jar.Get<Collider>()!.Bounds.Center));
+        game.Wait(1);
+        Assert.Null(Cook.Held);
+        Assert.False(game.IsShowing(UIFormID.UISavingCan));
     }
 
     [Fact]

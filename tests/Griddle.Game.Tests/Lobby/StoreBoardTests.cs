@@ -58,6 +58,61 @@ public sealed class StoreBoardTests
         });
     }
 
+    /// <summary>Less than this between a card and the scroll bar beside it reads as the card running onto the bar.</summary>
+    const float CardToBarPixels = 4;
+
+    /// <summary>
+    /// On every tab, in languages of long and of wide words, each dish card stands inside its list and clear of the list's
+    /// scroll bar, and each of its words inside the card.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, "en")]
+    [InlineData(1280, 720, "fr")]
+    [InlineData(1280, 720, "ja")]
+    [InlineData(1024, 768, "en")]
+    [InlineData(1024, 768, "fr")]
+    [InlineData(1024, 768, "ja")]
+    public void Every_dish_card_and_its_words_keep_inside_the_list_and_off_its_scroll_bar(int width, int height, string language)
+    {
+        using var game = TestGame.InLobby(new GameSetup { ScreenSize = (width, height), Language = language });
+        PlayerProp.Inst.SaveLevelDataV1("10011");
+        PlayerProp.Inst.mPlayerData.PlayerData_totalMoney = Coins;
+        UIMain.Current!.ResetInitState();
+        game.Wait(seconds: 1.5f);
+        game.OpenStore("MenuStoreBtn", UIFormID.UIMenuLevel);
+        var store = game.Window<UIMenuLevel>(UIFormID.UIMenuLevel);
+
+        foreach (var (toggle, view) in store.toggles.Zip(store.subLevels))
+        {
+            game.Click(toggle.Owner);
+            game.Wait(.5f);
+            var list = view.Owner.Child("Grid");
+            var (inside, bar) = (list.Child("Viewport").Rect.ScreenArea, list.Child("Bar").Rect.ScreenArea);
+            var cards = view.subObjParent.Children.Where(card => card.IsActiveInScene).ToList();
+            Assert.NotEmpty(cards);
+            Assert.All(cards, card =>
+            {
+                var area = card.Rect.ScreenArea;
+                Assert.True(area.Min.X >= inside.Min.X && area.Max.X + CardToBarPixels <= bar.Min.X,
+                    $"The card {card.Name} at {area} runs past its list {inside} or onto the scroll bar {bar}.");
+                Assert.All(card.GetAllInChildren<Label>().Where(label => label.Owner.IsActiveInScene && label.Text.Length > 0), label =>
+                {
+                    var words = TextOnScreen(label);
+                    Assert.True(words.Min.X >= area.Min.X && words.Max.X <= area.Max.X,
+                        $"\"{label.Text}\" at {words} runs out of its card {card.Name} at {area}.");
+                });
+            });
+        }
+    }
+
+    /// <summary>Where a label's letters are drawn on screen.</summary>
+    static Area TextOnScreen(Label label)
+    {
+        var (text, canvas) = (label.TextArea, label.Owner.GetInParents<Canvas>()!);
+        Vector2 a = canvas.ToScreen(label.Owner.PointToWorld(text.Min.WithZ())), b = canvas.ToScreen(label.Owner.PointToWorld(text.Max.WithZ()));
+        return new Area(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
     /// <summary>Where a part and all that it holds are drawn on screen.</summary>
     static Area Area(SceneObject part) => part.Branch().Where(found => found.IsActiveInScene && found.Rect != null)
         .Select(found => found.Rect.ScreenArea).Aggregate((all, one) => new(Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max)));

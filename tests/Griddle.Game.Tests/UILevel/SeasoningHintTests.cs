@@ -3,6 +3,8 @@ using Griddle.Game.Data;
 using Griddle.Game.Framework.Localisation;
 using Griddle.Game.Framework.UI;
 using Griddle.Game.Player;
+using Griddle.Game.Round;
+using Griddle.Game.Round.SceneContract;
 using Griddle.Game.Tests.Customers;
 using Griddle.Game.Tests.Player;
 using Griddle.Game.UILevel;
@@ -79,6 +81,57 @@ public sealed class SeasoningHintTests
         return (cook, hint);
     }
 
+    /// <summary>Each hint, by an order that brings it and the food it points at, on a wide and a square screen.</summary>
+    public static TheoryData<string, IngredientName, int, int> Hints => new()
+    {
+        { "GS_s", IngredientName.jcsc_steak, 1280, 720 }, { "GS_p", IngredientName.jcsc_steak, 1024, 768 },
+        { "HB_mlt_1", IngredientName.jcsc_downbread, 1280, 720 }, { "HB_mlt_1", IngredientName.jcsc_downbread, 1024, 768 },
+        { "SAL_s_1", IngredientName.jcsc_mixed_vegetables, 1280, 720 }, { "SAL_s_1", IngredientName.jcsc_mixed_vegetables, 1024, 768 },
+    };
+
+    /// <summary>The layers of what a click takes, switches or serves at.</summary>
+    static readonly int[] ClickLayers = [Layers.Pickable, Layers.Interactable, Layers.Drop, Layers.Pour, Layers.Rubbish];
+
+    [Theory]
+    [MemberData(nameof(Hints))]
+    public void A_hint_points_at_its_food_and_its_bubble_covers_nothing_a_click_reaches(string order, IngredientName food, int width, int height)
+    {
+        var cook = Shift.Open(screen: (width, height));
+        using var game = cook.Game;
+        var hint = UITriggerWeakGuide.Instance!;
+        var customer = Visits.Arrive(Visits.Pig, seat: 1, order);
+        game.WaitUntil(() => customer.MAIState == AIStateEnum.WaitEat, WalkSeconds, "the customer to order");
+        game.WaitUntil(() => hint.HintO.IsActiveInScene, HintSeconds, "the hint");
+        game.Wait(1);
+
+        AssertPointsAt(hint, Cook.AtHome(food));
+        var bubble = hint.SpeakT.Rect.ScreenArea;
+        var screen = new Area(Vector2.Zero, Screen.Size);
+        Assert.True(screen.Overlap(bubble) == bubble, $"The bubble at {bubble} leaves the screen.");
+        var targets = MapManager.Instance.Map!.GetAllInChildren<Collider>()
+            .Where(collider => collider.Owner.IsActiveInScene && ClickLayers.Contains(collider.Owner.Layer));
+        Assert.All(targets, target =>
+        {
+            var shown = OnScreen(target.Bounds);
+            Assert.True(shown.Overlap(bubble).IsEmpty, $"The bubble at {bubble} covers {target.Owner.Parent?.Name}/{target.Owner.Name} at {shown}.");
+        });
+        var (dish, tail) = (Cook.OnScreen(Cook.AtHome(food).Owner.Position), hint.SpeakT.Child("tail").Rect.ScreenArea.Center);
+        var named = OnScreen(Cook.AtHome(hint.targetIngredientName).Owner.Get<Collider>()!.Bounds);
+        Assert.False(Enumerable.Range(0, LineSteps + 1).Select(step => Vector2.Lerp(dish, tail, step / (float)LineSteps)).Any(named.Contains),
+            $"The line from {dish} to {tail} runs over the {hint.targetIngredientName} at {named}.");
+    }
+
+    /// <summary>The line down to the food is tried at points along it.</summary>
+    const int LineSteps = 40;
+
+    /// <summary>The upright box round where a box of the world shows on screen.</summary>
+    static Area OnScreen(Bounds box)
+    {
+        var corners = Enumerable.Range(0, 8).Select(corner => Cook.OnScreen(new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X,
+            (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z))).ToList();
+        return new Area(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
     static void AssertPointsAt(UITriggerWeakGuide hint, DistanceGrabbable food)
     {
         var tip = hint.HintO.Rect.ScreenArea.Center;
@@ -114,7 +167,7 @@ public sealed class SeasoningHintTests
         game.Press(UIFormID.UIMain, "SettingBtn");
         var pause = UIManager.Instance.GetUIForm<UILevelSetting>(UIFormID.UILevelSetting)!;
         game.Wait(1);
-        Assert.False(hint.SpeakT.IsActiveInScene, "The salt hint stands over the pause window.");
+        Assert.False(hint.SpeakT.IsActiveInScene || hint.Line.IsActiveInScene, "The salt hint stands over the pause window.");
         Assert.All([pause.musicBtn, pause.soundBtn, pause.shakeBtn, pause.continueBtn, pause.exitBtn],
             button => Assert.True(TestGame.CanClick(button.Owner), $"{button.Owner.Name} is covered."));
 

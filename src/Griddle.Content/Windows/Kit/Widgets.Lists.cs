@@ -4,6 +4,12 @@ public static partial class Widgets
 {
     const float ListPadding = 20, ScrollBarWidth = 12;
 
+    /// <summary>
+    /// What the scroll bar takes of a list's right side, with a gap before it: a list that ran under the bar drew its last
+    /// column of cards onto it.
+    /// </summary>
+    const float BarRoom = 28;
+
     /// <summary>An inset card that scrolls a column of items, 60 narrower than itself, under "Viewport/Content".</summary>
     public static SceneObject ScrollList(string name, float width, float height, float spacing, params SceneObject[] items) =>
         Scroller(name, width, height, new StackLayout { Spacing = spacing, Padding = new(ListPadding), FitsContent = true }, items);
@@ -27,10 +33,10 @@ public static partial class Widgets
 
     static SceneObject Scroller(string name, float width, float height, Arranger layout, SceneObject[] items)
     {
-        var content = Holder("Content", width - ScrollBarWidth, 0, items).Pivoted(Align.Top).Pin(Align.Top).With(layout);
+        var content = Holder("Content", width - BarRoom, 0, items).Pivoted(Align.Top).Pin(Align.Top).With(layout);
         var thumb = Picture("Thumb", Icons.Rounded).Stretched().Tinted(Palette.Wood);
         return InsetCard(name, width, height,
-                Page("Viewport", content).Stretched(0, 6, ScrollBarWidth, 4).With(new ClipMask()),
+                Page("Viewport", content).Stretched(0, 6, BarRoom, 4).With(new ClipMask()),
                 Holder("Bar", ScrollBarWidth, height - 2 * ListPadding, thumb).Pin(Align.Right, -ScrollBarWidth - 2))
             .With(new ScrollView(content.Rect, thumb.Rect));
     }

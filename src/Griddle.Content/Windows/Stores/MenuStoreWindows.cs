@@ -10,7 +10,9 @@ static class MenuStoreWindows
     /// <summary>Heights on a card's button, from its middle: the row of level marks, and the line beneath it.</summary>
     // Low enough that the word of an unlock clears the button's rounded top, high enough that the price clears its lip.
     const float MarksY = 22, BelowMarksY = -15;
-    const float CardWidth = 300, CardHeight = 370, GridSpacing = 24;
+
+    /// <summary>Four cards to a row fit between the list's padding, clear of its scroll bar.</summary>
+    const float CardWidth = 288, CardHeight = 370, GridSpacing = 24;
 
     /// <summary>The dish's picture, raised to leave a line between it and the price for the words that say what the price is.</summary>
     const float IconSize = 150, IconY = 34;

@@ -111,19 +111,27 @@ static class GuideWindows
     static Shape ArrowShape() => Lathe(Palette.Tomato, (0, 0), (.06f, .07f), (.025f, .07f), (.025f, .16f), (0, .16f));
 
     /// <summary>
-    /// The seasoning hint: a speech bubble of words beside a pointing hand, standing on its tail's tip, which the window puts
-    /// on the dish; it grows from that tip.
+    /// The seasoning hint: a speech bubble of words beside a pointing hand, which the window stands clear of the kitchen's
+    /// things, and a line from its tail down to the dish; it grows from its tail.
     /// </summary>
     public static SceneObject WeakGuide()
     {
-        const float Width = 520, Height = 190, HandSize = 110, TailReach = 46;
+        // Narrow enough to stand between the two seats' serving places on a square screen.
+        const float Width = 460, Height = 200, HandSize = 90, TailReach = 46, LineWidth = 8;
         var bubble = SpeechBubble("SpeakT", Width, Height, Align.Bottom,
-                Icon("hand", Icons.Hand, HandSize).Pin(Align.Left, x: 20 + HandSize / 2),
-                Text("text", "", 38).Stretched(HandSize + 40, 16, 26, 22).Keep(out Label words))
+                Icon("hand", Icons.Hand, HandSize).Pin(Align.Left, x: 16 + HandSize / 2),
+                Text("text", "", 36).Stretched(HandSize + 30, 14, 22, 20).Keep(out Label words))
             .Pivoted(Align.Bottom)
             .At(y: TailReach);
-        var hint = Holder("HintO", Width, Height + TailReach, bubble).With(new FadeGroup()).Hidden();
-        return Page("UITriggerWeakGuide", hint)
-            .With(new UITriggerWeakGuide { HintO = hint, HintFade = hint.Require<FadeGroup>(), SpeakT = bubble, Words = words });
+        var line = Picture("line", Icons.Capsule, LineWidth, 0).Tinted(Palette.Cream).Pivoted(Align.Bottom);
+        var hint = Holder("HintO", Width, Height + TailReach, line, bubble).With(new FadeGroup()).Hidden();
+        return Page("UITriggerWeakGuide", hint).With(new UITriggerWeakGuide
+        {
+            HintO = hint,
+            HintFade = hint.Require<FadeGroup>(),
+            SpeakT = bubble,
+            Words = words,
+            Line = line,
+        });
     }
 }

@@ -40,6 +40,9 @@ public sealed class UITriggerWeakGuide : UIBase
     public required FadeGroup HintFade { get; init; }
     public required SceneObject SpeakT { get; init; }
 
+    /// <summary>The line from the dish up to the bubble's tail.</summary>
+    public required SceneObject Line { get; init; }
+
     /// <summary>The bubble's words: how to use the item the hint is about.</summary>
     public required Label Words { get; init; }
 
@@ -71,8 +74,11 @@ public sealed class UITriggerWeakGuide : UIBase
         else if (HintO.IsActive && pointedAt != null)
             PlaceAt(pointedAt);
         // The hint's window lies above the pause window, whose music and sound buttons the bubble would cover; it waits
-        // behind the pause and comes back with the round.
-        SpeakT.IsActive = !IsPauseWindowUp();
+        // behind the pause, with its line, and comes back with the round.
+        bool paused = IsPauseWindowUp();
+        SpeakT.IsActive = !paused;
+        if (paused)
+            Line.IsActive = false;
     }
 
     static bool IsPauseWindowUp() => UIManager.Instance.GetUIForm(UIFormID.UILevelSetting) is { IsVisible: true };
@@ -139,8 +145,10 @@ public sealed class UITriggerWeakGuide : UIBase
 
     void PlaceAt(SceneObject target)
     {
-        if (Camera.Main is { } camera && Owner.Rect.ScreenToLocal(camera.WorldToScreen(target.Position).XY) is { } place)
-            HintO.Rect.AnchoredPosition = place;
+        if (Camera.Main is not { } camera || Owner.Rect.ScreenToLocal(camera.WorldToScreen(target.Position).XY) is not { } dish)
+            return;
+        HintO.Rect.AnchoredPosition = dish;
+        new HintPlacement(Owner.Rect, SpeakT, Line, camera).PlaceOver(target, dish);
     }
 
     SceneObject? HintTarget() => TargetIn(targetIngredientName);
