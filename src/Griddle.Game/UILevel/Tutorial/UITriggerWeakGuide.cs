@@ -20,6 +20,9 @@ public sealed class UITriggerWeakGuide : UIBase
     const string WordsPrefix = "^round_hint_";
     const float FadeSeconds = .5f;
 
+    /// <summary>In the page's units: the food has not moved on screen when it stands this close to where it stood.</summary>
+    const float SamePlace = .5f;
+
     /// <summary>Long enough for the player to read the order first.</summary>
     const float SecondsAfterOrder = 3;
 
@@ -32,6 +35,9 @@ public sealed class UITriggerWeakGuide : UIBase
 
     /// <summary>The food that the hint shown points at.</summary>
     SceneObject? pointedAt;
+
+    /// <summary>The food and its place on screen that the bubble was last stood for; while neither moves it stays as it is.</summary>
+    (SceneObject Food, Vector2 Dish, Vector2 Screen)? placedFor;
 
     /// <summary>The window, once a stage has made it.</summary>
     public static UITriggerWeakGuide? Instance => UIManager.Instance.GetUIForm<UITriggerWeakGuide>(UIFormID.UITriggerWeakGuide);
@@ -147,6 +153,12 @@ public sealed class UITriggerWeakGuide : UIBase
     {
         if (Camera.Main is not { } camera || Owner.Rect.ScreenToLocal(camera.WorldToScreen(target.Position).XY) is not { } dish)
             return;
+        // Weighing the bubble's place against every click target of the kitchen costs too much to redo on frames where the
+        // food stands still on screen.
+        var screen = new Vector2(Screen.Width, Screen.Height);
+        if (placedFor is { } last && last.Food == target && last.Screen == screen && Vector2.Distance(last.Dish, dish) < SamePlace)
+            return;
+        placedFor = (target, dish, screen);
         HintO.Rect.AnchoredPosition = dish;
         new HintPlacement(Owner.Rect, SpeakT, Line, camera).PlaceOver(target, dish);
     }
@@ -163,6 +175,7 @@ public sealed class UITriggerWeakGuide : UIBase
 
     void ResetDisplay()
     {
+        placedFor = null;
         HintO.IsActive = false;
         HintFade.Alpha = 0;
         SpeakT.LocalScale = Vector3.Zero;
