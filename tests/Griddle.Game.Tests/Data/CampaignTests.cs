@@ -10,6 +10,9 @@ public sealed class CampaignTests : SaveWorld
     const int StageCount = 30;
     const string Robber = "11201";
 
+    /// <summary>A phase that chooses among this many kinds or more brings none of them more than once in this many customers.</summary>
+    const int KindsForVariety = 3;
+
     readonly DesignCheck check = new();
 
     public CampaignTests() => Player.Init();
@@ -100,5 +103,10 @@ public sealed class CampaignTests : SaveWorld
         check.That(phase.refresh_interval_msMin <= phase.refresh_interval_msMax, $"{name} has its arrival gap backwards");
         check.That(phase.condition_type == StageLimit.Time || phase.customer_pool_ids.All(guest => guest.customerID != Robber),
             $"{name} counts its customers, whom a robber would scare away");
+
+        // The draw allows repeats; with one kind weighing as much as the rest together, a stage was that kind again and again.
+        var comers = phase.customer_pool_ids.FindAll(guest => Player.GetCustomerIsUnlock(guest.customerID));
+        check.That(comers.Count < KindsForVariety || comers.Max(guest => guest.customerWeight) * KindsForVariety <= comers.Sum(guest => guest.customerWeight),
+            $"{name} brings one kind of customer more than a third of the time");
     }
 }

@@ -156,6 +156,37 @@ public sealed class SeasoningByMouseTests
         Assert.Equal(lying + rise, heap.LocalPosition.Y, tolerance: 1e-6);
     }
 
+    /// <summary>
+    /// In a slow window the hand that squeezed a sauce still goes all the way to where it is sent: its rest or out of the view
+    /// when the bottle is put down, its hold with the next item taken, and out of the view once that is put on the burger.
+    /// </summary>
+    [Theory]
+    [InlineData(5)]
+    [InlineData(10)]
+    public void After_a_squeeze_in_a_slow_window_the_hand_reaches_each_pose_it_goes_to(int framesPerSecond)
+    {
+        const float Near = .01f, SettleSeconds = 1;
+        var cook = Player.Shift.Open(framesPerSecond);
+        using var game = cook.Game;
+        var burger = cook.SetOnBoard(IngredientName.jcsc_downbread);
+        var hands = Cook.Hands2!;
+        void AssertAtItsPose(string when)
+        {
+            game.Wait(SettleSeconds);
+            var pose = hands.isRShowPlayed ? hands.RhandPoseLocal : hands.RhandHidePoseLocal;
+            float off = Vector3.Distance(hands.RhandTrans.LocalPosition, pose.Position);
+            Assert.True(off < Near, $"{when} the hand stopped {off} short of its {(hands.isRShowPlayed ? "rest" : "place out of view")}");
+        }
+
+        cook.Take(IngredientName.twl_tomato_dressing).Click(burger).PutBack();
+        AssertAtItsPose("after the sauce");
+        cook.Take(IngredientName.jcsc_lettuce);
+        Assert.True(hands.isRShowPlayed);
+        AssertAtItsPose("with the lettuce");
+        cook.Click(burger);
+        AssertAtItsPose("after the lettuce");
+    }
+
     /// <summary>The size of a model's meshes in the food's own frame, however the food lies in the bowl.</summary>
     static Vector3 Spread(SceneObject model)
     {

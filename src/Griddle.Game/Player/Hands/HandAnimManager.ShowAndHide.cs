@@ -28,10 +28,11 @@ public sealed partial class HandAnimManager
             yield break;
         MarkShown(isLeftHand, true);
         var pose = isLeftHand ? LhandPoseLocal : RhandPoseLocal;
-        for (float t = 0; t < ShowSeconds; t += Clock.Delta)
+        for (float t = 0; t < ShowSeconds;)
         {
-            EaseToward(isLeftHand ? LhandTrans : RhandTrans, pose, Scalar.Clamp01(t / ShowSeconds));
             yield return Wait.NextFrame;
+            t += Clock.Delta;
+            EaseToward(isLeftHand ? LhandTrans : RhandTrans, pose, Scalar.Clamp01(t / ShowSeconds));
         }
     }
 
@@ -44,14 +45,20 @@ public sealed partial class HandAnimManager
             yield break;
 
         var pose = isLeftHand ? LhandHidePoseLocal : RhandHidePoseLocal;
-        for (float t = 0; t < ShowSeconds && !IsShown(isLeftHand); t += Clock.Delta)
+        for (float t = 0; t < ShowSeconds && !IsShown(isLeftHand);)
         {
-            EaseToward(isLeftHand ? LhandTrans : RhandTrans, pose, Scalar.Clamp01(t / ShowSeconds));
             yield return Wait.NextFrame;
+            t += Clock.Delta;
+            if (!IsShown(isLeftHand))
+                EaseToward(isLeftHand ? LhandTrans : RhandTrans, pose, Scalar.Clamp01(t / ShowSeconds));
         }
     }
 
-    /// <summary>Moves a share of the remaining way, so that the hand slows as it arrives.</summary>
+    /// <summary>
+    /// Moves a share of the remaining way, so that the hand slows as it arrives. The lerps take the share after the frame's
+    /// time, so that their last frame arrives: taken before it, a slow window left the hand halfway, hanging in the view
+    /// after a sauce was put down or short of the hold with the next item.
+    /// </summary>
     static void EaseToward(SceneObject hand, (Vector3 Position, Quaternion Rotation) pose, float share)
     {
         hand.LocalPosition = Vector3.Lerp(hand.LocalPosition, pose.Position, share);
