@@ -364,6 +364,33 @@ public sealed class GrabTests : IDisposable
         Assert.Equal(IngredientName.jcsc_lettuce, Cook.Held?.Id);
     }
 
+    /// <summary>A player clicks the next item while the hand still sets the last one down: it is taken once the hand is free.</summary>
+    [Fact]
+    public void A_click_made_while_the_hand_sets_an_item_down_takes_the_next_item_once_the_hand_is_free()
+    {
+        var (bun, lettuce) = (Cook.AtHome(IngredientName.jcsc_downbread), Cook.AtHome(IngredientName.jcsc_lettuce));
+        cook.Click(bun).Show(lettuce.Owner.Position).Show(Board.Position);
+        Game.Click(Cook.OnScreen(Board.Position));
+        Assert.True(Cook.Hand.IsBusy);
+
+        Game.Click(Cook.OnScreen(lettuce.mCollider!.Bounds.Center));
+        cook.WaitForHand();
+
+        Assert.True(Vector3.Distance(Board.Position.Flat, bun.Owner.Position.Flat) < .15f, $"the bun went to {bun.Owner.Position}");
+        Assert.Same(lettuce, Cook.Held);
+    }
+
+    [Fact]
+    public void The_second_click_of_a_double_click_that_puts_an_item_down_leaves_it_there()
+    {
+        var plate = Cook.AtHome(IngredientName.cj_plate);
+        cook.Click(plate);
+        DoubleClick(Board.Position);
+
+        Assert.Null(Cook.Held);
+        Assert.True(Vector3.Distance(Board.Position.Flat, plate.Owner.Position.Flat) < .15f, $"the plate went to {plate.Owner.Position}");
+    }
+
     [Fact]
     public void The_drop_button_pressed_while_the_hand_still_reaches_puts_the_item_back_and_frees_the_hand()
     {

@@ -8,9 +8,11 @@ namespace Griddle.Game.Player;
 /// with the held item, or taps a switch.
 /// </summary>
 public sealed class FingerTaps(
-    TouchHold hold, TouchReach reach, TapExtraRay extra, EmptyHandPicks picks, HeldItemTap heldTap, SwitchTap switches, Func<bool> isBusy)
+    TouchHold hold, TouchReach reach, TapExtraRay extra, EmptyHandPicks picks, HeldItemTap heldTap, SwitchTap switches, HeldRelease release)
 {
     readonly List<CastHit> hits = [];
+
+    Ray? tapAfterRelease;
 
     /// <summary>A finger is held on the view in use mode.</summary>
     public bool FingerRayHold { get; set; }
@@ -28,9 +30,13 @@ public sealed class FingerTaps(
             held.Shoot_ExtinguisherEnd();
     }
 
+    /// <summary>A tap made while the hand let go of an item waits for the hand to be free.</summary>
+    public bool HasTapAfterRelease => tapAfterRelease != null;
+
     /// <summary>
-    /// The tap. While the hand is still busy with the last one it acts no further, so a double click is harmless; one made as the
-    /// taken item comes to the hand, not on that item, is kept for its arrival.
+    /// The tap. While the hand is still busy with the last one it does not act at once: one made as the taken item comes to the
+    /// hand is kept for its arrival, one made as the hand lets go is kept until it is free, and the second click of a double
+    /// click, which points at the item being taken or let go, is let fall.
     /// </summary>
     public void TryFingerRayUp(Ray ray)
     {
@@ -39,7 +45,10 @@ public sealed class FingerTaps(
         // Eaten, a tap right after a pick left the item in the hand, and the next tap, meant to take something else, put it there.
         if (hold.IsMoving && hold.Item is { } coming && !PointsAt(ray, coming))
             hold.KeptTap = ray;
-        if (isBusy())
+        // Eaten, a first click made while the hand still set the last item down did nothing at all.
+        else if (!hold.IsMoving && release.IsLettingGo)
+            tapAfterRelease = ray;
+        if (hold.IsMoving || release.IsLettingGo)
             return;
         extra.CheckExtraRayFingerDownObj(ray);
         bool consumed = hold.Item != null ? FingerRayWithGrabbedTap(ray) : picks.EmptyHandPick(ray) || picks.FingerRayWithNoGrabbedForRubish(ray);
@@ -54,6 +63,16 @@ public sealed class FingerTaps(
             return;
         hold.KeptTap = null;
         TryFingerRayUp(ray);
+    }
+
+    /// <summary>The hand has let go and is free: the tap made meanwhile acts now, unless it only clicked again on what was let go.</summary>
+    public void PlayTapAfterRelease()
+    {
+        if (tapAfterRelease is not { } ray || hold.IsMoving || release.IsLettingGo)
+            return;
+        tapAfterRelease = null;
+        if (release.LetGoItem is not { } letGo || !PointsAt(ray, letGo))
+            TryFingerRayUp(ray);
     }
 
     /// <summary>The second click of a double click on the item being taken still points at it.</summary>

@@ -16,6 +16,9 @@ public sealed class HeldRelease(Component hand, TouchHold hold, HandSounds sound
     /// <summary>A put, a throw or a put-back is under way.</summary>
     public bool IsLettingGo => letGo?.IsRunning == true;
 
+    /// <summary>The item of the latest put, throw or put-back.</summary>
+    public DistanceGrabbable? LetGoItem { get; private set; }
+
     /// <summary>Runs after the next put: the spotlight tutorial's step.</summary>
     public Action? StrongAction { get; set; }
 
@@ -27,7 +30,7 @@ public sealed class HeldRelease(Component hand, TouchHold hold, HandSounds sound
     public void StartPutTween(Vector3 pointPos, Quaternion pointQua)
     {
         if (held != null)
-            letGo = hand.StartRoutine(PutToPoint(held, pointPos));
+            letGo = hand.StartRoutine(PutToPoint(LetGoItem = held, pointPos));
     }
 
     IEnumerator<Wait> PutToPoint(DistanceGrabbable item, Vector3 pointPos)
@@ -54,7 +57,7 @@ public sealed class HeldRelease(Component hand, TouchHold hold, HandSounds sound
     public void ThrowGrabedObjToDir(Vector3 aimPos)
     {
         if (held != null)
-            letGo = hand.StartRoutine(ThrowGrabbedObjToDir(held, aimPos));
+            letGo = hand.StartRoutine(ThrowGrabbedObjToDir(LetGoItem = held, aimPos));
     }
 
     IEnumerator<Wait> ThrowGrabbedObjToDir(DistanceGrabbable item, Vector3 aimPos)
@@ -75,7 +78,7 @@ public sealed class HeldRelease(Component hand, TouchHold hold, HandSounds sound
     public void ThrowGrabedObjFwd()
     {
         if (held != null)
-            letGo = hand.StartRoutine(ThrowGrabbedObj(held));
+            letGo = hand.StartRoutine(ThrowGrabbedObj(LetGoItem = held));
     }
 
     IEnumerator<Wait> ThrowGrabbedObj(DistanceGrabbable item)
@@ -97,6 +100,7 @@ public sealed class HeldRelease(Component hand, TouchHold hold, HandSounds sound
     {
         if (held is not { } item)
             return;
+        LetGoItem = item;
         moves.StopFollowing();
         moves.StopInteractiveMove();
         var map = MapManager.Instance;

@@ -44,7 +44,7 @@ public sealed class MouseInputGrabber : Component, IGrabber
         picks = new EmptyHandPicks(hold, aim, reach, grab, buttons);
         heldTap = new HeldItemTap(hold, reach, buttons, extra, use, release);
         switches = new SwitchTap(this, reach);
-        taps = new FingerTaps(hold, reach, extra, picks, heldTap, switches, () => IsBusy);
+        taps = new FingerTaps(hold, reach, extra, picks, heldTap, switches, release);
         searches = new ForwardSearches(hold, reach, buttons, extra, centre, heldTap);
     }
 
@@ -69,8 +69,11 @@ public sealed class MouseInputGrabber : Component, IGrabber
     /// <summary>An item is on its way into the hand.</summary>
     public bool m_movingObjectToHand2 { get => hold.IsMoving; set => hold.IsMoving = value; }
 
-    /// <summary>A grab, a put, a throw or a put-back is under way: the hand takes no new order until it is done.</summary>
-    public bool IsBusy => hold.IsMoving || release.IsLettingGo;
+    /// <summary>
+    /// A grab, a put, a throw or a put-back is under way, or a tap made meanwhile is still to act: the hand takes no new order until
+    /// it is done.
+    /// </summary>
+    public bool IsBusy => hold.IsMoving || release.IsLettingGo || taps.HasTapAfterRelease;
 
     /// <summary>The right hand's hold point: held items ride on it, and reach is measured from it.</summary>
     public SceneObject mHandHoldTR { get => hold.Point; set => hold.Point = value; }
@@ -185,6 +188,7 @@ public sealed class MouseInputGrabber : Component, IGrabber
 
     protected override void Tick()
     {
+        taps.PlayTapAfterRelease();
         if (UIMobile.inUseMode && hold.Item != null && taps.FingerRayHold)
             use.TryFingerRayUpdate();
         centre.Look();
