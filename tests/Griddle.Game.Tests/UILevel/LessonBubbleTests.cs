@@ -148,6 +148,112 @@ public sealed class LessonBubbleTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    const int ClickAnywhereStep = 1;
+
+    /// <summary>The lessons that wait for the first order that needs them: salt on fries, salt on a steak, ice in a cola.</summary>
+    static readonly int[] OrderLessonStarts = [10701, 10711, 10311];
+
+    const string ClickAnywhere = "Click anywhere";
+
+    static List<TableStrongGuideData> EveryStep()
+    {
+        var steps = new List<TableStrongGuideData>();
+        foreach (int start in ChainStarts.Concat(OrderLessonStarts))
+        {
+            for (var step = Row(start); step != null && !steps.Any(seen => seen.id == step.id); step = Row(step.nextId))
+                steps.Add(step);
+        }
+
+        return steps;
+    }
+
+    /// <summary>
+    /// A player who is not told what moves a lesson on clicks the bubble or waits, unsure: a step that waits for a click anywhere
+    /// says so, a step that waits on its target names the click or the drag to make there, and a step that moves on by itself
+    /// asks for no click.
+    /// </summary>
+    [Fact]
+    public void Every_lesson_step_says_what_moves_it_on()
+    {
+        using var game = TestGame.InLobby(new GameSetup { Tutorials = true });
+        var faults = new List<string>();
+        foreach (var step in EveryStep())
+        {
+            string words = MultinationalTextManager.instance.getValue(step.dialogueLanguageKey);
+            bool saysAnywhere = words.Contains(ClickAnywhere, StringComparison.Ordinal);
+            bool namesAClick = words.Contains("lick ", StringComparison.Ordinal) || words.Contains("rag ", StringComparison.Ordinal);
+            bool right = step.completeType switch
+            {
+                ClickAnywhereStep => saysAnywhere,
+                ActionOnTarget => namesAClick && !saysAnywhere,
+                _ => !namesAClick,
+            };
+            if (!right)
+                faults.Add($"step {step.id} (completes by {step.completeType}): {words}");
+        }
+
+        Assert.True(EveryStep().Any(step => step.id == OrderLessonStarts[^1]), "The ice lesson is among the steps read.");
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// The click that a step's words promise works wherever it lands, away from the bubble too; a step that moves on by itself
+    /// does so in its time, and a click meanwhile neither ends it early nor holds it.
+    /// </summary>
+    [Fact]
+    public void A_click_anywhere_off_the_bubble_moves_a_lesson_on_and_a_step_that_waits_moves_on_by_itself()
+    {
+        List<TableStrongGuideData> steps;
+        using (TestGame.InLobby(new GameSetup { Tutorials = true }))
+            steps = EveryStep().Where(step => step.completeType is ClickAnywhereStep or TimedStep).ToList();
+        using var game = TestGame.InLobby(new GameSetup());
+        var faults = new List<string>();
+        foreach (var step in steps)
+        {
+            GuideSteps.Use(Alone(step));
+            UIManager.Instance.ShowForm(UIFormID.UIStrongGuide, step.id);
+            game.Wait(seconds: 1);
+            var guide = SpotlightFollower.Overlay;
+            if (guide == null)
+            {
+                faults.Add($"step {step.id}: gone before a click");
+                continue;
+            }
+
+            game.Click(FarFrom(guide.text.Rect.ScreenArea));
+            game.Wait(seconds: PopSeconds);
+            if (step.completeType == ClickAnywhereStep && SpotlightFollower.Overlay != null)
+                faults.Add($"step {step.id}: a click off the bubble did not move it on");
+            if (step.completeType == TimedStep)
+            {
+                if (SpotlightFollower.Overlay == null)
+                    faults.Add($"step {step.id}: a click ended it before its time");
+                game.Wait(seconds: step.nextWaitTime / 1000f);
+                if (SpotlightFollower.Overlay != null)
+                    faults.Add($"step {step.id}: still shows after {step.nextWaitTime} ms");
+            }
+
+            if (SpotlightFollower.Overlay is { } left)
+                left.Exit();
+            game.Wait(seconds: PopSeconds);
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>The step as a chain of its own.</summary>
+    static string Alone(TableStrongGuideData step) => string.Create(CultureInfo.InvariantCulture,
+        $$"""{ "id": {{step.id}}, "nextId": 0, "relevanceTargetType": {{step.relevanceTargetType}}, "relevanceTargetPath": "{{step.relevanceTargetPath}}", "dialogueLanguageKey": "{{step.dialogueLanguageKey}}", "completeType": {{step.completeType}}, "nextWaitTime": {{step.nextWaitTime}}, "ratio": "{{step.ratio}}" }""");
+
+    /// <summary>The corner of the screen furthest from the bubble, a little inside it.</summary>
+    static Vector2 FarFrom(Area bubble)
+    {
+        const float Inset = 24;
+        float x = bubble.Center.X < Screen.Width / 2f ? Screen.Width - Inset : Inset;
+        float y = bubble.Center.Y < Screen.Height / 2f ? Screen.Height - Inset : Inset;
+        return new Vector2(x, y);
+    }
+
     const int TimedStep = 3;
 
     /// <summary>A newcomer reading the cow's words while finding what the hole shows.</summary>
