@@ -18,6 +18,12 @@ sealed class AgentCrowd
     /// <summary>In degrees: the turns off the straight way that a walker tries, smallest first, on either side.</summary>
     const float TurnDegrees = 15;
 
+    /// <summary>
+    /// In degrees: a turn this far off the way or further leads on only by going back, and the walker, turned to its goal again
+    /// the next frame, went to and fro on the spot for good.
+    /// </summary>
+    const float MostTurnDegrees = 90;
+
     /// <summary>In metres: how far on a walker looks for a way that stays clear of those near.</summary>
     const float LookAheadMetres = 1;
 
@@ -132,27 +138,47 @@ sealed class AgentCrowd
 
         /// <summary>
         /// The move turned as little as will keep it clear and lead on past those near, first to the side away from those in the
-        /// way; failing that the least turned that keeps clear for this step; no move at all when every way is shut.
+        /// way; failing that the plain step round each one near in turn.
         /// </summary>
         public Vector3 LeastTurnedClear(List<Keeper> keepers, Vector3 move)
         {
             if (move == Vector3.Zero)
                 return move;
             var away = AwaySide(keepers, move);
-            foreach (bool mustLeadOn in (ReadOnlySpan<bool>)[true, false])
+            for (float degrees = 0; degrees < MostTurnDegrees; degrees += TurnDegrees)
             {
-                for (float degrees = 0; degrees <= 180; degrees += TurnDegrees)
+                foreach (float side in (ReadOnlySpan<float>)[away, -away])
                 {
-                    foreach (float side in (ReadOnlySpan<float>)[away, -away])
-                    {
-                        var turned = Quaternion.Around(Vector3.Up, side * degrees) * move;
-                        if (IsClear(keepers, turned) && (!mustLeadOn || LeadsOn(keepers, turned)))
-                            return turned;
-                    }
+                    var turned = Quaternion.Around(Vector3.Up, side * degrees) * move;
+                    if (IsClear(keepers, turned) && LeadsOn(keepers, turned))
+                        return turned;
                 }
             }
 
-            return Vector3.Zero;
+            // Hemmed in by a row too tight to pass or by two from either side, a walker left with no move, or one that is only
+            // clear for this step, stood or jittered there for good and never reached its place: it presses on past them.
+            return StepRound(keepers, move);
+        }
+
+        /// <summary>
+        /// The move sent sideways round each one that stands within reach ahead, on the side where the goal lies, one after the
+        /// other; unturned past any other.
+        /// </summary>
+        Vector3 StepRound(List<Keeper> keepers, Vector3 move)
+        {
+            float metres = move.Length();
+            var way = move / metres;
+            foreach (var keeper in keepers)
+            {
+                var toOther = keeper.At - From;
+                float apart = toOther.Length();
+                if (KeepsTheGoal(keeper) || apart == 0 || apart >= Walker.Radius + keeper.Radius + Metres || Vector3.Dot(way, toOther) <= 0)
+                    continue;
+                var side = Vector3.Cross(Vector3.Up, toOther / apart);
+                way = Vector3.Dot(side, Goal - From) < 0 ? -side : side;
+            }
+
+            return way * metres;
         }
 
         /// <summary>

@@ -165,6 +165,27 @@ public class PathAgentTests : Playground
         Assert.True(closest > .59f, $"the walker came within {closest} m of one of the pair, .6 m apart at arm's length");
     }
 
+    /// <summary>
+    /// Where no turn both keeps clear and leads on, the walker still moves on and arrives: across a row of three or four
+    /// standing too close together to pass between it presses through a gap, and overlapped by two from nearly opposite
+    /// sides it steps out sideways. A customer that stood still there would never reach its place.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 1, -.85f, 1, 0, 1, .85f })]
+    [InlineData(new[] { 1, -1.275f, 1, -.425f, 1, .425f, 1, 1.275f })]
+    [InlineData(new[] { .1f, .5f, -.1f, -.5f })]
+    public void A_walker_hemmed_in_with_no_clear_way_round_still_moves_on_and_arrives(float[] standingXz)
+    {
+        agent.Radius = .3f;
+        for (int one = 0; one < standingXz.Length / 2; one++)
+            Scene.Spawn($"standing{one}").At(x: standingXz[2 * one], z: standingXz[2 * one + 1]).Add(new PathAgent { Radius = .3f });
+        agent.Destination = new(2, 0, 0);
+        for (int frame = 0; frame < 180 && agent.HasPath; frame++)
+            Play(seconds: 1 / 60f);
+
+        AssertNear(new(2, 0, 0), agent.Owner.Position);
+    }
+
     /// <summary>A body whose own agent is off stands in the way all the same: walkers go round it, and wait for its spot.</summary>
     [Fact]
     public void An_obstacle_is_gone_round_and_its_spot_waited_for_like_one_standing_still()
