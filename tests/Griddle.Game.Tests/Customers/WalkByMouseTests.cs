@@ -89,7 +89,8 @@ public sealed class WalkByMouseTests
     /// Cows, wide enough that the seat lies within arm's length of the one leaving it and the leaver's corner within arm's
     /// length of the next one walking up, and women, narrow enough that the one leaving makes for the gap between two places
     /// of the line, too narrow to pass: each leaving gets past the others without walking into them, and the stage is served
-    /// to its end. (Two sent in at once stand in each other at the way in, out of sight, until one has walked off.)
+    /// to its end. Every pair of cows is watched; of the women only pairs with one leaving, as two sent in at once stand in
+    /// each other at the way in, out of sight, until one has walked off.
     /// </summary>
     [Theory]
     [InlineData(Cow)]
@@ -97,7 +98,7 @@ public sealed class WalkByMouseTests
     public void Customers_leaving_their_seats_get_past_the_line_and_the_next_coming(string kind)
     {
         using var diner = new Diner(kind, [Burger], customers: 6);
-        var closest = ClosestWalkers.Watch(diner.Game, oneIn: AIStateEnum.Exit);
+        var closest = ClosestWalkers.Watch(diner.Game, oneIn: kind == Woman ? AIStateEnum.Exit : null);
         diner.Waiter.ServeUntilRoundEnds();
         Assert.Equal((int)UIFormID.UIStageSucceed, diner.LeaveTheStage());
         Assert.True(closest.Apart > -BodyOverlap, $"one walked {-closest.Apart} m into another: {closest.Who}");
