@@ -40,7 +40,7 @@ public sealed class HitFeedbackTests
 
     /// <summary>
     /// A robber shot down falls where it stands and lies there a while before it goes, and the player is told that it is
-    /// beaten, as a robbery and a getaway are told.
+    /// beaten, as a robbery and a getaway are told. Shot before it took any, it is not said to drop coins.
     /// </summary>
     [Fact]
     public void A_robber_shot_down_falls_in_sight_and_is_said_to_be_beaten()
@@ -61,7 +61,8 @@ public sealed class HitFeedbackTests
         }, LyingSeconds);
 
         Assert.True(body.IsActiveInScene, "the robber's body went at once");
-        Assert.Contains("You knocked the robber out! It drops the coins it carried.", said);
+        Assert.Contains("You knocked the robber out! It leaves behind whatever it carried.", said);
+        Assert.DoesNotContain(said, tip => tip.Contains("coin", StringComparison.OrdinalIgnoreCase));
     }
 
     static IEnumerable<string> ShownTips() => Scene.Objects.Where(shown => shown.Get<UITips>() != null)
