@@ -1,3 +1,9 @@
+using System.Globalization;
+using Griddle.Game.Data;
+using Griddle.Game.Data.Tables.Readers;
+using Griddle.Game.Data.Tables.Rows;
+using Griddle.Game.Framework.Localisation;
+using Griddle.Game.Framework.UI;
 using Griddle.Game.Kitchen;
 using Griddle.Game.Round;
 
@@ -8,6 +14,7 @@ public sealed class SecondOrder(AICustomer customer)
 {
     const float MinimumPatienceSeconds = 30;
     const float PremadeCheckDelaySeconds = .1f;
+    const string StillWantsText = "^round_second_dish_wanted";
 
     /// <summary>
     /// The end of paying. The last order, the guided round and a locked round send the customer out; so does anger, for an
@@ -28,6 +35,22 @@ public sealed class SecondOrder(AICustomer customer)
         customer.ReorderMenu();
         customer.NextState(AIStateEnum.WaitEat);
         customer.CheckPreMadeFoodReady();
+        SayWhatIsStillWanted(round);
+    }
+
+    /// <summary>
+    /// Only coin stages keep the order bubble open until the customer pays; elsewhere it has gone with the first tasting, so a
+    /// line names the dish that the customer still waits for, unless that dish already waits at its seat.
+    /// </summary>
+    void SayWhatIsStillWanted(HamburgGameManager round)
+    {
+        if (round.LevelClearType == StageGoal.Coins || customer.preMadeGrabble != null)
+            return;
+        string wanted = customer.getFoodStr == customer.mTargetFood ? customer.mTargetFood2 : customer.mTargetFood;
+        if (!Enum.TryParse(wanted, out MenuFoodType dish) || MenuLevelDataReader.Lookup(dish) is not { } row)
+            return;
+        var texts = MultinationalTextManager.instance;
+        UIManager.Instance.ShowTextTips(string.Format(CultureInfo.InvariantCulture, texts.getValue(StillWantsText), texts.getValue(row.name)));
     }
 
     /// <summary>The first order's wait with both offsets, never under half a minute.</summary>
