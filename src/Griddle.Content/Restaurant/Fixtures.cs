@@ -27,12 +27,14 @@ static class Fixtures
 
     /// <summary>
     /// The dial that calls customers in faster. Its face looks along -z. The needle leans left, to the red "Non-stop", while
-    /// the bell rings, and right, to the green "One by one", while it is off; the left switch asks to ring it.
+    /// the bell rings, and right, to the green "One by one", while it is off; the left switch asks to ring it. It is built as
+    /// the bell first is, ringing, so that before anything has switched the bell the dial does not say the opposite.
     /// </summary>
     public static SceneObject BellStand()
     {
+        const float RingingNeedleDegrees = 45, PressedButtonZ = -.03649076f;
         static SceneObject Button(Color color, float x) =>
-            Scenery("button", Cylinder(color, .045f, .025f).Detail(.7f).Turned(x: -90).Glossy()).At(x, -.1365656f, -.025f);
+            Scenery("button", Cylinder(color, .045f, .025f).Detail(.7f).Turned(x: -90).Glossy()).At(x, -.1365656f, PressedButtonZ);
 
         var face = Coats(
             Card(Palette.Cream, .36f, .36f, .04f),
@@ -44,7 +46,7 @@ static class Fixtures
                 face.At(z: .024f).Turned(y: 180),
                 (Dome(Palette.Gold, .06f) + Capsule(Palette.Steel, .01f, .04f).At(y: .065f)).Glossy().At(y: .22f))
             .WithAt(MapPaths.BellPointer,
-                Scenery("needle", Rod(Palette.Ink, .016f, (0, 0, 0), (0, .115f, 0), endRadius: .005f)).At(z: -.04f).Turned(z: -45))
+                Scenery("needle", Rod(Palette.Ink, .016f, (0, 0, 0), (0, .115f, 0), endRadius: .005f)).At(z: -.04f).Turned(z: RingingNeedleDegrees))
             .WithAt(MapPaths.BellRegularButton, Button(Palette.Lettuce, .1222488f))
             .WithAt(MapPaths.BellSingleButton, Button(Palette.Tomato, -.1223798f))
             .With(BellSwitches())

@@ -25,13 +25,16 @@ public static partial class Layout
     /// </summary>
     const float ExitCornerSpread = 1.8f, ExitCornerZ = -.8f;
 
-    /// <summary>How far an order bubble's centre stands out from its seat, in metres: beside the head.</summary>
-    const float BubbleBesideSeat = .63f;
+    /// <summary>
+    /// How far an order bubble's centre stands out from its seat, and its height, in metres: beside the head, with its outer
+    /// edge inside a square screen's side and its lower edge over the cat's head on the counter.
+    /// </summary>
+    const float BubbleBesideSeat = .52f, BubbleHeight = 1.48f;
 
     const float ServingZ = .42f;
 
     /// <summary>The room that an order bubble has, in metres.</summary>
-    public static Vector2 OrderBubbleSize { get; } = new(.6f, .48f);
+    public static Vector2 OrderBubbleSize { get; } = new(.52f, .42f);
 
     /// <summary>Customers walk straight from node to node. They appear and vanish behind the piers beside the door.</summary>
     public static IReadOnlyDictionary<string, Vector3> PathNodes { get; } = new Dictionary<string, Vector3>
@@ -67,7 +70,7 @@ public static partial class Layout
     public static Vector3 ServingSpot(int seat) => Plan(SideOf(seat) * SeatSpread, CounterHeight, ServingZ);
 
     /// <summary>The centre of the seat's order bubble: beside the head, under the top bar.</summary>
-    public static Vector3 OrderBubble(int seat) => Plan(SideOf(seat) * (SeatSpread + BubbleBesideSeat), 1.45f, .1f);
+    public static Vector3 OrderBubble(int seat) => Plan(SideOf(seat) * (SeatSpread + BubbleBesideSeat), BubbleHeight, .1f);
 
     static float SideOf(int seat) => seat is 1 or GuideSeat ? 1 : -1;
 }

@@ -25,11 +25,31 @@ public sealed class BellTests
         HamburgGameManager.Instance.SwitchBell(bellOn);
         game.Step();
 
+        Assert.Equal(MultinationalTextManager.instance.getValue(word), WordUnderTheNeedle());
+    }
+
+    /// <summary>
+    /// Straight from the lobby into the challenge, the bell rings as the game first set it, and the dial says so before
+    /// anything has switched it.
+    /// </summary>
+    [Fact]
+    public void Straight_from_the_lobby_the_needle_points_at_the_word_of_the_bell()
+    {
+        using var game = TestGame.InLobby();
+        PlayerProp.Inst.SaveLevelDataV1("10031");
+        game.Click(UIManager.Instance.GetUIForm(UIFormID.UIMain)!.Owner.Child("Buttons/CasualParent/ChallengeBtn"));
+        game.Wait(1);
+
+        Assert.True(HamburgGameManager.Instance.IsBellOn);
+        Assert.Equal(MultinationalTextManager.instance.getValue("^uibell_regular"), WordUnderTheNeedle());
+    }
+
+    static string WordUnderTheNeedle()
+    {
         var needle = MapManager.Instance.Touch_modeT!.Child(MapPaths.BellPointer);
         var tip = needle.Position + needle.Up * NeedleMetres;
         var words = Scene.FindComponent<UIBell>()!.Owner.GetAllInChildren<Label>().Where(label => label.Owner.Name != "text3");
-        Assert.Equal(MultinationalTextManager.instance.getValue(word),
-            words.MinBy(label => Vector3.Distance(label.Owner.Position, tip))!.Text);
+        return words.MinBy(label => Vector3.Distance(label.Owner.Position, tip))!.Text;
     }
 
     const float NeedleMetres = .1f;

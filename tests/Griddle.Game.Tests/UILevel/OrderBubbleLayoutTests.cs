@@ -1,4 +1,6 @@
+using Griddle.Content.Restaurant;
 using Griddle.Game.Framework.UI;
+using Griddle.Game.Kitchen;
 using Griddle.Game.Tests.Round;
 using Griddle.Game.UILevel;
 
@@ -8,6 +10,9 @@ namespace Griddle.Game.Tests.UILevel;
 public sealed class OrderBubbleLayoutTests
 {
     const string DishStage = "10021";
+
+    /// <summary>Half the height of the room that a seated customer's head takes, ears and horns in, in metres.</summary>
+    const float HeadHalfHeight = .25f;
 
     /// <summary>A drink with one thing listed, a chicken dish with two, and a burger with five, which stacks its layers.</summary>
     static readonly (int Seat, string Dish)[] Orders = [(0, "Coke_i"), (1, "HB_mlc_1")];
@@ -52,6 +57,67 @@ public sealed class OrderBubbleLayoutTests
 
         // A list of one is drawn larger, so that it does not leave its bubble looking empty.
         Assert.True(rowHeights[0] > 1.5f * rowHeights[1], $"rows of {rowHeights[0]} and {rowHeights[1]} pixels");
+    }
+
+    /// <summary>
+    /// With both seats in use, each bubble and its patience ring show whole on a square, a wide and a very wide screen from the
+    /// cook's place, clear of both seated customers' heads and of the cat on the counter.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 800)]
+    public void Both_bubbles_show_whole_on_screen_clear_of_the_heads_and_the_cat(int width, int height)
+    {
+        using var restaurant = new RoundGame(realWindows: true, screen: (width, height));
+        restaurant.Enter(DishStage);
+        var bubbles = UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer)!;
+        foreach (var (seat, dish) in Orders)
+            bubbles.OpenCustomerTex(seat, true, dish, "");
+        restaurant.Game.Wait(seconds: 2);
+
+        var screen = new Area(Vector2.Zero, new Vector2(width, height));
+        var heads = Orders.Select(order => OnScreen(SeatedHead(order.Seat))).ToList();
+        var cat = CatHead();
+        foreach (var (seat, _) in Orders)
+        {
+            var bubble = bubbles.mFoodTextureList[seat];
+            foreach (var part in (string[])["board", "timer"])
+            {
+                var seen = bubble.Child(part).Rect.ScreenArea;
+                Assert.True(Inside(seen, screen), $"seat {seat}: the {part} {seen} leaves the {width}x{height} screen.");
+                Assert.All(heads, head => Assert.True(seen.Overlap(head).IsEmpty, $"seat {seat}: the {part} {seen} lies over a head {head}."));
+                Assert.True(seen.Overlap(cat).IsEmpty, $"seat {seat}: the {part} {seen} lies over the cat's head {cat}.");
+            }
+        }
+    }
+
+    /// <summary>The room that a seated customer's face takes, upright over the seat.</summary>
+    static Bounds SeatedHead(int seat)
+    {
+        var middle = Layout.Seat(seat) with { Y = Layout.SeatedHeadHeight };
+        var half = new Vector3(Layout.SeatedHeadWidth / 2, HeadHalfHeight, 0);
+        return new Bounds(middle - half, middle + half);
+    }
+
+    /// <summary>The square on the screen that the cat's head takes.</summary>
+    static Area CatHead()
+    {
+        var pet = Scene.FindComponent<AICatHeadDetection>()!.Owner;
+        var ball = pet.Require<SphereCollider>();
+        var centre = pet.Position + pet.Rotation * ball.Center;
+        var middle = Cook.OnScreen(centre);
+        float radius = Vector2.Distance(middle, Cook.OnScreen(centre + Camera.Main!.Owner.Right * ball.Radius));
+        return new Area(middle - new Vector2(radius), middle + new Vector2(radius));
+    }
+
+    static Area OnScreen(Bounds box)
+    {
+        var corners = Enumerable.Range(0, 8)
+            .Select(i => new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z))
+            .Select(Cook.OnScreen)
+            .ToList();
+        return Area.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     /// <summary>
