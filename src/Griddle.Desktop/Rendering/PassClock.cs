@@ -14,6 +14,7 @@ public sealed class PassClock
     readonly Dictionary<string, double> totalMs = [];
     readonly List<string> order = [];
     readonly Dictionary<string, Overdraw> overdraws = [];
+    readonly Dictionary<string, DrawTally> tallies = [];
     long lastLap;
     uint fragmentQuery;
     int countedPixels;
@@ -28,6 +29,9 @@ public sealed class PassClock
 
     /// <summary>The passes whose fragments were counted, with how many they wrote over all frames.</summary>
     public IReadOnlyDictionary<string, Overdraw> Overdraws => overdraws;
+
+    /// <summary>The passes whose requests were tallied, with the tally over all frames.</summary>
+    public IReadOnlyDictionary<string, DrawTally> Tallies => tallies;
 
     internal void StartFrame()
     {
@@ -66,4 +70,6 @@ public sealed class PassClock
         gl.GetQueryObject(fragmentQuery, QueryObjectParameterName.Result, out uint fragments);
         overdraws[pass] = overdraws.GetValueOrDefault(pass).Adding(fragments, countedPixels);
     }
+
+    internal void Tally(string pass, in DrawTally tally) => tallies[pass] = tallies.GetValueOrDefault(pass).Adding(tally);
 }
