@@ -32,7 +32,8 @@ static class ProfileReport
         {
             double frames = Math.Max(1, passes.Frames);
             output.WriteLine($"bench: {pass} a frame: {tally.Draws / frames:0} draws, {tally.ShaderSwitches / frames:0} shader switches, "
-                + $"{tally.TextureBinds / frames:0} texture binds, {tally.Vertices / frames:0} vertices for {tally.Corners / frames:0} corners");
+                + $"{tally.TextureBinds / frames:0} texture binds, {tally.Vertices / frames:0} vertices for {tally.Corners / frames:0} corners"
+                + (passes.VertexRuns.TryGetValue(pass, out long runs) ? $", shaded {runs / frames:0} times" : ""));
         }
     }
 }
