@@ -22,6 +22,8 @@ sealed class MeshPass(Gpu gpu, Quality quality) : IDisposable
     readonly Matrix4x4[] poses = new Matrix4x4[Batching.MostPerBatch];
     readonly Vector4[] extras = new Vector4[Batching.MostPerBatch];
     Picture picture;
+    DrawTally tally;
+    ShaderProgram? lastShader;
 
     /// <summary>Each mesh gets a shader with only what it needs. The names are the shader's switches.</summary>
     [Flags]
@@ -34,11 +36,14 @@ sealed class MeshPass(Gpu gpu, Quality quality) : IDisposable
         var shot = picture.Shot;
         int pixels = (int)picture.Camera.PixelSize.X * (int)picture.Camera.PixelSize.Y;
         passes?.StartCounting(pixels);
+        (tally, lastShader) = (default, null);
         foreach (var batch in shot.OpaqueBatches)
             DrawSurface(shot.Opaque[batch]);
         passes?.StopCounting(SolidSurfaces);
+        passes?.Tally(SolidSurfaces, tally);
         passes?.Lap(SolidSurfaces);
         passes?.StartCounting(pixels);
+        (tally, lastShader) = (default, null);
         foreach (var batch in shot.OpaqueBatches)
         {
             if (shot.Opaque[batch][0].Material.HasOutline)
@@ -46,6 +51,7 @@ sealed class MeshPass(Gpu gpu, Quality quality) : IDisposable
         }
 
         passes?.StopCounting(Outlines);
+        passes?.Tally(Outlines, tally);
         passes?.Lap(Outlines);
     }
 
@@ -79,6 +85,8 @@ sealed class MeshPass(Gpu gpu, Quality quality) : IDisposable
         var material = batch[0].Material;
         var shader = ShaderFor(FeaturesOf(batch));
         shader.Use();
+        tally = tally.Adding(DrawTally.Of(batch, shader != lastShader, material.Texture != null));
+        lastShader = shader;
         if (prepared.Add(shader))
             PrepareToon(shader);
         for (int i = 0; i < batch.Length; i++)
@@ -98,6 +106,8 @@ sealed class MeshPass(Gpu gpu, Quality quality) : IDisposable
     void DrawOutline(ReadOnlySpan<MeshDraw> batch)
     {
         outline.Use();
+        tally = tally.Adding(DrawTally.Of(batch, outline != lastShader, bindsTexture: false));
+        lastShader = outline;
         if (prepared.Add(outline))
             PrepareOutline();
         for (int i = 0; i < batch.Length; i++)

@@ -6,7 +6,9 @@ namespace Griddle.Desktop.Rendering;
 /// <summary>
 /// Times each pass of the drawing by waiting for the GL to finish it. The waits keep the passes from overlapping, so a timed
 /// frame takes a little longer than an untimed one; the shares between the passes are what it is for. It also counts the
-/// fragments that a pass wrote, for how many times over it covered the picture.
+/// fragments that a pass wrote, for how many times over it covered the picture, and where the driver tells, how many times
+/// its vertex shader ran: more runs than vertices sent means that the driver shades a shared vertex again for each of its
+/// triangles that it no longer remembers.
 /// </summary>
 public sealed class PassClock
 {
@@ -14,11 +16,18 @@ public sealed class PassClock
     readonly Dictionary<string, double> totalMs = [];
     readonly List<string> order = [];
     readonly Dictionary<string, Overdraw> overdraws = [];
+    readonly Dictionary<string, DrawTally> tallies = [];
+    readonly Dictionary<string, long> vertexRuns = [];
+    readonly bool countsVertexRuns;
     long lastLap;
-    uint fragmentQuery;
+    uint fragmentQuery, vertexQuery;
     int countedPixels;
 
-    internal PassClock(GL gl) => this.gl = gl;
+    internal PassClock(GL gl)
+    {
+        this.gl = gl;
+        countsVertexRuns = gl.IsExtensionPresent("GL_ARB_pipeline_statistics_query");
+    }
 
     public int Frames { get; private set; }
 
@@ -28,6 +37,12 @@ public sealed class PassClock
 
     /// <summary>The passes whose fragments were counted, with how many they wrote over all frames.</summary>
     public IReadOnlyDictionary<string, Overdraw> Overdraws => overdraws;
+
+    /// <summary>The passes whose fragments were counted, with how many times their vertex shader ran over all frames, if the driver tells.</summary>
+    public IReadOnlyDictionary<string, long> VertexRuns => vertexRuns;
+
+    /// <summary>The passes whose requests were tallied, with the tally over all frames.</summary>
+    public IReadOnlyDictionary<string, DrawTally> Tallies => tallies;
 
     internal void StartFrame()
     {
@@ -58,6 +73,11 @@ public sealed class PassClock
             fragmentQuery = gl.GenQuery();
         countedPixels = pixels;
         gl.BeginQuery(QueryTarget.SamplesPassed, fragmentQuery);
+        if (!countsVertexRuns)
+            return;
+        if (vertexQuery == 0)
+            vertexQuery = gl.GenQuery();
+        gl.BeginQuery(QueryTarget.VertexShaderInvocations, vertexQuery);
     }
 
     internal void StopCounting(string pass)
@@ -65,5 +85,12 @@ public sealed class PassClock
         gl.EndQuery(QueryTarget.SamplesPassed);
         gl.GetQueryObject(fragmentQuery, QueryObjectParameterName.Result, out uint fragments);
         overdraws[pass] = overdraws.GetValueOrDefault(pass).Adding(fragments, countedPixels);
+        if (!countsVertexRuns)
+            return;
+        gl.EndQuery(QueryTarget.VertexShaderInvocations);
+        gl.GetQueryObject(vertexQuery, QueryObjectParameterName.Result, out ulong runs);
+        vertexRuns[pass] = vertexRuns.GetValueOrDefault(pass) + (long)runs;
     }
+
+    internal void Tally(string pass, in DrawTally tally) => tallies[pass] = tallies.GetValueOrDefault(pass).Adding(tally);
 }

@@ -28,5 +28,12 @@ static class ProfileReport
             output.WriteLine($"bench: {msPerFrame,8:0.000}  {pass}");
         foreach (var (pass, overdraw) in passes.Overdraws)
             output.WriteLine($"bench: {overdraw.FragmentsPerPixel:0.00} fragments written a pixel of the picture in {pass}");
+        foreach (var (pass, tally) in passes.Tallies)
+        {
+            double frames = Math.Max(1, passes.Frames);
+            output.WriteLine($"bench: {pass} a frame: {tally.Draws / frames:0} draws, {tally.ShaderSwitches / frames:0} shader switches, "
+                + $"{tally.TextureBinds / frames:0} texture binds, {tally.Vertices / frames:0} vertices for {tally.Corners / frames:0} corners"
+                + (passes.VertexRuns.TryGetValue(pass, out long runs) ? $", shaded {runs / frames:0} times" : ""));
+        }
     }
 }
