@@ -62,6 +62,7 @@ public sealed class SeasoningByMouseTests
     [InlineData("on its plate on the board")]
     [InlineData("on its plate at home")]
     [InlineData("in the skillet")]
+    [InlineData("with another on its plate at home")]
     public void Each_shake_over_a_steak_salts_that_steak_and_costs_its_price_once(string where)
     {
         var cook = Player.Shift.Open();
@@ -89,9 +90,10 @@ public sealed class SeasoningByMouseTests
             return raw;
         }
 
-        var plate = where == "on its plate at home" ? Cook.AtHome(IngredientName.cj_plate) : cook.SetOnBoard(IngredientName.cj_plate);
-        cook.Bring(IngredientName.jcsc_steak, plate);
-        return plate.mAiGrabbable.mFoodList[0];
+        var plate = where.EndsWith("at home", StringComparison.Ordinal) ? Cook.AtHome(IngredientName.cj_plate) : cook.SetOnBoard(IngredientName.cj_plate);
+        for (int steaks = where.StartsWith("with another", StringComparison.Ordinal) ? 2 : 1; steaks > 0; steaks--)
+            cook.Bring(IngredientName.jcsc_steak, plate);
+        return plate.mAiGrabbable.mFoodList[^1];
     }
 
     /// <summary>
