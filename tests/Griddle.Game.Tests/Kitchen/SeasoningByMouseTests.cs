@@ -1,4 +1,7 @@
 using Griddle.Game.Data;
+using Griddle.Game.Data.Save;
+using Griddle.Game.Player;
+using Griddle.Game.Round;
 using Griddle.Game.Round.SceneContract;
 
 namespace Griddle.Game.Tests.Kitchen;
@@ -52,6 +55,45 @@ public sealed class SeasoningByMouseTests
             cook.Click(patty);
             Assert.Equal(shake, shaker == IngredientName.twl_salt ? patty.mAiGrabbable.mSalt : patty.mAiGrabbable.mPepper);
         }
+    }
+
+    /// <summary>A click on a steak wherever it lies salts that steak, and each shake is paid once.</summary>
+    [Theory]
+    [InlineData("on its plate on the board")]
+    [InlineData("on its plate at home")]
+    [InlineData("in the skillet")]
+    [InlineData("with another on its plate at home")]
+    public void Each_shake_over_a_steak_salts_that_steak_and_costs_its_price_once(string where)
+    {
+        var cook = Player.Shift.Open();
+        using var game = cook.Game;
+        var steak = SteakLying(cook, where);
+        var round = HamburgGameManager.Instance;
+        int price = PlayerProp.Inst.GetPlayerIngredientCost(IngredientName.twl_salt);
+
+        cook.Take(IngredientName.twl_salt);
+        for (int shake = 1; shake <= 2; shake++)
+        {
+            int before = round.RoundOtherMoney;
+            cook.Click(steak);
+            Assert.Equal(shake, steak.mAiGrabbable.mSalt);
+            Assert.Equal(before - price, round.RoundOtherMoney);
+        }
+    }
+
+    static DistanceGrabbable SteakLying(Cook cook, string where)
+    {
+        if (where == "in the skillet")
+        {
+            var raw = Cook.AtHome(IngredientName.jcsc_steak);
+            cook.Click(raw);
+            return raw;
+        }
+
+        var plate = where.EndsWith("at home", StringComparison.Ordinal) ? Cook.AtHome(IngredientName.cj_plate) : cook.SetOnBoard(IngredientName.cj_plate);
+        for (int steaks = where.StartsWith("with another", StringComparison.Ordinal) ? 2 : 1; steaks > 0; steaks--)
+            cook.Bring(IngredientName.jcsc_steak, plate);
+        return plate.mAiGrabbable.mFoodList[^1];
     }
 
     /// <summary>

@@ -57,6 +57,27 @@ public sealed class CoinTests : IDisposable
     }
 
     [Fact]
+    public void Coins_paid_one_after_another_onto_the_pile_all_come_to_lie_on_the_can_or_the_desk()
+    {
+        const float HighestPile = .15f;
+        var coins = new List<ParabolicMovement>();
+        for (int i = 0; i < 60; i++)
+        {
+            var coin = Pay();
+            coin.Owner.Position = coin.startPoint = Layout.CoinCan + new Vector3((i % 3 - 1) * .8f, .3f, -.6f);
+            coin.StartRun();
+            coins.Add(coin);
+            game.Wait(i < 5 ? .1f : .7f);
+        }
+
+        game.Wait(3);
+
+        var canTop = HamburgGameManager.Instance.aiMoneyCollectCan!.CanTop!.Position;
+        Assert.All(coins, coin => Assert.True(coin.Owner.Position.Y - canTop.Y < HighestPile,
+            $"a coin hangs {coin.Owner.Position.Y - canTop.Y:0.00} m above the can"));
+    }
+
+    [Fact]
     public void A_coin_that_waited_past_its_weight_step_grows_heavier_as_soon_as_it_lands()
     {
         var coin = Pay();

@@ -11,6 +11,9 @@ public sealed partial class ParabolicMovement
     /// <summary>Radians a second, as a body spins; the body's own top spin caps it.</summary>
     const float TumbleSpin = 360;
     const float SecondsBeforeSettled = 1;
+
+    /// <summary>Metres a second, below which a landed coin counts as lying still.</summary>
+    const float RestingSpeed = .05f;
     const float CoinModelTilt = 90;
 
     IEnumerator<Wait> FlyToCan()
@@ -35,9 +38,14 @@ public sealed partial class ParabolicMovement
 
         ArriveInCan(canTop);
         yield return Wait.Seconds(SecondsBeforeSettled);
+        // A coin knocked off the pile is still flying a second later: held still then, it would hang in the air all day.
+        while (Owner.Get<Body>() is { } moving && !IsAtRest(moving))
+            yield return Wait.NextFrame;
         if (Owner.Get<Body>() is { } body)
             body.IsKinematic = true;
     }
+
+    static bool IsAtRest(Body body) => body.IsSleeping || body.Speed < RestingSpeed;
 
     void PlaceOnArc(Vector3 mid, Vector3 end, float timer, float total)
     {
