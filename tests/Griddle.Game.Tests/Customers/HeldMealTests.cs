@@ -22,6 +22,15 @@ public sealed class HeldMealTests : IDisposable
 
     const float MealSeconds = 5;
 
+    /// <summary>The cook's eye from a customer across the counter.</summary>
+    const float SeenFrom = 1.3f;
+
+    /// <summary>The first bite lands this long into the meal; before it the hand is still coming up.</summary>
+    const float FirstBiteSeconds = .45f;
+
+    /// <summary>The least that the dish's longer side may be of the head's width, so that it still reads as the dish served.</summary>
+    const float ShareOfTheHead = .11f;
+
     readonly Crowd crowd = new();
 
     public void Dispose() => crowd.Dispose();
@@ -91,6 +100,51 @@ public sealed class HeldMealTests : IDisposable
             $"the cup is {sip.OutOfFist:0.000} m out of the fist and its straw {sip.FromLips:0.000} m from the lips"));
     }
 
+    /// <summary>Each dish, its item and the food type it is served as.</summary>
+    public static TheoryData<CustomerType, string, IngredientName, FoodType> EveryBodyAndDish()
+    {
+        var data = new TheoryData<CustomerType, string, IngredientName, FoodType>();
+        (string Dish, IngredientName Item, FoodType Type)[] dishes =
+        [
+            ("HB_ml_1", IngredientName.jcsc_downbread, FoodType.cpsc_hamburg), ("FF", IngredientName.cj_potato_box, FoodType.cpsc_fried_potato),
+            ("SAL", IngredientName.cj_salad_bowl, FoodType.cpsc_salad), ("Coke", IngredientName.cj_coke_cup, FoodType.cpsc_coke),
+        ];
+        foreach (var kind in Enum.GetValues<CustomerType>().Except([CustomerType.Null, CustomerType.Cat, CustomerType.Trashcan, CustomerType.Robber]))
+            foreach (var (dish, item, type) in dishes)
+                data.Add(kind, dish, item, type);
+        return data;
+    }
+
+    /// <summary>
+    /// Seen from the cook's place, the served dish still reads as that dish from the first bite to the last and never goes
+    /// down to crumbs beside the head: measured on screen against the head's box, for every body and every dish in hand.
+    /// </summary>
+    [Theory, MemberData(nameof(EveryBodyAndDish))]
+    public void On_screen_the_meal_stays_big_enough_to_read_beside_the_head(CustomerType kind, string order, IngredientName item, FoodType type)
+    {
+        var customer = Seat(kind, seat: 1, AIStateEnum.WaitEat, dish: order);
+        StandBefore(customer, SeenFrom, degrees: 0);
+        customer.tran!.Rotation = Quaternion.Facing(-Eye.Forward.Flat.Normalized);
+        var food = Served(customer, item, type).Owner;
+
+        float smallest = float.MaxValue, eating = 0;
+        crowd.Game.WaitUntil(() =>
+        {
+            if (!food.IsActive)
+                return true;
+            if (customer.MAIState == AIStateEnum.Eat)
+                eating += crowd.Game.FrameSeconds;
+            if (eating > FirstBiteSeconds)
+            {
+                var (head, dish) = (ScreenSize(customer.tran!.Child(BodyPaths.Head)), ScreenSize(food));
+                smallest = MathF.Min(smallest, MathF.Max(dish.X, dish.Y) / head.X);
+            }
+            return false;
+        }, MealSeconds);
+
+        Assert.True(smallest > ShareOfTheHead, $"the {order} shrank to {smallest:0.00} of the head's width");
+    }
+
     /// <summary>The kitchen's item, finished as a dish of the type, handed to the customer at its spot.</summary>
     DistanceGrabbable Served(AICustomer customer, IngredientName item, FoodType type)
     {
@@ -116,6 +170,13 @@ public sealed class HeldMealTests : IDisposable
     {
         var model = cup.Child(ItemPaths.Model);
         return model.Require<MeshView>().Mesh.Vertices.ToArray().Select(vertex => model.PointToWorld(vertex.Position)).MaxBy(point => point.Y);
+    }
+
+    /// <summary>The width and height of the part's box on the screen, in pixels.</summary>
+    static Vector2 ScreenSize(SceneObject part)
+    {
+        var points = PointsOf(part).Select(point => Camera.Main!.WorldToScreen(point).XY).ToList();
+        return points.Aggregate(Vector2.Max) - points.Aggregate(Vector2.Min);
     }
 
     static Bounds BoundsOf(SceneObject part)

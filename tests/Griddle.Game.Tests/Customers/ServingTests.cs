@@ -81,7 +81,7 @@ public sealed class ServingTests : IDisposable
         }, seconds: 5);
 
         Assert.Equal(4, sizes.Count);
-        Assert.True(sizes[^1] < .5f, $"the last bite leaves {sizes[^1]} of the dish");
+        Assert.True(sizes[^1] is < .75f and > .5f, $"the last bite leaves {sizes[^1]} of the dish: it should be seen going down and still read as the dish");
         Assert.True(crumbsSeen);
         Assert.Equal(Vector3.One, food.LocalScale);
     }
