@@ -25,18 +25,14 @@ public sealed class HeldMealTests : IDisposable
     /// <summary>The cook's eye from a customer across the counter.</summary>
     const float SeenFrom = 1.3f;
 
-    /// <summary>The first bite lands this long into the meal; before it the hand is still coming up.</summary>
-    const float FirstBiteSeconds = .45f;
-
-    /// <summary>The least that the dish's longer side may be of the head's width, so that it still reads as the dish served.</summary>
-    const float ShareOfTheHead = .11f;
-
     readonly Crowd crowd = new();
 
     public void Dispose() => crowd.Dispose();
 
-    public static TheoryData<CustomerType> Eaters => new(Enum.GetValues<CustomerType>().Except(
-        [CustomerType.Null, CustomerType.Cat, CustomerType.Trashcan, CustomerType.Robber]));
+    static readonly CustomerType[] EatingKinds = [.. Enum.GetValues<CustomerType>().Except(
+        [CustomerType.Null, CustomerType.Cat, CustomerType.Trashcan, CustomerType.Robber])];
+
+    public static TheoryData<CustomerType> Eaters => new(EatingKinds);
 
     /// <summary>
     /// How near the lips each kind's straw comes. A straight arm swings the fist round the shoulder: the short ones reach the
@@ -100,7 +96,7 @@ public sealed class HeldMealTests : IDisposable
             $"the cup is {sip.OutOfFist:0.000} m out of the fist and its straw {sip.FromLips:0.000} m from the lips"));
     }
 
-    /// <summary>Each dish, its item and the food type it is served as.</summary>
+    /// <summary>Every body with every dish that its fist holds as it is served: a burger, fries, a salad and a cola.</summary>
     public static TheoryData<CustomerType, string, IngredientName, FoodType> EveryBodyAndDish()
     {
         var data = new TheoryData<CustomerType, string, IngredientName, FoodType>();
@@ -109,40 +105,25 @@ public sealed class HeldMealTests : IDisposable
             ("HB_ml_1", IngredientName.jcsc_downbread, FoodType.cpsc_hamburg), ("FF", IngredientName.cj_potato_box, FoodType.cpsc_fried_potato),
             ("SAL", IngredientName.cj_salad_bowl, FoodType.cpsc_salad), ("Coke", IngredientName.cj_coke_cup, FoodType.cpsc_coke),
         ];
-        foreach (var kind in Enum.GetValues<CustomerType>().Except([CustomerType.Null, CustomerType.Cat, CustomerType.Trashcan, CustomerType.Robber]))
+        foreach (var kind in EatingKinds)
             foreach (var (dish, item, type) in dishes)
                 data.Add(kind, dish, item, type);
         return data;
     }
 
     /// <summary>
-    /// Seen from the cook's place, the served dish still reads as that dish from the first bite to the last and never goes
-    /// down to crumbs beside the head: measured on screen against the head's box, for every body and every dish in hand.
+    /// Seen from the cook's place across the counter, the served food stays before the face from the first bite to the last
+    /// and still reads as the dish, never as crumbs at the chest: measured on screen against the head's box.
     /// </summary>
     [Theory, MemberData(nameof(EveryBodyAndDish))]
-    public void On_screen_the_meal_stays_big_enough_to_read_beside_the_head(CustomerType kind, string order, IngredientName item, FoodType type)
+    public void On_screen_the_meal_stays_at_the_face_and_reads_as_the_dish(CustomerType kind, string order, IngredientName item, FoodType type)
     {
         var customer = Seat(kind, seat: 1, AIStateEnum.WaitEat, dish: order);
-        StandBefore(customer, SeenFrom, degrees: 0);
+        StandBefore(customer, SeenFrom);
         customer.tran!.Rotation = Quaternion.Facing(-Eye.Forward.Flat.Normalized);
         var food = Served(customer, item, type).Owner;
 
-        float smallest = float.MaxValue, eating = 0;
-        crowd.Game.WaitUntil(() =>
-        {
-            if (!food.IsActive)
-                return true;
-            if (customer.MAIState == AIStateEnum.Eat)
-                eating += crowd.Game.FrameSeconds;
-            if (eating > FirstBiteSeconds)
-            {
-                var (head, dish) = (ScreenSize(customer.tran!.Child(BodyPaths.Head)), ScreenSize(food));
-                smallest = MathF.Min(smallest, MathF.Max(dish.X, dish.Y) / head.X);
-            }
-            return false;
-        }, MealSeconds);
-
-        Assert.True(smallest > ShareOfTheHead, $"the {order} shrank to {smallest:0.00} of the head's width");
+        new MealOnScreen(crowd.Game, customer, food).WatchUntilEaten().AssertReads(order, isCup: item == IngredientName.cj_coke_cup);
     }
 
     /// <summary>The kitchen's item, finished as a dish of the type, handed to the customer at its spot.</summary>
@@ -170,13 +151,6 @@ public sealed class HeldMealTests : IDisposable
     {
         var model = cup.Child(ItemPaths.Model);
         return model.Require<MeshView>().Mesh.Vertices.ToArray().Select(vertex => model.PointToWorld(vertex.Position)).MaxBy(point => point.Y);
-    }
-
-    /// <summary>The width and height of the part's box on the screen, in pixels.</summary>
-    static Vector2 ScreenSize(SceneObject part)
-    {
-        var points = PointsOf(part).Select(point => Camera.Main!.WorldToScreen(point).XY).ToList();
-        return points.Aggregate(Vector2.Max) - points.Aggregate(Vector2.Min);
     }
 
     static Bounds BoundsOf(SceneObject part)
