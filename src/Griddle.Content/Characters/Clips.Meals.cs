@@ -54,7 +54,7 @@ public static partial class Clips
     /// Between bites the hand sinks only a little from the mouth, so that a long arm keeps the food before the face while
     /// it chews rather than lowering it to the chest, where it reads as a heap on the body and not as the dish being eaten.
     /// </summary>
-    const float ChewHandDrops = .8f;
+    const float ChewHandDrops = .9f;
 
     /// <summary>
     /// Bites that raise the hand, stuff the mouth, take a piece off the food and chew with a bounce; the food stays up at
