@@ -12,8 +12,7 @@ public static partial class Clips
     const ExpressionType Eat = ExpressionType.eat;
 
     /// <summary>Three big bites of what is in the right hand, chewing with the whole body; the last swallow ends the meal.</summary>
-    public static readonly Clip Eating = Bites(Clip.Once("ani_eat", 2.6f), bites: 3, seconds: .7f)
-        .Event(2.3f, BodyAnimation.Events.EatFoodOver);
+    public static readonly Clip Eating = Bites(Clip.Once("ani_eat", 2.6f), bites: 3, seconds: .7f, swallow: 2.3f);
 
     /// <summary>The straw to the lips, three long sips that each lower the cola, and the head tipped back for the last.</summary>
     public static readonly Clip Drinking = Clip.Once("ani_drink", 2.4f)
@@ -43,8 +42,7 @@ public static partial class Clips
         .Sway(Turn(Head, y: 22) + Turn(ShoulderR, y: 25), cycles: 3, from: .25f, to: 1.1f);
 
     /// <summary>Two-handed, cheeks full, for a big dish.</summary>
-    public static readonly Clip EatingBig = Bites(Clip.Once("pig_eatBig", 2.4f), bites: 2, seconds: 1)
-        .Event(2.1f, BodyAnimation.Events.EatFoodOver);
+    public static readonly Clip EatingBig = Bites(Clip.Once("pig_eatBig", 2.4f), bites: 2, seconds: 1, swallow: 2.1f);
 
     public static readonly Clip Diarrhoea = Clip.Once("pig_diarrhea", 1.8f)
         .Key(.3f, Squash(.9f) + Turn(ShoulderL, x: -20, z: 25).BothSides() + Expressions.Of(ExpressionType.vomiting))
@@ -52,11 +50,20 @@ public static partial class Clips
         .Settle()
         .Sway(Turn(Base, z: 4) + Turn(LegL, z: 6).BothSides(), cycles: 6, from: .3f, to: 1.5f);
 
-    /// <summary>Bites that raise the hand, stuff the mouth, take a piece off the food and chew with a bounce.</summary>
-    static ClipBuilder Bites(ClipBuilder clip, int bites, float seconds)
+    /// <summary>
+    /// Between bites the hand sinks only a little from the mouth, so that a long arm keeps the food before the face while
+    /// it chews rather than lowering it to the chest, where it reads as a heap on the body and not as the dish being eaten.
+    /// </summary>
+    const float ChewHandDrops = .9f;
+
+    /// <summary>
+    /// Bites that raise the hand, stuff the mouth, take a piece off the food and chew with a bounce; the food stays up at
+    /// the face until the swallow that ends the meal, and only the empty hand goes down.
+    /// </summary>
+    static ClipBuilder Bites(ClipBuilder clip, int bites, float seconds, float swallow)
     {
         var bite = FoodToMouth + Lean(14) + Squash(.94f) + Expressions.MouthOpen(Eat);
-        var chew = Turn(ShoulderR, x: -60, z: -20) + Lean(-4) + Squash(1.03f) + Expressions.Of(Eat);
+        var chew = FoodToMouth * ChewHandDrops + Lean(-4) + Squash(1.03f) + Expressions.Of(Eat);
         for (int i = 0; i < bites; i++)
         {
             float start = .15f + i * seconds;
@@ -64,6 +71,6 @@ public static partial class Clips
                 .Key(start + seconds * .6f, chew, Ease.OutQuad)
                 .Hop(Turn(Head, x: 4) + Move(Base, y: .012f), hops: 3, from: start + seconds * .6f, to: start + seconds);
         }
-        return clip.Settle();
+        return clip.Key(swallow, chew).Event(swallow, BodyAnimation.Events.EatFoodOver).Settle();
     }
 }

@@ -13,8 +13,11 @@ namespace Griddle.Game.Customers;
 /// </summary>
 public sealed class CustomerHand
 {
-    /// <summary>What is left of the food after each bite, as a share of its size before it.</summary>
-    const float BiteLeaves = .72f;
+    /// <summary>
+    /// What is left of the food after each bite, as a share of its size before it: three bites leave two thirds of it, so
+    /// that it is seen going down and still reads as the dish that was served, never as crumbs.
+    /// </summary>
+    const float BiteLeaves = .88f;
 
     /// <summary>What is left of the cola after each sip, as a share of its height before it: three sips all but drain it.</summary>
     const float SipLeaves = .5f;

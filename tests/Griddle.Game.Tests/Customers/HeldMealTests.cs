@@ -22,12 +22,17 @@ public sealed class HeldMealTests : IDisposable
 
     const float MealSeconds = 5;
 
+    /// <summary>The cook's eye from a customer across the counter.</summary>
+    const float SeenFrom = 1.3f;
+
     readonly Crowd crowd = new();
 
     public void Dispose() => crowd.Dispose();
 
-    public static TheoryData<CustomerType> Eaters => new(Enum.GetValues<CustomerType>().Except(
-        [CustomerType.Null, CustomerType.Cat, CustomerType.Trashcan, CustomerType.Robber]));
+    static readonly CustomerType[] EatingKinds = [.. Enum.GetValues<CustomerType>().Except(
+        [CustomerType.Null, CustomerType.Cat, CustomerType.Trashcan, CustomerType.Robber])];
+
+    public static TheoryData<CustomerType> Eaters => new(EatingKinds);
 
     /// <summary>
     /// How near the lips each kind's straw comes. A straight arm swings the fist round the shoulder: the short ones reach the
@@ -89,6 +94,36 @@ public sealed class HeldMealTests : IDisposable
         Assert.Equal(3, sips.Count);
         Assert.All(sips, sip => Assert.True(sip.OutOfFist < InTheFist && sip.FromLips < strawAtTheLips,
             $"the cup is {sip.OutOfFist:0.000} m out of the fist and its straw {sip.FromLips:0.000} m from the lips"));
+    }
+
+    /// <summary>Every body with every dish that its fist holds as it is served: a burger, fries, a salad and a cola.</summary>
+    public static TheoryData<CustomerType, string, IngredientName, FoodType> EveryBodyAndDish()
+    {
+        var data = new TheoryData<CustomerType, string, IngredientName, FoodType>();
+        (string Dish, IngredientName Item, FoodType Type)[] dishes =
+        [
+            ("HB_ml_1", IngredientName.jcsc_downbread, FoodType.cpsc_hamburg), ("FF", IngredientName.cj_potato_box, FoodType.cpsc_fried_potato),
+            ("SAL", IngredientName.cj_salad_bowl, FoodType.cpsc_salad), ("Coke", IngredientName.cj_coke_cup, FoodType.cpsc_coke),
+        ];
+        foreach (var kind in EatingKinds)
+            foreach (var (dish, item, type) in dishes)
+                data.Add(kind, dish, item, type);
+        return data;
+    }
+
+    /// <summary>
+    /// Seen from the cook's place across the counter, the served food stays before the face from the first bite to the last
+    /// and still reads as the dish, never as crumbs at the chest: measured on screen against the head's box.
+    /// </summary>
+    [Theory, MemberData(nameof(EveryBodyAndDish))]
+    public void On_screen_the_meal_stays_at_the_face_and_reads_as_the_dish(CustomerType kind, string order, IngredientName item, FoodType type)
+    {
+        var customer = Seat(kind, seat: 1, AIStateEnum.WaitEat, dish: order);
+        StandBefore(customer, SeenFrom);
+        customer.tran!.Rotation = Quaternion.Facing(-Eye.Forward.Flat.Normalized);
+        var food = Served(customer, item, type).Owner;
+
+        new MealOnScreen(crowd.Game, customer, food).WatchUntilEaten().AssertReads(order, isCup: item == IngredientName.cj_coke_cup);
     }
 
     /// <summary>The kitchen's item, finished as a dish of the type, handed to the customer at its spot.</summary>

@@ -81,7 +81,8 @@ public sealed class ServingTests : IDisposable
         }, seconds: 5);
 
         Assert.Equal(4, sizes.Count);
-        Assert.True(sizes[^1] < .5f, $"the last bite leaves {sizes[^1]} of the dish");
+        float left = sizes[^1] / sizes[0];
+        Assert.True(left is < .75f and > .5f, $"the last bite leaves {left:0.00} of the dish: it should be seen going down and still read as the dish");
         Assert.True(crumbsSeen);
         Assert.Equal(Vector3.One, food.LocalScale);
     }
