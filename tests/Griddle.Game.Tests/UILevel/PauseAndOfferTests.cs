@@ -10,6 +10,7 @@ namespace Griddle.Game.Tests.UILevel;
 public sealed class PauseAndOfferTests : IDisposable
 {
     const string DishStage = "10021";
+    const string TimeStage = "10041";
 
     RoundGame restaurant = new(realWindows: true);
 
@@ -98,6 +99,23 @@ public sealed class PauseAndOfferTests : IDisposable
         Game.Click(offer.closeBtn.Owner);
         Game.Window<UIStageFail>(UIFormID.UIStageFail);
         Assert.Equal(1, Round.conditionaddNum);
+    }
+
+    [Theory]
+    [InlineData(DishStage, "More! brings 3 more customers.")]
+    [InlineData(TimeStage, "More! gives the day 30 more seconds.")]
+    public void The_offer_says_only_what_More_brings_on_the_day_it_is_offered(string stage, string brings)
+    {
+        restaurant.Enter(stage);
+        if (stage == DishStage)
+            UseUpCustomers();
+        else
+            Game.WaitUntil(() => Game.IsShowing(UIFormID.UIConditionInsufficient), seconds: 125);
+        var offer = Game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient);
+        Game.Wait(seconds: .5f);
+
+        Assert.Equal(("The day is over and the goal is not met yet. " + brings, false),
+            (offer.descriptionText.Text, offer.descriptionText.Overflows));
     }
 
     [Fact]

@@ -39,11 +39,16 @@ static class RoundDialogs
             shakeBtnSprites = Sprites(RoundIcons.ShakeOff, RoundIcons.ShakeOn),
         }.Popping(shade, panel));
 
-    public static SceneObject Offer() => Dialog("UIConditionInsufficient", "^uiconditioninsufficient_title", 960, 640,
+    public static SceneObject Offer()
+    {
+        Sprite[] limits = Sprites(Icons.Customer, Icons.Clock);
+        return Dialog("UIConditionInsufficient", "^uiconditioninsufficient_title", 960, 640,
             out var shade, out var panel,
             LightRays("Rays", 300).At(y: 120),
             Icon("icon", Icons.Clock, 170).At(y: 120).Keep(out Image icon),
-            Text("descriptionText", "^uiconditioninsufficient_text", 38, 820, 160).At(y: -50).Keep(out Label text),
+            // Only what More! brings on this day: the clock of a day against the clock, else the customers.
+            Text("descriptionText", "^uiconditioninsufficient_text", 38, 820, 160).At(y: -50).Keep(out Label text)
+                .With(new CaptionByIcon(icon, limits[1], "^uiconditioninsufficient_text_time", "^uiconditioninsufficient_text")),
             PushButton("closeBtn", "^uiconditioninsufficient_giveup", Tone.Tomato, 330).Pin(Align.Bottom, -190, ButtonY)
                 .Keep(out Button close),
             PushButton("adsBtn", "^uiconditioninsufficient_take", Tone.Green, 330).Pin(Align.Bottom, 190, ButtonY)
@@ -55,9 +60,10 @@ static class RoundDialogs
             descriptionText = text,
             adsBtn = take,
             closeBtn = close,
-            icons = Sprites(Icons.Customer, Icons.Clock),
+            icons = limits,
             AdsObject = take.Owner.Child("AdsObject"),
         }.Popping(shade, panel).GuardingEarlyClicks());
+    }
 
     /// <summary>
     /// The jar on the counter, not the lobby's saving can: a glass jar of its own, a caption that says where its coins are, a
