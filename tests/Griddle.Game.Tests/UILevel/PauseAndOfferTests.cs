@@ -60,6 +60,28 @@ public sealed class PauseAndOfferTests : IDisposable
         Assert.Equal("Level 2", Game.Window<UILevelSetting>(UIFormID.UILevelSetting).titleText.Text);
     }
 
+    /// <summary>Leaving banks nothing, so the pause window names the coins the day would leave behind, and only those.</summary>
+    [Theory]
+    [InlineData(HamburgGameManager.CasualLevelId, 35, "Leave now and today's 35 coins are not kept.")]
+    [InlineData(DishStage, 20, "Leave now and today's 20 coins are not kept.")]
+    [InlineData(DishStage, 0, "")]
+    public void The_pause_window_warns_of_the_coins_that_leaving_gives_up(string stage, int price, string note)
+    {
+        int coinsBefore = RoundGame.Coins;
+        restaurant.Enter(stage);
+        if (price > 0)
+            RoundGame.Arrive().Served(price).Leave();
+        Game.Press(UIFormID.UIMain, "SettingBtn");
+        var pause = Game.Window<UILevelSetting>(UIFormID.UILevelSetting);
+        Game.Wait(seconds: .5f);
+        var words = pause.Owner.FindDeep("leaveNote")!.Require<Label>();
+        Assert.Equal((note, false), (words.Text, words.Overflows));
+
+        Game.Click(pause.exitBtn.Owner);
+        Game.Wait(seconds: 3);
+        Assert.Equal((GameMode.None, coinsBefore), (Round.mGameMode, RoundGame.Coins));
+    }
+
     [Fact]
     public void A_window_closed_while_it_is_still_opening_leaves_play_running()
     {

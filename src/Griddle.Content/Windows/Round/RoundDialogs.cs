@@ -9,6 +9,9 @@ static class RoundDialogs
 {
     const float ButtonY = 110, SwitchSize = 150, CoinBarY = -140;
 
+    /// <summary>Between the switches and the buttons, just over Leave.</summary>
+    const float LeaveNoteY = -150;
+
     /// <summary>About the time a hand takes to stop a click already on its way when something new appears under it.</summary>
     const float UnaskedClickGuardSeconds = .4f;
 
@@ -22,6 +25,7 @@ static class RoundDialogs
                     Switch("shakeBtn", RoundIcons.ShakeOn, "^uilevelsetting_shake", out var shake)
                         .With(Text("note", "^uilevelsetting_shake_note", 24, 220).OnOneLine().At(y: -122)))
                 .At(y: 60),
+            Text("leaveNote", "", 30, 800).OnOneLine().Tinted(Palette.Tomato.Darker(.3f)).At(y: LeaveNoteY).With(new CoinsLeftBehind()),
             PushButton("exitBtn", "^uilevelsetting_leave", Tone.Tomato, 330, icon: Icons.Home).Pin(Align.Bottom, -190, ButtonY)
                 .Keep(out Button exit),
             PushButton("continueBtn", "^uilevelsetting_continue", Tone.Green, 330, icon: Icons.Play).Pin(Align.Bottom, 190, ButtonY)
