@@ -8,7 +8,8 @@ namespace Griddle.Game.UILobby;
 public sealed partial class UIMain
 {
     const string ChallengeRulesKey = "^challenge_rules", ChallengeOverKey = "^challenge_over";
-    const float ChallengeRulesSeconds = 9, ChallengeOverSeconds = 12;
+    // The rules stand over the order bubbles at the top of the view; six seconds read them and leave the first orders clear.
+    const float ChallengeRulesSeconds = 6, ChallengeOverSeconds = 12;
 
     public void Btn_5min() => EnterChallenge();
 

@@ -119,8 +119,10 @@ public sealed class ChallengeRoundTests
         Assert.False(game.IsShowing(UIFormID.UIShowCoin));
         Assert.True(bar.CasualObj.IsActiveInScene && !bar.LevelObj.IsActiveInScene);
         Assert.Equal(("5:00", "0"), (bar.casualConditionText.Text, bar.casualCoinText.Text));
+        game.Wait(seconds: 6.5f);
+        Assert.False(game.IsShowing(UIFormID.ToastUI), "The rules still stand over the first orders.");
 
-        game.Wait(seconds: 60);
+        game.Wait(seconds: 60 - 6.5f);
         RoundGame.Round.AddRoundOtherMoney(10);
         game.Wait(seconds: 1);
         Assert.Equal(("3:59", "10"), (bar.casualConditionText.Text, bar.casualCoinText.Text));
@@ -159,6 +161,7 @@ public sealed class ChallengeRoundTests
         game.Click(nonStop);
         game.Step(2);
         Assert.True(game.IsShowing(UIFormID.UIBellShow), "Non-stop on the dial did not answer.");
+        Assert.False(game.IsShowing(UIFormID.ToastUI), "The rules lie over the bell's question.");
     }
 
     static bool InView(SceneObject thing) => Camera.Main!.WorldToScreen(thing.Position) is var point && point.Z > 0

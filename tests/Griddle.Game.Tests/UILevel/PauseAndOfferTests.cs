@@ -10,6 +10,7 @@ namespace Griddle.Game.Tests.UILevel;
 public sealed class PauseAndOfferTests : IDisposable
 {
     const string DishStage = "10021";
+    const string TimeStage = "10041";
 
     RoundGame restaurant = new(realWindows: true);
 
@@ -59,6 +60,28 @@ public sealed class PauseAndOfferTests : IDisposable
         Assert.Equal("Level 2", Game.Window<UILevelSetting>(UIFormID.UILevelSetting).titleText.Text);
     }
 
+    /// <summary>Leaving banks nothing, so the pause window names the coins the day would leave behind, and only those.</summary>
+    [Theory]
+    [InlineData(HamburgGameManager.CasualLevelId, 35, "Leave now and today's 35 coins are not kept.")]
+    [InlineData(DishStage, 20, "Leave now and today's 20 coins are not kept.")]
+    [InlineData(DishStage, 0, "")]
+    public void The_pause_window_warns_of_the_coins_that_leaving_gives_up(string stage, int price, string note)
+    {
+        int coinsBefore = RoundGame.Coins;
+        restaurant.Enter(stage);
+        if (price > 0)
+            RoundGame.Arrive().Served(price).Leave();
+        Game.Press(UIFormID.UIMain, "SettingBtn");
+        var pause = Game.Window<UILevelSetting>(UIFormID.UILevelSetting);
+        Game.Wait(seconds: .5f);
+        var words = pause.Owner.FindDeep("leaveNote")!.Require<Label>();
+        Assert.Equal((note, false), (words.Text, words.Overflows));
+
+        Game.Click(pause.exitBtn.Owner);
+        Game.Wait(seconds: 3);
+        Assert.Equal((GameMode.None, coinsBefore), (Round.mGameMode, RoundGame.Coins));
+    }
+
     [Fact]
     public void A_window_closed_while_it_is_still_opening_leaves_play_running()
     {
@@ -98,6 +121,23 @@ public sealed class PauseAndOfferTests : IDisposable
         Game.Click(offer.closeBtn.Owner);
         Game.Window<UIStageFail>(UIFormID.UIStageFail);
         Assert.Equal(1, Round.conditionaddNum);
+    }
+
+    [Theory]
+    [InlineData(DishStage, "More! brings 3 more customers.")]
+    [InlineData(TimeStage, "More! gives the day 30 more seconds.")]
+    public void The_offer_says_only_what_More_brings_on_the_day_it_is_offered(string stage, string brings)
+    {
+        restaurant.Enter(stage);
+        if (stage == DishStage)
+            UseUpCustomers();
+        else
+            Game.WaitUntil(() => Game.IsShowing(UIFormID.UIConditionInsufficient), seconds: 125);
+        var offer = Game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient);
+        Game.Wait(seconds: .5f);
+
+        Assert.Equal(("The day is over and the goal is not met yet. " + brings, false),
+            (offer.descriptionText.Text, offer.descriptionText.Overflows));
     }
 
     [Fact]

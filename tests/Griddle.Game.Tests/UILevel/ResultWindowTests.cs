@@ -159,6 +159,24 @@ public sealed class ResultWindowTests : IDisposable
         Game.Window<UIEnterGameInfoWindow>(UIFormID.UIEnterGameInfoWindow);
     }
 
+    /// <summary>The plate under the title is the pill alone on a missed goal, and the pill between two stars on a cleared one.</summary>
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 1)]
+    public void Only_a_cleared_stage_shows_stars_beside_its_level(bool cleared, int pictures)
+    {
+        Play(served: cleared ? 3 : 1, price: 10);
+        if (!cleared)
+            Game.Click(Game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient).closeBtn.Owner);
+        Game.Wait(seconds: .7f);
+        var level = cleared
+            ? Game.Window<UIStageSucceed>(UIFormID.UIStageSucceed).levelText
+            : Game.Window<UIStageFail>(UIFormID.UIStageFail).levelText;
+
+        var plate = level.Owner.Parent!.Branch().Where(part => part.IsActiveInScene && part.Get<Image>() is { Sprite: not null });
+        Assert.Equal(("Level 2", pictures), (level.Text, plate.Count()));
+    }
+
     /// <summary>A day begins looking at the counter, also when it is the retry of a day spent looking aside.</summary>
     [Fact]
     public void Retry_starts_the_new_day_looking_ahead_however_the_last_one_left_the_view()

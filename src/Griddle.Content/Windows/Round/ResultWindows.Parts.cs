@@ -44,13 +44,19 @@ static partial class ResultWindows
         return ribbon;
     }
 
-    /// <summary>"Level 8" on a cream plate between two stars; the casual level, which has no number, shows none of it.</summary>
-    static SceneObject LevelPlate(out Label level)
+    /// <summary>
+    /// "Level 8" on a cream plate, between two stars when the stage is cleared: stars beside a missed goal would read as a
+    /// score it earned. The casual level, which has no number, shows none of it.
+    /// </summary>
+    static SceneObject LevelPlate(out Label level, bool starred)
     {
         var plate = Picture("plate", "Kit/Pill", PlateWidth, PlateHeight);
+        var text = Text("levelText", "", 44, PlateWidth - PlateStarSize).OnOneLine().At(y: 3).Keep(out level);
+        if (!starred)
+            return Holder("LevelPlate", PlateWidth, PlateHeight, plate, text).Pin(Align.Top, 0, PlateY).With(new ShownWithText(level, plate));
+
         var left = Icon("starL", Icons.Star, PlateStarSize).At(-PlateWidth / 2).Turned(z: 12);
         var right = Icon("starR", Icons.Star, PlateStarSize).At(PlateWidth / 2).Turned(z: -12);
-        var text = Text("levelText", "", 44, PlateWidth - PlateStarSize).OnOneLine().At(y: 3).Keep(out level);
         return Holder("LevelPlate", PlateWidth, PlateHeight, plate, left, right, text)
             .Pin(Align.Top, 0, PlateY)
             .With(new ShownWithText(level, plate, left, right));

@@ -54,7 +54,7 @@ static partial class ResultWindows
                         Icon("fingerHint", Icons.Hand, 120).Pin(Align.Bottom, ContinueCentreX + 140, 40).Hidden()
                             .Keep(out SceneObject finger),
                         TitleRibbon("Title", "^uistagesucceed_title", 720, Tone.Green).Smiling().Keep(out SceneObject title),
-                        LevelPlate(out var level),
+                        LevelPlate(out var level, starred: true),
                         CoinDetail(out var setter, out var detailClose))
                     .At(y: -PanelDrop).Keep(out UiRect panel))
             .With(ShowAnimations(UIStageSucceed.ShowClip, UIStageSucceed.NarrowShowClip, "Rays")).Keep(out ClipPlayer show)
@@ -111,7 +111,7 @@ static partial class ResultWindows
                                     .Keep(out Button upgrade))
                             .At(y: FailButtonsRise),
                         TitleRibbon("Title", "^uistagefail_title", 720, Tone.Grey),
-                        LevelPlate(out var level),
+                        LevelPlate(out var level, starred: false),
                         CloseButton("closeButton").Keep(out Button close),
                         CoinDetail(out var setter, out var detailClose))
                     .At(y: -PanelDrop).Keep(out UiRect panel))

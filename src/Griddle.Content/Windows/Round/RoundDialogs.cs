@@ -9,6 +9,9 @@ static class RoundDialogs
 {
     const float ButtonY = 110, SwitchSize = 150, CoinBarY = -140;
 
+    /// <summary>Between the switches and the buttons, just over Leave.</summary>
+    const float LeaveNoteY = -150;
+
     /// <summary>About the time a hand takes to stop a click already on its way when something new appears under it.</summary>
     const float UnaskedClickGuardSeconds = .4f;
 
@@ -22,6 +25,7 @@ static class RoundDialogs
                     Switch("shakeBtn", RoundIcons.ShakeOn, "^uilevelsetting_shake", out var shake)
                         .With(Text("note", "^uilevelsetting_shake_note", 24, 220).OnOneLine().At(y: -122)))
                 .At(y: 60),
+            Text("leaveNote", "", 30, 800).OnOneLine().Tinted(Palette.Tomato.Darker(.3f)).At(y: LeaveNoteY).With(new CoinsLeftBehind()),
             PushButton("exitBtn", "^uilevelsetting_leave", Tone.Tomato, 330, icon: Icons.Home).Pin(Align.Bottom, -190, ButtonY)
                 .Keep(out Button exit),
             PushButton("continueBtn", "^uilevelsetting_continue", Tone.Green, 330, icon: Icons.Play).Pin(Align.Bottom, 190, ButtonY)
@@ -39,11 +43,16 @@ static class RoundDialogs
             shakeBtnSprites = Sprites(RoundIcons.ShakeOff, RoundIcons.ShakeOn),
         }.Popping(shade, panel));
 
-    public static SceneObject Offer() => Dialog("UIConditionInsufficient", "^uiconditioninsufficient_title", 960, 640,
+    public static SceneObject Offer()
+    {
+        Sprite[] limits = Sprites(Icons.Customer, Icons.Clock);
+        return Dialog("UIConditionInsufficient", "^uiconditioninsufficient_title", 960, 640,
             out var shade, out var panel,
             LightRays("Rays", 300).At(y: 120),
             Icon("icon", Icons.Clock, 170).At(y: 120).Keep(out Image icon),
-            Text("descriptionText", "^uiconditioninsufficient_text", 38, 820, 160).At(y: -50).Keep(out Label text),
+            // Only what More! brings on this day: the clock of a day against the clock, else the customers.
+            Text("descriptionText", "^uiconditioninsufficient_text", 38, 820, 160).At(y: -50).Keep(out Label text)
+                .With(new CaptionByIcon(icon, limits[1], "^uiconditioninsufficient_text_time", "^uiconditioninsufficient_text")),
             PushButton("closeBtn", "^uiconditioninsufficient_giveup", Tone.Tomato, 330).Pin(Align.Bottom, -190, ButtonY)
                 .Keep(out Button close),
             PushButton("adsBtn", "^uiconditioninsufficient_take", Tone.Green, 330).Pin(Align.Bottom, 190, ButtonY)
@@ -55,9 +64,10 @@ static class RoundDialogs
             descriptionText = text,
             adsBtn = take,
             closeBtn = close,
-            icons = Sprites(Icons.Customer, Icons.Clock),
+            icons = limits,
             AdsObject = take.Owner.Child("AdsObject"),
         }.Popping(shade, panel).GuardingEarlyClicks());
+    }
 
     /// <summary>
     /// The jar on the counter, not the lobby's saving can: a glass jar of its own, a caption that says where its coins are, a
