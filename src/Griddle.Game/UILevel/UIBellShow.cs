@@ -30,8 +30,6 @@ public sealed class UIBellShow : UIBase
     protected override void OnShow(object? param)
     {
         base.OnShow(param);
-        // A word still up from the round's start, such as the challenge's rules, would lie over the top of the question.
-        UIManager.Instance.HideForm(UIFormID.ToastUI);
         var round = HamburgGameManager.Instance;
         string question = Translate(round.IsBellOn ? "^uibell_text2" : "^uibell_text1");
         _maintext.Text = IsClockRunning(round) ? question + Environment.NewLine + Translate(ClockRunsText) : question;

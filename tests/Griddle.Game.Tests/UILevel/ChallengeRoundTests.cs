@@ -161,7 +161,6 @@ public sealed class ChallengeRoundTests
         game.Click(nonStop);
         game.Step(2);
         Assert.True(game.IsShowing(UIFormID.UIBellShow), "Non-stop on the dial did not answer.");
-        Assert.False(game.IsShowing(UIFormID.ToastUI), "The rules lie over the bell's question.");
     }
 
     static bool InView(SceneObject thing) => Camera.Main!.WorldToScreen(thing.Position) is var point && point.Z > 0
