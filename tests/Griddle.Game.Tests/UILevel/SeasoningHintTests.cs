@@ -174,6 +174,7 @@ public sealed class SeasoningHintTests
         game.Click(pause.continueBtn.Owner);
         game.Wait(1);
         Assert.True(hint.SpeakT.IsActiveInScene, "The salt hint did not come back with the round.");
+        Assert.True(hint.Line.IsActiveInScene, "The salt hint's line did not come back with the round.");
         AssertPointsAt(hint, Cook.AtHome(IngredientName.jcsc_steak));
     }
 

@@ -73,18 +73,22 @@ public sealed class UITriggerWeakGuide : UIBase
     /// <summary>The hint is about the round's food: once the round is over it goes, coming or shown, and stays off the lobby.</summary>
     protected override void Tick()
     {
+        // The hint's window lies above the pause window, whose music and sound buttons the bubble would cover; it waits
+        // behind the pause, with its line, and comes back with the round.
+        bool paused = IsPauseWindowUp();
         if ((hint?.IsRunning == true || HintO.IsActive) && HamburgGameManager.Instance.mGameMode == GameMode.None)
             CancelIngredientGuide();
         // Placed only once, the bubble kept pointing at the same spot of the screen after a drag had turned the view away
         // from the food.
-        else if (HintO.IsActive && pointedAt != null)
+        else if (HintO.IsActive && pointedAt != null && !paused)
             PlaceAt(pointedAt);
-        // The hint's window lies above the pause window, whose music and sound buttons the bubble would cover; it waits
-        // behind the pause, with its line, and comes back with the round.
-        bool paused = IsPauseWindowUp();
         SpeakT.IsActive = !paused;
         if (paused)
+        {
+            // The line is drawn only when the bubble is placed, so the place is weighed again once the round goes on.
             Line.IsActive = false;
+            placedFor = null;
+        }
     }
 
     static bool IsPauseWindowUp() => UIManager.Instance.GetUIForm(UIFormID.UILevelSetting) is { IsVisible: true };
