@@ -1,5 +1,3 @@
-using Griddle.Game.Customers;
-
 namespace Griddle.Game.Tests.Customers;
 
 /// <summary>

@@ -1,7 +1,6 @@
 using Griddle.Game.Customers;
 using Griddle.Game.Data.Tables.Readers;
 using Griddle.Game.Framework.UI;
-using Griddle.Game.Player;
 
 namespace Griddle.Game.Tests.Customers;
 

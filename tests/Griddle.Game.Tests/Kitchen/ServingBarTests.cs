@@ -1,5 +1,4 @@
 using Griddle.Game.Data.Tables.Readers;
-using Griddle.Game.Player;
 using Griddle.Game.Tests.Player;
 
 namespace Griddle.Game.Tests.Kitchen;

@@ -2,7 +2,6 @@ using Griddle.Game.Data;
 using Griddle.Game.Data.Tables.Readers;
 using Griddle.Game.Framework.Localisation;
 using Griddle.Game.Framework.UI;
-using Griddle.Game.Player;
 
 namespace Griddle.Game.Tests.Player;
 
