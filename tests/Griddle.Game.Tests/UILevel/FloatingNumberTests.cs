@@ -1,3 +1,4 @@
+using Griddle.Game.Customers;
 using Griddle.Game.Data;
 using Griddle.Game.Framework.UI;
 using Griddle.Game.Player;
@@ -65,9 +66,7 @@ public sealed class FloatingNumberTests
     {
         const float FewestPixelsApart = 40;
         using var diner = new Diner(Pig, [Burger], customers: 1);
-        var pig = diner.Waiter.NextWaiting();
-        diner.Cook.Take(IngredientName.cj_gatlin);
-        var chest = pig.Position + Vector3.UnitY * .5f;
+        var (_, chest) = GatlingAtThePig(diner);
         diner.Cook.Show(chest);
 
         var aim = Cook.OnScreen(chest);
@@ -92,9 +91,7 @@ public sealed class FloatingNumberTests
     public void The_numbers_of_a_burst_of_fire_stand_wholly_on_the_screen_below_the_top_bar(float lookRightMetres)
     {
         using var diner = new Diner(Pig, [Burger], customers: 1);
-        var pig = diner.Waiter.NextWaiting();
-        diner.Cook.Take(IngredientName.cj_gatlin);
-        var chest = pig.Position + Vector3.UnitY * .5f;
+        var (_, chest) = GatlingAtThePig(diner);
         if (lookRightMetres == 0)
             diner.Cook.Show(chest);
         else
@@ -129,9 +126,7 @@ public sealed class FloatingNumberTests
         const float BurstSeconds = 2;
         const float TurnDegrees = 70;
         using var diner = new Diner(Pig, [Burger], customers: 1);
-        var pig = diner.Waiter.NextWaiting();
-        diner.Cook.Take(IngredientName.cj_gatlin);
-        var chest = pig.Position + Vector3.UnitY * .5f;
+        var (pig, chest) = GatlingAtThePig(diner);
         diner.Cook.Show(chest);
         var aim = Cook.OnScreen(chest);
         diner.Game.Press(aim);
@@ -168,5 +163,13 @@ public sealed class FloatingNumberTests
         SceneObject? Up() => Bubbles.mDamageEffectParent.Children.FirstOrDefault(shown => shown.Name == number.ToString() && shown.IsActive);
         game.WaitUntil(() => Up() != null, seconds, $"{number} to come up over its target");
         return Up()!;
+    }
+
+    /// <summary>The cook takes the gatling with the pig waiting at the counter; the chest is where a burst aims.</summary>
+    static (AICustomer Pig, Vector3 Chest) GatlingAtThePig(Diner diner)
+    {
+        var pig = diner.Waiter.NextWaiting();
+        diner.Cook.Take(IngredientName.cj_gatlin);
+        return (pig, pig.Position + Vector3.UnitY * .5f);
     }
 }

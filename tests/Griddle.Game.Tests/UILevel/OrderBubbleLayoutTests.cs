@@ -24,11 +24,7 @@ public sealed class OrderBubbleLayoutTests
     public void Each_bubble_keeps_its_list_inside_clear_of_the_dish_and_the_whole_bubble_clear_of_the_top_bar(int width, int height)
     {
         using var restaurant = new RoundGame(realWindows: true, screen: (width, height));
-        restaurant.Enter(DishStage);
-        var bubbles = UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer)!;
-        foreach (var (seat, dish) in Orders)
-            bubbles.OpenCustomerTex(seat, true, dish, "");
-        restaurant.Game.Wait(seconds: 2);
+        var bubbles = BothOrdersUp(restaurant);
 
         var bar = RoundGame.TopBar.Owner.Branch().Where(part => part.Name is "Limit" or "Goal" && part.IsActiveInScene)
             .Select(part => part.Rect.ScreenArea).ToList();
@@ -70,11 +66,7 @@ public sealed class OrderBubbleLayoutTests
     public void Both_bubbles_show_whole_on_screen_clear_of_the_heads_and_the_cat(int width, int height)
     {
         using var restaurant = new RoundGame(realWindows: true, screen: (width, height));
-        restaurant.Enter(DishStage);
-        var bubbles = UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer)!;
-        foreach (var (seat, dish) in Orders)
-            bubbles.OpenCustomerTex(seat, true, dish, "");
-        restaurant.Game.Wait(seconds: 2);
+        var bubbles = BothOrdersUp(restaurant);
 
         var screen = new Area(Vector2.Zero, new Vector2(width, height));
         var heads = Orders.Select(order => OnScreen(SeatedHead(order.Seat))).ToList();
@@ -152,4 +144,15 @@ public sealed class OrderBubbleLayoutTests
 
     static bool Inside(Area inner, Area outer) =>
         inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+
+    /// <summary>The dish stage with both seats' orders shown, settled.</summary>
+    static UICustomer BothOrdersUp(RoundGame restaurant)
+    {
+        restaurant.Enter(DishStage);
+        var bubbles = UIManager3D.Instance.GetUIForm<UICustomer>(UIFormID.UICustomer)!;
+        foreach (var (seat, dish) in Orders)
+            bubbles.OpenCustomerTex(seat, true, dish, "");
+        restaurant.Game.Wait(seconds: 2);
+        return bubbles;
+    }
 }
