@@ -66,11 +66,7 @@ public sealed class FloatingNumberTests
     {
         const float FewestPixelsApart = 40;
         using var diner = new Diner(Pig, [Burger], customers: 1);
-        var (_, chest) = GatlingAtThePig(diner);
-        diner.Cook.Show(chest);
-
-        var aim = Cook.OnScreen(chest);
-        diner.Game.Press(aim);
+        var (_, aim) = BurstAtThePig(diner);
         diner.Game.Wait(1);
         var shown = Bubbles.mDamageEffectParent.Children.Where(number => number.Name == nameof(EffectName.effect_damage) && number.IsActive)
             .Select(number => Cook.OnScreen(number.Child("effect/value").Position)).ToList();
@@ -126,10 +122,7 @@ public sealed class FloatingNumberTests
         const float BurstSeconds = 2;
         const float TurnDegrees = 70;
         using var diner = new Diner(Pig, [Burger], customers: 1);
-        var (pig, chest) = GatlingAtThePig(diner);
-        diner.Cook.Show(chest);
-        var aim = Cook.OnScreen(chest);
-        diner.Game.Press(aim);
+        var (pig, aim) = BurstAtThePig(diner);
         diner.Game.Wait(BurstSeconds);
         diner.Game.Release(aim);
 
@@ -171,5 +164,15 @@ public sealed class FloatingNumberTests
         var pig = diner.Waiter.NextWaiting();
         diner.Cook.Take(IngredientName.cj_gatlin);
         return (pig, pig.Position + Vector3.UnitY * .5f);
+    }
+
+    /// <summary>The gatling fires at the pig's chest, held down at the returned point of the screen until the test lets go.</summary>
+    static (AICustomer Pig, Vector2 Aim) BurstAtThePig(Diner diner)
+    {
+        var (pig, chest) = GatlingAtThePig(diner);
+        diner.Cook.Show(chest);
+        var aim = Cook.OnScreen(chest);
+        diner.Game.Press(aim);
+        return (pig, aim);
     }
 }

@@ -24,6 +24,28 @@ public sealed class ResultWindowTests : IDisposable
 
     public void Dispose() => restaurant.Dispose();
 
+    /// <summary>A cleared dish stage in the given language, its window settled.</summary>
+    UIStageSucceed ClearedIn(string language)
+    {
+        restaurant.Dispose();
+        restaurant = new RoundGame(realWindows: true, language: language);
+        Play(served: 3, price: 10);
+        var won = Game.Window<UIStageSucceed>(UIFormID.UIStageSucceed);
+        Game.Wait(seconds: .5f);
+        return won;
+    }
+
+    /// <summary>The result of the dish stage on a screen of the given size, cleared or missed; a miss turns down the offer of more.</summary>
+    UIBase ResultOn((int Width, int Height) screen, bool cleared)
+    {
+        restaurant.Dispose();
+        restaurant = new RoundGame(realWindows: true, screen: screen);
+        Play(served: cleared ? 3 : 1, price: 10);
+        if (!cleared)
+            Game.Click(Game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient).closeBtn.Owner);
+        return cleared ? Game.Window<UIStageSucceed>(UIFormID.UIStageSucceed) : Game.Window<UIStageFail>(UIFormID.UIStageFail);
+    }
+
     /// <summary>Plays the four customers of the dish stage, serving some of them at a price each.</summary>
     void Play(int served, int price)
     {
@@ -103,11 +125,7 @@ public sealed class ResultWindowTests : IDisposable
     [InlineData("zh", "免费翻倍")]
     public void The_double_button_says_that_doubling_is_free(string language, string words)
     {
-        restaurant.Dispose();
-        restaurant = new RoundGame(realWindows: true, language: language);
-        Play(served: 3, price: 10);
-        var won = Game.Window<UIStageSucceed>(UIFormID.UIStageSucceed);
-        Game.Wait(seconds: .5f);
+        var won = ClearedIn(language);
         Assert.Equal(words, won.adsButton.Owner.Child("text").Require<Label>().Text);
 
         int coins = RoundGame.Coins;
@@ -129,11 +147,7 @@ public sealed class ResultWindowTests : IDisposable
     [InlineData("zh", "菜单价格（做坏的菜只算1）＋额外付的钱")]
     public void The_dishes_line_says_that_a_poor_dish_fetches_one_coin(string language, string words)
     {
-        restaurant.Dispose();
-        restaurant = new RoundGame(realWindows: true, language: language);
-        Play(served: 3, price: 10);
-        var won = Game.Window<UIStageSucceed>(UIFormID.UIStageSucceed);
-        Game.Wait(seconds: .5f);
+        var won = ClearedIn(language);
         Game.Click(won.coinDetailButton.Owner);
 
         var line = won.coinDetailSetter.Body.FindDeep("PriceDetailText")!.Require<Label>();
@@ -205,12 +219,7 @@ public sealed class ResultWindowTests : IDisposable
     [InlineData(false, .7f)]
     public void On_a_narrow_screen_a_cleared_stage_opens_at_full_size_and_a_missed_one_at_seven_tenths(bool cleared, float scale)
     {
-        restaurant.Dispose();
-        restaurant = new RoundGame(realWindows: true, screen: (1024, 768));
-        Play(served: cleared ? 3 : 1, price: 10);
-        if (!cleared)
-            Game.Click(Game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient).closeBtn.Owner);
-        UIBase result = cleared ? Game.Window<UIStageSucceed>(UIFormID.UIStageSucceed) : Game.Window<UIStageFail>(UIFormID.UIStageFail);
+        var result = ResultOn((1024, 768), cleared);
         Game.Wait(seconds: 1);
 
         Assert.Equal(scale, result.content!.Owner.LocalScale.X, tolerance: .001f);
@@ -224,12 +233,7 @@ public sealed class ResultWindowTests : IDisposable
     public void A_result_opens_with_its_own_animation_in_which_one_of_five_customers_steps_out_on_its_filmed_stage(
         bool cleared, bool narrow, string animation)
     {
-        restaurant.Dispose();
-        restaurant = new RoundGame(realWindows: true, screen: narrow ? (1024, 768) : (1600, 900));
-        Play(served: cleared ? 3 : 1, price: 10);
-        if (!cleared)
-            Game.Click(Game.Window<UIConditionInsufficient>(UIFormID.UIConditionInsufficient).closeBtn.Owner);
-        UIBase result = cleared ? Game.Window<UIStageSucceed>(UIFormID.UIStageSucceed) : Game.Window<UIStageFail>(UIFormID.UIStageFail);
+        var result = ResultOn(narrow ? (1024, 768) : (1600, 900), cleared);
         var (show, picture, stage) = result switch
         {
             UIStageSucceed won => (won.ShowAnimation, won.rawImage, won.modelStage!),
